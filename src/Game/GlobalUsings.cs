@@ -1,1 +1,4 @@
 global using R3;
+global using Vesk.Platform;
+global using Vesk.SDK.Ad;
+global using Vesk.SDK.IAP;
