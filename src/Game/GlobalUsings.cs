@@ -4,3 +4,7 @@ global using Vesk.Game.Simulation;
 global using Vesk.Platform;
 global using Vesk.SDK.Ad;
 global using Vesk.SDK.IAP;
+global using Vesk.Game.Component.Calling;
+global using Vesk.Game.Component.Calling.Enums;
+global using Vesk.Game.Level;
+global using Vesk.Game.MatchFlow;
