@@ -1,0 +1,24 @@
+using static Vesk.Game.Live.NoelRewards;
+
+namespace Vesk.Game.Live;
+
+/// <summary>One tier of the winter event: the ornaments it takes and what it pays.</summary>
+public sealed class ChristmasRewards : ICustomType
+{
+    public int targetBoxCount { get; set; }
+    public ChristmasRewardData[] data { get; set; } = [];
+
+    public static ChristmasRewards[] Defaults() =>
+    [
+        Tier(40, (Gold, 250)),
+        Tier(100, (Gold, 500), (Booster, 3)),
+        Tier(175, (Gold, 750), (Skipad, 3)),
+        Tier(300, (Gold, 1000), (Skipad, 5), (Booster, 3)),
+    ];
+
+    private static ChristmasRewards Tier(int ornaments, params (NoelRewards Kind, int Amount)[] rewards) => new()
+    {
+        targetBoxCount = ornaments,
+        data = [.. rewards.Select(r => new ChristmasRewardData { rewardType = r.Kind, rewardAmount = r.Amount })],
+    };
+}

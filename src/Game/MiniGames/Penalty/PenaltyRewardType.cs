@@ -1,0 +1,9 @@
+namespace PenaltyMinigame;
+
+/// <summary>What a scored penalty can pay.</summary>
+public enum PenaltyRewardType
+{
+    Gold,
+    Energy,
+    Booster,
+}

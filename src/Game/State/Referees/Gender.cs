@@ -1,0 +1,8 @@
+namespace Vesk.Data;
+
+/// <summary>The two rows of the referee roster.</summary>
+public enum Gender
+{
+    Male,
+    Female,
+}
