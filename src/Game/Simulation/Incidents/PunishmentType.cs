@@ -1,0 +1,9 @@
+namespace Vesk.Game.Simulation;
+
+public enum PunishmentType
+{
+    None,
+    Warning,
+    Yellow,
+    Red,
+}
