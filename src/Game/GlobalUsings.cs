@@ -28,3 +28,6 @@ global using Vesk.Game.Shell;
 global using Vesk.Game.Shop;
 global using Vesk.SDK.Firebase;
 global using Vesk.SDK.Notification;
+global using Vesk.Context;
+global using Vesk.Events;
+global using Vesk.Game.Shell;

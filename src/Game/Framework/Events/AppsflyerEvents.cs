@@ -1,0 +1,20 @@
+namespace Vesk.Events;
+
+/// <summary>Reports for, and news from, install attribution.</summary>
+public static class AppsflyerEvents
+{
+    /// <summary>Carries string.</summary>
+    public const string ON_VALIDATE_PURCHASE = "appsflyer_events.on_validate_purchase_events";
+
+    /// <summary>Carries string.</summary>
+    public const string ON_VALIDATE_ERROR_PURCHASE = "appsflyer_events.on_validate_error_purchase_events";
+
+    /// <summary>Carries Dictionary of properties.</summary>
+    public const string ON_FTUE_CHANGE = "appsflyer_events.on_ftue_change";
+
+    /// <summary>Carries Dictionary of properties.</summary>
+    public const string ON_LEVEL_START = "appsflyer_events.on_level_start";
+
+    /// <summary>Carries Dictionary of properties.</summary>
+    public const string ON_LEVEL_END = "appsflyer_events.on_level_end";
+}

@@ -1,0 +1,8 @@
+namespace Vesk.Events;
+
+/// <summary>Changes of the screen the player is on.</summary>
+public static class ContextEvents
+{
+    /// <summary>Carries GameConstring.</summary>
+    public const string ON_CONTEXT_CHANGE = "context_events.on_context_change";
+}

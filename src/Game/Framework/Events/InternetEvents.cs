@@ -1,0 +1,8 @@
+namespace Vesk.Events;
+
+/// <summary>Network reachability.</summary>
+public static class InternetEvents
+{
+    /// <summary>Carries the NetworkReachability.</summary>
+    public const string ON_INTERNET_STATUS_CHANGED = "internet_events.on_internet_status_changed";
+}

@@ -1,0 +1,13 @@
+namespace Vesk.Events;
+
+/// <summary>Start-up, restart and application focus.</summary>
+public static class LoadEvents
+{
+    public const string GAME_INITIALIZE = "load_events.game_initialize";
+
+    /// <summary>Request for bool.</summary>
+    public const string IS_GAME_LOADING = "load_events.is_game_loading";
+
+    /// <summary>Carries true when the window gains focus, false when it loses it.</summary>
+    public const string ON_APPLICATION_PAUSE = "load_events.on_application_pause";
+}

@@ -1,0 +1,7 @@
+namespace Vesk.Events;
+
+/// <summary>The language of the game.</summary>
+public static class LocalizatorEvents
+{
+    public const string ON_CHANGE = "localization_events.on_change";
+}

@@ -1,0 +1,35 @@
+namespace Vesk.Events;
+
+/// <summary>Reports for product analytics.</summary>
+public static class PropertyEvents
+{
+    public const string ON_END_GAME_CHECK = "property_events.on_end_game_check";
+    public const string ON_ARCADE_IDLE_OPEN = "property_events.on_arcade_idle_open";
+    public const string ON_GET_ARCADE_IDLE_PLAYTIME = "property_events.on_get_arcade_idle_playtime";
+    public const string ON_ARCADE_MONEY_SPENT = "property_events.on_arcade_money_spent";
+    public const string ON_ARCADE_MONEY_EARNED = "property_events.on_arcade_money_earned";
+    public const string ON_SKIN_SELECTED = "property_events.on_skin_selected";
+    public const string ON_LEAGUE_CREATED = "property_events.on_league_created";
+    public const string ON_IAP_BUYED = "property_events.on_iap_buyed";
+    public const string ON_PENALTY_SCORED = "property_events.on_penalty_scored";
+    public const string ON_REFEREE_EQUIPPED = "property_events.on_referee_equipped";
+    public const string ON_NB_ATTACKS = "property_events.on_nb_attacks";
+    public const string On_SEASON_PASS_STATUS = "property_events.on_season_pass_status";
+    public const string On_SEASON_PASS_LEVEL = "property_events.on_season_pass_level";
+    public const string On_LEVEL_ATTEMPT_CHANGE = "property_events.on_level_attempt_change";
+    public const string ON_CHIRSTMAS_LEVEL_CHANGE = "property_events.on_christmas_level_change";
+    public const string ON_SUBS_BUY = "property_events.on_subs_buy";
+    public const string ON_LEAGUE_BET_WON_COUNT = "on_league_bet_won_count";
+
+    /// <summary>Carries string.</summary>
+    public const string ON_INTERNET_STATUS_CHANGED = "property_events.on_internet_status_changed";
+
+    /// <summary>Carries string.</summary>
+    public const string ON_BUTTON_CLICK = "property_events.on_button_click";
+
+    /// <summary>Carries int.</summary>
+    public const string ON_LEAGUE_START = "property_events.on_league_start";
+
+    /// <summary>Carries int.</summary>
+    public const string ON_LEAGUE_END = "property_events.on_league_end";
+}

@@ -1,0 +1,14 @@
+namespace Vesk.Events;
+
+/// <summary>The step slider of the review.</summary>
+public static class RoadmapSliderEvents
+{
+    /// <summary>Carries int.</summary>
+    public const string MOVE_STEP = "roadmap_slider_events.move_step";
+
+    /// <summary>Carries int.</summary>
+    public const string ON_MOVE_STEP_COMPLETED = "roadmap_slider_events.on_move_step_completed";
+
+    /// <summary>Carries int.</summary>
+    public const string ON_MOVE_STEP_STARTED = "roadmap_slider_events.on_move_step_started";
+}

@@ -1,0 +1,23 @@
+namespace Vesk.Events;
+
+/// <summary>Sound effects and music.</summary>
+public static class SoundEvents
+{
+    public const string STOP_ALL = "sound_events.stop_all";
+    public const string MUTE_ALL = "sound_events.mute_all";
+    public const string UNMUTE_ALL = "sound_events.unmute_all";
+    public const string SET_VOLUME_FX = "sound_events.set_volume_fx";
+    public const string SET_VOLUME_MUSIC = "sound_events.set_volume_music";
+
+    /// <summary>Carries WhichSound.</summary>
+    public const string PLAY = "sound_events.play";
+
+    /// <summary>Carries (WhichSound sound, float gapSeconds).</summary>
+    public const string PLAY_SERIES = "sound_events.play_series";
+
+    /// <summary>Carries WhichSound.</summary>
+    public const string STOP = "sound_events.stop";
+
+    /// <summary>Request: WhichSound to bool.</summary>
+    public const string IS_PLAYING = "sound_events.is_playing";
+}
