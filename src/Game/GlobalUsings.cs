@@ -30,4 +30,3 @@ global using Vesk.SDK.Firebase;
 global using Vesk.SDK.Notification;
 global using Vesk.Context;
 global using Vesk.Events;
-global using Vesk.Game.Shell;

@@ -16,4 +16,56 @@ public static class AdEvents
 
     /// <summary>Request: bool to bool.</summary>
     public const string IS_INSTERSTITIAL_FULLY_READY = "ad_events.is_insterstitial_fully_ready";
+
+    /// <summary>Asks for a rewarded video; the callback learns whether it was watched to its end.</summary>
+    public sealed class ShowRewarded
+    {
+        public string SuffixContext { get; set; } = "";
+        public string Reward { get; set; } = "";
+        public Action<RewardedResponse>? Callback { get; set; }
+    }
+
+    /// <summary>Asks for an interstitial; the callback runs whether or not one is shown.</summary>
+    public sealed class ShowInterstitial
+    {
+        public string SuffixContext { get; set; } = "";
+        public string Reward { get; set; } = "";
+        public Action? Callback { get; set; }
+        public bool IsAfterMatch { get; set; } = true;
+    }
+
+    /// <summary>The same, announced by the ad break.</summary>
+    public sealed class ShowAdBreakInterstitial
+    {
+        public string SuffixContext { get; set; } = "";
+        public string Reward { get; set; } = "";
+        public bool IsAfterMatch { get; set; }
+        public Action? Callback { get; set; }
+    }
+
+    public sealed class OnAdRequest(AdInfo adInfo, AdType adType, string context = "", string reward = "")
+        : AdBaseClass(adInfo, adType, context, reward);
+
+    public sealed class OnAdDisplayed(AdInfo adInfo, AdType adType, string context = "", string reward = "")
+        : AdBaseClass(adInfo, adType, context, reward);
+
+    public sealed class OnAdClicked(AdInfo adInfo, AdType adType, string context = "", string reward = "")
+        : AdBaseClass(adInfo, adType, context, reward);
+
+    public sealed class OnAdRevenuePaid(AdInfo adInfo, AdType adType, string context = "", string reward = "")
+        : AdBaseClass(adInfo, adType, context, reward);
+
+    public sealed class OnAdReceivedReward(AdInfo adInfo, AdType adType, string context = "", string reward = "")
+        : AdBaseClass(adInfo, adType, context, reward);
+
+    public sealed class OnAdHidden(
+        AdInfo adInfo, AdType adType, string context = "", string reward = "", int duration = 0)
+        : AdBaseClass(adInfo, adType, context, reward, duration);
+
+    public sealed class OnAdDisplayFailed(
+        AdInfo adInfo, AdType adType, string context, string reward, AdErrorInfo errorInfo)
+        : AdBaseClass(adInfo, adType, context, reward)
+    {
+        public AdErrorInfo errorInfo { get; } = errorInfo;
+    }
 }

@@ -17,4 +17,10 @@ public static class AppsflyerEvents
 
     /// <summary>Carries Dictionary of properties.</summary>
     public const string ON_LEVEL_END = "appsflyer_events.on_level_end";
+
+    public sealed class OnConversionDataReceived(string key, string value)
+    {
+        public string Key { get; } = key;
+        public string Value { get; } = value;
+    }
 }

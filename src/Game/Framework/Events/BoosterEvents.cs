@@ -17,4 +17,10 @@ public static class BoosterEvents
     public const string ON_FREEZE_TIME_END = "booster_events.on_freeze_time_end";
     public const string ON_X2_GOLD_END = "booster_events.on_x2_gold_end";
     public const string ON_DRINK_BOOSTER_END = "booster_events.on_drink_booster_end";
+
+    /// <summary>A "drink", "freeze" or "x2gold" booster was used up.</summary>
+    public sealed class OnBoosterUse
+    {
+        public string ItemType { get; set; } = "";
+    }
 }

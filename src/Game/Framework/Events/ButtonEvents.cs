@@ -13,4 +13,29 @@ public static class ButtonEvents
 
     /// <summary>The name of a countdown.</summary>
     public const string BUTTON_CLAIM_COUNTDOWN = "button_events.button_claim_countdown";
+
+    public enum ButtonContextType
+    {
+        Gold,
+        Energy,
+        Booster,
+        Allpack,
+    }
+
+    /// <summary>The number of videos left on a button has changed.</summary>
+    public sealed class OnVidAmountChange
+    {
+        public ButtonContextType ResType { get; set; }
+        public int CurrentAmount { get; set; }
+        public int MaxAmount { get; set; }
+        public float sizeDeltaX { get; set; }
+        public string formattedAmount { get; set; } = "";
+    }
+
+    /// <summary>Asks for a button's current state.</summary>
+    public sealed class OnGetOne
+    {
+        public ButtonContextType ResType { get; set; }
+        public Action<int, int, string, float>? OnGet { get; set; }
+    }
 }

@@ -19,4 +19,12 @@ public static class CallingEvents
 
     /// <summary>Carries Action.</summary>
     public const string ON_ADD_SHOW_MAIN_MENU = "calling_events.on_add_show_main_menu";
+
+    /// <summary>A decision against a team, which an accepted quest may count.</summary>
+    public sealed class TriggerTask
+    {
+        public CallingWhichTeam whichTeam { get; set; }
+        public CallingTaskType TaskType { get; set; }
+        public int Amount { get; set; }
+    }
 }

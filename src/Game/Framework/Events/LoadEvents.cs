@@ -10,4 +10,11 @@ public static class LoadEvents
 
     /// <summary>Carries true when the window gains focus, false when it loses it.</summary>
     public const string ON_APPLICATION_PAUSE = "load_events.on_application_pause";
+
+    /// <summary>Reloads the player record and the services that depend on it.</summary>
+    public sealed class OnRestart
+    {
+        public Action? onComplete { get; set; }
+        public bool fromNoInternetStart { get; set; }
+    }
 }

@@ -11,4 +11,12 @@ public static class LocalNotiEvents
 
     /// <summary>Carries NotificationTrigger.</summary>
     public const string SEND_NOTIFICATION_BYPASS = "local_noti_events.send_notification_bypass";
+
+    /// <summary>The game was opened from a notification.</summary>
+    public sealed class NotificationReceived
+    {
+        public string NotificationId { get; set; } = "";
+        public bool NotificationStatus { get; set; } = true;
+        public string NotificationType { get; set; } = "";
+    }
 }

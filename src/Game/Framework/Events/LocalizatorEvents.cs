@@ -4,4 +4,10 @@ namespace Vesk.Events;
 public static class LocalizatorEvents
 {
     public const string ON_CHANGE = "localization_events.on_change";
+
+    /// <summary>Reloads the current language and tells whether that worked.</summary>
+    public sealed class OnLoad
+    {
+        public Action<bool>? OnComplete { get; set; }
+    }
 }

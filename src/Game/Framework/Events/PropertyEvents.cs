@@ -32,4 +32,67 @@ public static class PropertyEvents
 
     /// <summary>Carries int.</summary>
     public const string ON_LEAGUE_END = "property_events.on_league_end";
+
+    public sealed class Penalty
+    {
+        public int GoalCount { get; set; }
+        public string RewardType { get; set; } = "";
+        public int RewardAmount { get; set; }
+    }
+
+    public sealed class Bribe
+    {
+        public string BribeId { get; set; } = "";
+        public string Result { get; set; } = "";
+        public string RewardType { get; set; } = "";
+        public int RewardAmount { get; set; }
+    }
+
+    public sealed class ClaimRewards
+    {
+        public string ClaimedRewardCategory { get; set; } = "";
+        public string ClaimedRewardName { get; set; } = "";
+        public string ClaimedResource { get; set; } = "";
+        public int ClaimedAmount { get; set; }
+        public string RewardProgress { get; set; } = "";
+        public string ClaimMethod { get; set; } = "";
+    }
+
+    public sealed class MemoryRoom
+    {
+        public string item_category { get; set; } = "";
+        public string item_name { get; set; } = "";
+        public int item_cost { get; set; }
+        public string room_progress { get; set; } = "";
+    }
+
+    public sealed class LeagueBet
+    {
+        public string action_type { get; set; } = "";
+        public bool result { get; set; }
+        public string league_name { get; set; } = "";
+        public string match_id { get; set; } = "";
+        public string bet { get; set; } = "";
+        public string team_a { get; set; } = "";
+        public string team_b { get; set; } = "";
+        public string reward_type { get; set; } = "";
+        public int reward_amount { get; set; }
+    }
+
+    public sealed class Coupon
+    {
+        public string action { get; set; } = "";
+        public string win { get; set; } = "";
+        public string min_goal { get; set; } = "";
+        public string yellow_card { get; set; } = "";
+        public string red_card { get; set; } = "";
+        public string penalty { get; set; } = "";
+        public int invesment_amount { get; set; }
+        public float multiplier { get; set; }
+        public string league_name { get; set; } = "";
+        public int league_number { get; set; }
+        public int level_number { get; set; }
+        public string result { get; set; } = "";
+        public int payout { get; set; }
+    }
 }

@@ -11,4 +11,10 @@ public static class RoadmapSliderEvents
 
     /// <summary>Carries int.</summary>
     public const string ON_MOVE_STEP_STARTED = "roadmap_slider_events.on_move_step_started";
+
+    public sealed class OnInit
+    {
+        public int stepIndex { get; set; }
+        public int totalStepCount { get; set; }
+    }
 }

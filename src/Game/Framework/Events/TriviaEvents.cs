@@ -5,4 +5,11 @@ public static class TriviaEvents
 {
     /// <summary>The name of a countdown.</summary>
     public const string UNLOCK_CLAIM_COUNTDOWN = "trivia_events.unlock_claim_countdown";
+
+    public sealed class OnQuestionAnswered
+    {
+        public int QuestionNumber { get; set; }
+        public string CurrentSet { get; set; } = "";
+        public bool QuestionResult { get; set; }
+    }
 }

@@ -1,0 +1,8 @@
+namespace Vesk.Events;
+
+public enum AdType
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}
