@@ -1,0 +1,112 @@
+using System.Collections.Frozen;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// The files under content/, by resource path: "Products/Active" is content/Products/Active.json or that folder.
+/// In JSON a vector is [x, y, z], a colour "#RRGGBB" and an enumeration its name.
+/// </summary>
+public static class Content
+{
+    private const string JsonExtension = ".json";
+
+    private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly string[] Files = ListFiles();
+    private static readonly FrozenSet<string> Known = Files.ToFrozenSet();
+
+    private static readonly JsonSerializer Reader = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        Converters = { new StringEnumConverter(), new ContentValueConverter() },
+    });
+
+    private static State Now => PerRun<State>.Value;
+
+    /// <summary>Whether a file, named with its extension, exists.</summary>
+    public static bool Exists(string file) => Known.Contains(file);
+
+    /// <summary>The files in and below a folder, with their extensions, in ordinal order.</summary>
+    public static IEnumerable<string> FilesIn(string folder) =>
+        Files.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal));
+
+    /// <summary>A shipped file's text. It needs no running game, so other threads may call it.</summary>
+    public static string ReadText(string file) =>
+        Exists(file) ? File.ReadAllText(Path.Combine(Root, file)) : throw new ContentException(file, "no such file");
+
+    /// <summary>The text of a JSON resource, or null when there is none.</summary>
+    public static string? TryReadJson(string path) =>
+        Now.Replaced.TryGetValue(path, out var text) ? text
+        : Exists(path + JsonExtension) ? ReadText(path + JsonExtension)
+        : null;
+
+    /// <summary>Reads a resource once a launch; every caller gets the same object.</summary>
+    public static T Load<T>(string path)
+        where T : class => TryLoad<T>(path) ?? throw new ContentException(path + JsonExtension, "no such file");
+
+    /// <summary>Like <see cref="Load"/>, but null when there is no such resource.</summary>
+    public static T? TryLoad<T>(string path)
+        where T : class => Shared(path, () => Parse(path, json => json.ToObject<T>(Reader)));
+
+    /// <summary>Every record of a resource or a folder, in the order of the files. A file may hold a list.</summary>
+    public static T[] LoadAll<T>(string path) => Shared<T[]>(path, () =>
+    [
+        .. FilesIn(path)
+            .Where(file => file.EndsWith(JsonExtension, StringComparison.Ordinal))
+            .Select(file => file[..^JsonExtension.Length])
+            .Prepend(path)
+            .SelectMany(resource => Parse(resource, RecordsOf<T>) ?? []),
+    ])!;
+
+    /// <summary>Stands other text, or with null nothing, in for a JSON resource during this launch.</summary>
+    public static void Replace(string path, string? json) => Now.Replaced[path] = json;
+
+    private static T[] RecordsOf<T>(JToken json) =>
+        json is JArray ? json.ToObject<T[]>(Reader)! : [json.ToObject<T>(Reader)!];
+
+    private static T? Shared<T>(string path, Func<T?> read)
+        where T : class
+    {
+        if (!Now.Loaded.TryGetValue((path, typeof(T)), out var known))
+        {
+            Now.Loaded[(path, typeof(T))] = known = read();
+        }
+
+        return (T?)known;
+    }
+
+    private static T? Parse<T>(string path, Func<JToken, T?> convert)
+        where T : class
+    {
+        try
+        {
+            if (TryReadJson(path) is not { } text)
+            {
+                return null;
+            }
+
+            using var reader = new JsonTextReader(new StringReader(text));
+            reader.DateParseHandling = DateParseHandling.None;
+            return convert(JToken.Load(reader));
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
+        {
+            throw new ContentException(path + JsonExtension, exception.Message, exception);
+        }
+    }
+
+    private static string[] ListFiles() => Directory.Exists(Root)
+        ? [.. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)]
+        : [];
+
+    private sealed class State
+    {
+        public Dictionary<(string Path, Type Type), object?> Loaded { get; } = [];
+
+        public Dictionary<string, string?> Replaced { get; } = [];
+    }
+}

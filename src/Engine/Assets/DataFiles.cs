@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Vesk.Engine;
+
+/// <summary>The files of the player's data folder.</summary>
+public static class DataFiles
+{
+    public static string Folder => Runtime.Current.Host.DataFolder;
+
+    public static string PathOf(string name) => Path.Combine(Folder, name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>A file's text, or null when there is no such file.</summary>
+    public static string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>
+    /// Replaces a file whole or not at all: the text reaches the disk under another name before it takes the file's
+    /// place, so neither a crash nor a full disk can leave half of it. A failure is thrown.
+    /// </summary>
+    public static void Write(string name, string text)
+    {
+        var path = PathOf(name);
+        var draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+
+            // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
+            stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+        {
+            File.Delete(PathOf(name));
+        }
+    }
+}

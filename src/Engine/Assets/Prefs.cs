@@ -1,0 +1,70 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Vesk.Engine;
+
+/// <summary>Small values kept apart from the save. Every change is written at once.</summary>
+public static class Prefs
+{
+    public const string FileName = "preferences.json";
+
+    private static Dictionary<string, string> Values => PerRun<State>.Value.Values;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, string value)
+    {
+        Values[key] = value;
+        Save();
+    }
+
+    public static void Delete(string key)
+    {
+        Values.Remove(key);
+        Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Save();
+    }
+
+    private static void Save()
+    {
+        try
+        {
+            DataFiles.Write(FileName, JsonConvert.SerializeObject(Values, Formatting.Indented));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {FileName}: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, string> Read()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, string>>(DataFiles.Read(FileName) ?? "{}")
+                ?? throw new JsonException("The file is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read {FileName}: {exception.Message}");
+            return [];
+        }
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, string> Values { get; } = Read();
+    }
+}

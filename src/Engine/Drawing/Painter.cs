@@ -1,0 +1,130 @@
+namespace Vesk.Engine;
+
+/// <summary>Draws art from cached images, under the opacity and greyness of all the widgets above. Y is down.</summary>
+public sealed class Painter : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MaxTints = 512;
+    private const float StretchedMiddle = 8;
+
+    private readonly RasterCache rasters = new();
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint fillPaint = new();
+    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> tints = [];
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>How many pixels of the window one unit of the canvas covers.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    public float Alpha { get; set; } = 1;
+
+    public bool Grey { get; set; }
+
+    public void Begin(SKCanvas canvas, float pixelsPerUnit) =>
+        (Canvas, PixelsPerUnit, Alpha, Grey) = (canvas, pixelsPerUnit, 1, false);
+
+    public void End() => rasters.EndFrame();
+
+    /// <summary>Stretches art over a rectangle. Each size is rasterised, so animate the canvas instead.</summary>
+    /// <param name="tint">Multiplies the art's colours.</param>
+    /// <param name="detail">More or fewer pixels than the rectangle covers, for art that is drawn scaled.</param>
+    public void Draw(Art art, SKRect rect, SKColor? tint = null, float detail = 1)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        var color = tint ?? SKColors.White;
+        imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
+        imagePaint.ColorFilter = FilterFor(color.WithAlpha(255));
+        var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
+        if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
+        {
+            var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
+            DrawStretched(rasters.Get(art, narrow, PixelsPerUnit * detail), outer, cap + art.Bleed);
+        }
+        else
+        {
+            Canvas.DrawImage(rasters.Get(art, rect.Size, PixelsPerUnit * detail), outer, Smooth, imagePaint);
+        }
+    }
+
+    /// <summary>Draws only a slice of the art, from the top and clockwise, for a share from 0 to 1.</summary>
+    public void DrawSlice(Art art, SKRect rect, float share, SKColor? tint = null, float detail = 1)
+    {
+        using var slice = new SKPathBuilder();
+        slice.MoveTo(rect.MidX, rect.MidY);
+        slice.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, Math.Clamp(share, -1, 1) * 359.99f, false);
+        using var path = slice.Detach();
+        Canvas.Save();
+        Canvas.ClipPath(path);
+        Draw(art, rect, tint, detail);
+        Canvas.Restore();
+    }
+
+    public void Fill(SKRect rect, SKColor color)
+    {
+        fillPaint.Color = color.Faded(Alpha);
+        Canvas.DrawRect(rect, fillPaint);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        imagePaint.Dispose();
+        fillPaint.Dispose();
+        ForgetTints();
+    }
+
+    private void DrawStretched(SKImage image, SKRect rect, float cap)
+    {
+        var end = image.Width * cap / ((2 * cap) + StretchedMiddle);
+        ReadOnlySpan<float> from = [0, end, image.Width - end, image.Width];
+        ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
+        for (var i = 0; i < 3; i++)
+        {
+            var source = new SKRect(from[i], 0, from[i + 1], image.Height);
+            Canvas.DrawImage(image, source, rect with { Left = to[i], Right = to[i + 1] }, Smooth, imagePaint);
+        }
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White && !Grey)
+        {
+            return null;
+        }
+
+        if (!tints.TryGetValue((tint, Grey), out var filter))
+        {
+            if (tints.Count >= MaxTints)
+            {
+                ForgetTints();
+            }
+
+            filter = Grey ? Greyed(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            tints[(tint, Grey)] = filter;
+        }
+
+        return filter;
+    }
+
+    private static SKColorFilter Greyed(SKColorF tint)
+    {
+        var (r, g, b) = (0.27f * tint.Red, 0.5f * tint.Green, 0.1f * tint.Blue);
+        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0.02f, r, g, b, 0, 0.07f, 0, 0, 0, 1, 0]);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vesk.Engine;
+
+/// <summary>A host without a window: the clock moves only with the frames, or when it is told to.</summary>
+public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
+{
+    public DateTime UtcNow { get; set; } = new(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    public TimeSpan Uptime { get; private set; }
+
+    public int Seed => seed;
+
+    public string DataFolder => dataFolder;
+
+    public string Locale { get; set; } = "en-GB";
+
+    public string Clipboard { get; set; } = "";
+
+    public IAudioDevice? Audio { get; set; }
+
+    public bool AllowsThreads => false;
+
+    public bool QuitRequested { get; private set; }
+
+    public List<Uri> OpenedPages { get; } = [];
+
+    public Action<LogEntry>? Logged { get; set; }
+
+    /// <summary>Lets real time pass without running frames, as when the machine sleeps.</summary>
+    public void Advance(TimeSpan time)
+    {
+        UtcNow += time;
+        Uptime += time;
+    }
+
+    public void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    public void SetTextEntry(bool enabled)
+    {
+    }
+
+    public bool OpenWebPage(Uri address)
+    {
+        OpenedPages.Add(address);
+        return true;
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+}

@@ -1,0 +1,36 @@
+namespace Vesk.Engine;
+
+/// <summary>Everything the game takes from the machine it runs on: a window, or nothing at all in a test.</summary>
+public interface IHost
+{
+    /// <summary>The device's clock, which the player can change.</summary>
+    DateTime UtcNow { get; }
+
+    /// <summary>Time since launch, which never goes back.</summary>
+    TimeSpan Uptime { get; }
+
+    int Seed { get; }
+
+    string DataFolder { get; }
+
+    /// <summary>The player's language and region, such as "en-GB".</summary>
+    string Locale { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>The sound output, or null where there is none.</summary>
+    IAudioDevice? Audio { get; }
+
+    /// <summary>False on a manual clock, where work on another thread would make runs differ.</summary>
+    bool AllowsThreads { get; }
+
+    void Write(LogEntry entry);
+
+    /// <summary>Turns the entry of text on while a text field has the focus.</summary>
+    void SetTextEntry(bool enabled);
+
+    /// <summary>Shows a web page. The address has been checked by <see cref="App.OpenWebPage"/>.</summary>
+    bool OpenWebPage(Uri address);
+
+    void RequestQuit();
+}

@@ -1,0 +1,119 @@
+using R3;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// One launch of the game. It belongs to the thread that made it, and owns all that the static parts of the engine
+/// and the game remember, so that several launches can run in one process without seeing each other.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly MainThread mainThread = new();
+    private object?[] slots = new object?[256];
+
+    static Runtime()
+    {
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+        ObservableSystem.DefaultFrameProvider = new LoopFrameProvider();
+    }
+
+    public Runtime(IHost host)
+    {
+        Host = host;
+        Random = new Random(host.Seed);
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        Stage = new Stage();
+    }
+
+    public static Runtime Current =>
+        current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public IHost Host { get; }
+
+    /// <summary>The root of every scene's nodes, and the canvas that they are drawn on.</summary>
+    public Stage Stage { get; }
+
+    internal Random Random { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>Runs one frame of a sixtieth of a second, whatever the display's rate.</summary>
+    public void Step()
+    {
+        Clock.BeginFrame();
+        Scheduler.Run(FramePhase.TimeStep);
+        Input.Dispatch();
+        Scheduler.Run(FramePhase.Early);
+        while (Clock.TakeFixedStep())
+        {
+            Scheduler.FixedTick();
+        }
+
+        mainThread.Drain();
+        Scenes.FinishOperations();
+        Scheduler.RunStarts();
+        Scheduler.Run(FramePhase.Normal);
+        Scheduler.Tick();
+        Tween.AdvanceAll();
+        Scheduler.RunStarts();
+        Scheduler.LateTick();
+        Stage.LayOut();
+        Scheduler.Run(FramePhase.AfterLate);
+        Scheduler.Run(FramePhase.EndOfFrame);
+    }
+
+    /// <summary>Paints the frame on a canvas of <see cref="Stage.WindowSize"/> pixels.</summary>
+    public void Draw(SKCanvas canvas) => Stage.Paint(canvas);
+
+    public void SetFocus(bool hasFocus) => App.SetFocus(hasFocus);
+
+    public void SetMinimised(bool isMinimised) => App.SetPaused(isMinimised);
+
+    /// <summary>Closes the game in good order. Disposing without this is like the process being killed.</summary>
+    public void Quit()
+    {
+        App.AnnounceQuit();
+        Scenes.UnloadAll();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        foreach (var resource in slots.OfType<IDisposable>())
+        {
+            resource.Dispose();
+        }
+
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    internal T Slot<T>(int index)
+        where T : class, new()
+    {
+        if (index < slots.Length && slots[index] is { } known)
+        {
+            return (T)known;
+        }
+
+        var made = new T();
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, index * 2);
+        }
+
+        slots[index] = made;
+        return made;
+    }
+}

@@ -1,0 +1,77 @@
+using Autofac;
+using Autofac.Builder;
+
+namespace Vesk.Engine;
+
+/// <summary>One thing registered in a scope. It can always be asked for by its own type.</summary>
+public sealed class Registration
+{
+    private static readonly Type[] Roles =
+    [
+        typeof(IStartable), typeof(IPostStartable), typeof(ITickable), typeof(IFixedTickable), typeof(ILateTickable),
+    ];
+
+    private readonly Type type;
+    private readonly HashSet<Type> services;
+
+    internal Registration(Type type)
+    {
+        this.type = type;
+        services = [type];
+    }
+
+    internal enum Sharing
+    {
+        Singleton,
+        Scoped,
+        Transient,
+    }
+
+    internal Sharing Lifetime { get; init; }
+
+    internal object? Instance { get; init; }
+
+    internal bool HasRole => services.Overlaps(Roles);
+
+    /// <summary>Also offers it as a <typeparamref name="TService"/>, which may be a role such as ticking.</summary>
+    public Registration As<TService>()
+    {
+        services.Add(typeof(TService));
+        return this;
+    }
+
+    /// <summary>Offers it under all its interfaces, roles included.</summary>
+    public Registration AsInterfaces()
+    {
+        services.UnionWith(type.GetInterfaces());
+        return this;
+    }
+
+    internal bool Plays<TRole>() => services.Contains(typeof(TRole));
+
+    internal void AddTo(ContainerBuilder container)
+    {
+        if (Instance is not null)
+        {
+            Offer(container.RegisterInstance(Instance)).ExternallyOwned();
+            return;
+        }
+
+        var made = Offer(container.RegisterType(type));
+        if (type.IsAssignableTo(typeof(IDisposable)))
+        {
+            made.OnRelease(instance => Log.Guard(((IDisposable)instance).Dispose));
+        }
+
+        _ = Lifetime switch
+        {
+            Sharing.Singleton => made.SingleInstance(),
+            Sharing.Scoped => made.InstancePerLifetimeScope(),
+            _ => made.InstancePerDependency(),
+        };
+    }
+
+    private IRegistrationBuilder<object, TData, TStyle> Offer<TData, TStyle>(
+        IRegistrationBuilder<object, TData, TStyle> builder) =>
+        builder.As([.. services]).Keyed<object>(this);
+}

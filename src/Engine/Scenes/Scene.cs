@@ -1,0 +1,68 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// A set of nodes and services that load and unload together. The constructor builds the nodes,
+/// <see cref="Configure"/> registers the services, and then the nodes are shown and the entry points started.
+/// </summary>
+public abstract class Scene
+{
+    private readonly List<Node> roots = [];
+
+    public string Name { get; internal set; } = "";
+
+    public IReadOnlyList<Node> Roots => roots;
+
+    public Scope Scope { get; private set; } = null!;
+
+    /// <summary>The scene whose services this one can ask for. By default the first that was loaded.</summary>
+    public virtual string? ParentScene => null;
+
+    /// <summary>Where the scene lies in the pile: higher layers cover lower, later scenes cover earlier.</summary>
+    public virtual int Layer => 0;
+
+    /// <summary>Adds a root node, on the scene's layer unless it has a <see cref="Widget.Layer"/> of its own.</summary>
+    public T Add<T>(T root)
+        where T : Node
+    {
+        roots.Add(root);
+        if (Scope is not null)
+        {
+            Show(root);
+        }
+
+        return root;
+    }
+
+    internal void Open(Scope? parent)
+    {
+        var builder = new ScopeBuilder();
+        Configure(builder);
+        Scope = new Scope(builder, parent);
+        Runtime.Current.Scheduler.StartSoon(Scope.Start);
+        foreach (var root in roots.ToArray())
+        {
+            Show(root);
+        }
+    }
+
+    internal void Close()
+    {
+        // Presenters go first, while the views that they tidy up still exist.
+        Scope?.Dispose();
+        roots.ForEach(root => root.Destroy());
+    }
+
+    protected virtual void Configure(ScopeBuilder builder)
+    {
+    }
+
+    private void Show(Node root)
+    {
+        if (root is Widget widget)
+        {
+            widget.Layer ??= Layer;
+        }
+
+        Runtime.Current.Stage.Place(root);
+    }
+}

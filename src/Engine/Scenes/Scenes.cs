@@ -1,0 +1,100 @@
+namespace Vesk.Engine;
+
+/// <summary>Loads and unloads scenes by name. Every load is additive, and two loads give two copies.</summary>
+public static class Scenes
+{
+    public static IReadOnlyList<Scene> Loaded => Now.Loaded;
+
+    private static State Now => PerRun<State>.Value;
+
+    public static void Define(string name, Func<Scene> create) => Now.Definitions[name] = create;
+
+    public static bool IsDefined(string name) => Now.Definitions.ContainsKey(name);
+
+    public static Scene? Get(string name) => Now.Loaded.Find(scene => scene.Name == name);
+
+    public static bool IsLoaded(string name) => Get(name) is not null;
+
+    /// <summary>The first node of a type in any loaded scene, shown or not.</summary>
+    public static T? Find<T>()
+        where T : class => Runtime.Current.Stage.Find<T>();
+
+    /// <summary>Loads a scene in the next frame. Its awaiter resumes before the scene's entry points start.</summary>
+    public static Task LoadAsync(string name) => Later(() => Load(name));
+
+    public static Task UnloadAsync(string name) => Later(() => Unload(Get(name)));
+
+    /// <summary>Loads a scene at once, as the first scene of a launch must be.</summary>
+    public static Scene Load(string name) => Now.Definitions.TryGetValue(name, out var create)
+        ? Load(name, create())
+        : throw new InvalidOperationException($"There is no scene named {name}.");
+
+    /// <inheritdoc cref="Load(string)"/>
+    public static Scene Load(string name, Scene scene)
+    {
+        var parent = (scene.ParentScene is { } parentName ? Get(parentName) : null) ?? Now.Loaded.FirstOrDefault();
+        scene.Name = name;
+        Now.Loaded.Add(scene);
+        try
+        {
+            scene.Open(parent?.Scope);
+        }
+        catch
+        {
+            Unload(scene);
+            throw;
+        }
+
+        return scene;
+    }
+
+    internal static void FinishOperations()
+    {
+        var pending = Now.Pending;
+        while (pending.TryPeek(out var next) && next.Frame < Time.Frame)
+        {
+            pending.Dequeue();
+            try
+            {
+                next.Work();
+                next.Done.SetResult();
+            }
+            catch (Exception exception)
+            {
+                next.Done.SetException(exception);
+            }
+        }
+    }
+
+    internal static void UnloadAll()
+    {
+        while (Now.Loaded.Count > 0)
+        {
+            Unload(Now.Loaded[^1]);
+        }
+    }
+
+    private static void Unload(Scene? scene)
+    {
+        if (scene is not null && Now.Loaded.Remove(scene))
+        {
+            scene.Close();
+        }
+    }
+
+    private static Task Later(Action work)
+    {
+        var done = new TaskCompletionSource();
+        Now.Pending.Enqueue((Time.Frame, work, done));
+        return done.Task;
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, Func<Scene>> Definitions { get; } = [];
+
+        public List<Scene> Loaded { get; } = [];
+
+        public Queue<(long Frame, Action Work, TaskCompletionSource Done)> Pending { get; } = new();
+    }
+}

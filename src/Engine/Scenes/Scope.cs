@@ -1,0 +1,80 @@
+using Autofac;
+
+namespace Vesk.Engine;
+
+/// <summary>A scene's services. It starts and ticks them in the order of registration, and disposes them.</summary>
+public sealed class Scope : IDisposable
+{
+    private readonly ILifetimeScope container;
+    private readonly List<(Registration Registration, object Instance)> entryPoints = [];
+    private readonly List<object> ticking = [];
+    private bool isDisposed;
+
+    internal Scope(ScopeBuilder builder, Scope? parent)
+    {
+        if (parent is null)
+        {
+            var root = new ContainerBuilder();
+            Register(root);
+            container = root.Build();
+        }
+        else
+        {
+            container = parent.container.BeginLifetimeScope(Register);
+        }
+
+        builder.Callbacks.ForEach(callback => callback(this));
+        foreach (var registration in builder.Registrations.Where(registration => registration.HasRole))
+        {
+            entryPoints.Add((registration, container.ResolveKeyed<object>(registration)));
+        }
+
+        void Register(ContainerBuilder target)
+        {
+            target.RegisterInstance(this).ExternallyOwned();
+            builder.Registrations.ForEach(registration => registration.AddTo(target));
+        }
+    }
+
+    public T Resolve<T>()
+        where T : notnull => container.Resolve<T>();
+
+    public T? TryResolve<T>()
+        where T : class => container.ResolveOptional<T>();
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        ticking.ForEach(Runtime.Current.Scheduler.Leave);
+        container.Dispose();
+    }
+
+    internal void Start()
+    {
+        Call<IStartable>(startable => startable.Start());
+        Call<IPostStartable>(startable => startable.PostStart());
+        foreach (var (registration, instance) in entryPoints.Where(_ => !isDisposed))
+        {
+            var ticks = registration.Plays<ITickable>() || registration.Plays<IFixedTickable>()
+                || registration.Plays<ILateTickable>();
+
+            // A node is ticked by the tree already.
+            if (ticks && instance is not Node)
+            {
+                ticking.Add(instance);
+                Runtime.Current.Scheduler.Join(instance);
+            }
+        }
+    }
+
+    private void Call<TRole>(Action<TRole> call)
+    {
+        foreach (var (registration, instance) in entryPoints)
+        {
+            if (!isDisposed && registration.Plays<TRole>())
+            {
+                Log.Guard((TRole)instance, call);
+            }
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// The root of the tree and the canvas. It is at least 1080 by 1920 units and grows with the window's shape: taller
+/// without limit, wider up to 3:4, and from there the window shows side bars.
+/// </summary>
+public sealed class Stage : Widget
+{
+    public static readonly Vector2 DesignSize = new(1080, 1920);
+
+    private const float WidestShape = 0.75f;
+
+    private static readonly SKColor SideBars = Colors.Rgb(0x050A14);
+
+    internal Stage()
+    {
+        ActiveInTree = true;
+        WindowSize = new SKSizeI(540, 960);
+    }
+
+    /// <summary>The size of the running game's canvas.</summary>
+    public static Vector2 CanvasSize => Runtime.Current.Stage.Size;
+
+    /// <summary>The window's size in pixels, which its host keeps up to date.</summary>
+    public SKSizeI WindowSize
+    {
+        get;
+        set
+        {
+            field = new SKSizeI(Math.Max(value.Width, 1), Math.Max(value.Height, 1));
+            PixelsPerUnit = Math.Min(field.Width / DesignSize.X, field.Height / DesignSize.Y);
+            var height = MathF.Round(field.Height / PixelsPerUnit);
+            SetBounds(SKRect.Create(MathF.Round(Math.Min(field.Width / PixelsPerUnit, height * WidestShape)), height));
+        }
+    }
+
+    public float PixelsPerUnit { get; private set; }
+
+    private float SideBar => MathF.Round((WindowSize.Width - (Size.X * PixelsPerUnit)) / 2);
+
+    /// <summary>From the window's pixels, y down, to the canvas, y up.</summary>
+    public Vector2 FromWindow(Vector2 pixel) => Flip((pixel - new Vector2(SideBar, 0)) / PixelsPerUnit);
+
+    /// <summary>The topmost widget that catches the pointer at a point of the canvas.</summary>
+    public Widget? WidgetAt(Vector2 point)
+    {
+        LayOut();
+        return HitTestInside(Flip(point));
+    }
+
+    /// <summary>Brings the layout up to date now, for code that needs a size before the frame's end.</summary>
+    public void LayOut() => Log.Guard(this, static stage => stage.SetBounds(stage.Bounds));
+
+    /// <summary>Shows a root above all of its layer.</summary>
+    public void Place(Node root)
+    {
+        Add(root);
+        var layer = (root as Widget)?.Layer ?? 0;
+        root.SiblingIndex = Children.Count(other => other != root && ((other as Widget)?.Layer ?? 0) <= layer);
+    }
+
+    internal static Vector2 Flip(Vector2 point) => point with { Y = CanvasSize.Y - point.Y };
+
+    internal void Paint(SKCanvas canvas)
+    {
+        LayOut();
+        var painter = PerRun<Painter>.Value;
+        canvas.Clear(SideBars);
+        var saved = canvas.Save();
+        canvas.Translate(SideBar, 0);
+        canvas.Scale(PixelsPerUnit);
+        canvas.ClipRect(LocalRect);
+        painter.Begin(canvas, PixelsPerUnit);
+        Log.Guard(painter, static painter => Runtime.Current.Stage.DrawInside(painter));
+        painter.End();
+        canvas.RestoreToCount(saved);
+    }
+}

@@ -1,0 +1,201 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// A rectangle of the interface. By itself it piles its children on top of each other, each at its anchor, and is as
+/// large as they need. Positions are in canvas units with y up; only <see cref="Bounds"/> and drawing are y down.
+/// </summary>
+public partial class Widget : Node
+{
+    /// <summary>An offset from where the layout puts it. Changing it moves nothing else.</summary>
+    public Vector2 Position { get; set; }
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>In degrees, anticlockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>The point it scales and turns about, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The opacity of it and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Draws it and all below it without colour.</summary>
+    public bool Grey { get; set; }
+
+    /// <summary>Art stretched over the whole rectangle, behind the children.</summary>
+    public Art? Background { get; set; }
+
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Promises that it paints every pixel it covers, so that a screen behind it need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    /// <summary>Whether it catches the pointer. Otherwise the pointer goes through to what lies behind.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Lets the pointer through it and all below it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>When false, the controls in and below it do not answer, though they still catch the pointer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool InteractableInTree => Interactable && Parent is not Widget { InteractableInTree: false };
+
+    public float AlphaInTree => Alpha * (Parent is Widget parent ? parent.AlphaInTree : 1);
+
+    /// <summary>For a scene's root, its place in the pile. See <see cref="Scene.Layer"/>.</summary>
+    public int? Layer { get; set; }
+
+    /// <summary>Its middle on the canvas, from the bottom left. Setting it changes <see cref="Position"/>.</summary>
+    public Vector2 ScreenPosition
+    {
+        get
+        {
+            Runtime.Current.Stage.LayOut();
+            return ToScreen(Size / 2);
+        }
+
+        set
+        {
+            var now = ScreenPosition;
+            var move = Parent is Widget parent ? parent.ToLocal(value) - parent.ToLocal(now) : default;
+            Position += move with { Y = -move.Y };
+        }
+    }
+
+    /// <summary>Its size on the canvas, under the scale of it and all above it.</summary>
+    public Vector2 ScreenSize
+    {
+        get
+        {
+            Runtime.Current.Stage.LayOut();
+            return Vector2.Abs(ToScreen(Size) - ToScreen(Vector2.Zero));
+        }
+    }
+
+    protected SKRect LocalRect => SKRect.Create(Size.X, Size.Y);
+
+    private bool IsUntransformed => Scale == Vector2.One && Rotation == 0;
+
+    private Matrix3x2 ToParent
+    {
+        get
+        {
+            var place = Matrix3x2.CreateTranslation(Bounds.Left + Position.X, Bounds.Top - Position.Y);
+            if (IsUntransformed)
+            {
+                return place;
+            }
+
+            var pivot = Size * Pivot with { Y = 1 - Pivot.Y };
+            return Matrix3x2.CreateScale(Scale, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation), pivot) * place;
+        }
+    }
+
+    /// <summary>From its own space to the stage's, both y down.</summary>
+    internal Matrix3x2 ToStage => Parent is Widget parent ? ToParent * parent.ToStage : ToParent;
+
+    /// <summary>From its own space (y down from its top left) to the canvas (y up from the bottom left).</summary>
+    public Vector2 ToScreen(Vector2 local) => Stage.Flip(Vector2.Transform(local, ToStage));
+
+    /// <summary>The reverse of <see cref="ToScreen"/>.</summary>
+    public Vector2 ToLocal(Vector2 screen) =>
+        Matrix3x2.Invert(ToStage, out var inverse) ? Vector2.Transform(Stage.Flip(screen), inverse) : default;
+
+    /// <summary>The topmost widget that catches the pointer at a point of the parent's space.</summary>
+    internal Widget? HitTest(Vector2 inParent) =>
+        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
+            ? HitTestInside(Vector2.Transform(inParent, inverse))
+            : null;
+
+    internal virtual Widget? HitTestInside(Vector2 local)
+    {
+        var isInside = LocalRect.Contains(local.X, local.Y);
+        for (var i = Children.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
+        {
+            if ((Children[i] as Widget)?.HitTest(local) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return BlocksPointer && isInside ? this : null;
+    }
+
+    internal void Draw(Painter painter)
+    {
+        if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+        {
+            return;
+        }
+
+        var (alpha, grey) = (painter.Alpha, painter.Grey);
+        var saved = painter.Canvas.Save();
+        painter.Canvas.Concat(ToSkia(ToParent));
+        painter.Alpha *= Math.Min(Alpha, 1);
+        painter.Grey |= Grey;
+        DrawInside(painter);
+        painter.Canvas.RestoreToCount(saved);
+        (painter.Alpha, painter.Grey) = (alpha, grey);
+    }
+
+    internal void DrawInside(Painter painter)
+    {
+        var first = LastCoveringChild();
+        if (first < 0)
+        {
+            if (Background is { } background)
+            {
+                painter.Draw(background, LocalRect);
+            }
+
+            OnDraw(painter);
+        }
+
+        if (ClipsChildren)
+        {
+            painter.Canvas.ClipRect(LocalRect);
+        }
+
+        for (var i = Math.Max(first, 0); i < Children.Count; i++)
+        {
+            if (Children[i] is Widget child && !IsFarOutside(child, painter))
+            {
+                child.Draw(painter);
+            }
+        }
+    }
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Paints over <see cref="LocalRect"/>, above the background and below the children.</summary>
+    protected virtual void OnDraw(Painter painter)
+    {
+    }
+
+    /// <summary>Spares long lists from drawing the rows that are scrolled well out of sight.</summary>
+    private bool IsFarOutside(Widget child, Painter painter)
+    {
+        const float Overhang = 200;
+        return this is Flow or Grid && child.Position == default
+            && painter.Canvas.QuickReject(SKRect.Inflate(child.Bounds, Overhang, Overhang));
+    }
+
+    /// <summary>The topmost child that hides all of this widget behind it, or -1.</summary>
+    private int LastCoveringChild()
+    {
+        var i = Children.Count - 1;
+        while (i >= 0 && !(Children[i] is Widget child && child.Covers(Size)))
+        {
+            i--;
+        }
+
+        return i;
+    }
+
+    private bool Covers(Vector2 room) =>
+        Size == room && Size == Stage.CanvasSize && Active && Alpha >= 1 && Position == default && IsUntransformed
+        && (IsOpaque || LastCoveringChild() >= 0);
+}

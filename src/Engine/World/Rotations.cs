@@ -1,0 +1,30 @@
+namespace Vesk.Engine;
+
+/// <summary>Euler angles are in degrees, and turn about z, then x, then y.</summary>
+public static class Rotations
+{
+    public static Quaternion FromEuler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+
+    public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
+
+    /// <summary>The angles of a rotation, each from 0 up to 360.</summary>
+    public static Vector3 ToEuler(Quaternion rotation)
+    {
+        const float Upright = 0.99999f;
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+        var (yaw, roll) = MathF.Abs(m.M32) < Upright
+            ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+            : (MathF.Atan2(-m.M13, m.M11), 0);
+        return new Vector3(Wrap(pitch), Wrap(yaw), Wrap(roll));
+
+        static float Wrap(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;
+    }
+
+    /// <summary>The rotation that points z along a direction and keeps y as near to up as it can.</summary>
+    public static Quaternion Look(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
+        MathF.Atan2(direction.X, direction.Z),
+        MathF.Atan2(-direction.Y, MathF.Sqrt((direction.X * direction.X) + (direction.Z * direction.Z))),
+        0);
+}
