@@ -30,3 +30,5 @@ global using Vesk.SDK.Firebase;
 global using Vesk.SDK.Notification;
 global using Vesk.Context;
 global using Vesk.Events;
+global using Vesk.Game.Component.Uniform;
+global using Vesk.Game.Entity;
