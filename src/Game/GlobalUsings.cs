@@ -32,3 +32,5 @@ global using Vesk.Context;
 global using Vesk.Events;
 global using Vesk.Game.Component.Uniform;
 global using Vesk.Game.Entity;
+global using static Vesk.Game.Globals;
+global using Vesk.Game;

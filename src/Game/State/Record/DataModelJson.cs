@@ -1,0 +1,77 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Vesk.Data;
+
+/// <summary>The record as the JSON document that the save file and the cloud copy carry.</summary>
+public static class DataModelJson
+{
+    private static readonly JsonSerializerSettings Format = new() { ContractResolver = new DocumentLayout() };
+
+    private static readonly PropertyInfo[] Compounds =
+        [.. typeof(DataModel).GetProperties().Where(p => p.PropertyType.IsClass && p.PropertyType != typeof(string))];
+
+    public static string Write(DataModel data, Formatting formatting = Formatting.None) =>
+        JsonConvert.SerializeObject(data, formatting, Format);
+
+    /// <summary>Reads a document over a default record, so that what an older save lacks keeps its default.</summary>
+    /// <exception cref="JsonException">The text is not a record.</exception>
+    public static DataModel Read(string json)
+    {
+        var data = JsonConvert.DeserializeObject<DataModel>(json, Format)
+            ?? throw new JsonSerializationException("The text holds no record.");
+        Complete(data);
+        return data;
+    }
+
+    /// <summary>The game indexes its tables freely: a missing one takes its default, a short one is widened.</summary>
+    private static void Complete(DataModel data)
+    {
+        var defaults = new DataModel();
+        foreach (var member in Compounds)
+        {
+            var (stored, fallback) = (member.GetValue(data), member.GetValue(defaults));
+            if (stored is null)
+            {
+                member.SetValue(data, fallback);
+            }
+            else if (stored is Array items && fallback is Array wider && items.Length < wider.Length)
+            {
+                items.CopyTo(wider, 0);
+                member.SetValue(data, wider);
+            }
+        }
+    }
+
+    private sealed class DocumentLayout : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            var saved = member.GetCustomAttribute<SavedAttribute>();
+            property.Order = saved?.Position ?? property.Order;
+            if (saved is { IsSecret: true })
+            {
+                property.ValueProvider = new Blank();
+            }
+
+            // Computed members are written for whoever reads the file; reading must not run their getters.
+            if (!property.Writable)
+            {
+                property.ShouldDeserialize = _ => false;
+            }
+
+            return property;
+        }
+    }
+
+    private sealed class Blank : IValueProvider
+    {
+        public object GetValue(object target) => "";
+
+        public void SetValue(object target, object? value)
+        {
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Newtonsoft.Json;
+
+namespace Vesk.Platform;
+
+/// <summary>
+/// The deployment's addresses, keys and links: content/Config/settings.json, overlaid by whatever a settings.json in
+/// the data folder names. None of it is ever saved with the player's record or logged.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string FileName = "settings.json";
+
+    public static GameSettings Current => PerRun<Loaded>.Value.Settings;
+
+    /// <summary>Stands in for the identity that the device makes up for itself.</summary>
+    public string DeviceId { get; set; } = "";
+
+    public bool Offline { get; set; }
+
+    // While an address is empty, the call is answered inside the process.
+    public string ServerTimeAddress { get; set; } = "";
+    public string TokenAddress { get; set; } = "";
+    public string ExchangeRatesAddress { get; set; } = "";
+
+    public string CheatPassword { get; set; } = "";
+    public string AnalyticsKey { get; set; } = "";
+    public string AnalyticsSecret { get; set; } = "";
+    public string SignInClientId { get; set; } = "";
+    public string EmailLinkPassword { get; set; } = "";
+    public string KeystorePassword { get; set; } = "";
+
+    public WebLinks Links { get; } = new();
+
+    /// <summary>The faults to start with, by service or operation: see <see cref="ServiceFaults"/>.</summary>
+    public Dictionary<string, Fault> Faults { get; } = [];
+
+    public sealed class WebLinks
+    {
+        public string Photos { get; set; } = "";
+        public string Community { get; set; } = "";
+        public string Videos { get; set; } = "";
+        public string Privacy { get; set; } = "";
+        public string Terms { get; set; } = "";
+        public string Support { get; set; } = "";
+    }
+
+    private sealed class Loaded
+    {
+        private static readonly JsonSerializerSettings SkipNulls =
+            new() { NullValueHandling = NullValueHandling.Ignore };
+
+        public Loaded()
+        {
+            JsonConvert.PopulateObject(Content.ReadText($"Config/{FileName}"), Settings);
+            try
+            {
+                JsonConvert.PopulateObject(DataFiles.Read(FileName) ?? "{}", Settings, SkipNulls);
+            }
+            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+            {
+                // The reader's message may quote a key, so only its kind is logged.
+                Log.Error($"Could not read all of {FileName}: {exception.GetType().Name}");
+            }
+        }
+
+        public GameSettings Settings { get; } = new();
+    }
+}

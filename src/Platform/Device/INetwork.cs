@@ -1,0 +1,6 @@
+namespace Vesk.Platform;
+
+public interface INetwork
+{
+    NetworkReachability Reachability { get; }
+}
