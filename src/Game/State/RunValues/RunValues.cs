@@ -15,6 +15,9 @@ public sealed partial class RunValues
     public int CurrentLeagueIndex { get; set; }
     public int TeamUpIndex { get; set; }
     public int TeamDownIndex { get; set; }
+    public TeamData? currentTeamUpData { get; set; }
+    public TeamData? currentTeamDownData { get; set; }
+    public CupData? cupData { get; set; }
     public bool IsSpecialMatch { get; set; }
     public SpecialMatchData? specialMatchData { get; set; }
     public bool isFirstPlay { get; set; } = true;
