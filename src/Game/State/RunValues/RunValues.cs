@@ -10,6 +10,7 @@ public sealed partial class RunValues
     public GolieGameData GolieData { get; set; } = new();
 
     // The chosen fixture.
+    public LevelData? currentLevelData { get; set; }
     public int CurrentLevelIndex { get; set; }
     public int CurrentLevelInsideIndex { get; set; }
     public int CurrentLeagueIndex { get; set; }
