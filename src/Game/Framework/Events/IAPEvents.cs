@@ -37,4 +37,47 @@ public static class IAPEvents
 
     /// <summary>Request: GameConstring to bool.</summary>
     public const string IS_POPUP_OK = "iap_events.is_popup_ok";
+
+    /// <summary>The store has completed a purchase.</summary>
+    public sealed class OnPurchased(
+        string productID,
+        string price,
+        string currency,
+        IAPProduct product,
+        string orderID = "",
+        StoreProduct? purchasedProduct = null,
+        StoreOrder? order = null)
+    {
+        public StoreProduct? PurchasedProduct { get; set; } = purchasedProduct;
+        public StoreOrder? Order { get; set; } = order;
+        public IAPProduct Product { get; } = product;
+        public string SessionID => SessionEvents.SessionID;
+        public string OrderID { get; set; } = orderID;
+        public string ProductID { get; } = productID;
+        public string Price { get; } = price;
+        public string Currency { get; } = currency;
+        public string Store => "GoogleStore";
+    }
+
+    /// <summary>A product's goods are due to the player.</summary>
+    public sealed class OnGiveCachedReward(string productID, string price, IAPProduct product, bool dontSentAnalytics)
+    {
+        public IAPProduct Product { get; } = product;
+        public string ProductID { get; } = productID;
+        public string Price { get; } = price;
+        public bool DontSentAnalytics { get; } = dontSentAnalytics;
+    }
+
+    public sealed class OnTakeBackCachedReward(string productID, IAPProduct product)
+    {
+        public IAPProduct Product { get; } = product;
+        public string ProductID { get; } = productID;
+    }
+
+    public sealed class OnSubscription
+    {
+        public string ActionType { get; set; } = "subscribe";
+        public float Price { get; set; }
+        public string SubscriptionType { get; set; } = "weekly";
+    }
 }

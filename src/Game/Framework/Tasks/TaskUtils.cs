@@ -17,7 +17,7 @@ public static class TaskUtils
             catch (Exception failure)
             {
                 VeskLogger.LogError($"Task failed: {failure.Message}");
-                await Wait.NextFrame();
+                await Wait.Frame();
             }
 
             progress += 1f / tasks.Length;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Vesk.Utils;
 
@@ -24,6 +25,9 @@ public static class StringUtils
 
     public static string DictToLog<TValue>(this IEnumerable<KeyValuePair<string, TValue>> dict) =>
         string.Join(", ", dict.Select(entry => FormattableString.Invariant($"{entry.Key}: {entry.Value}")));
+
+    public static string ToHex(this SKColor color) =>
+        $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}{color.Alpha:X2}";
 
     private static long ParseNumber(string digits) => long.Parse(digits, CultureInfo.InvariantCulture);
 }
