@@ -34,3 +34,7 @@ global using Vesk.Game.Component.Uniform;
 global using Vesk.Game.Entity;
 global using static Vesk.Game.Globals;
 global using Vesk.Game;
+global using Vesk.Utils;
+global using Vesk.Extensions;
+global using Vesk.ServerTime;
+global using Vesk.Tool;

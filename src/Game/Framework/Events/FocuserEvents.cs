@@ -10,4 +10,23 @@ public static class FocuserEvents
 
     /// <summary>Request for bool.</summary>
     public const string HAS_ACTIVE_FOCUSER = "focuser_events.has_active_focuser";
+
+    /// <summary>Shows a tutorial step. A spotlight step names the control to light and the button to press.</summary>
+    public sealed class OnFocus
+    {
+        public TutorialName tutorialName { get; set; }
+        public Widget? targetRectTransform { get; set; }
+        public float delayDuration { get; set; } = 0.6f;
+    }
+
+    /// <summary>Closes the step on show, if any.</summary>
+    public sealed class OnUnfocus;
+
+    /// <summary>Closes the last step even if none is on show.</summary>
+    public sealed class OnUnfocusForced;
+
+    public sealed class OnFocusClosed
+    {
+        public TutorialName tutorialName { get; set; }
+    }
 }

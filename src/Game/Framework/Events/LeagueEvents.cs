@@ -44,4 +44,33 @@ public static class LeagueEvents
 
     /// <summary>Carries string.</summary>
     public const string FAVORITE_TEAM_SELECT = "league_events.favorite_team_select";
+
+    public sealed class GetTeamByLevelInsideNumber
+    {
+        public int LevelInsideIndex { get; set; }
+    }
+
+    /// <summary>Request for that League.Match of the current fixture.</summary>
+    public sealed class GetTeamIndexesByLevelInsideNumber
+    {
+        public int LevelInsideIndex { get; set; }
+    }
+
+    /// <summary>Answered with the current league and the next.</summary>
+    public sealed class GetCurrentLeagueSeries
+    {
+        public Action<League[]>? OnGet { get; set; }
+    }
+
+    /// <summary>Request for that team's name.</summary>
+    public sealed class GetTeamNameFromLeague
+    {
+        public int leagueIndex { get; set; }
+        public int teamIndex { get; set; }
+    }
+
+    public sealed class CreateFixture
+    {
+        public Action<League.Match[]>? OnGet { get; set; }
+    }
 }

@@ -35,7 +35,7 @@ public static class SceneUtils
     /// <summary>Hides the interface of the current scene, and tells which of its roots were showing.</summary>
     public static Dictionary<Widget, bool> GetCanvasObjectsFromScene()
     {
-        var roots = Scenes.Get(GlobalValues.CurrentSceneName)?.Roots.OfType<Widget>() ?? [];
+        var roots = Scenes.Get(GlobalValues.CurrentSceneName ?? "")?.Roots.OfType<Widget>() ?? [];
         var wasShown = roots.ToDictionary(root => root, root => root.ActiveInTree);
         wasShown.Keys.SetAll(false);
         return wasShown;

@@ -19,6 +19,7 @@ public sealed partial class RunValues
     public TeamData? currentTeamUpData { get; set; }
     public TeamData? currentTeamDownData { get; set; }
     public CupData? cupData { get; set; }
+    public LevelEvents.OnLevelEnd? levelEndData { get; set; }
     public bool IsSpecialMatch { get; set; }
     public SpecialMatchData? specialMatchData { get; set; }
     public bool isFirstPlay { get; set; } = true;
