@@ -27,4 +27,26 @@ public static class Rotations
         MathF.Atan2(direction.X, direction.Z),
         MathF.Atan2(-direction.Y, MathF.Sqrt((direction.X * direction.X) + (direction.Z * direction.Z))),
         0);
+
+    /// <summary>The shortest turn from one direction to another.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        const float Tiny = 1e-10f;
+        var axis = Vector3.Cross(from, to);
+        var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+        var turn = new Quaternion(axis, lengths + Vector3.Dot(from, to));
+        if (turn.LengthSquared() > Tiny * lengths * lengths)
+        {
+            return Quaternion.Normalize(turn);
+        }
+
+        if (lengths == 0)
+        {
+            return Quaternion.Identity;
+        }
+
+        // Opposite directions: half a turn about any axis across them.
+        var across = Vector3.Cross(from, MathF.Abs(from.Z) < MathF.Abs(from.X) ? Vector3.UnitZ : Vector3.UnitX);
+        return new Quaternion(Vector3.Normalize(across), 0);
+    }
 }

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Vesk.Desktop;
+
+/// <summary>Keeps the GL twin of an engine object for as long as the game holds on to that object.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
+    where TKey : class
+    where TValue : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TKey, TValue> twins = [];
+    private readonly List<(WeakReference Key, TValue Value)> owned = [];
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!twins.TryGetValue(key, out var twin))
+            {
+                // Freeing only when something is added keeps the walk out of ordinary frames.
+                FreeOrphans();
+                twin = create(key);
+                twins.Add(key, twin);
+                owned.Add((new WeakReference(key), twin));
+            }
+
+            return twin;
+        }
+    }
+
+    private void FreeOrphans()
+    {
+        for (var index = owned.Count - 1; index >= 0; index--)
+        {
+            if (!owned[index].Key.IsAlive)
+            {
+                owned[index].Value.Dispose();
+                owned.RemoveAt(index);
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Vesk.Engine.Texture;
+
+namespace Vesk.Desktop;
+
+/// <summary>An RGBA texture: either a painted picture or a blank to draw into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const float Anisotropy = 8;
+
+    private readonly GL gl;
+
+    public GpuTexture(GL gl, SKSizeI size, void* pixels = null)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind(0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Wrap(GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <param name="thrifty">Filters in the cheapest way that does not shimmer, for software GL.</param>
+    public static GpuTexture Of(GL gl, Texture picture, bool thrifty)
+    {
+        using var bitmap = picture.Rasterise();
+        var texture = new GpuTexture(gl, bitmap.Info.Size, (void*)bitmap.GetPixels());
+        gl.GenerateMipmap(Flat);
+        texture.Wrap(picture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        texture.Set(
+            TextureParameterName.TextureMinFilter, thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        if (!thrifty && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        {
+            gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        }
+
+        return texture;
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Flat, Handle);
+
+        // Skia leaves its own samplers bound, and they would override ours.
+        gl.BindSampler((uint)unit, 0);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Wrap(GLEnum mode)
+    {
+        Set(TextureParameterName.TextureWrapS, mode);
+        Set(TextureParameterName.TextureWrapT, mode);
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
+}

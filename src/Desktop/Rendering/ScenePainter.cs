@@ -1,0 +1,240 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Vesk.Engine.Texture;
+
+namespace Vesk.Desktop;
+
+/// <summary>The GL calls for one frame of a 3D scene: shadows, then each layer's surfaces and outlines.</summary>
+internal sealed class ScenePainter
+{
+    private const int PictureUnit = 0;
+    private const int ShadowUnit = 1;
+    private const float OutlineUnit = 2f / 1000;
+
+    /// <summary>GL counts rows upwards. Drawing upside down leaves the top row first, as Skia wants it.</summary>
+    private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
+
+    private readonly GL gl;
+    private readonly uint noVertices;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly Dictionary<SurfaceKind, ShaderProgram> surfaces = [];
+    private readonly ShaderProgram shadow;
+    private readonly ShaderProgram blur;
+    private readonly ShaderProgram outline;
+    private Matrix4x4 toClip;
+
+    public ScenePainter(GL gl)
+    {
+        this.gl = gl;
+        var renderer = gl.GetStringS(StringName.Renderer);
+        string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+        IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        noVertices = gl.GenVertexArray();
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        textures = new(picture => GpuTexture.Of(gl, picture, IsSoftware));
+        shadow = new ShaderProgram(gl, "shadow.vert", "flat.frag");
+        blur = new ShaderProgram(gl, "blur.vert", "blur.frag");
+        outline = new ShaderProgram(gl, "outline.vert", "flat.frag");
+    }
+
+    [Flags]
+    private enum SurfaceKind
+    {
+        Lit = 1,
+        Textured = 2,
+        Print = 4,
+        Ground = 8,
+    }
+
+    public bool IsSoftware { get; }
+
+    public void Paint(WorldFrame frame, ViewBuffers buffers, bool smooth)
+    {
+        toClip = frame.Lens.ViewProjection * Flip;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        PaintShadows(frame, buffers);
+
+        var target = smooth ? buffers.Smooth : buffers.Picture;
+        target.Bind();
+        buffers.SoftShadows.Texture!.Bind(ShadowUnit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        Clear(frame.Background, frame.Veil);
+        PaintLayer(frame, DrawLayer.Default, target);
+        PaintLayer(frame, DrawLayer.Focus, target);
+        if (smooth)
+        {
+            target.ResolveInto(buffers.Picture);
+        }
+
+        gl.BindVertexArray(0);
+    }
+
+    private void Clear(SKColor background, SKColor veil)
+    {
+        var (behind, over) = (ShaderProgram.ToVector(background), ShaderProgram.ToVector(veil));
+        var color = Vector4.Lerp(behind, over, over.W) * behind.W;
+        gl.ClearColor(color.X, color.Y, color.Z, behind.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void PaintShadows(WorldFrame frame, ViewBuffers buffers)
+    {
+        buffers.HardShadows.Bind();
+        Clear(SKColors.Empty, SKColors.Empty);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        shadow.Use();
+        shadow.Set("toClip", toClip);
+        shadow.Set("toLight", -Vector3.Normalize(frame.Lighting.Direction));
+        shadow.Set("groundHeight", frame.Lighting.GroundHeight);
+        foreach (ref readonly var item in frame.Items)
+        {
+            if (item.Shadow is { } mesh)
+            {
+                // The side away from the light has the same outline, and is the one nearer the ground.
+                Cull(item, item.Material.TwoSided ? null : TriangleFace.Front);
+                shadow.Set("toWorld", item.ToWorld);
+                meshes[mesh].Draw(mesh);
+            }
+        }
+
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        buffers.SoftShadows.Bind();
+        buffers.HardShadows.Texture!.Bind(PictureUnit);
+        blur.Use();
+        blur.Set("pixelSize", buffers.HardShadows.PixelSize);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)
+    {
+        var hasBegun = false;
+        foreach (var blends in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (ref readonly var item in frame.Items)
+            {
+                if (!item.InView || item.Layer != layer || (item.Material.Blend != Blend.Opaque) != blends)
+                {
+                    continue;
+                }
+
+                if (!hasBegun)
+                {
+                    hasBegun = true;
+                    gl.DepthMask(true);
+                    gl.Clear(ClearBufferMask.DepthBufferBit);
+                }
+
+                PaintSurface(frame, item, target);
+                PaintOutline(frame, item);
+            }
+        }
+    }
+
+    private void PaintSurface(WorldFrame frame, in DrawItem item, RenderTarget target)
+    {
+        var (material, light) = (item.Material, frame.Lighting);
+        if (material.Texture is { } picture)
+        {
+            textures[picture].Bind(PictureUnit);
+        }
+
+        var program = ProgramFor(material);
+        program.Use();
+        program.Set("toClip", item.ToWorld * toClip);
+        program.Set("tint", ShaderProgram.ToVector(material.Color) * ShaderProgram.ToVector(item.Tint));
+        program.Set("grey", item.Grey);
+        var veil = item.Layer == DrawLayer.Focus ? SKColors.Empty : frame.Veil;
+        program.Set("veil", material.Blend == Blend.Additive ? SKColors.Black.WithAlpha(veil.Alpha) : veil);
+        if (material.IsGround)
+        {
+            program.Set("shadows", ShadowUnit);
+            program.Set("pixelSize", target.PixelSize);
+            program.Set("shadowStrength", light.ShadowStrength);
+        }
+
+        if (!material.Unlit)
+        {
+            program.Set("toWorld", item.ToWorld);
+            program.Set("eye", frame.Lens.Position);
+            program.Set("toLight", -Vector3.Normalize(light.Direction));
+            program.Set("keyLight", light.Key);
+            program.Set("skyLight", light.Sky);
+            program.Set("bounceLight", light.Bounce);
+            program.Set("rimLight", light.Rim);
+            program.Set("gloss", material.Gloss);
+        }
+
+        SetBlend(material.Blend);
+        Cull(item, material.TwoSided ? null : TriangleFace.Back);
+        meshes[item.Mesh].Draw(item.Mesh);
+    }
+
+    private void PaintOutline(WorldFrame frame, in DrawItem item)
+    {
+        if (item.OutlineWidth <= 0)
+        {
+            return;
+        }
+
+        outline.Use();
+        outline.Set("toClip", item.ToWorld * toClip);
+        outline.Set("width", new Vector2(1 / frame.Lens.Aspect, 1) * item.OutlineWidth * OutlineUnit);
+        outline.Set("tint", item.OutlineColor.WithAlpha(byte.MaxValue));
+        Cull(item, TriangleFace.Front);
+        meshes[item.Mesh].Draw(item.Mesh);
+    }
+
+    private void SetBlend(Blend blend)
+    {
+        gl.DepthMask(blend == Blend.Opaque);
+        if (blend == Blend.Opaque)
+        {
+            gl.Disable(EnableCap.Blend);
+            return;
+        }
+
+        gl.Enable(EnableCap.Blend);
+        var kept = blend == Blend.Alpha ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
+        gl.BlendFuncSeparate(BlendingFactor.One, kept, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Cull(in DrawItem item, TriangleFace? hidden)
+    {
+        gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        if (hidden is { } face)
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(face);
+        }
+        else
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+    }
+
+    private ShaderProgram ProgramFor(Material material)
+    {
+        var kind = (material.Unlit ? 0 : SurfaceKind.Lit)
+            | (material.Texture is null ? 0 : SurfaceKind.Textured)
+            | (material is { Texture: not null, TextureIsPrint: true } ? SurfaceKind.Print : 0)
+            | (material.IsGround ? SurfaceKind.Ground : 0);
+        return surfaces.TryGetValue(kind, out var program) ? program : surfaces[kind] = Compile(kind);
+    }
+
+    private ShaderProgram Compile(SurfaceKind kind)
+    {
+        var flags = Enum.GetValues<SurfaceKind>().Where(flag => kind.HasFlag(flag));
+        return new(gl, "surface.vert", "surface.frag", flags.Select(flag => flag.ToString().ToUpperInvariant()));
+    }
+}

@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Vesk.Desktop;
+
+/// <summary>Everything that one view of one size is drawn into.</summary>
+internal sealed class ViewBuffers(GL gl, SKSizeI size) : IDisposable
+{
+    private const uint Samples = 4;
+
+    /// <summary>Shadows are drawn this coarsely whatever the window, which is also what makes them soft.</summary>
+    private const int ShadowRows = 400;
+
+    private RenderTarget? smooth;
+
+    /// <summary>The finished picture, top row first.</summary>
+    public RenderTarget Picture { get; } = new(gl, size, hasDepth: true);
+
+    public RenderTarget Smooth => smooth ??= new RenderTarget(gl, size, hasDepth: true, Samples);
+
+    public RenderTarget HardShadows { get; } = new(gl, ShadowSize(size));
+
+    public RenderTarget SoftShadows { get; } = new(gl, ShadowSize(size));
+
+    public void Dispose()
+    {
+        Picture.Dispose();
+        smooth?.Dispose();
+        HardShadows.Dispose();
+        SoftShadows.Dispose();
+    }
+
+    private static SKSizeI ShadowSize(SKSizeI size)
+    {
+        var rows = Math.Min(ShadowRows, size.Height);
+        return new SKSizeI(Math.Max(1, size.Width * rows / size.Height), rows);
+    }
+}
