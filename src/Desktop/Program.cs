@@ -1,6 +1,45 @@
+using System.CommandLine;
+
 namespace Vesk.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for the save, the settings and the log",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Usual),
+        };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way", HelpName = "N" };
+        var size = new SizeOption("The size of the window, which otherwise fits the screen");
+        var command = new RootCommand("Fair Whistle: run the pitch, watch the replay, make the call.")
+        {
+            dataDir, seed, size,
+        };
+        command.SetAction(given => Play(
+            given.GetRequiredValue(dataDir).FullName, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(size)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string dataDir, int seed, SKSizeI? size)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataDir);
+            using var window = new GameWindow(size);
+            using var host = new DesktopHost(window, folder.Path, seed);
+            using var runtime = new Runtime(host);
+            runtime.Stage.WindowSize = window.Pixels;
+            Log.Info($"{GlWindow.Title} {App.Version} started with seed {seed}.");
+            GameLoop.Run(window, host, runtime);
+            return 0;
+        }
+        catch (Exception exception) when (exception is SurroundingsException or ContentException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
 }

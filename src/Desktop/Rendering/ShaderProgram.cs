@@ -20,7 +20,7 @@ internal sealed class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidDataException($"{vertexFile} with {fragmentFile}: {gl.GetProgramInfoLog(handle)}");
+            throw new ContentException($"Shaders/{fragmentFile}", gl.GetProgramInfoLog(handle));
         }
     }
 
@@ -55,13 +55,13 @@ internal sealed class ShaderProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "Shaders", file);
+        var path = $"Shaders/{file}";
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + File.ReadAllText(path));
+        gl.ShaderSource(shader, header + Content.ReadText(path));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new InvalidDataException($"{path}: {gl.GetShaderInfoLog(shader)}");
+            throw new ContentException(path, gl.GetShaderInfoLog(shader));
         }
 
         gl.AttachShader(handle, shader);

@@ -65,6 +65,14 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
     }
 
+    /// <summary>Draws a ready image, which is not cached.</summary>
+    public void Draw(SKImage image, SKRect rect)
+    {
+        imagePaint.Color = SKColors.White.Faded(Alpha);
+        imagePaint.ColorFilter = FilterFor(SKColors.White);
+        Canvas.DrawImage(image, rect, Smooth, imagePaint);
+    }
+
     public void Fill(SKRect rect, SKColor color)
     {
         fillPaint.Color = color.Faded(Alpha);

@@ -17,6 +17,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public IAudioDevice? Audio { get; set; }
 
+    public IWorldRenderer? World { get; set; }
+
     public bool AllowsThreads => false;
 
     public bool QuitRequested { get; private set; }

@@ -21,6 +21,9 @@ public interface IHost
     /// <summary>The sound output, or null where there is none.</summary>
     IAudioDevice? Audio { get; }
 
+    /// <summary>What draws 3D views, or null where nobody looks at them.</summary>
+    IWorldRenderer? World { get; }
+
     /// <summary>False on a manual clock, where work on another thread would make runs differ.</summary>
     bool AllowsThreads { get; }
 

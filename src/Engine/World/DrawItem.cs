@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>A model as it is at one moment. Two equal items look the same.</summary>

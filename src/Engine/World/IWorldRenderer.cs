@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>Turns what a camera sees into pixels. A host without one shows no 3D.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>One soft key light with sky above and bounce from below.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>How a surface looks. Its colour is the product of vertex colour, palette, colour and texture.</summary>

@@ -7,7 +7,7 @@ public sealed class Mesh
     {
         Vertices = vertices;
         Indices = indices;
-        Bounds = Bounds.Around(vertices);
+        Bounds = Bounds3D.Around(vertices);
     }
 
     public Vertex[] Vertices { get; }
@@ -16,7 +16,7 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds { get; private set; }
+    public Bounds3D Bounds { get; private set; }
 
     /// <summary>Tells the renderer whether its copy of the vertices is still good.</summary>
     public int Version { get; private set; }
@@ -24,7 +24,7 @@ public sealed class Mesh
     /// <summary>Call after moving vertices in place, as for a net that bulges.</summary>
     public void Changed()
     {
-        Bounds = Bounds.Around(Vertices);
+        Bounds = Bounds3D.Around(Vertices);
         Version++;
     }
 }

@@ -1,10 +1,11 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>A mesh placed in the world: one draw, however many bones and colours it has.</summary>
 public class Model(Mesh? mesh = null, Material? material = null) : WorldNode
 {
+    private readonly PosedMesh posed = new();
+    private readonly PosedMesh posedShadow = new();
+
     public Mesh? Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material ?? Material.Plain;
@@ -35,4 +36,38 @@ public class Model(Mesh? mesh = null, Material? material = null) : WorldNode
     public SKColor OutlineColor { get; set; } = SKColors.White;
 
     public DrawLayer Layer { get; set; }
+
+    /// <summary>How far along a ray its bounding box lies, or null when the ray passes it by.</summary>
+    public float? Hit(Ray ray)
+    {
+        if (Mesh is null || !Matrix4x4.Invert(WorldMatrix, out var toLocal))
+        {
+            return null;
+        }
+
+        var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        return local.Hit(posed.Of(Mesh, Bones, Palette).Bounds);
+    }
+
+    internal DrawItem? Capture(in Matrix4x4 toWorld, in Lens lens, in Matrix4x4 toClip)
+    {
+        BeforeDraw(lens);
+        if (Mesh is null || Tint.Alpha == 0)
+        {
+            return null;
+        }
+
+        var mesh = posed.Of(Mesh, Bones, Palette);
+        var inView = mesh.Bounds.IsInView(toWorld * toClip);
+        var castsIntoView = CastsShadow && (inView || mesh.Bounds.GrownByHeight().IsInView(toWorld * toClip));
+        var shadow = !castsIntoView ? null : ShadowMesh is null ? mesh : posedShadow.Of(ShadowMesh, Bones, null);
+        return inView || castsIntoView
+            ? new(mesh, mesh.Version, shadow, inView, toWorld, Material, Tint, Grey, OutlineWidth, OutlineColor, Layer)
+            : null;
+    }
+
+    /// <summary>Called just before it is drawn, for a mesh that must face the camera.</summary>
+    protected virtual void BeforeDraw(in Lens lens)
+    {
+    }
 }

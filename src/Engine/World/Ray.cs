@@ -20,7 +20,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     }
 
     /// <summary>The distance to a box, or null when the ray passes it by.</summary>
-    public float? Hit(Bounds box)
+    public float? Hit(Bounds3D box)
     {
         var toMin = (box.Min - Origin) / Direction;
         var toMax = (box.Max - Origin) / Direction;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>One cross-section of a turned shape. What it leaves open comes from the builder.</summary>

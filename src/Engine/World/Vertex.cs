@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>One corner of a mesh, laid out as the renderer reads it.</summary>

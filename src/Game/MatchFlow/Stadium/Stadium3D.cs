@@ -3,7 +3,7 @@ using static Vesk.Game.MatchFlow.FieldMetres;
 
 namespace Vesk.Game.MatchFlow;
 
-/// <summary>A floodlit ground on a match evening, to put on any stage. Its measures are in FieldMetres.</summary>
+/// <summary>A floodlit ground on a match evening, to put in any world. Its measures are in FieldMetres.</summary>
 public sealed class Stadium3D : WorldNode
 {
     private const float FlagHeight = 1.5f;
@@ -35,7 +35,7 @@ public sealed class Stadium3D : WorldNode
     public GoalFrame NearGoal { get; } = new()
     {
         Position = Vector3.UnitZ * -HalfLength,
-        Rotation = Rotations.Facing(-Vector3.UnitZ),
+        Rotation = Rotations.Look(-Vector3.UnitZ),
     };
 
     private static Mesh BuildFlag()

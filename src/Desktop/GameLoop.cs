@@ -1,0 +1,39 @@
+using static SDL.SDL3;
+
+namespace Vesk.Desktop;
+
+/// <summary>Runs the game in its window until the player closes it.</summary>
+internal static class GameLoop
+{
+    private const int MinimisedWaitMs = 250;
+
+    public static unsafe void Run(GameWindow window, DesktopHost host, Runtime runtime)
+    {
+        var events = new EventPump(window.Native, runtime);
+        var pacer = new FramePacer();
+        Action<SKCanvas> draw = runtime.Draw;
+        while (events.Pump() && !host.QuitRequested)
+        {
+            var steps = pacer.StepsDue(host.Uptime);
+            if (window.Native.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedWaitMs);
+            }
+            else if (steps == 0)
+            {
+                SDL_DelayNS((ulong)pacer.Rest(host.Uptime).TotalNanoseconds);
+            }
+            else
+            {
+                for (var step = 0; step < steps; step++)
+                {
+                    runtime.Step();
+                }
+
+                window.Show(draw);
+            }
+        }
+
+        runtime.Quit();
+    }
+}

@@ -1,0 +1,54 @@
+using static SDL.SDL3;
+
+namespace Vesk.Desktop;
+
+/// <summary>The window that the game is drawn in: a Skia canvas and a 3D renderer on one GL context.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+
+    /// <param name="waitsForDisplay">False lets frames be shown as fast as they are drawn, for measuring.</param>
+    public GameWindow(SKSizeI? size, bool waitsForDisplay = true)
+    {
+        Native = GlWindow.Open(size);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        skia = GRContext.CreateGl(GRGlInterface.Create(GlWindow.AddressOf))
+            ?? throw new SurroundingsException($"{GlWindow.Title} cannot draw with this OpenGL driver.");
+        World = new WindowWorldRenderer(Native.Gl, skia);
+    }
+
+    public IWorldRenderer World { get; }
+
+    public SKSizeI Pixels => Native.Pixels;
+
+    internal GlWindow Native { get; }
+
+    /// <summary>Paints one frame and shows it.</summary>
+    public unsafe void Show(Action<SKCanvas> paint)
+    {
+        if (surface is null || surfaceSize != Pixels)
+        {
+            surface?.Dispose();
+            surfaceSize = Pixels;
+            var buffer = new GRGlFramebufferInfo(0, Rgba8);
+            using var target = new GRBackendRenderTarget(Pixels.Width, Pixels.Height, 0, GlWindow.StencilBits, buffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        paint(surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(Native.Handle);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext();
+        skia.Dispose();
+        Native.Dispose();
+    }
+}

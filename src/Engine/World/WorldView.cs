@@ -1,0 +1,84 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Shows a 3D world through its last active camera. The world hangs under the view, and is shown and hidden with it.
+/// Where the camera's background is clear, the interface behind shows through.
+/// </summary>
+public class WorldView : Widget
+{
+    private readonly WorldFrame frame = new();
+
+    public WorldView(params IEnumerable<Node?> content)
+    {
+        Anchor = Anchor.Fill;
+        Add(World);
+        World.Add(content);
+    }
+
+    public WorldRoot World { get; } = new();
+
+    public Camera? Camera => LastActiveCamera(World);
+
+    /// <summary>Where on the canvas a point of the world is seen, by the given camera or the one in use.</summary>
+    public Vector2 WorldToScreen(Vector3 point, Camera? camera = null)
+    {
+        var seen = LensOf(camera).Project(point);
+        return ToScreen(new Vector2(seen.X, 1 - seen.Y) * Size);
+    }
+
+    /// <summary>The point of the world that is seen at a place of the canvas, a distance ahead of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 screen, float depth, Camera? camera = null) =>
+        LensOf(camera).Unproject(ShareOf(screen), depth);
+
+    public Ray RayAt(Vector2 screen) => LensOf(null).RayThrough(ShareOf(screen));
+
+    /// <summary>The nearest of some things whose shown models lie under a place of the canvas.</summary>
+    public T? Pick<T>(Vector2 screen, params IEnumerable<T> things)
+        where T : Node
+    {
+        var ray = RayAt(screen);
+        return things
+            .Select(thing => (Thing: thing, Distance: DistanceTo(thing)))
+            .Where(hit => hit.Distance is not null)
+            .OrderBy(hit => hit.Distance)
+            .FirstOrDefault().Thing;
+
+        float? DistanceTo(T thing) => thing.FindAll<Model>().Min(model => model.ActiveInTree ? model.Hit(ray) : null);
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        var pixels = new SKSize(Size.X * painter.PixelsPerUnit, Size.Y * painter.PixelsPerUnit);
+        if (Runtime.Current.Host.World is { } renderer && Camera is { } camera && pixels is { Width: >= 1, Height: >= 1 })
+        {
+            frame.Capture(camera, Size.X / Size.Y);
+            painter.Draw(renderer.Render(frame, SKSizeI.Round(pixels)), LocalRect);
+        }
+    }
+
+    private static Camera? LastActiveCamera(Node parent)
+    {
+        for (var index = parent.Children.Count - 1; index >= 0; index--)
+        {
+            if (parent.Children[index] is { Active: true } node && (node as Camera ?? LastActiveCamera(node)) is { } seer)
+            {
+                return seer;
+            }
+        }
+
+        return null;
+    }
+
+    private Lens LensOf(Camera? camera)
+    {
+        Runtime.Current.Stage.LayOut();
+        var size = Size is { X: > 0, Y: > 0 } ? Size : Stage.CanvasSize;
+        return (camera ?? Camera ?? throw new InvalidOperationException("No camera is active.")).Lens(size.X / size.Y);
+    }
+
+    private Vector2 ShareOf(Vector2 screen)
+    {
+        var share = ToLocal(screen) / Size;
+        return share with { Y = 1 - share.Y };
+    }
+}
