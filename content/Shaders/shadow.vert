@@ -8,7 +8,7 @@ uniform float groundHeight;
 
 out vec4 vColor;
 
-const float FADE_PER_METRE = 0.22;
+const float FADE_PER_METRE = 0.16;
 
 void main() {
   vec3 world = (toWorld * vec4(position, 1.0)).xyz;

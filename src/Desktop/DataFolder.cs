@@ -29,13 +29,14 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new SurroundingsException($"{GlWindow.Title} is already running on the data folder {Path}.", exception);
+            throw new SurroundingsException($"The game is already running on the data folder {Path}.", exception);
         }
     }
 
     /// <summary>Where the system keeps the data of this user's programs.</summary>
     public static string Usual => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "FairWhistle");
 
     public string Path { get; }

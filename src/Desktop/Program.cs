@@ -19,7 +19,9 @@ internal static class Program
             dataDir, seed, size,
         };
         command.SetAction(given => Play(
-            given.GetRequiredValue(dataDir).FullName, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(size)));
+            given.GetRequiredValue(dataDir).FullName,
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(size)));
         return command.Parse(args).Invoke();
     }
 

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Vesk.Engine.Texture;
 
 namespace Vesk.Desktop;
@@ -19,7 +18,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         var (width, height) = ((uint)size.Width, (uint)size.Height);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge);
     }

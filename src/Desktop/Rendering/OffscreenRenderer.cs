@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Vesk.Desktop;
 

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Vesk.Engine.Texture;
 
 namespace Vesk.Desktop;

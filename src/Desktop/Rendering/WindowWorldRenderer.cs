@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Vesk.Desktop;
 

@@ -61,14 +61,12 @@ internal sealed unsafe class GlWindow : IDisposable
         // The click that brings the window to the front counts in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
-        var isUnseen = !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
-        if (isUnseen)
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new SurroundingsException($"{Title} needs a display, and found none.");
         }
 
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(size ?? LargestThatFits(), flags);
         if (size is null or { Height: >= SmallestHeight })
         {
@@ -83,6 +81,7 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow OpenHidden()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "offscreen,x11,wayland" : "");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GlWindow(new SKSizeI(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new SurroundingsException($"Cannot draw 3D here: {SDL_GetError()}");

@@ -4,7 +4,7 @@ namespace Vesk.Engine;
 public sealed record Lighting
 {
     /// <summary>The way in which the key light travels. It must point downwards.</summary>
-    public Vector3 Direction { get; init; } = new(0.42f, -1, 0.5f);
+    public Vector3 Direction { get; init; } = new(0.62f, -1, 0.4f);
 
     public SKColor Key { get; init; } = new(0x80, 0x7A, 0x6C);
 
@@ -16,7 +16,7 @@ public sealed record Lighting
     public SKColor Rim { get; init; } = new(0x38, 0x42, 0x56);
 
     /// <summary>How dark shadows are, from 0 (none) to 1.</summary>
-    public float ShadowStrength { get; init; } = 0.42f;
+    public float ShadowStrength { get; init; } = 0.55f;
 
     public float GroundHeight { get; init; }
 }

@@ -13,9 +13,10 @@ public sealed class WorldParticles : Model
     private float stoppedAt = float.NegativeInfinity;
 
     public WorldParticles(ParticleStyle style)
-        : base(Flakes(style.Count), new() { Unlit = true, TwoSided = true, Texture = style.Texture, Blend = style.Blend })
+        : base(Flakes(style.Count))
     {
         this.style = style;
+        Material = new Material { Unlit = true, TwoSided = true, Texture = style.Texture, Blend = style.Blend };
         Clear();
     }
 

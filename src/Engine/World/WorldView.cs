@@ -48,11 +48,12 @@ public class WorldView : Widget
 
     protected override void OnDraw(Painter painter)
     {
-        var pixels = new SKSize(Size.X * painter.PixelsPerUnit, Size.Y * painter.PixelsPerUnit);
-        if (Runtime.Current.Host.World is { } renderer && Camera is { } camera && pixels is { Width: >= 1, Height: >= 1 })
+        var covered = Vector2.Round(Size * painter.PixelsPerUnit);
+        var pixels = new SKSizeI((int)covered.X, (int)covered.Y);
+        if (Runtime.Current.Host.World is { } renderer && Camera is { } camera && pixels.Width * pixels.Height > 0)
         {
             frame.Capture(camera, Size.X / Size.Y);
-            painter.Draw(renderer.Render(frame, SKSizeI.Round(pixels)), LocalRect);
+            painter.Draw(renderer.Render(frame, pixels), LocalRect);
         }
     }
 
@@ -60,9 +61,10 @@ public class WorldView : Widget
     {
         for (var index = parent.Children.Count - 1; index >= 0; index--)
         {
-            if (parent.Children[index] is { Active: true } node && (node as Camera ?? LastActiveCamera(node)) is { } seer)
+            var node = parent.Children[index];
+            if (node.Active && (node as Camera ?? LastActiveCamera(node)) is { } camera)
             {
-                return seer;
+                return camera;
             }
         }
 

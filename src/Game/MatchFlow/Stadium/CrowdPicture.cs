@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.MatchFlow;
 
 /// <summary>One block of seats with its fans and its stairs, which tiles all round the stands.</summary>

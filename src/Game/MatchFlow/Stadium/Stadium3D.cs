@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Vesk.Game.MatchFlow.FieldMetres;
 
 namespace Vesk.Game.MatchFlow;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.MatchFlow;
 
 /// <summary>The colours and painted pictures that the stadium's parts share.</summary>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Vesk.Game.MatchFlow.FieldMetres;
 using static Vesk.Game.MatchFlow.StadiumPaint;
 
@@ -41,9 +40,9 @@ public sealed class Stands : WorldNode
 
     private static Mesh BuildBoards()
     {
-        var (foot, top) = (new Bowl.Level(RunOff, 0, SKColors.White), new Bowl.Level(RunOff, BoardHeight, SKColors.White));
+        var foot = new Bowl.Level(RunOff, 0, SKColors.White);
         return new MeshBuilder()
-            .Band(foot, top, SponsorBoards.LengthOverHeight * BoardHeight)
+            .Band(foot, foot with { Up = BoardHeight }, SponsorBoards.LengthOverHeight * BoardHeight)
             .Band(UpperFoot with { Up = LowerTop.Up }, UpperFoot, SponsorBoards.LengthOverHeight * 1.6f)
             .Build();
     }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Vesk.Game.MatchFlow.FieldMetres;
 
 namespace Vesk.Game.MatchFlow;
@@ -65,7 +64,8 @@ public sealed class Turf : WorldNode
                 for (var lane = -lanes; lane <= lanes; lane++)
                 {
                     var point = new Vector3(lane * Lane, 0, z);
-                    mesh.Paint(Floodlit(stripe % 2 == 0 ? LightStripe : DarkStripe, point)).Vertex(point, Vector3.UnitY);
+                    mesh.Color = Floodlit(stripe % 2 == 0 ? LightStripe : DarkStripe, point);
+                    mesh.Vertex(point, Vector3.UnitY);
                 }
             }
 
