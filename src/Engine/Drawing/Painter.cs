@@ -11,7 +11,7 @@ public sealed class Painter : IDisposable
     private readonly RasterCache rasters = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
-    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> tints = [];
+    private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -22,8 +22,11 @@ public sealed class Painter : IDisposable
 
     public bool Grey { get; set; }
 
+    /// <summary>Brightens what is drawn, as under the pointer.</summary>
+    public bool Lit { get; set; }
+
     public void Begin(SKCanvas canvas, float pixelsPerUnit) =>
-        (Canvas, PixelsPerUnit, Alpha, Grey) = (canvas, pixelsPerUnit, 1, false);
+        (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
 
     public void End() => rasters.EndFrame();
 
@@ -41,6 +44,7 @@ public sealed class Painter : IDisposable
         imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
         imagePaint.ColorFilter = FilterFor(color.WithAlpha(255));
         var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
+        outer = detail == 1 ? OnWholePixels(outer) : outer;
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
@@ -87,6 +91,22 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
+    /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
+    private SKRect OnWholePixels(SKRect rect)
+    {
+        var (matrix, unit) = (Canvas.TotalMatrix, PixelsPerUnit);
+        if (matrix.ScaleX != unit || matrix.ScaleY != unit)
+        {
+            return rect;
+        }
+
+        return SKRect.Create(
+            (MathF.Round((rect.Left * unit) + matrix.TransX) - matrix.TransX) / unit,
+            (MathF.Round((rect.Top * unit) + matrix.TransY) - matrix.TransY) / unit,
+            Math.Max(1, MathF.Round(rect.Width * unit)) / unit,
+            Math.Max(1, MathF.Round(rect.Height * unit)) / unit);
+    }
+
     private void DrawStretched(SKImage image, SKRect rect, float cap)
     {
         var end = image.Width * cap / ((2 * cap) + StretchedMiddle);
@@ -101,24 +121,26 @@ public sealed class Painter : IDisposable
 
     private SKColorFilter? FilterFor(SKColor tint)
     {
-        if (tint == SKColors.White && !Grey)
+        if (tint == SKColors.White && !Grey && !Lit)
         {
             return null;
         }
 
-        if (!tints.TryGetValue((tint, Grey), out var filter))
+        if (!tints.TryGetValue((tint, Grey, Lit), out var filter))
         {
             if (tints.Count >= MaxTints)
             {
                 ForgetTints();
             }
 
-            filter = Grey ? Greyed(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            tints[(tint, Grey)] = filter;
+            tints[(tint, Grey, Lit)] = filter = Grey ? Greyed(tint) : Tinted(tint, Lit ? 0.07f : 0);
         }
 
         return filter;
     }
+
+    private static SKColorFilter Tinted(SKColorF tint, float light) => SKColorFilter.CreateColorMatrix(
+        [tint.Red, 0, 0, 0, light, 0, tint.Green, 0, 0, light, 0, 0, tint.Blue, 0, light, 0, 0, 0, 1, 0]);
 
     private static SKColorFilter Greyed(SKColorF tint)
     {

@@ -141,7 +141,7 @@ public partial class Widget : Node
         (painter.Alpha, painter.Grey) = (alpha, grey);
     }
 
-    internal void DrawInside(Painter painter)
+    internal virtual void DrawInside(Painter painter)
     {
         var first = LastCoveringChild();
         if (first < 0)

@@ -1,0 +1,69 @@
+namespace Vesk.Engine;
+
+/// <summary>Breaks pieces into lines at the last place that fits.</summary>
+internal static class LineBreaker
+{
+    public static List<List<TextPiece>> Break(List<TextPiece> pieces, float width)
+    {
+        var lines = new List<List<TextPiece>>();
+        for (var from = 0; from <= pieces.Count;)
+        {
+            var end = pieces.FindIndex(from, piece => piece.IsLineEnd) is >= 0 and var found ? found : pieces.Count;
+            BreakParagraph(pieces[from..end], width, lines);
+            from = end + 1;
+        }
+
+        return lines;
+    }
+
+    public static float WidthOf(List<TextPiece> line) => line.Sum(piece => piece.Width);
+
+    private static void BreakParagraph(List<TextPiece> paragraph, float width, List<List<TextPiece>> lines)
+    {
+        if (WidthOf(paragraph) <= width)
+        {
+            lines.Add(paragraph);
+            return;
+        }
+
+        // Right-to-left text is in display order, so its first line is made of its last words.
+        var backwards = paragraph.Exists(piece => piece.Span.Text.Any(Scripts.IsRightToLeft));
+        var words = Words(paragraph);
+        var line = new List<TextPiece>();
+        foreach (var word in backwards ? Enumerable.Reverse(words) : words)
+        {
+            List<TextPiece> longer = backwards ? [.. word, .. line] : [.. line, .. word];
+            if (Trimmed(line).Count > 0 && WidthOf(Trimmed(longer)) > width)
+            {
+                lines.Add(Trimmed(line));
+                longer = word;
+            }
+
+            line = longer;
+        }
+
+        lines.Add(Trimmed(line));
+    }
+
+    private static List<List<TextPiece>> Words(List<TextPiece> paragraph)
+    {
+        List<List<TextPiece>> words = [];
+        foreach (var piece in paragraph)
+        {
+            if (words.Count == 0 || (piece.BeginsWord && !piece.IsSpace))
+            {
+                words.Add([]);
+            }
+
+            words[^1].Add(piece);
+        }
+
+        return words;
+    }
+
+    private static List<TextPiece> Trimmed(List<TextPiece> line) => line.FindIndex(IsInk) is >= 0 and var first
+        ? line[first..(line.FindLastIndex(IsInk) + 1)]
+        : [];
+
+    private static bool IsInk(TextPiece piece) => !piece.IsSpace;
+}

@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Vesk.Engine;
+
+/// <summary>The smallest thing that a line is made of: letters of one look that stay together, or a picture.</summary>
+internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsWord)
+{
+    public const float SpriteSize = 1.1f;
+
+    public float Width => Span.Size * (Span.Sprite is null ? Run?.Width ?? 0 : SpriteSize * 1.1f);
+
+    public bool IsSpace => Span.Text == " ";
+
+    public bool IsLineEnd => Span.Text == "\n";
+
+    public static List<TextPiece> Split(string text, TextStyle style, string language)
+    {
+        var pieces = new List<TextPiece>();
+        var anywhereInThai = !text.Contains(Scripts.SoftBreak);
+        var previous = ' ';
+        foreach (var span in RichText.Parse(text, style))
+        {
+            if (span.Sprite is not null)
+            {
+                pieces.Add(new TextPiece(span, null, previous == ' '));
+                previous = '_';
+            }
+
+            for (var from = 0; from < span.Text.Length;)
+            {
+                var face = FaceAt(span.Text, from);
+                var to = from + 1;
+                while (to < span.Text.Length && Continues(span, to, face))
+                {
+                    to++;
+                }
+
+                var letters = span.Text[from..to];
+                var run = letters[0] is '\n' or '\r' or Scripts.SoftBreak ? null : face.Shape(letters);
+                var beginsWord = Scripts.CanBreak(previous, letters[0], anywhereInThai);
+                pieces.Add(new TextPiece(span with { Text = letters }, run, beginsWord));
+                (previous, from) = (letters[^1], to);
+            }
+        }
+
+        return pieces;
+
+        Typeface FaceAt(string letters, int index) => Typeface.For(
+            style.Font,
+            Rune.TryGetRuneAt(letters, index, out var rune) && !Rune.IsControl(rune) ? rune : new Rune(' '),
+            language);
+
+        bool Continues(RichText.Span span, int index, Typeface face)
+        {
+            var (before, after) = (span.Text[index - 1], span.Text[index]);
+            return Scripts.IsMark(after)
+                || (span.Movement == RichText.Movement.None && !StandsAlone(before) && !StandsAlone(after)
+                    && !Scripts.CanBreak(before, after, anywhereInThai) && FaceAt(span.Text, index) == face);
+        }
+    }
+
+    private static bool StandsAlone(char letter) => letter is ' ' or '\n' or '\r' or Scripts.SoftBreak;
+}

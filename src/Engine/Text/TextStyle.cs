@@ -1,0 +1,28 @@
+namespace Vesk.Engine;
+
+/// <summary>A weight of the first of some families that the system has.</summary>
+public sealed class Font(int weight, params string[] families)
+{
+    public int Weight => weight;
+
+    public IReadOnlyList<string> Families => families;
+}
+
+/// <summary>How a text looks where its tags say nothing else.</summary>
+public sealed record TextStyle(Font Font, float Size, SKColor Color)
+{
+    public Alignment Align { get; init; } = Alignment.Center;
+
+    /// <summary>How many lines of full size it may take before it shrinks; 0 for as many as it needs.</summary>
+    public int Lines { get; init; } = 1;
+
+    public SKColor Outline { get; init; }
+
+    public float OutlineWidth { get; init; }
+
+    /// <summary>The colour of a hard shadow just below the letters.</summary>
+    public SKColor Shadow { get; init; }
+
+    /// <summary>The pictures that "sprite=N" tags show.</summary>
+    public IReadOnlyDictionary<int, Art>? Sprites { get; init; }
+}

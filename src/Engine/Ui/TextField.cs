@@ -1,0 +1,127 @@
+using System.Globalization;
+using R3;
+
+namespace Vesk.Engine;
+
+/// <summary>One line of text that the player types or pastes. It is never read as tags.</summary>
+public class TextField : Widget, IKeyboardTarget
+{
+    private const float CaretWidth = 4;
+
+    private readonly Subject<string> changed = new();
+    private readonly Subject<string> submitted = new();
+    private readonly Label label;
+    private string text = "";
+    private int caret;
+
+    public TextField(TextStyle style, Label placeholder)
+    {
+        BlocksPointer = true;
+        Placeholder = Add(placeholder);
+        label = Add(new Label(style).Aligned(Alignment.Start));
+    }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Label Placeholder { get; }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (text != value)
+            {
+                SetSilently(value);
+                changed.OnNext(text);
+            }
+        }
+    }
+
+    public int MaxLength { get; set; } = 64;
+
+    /// <summary>Shows dots in place of the letters.</summary>
+    public bool IsMasked { get; set; }
+
+    public Observable<string> Changed => changed;
+
+    /// <summary>Fires when editing ends, by Enter or by a press elsewhere.</summary>
+    public Observable<string> Submitted => submitted;
+
+    private int Before => StringInfo.ParseCombiningCharacters(text[..caret]).LastOrDefault();
+
+    private int After => caret + StringInfo.GetNextTextElementLength(text, caret);
+
+    public void SetSilently(string value)
+    {
+        text = value;
+        caret = text.Length;
+        label.Text = Shown(text);
+        Placeholder.Active = text.Length == 0;
+    }
+
+    void IKeyboardTarget.OnText(string text) => Replace(caret, caret, text);
+
+    void IKeyboardTarget.OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                Replace(Before, caret, "");
+                break;
+            case Key.Delete:
+                Replace(caret, After, "");
+                break;
+            case Key.Paste:
+                Replace(caret, caret, App.Clipboard);
+                break;
+            case Key.Enter or Key.Escape:
+                Input.Focus = null;
+                break;
+            default:
+                caret = key switch
+                {
+                    Key.Left => Before,
+                    Key.Right => After,
+                    Key.Home => 0,
+                    Key.End => text.Length,
+                    _ => caret,
+                };
+                break;
+        }
+    }
+
+    void IKeyboardTarget.OnFocusLost() => submitted.OnNext(text);
+
+    protected override void OnDisable()
+    {
+        if (Input.Focus == this)
+        {
+            Input.Focus = null;
+        }
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (Input.Focus == this && Time.Unscaled % 1 < 0.6f)
+        {
+            var typed = TextBlock.Of(Shown(text[..caret]), label.Style);
+            var x = label.Bounds.Left + (typed.Size.X * (label.Block?.Scale ?? 1));
+            painter.Fill(SKRect.Create(x, label.Bounds.Top, CaretWidth, label.Size.Y), label.Color);
+        }
+    }
+
+    private string Shown(string letters) => IsMasked ? new string('•', letters.Length) : RichText.Escape(letters);
+
+    private void Replace(int from, int to, string typed)
+    {
+        var added = string.Concat(typed.Where(letter => !char.IsControl(letter)));
+        var room = Math.Max(0, MaxLength - text.Length + to - from);
+        if (added.Length > room)
+        {
+            added = added[..StringInfo.ParseCombiningCharacters(added).Last(start => start <= room)];
+        }
+
+        Text = text[..from] + added + text[to..];
+        caret = Math.Min(from + added.Length, text.Length);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Vesk.Game.Shell;
+
+/// <summary>
+/// A text of the game: its id in the language files, and what to show when they lack it. Given to a label as its
+/// caption it follows the language; as a string it is the text of this moment.
+/// </summary>
+public readonly record struct Phrase(int Id, string? English = null)
+{
+    private static readonly string[] Placeholders = ["XXX", "YYY", "ZZZ"];
+
+    private object[]? Values { get; init; }
+
+    public string Text
+    {
+        get
+        {
+            var text = LocalizatorService.Localize(Id, English);
+            foreach (var (index, value) in (Values ?? []).Index())
+            {
+                var shown = Convert.ToString(value, CultureInfo.InvariantCulture);
+                text = text.Replace(Placeholders[index], shown).Replace($"{{{index}}}", shown);
+            }
+
+            return text;
+        }
+    }
+
+    public static implicit operator string(Phrase phrase) => phrase.Text;
+
+    public static implicit operator LiveText(Phrase phrase) => LiveText.From(phrase.ToString);
+
+    /// <summary>The phrase with up to three values in place of "XXX", "YYY" and "ZZZ", or "{0}" and so on.</summary>
+    public Phrase With(params object[] values) => this with { Values = values };
+
+    public override string ToString() => Text;
+}
