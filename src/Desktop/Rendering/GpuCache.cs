@@ -27,6 +27,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    public bool Has(TKey key) => twins.TryGetValue(key, out _);
+
     private void FreeOrphans()
     {
         for (var index = owned.Count - 1; index >= 0; index--)

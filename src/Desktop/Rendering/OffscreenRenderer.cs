@@ -51,7 +51,7 @@ public sealed class OffscreenRenderer : IWorldRenderer
             buffers = new ViewBuffers(gl, pixels);
         }
 
-        painter.Paint(frame, buffers, smooth: true);
+        painter.Paint(frame, buffers, smooth: true, patience: TimeSpan.FromHours(1));
         buffers.Picture.Bind();
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Vesk.Engine.Texture;
 
@@ -21,7 +22,10 @@ internal sealed class ScenePainter
     private readonly ShaderProgram shadow;
     private readonly ShaderProgram blur;
     private readonly ShaderProgram outline;
+    private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
     private Matrix4x4 toClip;
+    private long deadline;
+    private bool isComplete;
 
     public ScenePainter(GL gl)
     {
@@ -48,8 +52,14 @@ internal sealed class ScenePainter
 
     public bool IsSoftware { get; }
 
-    public void Paint(WorldFrame frame, ViewBuffers buffers, bool smooth)
+    /// <summary>
+    /// The first use of a texture or a kind of surface is slow. Once the patience is spent, those that are still new
+    /// are left for the next call and the answer is false, so that a new scene never freezes the window for long.
+    /// </summary>
+    public bool Paint(WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience)
     {
+        deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        isComplete = true;
         toClip = frame.Lens.ViewProjection * Flip;
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
@@ -66,12 +76,13 @@ internal sealed class ScenePainter
         Clear(frame.Background, frame.Veil);
         PaintLayer(frame, DrawLayer.Default, target);
         PaintLayer(frame, DrawLayer.Focus, target);
-        if (smooth)
+        if (smooth && isComplete)
         {
             target.ResolveInto(buffers.Picture);
         }
 
         gl.BindVertexArray(0);
+        return isComplete;
     }
 
     private void Clear(SKColor background, SKColor veil)
@@ -134,10 +145,27 @@ internal sealed class ScenePainter
                     gl.Clear(ClearBufferMask.DepthBufferBit);
                 }
 
-                PaintSurface(frame, item, target);
-                PaintOutline(frame, item);
+                if (MayPaint(item.Material, target))
+                {
+                    PaintSurface(frame, item, target);
+                    PaintOutline(frame, item);
+                }
             }
         }
+    }
+
+    private bool MayPaint(Material material, RenderTarget target)
+    {
+        var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, target.Texture is null);
+        if (Stopwatch.GetTimestamp() < deadline)
+        {
+            warmed.Add(use);
+            return true;
+        }
+
+        var isReady = warmed.Contains(use) && (material.Texture is not { } picture || textures.Has(picture));
+        isComplete &= isReady;
+        return isReady;
     }
 
     private void PaintSurface(WorldFrame frame, in DrawItem item, RenderTarget target)
@@ -148,7 +176,7 @@ internal sealed class ScenePainter
             textures[picture].Bind(PictureUnit);
         }
 
-        var program = ProgramFor(material);
+        var program = ProgramFor(KindOf(material));
         program.Use();
         program.Set("toClip", item.ToWorld * toClip);
         program.Set("tint", ShaderProgram.ToVector(material.Color) * ShaderProgram.ToVector(item.Tint));
@@ -222,14 +250,14 @@ internal sealed class ScenePainter
         }
     }
 
-    private ShaderProgram ProgramFor(Material material)
-    {
-        var kind = (material.Unlit ? 0 : SurfaceKind.Lit)
-            | (material.Texture is null ? 0 : SurfaceKind.Textured)
-            | (material is { Texture: not null, TextureIsPrint: true } ? SurfaceKind.Print : 0)
-            | (material.IsGround ? SurfaceKind.Ground : 0);
-        return surfaces.TryGetValue(kind, out var program) ? program : surfaces[kind] = Compile(kind);
-    }
+    private static SurfaceKind KindOf(Material material) =>
+        (material.Unlit ? 0 : SurfaceKind.Lit)
+        | (material.Texture is null ? 0 : SurfaceKind.Textured)
+        | (material is { Texture: not null, TextureIsPrint: true } ? SurfaceKind.Print : 0)
+        | (material.IsGround ? SurfaceKind.Ground : 0);
+
+    private ShaderProgram ProgramFor(SurfaceKind kind) =>
+        surfaces.TryGetValue(kind, out var program) ? program : surfaces[kind] = Compile(kind);
 
     private ShaderProgram Compile(SurfaceKind kind)
     {

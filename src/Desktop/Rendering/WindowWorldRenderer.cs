@@ -10,28 +10,43 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// </summary>
     private const int FramesBeforeSmoothing = 4;
 
-    private readonly ScenePainter painter = new(gl);
-    private readonly GpuCache<WorldFrame, View> views = new(_ => new View());
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30);
 
-    public SKImage Render(WorldFrame frame, SKSizeI pixels)
+    private readonly GpuCache<WorldFrame, View> views = new(_ => new View());
+    private ScenePainter? painter;
+
+    private enum Finish
     {
+        None,
+        Rough,
+        Smooth,
+    }
+
+    public SKImage? Render(WorldFrame frame, SKSizeI pixels)
+    {
+        painter ??= new ScenePainter(gl);
         var view = views[frame];
-        var isResized = view.Buffers?.Picture.Size != pixels;
-        if (isResized)
+        if (view.Buffers?.Picture.Size != pixels)
         {
             view.Dispose();
             view.Buffers = new ViewBuffers(gl, pixels);
         }
 
-        var smooth = !painter.IsSoftware || frame.StillFrames >= FramesBeforeSmoothing;
-        if (isResized || frame.StillFrames == 0 || (smooth && !view.IsSmooth))
+        view.Finish = frame.StillFrames == 0 ? Finish.None : view.Finish;
+        var hasRested = view.Finish != Finish.None && frame.StillFrames >= FramesBeforeSmoothing;
+        var wanted = hasRested || !painter.IsSoftware ? Finish.Smooth : Finish.Rough;
+        if (view.Finish < wanted)
         {
-            painter.Paint(frame, view.Buffers!, smooth);
-            view.IsSmooth = smooth;
+            var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience);
             skia.ResetContext();
+            if (isComplete)
+            {
+                view.Finish = wanted;
+                view.Image ??= Wrap(view.Buffers.Picture);
+            }
         }
 
-        return view.Image ??= Wrap(view.Buffers!.Picture);
+        return view.Image;
     }
 
     private SKImage Wrap(RenderTarget target)
@@ -47,13 +62,13 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
         public SKImage? Image { get; set; }
 
-        public bool IsSmooth { get; set; }
+        public Finish Finish { get; set; }
 
         public void Dispose()
         {
             Image?.Dispose();
             Buffers?.Dispose();
-            (Image, Buffers) = (null, null);
+            (Image, Buffers, Finish) = (null, null, Finish.None);
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Vesk.Engine;
 /// <summary>Turns what a camera sees into pixels. A host without one shows no 3D.</summary>
 public interface IWorldRenderer
 {
-    /// <summary>The picture of a frame. It belongs to the renderer and lasts until that frame is next drawn.</summary>
-    SKImage Render(WorldFrame frame, SKSizeI pixels);
+    /// <summary>
+    /// The picture of a frame, which belongs to the renderer and lasts until that frame is next drawn. Null for the
+    /// few frames that it takes to get a new scene ready.
+    /// </summary>
+    SKImage? Render(WorldFrame frame, SKSizeI pixels);
 }

@@ -53,7 +53,10 @@ public class WorldView : Widget
         if (Runtime.Current.Host.World is { } renderer && Camera is { } camera && pixels.Width * pixels.Height > 0)
         {
             frame.Capture(camera, Size.X / Size.Y);
-            painter.Draw(renderer.Render(frame, pixels), LocalRect);
+            if (renderer.Render(frame, pixels) is { } picture)
+            {
+                painter.Draw(picture, LocalRect);
+            }
         }
     }
 

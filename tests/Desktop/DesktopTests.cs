@@ -1,0 +1,64 @@
+using Vesk.Desktop;
+
+namespace Vesk.Tests;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fair-whistle-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(59.94)]
+    [InlineData(144)]
+    public void TheGameRunsSixtyStepsASecondOnAnyDisplay(double rate)
+    {
+        var pacer = new FramePacer();
+
+        var frames = Enumerable.Range(1, (int)(rate * 10));
+        var steps = frames.Sum(frame => pacer.StepsDue(TimeSpan.FromSeconds(frame / rate)));
+
+        Assert.InRange(steps, 598, 601);
+    }
+
+    [Fact]
+    public void AStallIsNotCaughtUpAndJitterCausesNoStutter()
+    {
+        var pacer = new FramePacer();
+        Assert.InRange(pacer.StepsDue(TimeSpan.FromSeconds(30)), 1, 6);
+
+        for (var frame = 1; frame < 100; frame++)
+        {
+            var jitter = frame % 2 == 0 ? 0.002 : -0.002;
+            Assert.Equal(1, pacer.StepsDue(TimeSpan.FromSeconds(30 + (frame / 60.0) + jitter)));
+        }
+    }
+
+    [Fact]
+    public void ADataFolderServesOneGameAtATimeAndMustBeWritable()
+    {
+        using (new DataFolder(folder))
+        {
+            Assert.Contains("already running", Refusal(folder));
+        }
+
+        new DataFolder(folder).Dispose();
+        Assert.Contains("Cannot write", Refusal(Path.Combine(folder, "game.lock", "below")));
+
+        static string Refusal(string path) => Assert.Throws<SurroundingsException>(() => new DataFolder(path)).Message;
+    }
+
+    [Fact]
+    public void AFullLogIsSetAsideAndOnlyOneOldLogIsKept()
+    {
+        using (var log = new GameLog(folder, fullAt: 10))
+        {
+            Array.ForEach(["first", "second", "third"], line => log.Write(new LogEntry(LogLevel.Info, line)));
+        }
+
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        Assert.EndsWith("second", File.ReadAllLines(Path.Combine(folder, "game.1.log")).Single());
+        Assert.EndsWith("third", File.ReadAllLines(Path.Combine(folder, "game.log")).Single());
+    }
+}

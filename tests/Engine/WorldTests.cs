@@ -1,0 +1,98 @@
+using Vesk.Desktop;
+
+namespace Vesk.Tests;
+
+public sealed class WorldTests
+{
+    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+
+    private static Dictionary<string, (Func<MeshBuilder, MeshBuilder> Add, float Volume)> Shapes => new()
+    {
+        ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3)), 6),
+        ["rounded box"] = (mesh => mesh.RoundedBox(Vector3.One, new(1, 2, 3), 0.05f), 6),
+        ["sphere"] = (mesh => mesh.Sphere(Vector3.One, 1, 48), 4.19f),
+        ["capsule"] = (mesh => mesh.Capsule(Vector3.One, new(1, -1, 1), 1, sides: 48), 10.47f),
+        ["cone"] = (mesh => mesh.Cylinder(Vector3.Zero, Vector3.UnitX * 3, 1, 0, 48), 3.14f),
+    };
+
+    /// <summary>A hole, or a triangle that faces inwards, would change the volume that the triangles enclose.</summary>
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void ShapesAreClosedAndFaceOutwardsEvenWhenMirrored(string name)
+    {
+        var mesh = Shapes[name].Add(new MeshBuilder { Transform = Matrix4x4.CreateScale(-1, 1, 1) }).Build();
+
+        var volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+        Assert.InRange(volume / Shapes[name].Volume, 0.98f, 1.01f);
+    }
+
+    [Fact]
+    public void WhatIsSeenAtAPointIsWhatIsPickedThere()
+    {
+        using var runtime = new Runtime(new HeadlessHost(""));
+        var ball = new MeshBuilder().Sphere(Vector3.Zero, 0.3f).Build();
+        var (near, far) = (new Model(ball) { Position = new(1, 1, 5) }, new Model(ball) { Position = new(2, 2, 10) });
+        var view = new WorldView(far, near, new Camera());
+        runtime.Stage.Place(view);
+
+        var seen = view.WorldToScreen(near.Position);
+
+        Assert.True(seen is { X: > 540, Y: > 960 });
+        Assert.True(Vector3.Distance(near.Position, view.ScreenToWorld(seen, 5)) < 0.001f);
+        Assert.Same(near, view.Pick(seen, far, near));
+        Assert.Null(view.Pick(Vector2.Zero, far, near));
+    }
+
+    [Fact]
+    public void AFrameIsStillOnlyWhileNothingInItChanges()
+    {
+        var mesh = new MeshBuilder().Sphere(Vector3.UnitZ * 5, 1).Build();
+        var model = new Model(mesh) { Bones = [Matrix4x4.Identity], Palette = [SKColors.Red] };
+        var (camera, frame) = (new Camera(), new WorldFrame());
+        new WorldRoot().Add(model, camera);
+        Action[] changes =
+        [
+            () => model.Bones[0] = Matrix4x4.CreateTranslation(0.1f, 0, 0),
+            () => model.Palette[0] = SKColors.Blue,
+            () => camera.FieldOfView = 30,
+            () => model.Active = false,
+        ];
+        frame.Capture(camera, 1);
+
+        foreach (var change in changes)
+        {
+            frame.Capture(camera, 1);
+            Assert.Equal(1, frame.StillFrames);
+            change();
+            frame.Capture(camera, 1);
+            Assert.Equal(0, frame.StillFrames);
+        }
+    }
+
+    [Fact]
+    public void TheRendererDrawsAModelWhereTheLensSaysWithItsShadowOnTheGround()
+    {
+        var center = new Vector3(-1, 2, 0);
+        var camera = new Camera { Position = new(0, 4, -8), EulerAngles = new(20, 0, 0) };
+        var flat = new Material { Unlit = true };
+        new WorldRoot { Lighting = new() { Direction = -Vector3.UnitY } }.Add(
+            new Model(new MeshBuilder().Floor(Vector3.Zero, 6, 6).Build(), flat with { IsGround = true }),
+            new Model(new MeshBuilder().Paint(SKColors.Red).Sphere(center, 0.6f).Build(), flat) { CastsShadow = true },
+            camera);
+
+        using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, 200, 200));
+
+        Assert.Equal(SKColors.Red, ColorAt(center));
+        Assert.Equal(SKColors.White, ColorAt(new(2, 0, 0)));
+        Assert.InRange(ColorAt(center with { Y = 0 }).Green, 80, 200);
+        Assert.Equal(0, ColorAt(new(2, 3, 0)).Alpha);
+
+        SKColor ColorAt(Vector3 point)
+        {
+            var seen = camera.Lens(1).Project(point);
+            return picture.GetPixel((int)(seen.X * picture.Width), (int)((1 - seen.Y) * picture.Height));
+        }
+    }
+}
