@@ -1,0 +1,6 @@
+namespace Vesk.Game.Shell;
+
+public interface IBackButtonService
+{
+    void InitalizeBackButtonService();
+}

@@ -1,0 +1,20 @@
+namespace Vesk.Game.Shell;
+
+public static class FairWhistleGame
+{
+    /// <summary>Names every scene and loads the first. The frames that follow run the start-up.</summary>
+    public static void Launch()
+    {
+        Scenes.Define(SceneNames.Boot, () => new LoadInstaller());
+        Scenes.Define(SceneNames.Main, () => new GameInstaller());
+
+        // The match and its review.
+
+        // The referee's new badge.
+
+        // Mini-games.
+
+        PopupCatalogue.DefineScenes();
+        Scenes.Load(SceneNames.Boot);
+    }
+}

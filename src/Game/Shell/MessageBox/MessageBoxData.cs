@@ -1,0 +1,10 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>A question to the player, in texts that are already localised.</summary>
+public sealed class MessageBoxData
+{
+    public string header = "";
+    public string message = "";
+    public string confirmMessage = "";
+    public Art? icon;
+}

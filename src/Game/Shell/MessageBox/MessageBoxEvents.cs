@@ -1,0 +1,14 @@
+namespace Vesk.Game.Shell;
+
+public static class MessageBoxEvents
+{
+    /// <summary>Carries a MessageBoxPayload.</summary>
+    public const string SHOW_MESSAGE_BOX = "message_box_events.show_message_box";
+
+    /// <summary>Carries a MessageBoxResponsePayload.</summary>
+    public const string MESSAGE_BOX_RESPONSE = "message_box_events.message_box_response";
+}
+
+public sealed record MessageBoxPayload(MessageBoxData Data, Action<MessageBoxResponse>? Callback);
+
+public sealed record MessageBoxResponsePayload(Action<MessageBoxResponse>? Callback, MessageBoxResponse Response);

@@ -1,0 +1,7 @@
+namespace Vesk.Game.Shell;
+
+public enum MessageBoxResponse
+{
+    Done,
+    Cancel,
+}

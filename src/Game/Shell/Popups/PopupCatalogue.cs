@@ -1,0 +1,31 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>The views of every popup. Each opening builds them anew, in a scene and a scope of their own.</summary>
+public static class PopupCatalogue
+{
+    public static void DefineScenes()
+    {
+        // Shell
+
+        // Career
+
+        // Offers
+
+        // Shop
+
+        // Season pass and missions
+
+        // Phone calls
+
+        // Other live features
+
+        // Online services
+
+        // Mini-games
+
+        // Developer tools
+    }
+
+    public static void Add(GameContext popup, params Func<RegisterModule>[] views) =>
+        Scenes.Define(popup.ToString(), () => new PopupLifeTimeScope(popup, [.. views.Select(build => build())]));
+}

@@ -1,0 +1,48 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>The boot scene: the services that live for the whole run.</summary>
+public sealed class LoadInstaller : Scene
+{
+    protected override void Configure(ScopeBuilder builder)
+    {
+        VeskBus.Publish(new SessionEvents.OnSessionStart());
+        VeskContext.CreateContext(GameContext.LoadingGame);
+        BootstrapEvents.Report("get_sdk_config");
+
+        RegisterShell(builder);
+        RegisterState(builder);
+        RegisterShop(builder);
+        RegisterOnlineServices(builder);
+        RegisterLevels(builder);
+        builder.EntryPoint<LoadInitilizer>();
+    }
+
+    private void RegisterShell(ScopeBuilder builder)
+    {
+        builder.Singleton<TutorialView>();
+        builder.Singleton<TutorialPresenter>();
+        builder.Singleton<ShowerPresenter>();
+        builder.Instance(Add(new PopupView()));
+        builder.Singleton<PopupService>().As<IPopupService>();
+        builder.Singleton<PopupPresenter>();
+        builder.Instance(Add(new SplashView()));
+        builder.Singleton<LocalizatorService>().As<ILocalizatorService>();
+        builder.Singleton<ServerTimeService>().As<IServerTimeService>();
+    }
+
+    private void RegisterState(ScopeBuilder builder)
+    {
+    }
+
+    private void RegisterShop(ScopeBuilder builder)
+    {
+    }
+
+    private void RegisterOnlineServices(ScopeBuilder builder)
+    {
+    }
+
+    private void RegisterLevels(ScopeBuilder builder)
+    {
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>The menus of the main scene, and the services behind them.</summary>
+public static class UIInstaller
+{
+    public static void Configure(Scene scene, ScopeBuilder builder)
+    {
+        VeskContext.CreateContext(GameContext.MainMenu);
+        scene.Install(builder, Views());
+        RegisterServices(builder);
+        builder.Singleton<UIInitializer>();
+    }
+
+    private static RegisterModule[] Views() =>
+    [
+        // Career
+
+        // Balances
+
+        // Shop and ads
+
+        // Live features
+
+        // Online services
+
+        // Shell
+    ];
+
+    private static void RegisterServices(ScopeBuilder builder)
+    {
+        // Shop and ads
+
+        // Live features
+
+        // Online services
+
+        // Shell
+        builder.Singleton<LocalizatorPresenter>();
+        builder.Singleton<BackButtonService>().As<IBackButtonService>().As<ITickable>();
+    }
+}

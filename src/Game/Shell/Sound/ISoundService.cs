@@ -1,0 +1,6 @@
+namespace Vesk.Game.Shell;
+
+public interface ISoundService
+{
+    Task InitializeAsync();
+}

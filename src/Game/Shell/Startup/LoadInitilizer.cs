@@ -1,0 +1,135 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>Runs the start-up behind the splash screen, and a part of it again when the record is replaced.</summary>
+public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStartable
+{
+    private static DataModel Data => DataView.Data;
+
+    public void Start() => Run(
+        LoadGameScene,
+        InitializeServerTimeService,
+        InitializeRestartGame,
+        InitializeDataService,
+        InitializeFirebaseService,
+        InitializeLoginService,
+        InitializeResetRemoteConfig,
+        InitializeSetFirstData,
+        InitializeLevelDataSet,
+        InitializeSoundService,
+        InitializeLocalizatorService,
+        InitializeTutorialService,
+        InitializePopupService,
+        InitializeEngineServices,
+        InitializeAmplituteService,
+        InitializeFacebookService,
+        InitializeLocalNotificationService,
+        InitializeiAPService,
+        InitializeAdService,
+        InitializeAppsflyerService,
+        InitializeIGNoti,
+        InitializeShower);
+
+    private void RestartTaskForLogout(LoadEvents.OnRestart onRestart) => Run(
+        () => OnRestartTasksComplete(onRestart),
+        InitializeServerTimeService,
+        () => InitializeDataServiceForRestart(onRestart.fromNoInternetStart),
+        InitializeFirebaseService,
+        InitializeForceResetRemoteConfig,
+        InitializeLoginService,
+        InitializeForceResetRemoteConfig,
+        InitializeSetFirstData,
+        InitializeTutorialService,
+        InitializeAmplituteService,
+        InitializeiAPService,
+        InitializeAdService,
+        InitializeLevelDataSet,
+        InitializeShower);
+
+    private void Run(Action onComplete, params Func<Task>[] steps) =>
+        TaskUtils.RunAsyncTasksInOrder(splashView.Show, onComplete, splashView.SetProgress, steps).Forget();
+
+    private void LoadGameScene() => SceneUtils.LoadSceneAsync(SceneNames.Main).Then(() =>
+    {
+        splashView.StartDestroying();
+        BootstrapEvents.Report("load_game_scene");
+    });
+
+    private void OnRestartTasksComplete(LoadEvents.OnRestart onRestart)
+    {
+        splashView.StartDestroying();
+        onRestart.onComplete?.Invoke();
+    }
+
+    private Task InitializeServerTimeService() => Get<IServerTimeService>().InitializeAsync();
+
+    private async Task InitializeRestartGame()
+    {
+        await Wait.Frame();
+        VeskBus.Subscribe<LoadEvents.OnRestart>(RestartTaskForLogout);
+    }
+
+    private Task InitializeDataService() => Report("get_player_data", Skip());
+
+    private Task InitializeDataServiceForRestart(bool fromNoInternetStart) => Skip();
+
+    private Task InitializeFirebaseService() => Report("initialize_firebase", Skip());
+
+    private Task InitializeLoginService() => Report("get_cloud_data", Skip());
+
+    private Task InitializeResetRemoteConfig() =>
+        Data.IsFirestoreActive ? InitializeForceResetRemoteConfig() : Report("get_remote_data", Skip());
+
+    private Task InitializeForceResetRemoteConfig()
+    {
+        VeskBus.Publish(FirebaseEvents.SET_REMOTE_DATA);
+        return Report("get_remote_data", Wait.Frame());
+    }
+
+    private async Task InitializeSetFirstData()
+    {
+        VeskBus.Publish(FirebaseEvents.SET_FIRST_DATA);
+        await Report("get_first_data", Wait.Frame());
+    }
+
+    private Task InitializeLevelDataSet() => Report("set_level_datas", Skip());
+
+    private Task InitializeSoundService() => Report("get_audio_data", Skip());
+
+    private Task InitializeLocalizatorService() =>
+        Report("get_localization_data", Get<ILocalizatorService>().InitializeAsync());
+
+    private Task InitializeTutorialService() => Report("get_tutorial_data", Get<TutorialPresenter>().InitializeAsync());
+
+    private Task InitializePopupService() => Report("get_popup_data", Get<PopupPresenter>().InitializeAsync());
+
+    private Task InitializeEngineServices() => Report("initialize_engineservices", Skip());
+
+    private Task InitializeAmplituteService() => Report("initialize_amplitute", Skip());
+
+    private Task InitializeFacebookService() => Report("initialize_facebook", Skip());
+
+    private Task InitializeLocalNotificationService() => Report("initialize_localnotification", Skip());
+
+    private Task InitializeiAPService() => Report("initialize_iap", Skip());
+
+    private Task InitializeAdService() => Report("initialize_applovinmax", Skip());
+
+    private Task InitializeAppsflyerService() => Report("initialize_appsflyer", Skip());
+
+    private Task InitializeIGNoti() => Report("set_in_game_notification", Skip());
+
+    private Task InitializeShower() => Report("check_shower_manager", Get<ShowerPresenter>().InitializeAsync());
+
+    /// <summary>Each step fetches its own service, so one that cannot even be made fails that step alone.</summary>
+    private T Get<T>()
+        where T : notnull => scope.Resolve<T>();
+
+    /// <summary>A skipped step takes a frame and is still reported; one that fails is not.</summary>
+    private static Task Skip() => Wait.Frame();
+
+    private static async Task Report(string stepName, Task work)
+    {
+        await work;
+        BootstrapEvents.Report(stepName);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>Starts the presenters of the main scene. Their order matters; one that fails stops no other.</summary>
+public sealed class UIInitializer(Scope scope)
+{
+    public void Initialize()
+    {
+        BootstrapEvents.Report("pass_to_menu");
+
+        // Balance counters
+
+        // The offer journey
+
+        // The ad break
+
+        // Flying rewards
+
+        // Texts and toasts
+        Start<LocalizatorPresenter>(texts => texts.Initialize());
+
+        // The season pass
+
+        // Leagues, then the home screen
+
+        // Follow-us prompts
+
+        // Phone calls
+
+        // Purchases, then the remove-banner button
+
+        // Tutorials
+
+        // Countdowns
+
+        // The roadmap
+
+        // Rewarded-video buttons
+
+        // Connectivity
+
+        // Missions, daily and weekly, then the winter event's
+
+        // Billboards
+
+        // The back key
+        Start<IBackButtonService>(backKey => backKey.InitalizeBackButtonService());
+
+        // Daily login
+
+        // Local notifications
+
+        VeskBus.Subscribe(LoadEvents.GAME_INITIALIZE, OnRestartInitializer);
+        BootstrapEvents.Report("pass_to_menu_completed");
+    }
+
+    /// <summary>Starts again whatever depends on the player's record, after that has been reloaded.</summary>
+    private void OnRestartInitializer()
+    {
+        // Balance counters
+
+        // The season pass
+
+        // The home screen
+
+        // Phone calls
+
+        // Purchases
+
+        // Tutorials
+
+        // Rewarded-video buttons
+
+        // Missions, then daily login
+    }
+
+    private void Start<T>(Action<T> start)
+        where T : notnull => BubbleWrap.Execute(() => start(scope.Resolve<T>()));
+}

@@ -1,0 +1,38 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>How one tutorial step is shown. Offsets are in canvas units, y up.</summary>
+public sealed class TutorialData
+{
+    public MyType tutorialType;
+    public TutorialName tutorialName;
+
+    /// <summary>Puts the lit control under the hand and message, straight on the backdrop, without a halo.</summary>
+    public bool isAlphaPanel;
+    public bool showHand;
+    public bool showOkButton;
+    public bool showMessage;
+    public bool showArrowPoint;
+    public string message = "";
+    public int localizationID = -1;
+    public Vector2 arrowPadding;
+    public Vector2 handPadding;
+    public Vector2 messagePadding;
+    public float messageTxtWidth = 300;
+    public Alignment messageAlignment = Alignment.Right;
+    public bool isCustomPosition;
+    public Vector2 customPosition;
+
+    public enum MyType
+    {
+        Focuser = 1,
+        FullScreen = 2,
+    }
+
+    public enum Alignment
+    {
+        Left,
+        Right,
+        Top,
+        Bottom,
+    }
+}
