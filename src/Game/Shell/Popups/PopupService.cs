@@ -147,6 +147,7 @@ public sealed class PopupService(PopupView popupView) : IPopupService
         CountLoading(-1);
         if (!IsWanted(command.PopupType, request))
         {
+            SceneUtils.DeactivateSceneAsync(request.SceneName).Then();
             SceneUtils.UnloadSceneAsync(request.SceneName).Then();
             return;
         }
