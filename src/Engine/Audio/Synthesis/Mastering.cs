@@ -1,0 +1,50 @@
+namespace Vesk.Engine;
+
+/// <summary>Brings every sound to one loudness, so that a recipe's gains only balance its own layers.</summary>
+internal static class Mastering
+{
+    /// <summary>The root mean square of a sound's loudest moment: -14 dB.</summary>
+    private const float Loudness = 0.2f;
+
+    private const float HighestPeak = 0.85f;
+    private const int Moment = Synthesiser.SampleRate / 8;
+
+    /// <summary>Where the tail of a sound is cut off: -60 dB.</summary>
+    private const float Silence = 0.001f;
+
+    /// <summary>Gives the two channels as interleaved 16-bit samples.</summary>
+    public static short[] Finish(float[] left, float[] right, bool trim)
+    {
+        var peak = Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
+        var gain = Math.Min(Loudness / LoudestMoment(left, right), HighestPeak / peak);
+        var frames = left.Length;
+        while (trim && frames > 0 && Math.Max(Math.Abs(left[frames - 1]), Math.Abs(right[frames - 1])) * gain < Silence)
+        {
+            frames--;
+        }
+
+        var samples = new short[frames * 2];
+        for (var i = 0; i < frames; i++)
+        {
+            samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
+            samples[(2 * i) + 1] = (short)(right[i] * gain * short.MaxValue);
+        }
+
+        return samples;
+    }
+
+    private static float LoudestMoment(float[] left, float[] right)
+    {
+        double energy = 0;
+        double most = 0;
+        for (var i = 0; i < left.Length; i++)
+        {
+            energy += Power(i) - (i >= Moment ? Power(i - Moment) : 0);
+            most = Math.Max(most, energy);
+        }
+
+        return (float)Math.Sqrt(most / Moment);
+
+        float Power(int i) => ((left[i] * left[i]) + (right[i] * right[i])) / 2;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vesk.Engine;
+
+/// <summary>A hall: echoes that dull as they die away, smeared until no single one can be heard.</summary>
+internal static class Reverb
+{
+    public const float TailSeconds = 1.5f;
+
+    private const float Feedback = 0.8f;
+    private const float Brightness = 0.6f;
+    private const float Smear = 0.5f;
+    private const float EchoGain = 0.2f;
+
+    // In samples. Primes, so that the echoes never line up.
+    private static ReadOnlySpan<int> EchoDelays => [1213, 1361, 1499, 1627, 1777, 1901];
+    private static ReadOnlySpan<int> SmearDelays => [523, 347, 199];
+
+    /// <summary>Adds the hall to one channel. Channels with different skews sound wide together.</summary>
+    public static void Apply(float[] samples, float amount, int skew)
+    {
+        var wet = new float[samples.Length];
+        foreach (var delay in EchoDelays)
+        {
+            AddEcho(samples, wet, delay + skew);
+        }
+
+        foreach (var delay in SmearDelays)
+        {
+            Diffuse(wet, delay + skew);
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] += wet[i] * amount * EchoGain;
+        }
+    }
+
+    private static void AddEcho(float[] dry, float[] wet, int delay)
+    {
+        var line = new float[delay];
+        var dulled = 0f;
+        for (var i = 0; i < dry.Length; i++)
+        {
+            ref var echo = ref line[i % delay];
+            wet[i] += echo;
+            dulled += (echo - dulled) * Brightness;
+            echo = dry[i] + (dulled * Feedback);
+        }
+    }
+
+    private static void Diffuse(float[] samples, int delay)
+    {
+        var line = new float[delay];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            ref var delayed = ref line[i % delay];
+            var fed = samples[i] + (delayed * Smear);
+            samples[i] = delayed - (fed * Smear);
+            delayed = fed;
+        }
+    }
+}
