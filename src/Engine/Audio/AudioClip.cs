@@ -1,16 +1,21 @@
 namespace Vesk.Engine;
 
-/// <summary>Mono samples, made only if an output asks for them, on whichever thread it asks.</summary>
-public sealed class AudioClip(string name, float duration, Func<float[]> render)
+/// <summary>Samples that are made only if an output asks for them, on whichever thread it asks.</summary>
+public sealed class AudioClip(string name, float duration, Func<short[]> render)
 {
     public const int SampleRate = 44100;
+    public const int Channels = 2;
 
-    private readonly Lazy<float[]> samples = new(render);
+    private readonly Lazy<short[]> samples = new(render);
 
     public string Name => name;
 
     /// <summary>In seconds.</summary>
     public float Duration => duration;
 
-    public float[] Samples => samples.Value;
+    /// <summary>Whether <see cref="Samples"/> can be had without waiting.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Left and right in turn.</summary>
+    public short[] Samples => samples.Value;
 }

@@ -7,24 +7,15 @@ internal static class Mastering
     private const float Loudness = 0.2f;
 
     private const float HighestPeak = 0.85f;
-    private const int Moment = Synthesiser.SampleRate / 8;
-
-    /// <summary>Where the tail of a sound is cut off: -60 dB.</summary>
-    private const float Silence = 0.001f;
+    private const int Moment = AudioClip.SampleRate / 8;
 
     /// <summary>Gives the two channels as interleaved 16-bit samples.</summary>
-    public static short[] Finish(float[] left, float[] right, bool trim)
+    public static short[] Finish(float[] left, float[] right)
     {
         var peak = Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
         var gain = Math.Min(Loudness / LoudestMoment(left, right), HighestPeak / peak);
-        var frames = left.Length;
-        while (trim && frames > 0 && Math.Max(Math.Abs(left[frames - 1]), Math.Abs(right[frames - 1])) * gain < Silence)
-        {
-            frames--;
-        }
-
-        var samples = new short[frames * 2];
-        for (var i = 0; i < frames; i++)
+        var samples = new short[left.Length * AudioClip.Channels];
+        for (var i = 0; i < left.Length; i++)
         {
             samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
             samples[(2 * i) + 1] = (short)(right[i] * gain * short.MaxValue);

@@ -3,8 +3,7 @@ namespace Vesk.Engine;
 /// <summary>A hall: echoes that dull as they die away, smeared until no single one can be heard.</summary>
 internal static class Reverb
 {
-    public const float TailSeconds = 1.5f;
-
+    private const int TailSamples = AudioClip.SampleRate * 3 / 2;
     private const float Feedback = 0.8f;
     private const float Brightness = 0.6f;
     private const float Smear = 0.5f;
@@ -14,10 +13,10 @@ internal static class Reverb
     private static ReadOnlySpan<int> EchoDelays => [1213, 1361, 1499, 1627, 1777, 1901];
     private static ReadOnlySpan<int> SmearDelays => [523, 347, 199];
 
-    /// <summary>Adds the hall to one channel. Channels with different skews sound wide together.</summary>
-    public static void Apply(float[] samples, float amount, int skew)
+    /// <summary>The hall's answer to one channel. Channels with different skews sound wide together.</summary>
+    public static float[] Echoes(float[] samples, int skew)
     {
-        var wet = new float[samples.Length];
+        var wet = new float[samples.Length + TailSamples];
         foreach (var delay in EchoDelays)
         {
             AddEcho(samples, wet, delay + skew);
@@ -28,22 +27,19 @@ internal static class Reverb
             Diffuse(wet, delay + skew);
         }
 
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] += wet[i] * amount * EchoGain;
-        }
+        return wet;
     }
 
     private static void AddEcho(float[] dry, float[] wet, int delay)
     {
         var line = new float[delay];
         var dulled = 0f;
-        for (var i = 0; i < dry.Length; i++)
+        for (var i = 0; i < wet.Length; i++)
         {
             ref var echo = ref line[i % delay];
-            wet[i] += echo;
+            wet[i] += echo * EchoGain;
             dulled += (echo - dulled) * Brightness;
-            echo = dry[i] + (dulled * Feedback);
+            echo = (i < dry.Length ? dry[i] : 0) + (dulled * Feedback);
         }
     }
 

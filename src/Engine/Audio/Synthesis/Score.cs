@@ -13,7 +13,7 @@ public sealed class Score
     private const int ConcertNote = (4 * Semitones) + 9;
     private const float SoftHit = 0.45f;
 
-    private readonly List<Note> _notes = [];
+    private readonly List<Note> notes = [];
 
     public Score(IEnumerable<string> lines)
     {
@@ -29,14 +29,14 @@ public sealed class Score
             var length = 1 + words.Skip(step + 1).TakeWhile(word => word == "-").Count();
             foreach (var name in words[step].Split('+'))
             {
-                _notes.Add(new Note(step, length, PitchOf(name), name == "o" ? SoftHit : 1));
+                notes.Add(new Note(step, length, PitchOf(name), name == "o" ? SoftHit : 1));
             }
         }
     }
 
     public int Steps { get; }
 
-    public IReadOnlyList<Note> Notes => _notes;
+    public IReadOnlyList<Note> Notes => notes;
 
     private static float PitchOf(string name)
     {

@@ -3,8 +3,8 @@ namespace Vesk.Engine;
 /// <summary>How to make one sound: a few layers of notes, played in a room.</summary>
 public sealed record SoundRecipe
 {
-    /// <summary>The length of a loop, whose tails wrap round to its start. Zero: the sound ends by itself.</summary>
-    public double LoopSeconds { get; init; }
+    /// <summary>The sound's length. What rings on after it wraps round in a loop, and is otherwise cut.</summary>
+    public double Seconds { get; init; }
 
     /// <summary>How much reverberation is mixed in, 0 to 1.</summary>
     public float Room { get; init; }

@@ -3,58 +3,48 @@ namespace Vesk.Engine;
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound, on any thread.</summary>
 public sealed class Synthesiser
 {
-    public const int SampleRate = 44100;
-
+    private const string InstrumentsPath = "Audio/Instruments";
     private const int Seed = 90;
     private const int RightChannelSkew = 37;
     private const float QuietestCopy = 0.4f;
 
-    private readonly Random _random = new(Seed);
-    private float[] _left = [];
-    private float[] _right = [];
+    private readonly Random random = new(Seed);
+    private readonly SoundRecipe recipe;
+    private readonly bool isLoop;
+    private readonly float[] left;
+    private readonly float[] right;
 
-    private Synthesiser()
+    private Synthesiser(SoundRecipe recipe, bool isLoop)
     {
+        this.recipe = recipe;
+        this.isLoop = isLoop;
+        left = new float[Frames(recipe.Seconds)];
+        right = new float[left.Length];
     }
 
-    /// <summary>Makes the sound, as interleaved stereo samples.</summary>
-    public static short[] Render(SoundRecipe recipe, IReadOnlyDictionary<string, Tone[]> instruments)
+    /// <summary>A clip that costs nothing until an output asks for its samples.</summary>
+    public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop)
     {
-        var synthesiser = new Synthesiser();
+        var instruments = Content.Load<Dictionary<string, Tone[]>>(InstrumentsPath);
+        return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments));
+    }
+
+    private static int Frames(double seconds) => (int)Math.Round(seconds * AudioClip.SampleRate);
+
+    private short[] Render(Dictionary<string, Tone[]> instruments)
+    {
         foreach (var layer in recipe.Layers)
         {
-            var tones = layer.Play is null ? layer.Tones : instruments[layer.Play];
-            synthesiser.AddLayer(layer, tones, layer.Step ?? recipe.Step);
+            AddLayer(layer, layer.Play is null ? layer.Tones : instruments[layer.Play], layer.Step ?? recipe.Step);
         }
 
-        var left = Finish(synthesiser._left, recipe, skew: 0);
-        var right = Finish(synthesiser._right, recipe, RightChannelSkew);
-        return Mastering.Finish(left, right, trim: recipe.LoopSeconds == 0);
-    }
-
-    private static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
-
-    private static float[] Finish(float[] channel, SoundRecipe recipe, int skew)
-    {
         if (recipe.Room > 0)
         {
-            Array.Resize(ref channel, channel.Length + Frames(Reverb.TailSeconds));
-            Reverb.Apply(channel, recipe.Room, skew);
+            Mix(Reverb.Echoes(left, skew: 0), left, start: 0, recipe.Room);
+            Mix(Reverb.Echoes(right, RightChannelSkew), right, start: 0, recipe.Room);
         }
 
-        if (recipe.LoopSeconds == 0)
-        {
-            return channel;
-        }
-
-        // Whatever rings on past the end is heard over the start, as it would be if the band played on.
-        var loop = new float[Frames(recipe.LoopSeconds)];
-        for (var i = 0; i < channel.Length; i++)
-        {
-            loop[i % loop.Length] += channel[i];
-        }
-
-        return loop;
+        return Mastering.Finish(left, right);
     }
 
     private void AddLayer(SoundLayer layer, Tone[] tones, double step)
@@ -66,7 +56,7 @@ public sealed class Synthesiser
             {
                 foreach (var tone in tones)
                 {
-                    var player = new ToneGenerator(tone, note.Pitch * take.Pitch, (float)(note.Length * step), _random);
+                    var player = new ToneGenerator(tone, note.Pitch * take.Pitch, (float)(note.Length * step), random);
                     Add(player.Render(), Frames(take.At + (note.Start * step)), note.Gain * take.Gain, take.Pan);
                 }
             }
@@ -84,7 +74,7 @@ public sealed class Synthesiser
 
         return Enumerable.Range(0, scatter.Count).Select(copy =>
         {
-            var share = (copy + _random.NextSingle()) / scatter.Count;
+            var share = (copy + random.NextSingle()) / scatter.Count;
             return new Take(
                 layer.At + (share * scatter.Seconds),
                 MathF.Pow(2, Between(-scatter.Octaves, scatter.Octaves)),
@@ -93,23 +83,22 @@ public sealed class Synthesiser
         });
     }
 
-    private float Between(float low, float high) => float.Lerp(low, high, _random.NextSingle());
+    private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
     private void Add(float[] samples, int start, float gain, float pan)
     {
-        var end = start + samples.Length;
-        if (end > _left.Length)
-        {
-            var length = Math.Max(end, _left.Length * 5 / 4);
-            Array.Resize(ref _left, length);
-            Array.Resize(ref _right, length);
-        }
+        var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        Mix(samples, left, start, gain * toLeft);
+        Mix(samples, right, start, gain * toRight);
+    }
 
-        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        for (var i = 0; i < samples.Length; i++)
+    /// <summary>In a loop, what rings on past the end is heard over the start, as if the band played on.</summary>
+    private void Mix(float[] samples, float[] channel, int start, float gain)
+    {
+        var count = isLoop ? samples.Length : Math.Min(samples.Length, channel.Length - start);
+        for (var i = 0; i < count; i++)
         {
-            _left[start + i] += samples[i] * gain * left;
-            _right[start + i] += samples[i] * gain * right;
+            channel[(start + i) % channel.Length] += samples[i] * gain;
         }
     }
 

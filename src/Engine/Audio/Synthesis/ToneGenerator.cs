@@ -6,20 +6,20 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
     /// <summary>Pitch, loudness and filter move once in this many samples.</summary>
     private const int Block = 16;
 
-    private const float SampleSeconds = 1f / Synthesiser.SampleRate;
-    private const float HighestHz = Synthesiser.SampleRate * 0.45f;
+    private const float SampleSeconds = 1f / AudioClip.SampleRate;
+    private const float HighestHz = AudioClip.SampleRate * 0.45f;
     private const float BendSeconds = 0.022f;
     private const float SixtyDecibels = 6.9f;
 
-    private readonly float _seconds = tone.Decay > 0 ? tone.Attack + tone.Decay : heldSeconds + tone.Release;
-    private readonly float _wobbleSpeed = MathF.Tau * (0.92f + (0.16f * random.NextSingle()));
-    private float _phase;
-    private float _band;
-    private float _low;
+    private readonly float seconds = tone.Decay > 0 ? tone.Attack + tone.Decay : heldSeconds + tone.Release;
+    private readonly float wobbleSpeed = MathF.Tau * (0.92f + (0.16f * random.NextSingle()));
+    private float phase;
+    private float bandState;
+    private float lowState;
 
     public float[] Render()
     {
-        var samples = new float[(int)(_seconds * Synthesiser.SampleRate / Block) * Block];
+        var samples = new float[(int)(seconds * AudioClip.SampleRate / Block) * Block];
         var level = 0f;
         for (var start = 0; start < samples.Length; start += Block)
         {
@@ -52,13 +52,13 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
     {
         // Quarter sines keep the power even where one note of noise fades into the next.
         var attack = MathF.Sin(MathF.PI / 2 * Math.Min(time / tone.Attack, 1));
-        var release = MathF.Sin(MathF.PI / 2 * Math.Clamp((_seconds - time) / tone.Release, 0, 1));
+        var release = MathF.Sin(MathF.PI / 2 * Math.Clamp((seconds - time) / tone.Release, 0, 1));
         var decay = tone.Decay > 0 ? MathF.Exp(-SixtyDecibels * Math.Max(time - tone.Attack, 0) / tone.Decay) : 1;
         var (from, to, share) = Segment(tone.Swell, time);
         return tone.Gain * attack * decay * release * float.Lerp(from, to, share) * (1 + Swing(tone.Tremolo, time));
     }
 
-    private float Swing(Tone.Wobble wobble, float time) => wobble.Depth * MathF.Sin(_wobbleSpeed * wobble.Rate * time);
+    private float Swing(Tone.Wobble wobble, float time) => wobble.Depth * MathF.Sin(wobbleSpeed * wobble.Rate * time);
 
     /// <summary>Follows a curve of frequencies evenly to the ear.</summary>
     private float Glide(float[] curve, float time)
@@ -69,7 +69,7 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
 
     private (float From, float To, float Share) Segment(float[] curve, float time)
     {
-        var place = Math.Min(time / _seconds, 1) * (curve.Length - 1);
+        var place = Math.Min(time / seconds, 1) * (curve.Length - 1);
         var index = (int)place;
         return (curve[index], curve[Math.Min(index + 1, curve.Length - 1)], place - index);
     }
@@ -85,13 +85,13 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
         {
             sample = tone.Wave switch
             {
-                Tone.Shape.Sine => MathF.Sin(MathF.Tau * _phase),
-                Tone.Shape.Triangle => 1 - (4 * Math.Abs(Wrap(_phase + 0.25f) - 0.5f)),
-                Tone.Shape.Saw => Saw(_phase, step),
-                Tone.Shape.Square => Saw(_phase, step) - Saw(Wrap(_phase + 0.5f), step),
+                Tone.Shape.Sine => MathF.Sin(MathF.Tau * phase),
+                Tone.Shape.Triangle => 1 - (4 * Math.Abs(Wrap(phase + 0.25f) - 0.5f)),
+                Tone.Shape.Saw => Saw(phase, step),
+                Tone.Shape.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
                 _ => (2 * random.NextSingle()) - 1,
             };
-            _phase = Wrap(_phase + step);
+            phase = Wrap(phase + step);
         }
     }
 
@@ -113,10 +113,10 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
         var scale = 1 / (1 + (tuning * (tuning + damping)));
         foreach (ref var sample in block)
         {
-            var band = (_band + (tuning * (sample - _low))) * scale;
-            var low = _low + (tuning * band);
-            _band = (2 * band) - _band;
-            _low = (2 * low) - _low;
+            var band = (bandState + (tuning * (sample - lowState))) * scale;
+            var low = lowState + (tuning * band);
+            bandState = (2 * band) - bandState;
+            lowState = (2 * low) - lowState;
             sample = tone.Filter switch
             {
                 Tone.Pass.Low => low,

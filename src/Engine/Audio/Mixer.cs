@@ -1,0 +1,119 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Adds the playing voices up for an output, which calls <see cref="Fill"/> from its own thread. Clips are made on
+/// other threads, so neither the game nor the output ever waits for one.
+/// </summary>
+public sealed class Mixer : IAudioDevice
+{
+    /// <summary>Up to this level the mix is left alone; above it, it is bent so that it never clips.</summary>
+    private const float Knee = 0.7f;
+
+    /// <summary>The most that a gain moves in one sample: a stop or a mute takes 10 ms, and so doesn't click.</summary>
+    private const float GainStep = 100f / (AudioClip.SampleRate * AudioClip.Channels);
+
+    private readonly Lock gate = new();
+    private readonly List<Playback> playing = [];
+    private Task workshop = Task.CompletedTask;
+
+    public IAudioChannel Open(AudioClip clip)
+    {
+        // One clip after another, which leaves the other cores to the game's start.
+        workshop = workshop.ContinueWith(_ => clip.Samples, TaskScheduler.Default);
+        return new Channel(this, clip);
+    }
+
+    /// <summary>Writes the next samples of the mix, left and right in turn.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            for (var i = playing.Count - 1; i >= 0; i--)
+            {
+                if (!playing[i].AddTo(output))
+                {
+                    playing.RemoveAt(i);
+                }
+            }
+        }
+
+        foreach (ref var sample in output)
+        {
+            if (Math.Abs(sample) - Knee is > 0 and var excess)
+            {
+                sample = MathF.CopySign(Knee + ((1 - Knee) * MathF.Tanh(excess / (1 - Knee))), sample);
+            }
+        }
+    }
+
+    private sealed class Channel(Mixer mixer, AudioClip clip) : IAudioChannel
+    {
+        private Playback? current;
+
+        public float Gain
+        {
+            private get;
+            set
+            {
+                field = value;
+                current?.Gain = value;
+            }
+        }
+
+        public void Play(bool loop)
+        {
+            Stop();
+            if (!clip.IsReady)
+            {
+                // Wanted now, so it jumps the queue.
+                _ = Task.Run(() => clip.Samples);
+            }
+
+            current = new Playback(clip, loop, Gain);
+            lock (mixer.gate)
+            {
+                mixer.playing.Add(current);
+            }
+        }
+
+        public void Stop() => current?.IsStopped = true;
+
+        public void Dispose() => Stop();
+    }
+
+    private sealed class Playback(AudioClip clip, bool loop, float gain)
+    {
+        private int position;
+
+        // A loop starts in the middle of its own tails, so it fades in.
+        private float level = loop ? 0 : gain;
+
+        public float Gain { get; set; } = gain;
+
+        public bool IsStopped { get; set; }
+
+        /// <summary>Returns whether there is more to come.</summary>
+        public bool AddTo(Span<float> output)
+        {
+            if (!clip.IsReady)
+            {
+                return !IsStopped;
+            }
+
+            var samples = clip.Samples;
+            var target = IsStopped ? 0 : Gain;
+            for (var i = 0; i < output.Length && position < samples.Length; i++)
+            {
+                level += Math.Clamp(target - level, -GainStep, GainStep);
+                output[i] += samples[position++] * level / short.MaxValue;
+                if (loop && position == samples.Length)
+                {
+                    position = 0;
+                }
+            }
+
+            return position < samples.Length && !(IsStopped && level <= 0);
+        }
+    }
+}
