@@ -35,6 +35,7 @@ internal static class Program
             using var runtime = new Runtime(host);
             runtime.Stage.WindowSize = window.Pixels;
             Log.Info($"{GlWindow.Title} {App.Version} started with seed {seed}.");
+            FairWhistleGame.Launch();
             GameLoop.Run(window, host, runtime);
             return 0;
         }

@@ -16,6 +16,7 @@ public static class FocuserEvents
     {
         public TutorialName tutorialName { get; set; }
         public Widget? targetRectTransform { get; set; }
+        public Button? btn { get; set; }
         public float delayDuration { get; set; } = 0.6f;
     }
 

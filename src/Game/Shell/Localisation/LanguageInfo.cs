@@ -38,6 +38,15 @@ public sealed record LanguageInfo(VeskLanguages Language, string Code, string Fi
 
     public Art Flag => Art.Svg($"Flags/{Country}");
 
+    /// <summary>Chinese, Japanese and Korean share characters that each of them draws in its own way.</summary>
+    public string FontLanguage => Language switch
+    {
+        VeskLanguages.Chinese => "zh",
+        VeskLanguages.Japanese => "ja",
+        VeskLanguages.Korean => "ko",
+        _ => "en",
+    };
+
     public string DisplayName => ToDisplayOrder(Language, OwnName);
 
     /// <summary>Makes a text of a right-to-left language fit for a label, and leaves any other as it is.</summary>

@@ -96,7 +96,9 @@ public sealed class LocalizatorService : ILocalizatorService
     {
         try
         {
-            Texts = await Read($"Localization/{FindPhoneLanguage().File}");
+            var language = FindPhoneLanguage();
+            Texts = await Read($"Localization/{language.File}");
+            TextBlock.Language = language.FontLanguage;
         }
         catch (Exception failure)
         {
@@ -106,6 +108,7 @@ public sealed class LocalizatorService : ILocalizatorService
         }
 
         VeskLogger.Log("Localization data fetched!");
+        Label.RefreshAll();
         callback?.Invoke(true);
         VeskBus.Publish(LocalizatorEvents.ON_CHANGE);
         return null;

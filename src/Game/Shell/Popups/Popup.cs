@@ -42,6 +42,11 @@ public sealed class Popup : Widget
         }
 
         _hasEvent = true;
+        var name = $"popup_{PopupType.ToString().ToLowerInvariant()}_close_btn";
+        foreach (var button in Children.OfType<RegisterModule>().SelectMany(view => view.CloseButtons))
+        {
+            button.AddObservableClickEvent(OnCloseBtnClicked, name);
+        }
     }
 
     public void Show() => Active = true;

@@ -9,7 +9,7 @@ public sealed class PopupView : RegisterModule
         Add(LoadingBar);
     }
 
-    public Widget LoadingBar { get; } = new Widget().Fill().Blocking().Hidden();
+    public Widget LoadingBar { get; } = new BusyShield().Hidden();
 
     public Dictionary<GameContext, PopupScene> ScenePopups { get; set; } = [];
 }

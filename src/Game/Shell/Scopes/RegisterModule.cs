@@ -5,6 +5,9 @@ public abstract class RegisterModule : Widget
 {
     protected RegisterModule() => Anchor = Anchor.Fill;
 
+    /// <summary>The buttons that hide the popup this view is in. Leave out any that its presenter binds.</summary>
+    public virtual Button[] CloseButtons => [.. FindAll<CloseButton>()];
+
     public virtual void Register(ScopeBuilder builder)
     {
     }

@@ -1,0 +1,46 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>A menu button. While locked it is grey and padlocked, and names the match that opens it.</summary>
+public class ShowerButton : Button
+{
+    private readonly Picture _padlock = Kit.Icon("lock", 64).Floating(Anchor.TopRight, 14, 14).Hidden();
+    private readonly Label _badge = Kit.Badge().Hidden();
+    private int _unlockLevel;
+
+    public ShowerButton(string icon)
+    {
+        Icon = Kit.Icon(icon, 100);
+        Label = Kit.Tag().FontSize(28).Padded(12, 7).AtLeast(150).AtMost(190);
+        var tile = Kit.Stack(Icon, _padlock, _badge).On(Skins.Panel with { Radius = 34 }).Sized(140);
+        Add(Kit.Column(tile, Label).Spaced(-12));
+    }
+
+    public Picture Icon { get; }
+
+    public Label Label { get; }
+
+    public bool IsActive { get; set; } = true;
+
+    public void SetButton(bool state, int unlockLevel, LiveText labelStr)
+    {
+        IsActive = state;
+        _unlockLevel = unlockLevel;
+        Icon.Grey = _padlock.Active = !state;
+        Label.Color = state ? Palette.White : Palette.Muted;
+        SetLabel(labelStr);
+    }
+
+    public void SetLabel(LiveText labelStr) =>
+        Label.Caption = IsActive ? labelStr : GatingTexts.AtMatch.With(_unlockLevel);
+
+    public void SetNoti(int notiAmount)
+    {
+        if (IsActive)
+        {
+            _badge.Active = notiAmount > 0;
+            _badge.Text = notiAmount.FormatWithSperator();
+        }
+    }
+
+    public void SetButtonVisibility(bool isVisible) => Active = isVisible;
+}
