@@ -38,3 +38,4 @@ global using Vesk.Utils;
 global using Vesk.Extensions;
 global using Vesk.ServerTime;
 global using Vesk.Tool;
+global using Vesk.Game.Figures;
