@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Vesk.Game.Figures;
+
+/// <summary>Paints what is printed on a kit: the shirt's pattern and numbers, and the trim of shorts and socks.</summary>
+internal static class KitPrint
+{
+    private const int Width = 512;
+    private const int Height = 384;
+    private const float Front = Width / 4f;
+    private const float Back = Width * 3 / 4f;
+
+    private static readonly SKRect Shirt = new(0, 16, Width, 272);
+    private static readonly SKRect Shorts = new(0, 284, Width, 324);
+    private static readonly SKRect Socks = new(0, 336, Width, 376);
+    private static readonly SKColor Ink = new(0xFF12213F);
+
+    public static SKRect ShirtArea => ToUv(Shirt);
+
+    public static SKRect ShortsArea => ToUv(Shorts);
+
+    public static SKRect SocksArea => ToUv(Socks);
+
+    public static Texture Of(FigureKit kit, int? number) => new(Width, Height, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = kit.ShirtTrim };
+        canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(Shirt, 0, 4));
+        DrawPattern(canvas, kit.Pattern, paint);
+        canvas.Restore();
+        DrawTrim(canvas, kit, paint);
+        if (number is { } shown)
+        {
+            var text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DrawNumber(canvas, kit, text, new SKPoint(Back, 196), size: 158);
+            DrawNumber(canvas, kit, text, new SKPoint(Front, 158), size: 96);
+        }
+    });
+
+    private static SKRect ToUv(SKRect area) =>
+        new(area.Left / Width, area.Top / Height, area.Right / Width, area.Bottom / Height);
+
+    private static void DrawPattern(SKCanvas canvas, KitPattern pattern, SKPaint paint)
+    {
+        const float stripe = Width / 16f;
+        const float hoop = 36;
+        switch (pattern)
+        {
+            case KitPattern.Stripes:
+                for (var x = stripe / 2; x < Width; x += 2 * stripe)
+                {
+                    canvas.DrawRect(x, 0, stripe, Height, paint);
+                }
+
+                break;
+            case KitPattern.Hoops:
+                for (var y = Shirt.Top + 1.5f * hoop; y < Shirt.Bottom; y += 2 * hoop)
+                {
+                    canvas.DrawRect(0, y, Width, hoop, paint);
+                }
+
+                break;
+            case KitPattern.Halves:
+                canvas.DrawRect(Front, 0, Back - Front, Height, paint);
+                break;
+            case KitPattern.Sash:
+                paint.StrokeWidth = 46;
+                canvas.DrawLine(Front - 80, Shirt.Top, Width / 2f, Shirt.Bottom + hoop, paint);
+                canvas.DrawLine(Back + 80, Shirt.Top, Width / 2f, Shirt.Bottom + hoop, paint);
+                break;
+            case KitPattern.Band:
+                canvas.DrawRect(0, Shirt.Top + 2 * hoop, Width, 2 * hoop, paint);
+                break;
+        }
+    }
+
+    private static void DrawTrim(SKCanvas canvas, FigureKit kit, SKPaint paint)
+    {
+        const float stripe = 36;
+        paint.Color = kit.ShortsTrim;
+        if (kit.Mask % 2 == 0)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[0, Width / 2f, Width])
+            {
+                canvas.DrawRect(x - stripe / 2, Shorts.Top, stripe, Shorts.Height, paint);
+            }
+
+            paint.Color = kit.SocksTrim;
+            canvas.DrawRect(0, Socks.Top - 4, Width, 11, paint);
+        }
+        else
+        {
+            canvas.DrawRect(0, Shorts.Bottom - 4, Width, 8, paint);
+            paint.Color = kit.SocksTrim;
+            canvas.DrawRect(0, Socks.Top + 5, Width, 4, paint);
+            canvas.DrawRect(0, Socks.Top + 13, Width, 4, paint);
+        }
+    }
+
+    /// <summary>A light number on a dark shirt or the reverse, edged so that it reads across any pattern.</summary>
+    private static void DrawNumber(SKCanvas canvas, FigureKit kit, string text, SKPoint baseline, float size)
+    {
+        var isLight = FigureKit.Distance(kit.Shirt, SKColors.White) < 0.85f;
+        using var font = new SKFont(Fonts.Display, size) { ScaleX = 0.92f };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = isLight ? SKColors.White : Ink,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = size / 11,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawText(text, baseline, SKTextAlign.Center, font, paint);
+        paint.Color = isLight ? Ink : SKColors.White;
+        paint.Style = SKPaintStyle.Fill;
+        canvas.DrawText(text, baseline, SKTextAlign.Center, font, paint);
+    }
+}
