@@ -26,6 +26,9 @@ public sealed class FigureMove(string name)
     /// <summary>The foot that must be planted at the strike: -1 the left, 1 the right, 0 either.</summary>
     public int Plant { get; set; }
 
+    /// <summary>What strikes the ball or the opponent.</summary>
+    public BodyPart Part { get; set; } = BodyPart.RightBoot;
+
     public float Start => curves.Select(curve => curve.IsEmpty ? 0 : curve.Start).Min() - FadeIn;
 
     public float End => curves.Select(curve => curve.IsEmpty ? 0 : curve.End).Max() + FadeOut;

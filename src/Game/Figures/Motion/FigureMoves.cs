@@ -9,7 +9,7 @@ public sealed class FigureMoves
 
     public FigureMoves()
     {
-        foreach (var path in Content.List(Folder))
+        foreach (var path in Content.FilesIn(Folder))
         {
             ReadScript(path);
         }
@@ -45,6 +45,9 @@ public sealed class FigureMoves
                     break;
                 case "plant":
                     move.Plant = line.Word() == "left" ? -1 : 1;
+                    break;
+                case "with":
+                    move.Part = line.Choice<BodyPart>();
                     break;
                 case var word:
                     throw line.Unknown(word);
@@ -85,7 +88,7 @@ public sealed class FigureMoves
     private void ReadScript(string path)
     {
         FigureMove? move = null;
-        foreach (var line in ScriptLine.Read(path, Content.ReadText(path)))
+        foreach (var line in ScriptLine.Read(path))
         {
             if (line.Take("move"))
             {

@@ -13,9 +13,9 @@ public sealed class ScriptLine(string source, int number, string[] words)
     public bool NextIsNumber => TryNumber(Peek, out _);
 
     /// <summary>The lines of a script, without its blank lines and its comments, which start with #.</summary>
-    public static IEnumerable<ScriptLine> Read(string source, string text) =>
-        text.Split('\n')
-            .Select((line, index) => new ScriptLine(source, index + 1, Split(line.Split('#')[0])))
+    public static IEnumerable<ScriptLine> Read(string file) =>
+        Content.ReadText(file).Split('\n')
+            .Select((line, index) => new ScriptLine(file, index + 1, Split(line.Split('#')[0])))
             .Where(line => line.HasMore);
 
     /// <summary>The same line from its start, with each of its words rewritten into any number of words.</summary>
@@ -44,9 +44,9 @@ public sealed class ScriptLine(string source, int number, string[] words)
         return Enum.TryParse<T>(word.Replace("-", ""), ignoreCase: true, out var value) ? value : throw Unknown(word);
     }
 
-    public InvalidDataException Unknown(string word) => Error($"'{word}' means nothing here");
+    public ContentException Unknown(string word) => Error($"'{word}' means nothing here");
 
-    public InvalidDataException Error(string problem) => new($"{source}, line {number}: {problem}");
+    public ContentException Error(string problem) => new(source, $"line {number}: {problem}");
 
     private static string[] Split(string line) => line.Split([' ', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
