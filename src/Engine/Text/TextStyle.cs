@@ -6,6 +6,9 @@ public sealed class Font(int weight, params string[] families)
     public int Weight => weight;
 
     public IReadOnlyList<string> Families => families;
+
+    /// <summary>Its face for digits and Latin letters, to paint them onto a texture.</summary>
+    public SKTypeface Face => Typeface.For(this, new System.Text.Rune('0'), "en").Face;
 }
 
 /// <summary>How a text looks where its tags say nothing else.</summary>

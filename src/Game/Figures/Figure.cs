@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>The ball in 3D: twelve dark panels and twenty light ones.</summary>
@@ -7,21 +5,32 @@ public sealed class Football : Model
 {
     public const float Radius = 0.12f;
 
+    private const int SkinWidth = 256;
+
     private static readonly SKColor Ink = new(0xFF12213F);
+    private static readonly Mesh Panelled = BuildPanelled();
+    private static readonly Mesh Smooth = new MeshBuilder().Textured().Sphere(Vector3.Zero, Radius, sides: 18).Build();
 
     public Football()
     {
-        Mesh = BuildMesh();
-        Material = new Material { Gloss = 0.5f };
         CastsShadow = true;
-        Paint();
+        Wear(skin: null);
     }
 
-    /// <summary>Gives it a cup's colours; without any, the everyday black and white.</summary>
-    public void Paint(SKColor? light = null, SKColor? dark = null) => Palette = [light ?? SKColors.White, dark ?? Ink];
+    /// <summary>Wraps it in a cup's picture; without one it is the everyday black and white.</summary>
+    public void Wear(Art? skin)
+    {
+        var size = new SKSizeI(SkinWidth, SkinWidth / 2);
+        Mesh = skin is null ? Panelled : Smooth;
+        Material = new Material
+        {
+            Gloss = 0.5f,
+            Texture = skin is null ? null : new Texture(size.Width, size.Height, canvas => skin.Paint(canvas, size)),
+        };
+    }
 
     /// <summary>Cuts each corner off an icosahedron, a third of the way along its edges.</summary>
-    private static Mesh BuildMesh()
+    private static Mesh BuildPanelled()
     {
         const float golden = 1.618034f;
         Vector3[] corners =
@@ -45,9 +54,9 @@ public sealed class Football : Model
             for (var edge = 0; edge < face.Length; edge++)
             {
                 var (corner, next, last) = (face[edge], face[(edge + 1) % 3], face[(edge + 2) % 3]);
-                AddPatch(mesh, slot: 1, corner, 2 * corner + next, 2 * corner + last);
-                AddPatch(mesh, slot: 0, middle, 2 * corner + next, 2 * corner + last);
-                AddPatch(mesh, slot: 0, middle, 2 * corner + next, corner + 2 * next);
+                AddPatch(mesh, Ink, corner, 2 * corner + next, 2 * corner + last);
+                AddPatch(mesh, SKColors.White, middle, 2 * corner + next, 2 * corner + last);
+                AddPatch(mesh, SKColors.White, middle, 2 * corner + next, corner + 2 * next);
             }
         }
 
@@ -56,9 +65,9 @@ public sealed class Football : Model
 
     private static bool Adjoin(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 2.1f;
 
-    private static void AddPatch(MeshBuilder mesh, int slot, Vector3 a, Vector3 b, Vector3 c)
+    private static void AddPatch(MeshBuilder mesh, SKColor color, Vector3 a, Vector3 b, Vector3 c)
     {
-        mesh.Slot = slot;
+        mesh.Color = color;
         mesh.Triangle(OnBall(a), OnBall(b), OnBall(c));
 
         int OnBall(Vector3 direction) => mesh.Vertex(Vector3.Normalize(direction) * Radius, direction);

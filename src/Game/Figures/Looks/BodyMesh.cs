@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>The figure's trunk and limbs in their kit, standing as <see cref="Anatomy.Rest"/> says.</summary>
@@ -76,7 +74,7 @@ internal sealed class BodyMesh
             [
                 ShirtRing(0.025f, 0.15f, 0.7f), ShirtRing(0.03f, 0.184f, 0.72f), ShirtRing(0.1f, waist + 0.008f, 0.74f),
                 ShirtRing(0.2f, waist, 0.74f), ShirtRing(0.34f, chest - 0.006f, bust), ShirtRing(0.44f, chest, 0.66f),
-                ShirtRing(0.505f, chest - 0.012f, 0.6f), ShirtRing(0.545f, 0.13f, 0.66f), ShirtRing(0.565f, 0.06f, 1),
+                ShirtRing(0.51f, chest + 0.004f, 0.54f), ShirtRing(0.548f, 0.14f, 0.62f), ShirtRing(0.565f, 0.06f, 1),
             ],
             sides * 8 / 5);
         mesh.On(Bone.Pelvis, FigureSlot.Shorts).Ellipsoid(Down(0.005f), new Vector3(0.178f, 0.125f, 0.125f), sides);
@@ -97,7 +95,7 @@ internal sealed class BodyMesh
             [
                 new(-0.16f, elbow) { Slot = cuff }, new(-0.16f, sleeve - 0.005f) { Slot = cuff },
                 new(-0.135f, sleeve - 0.004f) { Slot = cuff }, new(-0.135f, sleeve - 0.004f),
-                new(0, sleeve), new(0.045f, sleeve * 0.72f), new(0.064f, 0),
+                new(-0.015f, sleeve), new(0.022f, sleeve * 0.82f), new(0.046f, sleeve * 0.42f), new(0.052f, 0),
             ],
             sides);
         mesh.On(upper, bare).Capsule(Down(Anatomy.UpperArm), Down(0.12f), elbow, 0.055f * Slim, sides);
@@ -113,10 +111,10 @@ internal sealed class BodyMesh
 
     private void AddLeg(Bone thigh)
     {
-        var knee = 0.064f * Slim;
+        var (knee, hem) = (0.064f * Slim, 0.097f * Slim);
         mesh.On(thigh, FigureSlot.Shorts, KitPrint.ShortsArea).Lathe(
             Vector3.Zero,
-            [new(-0.25f, knee), new(-0.25f, 0.097f * Slim), new(-0.23f, 0.099f * Slim), new(-0.03f, 0.1f), new(0.06f, 0.05f)],
+            [new(-0.25f, knee), new(-0.25f, hem), new(-0.23f, hem + 0.002f), new(-0.03f, 0.095f), new(0.06f, 0.05f)],
             sides);
         mesh.On(thigh, FigureSlot.Skin).Capsule(Down(Anatomy.Thigh), Down(0.2f), knee, 0.082f * Slim, sides);
         mesh.On(thigh + 1, FigureSlot.Skin).Lathe(Vector3.Zero, [new(-0.08f, knee - 0.003f), new(0, knee)], sides);

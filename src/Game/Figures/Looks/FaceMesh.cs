@@ -1,8 +1,8 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
-/// <summary>The head and its face. The eyes and the open mouth have bones of their own, to blink and to shout.</summary>
+/// <summary>
+/// The head and its face. The eyes and the open mouth have bones of their own, to blink and to shout.
+/// </summary>
 internal static class FaceMesh
 {
     public const int EyesBone = Anatomy.BoneCount;
@@ -35,7 +35,7 @@ internal static class FaceMesh
         if (extras.HasFlag(FigureExtras.Headband))
         {
             mesh.On(Bone.Head, Band).Transform = Matrix4x4.CreateRotationX(-0.5f) * mesh.Transform;
-            mesh.Torus(new Vector3(0, 0.04f, 0), 0.142f, 0.02f, sides: 14);
+            mesh.Torus(new Vector3(0, 0.03f, 0), 0.162f, 0.022f, sides: 14);
         }
     }
 
@@ -58,7 +58,7 @@ internal static class FaceMesh
         }
 
         mesh.On(Bone.Head, FigureSlot.Hair).Capsule(
-            OnFace(0.027f, 0.052f) * side, OnFace(0.074f, 0.054f) * side, isFemale ? 0.005f : 0.009f, sides: 5);
+            OnFace(0.028f, 0.059f) * side, OnFace(0.074f, 0.053f) * side, isFemale ? 0.005f : 0.009f, sides: 5);
         mesh.On(Bone.Head, isFemale ? Lipstick : Lips)
             .Capsule(OnFace(0, -0.07f) * side, OnFace(0.02f, -0.067f) * side, 0.006f, sides: 4)
             .Capsule(OnFace(0.02f, -0.067f) * side, OnFace(0.038f, -0.056f) * side, 0.006f, 0.004f, sides: 4);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>Shirt, shorts and socks, each with a main colour and a second one for its pattern.</summary>

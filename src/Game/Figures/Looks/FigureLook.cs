@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>Everything that tells one figure from another.</summary>
@@ -82,7 +80,9 @@ public sealed record FigureLook(FigureKit Kit)
         };
     }
 
-    /// <summary>Somebody without a record of his own, such as a fan or a bystander. A seed is always the same man.</summary>
+    /// <summary>
+    /// Somebody without a record of his own, such as a fan or a bystander. A seed is always the same man.
+    /// </summary>
     public static FigureLook Anybody(FigureKit kit, int seed, int? number = null) =>
         Player(kit, seed, seed % Skins.Count, seed * 7 % PlayerHairCount, seed * 3 % 8 - 3) with { Number = number };
 

@@ -1,11 +1,11 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
 /// <summary>Sets a mesh builder to one part of a figure.</summary>
 internal static class FigurePen
 {
-    /// <summary>What follows is drawn from the start of a bone, follows it, and takes a colour of the palette.</summary>
+    /// <summary>
+    /// What follows is drawn from the start of a bone, follows it, and takes a colour of the palette.
+    /// </summary>
     public static MeshBuilder On(this MeshBuilder mesh, Bone bone, FigureSlot slot, SKRect print = default)
     {
         mesh.Transform = Matrix4x4.CreateTranslation(Anatomy.Rest(bone));

@@ -1,8 +1,8 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Figures;
 
-/// <summary>Paints what is printed on a kit: the shirt's pattern and numbers, and the trim of shorts and socks.</summary>
+/// <summary>
+/// Paints what is printed on a kit: the shirt's pattern and numbers, and the trim of shorts and socks.
+/// </summary>
 internal static class KitPrint
 {
     private const int Width = 512;
@@ -11,8 +11,8 @@ internal static class KitPrint
     private const float Back = Width * 3 / 4f;
 
     private static readonly SKRect Shirt = new(0, 16, Width, 272);
-    private static readonly SKRect Shorts = new(0, 284, Width, 324);
-    private static readonly SKRect Socks = new(0, 336, Width, 376);
+    private static readonly SKRect Shorts = new(32, 296, 192, 368);
+    private static readonly SKRect Socks = new(256, 296, 320, 368);
     private static readonly SKColor Ink = new(0xFF12213F);
 
     public static SKRect ShirtArea => ToUv(Shirt);
@@ -76,24 +76,25 @@ internal static class KitPrint
 
     private static void DrawTrim(SKCanvas canvas, FigureKit kit, SKPaint paint)
     {
-        const float stripe = 36;
+        const float stripe = 12;
+        const float bleed = 8;
         paint.Color = kit.ShortsTrim;
         if (kit.Mask % 2 == 0)
         {
-            foreach (var x in (ReadOnlySpan<float>)[0, Width / 2f, Width])
+            foreach (var x in (ReadOnlySpan<float>)[Shorts.Left, Shorts.MidX, Shorts.Right])
             {
                 canvas.DrawRect(x - stripe / 2, Shorts.Top, stripe, Shorts.Height, paint);
             }
 
             paint.Color = kit.SocksTrim;
-            canvas.DrawRect(0, Socks.Top - 4, Width, 11, paint);
+            canvas.DrawRect(Socks.Left - bleed, Socks.Top - bleed, Width, 21, paint);
         }
         else
         {
-            canvas.DrawRect(0, Shorts.Bottom - 4, Width, 8, paint);
+            canvas.DrawRect(0, Shorts.Bottom - bleed, Shorts.Right + bleed, 2 * bleed, paint);
             paint.Color = kit.SocksTrim;
-            canvas.DrawRect(0, Socks.Top + 5, Width, 4, paint);
-            canvas.DrawRect(0, Socks.Top + 13, Width, 4, paint);
+            canvas.DrawRect(Socks.Left - bleed, Socks.Top + 8, Width, 8, paint);
+            canvas.DrawRect(Socks.Left - bleed, Socks.Top + 24, Width, 8, paint);
         }
     }
 
@@ -101,7 +102,7 @@ internal static class KitPrint
     private static void DrawNumber(SKCanvas canvas, FigureKit kit, string text, SKPoint baseline, float size)
     {
         var isLight = FigureKit.Distance(kit.Shirt, SKColors.White) < 0.85f;
-        using var font = new SKFont(Fonts.Display, size) { ScaleX = 0.92f };
+        using var font = new SKFont(Styles.Display.Face, size) { ScaleX = 0.92f };
         using var paint = new SKPaint
         {
             IsAntialias = true,

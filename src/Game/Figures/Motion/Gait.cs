@@ -12,7 +12,8 @@ public static class Gait
     public static float Cadence(float speed) => 1.1f + 0.09f * speed;
 
     /// <summary>The share of a stride that a foot spends on the ground.</summary>
-    public static float Stance(float speed) => Math.Clamp(LongestStance * Cadence(speed) / (speed + 0.01f), 0.18f, 0.58f);
+    public static float Stance(float speed) =>
+        Math.Clamp(LongestStance * Cadence(speed) / (speed + 0.01f), 0.18f, 0.58f);
 
     /// <summary>How far from the middle the feet land: wide when standing, nearly in one line when running.</summary>
     public static float Spread(float speed) => float.Lerp(0.15f, 0.075f, MotionMath.Ramp(0, 3, speed));
@@ -40,7 +41,9 @@ public static class Gait
         return pose;
     }
 
-    /// <summary>Everything but the feet: the bounce, the lean, the swing of the arms and, at rest, the breath.</summary>
+    /// <summary>
+    /// Everything but the feet: the bounce, the lean, the swing of the arms and, at rest, the breath.
+    /// </summary>
     public static FigurePose AboveTheFeet(float phase, float speed, float time)
     {
         var moving = MotionMath.Ramp(0, 1, speed);

@@ -40,7 +40,8 @@ public sealed class KeyCurve
         return Vector3.Lerp(from.Value, to.Value, MotionMath.Ramp(0, 1, share)) + bulge;
     }
 
-    private Vector3 Slope(int from) => (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Time - keys[from].Time);
+    private Vector3 Slope(int from) =>
+        (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Time - keys[from].Time);
 
     private Vector3 Tangent(int index)
     {

@@ -160,7 +160,9 @@ public sealed class Skeleton
             .Turned(Quaternion.CreateFromAxisAngle(reach.Direction(Vector3.UnitY), float.DegreesToRadians(twist)));
     }
 
-    /// <summary>Flat while it bears weight, in line with the shin otherwise, and never with its toe in the grass.</summary>
+    /// <summary>
+    /// Flat while it bears weight, in line with the shin otherwise, and never with its toe in the grass.
+    /// </summary>
     private Quaternion FootRotation(Bone foot, Vector3 ankle, Quaternion shin)
     {
         var isFree = MathF.Max(

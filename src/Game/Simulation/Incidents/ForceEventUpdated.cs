@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vesk.Game.Simulation;
 
 /// <summary>An incident: its kind and place, who is involved, and the points of every possible decision.</summary>
