@@ -115,7 +115,7 @@ public sealed partial class TestGame : IDisposable
         {
             if (frame > seconds * Time.FramesPerSecond)
             {
-                throw new GameFailure($"Waited {seconds} s for {awaited}. {Describe()}");
+                throw new GameFailedException($"Waited {seconds} s for {awaited}. {Describe()}");
             }
 
             Step();
@@ -165,10 +165,11 @@ public sealed partial class TestGame : IDisposable
     public T Resolve<T>()
         where T : class =>
         Scenes.Loaded.Reverse().Select(scene => scene.Scope.TryResolve<T>()).FirstOrDefault(found => found is not null)
-        ?? throw new GameFailure($"No loaded scene has a {typeof(T).Name}.");
+        ?? throw new GameFailedException($"No loaded scene has a {typeof(T).Name}.");
 
     public T Find<T>()
-        where T : class => Scenes.Find<T>() ?? throw new GameFailure($"There is no {typeof(T).Name}. {Describe()}");
+        where T : class =>
+        Scenes.Find<T>() ?? throw new GameFailedException($"There is no {typeof(T).Name}. {Describe()}");
 
     /// <summary>Puts a widget on the stage by itself.</summary>
     public T Show<T>(T widget)
@@ -219,7 +220,7 @@ public sealed partial class TestGame : IDisposable
         {
             var first = unexpected[0];
             unexpected.Clear();
-            throw new GameFailure("The game logged an exception: " + first);
+            throw new GameFailedException("The game logged an exception: " + first);
         }
     }
 }

@@ -42,7 +42,8 @@ internal sealed class ShotsCommand : Command
             }
             catch (Exception failure)
             {
-                Console.Error.WriteLine($"{shot.Name}: {(failure is GameFailure ? failure.Message : failure)}");
+                var reason = failure is GameFailedException ? failure.Message : failure.ToString();
+                Console.Error.WriteLine($"{shot.Name}: {reason}");
             }
         });
 

@@ -1,4 +1,4 @@
 namespace Vesk.Workbench;
 
 /// <summary>The driven game did not do what a player would need it to.</summary>
-public sealed class GameFailure(string message) : Exception(message);
+public sealed class GameFailedException(string message) : Exception(message);
