@@ -1,0 +1,170 @@
+namespace Vesk.Tests;
+
+public class LoopTests
+{
+    [Fact]
+    public void AWaitResumesInTheSameFrameOnlyIfItsPhaseIsStillAhead()
+    {
+        using var game = new TestGame();
+        var frames = new List<long>();
+
+        game.Await(Walk(FramePhase.Early, FramePhase.AfterLate, FramePhase.Normal, FramePhase.Normal));
+
+        Assert.Equal([1, 1, 2, 3], frames);
+
+        async Task Walk(params FramePhase[] phases)
+        {
+            foreach (var phase in phases)
+            {
+                await Wait.Frame(phase);
+                frames.Add(Time.Frame);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(TimerClock.Scaled, 120)]
+    [InlineData(TimerClock.Unscaled, 60)]
+    [InlineData(TimerClock.Realtime, 30)]
+    public void EachClockCountsItsOwnSeconds(TimerClock clock, int frames)
+    {
+        using var game = new TestGame();
+        Time.Scale = 0.5f;
+        var second = Wait.Seconds(1, clock);
+        game.Host.Advance(TimeSpan.FromSeconds(0.5));
+
+        game.Await(second);
+
+        Assert.Equal(frames, Time.Frame);
+    }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    {
+        using var game = new TestGame();
+        game.Expect("boom");
+        var survivors = 0;
+        Wait.Repeat(() => throw new InvalidOperationException("boom in a wait"));
+        Tween.Value(0, 1, 1, _ => throw new InvalidOperationException("boom in a tween"));
+        Fail().Forget();
+        Tween.Delay(0, () => survivors++);
+        Wait.Repeat(() => ++survivors < 0);
+
+        game.Step(5);
+
+        Assert.Equal(2, survivors);
+        Assert.Equal(3, game.Log.Count(line => line.Level == LogLevel.Exception));
+
+        static async Task Fail()
+        {
+            await Wait.Frame();
+            throw new InvalidOperationException("boom in a task");
+        }
+    }
+
+    [Fact]
+    public void ASceneLoadsInALaterFrameAndStartsTicksAndEndsInOrder()
+    {
+        using var game = new TestGame();
+        Scenes.Define("Probe", () => new ProbeScene());
+        var loading = Load();
+        Assert.False(Scenes.IsLoaded("Probe"));
+
+        game.Await(loading);
+        game.Await(Scenes.UnloadAsync("Probe"));
+        game.Step(2);
+
+        Assert.Equal(
+            "create, enable, loaded, start, post-start, node start, tick, dispose, disable, destroy",
+            string.Join(", ", Notes));
+
+        static async Task Load()
+        {
+            await Scenes.LoadAsync("Probe");
+            Notes.Add("loaded");
+        }
+    }
+
+    [Fact]
+    public void ASequenceLoopsAndRunsEachCallOnceARoundEvenAcrossALongFrame()
+    {
+        using var game = new TestGame();
+        var widget = new Widget();
+        var calls = 0;
+        var sequence = Tween.Sequence()
+            .Then(widget.MoveTo(new Vector2(100, 0), 0.5f))
+            .With(widget.FadeTo(0, 0.25f))
+            .Call(() => calls++)
+            .Loop(2);
+
+        Time.Scale = 40;
+        game.Step(2);
+
+        Assert.Equal((2, false, 100f, 0f), (calls, sequence.IsAlive, widget.Position.X, widget.Alpha));
+    }
+
+    [Fact]
+    public void OnlyATweenThatReachesItsEndCallsBack()
+    {
+        using var game = new TestGame();
+        var owner = new Widget();
+        Tween Make(string name) => Tween.Delay(1, () => Notes.Add(name));
+        Make("killed").Kill();
+        Make("orphaned").OwnedBy(owner);
+        Make("completed").Complete();
+        var paused = Make("paused");
+        paused.Pause();
+        owner.Destroy();
+
+        game.Run(2);
+        Assert.Equal(["completed"], Notes);
+
+        paused.Resume();
+        game.Run(1);
+        Assert.Equal(["completed", "paused"], Notes);
+    }
+
+    [Fact]
+    public void BrokenContentIsReportedWithItsFileName()
+    {
+        using var game = new TestGame();
+        Content.Replace("Levels/Broken", "[1, \"two\"");
+
+        var failure = Assert.Throws<ContentException>(() => Content.Load<int[]>("Levels/Broken"));
+
+        Assert.StartsWith("content/Levels/Broken.json: ", failure.Message);
+    }
+
+    private static List<string> Notes => PerRun<List<string>>.Value;
+
+    private sealed class ProbeScene : Scene
+    {
+        public ProbeScene() => Add(new ProbeNode());
+
+        protected override void Configure(ScopeBuilder builder) => builder.EntryPoint<ProbeService>();
+    }
+
+    private sealed class ProbeService : IStartable, IPostStartable, ITickable, IDisposable
+    {
+        public void Start() => Notes.Add("start");
+
+        public void PostStart() => Notes.Add("post-start");
+
+        public void Tick() => Notes.Add("tick");
+
+        public void Dispose() => Notes.Add("dispose");
+    }
+
+    private sealed class ProbeNode : Node
+    {
+        protected override void OnCreate() => Notes.Add("create");
+
+        protected override void OnEnable() => Notes.Add("enable");
+
+        protected override void OnStart() => Notes.Add("node start");
+
+        protected override void OnDisable() => Notes.Add("disable");
+
+        protected override void OnDestroy() => Notes.Add("destroy");
+    }
+}

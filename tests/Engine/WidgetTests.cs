@@ -1,0 +1,133 @@
+namespace Vesk.Tests;
+
+public class WidgetTests
+{
+    [Theory]
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(900, 2100, 1080, 2520)]
+    [InlineData(1920, 1080, 1440, 1920)]
+    public void TheCanvasFollowsTheWindowUpToThreeByFour(int width, int height, float wide, float tall)
+    {
+        using var game = new TestGame();
+        game.Runtime.Stage.WindowSize = new SKSizeI(width, height);
+
+        Assert.Equal(new Vector2(wide, tall), Stage.CanvasSize);
+        var middle = game.Runtime.Stage.FromWindow(new Vector2(width, height) / 2);
+        Assert.True(Vector2.Distance(Stage.CanvasSize / 2, middle) < 1);
+    }
+
+    [Fact]
+    public void ARowSharesSpareRoomAndSqueezesItsTextRatherThanOverflow()
+    {
+        using var game = new TestGame();
+        var (icon, label, spacer) = (new Widget().Sized(100), Kit.Heading("Foul"), Kit.Spacer());
+        var row = game.Show(Kit.Row(icon, label, spacer).Wide(500));
+        Assert.Equal(500, spacer.Bounds.Right, 1f);
+
+        label.Text = "Unsporting behaviour in the second half of extra time";
+        game.Step();
+
+        Assert.Equal(100, icon.Size.X);
+        Assert.InRange(label.Block!.Size.X, 200, label.Size.X + 1);
+        Assert.InRange(label.Bounds.Right, 0, row.Size.X);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six seven eight nine")]
+    [InlineData("オフサイドの位置にいたかどうかを確認します")]
+    [InlineData("ผู้เล่นอยู่ในตำแหน่งล้ำหน้าในขณะที่ส่งบอล")]
+    public void TextWrapsWithOrWithoutSpacesBeforeItShrinks(string text)
+    {
+        using var game = new TestGame();
+
+        var block = TextBlock.Of(text, Styles.Text, new Vector2(300, 1000));
+
+        Assert.Equal(1, block.Scale);
+        Assert.InRange(block.Size.X, 150, 301);
+    }
+
+    [Fact]
+    public void AButtonAnswersOnlyWhileThePointerCanReachIt()
+    {
+        using var game = new TestGame();
+        var (button, cover, mirror) = (Kit.PrimaryButton("Play"), Kit.Scrim().Hidden(), new Mirror().Fill());
+        var group = game.Show(Kit.Stack(button, cover, mirror).Fill());
+        var clicks = 0;
+        button.Clicks.Subscribe(_ => clicks++);
+        int ClicksFrom(Action gesture)
+        {
+            clicks = 0;
+            gesture();
+            return clicks;
+        }
+
+        void Tap() => game.TapAt(button.ScreenPosition);
+
+        Assert.Equal(1, ClicksFrom(Tap));
+        Assert.Equal(0, ClicksFrom(() => game.Drag(button.ScreenPosition, Vector2.One)));
+        cover.Active = true;
+        Assert.Equal(0, ClicksFrom(Tap));
+        mirror.Source = button;
+        Assert.Equal(1, ClicksFrom(Tap));
+        group.Interactable = false;
+        Assert.Equal(0, ClicksFrom(Tap));
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndItComesToRestInside()
+    {
+        using var game = new TestGame();
+        var rows = Enumerable.Range(0, 30).Select(_ => Kit.PrimaryButton("Row")).ToArray();
+        var list = game.Show(Kit.Scroll(Kit.Column(rows)));
+        var clicks = 0;
+        rows[6].Clicks.Subscribe(_ => clicks++);
+
+        game.Drag(rows[6].ScreenPosition, rows[6].ScreenPosition + new Vector2(0, 400));
+        var released = list.Offset;
+        game.Run(2);
+        Assert.Equal(0, clicks);
+        Assert.InRange(released, 400, 440);
+        Assert.True(list.Offset > released);
+
+        game.Drag(new Vector2(540, 1800), new Vector2(540, 10));
+        game.Run(2);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void ATextFieldEditsWholeCharactersAndNeverReadsTags()
+    {
+        using var game = new TestGame();
+        var field = game.Show(Kit.Field());
+        field.MaxLength = 10;
+        game.Host.Clipboard = "ß\nlonger than fits";
+
+        game.Tap(field);
+        game.Type("<br>😀");
+        game.Press(Key.Backspace);
+        game.Press(Key.Paste);
+
+        Assert.Equal("<br>ßlonge", field.Text);
+        Assert.Equal([field.Text], game.VisibleTexts);
+    }
+
+    [Fact]
+    public void TheJoystickFollowsThePointerAndTheArrowsUnlessItIsSwitchedOff()
+    {
+        using var game = new TestGame();
+        var stick = game.Show(Kit.Joystick().Fill());
+        Input.SendPointerDown(new Vector2(500, 900));
+        Input.SendPointerMove(new Vector2(500, 1500));
+        game.Step();
+        Assert.Equal(Vector2.UnitY, stick.Direction);
+
+        stick.Reset();
+        Input.SendKey(Key.Left, isDown: true);
+        game.Step();
+        Assert.Equal(-Vector2.UnitX, stick.Direction);
+
+        stick.Interactable = false;
+        game.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+}
