@@ -6,4 +6,21 @@ public static class Outside
     public static IDevice Device => PerRun<LocalDevice>.Value;
     public static INetwork Network => PerRun<LocalNetwork>.Value;
     public static IWeb Web => PerRun<Web>.Value;
+
+    public static IOnlineSuite Suite => PerRun<LocalOnlineSuite>.Value;
+    public static IRemoteConfig RemoteConfig => PerRun<LocalRemoteConfig>.Value;
+    public static IAppUpdates AppUpdates => PerRun<LocalAppUpdates>.Value;
+
+    public static IAccountService Accounts => PerRun<LocalAccountService>.Value;
+    public static IIdentityProvider Identities => PerRun<LocalIdentityProvider>.Value;
+    public static IDocumentStore Documents => PerRun<LocalDocumentStore>.Value;
+    public static ICloudValues CloudValues => PerRun<LocalCloudValues>.Value;
+
+    public static INotifications Notifications => PerRun<LocalNotifications>.Value;
+    public static IPushMessaging Push => PerRun<LocalPushMessaging>.Value;
+
+    public static IProductAnalytics ProductAnalytics => PerRun<LocalProductAnalytics>.Value;
+    public static IPlatformAnalytics PlatformAnalytics => PerRun<LocalPlatformAnalytics>.Value;
+    public static IAttribution Attribution => PerRun<LocalAttribution>.Value;
+    public static ISocialNetwork Social => PerRun<LocalSocialNetwork>.Value;
 }

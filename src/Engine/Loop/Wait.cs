@@ -56,6 +56,14 @@ public static class Wait
         }
     }
 
+    /// <summary>Whether a task ends, in whatever way, before the seconds have passed. It is not stopped.</summary>
+    public static async Task<bool> Within(Task task, float seconds, TimerClock clock = TimerClock.Scaled)
+    {
+        var end = Time.On(clock) + seconds - Tolerance;
+        await Until(() => task.IsCompleted || Time.On(clock) >= end);
+        return task.IsCompleted;
+    }
+
     /// <summary>Does work that touches nothing of the game on another thread, and ends in a later frame.</summary>
     public static async Task<T> Background<T>(Func<T> work)
     {

@@ -35,10 +35,8 @@ public sealed class Web : IWeb, IDisposable
         }
 
         using var giveUp = new CancellationTokenSource();
-        var deadline = Time.Real + timeoutSeconds;
         var exchange = Exchange(uri, json, giveUp.Token);
-        await Wait.Until(() => exchange.IsCompleted || Time.Real >= deadline);
-        if (!exchange.IsCompleted)
+        if (!await Wait.Within(exchange, timeoutSeconds, TimerClock.Realtime))
         {
             giveUp.Cancel();
             throw new HttpRequestException("Request timeout");

@@ -1,0 +1,241 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Vesk.Data;
+
+/// <summary>
+/// Loads the player's record, saves it on request and by autosave, and hands it on to the cloud copy. A file that
+/// cannot be read is never written over: the game then runs on a default record and saves nothing.
+/// </summary>
+public sealed partial class DataService : IDataService, ITickable, IDisposable
+{
+    public const string FileName = "GameData.vsk";
+    public const string BackupFileName = "GameDataBackup.vsk";
+
+    /// <summary>Records made up to this version, read without its dots, count as newer than their cloud copy.</summary>
+    private const long LastOldVersion = 87;
+
+    private readonly OldDataCheck oldDataCheck;
+    private readonly CompositeDisposable _subscriptions = [];
+    private int _tickCount;
+    private int _localSaveCount;
+    private bool _isQuited;
+
+    public DataService(OldDataCheck oldDataCheck)
+    {
+        this.oldDataCheck = oldDataCheck;
+        PerRun<First>.Value.Service ??= this;
+    }
+
+    public static DataService Instance =>
+        PerRun<First>.Value.Service ?? throw new InvalidOperationException("The save service has not been made.");
+
+    public static string FilePath => DataFiles.PathOf(FileName);
+    public static string BackupFilePath => DataFiles.PathOf(BackupFileName);
+
+    public bool IsDataReady { get; set; }
+
+    private static DataModel Data => DataView.Data;
+
+    /// <summary>Clear <see cref="IsDataReady"/> first, or the next save brings the file back.</summary>
+    public static void DeleteData(bool fromCheatPanel)
+    {
+        VeskLogger.Log("DATASERVICE DELETED!");
+        DataFiles.Delete(FileName);
+        if (fromCheatPanel)
+        {
+            // Quitting saves, and must not in this case.
+            Instance.IsDataReady = false;
+            DataView.Data = new DataModel { IsDataLoad = true };
+            App.Quit();
+        }
+    }
+
+    public Task InitializeAsync()
+    {
+        IsDataReady = false;
+        oldDataCheck.PeekOldData();
+        var load = LoadFromPathAsync(FilePath, fromRestart: false);
+        SetSubscriptions();
+        return load;
+    }
+
+    public Task InitializeJustForRestartAsync(bool fromNoInternetStart)
+    {
+        IsDataReady = false;
+        return LoadFromPathAsync(FilePath, fromRestart: !fromNoInternetStart);
+    }
+
+    public void LoadData(Action? onLoadComplete, bool fromRestart) =>
+        LoadFromPathAsync(FilePath, fromRestart, onLoadComplete).Forget();
+
+    public void LoadBackupData(Action? onLoadComplete) =>
+        LoadFromPathAsync(BackupFilePath, fromRestart: false, onLoadComplete).Forget();
+
+    /// <summary>The callback always runs, because flows such as the end of a match go on from it.</summary>
+    public void SaveData(Action? onSaveComplete)
+    {
+        if (!IsDataReady)
+        {
+            VeskLogger.LogWarning("DataService: Nothing saved, data is not ready.");
+        }
+        else
+        {
+            SaveAndAnnounce();
+            SendToServerIfDue();
+        }
+
+        onSaveComplete?.Invoke();
+    }
+
+    public void SaveDataForce()
+    {
+        if (IsDataReady)
+        {
+            SaveAndAnnounce();
+            SendToServer().Forget();
+        }
+    }
+
+    public void SaveBackupData(Action? onSaveComplete)
+    {
+        SaveDataToPath(BackupFilePath);
+        onSaveComplete?.Invoke();
+    }
+
+    /// <summary>A write that fails is logged, and leaves the file as it was.</summary>
+    public void SaveDataToPath(string path)
+    {
+        if (!IsDataReady)
+        {
+            return;
+        }
+
+        _tickCount = 0;
+        Data.SetLastSaveTime();
+        Data.LastWriterDevice = DeviceIdProvider.GetUniqueDeviceId();
+        try
+        {
+            DataFiles.Write(path, DataModelJson.Write(Data, Formatting.Indented));
+            VeskLogger.Log($"DATASERVICE SAVED! ({++_localSaveCount}) ");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            VeskLogger.LogError($"DataService: Failed to write file: {exception.Message}");
+        }
+    }
+
+    /// <summary>The autosave: once the interval has passed, the next touch saves.</summary>
+    public void Tick()
+    {
+        if (!IsDataReady)
+        {
+            return;
+        }
+
+        var interval = Time.FramesPerSecond * Data.ALocalSaveInterval;
+        _tickCount = Math.Min(_tickCount + 1, interval);
+        if (_tickCount >= interval && Input.PointerPressed && !VeskBus.Request<bool>(LoadEvents.IS_GAME_LOADING))
+        {
+            TickSaveNextFrame().Forget();
+        }
+    }
+
+    public void OnClose()
+    {
+        if (!_isQuited)
+        {
+            VeskLogger.Log("DATASERVICE CLOSED!");
+            _isQuited = true;
+            SaveDataToPath(FilePath);
+        }
+    }
+
+    public void FocusData(bool state) => _isQuited = !state;
+
+    public void Dispose() => SetUnSubscriptions();
+
+    private static void CheckVersion()
+    {
+        if (!Data.CheckVersion
+            && long.TryParse(Data.Version?.Replace(".", ""), CultureInfo.InvariantCulture, out var version)
+            && version <= LastOldVersion)
+        {
+            Data.LastSaveTime = VeskDateUtils.UtcNow;
+            VeskLogger.LogWarning("You are coming from old version. Skipped getting server data.");
+        }
+
+        Data.CheckVersion = true;
+    }
+
+    private static async Task TickSaveNextFrame()
+    {
+        try
+        {
+            await Wait.Frame();
+            VeskBus.Publish<Action>(DataEvents.SAVE_DATA, static () => { });
+        }
+        catch (Exception exception)
+        {
+            VeskLogger.LogWarning($"DataService: Failed to save data on tick: {exception.Message}");
+        }
+    }
+
+    private static async Task<DataModel> ReadOrMakeRecord(string path)
+    {
+        if (File.Exists(path))
+        {
+            return DataModelJson.Read(await LoadUtils.LoadTextFileAsync(path));
+        }
+
+        VeskLogger.LogWarning($"Data file not found at {path}. Loading default data.");
+        return new DataModel();
+    }
+
+    private async Task LoadFromPathAsync(string path, bool fromRestart, Action? onLoadComplete = null)
+    {
+        try
+        {
+            DataView.Data = await ReadOrMakeRecord(path);
+        }
+        catch (Exception exception)
+        {
+            VeskLogger.LogError($"Failed to read file: {exception}");
+            throw;
+        }
+
+        Data.IsDataLoad = true;
+        if (fromRestart)
+        {
+            // Outranks any cloud copy from this device, until the next save stamps the real time.
+            Data.LastSaveTime = DateTime.MaxValue;
+        }
+
+        CheckVersion();
+        IsDataReady = true;
+        onLoadComplete?.Invoke();
+        VeskBus.Publish(DataEvents.ON_DATA_READY);
+    }
+
+    private void SaveAndAnnounce()
+    {
+        SaveDataToPath(FilePath);
+        VeskBus.Publish(FirestoreEvents.ON_SAVE);
+    }
+
+    private void SetSubscriptions()
+    {
+        SetUnSubscriptions();
+        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.SAVE_DATA, SaveData));
+        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.LOAD_BACKUP_DATA, LoadBackupData));
+        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.SAVE_BACKUP_DATA, SaveBackupData));
+        _subscriptions.Add(VeskBus.Subscribe(DataEvents.FORCE_SAVE_DATA, SaveDataForce));
+    }
+
+    private void SetUnSubscriptions() => _subscriptions.Clear();
+
+    private sealed class First
+    {
+        public DataService? Service { get; set; }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vesk.Platform;
+
+/// <summary>One JSON file for each document, under services/documents.</summary>
+public sealed class LocalDocumentStore : IDocumentStore
+{
+    /// <summary>The id is spelled in hexadecimal, so that no id can name a path.</summary>
+    public static string FileOf(string collection, string id) =>
+        $"services/documents/{collection}/{Convert.ToHexStringLower(Encoding.UTF8.GetBytes(id))}.json";
+
+    public async Task<Dictionary<string, object?>?> Get(string collection, string id) =>
+        DataFiles.Read(await Reach("documents.get", collection, id)) is { } text ? Fields(JObject.Parse(text)) : null;
+
+    public async Task Set(string collection, string id, Dictionary<string, object?> fields)
+    {
+        var text = JsonConvert.SerializeObject(fields, Formatting.Indented);
+        DataFiles.Write(await Reach("documents.set", collection, id), text);
+    }
+
+    public async Task Delete(string collection, string id) =>
+        DataFiles.Delete(await Reach("documents.delete", collection, id));
+
+    private static async Task<string> Reach(string operation, string collection, string id)
+    {
+        var caller = Outside.Accounts.CurrentUser?.UserId;
+        await ServiceFaults.Pass(operation);
+        return caller == id ? FileOf(collection, id) : throw new ServiceException("Missing or insufficient permissions.");
+    }
+
+    private static Dictionary<string, object?> Fields(JObject document) =>
+        document.Properties().ToDictionary(field => field.Name, field => field.Value switch
+        {
+            JObject map => Fields(map),
+            JValue single => single.Value,
+            var list => list,
+        });
+}
