@@ -23,6 +23,6 @@ public sealed partial class DataModel
     /// <summary>False while the second three-hour pack keeps half-time ads away.</summary>
     [Saved(75)] public bool IsLimited3HourPack2AdActive { get; set; } = true;
 
-    [Saved(80)] public DateTime LimitedRookieAdStartTime { get; set; } = Vesk.Engine.App.UtcNow;
+    [Saved(80)] public DateTime LimitedRookieAdStartTime { get; set; } = VeskDateUtils.UtcNow;
     [Saved(264)] public bool IsUserRemoveAdConsent { get; set; }
 }

@@ -14,10 +14,10 @@ public sealed partial class DataModel
     [Saved(77)] public bool IsLimited3HourPack1Active { get; set; }
     [Saved(78)] public bool Is3HourPopupShowed { get; set; }
     [Saved(79)] public int Limited3HourPack2Hour { get; set; } = 3;
-    [Saved(81)] public DateTime Limited3HourPack1AdStartTime { get; set; } = Vesk.Engine.App.UtcNow;
-    [Saved(82)] public DateTime Limited3HourPack2AdStartTime { get; set; } = Vesk.Engine.App.UtcNow;
-    [Saved(83)] public DateTime SubscriptionLastDailyRewardTakeWeekly { get; set; } = Vesk.Engine.App.UtcNow;
-    [Saved(84)] public DateTime SubscriptionLastDailyRewardTakeMonthly { get; set; } = Vesk.Engine.App.UtcNow;
+    [Saved(81)] public DateTime Limited3HourPack1AdStartTime { get; set; } = VeskDateUtils.UtcNow;
+    [Saved(82)] public DateTime Limited3HourPack2AdStartTime { get; set; } = VeskDateUtils.UtcNow;
+    [Saved(83)] public DateTime SubscriptionLastDailyRewardTakeWeekly { get; set; } = VeskDateUtils.UtcNow;
+    [Saved(84)] public DateTime SubscriptionLastDailyRewardTakeMonthly { get; set; } = VeskDateUtils.UtcNow;
     [Saved(88)] public bool IsSubWeekly_Sold { get; set; }
     [Saved(89)] public bool IsSubMonthly_Sold { get; set; }
     [Saved(161)] public int WhichHourPackActive { get; set; }

@@ -61,7 +61,7 @@ public abstract class DataModelMethods
 
     public void SetLastSaveTime()
     {
-        var ticks = Vesk.Engine.App.UtcNow.Ticks;
+        var ticks = VeskDateUtils.UtcNow.Ticks;
         Data.LastSaveTime = new DateTime(ticks - ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
     }
 
@@ -103,7 +103,7 @@ public abstract class DataModelMethods
         }
     }
 
-    private static double HoursSince(DateTime start) => (Vesk.Engine.App.UtcNow - start).TotalHours;
+    private static double HoursSince(DateTime start) => (VeskDateUtils.UtcNow - start).TotalHours;
 
     private static bool Flag(string key) => Prefs.GetInt(key) != 0;
 
