@@ -39,3 +39,6 @@ global using Vesk.Extensions;
 global using Vesk.ServerTime;
 global using Vesk.Tool;
 global using Vesk.Game.Figures;
+global using Vesk.SDK;
+global using Vesk.SDK.CloudSave;
+global using Vesk.Game.ResourceSender;

@@ -1,6 +1,9 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vesk.Platform;
 
-/// <summary>Accounts in services/accounts.json. It stores who an identity is, and never a token or a password.</summary>
+/// <summary>Accounts in services/accounts.json. It never stores a token or a password.</summary>
 public sealed class LocalAccountService : IAccountService
 {
     private const string DeviceProvider = "custom";
@@ -67,8 +70,8 @@ public sealed class LocalAccountService : IAccountService
         SignOut();
     }
 
-    private static string Digest(string token) => Convert.ToHexStringLower(
-        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(token)));
+    private static string Digest(string token) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     private static Identity Verify(AccountCredential credential)
     {
@@ -90,8 +93,8 @@ public sealed class LocalAccountService : IAccountService
 
     private Account SignedIn() => Current ?? throw new ServiceException("No user is signed in.");
 
-    private Account? OwnerOf(Identity identity) =>
-        file.Value.Accounts.Find(account => account.Identities.GetValueOrDefault(identity.Provider) == identity.Subject);
+    private Account? OwnerOf(Identity identity) => file.Value.Accounts.Find(
+        account => account.Identities.GetValueOrDefault(identity.Provider) == identity.Subject);
 
     private Account Create()
     {

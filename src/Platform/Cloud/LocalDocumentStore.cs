@@ -27,7 +27,9 @@ public sealed class LocalDocumentStore : IDocumentStore
     {
         var caller = Outside.Accounts.CurrentUser?.UserId;
         await ServiceFaults.Pass(operation);
-        return caller == id ? FileOf(collection, id) : throw new ServiceException("Missing or insufficient permissions.");
+        return caller == id
+            ? FileOf(collection, id)
+            : throw new ServiceException("Missing or insufficient permissions.");
     }
 
     private static Dictionary<string, object?> Fields(JObject document) =>

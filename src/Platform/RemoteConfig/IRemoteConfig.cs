@@ -7,7 +7,7 @@ public interface IRemoteConfig
 
     IReadOnlyDictionary<string, string> AllValues { get; }
 
-    /// <summary>Keeps what was fetched less than <paramref name="cacheAge"/> ago. See the status for the outcome.</summary>
+    /// <summary>Keeps what was fetched less than <paramref name="cacheAge"/> ago. It sets the status.</summary>
     Task Fetch(TimeSpan cacheAge);
 
     /// <summary>True when newly fetched values came into force.</summary>

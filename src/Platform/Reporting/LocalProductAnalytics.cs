@@ -15,7 +15,8 @@ public interface IProductAnalytics
     void Upload();
 }
 
-public sealed record Revenue(string ProductId, int Quantity, double Price, string Receipt, string Signature, string Type);
+public sealed record Revenue(
+    string ProductId, int Quantity, double Price, string Receipt, string Signature, string Type);
 
 public sealed class LocalProductAnalytics : IProductAnalytics
 {

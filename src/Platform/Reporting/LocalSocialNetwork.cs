@@ -6,7 +6,7 @@ public interface ISocialNetwork
 
     bool IsAdvertiserTrackingEnabled { get; set; }
 
-    /// <summary>Ends whether or not it worked. The callback hears whenever its screens uncover or cover the game.</summary>
+    /// <summary>Never fails. The callback hears whenever its screens uncover or cover the game.</summary>
     Task Initialize(Action<bool> gameShown);
 
     void ActivateApp();

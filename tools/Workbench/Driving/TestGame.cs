@@ -8,8 +8,6 @@ namespace Vesk.Workbench;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
-    private const string SaveFile = "GameData.vsk";
-
     private readonly List<string> expected = [];
     private readonly List<string> unexpected = [];
     private readonly bool ownsFolder;
@@ -86,7 +84,7 @@ public sealed partial class TestGame : IDisposable
         Close();
         var data = DataView.Data = DataModelJson.Read(save);
         editSave(data);
-        DataFiles.Write(SaveFile, DataModelJson.Write(data, Formatting.Indented));
+        DataFiles.Write(DataService.FileName, DataModelJson.Write(data, Formatting.Indented));
         return Close(killed: true).Start();
     }
 

@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
-
 namespace Vesk.Game.Level;
 
 /// <summary>One row of the table that says which incidents of the pool a level raises.</summary>
-public sealed class RemoteLevels
+public sealed class RemoteLevels : ICustomType
 {
     private static readonly int[][] DefaultRows =
     [
@@ -27,6 +25,4 @@ public sealed class RemoteLevels
 
     public static RemoteLevels[] Defaults() =>
         [.. DefaultRows.Select((row, level) => new RemoteLevels { levelIndex = level, posIndex = [.. row] })];
-
-    public static RemoteLevels[] ParseArray(string input) => JsonConvert.DeserializeObject<RemoteLevels[]>(input) ?? [];
 }

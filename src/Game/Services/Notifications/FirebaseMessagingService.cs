@@ -31,7 +31,8 @@ public sealed class FirebaseMessagingService : IDisposable
         catch (Exception exception)
         {
             VeskLogger.Log($"{operation} encounted an error.");
-            VeskLogger.Log(exception is ServiceException known ? $"Error.{(PushError)known.Code}: {known}" : $"{exception}");
+            var code = exception is ServiceException known ? $"Error.{(PushError)known.Code}: " : "";
+            VeskLogger.Log(code + exception);
         }
     }
 

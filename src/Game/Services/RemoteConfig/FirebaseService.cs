@@ -171,7 +171,12 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
         try
         {
             await _client.Fetch(request.Force ? TimeSpan.Zero : RefreshCacheAge);
-            var activated = FetchFailure() is { } failure ? throw new ServiceException(failure) : await _client.Activate();
+            if (FetchFailure() is { } failure)
+            {
+                throw new ServiceException(failure);
+            }
+
+            var activated = await _client.Activate();
             SetRemoteData();
             VeskLogger.Log("Firebase Remote Config Data Refreshed.");
             _lastRefreshUtc = App.UtcNow;

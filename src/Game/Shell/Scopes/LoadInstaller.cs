@@ -32,6 +32,12 @@ public sealed class LoadInstaller : Scene
 
     private void RegisterState(ScopeBuilder builder)
     {
+        builder.Singleton<OldDataCheck>();
+        builder.EntryPoint<DataService>();
+        builder.EntryPoint<DataPresenter>();
+        builder.Singleton<CloudSaveService>().As<ICloudSaveService>();
+        builder.Singleton<CountdownService>();
+        builder.Singleton<CountdownPresenter>();
     }
 
     private void RegisterShop(ScopeBuilder builder)
@@ -40,6 +46,9 @@ public sealed class LoadInstaller : Scene
 
     private void RegisterOnlineServices(ScopeBuilder builder)
     {
+        builder.Singleton<FirebaseView>();
+        builder.Singleton<FirebaseMessagingService>();
+        builder.Singleton<FirebaseService>().As<IFirebaseService>();
     }
 
     private void RegisterLevels(ScopeBuilder builder)

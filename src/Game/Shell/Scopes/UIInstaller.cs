@@ -16,6 +16,7 @@ public static class UIInstaller
         // Career
 
         // Balances
+        new ResourceSenderView(),
 
         // Shop and ads
 
@@ -28,6 +29,9 @@ public static class UIInstaller
 
     private static void RegisterServices(ScopeBuilder builder)
     {
+        // Balances
+        builder.EntryPoint<ResourcePresenter>();
+
         // Shop and ads
 
         // Live features

@@ -68,11 +68,13 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
         VeskBus.Subscribe<LoadEvents.OnRestart>(RestartTaskForLogout);
     }
 
-    private Task InitializeDataService() => Report("get_player_data", Skip());
+    private Task InitializeDataService() => Report("get_player_data", Get<IDataService>().InitializeAsync());
 
-    private Task InitializeDataServiceForRestart(bool fromNoInternetStart) => Skip();
+    private Task InitializeDataServiceForRestart(bool fromNoInternetStart) =>
+        Get<IDataService>().InitializeJustForRestartAsync(fromNoInternetStart);
 
-    private Task InitializeFirebaseService() => Report("initialize_firebase", Skip());
+    private Task InitializeFirebaseService() =>
+        Report("initialize_firebase", Get<IFirebaseService>().InitializeAsync());
 
     private Task InitializeLoginService() => Report("get_cloud_data", Skip());
 
@@ -88,6 +90,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
     private async Task InitializeSetFirstData()
     {
         VeskBus.Publish(FirebaseEvents.SET_FIRST_DATA);
+        await Get<OldDataCheck>().SetToDataModel();
         await Report("get_first_data", Wait.Frame());
     }
 

@@ -8,12 +8,14 @@ public sealed class UIInitializer(Scope scope)
         BootstrapEvents.Report("pass_to_menu");
 
         // Balance counters
+        Start<ResourcePresenter>(counters => counters.Initialize());
 
         // The offer journey
 
         // The ad break
 
         // Flying rewards
+        Start<ResourceSenderPresenter>(rewards => rewards.Initialize());
 
         // Texts and toasts
         Start<LocalizatorPresenter>(texts => texts.Initialize());
@@ -31,6 +33,7 @@ public sealed class UIInitializer(Scope scope)
         // Tutorials
 
         // Countdowns
+        Start<CountdownPresenter>(countdowns => countdowns.Initialize());
 
         // The roadmap
 
@@ -57,6 +60,7 @@ public sealed class UIInitializer(Scope scope)
     private void OnRestartInitializer()
     {
         // Balance counters
+        Start<ResourcePresenter>(counters => counters.OnRestartGame());
 
         // The season pass
 

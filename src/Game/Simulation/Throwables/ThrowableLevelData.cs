@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
-
 namespace Vesk.Game.Simulation;
 
 /// <summary>One row of the plan of what the crowd throws.</summary>
-public sealed class ThrowableLevelData
+public sealed class ThrowableLevelData : ICustomType
 {
     public ThrowType type { get; set; }
 
@@ -19,7 +17,4 @@ public sealed class ThrowableLevelData
         new() { levelIndex = 0, type = ThrowType.Smoke, throwTime = 16 },
         new() { levelIndex = 0, type = ThrowType.Moly, throwTime = 35 },
     ];
-
-    public static ThrowableLevelData[] ParseArray(string input) =>
-        JsonConvert.DeserializeObject<ThrowableLevelData[]>(input) ?? [];
 }

@@ -57,7 +57,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
         Countdowns.Clear();
     }
 
-    /// <summary>The entry is made on demand, because the record may have been replaced since the key was added.</summary>
+    /// <summary>Made on demand, because the record may have been replaced since the key was added.</summary>
     private static CountdownData Saved(string key) =>
         DataView.Data.countdowns.GetValueOrDefault(key) ?? (DataView.Data.countdowns[key] = new CountdownData());
 

@@ -21,7 +21,8 @@ public sealed class CountdownService
         totalDuration > TimeSpan.Zero ? (int)Math.Floor(Since(firstEnterTime) / totalDuration) : 0;
 
     /// <summary>The amount after gaining one for each whole period, up to the maximum.</summary>
-    public int CalculateGainingAmount(DateTime firstEnterTime, TimeSpan totalDuration, int currentAmount, int maxAmount) =>
+    public int CalculateGainingAmount(
+        DateTime firstEnterTime, TimeSpan totalDuration, int currentAmount, int maxAmount) =>
         Math.Min(currentAmount + (int)(Since(firstEnterTime) / totalDuration), maxAmount);
 
     private static TimeSpan Since(DateTime start) => VeskDateUtils.UtcNow - start;

@@ -22,7 +22,8 @@ public sealed class ResourceSenderPresenter(ResourceSenderView view) : IDisposab
     {
         if (change is { IsAnimationPlaying: true, ChangeAmount: > 0 })
         {
-            view.ShowIt(change.ChangeAmount, new Flight(change.Type, ButtonExtensions.LastClickPosition, Credit));
+            var lastTap = Flat(ButtonExtensions.LastClickPosition);
+            view.ShowIt(change.ChangeAmount, new Flight(change.Type, lastTap, Credit));
         }
     }
 

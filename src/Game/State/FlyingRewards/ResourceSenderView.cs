@@ -10,8 +10,8 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
     private const int Bursts = 4;
     private const int SparksPerBurst = 14;
 
-    private readonly Dictionary<ResourceType, Rotation<ResourceSendItem>> resourcePooling = [];
-    private readonly Rotation<Particles> effectPooling;
+    private readonly Dictionary<ResourceType, Pool<ResourceSendItem>> resourcePooling = [];
+    private readonly Pool<Particles> effectPooling;
 
     public ResourceSenderView()
     {
@@ -40,7 +40,7 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
     }
 
     /// <summary>A pool that grows to its size, and then hands out its members in turn, busy or not.</summary>
-    private new sealed class Rotation<T>(int size, Func<T> make)
+    private sealed class Pool<T>(int size, Func<T> make)
     {
         private readonly Queue<T> members = new();
 

@@ -46,10 +46,11 @@ public sealed partial class RunValues
         }
 
         data.ChristmasTreeLevel = tier + 1;
-        VeskBus.Publish(PropertyEvents.ON_CHRISTMAS_LEVEL_CHANGE);
+        VeskBus.Publish(PropertyEvents.ON_CHIRSTMAS_LEVEL_CHANGE);
         return (tier + Share(tier == 0 ? 0 : Threshold(tier - 1), data.SnowManCount, Threshold(tier))) / WinterTiers;
 
-        int Threshold(int index) => Math.Max(1, data.WinterMissionRewards.ElementAtOrDefault(index)?.targetBoxCount ?? 0);
+        int Threshold(int index) =>
+            Math.Max(1, data.WinterMissionRewards.ElementAtOrDefault(index)?.targetBoxCount ?? 0);
     }
 
     /// <summary>Pays season-pass rewards. Chests and the no-ads picture pay nothing by themselves.</summary>

@@ -9,7 +9,7 @@ public sealed partial class RunValues
     public IReadOnlyDictionary<ResourceType, List<Widget>> ResourceEndPoint { get; } =
         Enum.GetValues<ResourceType>().ToDictionary(type => type, _ => new List<Widget>());
 
-    /// <summary>Writes how much a referee with <paramref name="targetVal"/> would add to a stat, such as "+23%".</summary>
+    /// <summary>Writes how much another referee's base value would add to a stat, such as "+23%".</summary>
     public void CalculateIncreaseAmount(RefereeSingleStat refereeStat, float targetVal, Label valTxt)
     {
         var share = (targetVal / refereeStat.maxValue) - (refereeStat.staticDefaultValue / refereeStat.maxValue);

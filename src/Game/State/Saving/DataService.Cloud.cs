@@ -12,7 +12,7 @@ public sealed partial class DataService
     /// </summary>
     public bool IsCloudCopyHeld { get; set; }
 
-    /// <summary>The copy that belongs to the user; else the newer one of this device; else the other device's.</summary>
+    /// <summary>The user's own copy; else the newer one of this device; else the other device's.</summary>
     public static DataComparisonResult GetLatestDataWithSource(DataModel? local, DataModel? server, string? userId)
     {
         if (local is null || server is null)
@@ -25,7 +25,9 @@ public sealed partial class DataService
             return local.Id == userId ? new(local, IsFromServer: false) : new(server, IsFromServer: true);
         }
 
-        return IsSameDevice(local, server) ? GetNewerDataFromSameDevice(local, server) : new(server, IsFromServer: true);
+        return IsSameDevice(local, server)
+            ? GetNewerDataFromSameDevice(local, server)
+            : new(server, IsFromServer: true);
     }
 
     public static bool IsSameDevice(DataModel local, DataModel server) =>

@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
-
 namespace Vesk.Game.Component.Calling;
 
 /// <summary>One row of the table that says when the phone rings.</summary>
-public sealed class CallingLevelData
+public sealed class CallingLevelData : ICustomType
 {
     public int lvl { get; set; }
 
@@ -18,7 +16,4 @@ public sealed class CallingLevelData
         new() { lvl = 3, type = CallingType.AdOffer },
         new() { lvl = 6, type = CallingType.Quest },
     ];
-
-    public static CallingLevelData[] ParseArray(string input) =>
-        JsonConvert.DeserializeObject<CallingLevelData[]>(input) ?? [];
 }
