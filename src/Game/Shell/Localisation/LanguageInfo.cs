@@ -49,6 +49,9 @@ public sealed record LanguageInfo(VeskLanguages Language, string Code, string Fi
 
     public string DisplayName => ToDisplayOrder(Language, OwnName);
 
+    /// <summary>The language of a saved number; English if there is no such language.</summary>
+    public static LanguageInfo At(int index) => All.ElementAtOrDefault(index) ?? All[0];
+
     /// <summary>Makes a text of a right-to-left language fit for a label, and leaves any other as it is.</summary>
     public static string ToDisplayOrder(VeskLanguages language, string text) => language switch
     {

@@ -119,8 +119,8 @@ public sealed class LocalizatorService : ILocalizatorService
     {
         var code = DeviceLanguageCode();
         VeskLogger.Log($"Phone Language Code: {code}");
-        var english = LanguageInfo.All[0];
-        _languageIndex = (int)(LanguageInfo.All.FirstOrDefault(language => language.Code == code) ?? english).Language;
+        var known = LanguageInfo.All.FirstOrDefault(language => language.Code == code);
+        _languageIndex = (int)(known?.Language ?? VeskLanguages.English);
 
         var data = DataView.Data;
         if (data.Language == NotChosen)
@@ -128,7 +128,7 @@ public sealed class LocalizatorService : ILocalizatorService
             data.Language = data.LocalLanguage = _languageIndex;
         }
 
-        return LanguageInfo.All.ElementAtOrDefault(data.Language) ?? english;
+        return LanguageInfo.At(data.Language);
     }
 
     private sealed class Table

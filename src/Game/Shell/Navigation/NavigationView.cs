@@ -1,0 +1,57 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>The bottom bar of the menus.</summary>
+public sealed class NavigationView : RegisterModule<NavigationPresenter>
+{
+    /// <summary>The room that a screen behind the bar should leave free.</summary>
+    public const float BarHeight = 190;
+
+    private readonly NavigationButton[] _tabs =
+    [
+        new("tab-shop", NavigationTexts.Shop),
+        new("tab-missions", NavigationTexts.Missions),
+        new("tab-home", NavigationTexts.Home),
+        new("tab-room", NavigationTexts.Room),
+        new("tab-gym", NavigationTexts.Gym),
+    ];
+
+    private readonly Widget _bannerGap = new Widget().FillWidth().Tall(0).On(new Box(Palette.Night));
+    private readonly Picture _snow = new Picture(Art.Svg("Shell/snow-drift")) { Crops = true }
+        .Tall(44).Floating(Anchor.Top, 0, 14).FillWidth();
+
+    public NavigationView()
+    {
+        Layer = Layers.Navigation;
+        Active = false;
+        var bar = Kit.Stack(
+            new Widget().Tall(4).At(Anchor.Top).FillWidth().On(new Box(Palette.Outline)),
+            _snow,
+            Kit.Row(_tabs).Spaced(0).Fill());
+        bar.On(new Box(Palette.PanelDark, Palette.Night, 0)).Tall(BarHeight).FillWidth().Blocking();
+        Add(Kit.Column(bar, _bannerGap).Spaced(0).At(Anchor.Bottom).FillWidth());
+    }
+
+    /// <summary>The first fixture's button, which the first tutorial of the menus points at.</summary>
+    public Button? Roadmap1Btn { get; set; }
+
+    public Button RoomBtn => this[NavigationTab.Room];
+
+    public NavigationButton this[NavigationTab tab] => _tabs[(int)tab];
+
+    public void SetWinter(bool isWinter)
+    {
+        _snow.Active = isWinter;
+        Array.ForEach(_tabs, tab => tab.SetWinter(isWinter));
+    }
+
+    public void SetChosen(NavigationTab chosen) => Array.ForEach(_tabs, tab => tab.SetChosen(tab == this[chosen]));
+
+    public void SetMissionCount(int count)
+    {
+        var badge = this[NavigationTab.Missions].Badge;
+        badge.Text = count.FormatWithSperator();
+        badge.Active = count > 0;
+    }
+
+    public void LiftAboveBanner(float height) => _bannerGap.Height = height;
+}

@@ -1,0 +1,24 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>One of the game's pages, whose first visit pays gold.</summary>
+internal sealed class SocialLink(string? address, int reward, bool isRewardTaken, Action markTaken)
+{
+    public void Bind(SocialButton button, string buttonName)
+    {
+        button.ShowReward(reward, isRewardTaken);
+        button.AddObservableClickEvent(() => Visit(button), buttonName);
+    }
+
+    private void Visit(SocialButton button)
+    {
+        if (!isRewardTaken)
+        {
+            isRewardTaken = true;
+            markTaken();
+            button.ShowReward(reward, isTaken: true);
+            ResourceManager.Gold += reward;
+        }
+
+        App.OpenWebPage(address);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vesk.Game.Shell;
+
+public sealed class IGNotiItem : Widget
+{
+    private const float StayTime = 2;
+    private const float FadeTime = 0.3f;
+
+    private static readonly Box Skin = new Box(Palette.White, Palette.Muted.Lighter(0.7f), 48)
+        .Outlined(Palette.Night, 5)
+        .Shadowed(Palette.Night.Faded(0.5f), 8, 8);
+
+    private readonly Label _message = Kit.Text().FontSize(42).Colored(Palette.Night).Lines(3);
+
+    public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(420).With(_message);
+
+    public void Play(string message)
+    {
+        _message.Text = message;
+        this.KillTweens();
+        Alpha = 1;
+        Active = true;
+        this.PopIn(duration: 0.25f);
+        this.FadeTo(0, FadeTime).After(StayTime).Unscaled().OnComplete(OnCompleteEvent);
+    }
+
+    private void OnCompleteEvent() => Active = false;
+}

@@ -1,0 +1,120 @@
+namespace Vesk.Game.Shell;
+
+/// <summary>Dims the screen but for one control, points at it, and follows it if it moves.</summary>
+public sealed class Spotlight : Widget, ILateTickable
+{
+    private const float HaloRoom = 20;
+    private const float HaloCorner = 44;
+    private const float HandSize = 170;
+
+    /// <summary>The room between the control and the message, which the hand and the arrow need.</summary>
+    private const float MessageGap = 130;
+
+    private static readonly Box Halo = new Box(SKColors.Empty, HaloCorner).Outlined(Palette.Gold, 8);
+
+    /// <summary>From the fingertip to the middle of the hand's picture.</summary>
+    private static readonly Vector2 HandMiddle = new(0.39f * HandSize, -0.41f * HandSize);
+
+    private readonly Widget _halo = new Widget().On(Halo).Pulsing(1.03f);
+    private readonly Mirror _copy = new Mirror { IgnoresPointer = true }.Fill();
+    private readonly Mirror _realButton = new Mirror().Fill().Faded(0);
+    private readonly Button _standIn = new();
+    private readonly Widget _hand = Kit.Stack(Kit.Icon("hand", HandSize).Bobbing(-22, 0.9f));
+    private readonly Widget _arrow = Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
+    private TutorialData _step = new();
+    private IDisposable? _standInBinding;
+    private Vector2 _centre;
+    private Vector2 _size;
+
+    public Spotlight() => this.Fill().With(_halo, _copy, _standIn, _realButton, _arrow, Message, _hand);
+
+    public TutorialMessage Message { get; } = new();
+
+    public void Show(TutorialData step, Widget target, Button? button)
+    {
+        _step = step;
+        _copy.Source = target;
+        _realButton.Source = button;
+        _standInBinding = button?.HasClickEvent() == true ? _standIn.CopyButtonClickEvent(button) : null;
+        _halo.Active = !step.isAlphaPanel;
+        _hand.Active = step.showHand;
+        _arrow.Active = step.showArrowPoint;
+        Message.Show(step);
+        Active = true;
+        this.FadeIn(duration: 0.25f);
+        Measure(target);
+        LateTick();
+    }
+
+    public void LateTick()
+    {
+        if (_copy.Source is { ActiveInTree: true } target)
+        {
+            Measure(target);
+        }
+
+        // A screen may rebuild itself under the overlay; the player must still have something to press.
+        _standIn.Active = _standInBinding is not null && _realButton.Source is not { ActiveInTree: true };
+        _standIn.Sized(_size.X, _size.Y).Position = _centre;
+        _halo.Sized(_size.X, _size.Y).Position = _centre;
+        _arrow.Position = _centre + new Vector2(0, _size.Y / 2 + MessageGap / 2 - HaloRoom) + _step.arrowPadding;
+        PlaceHand();
+        Message.Position = _step.isCustomPosition ? _step.customPosition : MessagePlace() + _step.messagePadding;
+    }
+
+    protected override void OnDisable()
+    {
+        this.KillTweens();
+        _standInBinding?.Dispose();
+        _copy.Source = _realButton.Source = null;
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        painter.Canvas.Save();
+        if (_halo.Active)
+        {
+            var corner = (Size - _size) / 2 + _centre with { Y = -_centre.Y };
+            var radius = Math.Min(HaloCorner, Math.Min(_size.X, _size.Y) / 2);
+            using var hole = new SKRoundRect(SKRect.Create(corner.X, corner.Y, _size.X, _size.Y), radius);
+            painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+        }
+
+        painter.Fill(LocalRect, Palette.Scrim.Faded(0.8f));
+        painter.Canvas.Restore();
+    }
+
+    /// <summary>Takes the lit area, from the middle of the canvas. Its size is stepped, as each is drawn anew.</summary>
+    private void Measure(Widget target)
+    {
+        const float Step = 8;
+        _centre = target.ScreenPosition - ScreenUtils.GetCenterOfScreen();
+        _size = Vector2.Round(target.ScreenSize / Step) * Step + new Vector2(2 * HaloRoom);
+    }
+
+    /// <summary>The hand comes from the lower right, or from whichever side leaves it on the screen.</summary>
+    private void PlaceHand()
+    {
+        var reach = Vector2.Min(_size * 0.2f, new Vector2(HandSize / 2));
+        var room = Stage.CanvasSize / 2 - reach - new Vector2(HandSize * 0.8f);
+        var side = new Vector2(_centre.X > room.X ? -1 : 1, -_centre.Y > room.Y ? -1 : 1);
+        _hand.Scale = side;
+        _hand.Position = _centre + (reach with { Y = -reach.Y } + HandMiddle) * side + _step.handPadding;
+    }
+
+    /// <summary>On the step's side of the control, or the opposite one if there is no room, and on the screen.</summary>
+    private Vector2 MessagePlace()
+    {
+        var direction = _step.messageAlignment switch
+        {
+            TutorialData.Alignment.Left => -Vector2.UnitX,
+            TutorialData.Alignment.Right => Vector2.UnitX,
+            TutorialData.Alignment.Top => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        var offset = direction * ((_size + Message.Size) / 2 + new Vector2(MessageGap - HaloRoom));
+        var limit = Vector2.Max((Stage.CanvasSize - Message.Size) / 2 - new Vector2(Kit.Margin), Vector2.Zero);
+        var fits = Vector2.Dot(_centre + offset, direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
+        return Vector2.Clamp(_centre + (fits ? offset : -offset), -limit, limit);
+    }
+}
