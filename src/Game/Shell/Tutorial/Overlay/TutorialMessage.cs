@@ -10,7 +10,7 @@ public sealed class TutorialMessage : Column
 
     public TutorialMessage()
     {
-        var mentor = Kit.Icon(Art.Svg("Shell/mentor"), 156);
+        var mentor = Kit.Icon(Art.Svg("Referees/6"), 156);
         _speech = Kit.Row(mentor, _text.Grow()).On(Skins.Highlight).Padded(28, 26, 36, 26).FillWidth();
         this.Spaced(Kit.Gap).With(_speech, OkBtn);
     }
