@@ -42,3 +42,4 @@ global using Vesk.Game.Figures;
 global using Vesk.SDK;
 global using Vesk.SDK.CloudSave;
 global using Vesk.Game.ResourceSender;
+global using Vesk.Game.GYM;

@@ -6,6 +6,9 @@ public static class PopupCatalogue
     public static void DefineScenes()
     {
         // Shell
+        Add(GameContext.SettingsPanel, () => new SettingView());
+        Add(GameContext.MessageBox, () => new MessageBoxView());
+        Add(GameContext.ForcedUpdatePopup, () => new ForcedUpdatePopupView());
 
         // Career
 

@@ -26,6 +26,8 @@ public sealed class LoadInstaller : Scene
         builder.Singleton<PopupService>().As<IPopupService>();
         builder.Singleton<PopupPresenter>();
         builder.Instance(Add(new SplashView()));
+        builder.Singleton<SoundService>().As<ISoundService>();
+        builder.Singleton<IGNotiManager>().As<IIGNotiManager>();
         builder.Singleton<LocalizatorService>().As<ILocalizatorService>();
         builder.Singleton<ServerTimeService>().As<IServerTimeService>();
     }

@@ -25,6 +25,10 @@ public static class UIInstaller
         // Online services
 
         // Shell
+        new NavigationView(),
+        new FocuserView(),
+        new IGNotiView(),
+        new InternetCheckerView(),
     ];
 
     private static void RegisterServices(ScopeBuilder builder)

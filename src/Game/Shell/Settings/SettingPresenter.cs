@@ -49,9 +49,9 @@ public sealed class SettingPresenter(SettingView view) : IStartable, IDisposable
 
     private void BindSound()
     {
-        BindVolume(view.FxSlider, Data.SoundFxValue, value => Data.SoundFxValue = value, SoundEvents.SET_VOLUME_FX);
+        BindVolume(view.FxSlider, Data.SoundFxValue, to => Data.SoundFxValue = to, SoundEvents.SET_VOLUME_FX);
         BindVolume(
-            view.MusicSlider, Data.SoundMusicValue, value => Data.SoundMusicValue = value, SoundEvents.SET_VOLUME_MUSIC);
+            view.MusicSlider, Data.SoundMusicValue, to => Data.SoundMusicValue = to, SoundEvents.SET_VOLUME_MUSIC);
 
         view.VibrateBtn.SetButton(Data.IsVibrationOpen);
         view.VibrateBtn.Switch.AddObservableClickEvent(

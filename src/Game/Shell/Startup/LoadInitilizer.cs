@@ -96,7 +96,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeLevelDataSet() => Report("set_level_datas", Skip());
 
-    private Task InitializeSoundService() => Report("get_audio_data", Skip());
+    private Task InitializeSoundService() => Report("get_audio_data", Get<ISoundService>().InitializeAsync());
 
     private Task InitializeLocalizatorService() =>
         Report("get_localization_data", Get<ILocalizatorService>().InitializeAsync());
@@ -119,7 +119,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeAppsflyerService() => Report("initialize_appsflyer", Skip());
 
-    private Task InitializeIGNoti() => Report("set_in_game_notification", Skip());
+    private Task InitializeIGNoti() => Report("set_in_game_notification", Get<IIGNotiManager>().InitializeAsync());
 
     private Task InitializeShower() => Report("check_shower_manager", Get<ShowerPresenter>().InitializeAsync());
 

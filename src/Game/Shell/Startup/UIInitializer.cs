@@ -19,6 +19,7 @@ public sealed class UIInitializer(Scope scope)
 
         // Texts and toasts
         Start<LocalizatorPresenter>(texts => texts.Initialize());
+        Start<IGPresenter>(toasts => toasts.Initialize());
 
         // The season pass
 
@@ -31,6 +32,7 @@ public sealed class UIInitializer(Scope scope)
         // Purchases, then the remove-banner button
 
         // Tutorials
+        Start<FocuserPresenter>(tutorials => tutorials.Initialize());
 
         // Countdowns
         Start<CountdownPresenter>(countdowns => countdowns.Initialize());
@@ -40,6 +42,7 @@ public sealed class UIInitializer(Scope scope)
         // Rewarded-video buttons
 
         // Connectivity
+        Start<InternetCheckerPresenter>(network => network.Initialize());
 
         // Missions, daily and weekly, then the winter event's
 
@@ -71,6 +74,7 @@ public sealed class UIInitializer(Scope scope)
         // Purchases
 
         // Tutorials
+        Start<FocuserPresenter>(tutorials => tutorials.Initialize());
 
         // Rewarded-video buttons
 

@@ -84,7 +84,7 @@ public sealed class Spotlight : Widget, ILateTickable
         painter.Canvas.Restore();
     }
 
-    /// <summary>Takes the lit area, from the middle of the canvas. Its size is stepped, as each is drawn anew.</summary>
+    /// <summary>The lit area, from the middle of the canvas. Its size goes in steps: each is rasterised.</summary>
     private void Measure(Widget target)
     {
         const float Step = 8;
@@ -102,7 +102,7 @@ public sealed class Spotlight : Widget, ILateTickable
         _hand.Position = _centre + (reach with { Y = -reach.Y } + HandMiddle) * side + _step.handPadding;
     }
 
-    /// <summary>On the step's side of the control, or the opposite one if there is no room, and on the screen.</summary>
+    /// <summary>On the step's side of the control, or the opposite one if that has no room.</summary>
     private Vector2 MessagePlace()
     {
         var direction = _step.messageAlignment switch

@@ -1,0 +1,70 @@
+namespace Vesk.Workbench;
+
+internal sealed class ShellShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        new(GameContext.LoadingGame, ShowSplash),
+        new(GameContext.SettingsPanel),
+        new("SettingsPanel-languages", ShowLanguages),
+        new(GameContext.MessageBox, Ask),
+        new(GameContext.ForcedUpdatePopup),
+        new("MainMenu-offline", GoOffline),
+        new("MainMenu-toasts", PressLockedTabs),
+        new("Tutorial-spotlight", PointAtRoom),
+        .. FullscreenTutorial.All.Select(tutorial => new Shot($"Tutorial-{tutorial.Name}", game =>
+            Teach(game, new FocuserEvents.OnFocus { tutorialName = tutorial.Name }))),
+    ];
+
+    private static void ShowSplash(TestGame game)
+    {
+        var splash = game.Find<SplashView>();
+        splash.Show();
+        splash.SetProgress(0.7f);
+        game.Step();
+    }
+
+    private static void ShowLanguages(TestGame game)
+    {
+        game.Open(GameContext.SettingsPanel);
+        game.Tap("settings_language_btn");
+        game.Run(0.5);
+    }
+
+    private static void Ask(TestGame game)
+    {
+        MessageBoxService.ShowMessageBox(new MessageBoxData
+        {
+            header = "Card Decisions?",
+            message = "You didn't issue any card or warning to the players.",
+            confirmMessage = "Continue",
+            icon = Icons.Named("warning"),
+        });
+        game.Run(0.6);
+    }
+
+    private static void GoOffline(TestGame game)
+    {
+        PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.NotReachable;
+        game.Run(2.6);
+    }
+
+    private static void PressLockedTabs(TestGame game)
+    {
+        game.Tap("navigation_gym_btn");
+        game.Tap("navigation_room_btn");
+        game.Run(0.8);
+    }
+
+    private static void PointAtRoom(TestGame game)
+    {
+        var tab = game.Find<NavigationView>().RoomBtn;
+        Teach(game, new() { tutorialName = TutorialName.MemoryRoomBtn, targetRectTransform = tab, btn = tab });
+    }
+
+    private static void Teach(TestGame game, FocuserEvents.OnFocus step)
+    {
+        VeskBus.Publish(step);
+        game.Run(2.2);
+    }
+}
