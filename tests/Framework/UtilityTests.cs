@@ -1,0 +1,61 @@
+namespace Vesk.Tests;
+
+public class UtilityTests
+{
+    [Fact]
+    public void PackedTextStartsWithItsByteCountAndWhatIsNotPackedPassesThrough()
+    {
+        using var game = new TestGame();
+        var text = new string('ş', 500);
+
+        var packed = GZipUtils.Compress(text);
+
+        Assert.Equal([0xE8, 0x03, 0, 0, 0x1F, 0x8B], Convert.FromBase64String(packed)[..6]);
+        Assert.Equal(text, GZipUtils.Decompress(packed));
+        Assert.Equal("{\"a\":1}", GZipUtils.Decompress("{\"a\":1}"));
+    }
+
+    [Theory]
+    [InlineData("2.0.0", "1.10.0", 1)]
+    [InlineData("1.9", "1.10", -1)]
+    [InlineData(" 1.0 ", "1.0.0", 0)]
+    public void VersionsCompareNumberByNumber(string first, string second, int order) =>
+        Assert.Equal(order, StringUtils.CompareVersions(first, second));
+
+    [Theory]
+    [InlineData("""{"Payload":"{\"json\":\"{\\\"orderId\\\":\\\"A-1\\\"}\"}"}""", "A-1")]
+    [InlineData("""{"Payload":"{\"json\":\"{}\"}"}""", "")]
+    [InlineData("""{"Payload":"{}"}""", "")]
+    public void TheOrderNumberIsDugOutOfTheReceipt(string receipt, string expected)
+    {
+        using var game = new TestGame();
+        Assert.Equal(expected, IAPUtils.GetOrderID(new StoreOrder(null, Receipt: receipt)));
+    }
+
+    [Theory]
+    [InlineData("USD", NetworkReachability.ReachableViaLocalAreaNetwork, 5)]
+    [InlineData("???", NetworkReachability.ReachableViaLocalAreaNetwork, -1)]
+    [InlineData("USD", NetworkReachability.NotReachable, -1)]
+    public void APriceConvertsToDollarsOrToMinusOne(string currency, NetworkReachability network, float expected)
+    {
+        using var game = new TestGame();
+        PerRun<LocalNetwork>.Value.Reachability = network;
+        Assert.Equal(expected, game.Await(ConvertUtils.ConvertCurrencyAsync(currency, 5)));
+    }
+
+    [Fact]
+    public void AnOvershootingRoutineStopsAtItsTargetAndEndsOnce()
+    {
+        using var game = new TestGame();
+        var node = new WorldNode();
+        game.Runtime.Stage.Place(node);
+        var (furthest, ends) = (0f, 0);
+        var timing = new RoutineTiming(
+            1, OnComplete: () => ends++, OnUpdate: () => furthest = Math.Max(furthest, node.Position.X));
+
+        node.Run(TransformRoutines.MoveRotateToEased(node, Vector3.UnitX, default, timing, false, Ease.OutBack));
+        game.Run(2);
+
+        Assert.Equal((1, 1, Vector3.UnitX), (furthest, ends, node.Position));
+    }
+}

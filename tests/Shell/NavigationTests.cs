@@ -1,0 +1,48 @@
+namespace Vesk.Tests;
+
+public class NavigationTests
+{
+    [Fact]
+    public void ASecondTabPressWithinTheCooldownIsIgnored()
+    {
+        using var game = TestGame.AtHome();
+        List<GameContext> asked = [];
+        VeskBus.Subscribe<GameContext>(PopupEvents.SHOW_POPUP, asked.Add);
+
+        game.Tap("navigation_shop_btn");
+        game.Tap("navigation_mission_btn");
+        Assert.Equal([GameContext.ShopPanel], asked);
+
+        game.Run(0.3).Tap("navigation_mission_btn");
+        Assert.Equal([GameContext.ShopPanel, GameContext.QuestSystemUIPopup], asked);
+        Assert.False(game.IsOpen(GameContext.ShopPanel));
+    }
+
+    [Fact]
+    public void ALockedTabSaysWhatItNeedsEvenWithoutAGatingRecord()
+    {
+        using var game = TestGame.AtHome();
+        game.Data.ShowerModels.Remove("memory_room");
+        game.Resolve<NavigationPresenter>().Initialize();
+
+        game.Run(0.3).Tap("navigation_gym_btn");
+        game.Tap("navigation_room_btn");
+        game.Run(0.5);
+
+        Assert.All(["Match 2", "To Unlock, Play 2 matches!", "Locked"], text => Assert.True(game.Shows(text), text));
+        Assert.Equal(GameContext.MainMenu, game.Context);
+    }
+
+    [Theory]
+    [InlineData("trivia", 2, false, false)]
+    [InlineData("trivia", 3, true, false)]
+    [InlineData("zezider_starterpack", 5, true, true)]
+    [InlineData("zezider_starterpack", 6, true, false)]
+    [InlineData("unknown", 99, false, false)]
+    public void FeaturesUnlockFromALevelAndShowAtSingleLevels(string name, int level, bool isUnlocked, bool isShown)
+    {
+        using var game = new TestGame();
+        game.Data.CurrentLevel = level;
+        Assert.Equal((isUnlocked, isShown), (ShowerService.CanUnlock(name), ShowerService.CanShow(name)));
+    }
+}

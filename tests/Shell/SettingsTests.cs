@@ -1,0 +1,83 @@
+namespace Vesk.Tests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void ChoosingALanguageRelabelsTheOpenPanelAndIsRemembered()
+    {
+        using var game = OpenSettings();
+        Content.Replace("Localization/05Russian", """{"localizationEntries":[{"id":2010,"value":"Настройки"}]}""");
+
+        game.Tap("settings_language_btn");
+        game.Tap("russian_select_btn");
+
+        Assert.True(game.Shows("Настройки"));
+        Assert.Equal(7, game.Data.Language);
+    }
+
+    [Fact]
+    public void ASocialLinkPaysOnceEvenAcrossLaunches()
+    {
+        using var game = OpenSettings();
+        var gold = game.Data.GoldCount;
+
+        game.Tap("settings_facebook_btn");
+        game.Tap("settings_facebook_btn");
+        Assert.Equal(2, game.Host.OpenedPages.Count);
+
+        game.Relaunch().Settle().Open(GameContext.SettingsPanel);
+        game.Tap("settings_facebook_btn");
+        Assert.Equal(gold + 10, game.Data.GoldCount);
+    }
+
+    [Fact]
+    public void OnlyWebPagesOpenAndThePlayersIdCannotChangeTheAddress()
+    {
+        using var game = OpenSettings();
+        game.Data.PrivacyPolicy = "file:///bin/sh";
+        game.Data.SupportLink = "https://example.com/?userId=PLAYERID&version=VERSIYONID";
+        game.Data.Id = "a&b=c";
+
+        game.Tap("settings_privacy_btn");
+        game.Tap("settings_mail_btn");
+
+        Assert.Equal($"?userId=a%26b%3Dc&version={App.Version}", Assert.Single(game.Host.OpenedPages).Query);
+    }
+
+    [Fact]
+    public void ADragTellsTheSoundServiceOnceWhenItEnds()
+    {
+        using var game = OpenSettings();
+        var slider = game.Find<SettingView>().MusicSlider;
+        var changes = 0;
+        VeskBus.Subscribe(SoundEvents.SET_VOLUME_MUSIC, () => changes++);
+
+        game.Drag(slider.PointAt(0.5f), slider.PointAt(0.9f), 1);
+        Assert.Equal(0.9f, game.Data.SoundMusicValue, 0.01f);
+        Assert.Equal(0, changes);
+
+        game.Run(0.2);
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void ToastsComeOneByOneEvenWhileTheGameStandsStill()
+    {
+        using var game = OpenSettings();
+        Time.Scale = 0;
+
+        game.Tap("settings_id_btn");
+        Toasts.Show("Second");
+        Assert.Equal((Outside.Device.Id, true, false), (App.Clipboard, game.Shows("Copied!"), game.Shows("Second")));
+
+        Assert.True(game.Run(0.4).Shows("Second"));
+        Assert.False(game.Run(3).Shows("Second"));
+    }
+
+    private static TestGame OpenSettings()
+    {
+        var game = TestGame.AtHome();
+        game.Open(GameContext.SettingsPanel);
+        return game;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vesk.Tests;
+
+public class SoundServiceTests
+{
+    [Fact]
+    public void CopiesTakeTurnsAtTheirOwnVolumeTimesThePlayers()
+    {
+        using var game = new TestGame();
+        var speaker = Listen(game);
+        var coin = Content.LoadAll<SoundData>("SoundData").Single(sound => sound.soundName == WhichSound.CoinArrive);
+
+        for (var i = 0; i <= coin.soundAmount; i++)
+        {
+            Sounds.Play(WhichSound.CoinArrive);
+        }
+
+        Assert.Equal(coin.soundAmount, speaker.Played.Distinct().Count());
+        Assert.Same(speaker.Played[0], speaker.Played[^1]);
+        Assert.Equal(coin.volume * 0.5f, speaker.Played[0].Gain);
+    }
+
+    [Fact]
+    public void ASeriesDropsWhatComesWithinItsGap()
+    {
+        using var game = new TestGame();
+        var speaker = Listen(game);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            VeskBus.Publish(SoundEvents.PLAY_SERIES, (WhichSound.CoinArrive, 0.15f));
+            game.Step();
+        }
+
+        Assert.Equal(3, speaker.Played.Count);
+    }
+
+    [Fact]
+    public void PlayingMusicFollowsItsSliderUntilStopped()
+    {
+        using var game = new TestGame();
+        var speaker = Listen(game);
+        Sounds.Play(WhichSound.MainBackground);
+        var before = speaker.Played[0].Gain;
+
+        game.Data.SoundMusicValue = 1;
+        VeskBus.Publish(SoundEvents.SET_VOLUME_MUSIC);
+        Assert.Equal(before * 2, speaker.Played[0].Gain);
+        Assert.True(VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.MainBackground));
+
+        Sounds.Stop(WhichSound.MainBackground);
+        Sounds.Stop((WhichSound)999);
+        Assert.False(VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.MainBackground));
+    }
+
+    private static Speaker Listen(TestGame game)
+    {
+        var speaker = new Speaker();
+        game.Host.Audio = speaker;
+        game.Await(new SoundService().InitializeAsync());
+        return speaker;
+    }
+
+    private sealed class Speaker : IAudioDevice
+    {
+        public List<Channel> Played { get; } = [];
+
+        public IAudioChannel Open(AudioClip clip) => new Channel(Played);
+    }
+
+    private sealed class Channel(List<Channel> played) : IAudioChannel
+    {
+        public float Gain { get; set; }
+
+        public void Play(bool loop) => played.Add(this);
+
+        public void Stop()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vesk.Tests;
+
+public class TutorialTests
+{
+    private const TutorialName Step = TutorialName.VarCam2;
+
+    [Fact]
+    public void EveryListedStepHasSomethingToShowAndEveryShownStepIsListed()
+    {
+        using var game = TestGame.Launch();
+        var catalogue = game.Resolve<TutorialView>();
+        var english = PhraseBook.Parse(Content.ReadText(PhraseBook.EnglishFile));
+
+        Assert.Equal(catalogue.tutorialSteps.Keys.Order(), catalogue.tutorialData.Keys.Order());
+        Assert.All(catalogue.tutorialData.Values, step => Assert.True(
+            step.tutorialType == TutorialData.MyType.FullScreen
+                ? FullscreenTutorial.All.Any(panel => panel.Name == step.tutorialName)
+                : english[step.localizationID] == step.message));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheLitButtonAnswersEvenIfItsScreenIsRebuilt(bool isRebuilt)
+    {
+        using var game = Launch();
+        List<TutorialEvents.TutorialState> reports = [];
+        VeskBus.Subscribe<TutorialEvents.TutorialState>(reports.Add);
+        var other = game.Show(Kit.PrimaryButton().At(Anchor.Top));
+        var lit = Focus(game);
+
+        game.Run(1.5);
+        if (isRebuilt)
+        {
+            lit.Destroy();
+        }
+
+        Assert.False(game.CanTap(other));
+        game.Tap("lit_btn");
+
+        Assert.True(Step.IsDone);
+        Assert.False(VeskBus.Request<bool>(FocuserEvents.HAS_ACTIVE_FOCUSER));
+        Assert.Equal("second_camera", Assert.Single(reports).TutorialStepName);
+    }
+
+    [Fact]
+    public void AStepClosedBeforeItAppearsNeverAppears()
+    {
+        using var game = Launch();
+        Focus(game);
+
+        VeskBus.Publish(new FocuserEvents.OnUnfocus());
+
+        Assert.Empty(game.Run(2).Shown<Spotlight>());
+    }
+
+    [Fact]
+    public void AnUnknownStepOrAnIdleForcedCloseBlocksNothing()
+    {
+        using var game = Launch();
+
+        VeskBus.Publish(new FocuserEvents.OnUnfocusForced());
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = TutorialName.GotoGym });
+
+        Assert.False(VeskBus.Request<bool>(FocuserEvents.HAS_ACTIVE_FOCUSER));
+    }
+
+    [Fact]
+    public void AFullScreenStepEndsWithItsButton()
+    {
+        using var game = Launch();
+        List<FocuserEvents.OnFocusClosed> closed = [];
+        VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(closed.Add);
+
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = TutorialName.SeasonTutorialFull, delayDuration = 0 });
+        game.Tap("focuser_next4_btn");
+
+        Assert.Equal(TutorialName.SeasonTutorialFull, Assert.Single(closed).tutorialName);
+        Assert.Empty(game.Shown<FocuserFullScreenView>());
+    }
+
+    private static TestGame Launch() => TestGame.AtHome(save => save.TutorialState[Step.ToString()] = false);
+
+    private static Button Focus(TestGame game)
+    {
+        var lit = game.Show(Kit.PrimaryButton());
+        lit.AddObservableClickEvent(() => VeskBus.Publish(new FocuserEvents.OnUnfocus()), "lit_btn");
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = Step, targetRectTransform = lit, btn = lit });
+        return lit;
+    }
+}
