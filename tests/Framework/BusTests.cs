@@ -128,7 +128,8 @@ public class BusTests
         game.Host.Advance(TimeSpan.FromSeconds(2.5));
         var end = new LevelEvents.OnLevelEnd();
 
-        Assert.Equal((0, 4, id, 2, false), (position, end.LevelNumber, end.LevelId, end.Duration, GlobalValues.VARUsed));
+        Assert.Equal((0, 4, id, 2), (position, end.LevelNumber, end.LevelId, end.Duration));
+        Assert.False(GlobalValues.VARUsed);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public class TutorialTests
         List<FocuserEvents.OnFocusClosed> closed = [];
         VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(closed.Add);
 
-        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = TutorialName.SeasonTutorialFull, delayDuration = 0 });
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = TutorialName.SeasonTutorialFull });
         game.Tap("focuser_next4_btn");
 
         Assert.Equal(TutorialName.SeasonTutorialFull, Assert.Single(closed).tutorialName);
