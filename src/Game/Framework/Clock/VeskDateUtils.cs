@@ -8,6 +8,11 @@ public static class VeskDateUtils
     private const string Placeholder = "XXX";
 
     private static readonly TimeSpan TurkeyOffset = TimeSpan.FromHours(3);
+    private static readonly Phrase Days = new(1101, "XXXd");
+    private static readonly Phrase Hours = new(1102, "XXXh");
+    private static readonly Phrase Minutes = new(1103, "XXXm");
+    private static readonly Phrase Seconds = new(1104, "XXXs");
+    private static readonly Phrase Started = new(2000, "Started");
 
     public static bool IsSynced
     {
@@ -22,13 +27,13 @@ public static class VeskDateUtils
 
     public static string UtcNowString => UtcNow.ToString("u", CultureInfo.InvariantCulture);
 
-    public static string DayStr => LocalizatorService.Localize(1101, "XXXd");
+    public static string DayStr => Days;
 
-    public static string HourStr => LocalizatorService.Localize(1102, "XXXh");
+    public static string HourStr => Hours;
 
-    public static string MinuteStr => LocalizatorService.Localize(1103, "XXXm");
+    public static string MinuteStr => Minutes;
 
-    public static string SecondStr => LocalizatorService.Localize(1104, "XXXs");
+    public static string SecondStr => Seconds;
 
     private static ServerAnchor Anchor => PerRun<ServerAnchor>.Value;
 
@@ -58,7 +63,7 @@ public static class VeskDateUtils
     /// <summary>The two largest units, such as "1d 4h".</summary>
     public static string FormatRemainingCompact(TimeSpan t) => t switch
     {
-        { Ticks: <= 0 } => LocalizatorService.Localize(2000, "Started"),
+        { Ticks: <= 0 } => Started,
         { Days: > 0 } => $"{Count(DayStr, t.Days)} {Count(HourStr, t.Hours)}",
         { Hours: > 0 } => $"{Count(HourStr, t.Hours)} {Count(MinuteStr, t.Minutes)}",
         { Minutes: > 0 } => $"{Count(MinuteStr, t.Minutes)} {Count(SecondStr, t.Seconds)}",

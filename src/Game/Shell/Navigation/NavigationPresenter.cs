@@ -7,7 +7,6 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
     private const string RoomFeature = "memory_room";
     private const float ClickCooldown = 0.25f;
     private const float RoadmapTutorialDelay = 0.25f;
-    private const int ReadyToClaim = 1;
 
     private static readonly GameContext[] TabPopups =
         [GameContext.ShopPanel, GameContext.QuestSystemUIPopup, GameContext.MemoryRoom];
@@ -51,8 +50,8 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
 
         if (Data.IsQuestsLoaded)
         {
-            var missions = Data.QuestCheckResourceData_.questCheckResources;
-            view.SetMissionCount(missions.Count(mission => (int)mission.questCurrentStatus == ReadyToClaim));
+            var missions = Data.QuestCheckResourceData.questCheckResources;
+            view.SetMissionCount(missions.Count(mission => mission.questCurrentStatus == QuestCheckResource.Completed));
         }
     }
 
