@@ -43,3 +43,4 @@ global using Vesk.SDK;
 global using Vesk.SDK.CloudSave;
 global using Vesk.Game.ResourceSender;
 global using Vesk.Game.GYM;
+global using Vesk.Game.Incidents;

@@ -20,6 +20,8 @@ public sealed class KeyCurve
         keys.Insert(keys.FindLastIndex(key => key.Time < time) + 1, (time, value));
     }
 
+    public void Clear() => keys.Clear();
+
     public Vector3 At(float time)
     {
         if (time <= Start || time >= End)

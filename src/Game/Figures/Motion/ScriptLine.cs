@@ -24,6 +24,13 @@ public sealed class ScriptLine(string source, int number, string[] words)
 
     public string Word() => HasMore ? words[next++] : throw Error("the line ends too early");
 
+    public string[] Rest()
+    {
+        var rest = words[next..];
+        next = words.Length;
+        return rest;
+    }
+
     /// <summary>Takes the next word if it is the given one.</summary>
     public bool Take(string word)
     {

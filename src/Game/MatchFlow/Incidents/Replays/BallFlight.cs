@@ -1,0 +1,175 @@
+namespace Vesk.Game.Incidents;
+
+/// <summary>
+/// The ball's way through a replay. It rolls or flies from cue to cue, and after the last one it runs free: it
+/// bounces, slows, and dies in the net or against the boards.
+/// </summary>
+public sealed class BallFlight
+{
+    private const float Tick = 1 / 120f;
+    private const float Gravity = 9.8f;
+    private const float Bounce = 0.5f;
+    private const float RollingDrag = 3.2f;
+    private const float Radius = Football.Radius;
+
+    /// <summary>The phase of the gait at which the right foot swings through.</summary>
+    private const float DribblePhase = 0.3f;
+
+    private static readonly Vector3 InsideTheNet =
+        new Vector3(FieldMetres.GoalHalfWidth, FieldMetres.GoalHeight, FieldMetres.GoalDepth) - new Vector3(Radius);
+
+    private static readonly Vector3 InsideTheBoards =
+        new(Field.HalfWidth + FieldMetres.RunOff - Radius, float.MaxValue, FieldMetres.RunOff - Radius);
+
+    private readonly float start;
+    private readonly BallCue[] cues;
+    private readonly Vector3[] positions;
+    private readonly Quaternion[] rotations;
+
+    internal BallFlight(IEnumerable<BallCue> written, float start, float end)
+    {
+        this.start = start;
+        cues = Placed([.. Touches(written, start)]);
+        positions = new Vector3[(int)((end - start) / Tick) + 2];
+        rotations = new Quaternion[positions.Length];
+        var last = cues[^1];
+        var position = last.Point;
+        var velocity = last.Stops || last.IsHeld ? default : (position - Guided(last.Time - Tick)) / Tick;
+        for (var index = 0; index < positions.Length; index++)
+        {
+            var sinceLast = start + index * Tick - last.Time;
+            if (sinceLast > 0)
+            {
+                RunFree(ref position, ref velocity, MathF.Min(sinceLast, Tick));
+            }
+
+            positions[index] = last.IsHeld && sinceLast > 0 ? Between(last.By!, last.Time + sinceLast)
+                : sinceLast > 0 ? position
+                : Guided(last.Time + sinceLast);
+            rotations[index] = index == 0 ? MotionMath.Pitch(20) : Spun(index);
+        }
+    }
+
+    public IReadOnlyList<BallCue> Cues => cues;
+
+    public (Vector3 Position, Quaternion Rotation) At(float time)
+    {
+        var place = Math.Clamp((time - start) / Tick, 0, positions.Length - 1.001f);
+        var index = (int)place;
+        return (Vector3.Lerp(positions[index], positions[index + 1], place % 1),
+            Quaternion.Slerp(rotations[index], rotations[index + 1], place % 1));
+    }
+
+    private static IEnumerable<BallCue> Touches(IEnumerable<BallCue> written, float start)
+    {
+        const float firstTouchAfter = 0.3f;
+        var since = start - 1.3f;
+        foreach (var cue in written.OrderBy(cue => cue.Time))
+        {
+            if (cue is { IsDribble: true, By.Footwork: var steps })
+            {
+                var phase = MathF.Ceiling(steps.Phase(since + firstTouchAfter) - DribblePhase) + DribblePhase;
+                for (; steps.TimeAt(phase) <= cue.Time; phase++)
+                {
+                    yield return cue with { Time = steps.TimeAt(phase) };
+                }
+            }
+            else
+            {
+                yield return cue;
+            }
+
+            since = cue.Time;
+        }
+    }
+
+    /// <summary>
+    /// Puts the ball against each part that touches it, on the side that explains its change of course.
+    /// </summary>
+    private static BallCue[] Placed(BallCue[] cues)
+    {
+        var points = cues.Select(cue =>
+            cue.By is null ? cue.Point : cue.IsHeld ? Between(cue.By, cue.Time) : cue.By.At(cue.Time).Point(cue.Part))
+            .ToArray();
+        return [.. cues.Select((cue, index) =>
+        {
+            var point = points[index];
+            if (cue is { By: { } actor, IsHeld: false })
+            {
+                var facing = MotionMath.Towards(actor.Footwork.Bearing(cue.Time));
+                var side = (Pace(index) - Pace(index - 1)).Direction(facing);
+                var isKick = cue.Part >= BodyPart.LeftBoot;
+                side = cue.IsDribble ? facing : isKick ? Pace(index).Level.Direction(side) : side;
+                point += side * (cue.Part.Radius + Radius);
+            }
+
+            return cue with { Point = point with { Y = cue.IsDribble ? Radius : MathF.Max(point.Y, Radius) } };
+        })];
+
+        Vector3 Pace(int from) => from < 0 || from + 1 >= cues.Length
+            ? default
+            : (points[from + 1] - points[from]).Direction();
+    }
+
+    private static Vector3 Between(Actor holder, float time)
+    {
+        var body = holder.At(time);
+        return (body.Point(BodyPart.LeftHand) + body.Point(BodyPart.RightHand)) / 2;
+    }
+
+    private static void RunFree(ref Vector3 position, ref Vector3 velocity, float seconds)
+    {
+        const float netGives = 0.12f;
+        var wasInGoal = Field.IsInGoal(position);
+        velocity.Y -= Gravity * seconds;
+        position += velocity * seconds;
+        if (position.Y <= Radius)
+        {
+            var pace = velocity.Level.Length();
+            var slowed = velocity.Y < -1 ? pace * 0.8f : MathF.Max(pace - RollingDrag * seconds, 0);
+            var rise = velocity.Y < -1 ? -velocity.Y * Bounce : 0;
+            velocity = velocity.Level.Direction() * slowed + Vector3.UnitY * rise;
+            position.Y = Radius;
+        }
+
+        var limit = wasInGoal ? InsideTheNet : InsideTheBoards;
+        var held = Vector3.Clamp(position, new Vector3(-limit.X, 0, -Field.Length), limit);
+        if (held != position)
+        {
+            velocity = Vector3.Reflect(velocity, (held - position).Direction()) * netGives;
+            position = held;
+        }
+    }
+
+    private Vector3 Guided(float time)
+    {
+        var next = Array.FindIndex(cues, cue => cue.Time >= time);
+        var (from, to) = next < 0 ? (cues[^1], cues[^1]) : (cues[Math.Max(next - 1, 0)], cues[next]);
+        if (from.IsHeld && to.IsHeld && from.By == to.By)
+        {
+            return Between(from.By!, time);
+        }
+
+        var span = to.Time - from.Time;
+        var share = span > 0 ? (time - from.Time) / span : 0;
+        const float onTheGround = 0.3f;
+        if (from.IsLofted || MathF.Max(from.Point.Y, to.Point.Y) > onTheGround)
+        {
+            var arc = Gravity / 2 * span * span * share * (1 - share);
+            return Vector3.Lerp(from.Point, to.Point, share) + Vector3.UnitY * arc;
+        }
+
+        var slowing = to.Stops ? 1 : from.IsDribble ? 0.45f : to.By is null ? 0.05f : 0.2f;
+        return Vector3.Lerp(from.Point, to.Point, share + slowing * share * (1 - share));
+    }
+
+    private Quaternion Spun(int index)
+    {
+        // A true roll at speed only flickers on a screen.
+        const float fastest = 22;
+        var travel = (positions[index] - positions[index - 1]).Level;
+        var axis = Vector3.Cross(Vector3.UnitY, travel).Direction(Vector3.UnitX);
+        var angle = MathF.Min(travel.Length() / Radius, fastest * Tick);
+        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis, angle) * rotations[index - 1]);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vesk.Game.Incidents;
+
+/// <summary>An incident in 3D: its figures, its ball and its cameras in the stadium, each a function of time.</summary>
+public sealed class Replay
+{
+    public const int CameraCount = 3;
+
+    /// <summary>The vertical field of view, in degrees, that the cameras are framed for.</summary>
+    public const float FieldOfView = 50;
+
+    private readonly Incident incident;
+    private readonly Actor[] actors;
+    private readonly CameraTrack[] cameras;
+
+    internal Replay(Incident incident)
+    {
+        this.incident = incident;
+        Story.Stage();
+        actors = [.. incident.Cast, .. Story.Actors.Where(actor => !actor.IsCast)];
+        Actors = [.. actors.Select((actor, index) =>
+            new ReplayActor(Placement.TeamOf(actor.IsAttacker), actor.IsKeeper, 12 + (incident.Id + 5 * index) % 24))];
+        var director = new CameraDirector(Story);
+        cameras = director.Cameras();
+        DecisionView = Placed(director.DecisionView(cameras[0].Angle));
+    }
+
+    public string Name => incident.Name;
+
+    public float Duration => Story.Clock.Duration;
+
+    /// <summary>When the tackle lands, the pass is played or the ball is furthest over the line.</summary>
+    public float DecidingTime => Story.Clock.ReplayTime(0);
+
+    /// <summary>The cast, in the order of the incident's players, and then the props.</summary>
+    public IReadOnlyList<ReplayActor> Actors { get; }
+
+    public int CastCount => incident.Cast.Count;
+
+    /// <summary>Frames the whole cast as it ends up.</summary>
+    public CameraShot DecisionView { get; }
+
+    private Story Story => incident.Story;
+
+    private Placement Placement => incident.Placement;
+
+    public void Pose(int actor, float time, Skeleton into)
+    {
+        var now = Story.Clock.StoryTime(time);
+        actors[actor].Pose(now, into);
+        into.LookAt(Story.Ball.At(now).Position, actors[actor].Attention(now));
+        Placement.Carry(into);
+    }
+
+    public (Vector3 Position, Quaternion Rotation) Ball(float time)
+    {
+        var (position, rotation) = Story.Ball.At(Story.Clock.StoryTime(time));
+        return (Placement.Point(position), Placement.Rotation(rotation));
+    }
+
+    public CameraShot Camera(int index, float time) => Placed(cameras[index].At(time));
+
+    private CameraShot Placed(CameraShot shot) => new(Placement.Point(shot.Position), Placement.Point(shot.Target));
+}

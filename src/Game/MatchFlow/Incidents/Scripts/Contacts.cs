@@ -1,0 +1,38 @@
+using Limb = (Vesk.Game.Incidents.Actor Actor, Vesk.Game.Figures.BodyPart Part);
+
+namespace Vesk.Game.Incidents;
+
+/// <summary>Moves actors onto their marks, so that no script has to measure where a boot or a hand ends up.</summary>
+internal static class Contacts
+{
+    /// <summary>Flesh gives a little, and a touch with no overlap reads as a miss.</summary>
+    private const float Press = 0.02f;
+
+    /// <summary>Brings a part to a point. One that is written on the grass leaves the part at its own height.</summary>
+    public static void Reach(Actor actor, float time, BodyPart part, Vector3 point) =>
+        actor.Meet(time, part, point.Y > 0 ? point : point with { Y = actor.At(time).Point(part).Y }, distance: 0);
+
+    /// <summary>Lands a part on an opponent, or misses him by a gap. With an earlier start it is a hold.</summary>
+    public static void Strike(Story story, Limb by, Limb on, float since, float time, float gap)
+    {
+        var target = on.Actor.At(time).Point(on.Part);
+        var distance = by.Part.Radius + on.Part.Radius + gap - Press;
+        var side = by.Actor.Meet(time, by.Part, target, distance);
+        if (since < time)
+        {
+            by.Actor.Hold(since, time, by.Part, now => on.Actor.At(now).Point(on.Part) + side * distance);
+        }
+
+        if (time == 0)
+        {
+            story.NoteContact(target + side * (on.Part.Radius + gap / 2), side);
+        }
+    }
+
+    /// <summary>Puts a runner so many metres nearer the goal line than an opponent when the pass is played.</summary>
+    public static void PutAhead(Actor runner, Actor opponent, float lead)
+    {
+        var now = runner.At(0).Foremost(Vector3.UnitZ) - opponent.At(0).Foremost(Vector3.UnitZ);
+        runner.Shift(0, Vector3.UnitZ * (lead - now));
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vesk.Workbench;
+
+/// <summary>One incident as a picture that can be judged alone: a strip from each camera, and no answer.</summary>
+public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
+{
+    private const int Columns = 5;
+    private const int Header = 104;
+    private const int Gap = 3;
+
+    private static readonly SKSizeI Screen = new(324, 576);
+
+    /// <summary>The part of the screen between the review's panels.</summary>
+    private static readonly SKRectI Band = new(0, 88, 324, 420);
+
+    private readonly Replay replay = incident.Replay;
+    private readonly ForceEventUpdated record = incident.Record;
+
+    public SKImage Draw()
+    {
+        var size = new SKImageInfo(Columns * (Band.Width + Gap), Header + Replay.CameraCount * (Band.Height + Gap));
+        using var surface = SKSurface.Create(size);
+        var canvas = surface.Canvas;
+        canvas.Clear(Palette.Night);
+        DrawHeader(canvas, size.Width);
+        studio.Dress(incident);
+        foreach (var (camera, moments) in Moments().Index())
+        {
+            foreach (var (column, moment) in moments.Index())
+            {
+                var isOffsideView = camera == 1 && record.arisingEvent == ArisingEvent.OffSide;
+                canvas.Save();
+                canvas.Translate(column * (Band.Width + Gap), Header + camera * (Band.Height + Gap) - Band.Top);
+                canvas.ClipRect(Band);
+                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? (column - 2) * 0.3f : null);
+                canvas.Restore();
+            }
+        }
+
+        return surface.Snapshot();
+    }
+
+    private static void Write(SKCanvas canvas, string text, SKPoint at, float size, SKColor? plate = null)
+    {
+        using var font = new SKFont(Styles.Reading.Face, size);
+        using var paint = new SKPaint { IsAntialias = true, Color = plate ?? SKColors.Empty };
+        canvas.DrawRoundRect(at.X - 4, at.Y - size, font.MeasureText(text) + 8, size * 1.3f, 4, 4, paint);
+        paint.Color = SKColors.White;
+        canvas.DrawText(text, at, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>
+    private float[][] Moments()
+    {
+        var story = incident.Story;
+        var sequel = story.Facts.Offences.Select(offence => offence.Time)
+            .Concat(story.BallCues.Where(cue => cue is { By: not null, IsDribble: false }).Select(cue => cue.Time))
+            .Append(0)
+            .Max();
+        var later = sequel > 0.4f ? sequel : 0.8f;
+        return
+        [
+            [-0.55f, 0, 0.3f, later, story.Clock.To],
+            [-0.26f, -0.1f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
+            [-0.4f, -0.16f, 0, 0.4f, later + 0.55f],
+        ];
+    }
+
+    private void DrawFrame(SKCanvas canvas, int camera, float moment, float? slider)
+    {
+        var time = moment >= incident.Story.Clock.To ? replay.Duration : incident.Story.Clock.ReplayTime(moment);
+        using var picture = studio.Take(replay, camera, time, Screen, slider);
+        canvas.DrawImage(picture, 0, 0, Painter.Smooth);
+        var lens = replay.Camera(camera, time).Lens;
+        foreach (var (index, player) in record.playerIndexes.Index().Where(entry => entry.Item.isSelectable))
+        {
+            var head = lens.Project(studio.BodyOf(index).Position(Bone.Head) + Vector3.UnitY * 0.42f);
+            var at = new SKPoint(head.X * Screen.Width - 5, (1 - head.Y) * Screen.Height);
+            Write(canvas, $"{ReplayStudio.NumberOf(player)}", at, 13, ReplayStudio.ColorOf(player.playerTeam));
+        }
+
+        var attack = (Vector3.UnitZ * record.whichTeamHasBall.Forward()).Turned(Quaternion.Conjugate(lens.Rotation));
+        var arrow = "↑↗→↘↓↙←↖"[(int)MathF.Round(attack.Bearing / 45 + 8) % 8];
+        var what = slider is null ? $"camera {camera + 1}, {moment:+0.00;-0.00} s" : "offside line, at the pass";
+        Write(canvas, $"{what}   attack {arrow}", new SKPoint(6, Band.Bottom - 7), 14, Palette.Night.Faded(0.7f));
+    }
+
+    private void DrawHeader(SKCanvas canvas, int width)
+    {
+        var attackers = ReplayStudio.NameOf(record.whichTeamHasBall);
+        var players = record.playerIndexes.Where(player => player.isSelectable).Select(Answer.NameOf).ToArray();
+        var cards = players.Length == 0 ? "none" : $"{string.Join(", ", players)} (each None, Warning, Yellow or Red)";
+        Write(canvas, $"{incident.Id}: {record.panelCaption}. {attackers} attack.", new SKPoint(12, 32), 27);
+        Write(canvas, $"Cards: {cards}", new SKPoint(12, 62), 21);
+        Write(canvas, $"Ball: {string.Join("  |  ", Answer.Choices(record).Select(one => one.Name))}", new(12, 91), 21);
+        DrawMap(canvas, new SKPoint(width - 90, Header / 2f));
+    }
+
+    /// <summary>Where it happens, which a player sees on the match pitch. The attack goes to the right.</summary>
+    private void DrawMap(SKCanvas canvas, SKPoint centre)
+    {
+        const float scale = 1.4f;
+        var pitch = new SKRect(-Field.Length, -Field.HalfWidth, 0, Field.HalfWidth);
+        var (depth, side) = (FieldMetres.PenaltyAreaDepth, FieldMetres.PenaltyAreaHalfWidth);
+        var spot = incident.Story.Spot;
+        using var paint = new SKPaint { IsAntialias = true, Color = 0xFF2F9A4A };
+        Write(canvas, "attack →", centre + new SKPoint(-165, 6), 18);
+        canvas.Save();
+        canvas.Translate(centre.X + FieldMetres.HalfLength * scale, centre.Y);
+        canvas.Scale(scale);
+        canvas.DrawRect(pitch, paint);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.White, true, 0.8f);
+        canvas.DrawRect(pitch with { Left = pitch.MidX }, paint);
+        canvas.DrawRect(new SKRect(-depth, -side, 0, side), paint);
+        (paint.Color, paint.IsStroke) = (0xFFFFC933, false);
+        canvas.DrawCircle(spot.Z, incident.Placement.IsMirrored ? -spot.X : spot.X, 3, paint);
+        canvas.Restore();
+    }
+}
