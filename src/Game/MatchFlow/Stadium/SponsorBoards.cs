@@ -8,7 +8,7 @@ internal static class SponsorBoards
     private const int Height = 64;
     private const float LetterSize = 50;
 
-    private static readonly (string Name, SKColor Board, SKColor Ink)[] Sponsors =
+    public static readonly (string Name, SKColor Board, SKColor Ink)[] Sponsors =
     [
         ("FAIR WHISTLE", StadiumPaint.Gold, StadiumPaint.Concrete),
         ("TURFINO", StadiumPaint.Concrete, SKColors.White),

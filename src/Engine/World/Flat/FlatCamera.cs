@@ -1,0 +1,35 @@
+namespace Vesk.Engine;
+
+/// <summary>An orthographic camera that looks straight down on the whole canvas, +z up the screen.</summary>
+public sealed class FlatCamera : WorldNode
+{
+    private Tween? shake;
+    private float tremor;
+
+    /// <summary>Half the height that it shows, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    /// <summary>Its turn about the view axis, in degrees.</summary>
+    public float Roll { get; set; }
+
+    /// <summary>How many canvas units one world unit covers.</summary>
+    public float Zoom => Stage.CanvasSize.Y / (2 * Size);
+
+    /// <summary>From the world's drawing space to the canvas, both y down.</summary>
+    internal Matrix3x2 View =>
+        Matrix3x2.CreateTranslation(new Vector2(-Position.X, Position.Z) * FlatNode.DrawUnits)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Roll - tremor))
+        * Matrix3x2.CreateScale(Zoom / FlatNode.DrawUnits)
+        * Matrix3x2.CreateTranslation(Stage.CanvasSize / 2);
+
+    /// <summary>Where a point of the world shows on the canvas, y up.</summary>
+    public Vector2 ToScreen(Vector3 world) =>
+        Stage.Flip(Vector2.Transform(new Vector2(world.X, -world.Z) * FlatNode.DrawUnits, View));
+
+    /// <summary>Rocks the picture, ever less. A new shake replaces the one under way.</summary>
+    public Tween ShakeRoll(float degrees, float duration, float perSecond)
+    {
+        shake?.Kill();
+        return shake = this.Tremble(() => default, roll => tremor = roll.X, new Vector3(degrees), duration, perSecond);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vesk.Engine;
+
+/// <summary>A picture on the ground, centred on its node.</summary>
+/// <param name="width">In world units; the height follows from the art's shape.</param>
+public class FlatSprite(Art art, float width) : FlatNode
+{
+    public enum FillShape
+    {
+        /// <summary>From the top, clockwise.</summary>
+        Radial,
+
+        /// <summary>From left to right.</summary>
+        Bar,
+    }
+
+    public Art Art { get; set; } = art;
+
+    public float Width { get; set; } = width;
+
+    /// <summary>The share of the picture that shows, from 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+
+    public FillShape Shape { get; init; }
+
+    /// <summary>The scale up to which it stays sharp.</summary>
+    public float Detail { get; init; } = 1.4f;
+
+    protected internal override void Draw(Painter painter, FlatCamera camera, float detail)
+    {
+        var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
+        var rect = SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
+        if (Fill >= 1)
+        {
+            painter.Draw(Art, rect, Tint, detail * Detail);
+        }
+        else if (Fill > 0 && Shape == FillShape.Radial)
+        {
+            painter.DrawSlice(Art, rect, Fill, Tint, detail * Detail);
+        }
+        else if (Fill > 0)
+        {
+            painter.Canvas.ClipRect(rect with { Right = rect.Left + (rect.Width * Fill) });
+            painter.Draw(Art, rect, Tint, detail * Detail);
+        }
+    }
+}

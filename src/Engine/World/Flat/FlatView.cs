@@ -1,0 +1,73 @@
+namespace Vesk.Engine;
+
+/// <summary>Shows a flat world, seen from above, over the whole canvas.</summary>
+public class FlatView : Widget
+{
+    private readonly List<Entry> queue = [];
+    private float lastZoom;
+    private float sharpZoom;
+
+    public FlatView()
+    {
+        Anchor = Anchor.Fill;
+        Add(Camera, World);
+    }
+
+    public FlatCamera Camera { get; } = new();
+
+    public WorldNode World { get; } = new();
+
+    protected override void OnDraw(Painter painter)
+    {
+        // Art is rasterised for each size, so a camera in mid-zoom makes do with the images that it has.
+        sharpZoom = sharpZoom == 0 || Camera.Zoom == lastZoom ? Camera.Zoom : sharpZoom;
+        lastZoom = Camera.Zoom;
+
+        var view = Camera.View;
+        queue.Clear();
+        Collect(World, Matrix3x2.Identity);
+        queue.Sort(static (a, b) => a.Node.Order != b.Node.Order ? a.Node.Order - b.Node.Order : a.Index - b.Index);
+        foreach (var (node, placement, _) in queue)
+        {
+            var saved = painter.Canvas.Save();
+            painter.Canvas.Concat(ToSkia(node.DrawsInWorld ? view : placement * view));
+            node.Draw(painter, Camera, sharpZoom / FlatNode.DrawUnits);
+            painter.Canvas.RestoreToCount(saved);
+        }
+    }
+
+    private static float HeadingOf(Quaternion rotation) => 2 * MathF.Atan2(rotation.Y, rotation.W);
+
+    private void Collect(WorldNode node, Matrix3x2 parent)
+    {
+        if (!node.Active || node.LocalScale.X == 0 || node.LocalScale.Z == 0)
+        {
+            return;
+        }
+
+        var placement = Matrix3x2.CreateScale(node.LocalScale.X, node.LocalScale.Z)
+            * Matrix3x2.CreateRotation(HeadingOf(node.LocalRotation))
+            * Matrix3x2.CreateTranslation(new Vector2(node.LocalPosition.X, -node.LocalPosition.Z) * FlatNode.DrawUnits)
+            * parent;
+        if (node is FlatBillboard)
+        {
+            var turned = MathF.Atan2(placement.M12, placement.M11);
+            placement = Matrix3x2.CreateRotation(float.DegreesToRadians(Camera.Roll) - turned) * placement;
+        }
+
+        if (node is FlatNode { Visible: true, Tint.Alpha: > 0 } flat)
+        {
+            queue.Add(new Entry(flat, placement, queue.Count));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is WorldNode child)
+            {
+                Collect(child, placement);
+            }
+        }
+    }
+
+    private readonly record struct Entry(FlatNode Node, Matrix3x2 Placement, int Index);
+}

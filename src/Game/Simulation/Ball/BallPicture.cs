@@ -1,0 +1,65 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>
+/// What the player sees of the ball. It keeps up with any real kick, and glides after a ball that the rules put
+/// somewhere at once.
+/// </summary>
+public sealed class BallPicture : WorldNode, ILateTickable
+{
+    private const float Width = 0.36f;
+    private const float TopSpeed = 20;
+    private const float DegreesPerUnit = 200;
+    private const float LiftPerScale = 0.7f;
+
+    private readonly BallController ball;
+    private readonly FlatSprite skin;
+    private readonly FlatParticles flame = PitchArt.Effect(PitchEffects.ShotFlame, PitchOrder.Referee);
+    private readonly FlatParticles saved = PitchArt.Effect(PitchEffects.Impact);
+    private readonly FlatParticles goal = PitchArt.Effect(PitchEffects.Goal);
+    private float spin;
+
+    public BallPicture(BallController ball)
+    {
+        this.ball = ball;
+        LocalPosition = ball.Position;
+        var cupBall = GlobalValues.IsSpecialMatch ? GlobalValues.cupData?.ballSprite : null;
+        skin = PitchArt.Sprite(cupBall ?? PitchArt.Named("ball"), Width, PitchOrder.Ball);
+        Add(Trail, flame, PitchArt.Upright(PitchArt.Shadow(Width), skin), saved, goal);
+    }
+
+    public FlatTrail Trail { get; } =
+        new FlatTrail(Width * 0.7f, frames: 12) { Order = PitchOrder.Shadows, Tint = Palette.White.Faded(0.6f) };
+
+    /// <summary>The size that the ball has in the air, 1 on the grass.</summary>
+    public float Lift { get; set; } = 1;
+
+    public void SetAflame(bool isAflame)
+    {
+        Trail.Active = !isAflame;
+        if (isAflame)
+        {
+            flame.Play();
+        }
+    }
+
+    /// <summary>Puts it back on the grass, with no flame.</summary>
+    public void Rest()
+    {
+        Lift = 1;
+        flame.Stop();
+    }
+
+    public void PlaySaved() => saved.Play();
+
+    public void PlayGoal() => goal.Play();
+
+    public void LateTick()
+    {
+        var gap = ball.Position - LocalPosition;
+        var step = Math.Min(gap.Length(), TopSpeed * Time.Delta);
+        LocalPosition += Pitch.Normalized(gap) * step;
+        spin = (spin + (Math.Min(step, 0.08f) * DegreesPerUnit)) % 360;
+        skin.Headed(spin).OnGround(0, (Lift - 1) * LiftPerScale);
+        skin.LocalScale = new Vector3(Lift);
+    }
+}

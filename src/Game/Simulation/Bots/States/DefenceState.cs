@@ -1,0 +1,54 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>Holds a line by where the ball is, and tackles when it comes through his cells.</summary>
+internal sealed class DefenceState(BotBrain brain) : AIState(brain)
+{
+    private const float CellReach = 1;
+    private const float TackleReach = 0.5f;
+
+    private bool IsBallInResponsibleDefenceChunk => Brain.DefenceCells.Covers(Ball.Position, CellReach);
+
+    private bool IsCloseEnoughToBall => Ball.IsWithin(TackleReach, Brain);
+
+    public override void EnterState() => MoveToDefenceChunk();
+
+    public override void UpdateState()
+    {
+        if (!Brain.IsBusy)
+        {
+            MoveToDefenceChunk();
+        }
+
+        if (IsCloseEnoughToBall && IsBallInResponsibleDefenceChunk)
+        {
+            TryStealBall();
+        }
+    }
+
+    private void MoveToDefenceChunk()
+    {
+        var cell = Brain.DefenceCells.SelectWeightedChunk(DefenceArea.DecideDefenceType(Brain.MyTeam, Ball.Position.Z));
+        Brain.MovePoint(
+            Pitch.PointIn(cell),
+            Stats.movementMult,
+            () => MoveToRandomPointInCurrentChunk(Stats.movementCurrentChunkDefMult, MoveToDefenceChunk));
+    }
+
+    private void TryStealBall()
+    {
+        if (Brain.HasBall || Incident.EventAppeared)
+        {
+            return;
+        }
+
+        Brain.Token.Lunge();
+        if (Ball.IsTraveling || !Brain.Side.Succeeds(BotProbability.BallStealChance))
+        {
+            Brain.SwitchState(AIBehaviour.Wait);
+            return;
+        }
+
+        Ball.BallOwner?.HasBall = false;
+        Director.BallGained(Brain.MyTeam, Brain);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Vesk.Game.Simulation;
+
+/// <summary>The pin on an incident, its countdown, and the line and distance from the referee to it.</summary>
+public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
+{
+    /// <summary>How near the pin the referee must come.</summary>
+    public const float ArrivalRadius = 1.5f;
+
+    private const float HeadHeight = 1.02f;
+    private const float CaptionHeight = 2;
+
+    /// <summary>Above this share of the screen a pin hangs downwards, clear of the scoreboard.</summary>
+    private const float FlipAbove = 0.74f;
+
+    private static readonly Box Dimming = new(Palette.Night.Faded(0.2f));
+
+    private readonly FlatCamera camera;
+    private readonly WorldNode root = new WorldNode().Hidden();
+    private readonly FlatLine line =
+        new(PitchArt.Named("disc"), width: 0.11f, spacing: 0.3f) { Order = PitchOrder.Marks, Drift = 0.9f };
+
+    private readonly Label distanceTxt = Kit.Tag();
+    private readonly Label eventCaptionLabel = Kit.Tag().FontSize(40).AtMost(700);
+    private readonly FlatSprite eventRadialArea = PitchArt.Sprite("view_circle", 2 * ArrivalRadius, PitchOrder.Marks);
+    private readonly FlatSprite pulse = PitchArt.Sprite("view_circle", 2 * ArrivalRadius, PitchOrder.Marks);
+    private readonly FlatSprite pinBack = PitchArt.Sprite("pin_back", 1.24f, PitchOrder.Signs);
+    private readonly FlatSprite pinFront = PitchArt.Sprite("pin_front", 0.8f, PitchOrder.Signs);
+    private readonly FlatSprite eventRadialTimerSprite = PitchArt.Sprite("ring", 1.04f, PitchOrder.Signs);
+    private readonly WorldNode head = new();
+    private readonly WorldNode pinPoint = new();
+    private readonly FlatWidget caption;
+    private readonly FlatBillboard captionPost;
+    private readonly FlatBillboard distanceSign;
+    private int shownTenths = -1;
+
+    public MeasurementView(PitchStage stage)
+    {
+        (camera, Referee) = (stage.Camera, stage.Referee);
+        caption = PitchArt.Sign(eventCaptionLabel);
+        captionPost = PitchArt.Upright(caption);
+        distanceSign = PitchArt.Upright(PitchArt.Sign(distanceTxt, PitchOrder.Effects));
+        var measureBG = new FlatSprite(Dimming, 50) { Order = PitchOrder.Turf, Detail = 0.01f };
+        head.Add(
+            PitchArt.Sprite("disc", 1.08f, PitchOrder.Signs, Palette.Night),
+            eventRadialTimerSprite,
+            pinFront,
+            PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
+        pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
+        stage.World.Add(root.With(measureBG.OnGround(Pitch.MiddleX, Pitch.HalfwayZ), line, distanceSign, pinPoint));
+        pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
+    }
+
+    public WorldNode Referee { get; }
+
+    /// <summary>Starts the line at the referee, with the pin and the distance still hidden.</summary>
+    public void Open(ForceEventUpdated incident, Vector3 point)
+    {
+        root.Active = true;
+        pinPoint.Active = distanceSign.Active = false;
+        line.From = line.To = Referee.Position;
+        pinFront.Tint = pinBack.Tint = eventRadialArea.Tint = incident.positionImportanceColor;
+        eventCaptionLabel.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
+        PlacePin(point);
+    }
+
+    public void DrawLineTo(Vector3 end) => line.To = end;
+
+    public void ShowPin()
+    {
+        pinPoint.SpringUp();
+        distanceSign.SpringUp();
+    }
+
+    /// <summary>The label shows the square of the distance, which makes the pitch feel its real size.</summary>
+    public void Follow(Vector3 point)
+    {
+        line.From = Referee.Position;
+        distanceSign.Position = (line.From + point) / 2;
+        var tenths = (int)MathF.Round(Vector3.DistanceSquared(line.From, point) * 10);
+        if (tenths != shownTenths)
+        {
+            shownTenths = tenths;
+            distanceTxt.Text = (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture) + "m";
+        }
+    }
+
+    public void SetRadialTimer(float share)
+    {
+        eventRadialTimerSprite.Fill = share;
+        eventRadialTimerSprite.Tint = share > 0.3f ? Palette.Gold : Palette.Red.Lighter(0.3f);
+    }
+
+    public void CloseForceEventUI() => root.Active = false;
+
+    private void PlacePin(Vector3 point)
+    {
+        var up = camera.ToScreen(point).Y > Stage.CanvasSize.Y * FlipAbove ? -1 : 1;
+        pinPoint.LocalPosition = point;
+        pinBack.Headed(up > 0 ? 0 : 180).OnGround(0, up * (HeadHeight - 0.186f));
+        head.OnGround(0, up * HeadHeight);
+        caption.OnGround(0, up * CaptionHeight);
+
+        // At a touchline the caption slides inwards to stay on the screen.
+        var room = Math.Max(Pitch.MiddleX + FieldArt.SideMargin - (caption.Size.X / 2), 0);
+        captionPost.OnGround(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
+    }
+
+    private void Pulse(float age)
+    {
+        pulse.LocalScale = new Vector3(age);
+        pulse.Tint = Palette.White.Faded(1 - age);
+    }
+}

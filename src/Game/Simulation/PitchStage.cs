@@ -1,0 +1,51 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>The pitch and all that happens on it, with the joystick over it. The match screen lies on top.</summary>
+public sealed class PitchStage : FlatView
+{
+    private readonly RegisterModule[] modules;
+
+    public PitchStage()
+    {
+        IsOpaque = true;
+        Background = new Box(Palette.Night);
+        Joystick = Add(Kit.Joystick().Fill());
+        Resolution = Add(new ResolutionController(Camera));
+        Stadium = World.Add(new StadiumControllerView(Resolution));
+        Director = World.Add(new BotManager());
+        Referee = World.Add(new RefereeController(Director.Ball, Joystick, Camera));
+        Throwables = World.Add(new ThrowableManager(Referee));
+        Chase = new RefereeChaserSystemView(this);
+        modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];
+    }
+
+    public Joystick Joystick { get; }
+
+    public ResolutionController Resolution { get; }
+
+    public StadiumControllerView Stadium { get; }
+
+    public BotManager Director { get; }
+
+    public RefereeController Referee { get; }
+
+    public ThrowableManager Throwables { get; }
+
+    /// <summary>The fans' alert and anger bar, for the scene to put above the match screen.</summary>
+    public Widget Overlay => Chase;
+
+    /// <summary>False while a review or the gym has the screen. The match behind them lives on.</summary>
+    public bool Shown
+    {
+        get => Alpha > 0;
+        set
+        {
+            Alpha = Overlay.Alpha = value ? 1 : 0;
+            IgnoresPointer = !value;
+        }
+    }
+
+    private RefereeChaserSystemView Chase { get; }
+
+    public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));
+}

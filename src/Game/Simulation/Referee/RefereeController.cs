@@ -1,0 +1,174 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>The referee whom the player steers over the pitch.</summary>
+public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
+{
+    private const float DeadZone = 0.02f;
+    private const float PaperSlowFactor = 0.3f;
+    private const float DistancePlayerHelper = -0.45f;
+    private const float StatsDelay = 2;
+    private const float HalfTimeDelay = 3.3f;
+    private const float AfterCeremonyDelay = 1;
+
+    private static readonly Vector3 StartPosition = Pitch.At(3.4f, Pitch.HalfwayZ);
+
+    // Near enough to the lines to reach any incident, and never out of the fans' reach.
+    private static readonly MinMax BoundariesX = new(0.45f, 10.55f);
+    private static readonly MinMax BoundariesZ = new(0.45f, 15.55f);
+
+    private readonly BallController ball;
+    private readonly Joystick joystick;
+    private readonly TweenGroup timers = new();
+    private readonly RefereeGauges gauges = new();
+    private readonly WorldNode closableObject = new();
+    private readonly WorldNode indicator = new WorldNode().Hidden();
+    private readonly FlatParticles healParticle = PitchArt.Effect(PitchEffects.Heal);
+    private readonly ViewGold gold;
+    private bool isGameOn = true;
+    private bool isFirstHalf = true;
+    private float slowedSpeed = 1;
+
+    public RefereeController(BallController ball, Joystick joystick, FlatCamera camera)
+    {
+        (this.ball, this.joystick) = (ball, joystick);
+        LocalPosition = StartPosition;
+        gold = new ViewGold(gauges.ViewCircle, camera, Own(timers));
+        indicator.Add(PitchArt.Sprite("arrow", 0.4f, PitchOrder.Marks).OnGround(0, 1.05f));
+        Stats = Add(new RefereeStatController(gauges));
+        Add(closableObject.With(Figure, gauges, gold, indicator), healParticle);
+    }
+
+    public RefereeStatController Stats { get; }
+
+    public RefereeAnimationController Figure { get; } = new();
+
+    /// <summary>His portrait, for the match screen to place.</summary>
+    public Picture Portrait { get; } = new(RefereeAnimationController.Portrait);
+
+    /// <summary>Where the stick sends him on the pitch, at length 1, or zero.</summary>
+    public Vector3 MovementDirection
+    {
+        get
+        {
+            var tilt = joystick.Direction;
+            var canMove = isGameOn && !IsHeldByMenu && Math.Abs(tilt.X) + Math.Abs(tilt.Y) >= DeadZone;
+            return canMove ? Pitch.Normalized(Pitch.At(tilt)) * (isFirstHalf ? 1 : -1) : Vector3.Zero;
+        }
+    }
+
+    private static bool IsHeldByMenu => GlobalValues.MatchStopType is StopType.Button or StopType.Booster;
+
+    private float ViewRadius => Stats.GetRadarLength * RefereeGauges.ViewRadius;
+
+    public void Tick()
+    {
+        // He moves by the frame, so that he glides; only what running costs him is counted in fixed steps.
+        var direction = MovementDirection;
+        var next = Position + (direction * Stats.GetSpeed * slowedSpeed * Time.Delta);
+        Position = Pitch.At(BoundariesX.Clamp(next.X), BoundariesZ.Clamp(next.Z));
+        Figure.RunReferee(direction);
+        if (isGameOn && DataView.Data.IsGainAreaOpen)
+        {
+            var toBall = ball.Position - Position;
+            indicator.Headed(Pitch.Heading(toBall));
+            gold.Update(isBallInView: toBall.Length() <= ViewRadius);
+        }
+    }
+
+    public void FixedTick()
+    {
+        if (MovementDirection != Vector3.Zero)
+        {
+            Stats.RefereeMoving();
+        }
+    }
+
+    /// <summary>What lies on the grass does him no harm while a menu holds him.</summary>
+    public void TakeDamage(DamageType damageType)
+    {
+        if (damageType == DamageType.FireStamina && !IsHeldByMenu)
+        {
+            Stats.DoStaminaDamage();
+            Sounds.Play(WhichSound.D2Hurt);
+        }
+        else if (damageType == DamageType.PaperSlow && !IsHeldByMenu)
+        {
+            slowedSpeed = PaperSlowFactor;
+        }
+    }
+
+    public void TriggerExit() => slowedSpeed = 1;
+
+    /// <summary>How far he stands from a point: 0 when well within his view, 1 when well outside it.</summary>
+    public float GetRefereeDistanceToEventPosition(Vector2 occurPosition) =>
+        Math.Clamp(DistancePlayerHelper + (Vector3.Distance(Position, Pitch.At(occurPosition)) / ViewRadius), 0, 1);
+
+    public void LockMovement() => isGameOn = false;
+
+    protected override void OnCreate()
+    {
+        this.Listen(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue);
+        this.Listen(MatchEvents.MATCH_HALFTIME, HalfTime);
+        this.Listen(MatchEvents.MATCH_FULLTIME, Stop);
+        this.Listen(MatchEvents.MATCH_PAUSE, EventOccured);
+        this.Listen(MatchEvents.MATCH_FORCED_EVENT_OCCURED, EventOccured);
+        this.Listen(MatchEvents.MATCH_RESUME, MatchContinue);
+        this.Listen(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Stop);
+        this.Listen(MatchEvents.MATCH_3D_SCENE_END_EMPTY, MatchContinue);
+        this.Listen(MatchEvents.SIMULATION_PAUSE, timers.Pause);
+        this.Listen(MatchEvents.SIMULATION_RESUME, timers.Resume);
+        this.Listen(BoosterEvents.ON_X2_GOLD_START, () => gold.SetDoubleGold(true));
+        this.Listen(BoosterEvents.ON_X2_GOLD_END, () => gold.SetDoubleGold(false));
+        this.Listen<CeremonyType>(MatchEvents.CEREMONY_START, _ => closableObject.Active = false);
+        this.Listen(MatchEvents.CEREMONY_END, () => this.After(AfterCeremonyDelay, () => closableObject.SpringUp()));
+    }
+
+    protected override void OnStart() => timers.After(StatsDelay, () =>
+    {
+        gauges.Bars.SpringUp();
+        ShowIndicator();
+    });
+
+    private void ShowIndicator()
+    {
+        if (!indicator.Active && DataView.Data.IsGainAreaOpen)
+        {
+            indicator.SpringUp();
+        }
+    }
+
+    private void MatchContinue()
+    {
+        gold.CanGainGold = isGameOn = true;
+        ShowIndicator();
+        Stats.OpenViewAngle();
+    }
+
+    private void Stop()
+    {
+        gold.CanGainGold = false;
+        LockMovement();
+    }
+
+    private void EventOccured()
+    {
+        indicator.Active = gold.CanGainGold = false;
+        Stats.CloseViewAngle();
+    }
+
+    private void HalfTime()
+    {
+        Stop();
+        Stats.CloseViewAngle();
+        closableObject.Active = isFirstHalf = false;
+        timers.After(HalfTimeDelay, HalfTimeRefereeChanges);
+    }
+
+    private void HalfTimeRefereeChanges()
+    {
+        LocalPosition = StartPosition;
+        closableObject.SpringUp();
+        healParticle.Play();
+        gold.CanGainGold = true;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>What shows the referee's live stats: two bars under him, his view circle, and the drink's effect.</summary>
+public sealed class RefereeGauges : WorldNode
+{
+    /// <summary>The view circle's radius at scale 1.</summary>
+    public const float ViewRadius = 1.024f;
+
+    private const float BarWidth = 0.84f;
+
+    public RefereeGauges()
+    {
+        BoosterEffect = PitchArt.Upright(
+            PitchArt.Sprite(Skins.Glow, 2.6f, PitchOrder.Marks, Palette.Blue.Lighter(0.4f)),
+            PitchArt.Sprite(Icons.Named("booster"), 0.7f, PitchOrder.Signs).OnGround(-0.55f, 0.6f).Headed(40));
+        Bars = PitchArt.Upright(new WorldNode().OnGround(0, -0.76f).With(
+            PitchArt.Sprite("bar_plate", BarWidth + 0.14f, PitchOrder.Referee),
+            StaminaBar.OnGround(0, 0.075f),
+            SpeedBar.OnGround(0, -0.075f)));
+        Add(ViewCircle, Bars.Hidden(), BoosterEffect.Hidden(), BoosterBurst);
+    }
+
+    public WorldNode Bars { get; }
+
+    public FlatSprite SpeedBar { get; } = Gauge(Palette.Blue);
+
+    public FlatSprite StaminaBar { get; } = Gauge(Palette.Green);
+
+    public FlatSprite ViewCircle { get; } =
+        new(PitchArt.Named("view_circle"), 2 * ViewRadius) { Order = PitchOrder.Marks, Detail = 2.4f };
+
+    public WorldNode BoosterEffect { get; }
+
+    public FlatParticles BoosterBurst { get; } = PitchArt.Effect(PitchEffects.Heal);
+
+    private static FlatSprite Gauge(SKColor color) => new(PitchArt.Named("bar"), BarWidth)
+    {
+        Order = PitchOrder.Referee,
+        Tint = color,
+        Shape = FlatSprite.FillShape.Bar,
+    };
+}

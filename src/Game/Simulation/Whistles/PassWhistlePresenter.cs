@@ -1,0 +1,101 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>While the season pass runs, drops whistles near the referee for him to pick up in time.</summary>
+public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITickable, IDisposable
+{
+    private const float LeadIn = 0.5f;
+    private const float CatchRadius = 1;
+    private const int NearestDrop = 5;
+    private const int FarthestDrop = 6;
+
+    private static readonly MinMax LimitsX = new(0.7f, 10.2f);
+    private static readonly MinMax LimitsZ = new(0.7f, 15.2f);
+
+    private readonly CompositeDisposable subscriptions = [];
+    private readonly TweenGroup leadIn = new();
+    private List<int> inLevelWhistleTimes = [];
+    private float matchTime;
+    private float timeLeft;
+    private bool isCatchable;
+
+    public void Start()
+    {
+        var data = DataView.Data;
+        if (data.IsSeasonPassStartLevelOk() && data is { IsSeasonPassActive: true, InLevelPassAmount: > 0 })
+        {
+            inLevelWhistleTimes = WhistlePlan.Draw(data.InLevelPassAmount);
+            inLevelWhistleTimes.ForEach(static minute => VeskLogger.Log($"Times: {minute}"));
+        }
+
+        VeskBus.Subscribe<float>(MatchEvents.MATCH_TIME, minutes => matchTime = minutes).AddTo(subscriptions);
+        VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Close).AddTo(subscriptions);
+        VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, leadIn.Pause).AddTo(subscriptions);
+        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, leadIn.Resume).AddTo(subscriptions);
+    }
+
+    public void Tick()
+    {
+        if (GlobalValues.MatchStopType == StopType.Freeze)
+        {
+            TryCatch();
+        }
+        else if (!GlobalValues.IsPopupOn && isCatchable)
+        {
+            CountDown();
+        }
+        else if (!GlobalValues.IsPopupOn && inLevelWhistleTimes is [var due, ..] && matchTime >= due)
+        {
+            Open();
+        }
+    }
+
+    public void Dispose()
+    {
+        subscriptions.Dispose();
+        leadIn.Kill();
+    }
+
+    private void Open()
+    {
+        inLevelWhistleTimes.RemoveAt(0);
+        var direction = Pitch.Normalized(Pitch.At(Rng.InsideUnitCircle()));
+        var point = view.Referee.Position + (direction * Rng.Range(NearestDrop, FarthestDrop + 1));
+        view.Show(Pitch.At(LimitsX.Clamp(point.X), LimitsZ.Clamp(point.Z)));
+        view.SetRadialTimer(1);
+        timeLeft = DataView.Data.PassDuration;
+        leadIn.Kill();
+        leadIn.After(LeadIn, () => isCatchable = true);
+    }
+
+    private void CountDown()
+    {
+        if (TryCatch() || timeLeft <= 0)
+        {
+            Close();
+            return;
+        }
+
+        timeLeft -= Time.Delta;
+        view.SetRadialTimer(timeLeft / DataView.Data.PassDuration);
+    }
+
+    private bool TryCatch()
+    {
+        if (!isCatchable || view.Whistle is not { } at || Vector3.Distance(view.Referee.Position, at) >= CatchRadius)
+        {
+            return false;
+        }
+
+        ButtonExtensions.LastClickPosition = new Vector3(view.RefereeOnScreen, 0);
+        ResourceManager.Whistle++;
+        Close();
+        return true;
+    }
+
+    private void Close()
+    {
+        isCatchable = false;
+        leadIn.Kill();
+        view.Hide();
+    }
+}
