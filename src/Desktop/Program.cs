@@ -31,7 +31,8 @@ internal static class Program
         {
             using var folder = new DataFolder(dataDir);
             using var window = new GameWindow(size);
-            using var host = new DesktopHost(window, folder.Path, seed);
+            using var audio = new SdlAudio();
+            using var host = new DesktopHost(window, folder.Path, seed) { Audio = audio.Device };
             using var runtime = new Runtime(host);
             runtime.Stage.WindowSize = window.Pixels;
             Log.Info($"{GlWindow.Title} {App.Version} started with seed {seed}.");

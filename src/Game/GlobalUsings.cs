@@ -44,3 +44,5 @@ global using Vesk.SDK.CloudSave;
 global using Vesk.Game.ResourceSender;
 global using Vesk.Game.GYM;
 global using Vesk.Game.Incidents;
+global using Vesk.Game.Ads.GADSME;
+global using Vesk.SDK.Rate;

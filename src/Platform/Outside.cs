@@ -3,6 +3,9 @@ namespace Vesk.Platform;
 /// <summary>The outside services of this launch. This is the one place that picks their implementations.</summary>
 public static class Outside
 {
+    public static IAdClient Ads => PerRun<LocalAds>.Value;
+    public static IBillboardClient Billboards => PerRun<LocalBillboards>.Value;
+    public static IStore Store => PerRun<LocalStore>.Value;
     public static IDevice Device => PerRun<LocalDevice>.Value;
     public static INetwork Network => PerRun<LocalNetwork>.Value;
     public static IWeb Web => PerRun<Web>.Value;

@@ -39,6 +39,20 @@ public static class ServiceFaults
         ThrowIfFailing(operation, fault);
     }
 
+    /// <summary>Like <see cref="Pass"/>, for a service that reports its failures: why it failed, or null.</summary>
+    public static async Task<string?> ErrorOf(string operation, bool needsNetwork = true)
+    {
+        try
+        {
+            await Pass(operation, needsNetwork);
+            return null;
+        }
+        catch (ServiceException exception)
+        {
+            return exception.Message;
+        }
+    }
+
     /// <summary>For a call that answers at once, and so can only fail.</summary>
     public static void Check(string operation) => ThrowIfFailing(operation, Of(operation));
 

@@ -44,6 +44,13 @@ public sealed class LoadInstaller : Scene
 
     private void RegisterShop(ScopeBuilder builder)
     {
+        this.Install(builder, new LocalScreens());
+        builder.Singleton<IAPService>().As<IIAPService>();
+        builder.Singleton<BannerService>().AsInterfaces();
+        builder.Singleton<InterstitialService>().As<IInterstitialService>();
+        builder.Singleton<RewardedService>().As<IRewardedService>();
+        builder.EntryPoint<AdService>();
+        builder.Singleton<RateMe>().As<IRateMe>();
     }
 
     private void RegisterOnlineServices(ScopeBuilder builder)

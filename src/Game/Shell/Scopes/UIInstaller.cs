@@ -19,6 +19,8 @@ public static class UIInstaller
         new ResourceSenderView(),
 
         // Shop and ads
+        new IAPView(),
+        new RateMeView(),
 
         // Live features
 
@@ -37,6 +39,7 @@ public static class UIInstaller
         builder.EntryPoint<ResourcePresenter>();
 
         // Shop and ads
+        builder.Singleton<GadsmeService>().As<IGadsmeService>().As<ITickable>();
 
         // Live features
 

@@ -113,9 +113,17 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeLocalNotificationService() => Report("initialize_localnotification", Skip());
 
-    private Task InitializeiAPService() => Report("initialize_iap", Skip());
+    private Task InitializeiAPService() => Report("initialize_iap", Get<IIAPService>().InitializeAsync());
 
-    private Task InitializeAdService() => Report("initialize_applovinmax", Skip());
+    private Task InitializeAdService()
+    {
+        var config = GameSettings.Current.Clients;
+        var units = config.android;
+        return Report("initialize_applovinmax", Data.IsSubPlayPass_Sold
+            ? Skip()
+            : Get<IAdService>()
+                .InitializeAsync(config.AppLovinKey, units.bannerId, units.interstitialId, units.rewardedId));
+    }
 
     private Task InitializeAppsflyerService() => Report("initialize_appsflyer", Skip());
 

@@ -30,6 +30,7 @@ public sealed class UIInitializer(Scope scope)
         // Phone calls
 
         // Purchases, then the remove-banner button
+        Start<IAPPresenter>(purchases => purchases.Initialize());
 
         // Tutorials
         Start<FocuserPresenter>(tutorials => tutorials.Initialize());
@@ -47,6 +48,7 @@ public sealed class UIInitializer(Scope scope)
         // Missions, daily and weekly, then the winter event's
 
         // Billboards
+        Start<IGadsmeService>(billboards => billboards.InitalizeGadsmeSystemService());
 
         // The back key
         Start<IBackButtonService>(backKey => backKey.InitalizeBackButtonService());
@@ -72,6 +74,7 @@ public sealed class UIInitializer(Scope scope)
         // Phone calls
 
         // Purchases
+        Start<IAPPresenter>(purchases => purchases.Initialize());
 
         // Tutorials
         Start<FocuserPresenter>(tutorials => tutorials.Initialize());

@@ -1,0 +1,7 @@
+namespace Vesk.Game.Ads.GADSME;
+
+public static class GadsmeEvents
+{
+    /// <summary>Carries the camera that now renders the scene.</summary>
+    public const string ON_CURRENT_CAMERA_CHANGED = "gadsme_events.on_current_camera_changed";
+}

@@ -1,0 +1,6 @@
+namespace Vesk.Game.Ads.GADSME;
+
+public interface IGadsmeService
+{
+    void InitalizeGadsmeSystemService();
+}

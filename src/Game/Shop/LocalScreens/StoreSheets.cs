@@ -1,0 +1,37 @@
+namespace Vesk.Game.Shop;
+
+/// <summary>The two questions that the local store asks.</summary>
+internal static class StoreSheets
+{
+    private const int MostCellsAtFullSize = 4;
+
+    public static LocalScreen Purchase(StoreProduct sold)
+    {
+        var product = ProductList.Get(sold.Id);
+        var cellSize = product.rewards.Length switch { 1 => 260, <= MostCellsAtFullSize => 184, _ => 124 };
+        return Sheet(
+            LocalScreenTexts.Buy,
+            LocalScreenTexts.NoMoney,
+            Kit.Title(product.Title),
+            Kit.Row(RewardLooks.CellsOf(product, cellSize)).Spaced(16),
+            Kit.Title(sold.LocalizedPriceString).FontSize(96).Colored(Palette.Gold));
+    }
+
+    public static LocalScreen Review() => Sheet(
+        LocalScreenTexts.Rate,
+        LocalScreenTexts.ReviewStaysHere,
+        Kit.Row(Enumerable.Range(0, RateMeView.StarCount).Select(_ => Kit.Icon("star", 120))).Spaced(8),
+        Kit.Text(LocalScreenTexts.Review));
+
+    private static LocalScreen Sheet(Phrase yes, Phrase promise, params Widget[] content)
+    {
+        var sheet = new LocalScreen();
+        var dialog = Kit.Dialog(LocalScreenTexts.Store,
+            Kit.Column(content).FillWidth(),
+            Kit.ListRow(Kit.Icon("tab-shop", 88), Kit.Text(promise).FontSize(34).Aligned(Alignment.Start).Grow()),
+            Kit.Row(
+                sheet.Ending(Kit.QuietButton(LocalScreenTexts.Cancel), "store_cancel_btn", false).Grow(),
+                sheet.Ending(Kit.PrimaryButton(yes), "store_confirm_btn", true).Grow()).FillWidth());
+        return sheet.With(dialog.WithoutClose());
+    }
+}

@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Vesk.SDK.IAP;
+
+internal static class CurrencyFormat
+{
+    // Searching every culture takes longer than a frame.
+    private static readonly ConcurrentDictionary<string, CultureInfo?> Cultures = new();
+
+    /// <summary>Writes an amount as the first region that uses its currency does.</summary>
+    public static string Format(decimal amount, string isoCode) =>
+        amount.ToString("C", Cultures.GetOrAdd(isoCode, FirstUsing) ?? CultureInfo.CurrentCulture);
+
+    private static CultureInfo? FirstUsing(string isoCode) =>
+        Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => CurrencyOf(culture) == isoCode);
+
+    private static string? CurrencyOf(CultureInfo culture)
+    {
+        try
+        {
+            return new RegionInfo(culture.Name).ISOCurrencySymbol;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vesk.Platform;
+
+/// <summary>An invented advertiser, and how its advertisements look.</summary>
+/// <param name="Name">Its name, which is the same in every language.</param>
+/// <param name="SloganId">The id of a text.</param>
+/// <param name="Picture">The resource path of what it sells.</param>
+/// <param name="Fleck">The resource path of what swirls round that.</param>
+/// <param name="Entry">Where the picture flies in from, in canvas units from its place.</param>
+/// <param name="Drift">The direction of the flecks in degrees, anticlockwise from the right.</param>
+public sealed record Sponsor(
+    string Name, int SloganId, string Picture, string Fleck, SKColor Top, SKColor Bottom, Vector2 Entry, float Drift)
+{
+    public static Sponsor[] All => Content.LoadAll<Sponsor>("Ads/Sponsors");
+
+    /// <summary>The sponsors take turns, which leaves the game's own chances alone.</summary>
+    public static Sponsor InTurn(int turn) => All[turn % All.Length];
+}

@@ -1,0 +1,9 @@
+namespace Vesk.Platform;
+
+/// <summary>The local store's own screens, which the game draws for it. Each answers whether the player agreed.</summary>
+public interface IStoreScreens
+{
+    Task<bool> AskToBuy(StoreProduct product);
+
+    Task<bool> AskToReview();
+}

@@ -1,0 +1,241 @@
+namespace Vesk.Tests;
+
+public class StoreTests
+{
+    private static LocalStore Store => PerRun<LocalStore>.Value;
+
+    [Fact]
+    public void AConsumableIsGrantedEachTimeAndACancelledOrderChangesNothing()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        var toasts = Toasted();
+        var button = Sell(game, ProductIds.GoldPack1);
+        Assert.Equal("$0.99", button.ButtonComponent.Label.Text);
+
+        game.Tap(button);
+        Assert.True(game.Shows("No money is charged"));
+        game.Tap("store_cancel_btn");
+        Assert.Equal((0, 0, 1f), (game.Data.GoldCount, toasts.Count, Time.Scale));
+
+        for (var time = 0; time < 2; time++)
+        {
+            game.Tap(button);
+            game.ConfirmPurchase();
+        }
+
+        Assert.Equal(["Purchased!", "Purchased!"], toasts);
+        var saved = game.Relaunch(killed: true).Run(1).Data;
+        Assert.Equal(100, saved.GoldCount);
+        Assert.Equal((false, 2), (saved.Products[ProductIds.GoldPack1], saved.iAPOrderStatus[ProductIds.GoldPack1]));
+    }
+
+    [Fact]
+    public void APackIsBoughtOnceAndItsAmountsFollowTheEconomyTable()
+    {
+        using var game = TestGame.AtHome(save => (save.GoldCount, save.BoosterCount) = (0, 0));
+        game.Data.GameEconomy[ProductIds.StarterPack + "_gold"] = 321;
+        var (toasts, energy, gold) = (Toasted(), game.Data.EnergyCount, Kit.Number());
+        var button = Sell(game, ProductIds.StarterPack, new IAPRewardPlace(IAPProductType.Gold, gold));
+
+        game.Tap(button);
+        game.ConfirmPurchase();
+        game.Tap(button);
+
+        Assert.Equal((321, energy + 10, 1), (game.Data.GoldCount, game.Data.EnergyCount, game.Data.BoosterCount));
+        Assert.Equal(("321", "Owned"), (gold.Text, button.ButtonComponent.Label.Text));
+        Assert.Equal(["Purchased!", "You already have this!"], toasts);
+        Assert.False(VeskBus.Request<GameContext, bool>(IAPEvents.IS_POPUP_OK, GameContext.IAPStarterBundlePopup));
+        Assert.Equal("FW-000001", game.Relaunch(killed: true).Data.PurchasedOrders[ProductIds.StarterPack]);
+    }
+
+    [Fact]
+    public void AnOrderThatIsPendingWhenTheGameIsKilledIsGrantedExactlyOnce()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        ServiceFaults.Set("store.confirm", Fault.Hang);
+        VeskBus.Publish(IAPEvents.BUY, ProductList.Get(ProductIds.GoldPack2));
+        game.Tap("store_confirm_btn");
+        Assert.Equal((0, 1), (game.Run(1).Data.GoldCount, game.Data.iAPOrderStatus[ProductIds.GoldPack2]));
+
+        // Killed again while it starts, after the store has offered the order a second time.
+        game.Close(killed: true).Log.Clear();
+        FairWhistleGame.Launch();
+        game.RunUntil(() => game.HasLogged("Store initialized"));
+        game.Step(2);
+
+        Assert.Equal(100, game.Relaunch(killed: true).Run(1).Data.GoldCount);
+        Assert.Equal(100, game.Relaunch(killed: true).Run(1).Data.GoldCount);
+    }
+
+    [Theory]
+    [InlineData("store.purchase", "PaymentDeclined")]
+    [InlineData("store.confirm", "Confirmation failed")]
+    [InlineData("approval", "is deferred")]
+    public void AnOrderThatDoesNotGoThroughGrantsNothingAndFreesTheScreen(string fault, string logged)
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        var toasts = Toasted();
+        ServiceFaults.Set(fault, Fault.Fail);
+        Store.NeedsApproval = fault == "approval";
+
+        game.Buy(ProductIds.GoldPack1);
+
+        Assert.Equal((0, 0), (game.Data.GoldCount, toasts.Count));
+        Assert.True(game.HasLogged(logged));
+    }
+
+    [Theory]
+    [InlineData("store.connect")]
+    [InlineData("store.products")]
+    public void WithoutTheStoreTheGameStartsShowsNoPricesAndRefusesOrders(string fault)
+    {
+        using var game = new TestGame();
+        game.Expect("The store client failed");
+        ServiceFaults.Set(fault, Fault.Fail);
+        game.Start();
+        var toasts = Toasted();
+
+        VeskBus.Publish(IAPEvents.BUY, ProductList.Get(ProductIds.GoldPack1));
+
+        Assert.Equal(["Purchase failed. Try again."], toasts);
+        Assert.False(game.Find<IAPView>().BuyingObject.Active);
+        Assert.Equal("-", VeskBus.Request<string, string>(IAPEvents.GET_PRICE_DOUBLED, ProductIds.GloryPack));
+    }
+
+    [Fact]
+    public void RestoringAfterALostSaveGivesBackWhatLastsAndNoCurrency()
+    {
+        using var game = TestGame.AtHome();
+        string[] bought = [ProductIds.RemoveAdsPack, ProductIds.VipCharMale2, ProductIds.SubsWeekly, ProductIds.Energy1];
+        Array.ForEach(bought, game.Buy);
+        DataView.Data = new DataModel();
+        var (gold, toasts) = (game.Data.GoldCount, Toasted());
+
+        VeskBus.Publish(IAPEvents.ON_RESTOREBUTTON_CLICKED);
+        game.Run(0.5);
+
+        Assert.Equal(["Restored!"], toasts);
+        Assert.Equal([true, true, true, false], bought.Select(IsOwned));
+        Assert.True(!game.Data.IsAdActive() && game.Data.IsSubWeekly_Sold && game.Data.refereeCharacters[7].isUnlocked);
+        Assert.Equal((gold, 0), (game.Data.GoldCount, game.Data.SelectedRefereeIndex));
+    }
+
+    [Theory]
+    [InlineData(ProductIds.RemoveAdsPack, ProductIds.RemoveAds, true)]
+    [InlineData(ProductIds.RemoveAds, ProductIds.RemoveAds2, true)]
+    [InlineData(ProductIds.RemoveAds, ProductIds.NoAdsTickets, false)]
+    [InlineData(ProductIds.PlayPass, ProductIds.NoAdsTickets, true)]
+    [InlineData(ProductIds.HourPack1, ProductIds.HourPack2, true)]
+    [InlineData(ProductIds.HourPack1, ProductIds.Energy3, true)]
+    [InlineData(ProductIds.SeasonPass2, ProductIds.SeasonPass, true)]
+    public void AProductThatWouldGiveNothingNewShowsAsOwned(string bought, string other, bool isOwned)
+    {
+        using var game = TestGame.AtHome();
+        var button = Sell(game, other);
+        Assert.False(button.IsOwned);
+
+        game.Buy(bought);
+
+        Assert.Equal(isOwned, button.IsOwned);
+    }
+
+    [Fact]
+    public void APackThatRanOutWhileTheGameWasClosedEndsOnceAndDoesNotCutTheNextShort()
+    {
+        using var game = TestGame.AtHome();
+        game.Buy(ProductIds.HourPack1);
+        Assert.True(game.Relaunch(away: TimeSpan.FromHours(2)).Run(1).Data.IsInfiniteEnergyActive());
+        Assert.False(game.Relaunch(away: TimeSpan.FromHours(2)).Settle().Data.IsInfiniteEnergyActive());
+
+        game.Buy(ProductIds.HourPack1);
+        game.Host.Advance(TimeSpan.FromHours(2.5));
+        Assert.True(game.Run(2).Data.IsLimited3HourPack1Active);
+        Assert.Single(game.Log, line => line.Message.Contains("IAP Action Unpurchased => " + ProductIds.HourPack1));
+
+        game.Host.Advance(TimeSpan.FromHours(0.6));
+        Assert.False(game.Run(2).Data.IsLimited3HourPack1Active);
+    }
+
+    [Fact]
+    public void ASubscriptionPaysItsParcelAtTheFirstStartOfEachDay()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        game.Buy(ProductIds.SubsWeekly);
+
+        Assert.Equal(100, game.Relaunch(away: TimeSpan.FromHours(11)).Data.GoldCount);
+        Assert.Equal(200, game.Relaunch(away: TimeSpan.FromHours(2)).Data.GoldCount);
+        Assert.Equal(200, game.Relaunch(killed: true).Data.GoldCount);
+    }
+
+    [Fact]
+    public void GoldProductsAndThePlayPassBypassTheStore()
+    {
+        using var game = TestGame.AtHome(save => (save.GoldCount, save.TicketCount) = (150, 0));
+        var (toasts, forGold) = (Toasted(), ProductList.Get(ProductIds.TicketPack1));
+        (forGold.purchaseType, forGold.goldPrice) = (IAPEnums.PurchaseType.Gold, 100);
+        var button = Sell(game, forGold.productId);
+        game.Tap(button);
+        game.Tap(button);
+        Assert.Equal((50, 5), (game.Data.GoldCount, game.Data.TicketCount));
+        Assert.Equal(["Purchased!", "Not enough gold!"], toasts);
+
+        button = Sell(game, ProductIds.GoldPack1);
+        game.Buy(ProductIds.PlayPass);
+        game.Tap(button);
+        Assert.Equal(("FREE", 100), (button.ButtonComponent.Label.Text, game.Data.GoldCount));
+        Assert.Equal(1, Store.Ledger.OrdersTaken);
+
+        VeskBus.Publish(new IAPEvents.OnTakeBackCachedReward(ProductIds.PlayPass, ProductList.Get(ProductIds.PlayPass)));
+        Assert.True(game.Data is { IsSubPlayPass_Sold: false, TicketCount: 5 } && game.Data.IsAdActive());
+    }
+
+    [Fact]
+    public void EveryProductHasAPriceANameAndTheAmountsOfTheEconomyTable()
+    {
+        using var game = TestGame.Launch();
+
+        Assert.All(ProductList.All, product =>
+        {
+            var price = Store.GetProductById(product.productId)!.LocalizedPrice;
+            var doubled = VeskBus.Request<string, string>(IAPEvents.GET_PRICE_DOUBLED, product.productId);
+            Assert.Equal(price * 200, int.Parse(doubled.Where(char.IsAsciiDigit).ToArray(), provider: null));
+            Assert.NotEmpty(product.Title.Text);
+            Assert.All(product.rewards, reward => Assert.Equal(reward.value, product.AmountOf(reward)));
+            Assert.All(product.listeningProducts.SelectMany(group => group.products), id => ProductList.Get(id));
+        });
+    }
+
+    [Theory]
+    [InlineData("rate_me_star_2_btn", "rate_me_submit_btn", 10, false)]
+    [InlineData("rate_me_star_0_btn", "rate_me_later_btn", 5, false)]
+    [InlineData("rate_me_star_3_btn", "rate_me_submit_btn", 2, true)]
+    public void TheStarBoxSleepsByTheAnswerAndTheStoreAsksOnceEver(string star, string answer, int sleep, bool asks)
+    {
+        using var game = TestGame.AtHome(save => save.RateMeShowLevel = 0);
+        VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX);
+        game.Tap(star);
+        game.Tap(answer);
+        VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX);
+
+        Assert.False(game.Find<RateMeView>().RateObj.Active);
+        Assert.Equal((sleep, asks), (game.Data.RateMeAskAgainCounter, game.Run(1).CanTap("store_confirm_btn")));
+        if (asks)
+        {
+            game.Tap("store_cancel_btn");
+            game.Resolve<IRateMe>().Show();
+            Assert.False(game.Run(1).CanTap("store_confirm_btn"));
+        }
+    }
+
+    private static bool IsOwned(string productId) => VeskBus.Request<string, bool>(IAPEvents.IS_OWNED, productId);
+
+    private static IAPButton Sell(TestGame game, string productId, params IAPRewardPlace[] places) =>
+        game.Show(new IAPButton(ProductList.Get(productId), places) { Layer = Layers.Popup });
+
+    private static List<string> Toasted()
+    {
+        var toasts = new List<string>();
+        VeskBus.Subscribe<string>(IGEvents.SEND_INGAME_NOTI, toasts.Add);
+        return toasts;
+    }
+}

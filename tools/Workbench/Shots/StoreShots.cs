@@ -1,0 +1,36 @@
+namespace Vesk.Workbench;
+
+/// <summary>The screens of the local store and advertising client, and the star box.</summary>
+internal sealed class StoreShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        Sheet("gold", ProductIds.GoldPack3),
+        Sheet("pack", ProductIds.HourPack2),
+        new("Store-review", game => Then(game, Outside.Store.RequestReview)),
+        new("Store-stars", game => Then(game, () => VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX)))
+        {
+            Save = save => save.RateMeShowLevel = 0,
+        },
+        .. Enumerable.Range(0, 4).Select(Spot),
+        new("Ad-banner", game => game.Run(1)) { Save = save => save.IsBannerShow = true },
+        new("Ad-sponsor", game => Then(game, () => game.Find<LocalScreens>().ShowSponsor(Sponsor.InTurn(2)))),
+        new("Ad-debugger", game => Then(game, () => VeskBus.Publish(AdEvents.SHOW_DEBUGGER))),
+        new("Ad-boards", game => game.Show(new Widget { Layer = Layers.System }.Fill().With(
+            Kit.Backdrop(withTurf: true),
+            new WorldView(new AdBoard3D(4) { LocalPosition = new Vector3(0, 2, 12) }, new Camera()),
+            Kit.Column(new AdStrip(800), new AdStrip(800), new AdStrip(800)).At(Anchor.Bottom, 0, 200)))),
+    ];
+
+    private static Shot Sheet(string name, string productId) =>
+        new($"Store-{name}", game => Then(game, () => VeskBus.Publish(IAPEvents.BUY, ProductList.Get(productId))));
+
+    private static Shot Spot(int turn) => new($"Ad-spot{turn}", game => Then(
+        game, () => game.Find<LocalScreens>().PlaySpot(Sponsor.InTurn(turn), 5, turn % 2 == 0, () => { })));
+
+    private static void Then(TestGame game, Action open)
+    {
+        open();
+        game.Run(2.5);
+    }
+}
