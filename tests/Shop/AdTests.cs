@@ -120,7 +120,7 @@ public class AdTests
     public void BrazilStartsWithConsentAndRevokingItReloadsTheBanner()
     {
         using var game = new TestGame();
-        game.Host.Locale = "pt-BR";
+        game.Host.Locale = "en-BR";
         game.Start().Relaunch(Saves.Experienced + (save => save.IsBannerShow = true)).Settle();
         Assert.True(Outside.Ads.HasUserConsent);
 

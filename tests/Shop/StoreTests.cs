@@ -106,7 +106,8 @@ public class StoreTests
     public void RestoringAfterALostSaveGivesBackWhatLastsAndNoCurrency()
     {
         using var game = TestGame.AtHome();
-        string[] bought = [ProductIds.RemoveAdsPack, ProductIds.VipCharMale2, ProductIds.SubsWeekly, ProductIds.Energy1];
+        string[] bought =
+            [ProductIds.RemoveAdsPack, ProductIds.VipCharMale2, ProductIds.SubsWeekly, ProductIds.Energy1];
         Array.ForEach(bought, game.Buy);
         DataView.Data = new DataModel();
         var (gold, toasts) = (game.Data.GoldCount, Toasted());
@@ -185,7 +186,8 @@ public class StoreTests
         Assert.Equal(("FREE", 100), (button.ButtonComponent.Label.Text, game.Data.GoldCount));
         Assert.Equal(1, Store.Ledger.OrdersTaken);
 
-        VeskBus.Publish(new IAPEvents.OnTakeBackCachedReward(ProductIds.PlayPass, ProductList.Get(ProductIds.PlayPass)));
+        var playPass = ProductList.Get(ProductIds.PlayPass);
+        VeskBus.Publish(new IAPEvents.OnTakeBackCachedReward(playPass.productId, playPass));
         Assert.True(game.Data is { IsSubPlayPass_Sold: false, TicketCount: 5 } && game.Data.IsAdActive());
     }
 

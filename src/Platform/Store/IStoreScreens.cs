@@ -1,6 +1,6 @@
 namespace Vesk.Platform;
 
-/// <summary>The local store's own screens, which the game draws for it. Each answers whether the player agreed.</summary>
+/// <summary>The local store's own screens, which the game draws for it. Each answers yes or no.</summary>
 public interface IStoreScreens
 {
     Task<bool> AskToBuy(StoreProduct product);

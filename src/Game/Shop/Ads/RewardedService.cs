@@ -1,6 +1,6 @@
 namespace Vesk.SDK.Ad;
 
-/// <summary>Earns the player a reward: by the play pass, by a ticket, or by an advertisement watched to its end.</summary>
+/// <summary>Earns a reward: by the play pass, by a ticket, or by an advertisement watched to its end.</summary>
 public sealed class RewardedService(IInterstitialService interstitialService)
     : FullScreenAdService(Outside.Ads.Rewarded, AdType.Rewarded), IRewardedService
 {

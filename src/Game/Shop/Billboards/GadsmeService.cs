@@ -33,5 +33,6 @@ public sealed class GadsmeService : IGadsmeService, ITickable, IDisposable
 
     public void Dispose() => cameraWatch?.Dispose();
 
-    private static bool IsPointerOverUI() => Runtime.Current.Stage.WidgetAt(Input.Pointer) is not (null or IAdPlacement);
+    private static bool IsPointerOverUI() =>
+        Runtime.Current.Stage.WidgetAt(Input.Pointer) is not (null or IAdPlacement);
 }

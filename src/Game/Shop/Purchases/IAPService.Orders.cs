@@ -117,7 +117,7 @@ public sealed partial class IAPService
         if (product is not { IsConsumable: true })
         {
             // Before the grant, whose save then holds it.
-            Data.PurchasedOrders.TryAdd(id, IAPUtils.GetOrderID(order));
+            Data.PurchasedOrders.TryAdd(id, IAPUtils.GetOrderID(order) ?? "");
         }
 
         if (product is null)

@@ -211,7 +211,7 @@ public sealed partial class IAPService : IIAPService, IStoreListener
             if (Find(order.Product?.Id) is { IsConsumable: false } product && !Ownership.WasBought(product.productId))
             {
                 Ownership.MarkBought(product);
-                Data.PurchasedOrders.TryAdd(product.productId, IAPUtils.GetOrderID(order));
+                Data.PurchasedOrders.TryAdd(product.productId, IAPUtils.GetOrderID(order) ?? "");
                 RewardEffects.Restore(product);
             }
         }

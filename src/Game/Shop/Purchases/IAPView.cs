@@ -1,6 +1,6 @@
 namespace Vesk.SDK.IAP;
 
-/// <summary>The purchase layer's place in the main scene: the panel that covers the game while the store works.</summary>
+/// <summary>The panel that covers the game while the store works.</summary>
 public sealed class IAPView : RegisterModule<IAPPresenter>
 {
     public const string HOURS_PACK1_COUNTDOWN = "hours_pack1_countdown";

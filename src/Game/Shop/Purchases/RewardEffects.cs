@@ -144,7 +144,9 @@ public static class RewardEffects
         (NoAds or NoAdsLimitedRookie, true) => [IAPEvents.ON_NOADS_PURCHASED],
         (InfiniteTicket, true) => [IAPEvents.ON_INFINITETICKET_PURCHASED],
         (SeasonPass, true) =>
-            [SeasonEvents.SEASON_VIP_PURCHASED, SeasonEvents.UPDATE_WHISTLE_CLAIMS, PropertyEvents.On_SEASON_PASS_STATUS],
+        [
+            SeasonEvents.SEASON_VIP_PURCHASED, SeasonEvents.UPDATE_WHISTLE_CLAIMS, PropertyEvents.On_SEASON_PASS_STATUS,
+        ],
         (SeasonPass, false) => [PropertyEvents.On_SEASON_PASS_STATUS],
         (Vip1Male or Vip2Male or Vip3Female, _) => [PropertyEvents.ON_REFEREE_EQUIPPED],
         (Hour3Pack1 or Hour3Pack2, true) => [IAPEvents.ON_3HOUR_PURCHASED],
