@@ -46,3 +46,4 @@ global using Vesk.Game.GYM;
 global using Vesk.Game.Incidents;
 global using Vesk.Game.Ads.GADSME;
 global using Vesk.SDK.Rate;
+global using Vesk.Game.Component.NoLoginNotiReward;

@@ -17,6 +17,10 @@ public static class PopupCatalogue
         // Shop
 
         // Season pass and missions
+        Add(GameContext.SeasonPassPopup, () => new SeasonPassView());
+        Add(GameContext.QuestSystemUIPopup, () => new QuestSystemUIView());
+        Add(GameContext.DailyLoginPopup, () => new DailyLoginPopupView());
+        Add(GameContext.NoLoginNotiRewardPopup, () => new NoLoginNotiRewardPopupView());
 
         // Phone calls
 

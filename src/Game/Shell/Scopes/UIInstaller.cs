@@ -42,6 +42,9 @@ public static class UIInstaller
         builder.Singleton<GadsmeService>().As<IGadsmeService>().As<ITickable>();
 
         // Live features
+        builder.Singleton<SeasonPassListener>();
+        builder.Singleton<DailyLoginListener>();
+        builder.Singleton<QuestSystemService>().As<IQuestSystemService>();
 
         // Online services
 

@@ -22,6 +22,7 @@ public sealed class UIInitializer(Scope scope)
         Start<IGPresenter>(toasts => toasts.Initialize());
 
         // The season pass
+        Start<SeasonPassListener>(seasons => seasons.Initialize());
 
         // Leagues, then the home screen
 
@@ -46,6 +47,7 @@ public sealed class UIInitializer(Scope scope)
         Start<InternetCheckerPresenter>(network => network.Initialize());
 
         // Missions, daily and weekly, then the winter event's
+        Start<IQuestSystemService>(missions => missions.InitalizeQuestSystemService());
 
         // Billboards
         Start<IGadsmeService>(billboards => billboards.InitalizeGadsmeSystemService());
@@ -54,6 +56,7 @@ public sealed class UIInitializer(Scope scope)
         Start<IBackButtonService>(backKey => backKey.InitalizeBackButtonService());
 
         // Daily login
+        Start<DailyLoginListener>(gifts => gifts.Initialize());
 
         // Local notifications
 
@@ -68,6 +71,7 @@ public sealed class UIInitializer(Scope scope)
         Start<ResourcePresenter>(counters => counters.OnRestartGame());
 
         // The season pass
+        Start<SeasonPassListener>(seasons => seasons.Initialize());
 
         // The home screen
 
@@ -82,6 +86,8 @@ public sealed class UIInitializer(Scope scope)
         // Rewarded-video buttons
 
         // Missions, then daily login
+        Start<IQuestSystemService>(missions => missions.InitalizeQuestSystemService());
+        Start<DailyLoginListener>(gifts => gifts.Initialize());
     }
 
     private void Start<T>(Action<T> start)

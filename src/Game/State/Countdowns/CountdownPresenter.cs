@@ -118,9 +118,11 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
 
         if (intervals > 0)
         {
-            saved.firstEnterTime = VeskDateUtils.UtcNow - (duration - remaining);
+            var periodStart = saved.firstEnterTime = VeskDateUtils.UtcNow - (duration - remaining);
             OnStop(key, intervals, isStopped: remaining <= TimeSpan.Zero);
-            if (remaining <= TimeSpan.Zero)
+
+            // A listener may have stopped the key, or begun a fresh period that the old one must not run over.
+            if (!saved.isActive || saved.firstEnterTime != periodStart)
             {
                 return;
             }

@@ -1,0 +1,44 @@
+using static Vesk.Game.Component.DailyLogin.DailyLoginPopupService;
+
+namespace Vesk.Game.Component.DailyLogin;
+
+public sealed class DailyLoginPopupPresenter(DailyLoginPopupView view) : IStartable, IDisposable
+{
+    private readonly CompositeDisposable _subscriptions = [];
+
+    public void Start()
+    {
+        foreach (var (day, cell) in view.Days.Index())
+        {
+            cell.AddObservableClickEvent(OnDayButtonClicked, day, $"daily_login_day_ {day}1_btn");
+        }
+
+        var countdown = DailyLoginPopupService.Countdown;
+        _subscriptions.Add(countdown.Watch(left => view.TimeLeft.Text = $"{DailyLoginTexts.NextReward} : {left}"));
+        _subscriptions.Add(countdown.WhenOver((_, _) => RefreshUI()));
+        countdown.Add();
+        RefreshUI();
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private void RefreshUI()
+    {
+        view.Show(DataView.Data.DailyRewards, CurrentDayIndex(), IsClaimAvailable());
+        RestartCountdown();
+    }
+
+    private void OnDayButtonClicked(int day)
+    {
+        if (day == CurrentDayIndex() && TryClaim())
+        {
+            Toasts.Show(DailyLoginTexts.Claimed);
+            RefreshUI();
+            view.Celebrate(day);
+        }
+        else
+        {
+            Toasts.Show(day < CurrentDayIndex() ? DailyLoginTexts.AlreadyClaimed : DailyLoginTexts.Locked);
+        }
+    }
+}

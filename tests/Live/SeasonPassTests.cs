@@ -1,0 +1,75 @@
+namespace Vesk.Tests;
+
+public class SeasonPassTests
+{
+    [Fact]
+    public void AStepPaysOnceAndOnceMoreForAVideo()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 5);
+        var gold = game.Data.GoldCount;
+        game.Open(GameContext.SeasonPassPopup);
+        Assert.Contains("0/3", game.VisibleTexts);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap("seasonpass_free0_btn");
+            game.Run(1);
+        }
+
+        Assert.Equal(gold + 200, game.Data.GoldCount);
+        Assert.Contains("This reward has already been collected!", game.VisibleTexts);
+        game.Tap("seasonpass_vip0_btn");
+        Assert.Contains("Activate the Season Pass to get this reward!", game.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(20, 6, 1, 0)]
+    [InlineData(309 + 12, 31, 2, 200)]
+    [InlineData(309 + 55, 31, 0, 1000)]
+    public void WhistlesBuyStepsAndThenFillTheBank(int whistles, int level, int left, int bank)
+    {
+        using var game = TestGame.AtHome();
+
+        ResourceManager.Whistle += whistles;
+
+        var data = game.Data;
+        Assert.Equal((level, left), (data.CurrentSeasonLevel, ResourceManager.Whistle));
+        Assert.Equal(bank, data.FinalChestGoldAmount);
+        Assert.Equal(level, VeskBus.Request<int>(SeasonEvents.GET_TOTAL_CLAIM_COUNT));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASeasonEndsAfterThirtyDaysAndPaysWhatIsLeft(bool whileClosed)
+    {
+        using var game = TestGame.AtHome(save => save.IsSeasonPassPurchased = true);
+        ResourceManager.Whistle += 7;
+        var (end, gold) = (game.Data.SeasonPassEndDate, game.Data.GoldCount);
+        game.Relaunch(away: TimeSpan.FromDays(10));
+        Assert.Equal((end, 3), (game.Data.SeasonPassEndDate, game.Data.CurrentSeasonLevel));
+
+        if (whileClosed)
+        {
+            game.Relaunch(away: TimeSpan.FromDays(21));
+        }
+        else
+        {
+            game.Host.Advance(TimeSpan.FromDays(21));
+        }
+
+        game.RunUntil(() => game.Shows("All awards have been claimed!"), 5);
+        Assert.Equal(gold + 100 + 150 + 250 + 400, game.Data.GoldCount);
+        Assert.Equal((1, 0), (game.Data.CurrentSeasonLevel, ResourceManager.Whistle));
+        Assert.False(game.Data.IsSeasonPassPurchased);
+        Assert.Equal(30, (game.Data.SeasonPassEndDate - VeskDateUtils.UtcNow).TotalDays, 0.01);
+    }
+
+    [Fact]
+    public void AShorterLiveTableChangesOnlyTheStepsThatItHas()
+    {
+        using var game = TestGame.AtHome(save => save.SeasonPassRemote.steps = [new(), new() { whistleCount = 9 }]);
+
+        Assert.Equal((31, 9), (Season.Table.steps.Length, Season.NextCost));
+    }
+}
