@@ -1,0 +1,142 @@
+namespace Vesk.Game.Level.VarUIScene;
+
+/// <summary>The selection buttons on the players and the tags over their heads, kept in place as cameras move.</summary>
+public sealed class PointerCards : Widget, ILateTickable
+{
+    private const float ButtonSize = 116;
+    private const float StemLength = 26;
+    private const float Clearance = 10;
+
+    /// <summary>From a player's hips to the middle of his button.</summary>
+    private static readonly Vector3 SelectButtonOffset = new(0, 0.1f, 0);
+
+    private static readonly Box Target = new Box(Palette.Gold.Faded(0.16f), Box.Round).Outlined(Palette.Gold, 7);
+
+    private readonly SoccerTimelineSceneManager scene;
+    private readonly List<SKRect> taken = [];
+    private IReadOnlyList<InvolvedPlayer> players = [];
+    private IReadOnlyList<WorldNode> _playerTrackingTransforms = [];
+
+    public PointerCards(SoccerTimelineSceneManager scene)
+    {
+        this.scene = scene;
+        var places = Enumerable.Range(0, SoccerPlayersManager.CastSize).ToArray();
+        SelectButtons = [.. places.Select(_ => NewSelectButton())];
+        Cards = [.. places.Select(_ => new TeamLogoCardItem())];
+        SelectButtonsHolder = Kit.Stack(SelectButtons).Fill();
+        this.Fill().With([.. Cards.Select(card => card.Stem), .. Cards, SelectButtonsHolder]);
+        foreach (var (card, button) in Cards.Zip(SelectButtons))
+        {
+            Own(card.Clicks.Where(_ => button.ActiveInTree).Subscribe(_ => button.Click()));
+        }
+    }
+
+    public IReadOnlyList<Button> SelectButtons { get; }
+
+    public IReadOnlyList<TeamLogoCardItem> Cards { get; }
+
+    public Widget SelectButtonsHolder { get; }
+
+    public void Reset(IReadOnlyList<InvolvedPlayer> involved)
+    {
+        (players, _playerTrackingTransforms) = (involved, []);
+        CloseShownTeamPointerInfos();
+        ShowSelectableButtons();
+    }
+
+    public void Track(IEnumerable<WorldNode> hips) => _playerTrackingTransforms = [.. hips];
+
+    public void ShowSelectableButtons()
+    {
+        foreach (var (index, button) in SelectButtons.Index())
+        {
+            button.Active = index < players.Count && players[index].IsSelectable;
+        }
+    }
+
+    public void ShowLogoCardReturnComplete() => ShowTeamPointerInfo(index => players[index].IsSelectable);
+
+    public void ShowCardOnFocusComplete(int selected) => ShowTeamPointerInfo(index => index == selected);
+
+    public void ShowCardOnDecisionFocusComplete() => ShowTeamPointerInfo(_ => true);
+
+    public void ShowOffsidePlayerCard()
+    {
+        foreach (var (player, card) in players.Zip(Cards).Where(pair => pair.First.OffsideRole == OffsideValues.Defender))
+        {
+            card.ShowRole(player.OffsideRole);
+        }
+    }
+
+    public void CloseShownTeamPointerInfos() => ShowTeamPointerInfo(_ => false);
+
+    public void LateTick()
+    {
+        taken.Clear();
+        for (var index = 0; index < _playerTrackingTransforms.Count; index++)
+        {
+            PlaceButton(SelectButtons[index], _playerTrackingTransforms[index].Position + SelectButtonOffset);
+        }
+
+        for (var index = 0; index < _playerTrackingTransforms.Count; index++)
+        {
+            Cards[index].IgnoresPointer = !SelectButtons[index].ActiveInTree;
+            PlaceCard(Cards[index], scene.Cast.Members[index].Crown);
+        }
+    }
+
+    private static Button NewSelectButton() => Kit.Tappable(new Widget().Fill().On(Target).Pulsing(1.12f))
+        .Sized(ButtonSize)
+        .At(Anchor.BottomLeft);
+
+    private void ShowTeamPointerInfo(Func<int, bool> isShown)
+    {
+        foreach (var (index, card) in Cards.Index())
+        {
+            card.SetStatus(false);
+            if (index < players.Count && isShown(index))
+            {
+                card.ShowTeam(players[index]);
+            }
+        }
+    }
+
+    private void PlaceButton(Button button, Vector3 point)
+    {
+        if (button.ActiveInTree)
+        {
+            var corner = scene.WorldToScreen(point) - new Vector2(ButtonSize / 2);
+            button.Position = Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
+        }
+    }
+
+    private void PlaceCard(TeamLogoCardItem card, Vector3 crown)
+    {
+        if (card.Active)
+        {
+            var head = scene.WorldToScreen(crown);
+            card.Position = Claim(head + new Vector2(-card.Size.X / 2, StemLength), card.Size, overlap: -Clearance);
+            card.Stem.Position = head;
+            card.Stem.Scale = new Vector2(1, MathF.Max(0, card.Position.Y - head.Y));
+        }
+    }
+
+    /// <summary>The nearest place at or above a bottom left corner that is on screen and not yet taken.</summary>
+    private Vector2 Claim(Vector2 corner, Vector2 size, float overlap)
+    {
+        corner = Vector2.Clamp(corner, new Vector2(Clearance), Size - size - new Vector2(Clearance));
+        for (var index = 0; index < taken.Count; index++)
+        {
+            var wanted = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, size.X, size.Y), -overlap, -overlap);
+            if (wanted.IntersectsWith(taken[index]))
+            {
+                // With y up, a rectangle's "bottom" is its upper edge. Rising may run into one that was passed.
+                corner.Y = taken[index].Bottom - overlap + 1;
+                index = -1;
+            }
+        }
+
+        taken.Add(SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        return Vector2.Round(corner);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Vesk.Game.Level.VarUIScene;
+
+/// <summary>The review's screen: the replay, and over it the panels that the flow shows one at a time.</summary>
+public sealed class VarUIView : RegisterModule
+{
+    public static readonly Art WarningImage = Icons.Named("warning");
+    public static readonly Art RedCardImage = Icons.Named("card-red");
+
+    private const float LiftTime = 0.4f;
+
+    private readonly RoadmapSliderView stepSlider = new();
+    private readonly Label caption = Kit.Ribbon(default, Accent.Danger);
+    private readonly Label currentLevelTxt = Kit.Note();
+    private readonly Widget curtain = new Widget().Fill().On(new Box(Palette.Night)).Faded(0);
+    private readonly Widget replayTag = new OnAirTag(ReviewTexts.Replay).Hidden();
+    private readonly Widget firstScreenPanel;
+    private readonly Widget[] stepPanels;
+    private readonly Widget overlay;
+
+    public VarUIView()
+    {
+        Pointers = new PointerCards(TimelineManager);
+        TimelineOffsideController = new TimelineOffsideController(TimelineManager.OffsideLine);
+        firstScreenPanel = new BottomSheet(
+            caption.Floating(Anchor.Top, 0, 76),
+            Kit.Text(ReviewTexts.WatchClosely).Margined(0, 48, 0, 0),
+            PlayButton.Wide(560).Pulsing(1.04f));
+        BottomButtonsPanel = new BottomSheet(Kit.Row(VarCamButton.Grow(), ContinueButton.Grow()).FillWidth());
+        RoadMapHolder = Kit.Stack(stepSlider, BottomButtonsPanel).Fill();
+        stepPanels = [BottomButtonsPanel, DesicionPanel, GiveBallPanel, AfterDecisionPanel];
+        overlay = Kit.Stack(
+            Pointers,
+            firstScreenPanel,
+            currentLevelTxt.At(Anchor.BottomLeft).Margined(Kit.Margin + Kit.Gap, 2),
+            replayTag,
+            DesicionPanel,
+            GiveBallPanel,
+            AfterDecisionPanel,
+            RoadMapHolder,
+            VarScreen,
+            TimelineOffsideController,
+            GoldBadgeBtn.At(Anchor.TopRight).Margined(Kit.Margin - 8, Kit.Margin),
+            NonSelectedPlayerContinue,
+            RedCardWarningPanel,
+            TransitionCanvas,
+            curtain);
+        Add(TimelineManager, overlay.Fill());
+        Close();
+    }
+
+    public SoccerTimelineSceneManager TimelineManager { get; } = new();
+
+    /// <summary>The replay of the incident.</summary>
+    public Timeline? CurrentPlayableDirector { get; set; }
+
+    public PointerCards Pointers { get; }
+
+    public PillCounter GoldBadgeBtn { get; } = new(Icons.Named("gold"), withPlus: true);
+
+    public KitButton PlayButton { get; } = Kit.PrimaryButton(ReviewTexts.Watch, "glyph-play");
+
+    public KitButton VarCamButton { get; } = Kit.NeutralButton(ReviewTexts.Var, "camera");
+
+    public KitButton ContinueButton { get; } = Kit.PrimaryButton(ReviewTexts.Continue);
+
+    /// <summary>Holds the step slider and the first step's buttons, which both make way for the VAR screens.</summary>
+    public Widget RoadMapHolder { get; }
+
+    public Widget BottomButtonsPanel { get; }
+
+    public CardPanel DesicionPanel { get; } = new();
+
+    public GiveBallPanel GiveBallPanel { get; } = new();
+
+    public AfterDecisionPanel AfterDecisionPanel { get; } = new();
+
+    public VarScreen VarScreen { get; } = new VarScreen().Hidden();
+
+    public TimelineOffsideController TimelineOffsideController { get; }
+
+    public VarTransition TransitionCanvas { get; } = new();
+
+    public InlineQuestion NonSelectedPlayerContinue { get; } =
+        new(ReviewTexts.NoCardHeader, WarningImage, LiveText.From(() => ReviewTexts.NoCardMessage));
+
+    public InlineQuestion RedCardWarningPanel { get; } =
+        new(ReviewTexts.ForfeitHeader, RedCardImage, ReviewTexts.Forfeit);
+
+    public override void Register(ScopeBuilder builder)
+    {
+        stepSlider.Register(builder);
+        builder.Instance(this);
+        builder.Scoped<VarUIPresenter>();
+        builder.EntryPoint<VarUIInitalizer>();
+    }
+
+    public void Open(ReviewCase review)
+    {
+        var incident = review.Incident;
+        caption.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
+        currentLevelTxt.Text = incident.name;
+        Pointers.Reset(review.Players);
+        RoadMapHolder.Active = false;
+        overlay.Active = firstScreenPanel.Active = true;
+        curtain.Faded(1).FadeTo(0, LiftTime);
+    }
+
+    public void ShowFirstViewing() => (firstScreenPanel.Active, replayTag.Active) = (false, true);
+
+    public void ShowSteps() => (replayTag.Active, RoadMapHolder.Active) = (false, true);
+
+    /// <summary>Shows one of the panels at the bottom, or none.</summary>
+    public void ShowStepPanel(Widget? shown) => Array.ForEach(stepPanels, panel => panel.Active = panel == shown);
+
+    public void HideAllPanels()
+    {
+        ShowStepPanel(null);
+        Pointers.SelectButtonsHolder.Active = false;
+        NonSelectedPlayerContinue.Hide();
+    }
+
+    public void Close()
+    {
+        HideAllPanels();
+        overlay.Active = VarScreen.Active = TransitionCanvas.Active = false;
+    }
+
+    public void SetGoldTxt(int gold) => GoldBadgeBtn.Amount.Text = $"{gold}";
+
+    /// <param name="price">Null when the screen is paid for.</param>
+    public void SetVarLockStatus(int? price) => VarCamButton.Label.Caption = price is null
+        ? ReviewTexts.Var
+        : LiveText.From(() => $"{ReviewTexts.Var.Text.ToUpperInvariant()} <sprite=9> {price}");
+}
