@@ -31,6 +31,15 @@ public sealed class GoalFrame : WorldNode
         Add(new Model(net, Cord));
     }
 
+    /// <summary>Lets the back of the net give way to a ball, at a place in the world, that has gone into it.</summary>
+    public void Catch(Vector3 ball)
+    {
+        const float reach = 0.7f;
+        var inside = ToLocal(ball);
+        var isInNet = MathF.Abs(inside.X) < GoalHalfWidth && inside.Y < GoalHeight && inside.Z < GoalDepth + reach;
+        Bulge(inside, Vector3.UnitZ * (isInNet ? MathF.Max(0, inside.Z + reach - GoalDepth) : 0));
+    }
+
     /// <summary>Pushes the net around a point, both in the goal's own space. No push lets it hang slack.</summary>
     public void Bulge(Vector3 point, Vector3 push)
     {

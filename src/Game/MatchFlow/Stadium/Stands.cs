@@ -25,6 +25,7 @@ public sealed class Stands : WorldNode
     private static readonly Material Glare = Flat with { Texture = WorldParticles.SoftDot, Blend = Blend.Additive };
 
     private readonly Model crowd = new(Tiers, Neutrals);
+    private (SKColor Home, SKColor Away) supported;
 
     public Stands()
     {
@@ -35,8 +36,14 @@ public sealed class Stands : WorldNode
     }
 
     /// <summary>Dresses most of the crowd in the colours of the two sides.</summary>
-    public void Support(SKColor home, SKColor away) =>
-        crowd.Material = Flat with { Texture = CrowdPicture.Of(home, away) };
+    public void Support(SKColor home, SKColor away)
+    {
+        if (supported != (home, away))
+        {
+            supported = (home, away);
+            crowd.Material = Flat with { Texture = CrowdPicture.Of(home, away) };
+        }
+    }
 
     private static Mesh BuildBoards()
     {

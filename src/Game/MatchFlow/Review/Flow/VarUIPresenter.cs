@@ -123,7 +123,7 @@ public sealed class VarUIPresenter : IDisposable
             () => VeskBus.Publish(TIMELINESCENE_ON_FORCEDEVENT_SET, data.forcedEvent),
             SetUpOffside,
             () => View.GiveBallPanel.Offer(Case),
-            () => View.TimelineManager.DressGround(data.teamUp, data.teamDown, DataView.Data.IsChristmasOn),
+            () => View.TimelineManager.SetSnow(DataView.Data.IsChristmasOn),
         ];
         Array.ForEach(steps, BubbleWrap.Execute);
     }

@@ -1,0 +1,151 @@
+using static Vesk.Events.VarTimelineSceneEvents;
+
+namespace Vesk.Game.Level.TimelineScene;
+
+/// <summary>Dresses the replay's cast as the players of the match, with the keepers, bystanders and ball.</summary>
+public sealed class SoccerPlayersManager : WorldNode
+{
+    public const int CastSize = 6;
+
+    /// <summary>Shirts nearer in colour than this cannot be told apart in a tangle of legs.</summary>
+    private const float ClashingShirts = 0.42f;
+
+    private readonly List<Figure> extras = [];
+    private readonly SerialDisposable capture = new();
+    private (FigureKit Up, FigureKit Down) kits = (FigureKit.Default, FigureKit.Default);
+    private int extrasInUse;
+
+    public SoccerPlayersManager()
+    {
+        Add([.. Members, Ball]);
+        Own(capture);
+    }
+
+    /// <summary>Member k plays the incident's involved player k.</summary>
+    public IReadOnlyList<SelectableChar> Members { get; } =
+        [.. Enumerable.Range(0, CastSize).Select(_ => new SelectableChar().Hidden())];
+
+    public Football Ball { get; } = new();
+
+    public void Initialize()
+    {
+        foreach (var member in Members)
+        {
+            member.Init();
+        }
+
+        Own(Disposable.Combine(
+            VeskBus.Subscribe<List<BotMatchData>>(TIMELINESCENE_GET_SOCCERCHAR_APPEARENCES, OnSet3DSceneSoccerChars),
+            VeskBus.Subscribe<ForceEventUpdated>(TIMELINESCENE_ON_FORCEDEVENT_SET, OnSet3DSceneTeamDatas),
+            VeskBus.Subscribe<List<IdOffsideValues>>(TIMELINESCENE_ON_PASS_OFFSIDE_VALUES, OnOffsideDictValuesGet),
+            VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_SELECTED, () => SetOffsideLook(true)),
+            VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, () => SetOffsideLook(false)),
+            VeskBus.Subscribe<int>(TIMELINESCENE_PASS_SELECTED_CHAR_OFFSIDE_VALUE, OnOffsideDefenderAssigned)));
+    }
+
+    /// <summary>Each club's own kit, unless the two clash: then the upper side changes, as visitors do.</summary>
+    public (FigureKit Up, FigureKit Down) ChooseKits(TeamData up, TeamData down)
+    {
+        var (own, other) = (FigureKit.Of(up.teamColors, mask: 0), FigureKit.Of(down.teamColors, mask: 1));
+        if (FigureKit.Distance(own.Shirt, other.Shirt) < ClashingShirts)
+        {
+            SKColor[] spare = [Palette.White, Palette.PanelDark, Palette.Gold];
+            var shirt = spare.MaxBy(color => FigureKit.Distance(color, other.Shirt));
+            own = new FigureKit(shirt, own.Shirt, shirt, shirt);
+        }
+
+        return kits = (own, other);
+    }
+
+    /// <summary>Dresses those in the replay who are not judged.</summary>
+    public void DressExtras(Replay replay)
+    {
+        extrasInUse = replay.Actors.Count - replay.CastCount;
+        while (extras.Count < extrasInUse)
+        {
+            extras.Add(Add(new Figure()));
+        }
+
+        foreach (var (index, extra) in extras.Index())
+        {
+            extra.Active = index < extrasInUse;
+            if (extra.Active && replay.Actors[replay.CastCount + index] is var actor)
+            {
+                extra.Dress(actor.Look(KitOf(actor.Team), KitOf(actor.Team.Opposite())));
+            }
+        }
+    }
+
+    public void Pose(Replay replay, float time)
+    {
+        for (var index = 0; index < replay.Actors.Count; index++)
+        {
+            var figure = index < replay.CastCount ? Members[index].Figure : extras[index - replay.CastCount];
+            replay.Pose(index, time, figure.Skeleton);
+            figure.Show();
+        }
+
+        for (var index = 0; index < replay.CastCount; index++)
+        {
+            Members[index].UpdateShadow();
+        }
+
+        (Ball.Position, Ball.Rotation) = replay.Ball(time);
+    }
+
+    private FigureKit KitOf(Team team) => team == Team.TeamUp ? kits.Up : kits.Down;
+
+    private void OnSet3DSceneSoccerChars(List<BotMatchData> bots)
+    {
+        SKColor[] boots = [.. FigureLook.BootColors];
+        boots.ShuffleArray();
+        foreach (var (index, member) in Members.Index())
+        {
+            member.Active = index < bots.Count;
+            if (member.Active && bots[index] is var bot)
+            {
+                var side = bot.currentTeamData;
+                member.SetSoccerCharAppearence(bot.GetAppearence, KitOf(side), boots[(int)side]);
+            }
+        }
+
+        Ball.Wear(GlobalValues.cupData?.ballTexture);
+        var hips = Members.Take(bots.Count).Select(member => member.GetHips).ToList();
+        VeskBus.Publish(TIMELINESCENE_ON_SOCCER_CHARS_ENDED_ANIMATION, hips);
+    }
+
+    private void OnSet3DSceneTeamDatas(ForceEventUpdated incident)
+    {
+        BubbleWrap.Execute(() =>
+        {
+            foreach (var (index, player) in incident.playerIndexes.Index())
+            {
+                Members[index].SetSoccerCharData(player);
+            }
+        });
+        BubbleWrap.Execute(() => capture.Disposable = new SoccerCharSelectionManager(incident));
+        BubbleWrap.Execute(() => VeskBus.Publish(TIMELINESCENE_GET_LEVEL_ASSIGNED_TIMELINE, incident.timeLineSceneID));
+    }
+
+    private void OnOffsideDefenderAssigned(int index) => Members[index].SetDefender();
+
+    private void OnOffsideDictValuesGet(List<IdOffsideValues> roles)
+    {
+        foreach (var (index, member) in Members.Index())
+        {
+            member.Marker.Active = roles.Exists(role => role.index == index);
+        }
+
+        var places = roles.ConvertAll(role => new TransformOffsideValues(Members[role.index].GetHips, role.offsideVal));
+        VeskBus.Publish(TIMELINESCENE_ON_ADDED_OFFSIDE_CHAR_VALUES, places);
+    }
+
+    private void SetOffsideLook(bool isOn)
+    {
+        extras.ForEach(extra => extra.IsGreyed = isOn);
+        foreach (var member in Members)
+        {
+            member.SetOffsideLook(isOn);
+        }
+    }
+}
