@@ -47,3 +47,6 @@ global using Vesk.Game.Incidents;
 global using Vesk.Game.Ads.GADSME;
 global using Vesk.SDK.Rate;
 global using Vesk.Game.Component.NoLoginNotiReward;
+global using Vesk.Game.Component.RoadmapSlider;
+global using Vesk.Game.Level.TimelineScene;
+global using Vesk.Game.Level.VarUIScene;

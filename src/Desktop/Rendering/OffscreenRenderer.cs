@@ -1,28 +1,39 @@
-using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Draws 3D without showing a window, for pictures of screens and replays. A GL context belongs to one thread, so
-/// this has a thread of its own and serves any number of games in turn.
+/// Draws 3D without showing a window, for pictures of screens and replays. Its one GL context serves any number of
+/// games in turn, each on its own thread.
 /// </summary>
 public sealed class OffscreenRenderer : IWorldRenderer
 {
-    private readonly BlockingCollection<Task> jobs = [];
-    private GL? gl;
+    private readonly Lock turn = new();
+    private GlWindow? window;
     private ScenePainter? painter;
     private ViewBuffers? buffers;
 
-    private OffscreenRenderer() => new Thread(Serve) { IsBackground = true, Name = "Offscreen GL" }.Start();
+    private OffscreenRenderer()
+    {
+    }
 
     public static OffscreenRenderer Shared { get; } = new();
 
     public SKImage Render(WorldFrame frame, SKSizeI pixels)
     {
-        var job = new Task<SKImage>(() => Paint(frame, pixels));
-        jobs.Add(job);
-        return job.GetAwaiter().GetResult();
+        lock (turn)
+        {
+            window ??= GlWindow.OpenHidden();
+            window.SetCurrent(true);
+            try
+            {
+                return Paint(window.Gl, frame, pixels);
+            }
+            finally
+            {
+                window.SetCurrent(false);
+            }
+        }
     }
 
     /// <summary>What a camera sees now, as a picture for the caller to keep.</summary>
@@ -33,17 +44,8 @@ public sealed class OffscreenRenderer : IWorldRenderer
         return Render(frame, new SKSizeI(width, height));
     }
 
-    private void Serve()
+    private unsafe SKImage Paint(GL gl, WorldFrame frame, SKSizeI pixels)
     {
-        foreach (var job in jobs.GetConsumingEnumerable())
-        {
-            job.RunSynchronously();
-        }
-    }
-
-    private unsafe SKImage Paint(WorldFrame frame, SKSizeI pixels)
-    {
-        gl ??= GlWindow.OpenHidden().Gl;
         painter ??= new ScenePainter(gl);
         if (buffers?.Picture.Size != pixels)
         {

@@ -92,6 +92,9 @@ internal sealed unsafe class GlWindow : IDisposable
         // Under GLX every name has an address, and Skia would crash calling the ones that belong to EGL.
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>Takes the context for this thread, or lets go of it for another.</summary>
+    public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? context : null);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

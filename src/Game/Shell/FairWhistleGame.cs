@@ -9,6 +9,7 @@ public static class FairWhistleGame
         Scenes.Define(SceneNames.Main, () => new GameInstaller());
 
         // The match and its review.
+        Scenes.Define(SceneNames.Review, () => new ReviewScene());
 
         // The referee's new badge.
 

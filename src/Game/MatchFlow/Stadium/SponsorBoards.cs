@@ -19,10 +19,6 @@ internal static class SponsorBoards
 
     public static Texture Picture { get; } = new(Height * LengthOverHeight, Height, Paint) { Repeats = true };
 
-    /// <summary>The part of the picture that shows one sponsor.</summary>
-    public static SKRect AreaOf(int sponsor) =>
-        SKRect.Create((float)sponsor / Sponsors.Length, 0, 1f / Sponsors.Length, 1);
-
     private static void Paint(SKCanvas canvas)
     {
         var width = (float)Height * LengthOverHeight / Sponsors.Length;
