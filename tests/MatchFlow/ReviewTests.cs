@@ -1,0 +1,253 @@
+namespace Vesk.Tests;
+
+public sealed class ReviewTests
+{
+    private const string First = "var_select_soccer_player_0";
+    private const string Second = "var_select_soccer_player_1";
+    private const string Warning = "var_give_player_warning_btn";
+    private const string Yellow = "var_give_player_yellow_card_btn";
+    private const string Red = "var_give_player_red_card_btn";
+    private const string Continue = "var_continue_btn";
+    private const string PlayOn = "var_give_ball_play_advantage_btn";
+    private const string OpenVar = "var_open_var_screen_btn";
+    private const string CloseVar = "var_close_var_screen_btn";
+    private const string CloseOffside = "var_offside_var_screen_panel_back_btn";
+
+    private GivenDecision? decision;
+
+    private IEnumerable<PunishmentType> Cards => decision!.playerGivenData.Take(2).Select(card => card.punishmentType);
+
+    [Fact]
+    public void TheChoicesOfEachReviewReachTheMatchAndNoneCarriesOver()
+    {
+        using var game = Start();
+        var foul = Reviews.Foul();
+        foul.selectableActionsTeamUp = SelectableActions.FreeKick | SelectableActions.Penalty;
+        game.WatchReview(foul);
+        game.Choose(Second, Yellow);
+        Assert.False(game.CanTap(Second));
+        game.Choose(Continue, "var_give_ball_team_down_btn", "var_after_decision_panel_back_btn");
+        game.Choose("var_give_ball_team_up_btn");
+        Assert.False(game.CanTap("var_after_decision_corner_btn"));
+        game.Choose("var_after_decision_penalty_btn");
+
+        Assert.Equal((SelectableActions.Penalty, Team.TeamUp), (decision!.selectedAction, decision.selectedActionTeam));
+        Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);
+        Assert.Empty(game.Shown<SoccerTimelineSceneManager>());
+
+        game.WatchReview(Reviews.Foul());
+        game.Choose(First, Warning, Continue, "var_give_ball_panel_back_btn", Continue, PlayOn);
+
+        Assert.Equal(SelectableActions.Advantage, decision.selectedAction);
+        Assert.Equal(DropBallType.DropBall, decision.dropBallDecision);
+        Assert.Equal([PunishmentType.Warning, PunishmentType.None], Cards);
+    }
+
+    [Fact]
+    public void GoingBackKeepsTheCardThatWasGiven()
+    {
+        using var game = Start();
+        game.WatchReview(Reviews.Foul());
+
+        game.Choose(Second, Red, OpenVar, CloseVar, Second, "var_go_back_decision_panel_btn", Continue, PlayOn);
+
+        Assert.Equal([PunishmentType.None, PunishmentType.Red], Cards);
+    }
+
+    [Fact]
+    public void ASecondYellowShowsRedButIsReportedAsYellow()
+    {
+        using var game = Start();
+        var view = game.WatchReview(Reviews.Foul(), bots => bots[1].PlayerGotYellowCard());
+        Assert.Contains(Icons.Named("card-yellow"), Marks());
+
+        game.Choose(Second, Yellow);
+        Assert.Contains(Icons.Named("card-red"), Marks());
+        Assert.DoesNotContain(Icons.Named("card-yellow"), Marks());
+
+        game.Choose(Continue, PlayOn);
+        Assert.Equal(PunishmentType.Yellow, Cards.Last());
+
+        IEnumerable<Art?> Marks() =>
+            view.Pointers.Cards[1].FindAll<Picture>().Where(mark => mark.ActiveInTree).Select(mark => mark.Art);
+    }
+
+    [Fact]
+    public void ContinuingWithoutACardAsksFirst()
+    {
+        using var game = Start();
+        game.WatchReview(Reviews.Foul());
+
+        game.Choose(Continue);
+        Assert.True(game.Shows("You didn't issue any card"));
+        Answer(game, yes: false);
+        Assert.False(game.CanTap(PlayOn));
+
+        game.Choose(Continue);
+        Answer(game, yes: true);
+        Assert.True(game.CanTap(PlayOn));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void OnlyASidesFifthRedCardAsksFirst(int redCards, bool asks)
+    {
+        using var game = Start();
+        var foul = Reviews.Foul();
+        GlobalValues.SetTeamRedCard(foul.playerIndexes[1].playerTeam, redCards);
+        game.WatchReview(foul);
+
+        game.Choose(Second, Red);
+        Assert.Equal(asks, game.Shows("Red card forfeit"));
+        if (asks)
+        {
+            Answer(game, yes: true);
+        }
+
+        game.Choose(Continue, PlayOn);
+        Assert.Equal(PunishmentType.Red, Cards.Last());
+    }
+
+    [Fact]
+    public void TheScreenAndEachCameraArePaidOnceAReview()
+    {
+        using var game = Start(save => save.GoldCount = 250);
+        var view = game.WatchReview(Reviews.Foul());
+
+        game.Choose(OpenVar, "var_change_cam_1_", "var_change_cam_2_", CloseVar, OpenVar, "var_change_cam_1_");
+        Assert.Same(view.TimelineManager.VarCameras[1], view.TimelineManager.Camera);
+        Assert.Equal((50, "50"), (game.Data.GoldCount, view.GoldBadgeBtn.Amount.Text));
+        game.Choose(CloseVar, First, Warning, Continue, PlayOn);
+        Assert.True(decision is { isVarUsed: true, isCam2Used: true, isCam3Used: true });
+
+        game.WatchReview(Reviews.Foul());
+        game.Choose(OpenVar, "var_change_cam_1_");
+        Assert.Equal(0, game.Data.GoldCount);
+        Assert.Same(view.TimelineManager.VarCameras[0], view.TimelineManager.Camera);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTooLittleGoldTheScreenOpensOnlyForUnlimitedVar(bool isUnlimited)
+    {
+        using var game = Start(save => save.GoldCount = 49);
+        if (isUnlimited)
+        {
+            game.Data.AddInfiniteVARActive("product");
+        }
+
+        var view = game.WatchReview(Reviews.Foul());
+        game.Choose(OpenVar);
+
+        Assert.Equal(49, game.Data.GoldCount);
+        Assert.Equal((isUnlimited, !isUnlimited), (view.VarScreen.Active, game.Shows("Not enough gold!")));
+    }
+
+    [Fact]
+    public void TheReplayScrubsBothWaysAndReopensPaused()
+    {
+        using var game = Start();
+        var view = game.WatchReview(Reviews.Foul());
+        var (replay, hips) = (view.CurrentPlayableDirector!, view.TimelineManager.Cast.Members[0].GetHips);
+        var slider = view.VarScreen.TimelineSliderController.TimelineSlider;
+        game.Choose(OpenVar);
+        Assert.Equal(0, replay.Time);
+
+        game.Drag(slider.PointAt(0), slider.PointAt(0.4f));
+        var place = hips.Position;
+        game.Drag(slider.PointAt(0.9f), slider.PointAt(0.4f));
+        game.Run(1);
+        Assert.Equal(0.4f * (replay.Duration - 0.1f), replay.Time, 0.01f);
+        Assert.Equal(place, hips.Position);
+
+        game.Choose("var_play_pause_btn");
+        Assert.True(game.Shows("Playing") && hips.Position != place);
+        game.Choose(CloseVar);
+        Assert.Equal(replay.Duration - 0.1f, replay.Time);
+
+        game.Choose(OpenVar);
+        game.Drag(slider.PointAt(0), slider.PointAt(0.2f));
+        Assert.True(game.Shows("Stopped!") && !replay.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOffsideScreenFreezesAtThePassAndItsLineFollowsTheSlider(bool isReversed)
+    {
+        using var game = Start(save => save.GoldCount = 50);
+        var offside = Reviews.Incident(incident =>
+            incident.arisingEvent == ArisingEvent.OffSide && incident.isOffsideVarCamReversed == isReversed);
+        var view = game.WatchReview(offside);
+        var (scene, slider) = (view.TimelineManager, view.TimelineOffsideController.OffsideSlider);
+
+        game.Choose(OpenVar);
+        Assert.Equal(offside.offsideVarShowSeconds, view.CurrentPlayableDirector!.Time);
+        Assert.Equal(
+            offside.playerIndexes.Select(player => player.offsideValues == OffsideValues.Defender),
+            scene.Cast.Members.Where(member => member.Active).Select(member => member.HasOutline));
+        var middle = scene.OffsideLine.Position;
+        game.Drag(slider.PointAt(0.5f), slider.PointAt(0.7f));
+        Assert.True(scene.WorldToScreen(scene.OffsideLine.Position).X > scene.WorldToScreen(middle).X);
+
+        game.Choose(CloseOffside, OpenVar);
+        Assert.Equal(middle, scene.OffsideLine.Position);
+        game.Choose("var_offside_var_screen_offside_btn");
+        Assert.True(decision is { selectedAction: SelectableActions.OffSide, isCam2Used: true });
+        Assert.NotEqual(offside.whichTeamHasBall, decision.selectedActionTeam);
+        Assert.DoesNotContain(scene.Cast.Members, member => member.Figure.IsGreyed);
+    }
+
+    [Fact]
+    public void TheBackKeyUndoesOneStepAndNothingOnceTheReviewIsOver()
+    {
+        using var game = Start();
+        game.Data.IsSubPlayPass_Sold = true;
+        var view = game.WatchReview(Reviews.Foul());
+
+        game.Choose(Second, Yellow, Continue, "var_give_ball_team_up_btn");
+        Back();
+        Assert.True(game.CanTap(PlayOn));
+        Back();
+        Assert.True(game.CanTap(Continue));
+        game.Choose(Continue, PlayOn);
+
+        game.OpenReview(Reviews.Foul());
+        Back();
+        Assert.False(view.Pointers.SelectButtonsHolder.Active);
+
+        void Back()
+        {
+            game.Press(Key.Escape);
+            game.Run(1.1);
+        }
+    }
+
+    [Fact]
+    public void ADecisionViewWithoutAPlaceIsTakenFromTheShippedOnes()
+    {
+        using var game = Start();
+        var (name, count) = (IncidentLibrary.ReplayName(3), IncidentLibrary.ReplayCount);
+        var shipped = DecisionViews.Of(3, name, count)!.position;
+        game.Data.CamValuesData.GetCamValues[3] = new CamValue();
+
+        Assert.Equal(shipped, DecisionViews.Of(3, name, count)!.position);
+        Assert.True(game.HasLogged("has no dropballcamera value"));
+    }
+
+    private static void Answer(TestGame game, bool yes)
+    {
+        var box = game.Find<MessageBoxView>();
+        game.Tap(yes ? box.Confirm : box.Cancel);
+        game.Run(1.1);
+    }
+
+    private TestGame Start(Action<DataModel>? editSave = null)
+    {
+        var game = TestGame.AtHome(editSave);
+        VeskBus.Subscribe<GivenDecision>(MatchEvents.MATCH_3D_SCENE_END, given => decision = given);
+        return game;
+    }
+}
