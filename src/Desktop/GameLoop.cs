@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Vesk.Desktop;
@@ -12,6 +13,9 @@ internal static class GameLoop
         var events = new EventPump(window.Native, runtime);
         var pacer = new FramePacer();
         Action<SKCanvas> draw = runtime.Draw;
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        window.Native.SetIcon(Icons.Named("whistle"));
         while (events.Pump() && !host.QuitRequested)
         {
             var steps = pacer.StepsDue(host.Uptime);
@@ -35,5 +39,12 @@ internal static class GameLoop
         }
 
         runtime.Quit();
+
+        // A second signal ends a game that no longer answers.
+        void CloseInGoodOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = !host.QuitRequested;
+            host.RequestQuit();
+        }
     }
 }

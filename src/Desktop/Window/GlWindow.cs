@@ -92,6 +92,16 @@ internal sealed unsafe class GlWindow : IDisposable
         // Under GLX every name has an address, and Skia would crash calling the ones that belong to EGL.
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    public void SetIcon(Art art)
+    {
+        const int side = 128;
+        using var pixels = new Engine.Texture(side, side, canvas => art.Paint(canvas, new(side, side))).Rasterise();
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var icon = SDL_CreateSurfaceFrom(side, side, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     /// <summary>Takes the context for this thread, or lets go of it for another.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? context : null);
 
