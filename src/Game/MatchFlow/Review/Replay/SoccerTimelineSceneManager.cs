@@ -5,8 +5,8 @@ namespace Vesk.Game.Level.TimelineScene;
 /// <summary>The review's 3D picture: it plays the incident's replay in the stadium, and works the cameras.</summary>
 public sealed class SoccerTimelineSceneManager : WorldView, ITickable
 {
-    public const int CameraCount = 3;
-    public const float FieldOfView = 50;
+    public const int CameraCount = Replay.CameraCount;
+    public const float FieldOfView = Replay.FieldOfView;
 
     /// <summary>The seconds of every flight of the focus camera.</summary>
     public const float FocusMovementTime = 0.35f;
