@@ -32,7 +32,7 @@ public static class Reviews
                 };
             });
             history?.Invoke(bots);
-            VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START, new ForceEventCompressedData(0, up, down, incident, bots));
+            VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START, new ForceEventCompressedData(incident, bots, up, down, 0));
             if (Scenes.Get(SceneNames.Review) is null)
             {
                 Scenes.Load(SceneNames.Review);
