@@ -19,7 +19,7 @@ public static class Reviews
         public VarUIView OpenReview(ForceEventUpdated incident, Action<List<BotMatchData>>? history = null)
         {
             var clubs = Atlas.Current.Countries[0].leagues[0].teams;
-            var (up, down) = (clubs[0], clubs[1]);
+            var (up, down) = (clubs[0], clubs[2]);
             var bots = incident.playerIndexes.ConvertAll(player =>
             {
                 var club = player.playerTeam == Team.TeamUp ? up : down;
@@ -32,7 +32,8 @@ public static class Reviews
                 };
             });
             history?.Invoke(bots);
-            VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START, new ForceEventCompressedData(incident, bots, up, down, 0));
+            var data = new ForceEventCompressedData(incident, bots, up, down, refereeDistance: 0);
+            VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START, data);
             if (Scenes.Get(SceneNames.Review) is null)
             {
                 Scenes.Load(SceneNames.Review);

@@ -19,7 +19,7 @@ public sealed class ReviewShots : ShotSet
         After("var", Reviews.Foul, OpenVar, "var_change_cam_1_", "var_play_pause_btn"),
         After("offside", Reviews.Offside, OpenVar),
         new("VarScene-call", game => Call(game, Reviews.Incident(incident => incident.isPositionHasGiveBall))),
-        new("VarScene-winter", game => Watch(game, Reviews.Offside())) { Save = save => save.IsChristmasOn = true },
+        new("VarScene-goal", game => Watch(game, Reviews.Incident(one => one.arisingEvent == ArisingEvent.GoalCheck))),
     ];
 
     private static Shot After(string name, Func<ForceEventUpdated> incident, params string[] buttons) =>

@@ -15,9 +15,11 @@ internal static class Bowl
     /// A band all the way round that faces the pitch. From behind it is not there, so it never blocks a camera.
     /// </summary>
     /// <param name="tile">The metres that one repeat of the texture covers along the band.</param>
-    public static MeshBuilder Band(this MeshBuilder mesh, Level foot, Level top, float tile = 1, float tilesUp = 1)
+    /// <param name="measuredAt">How far out those metres are taken, so that several bands can line up.</param>
+    public static MeshBuilder Band(
+        this MeshBuilder mesh, Level foot, Level top, float tile = 1, float tilesUp = 1, float? measuredAt = null)
     {
-        var middle = (foot.Out + top.Out) / 2;
+        var middle = measuredAt ?? (foot.Out + top.Out) / 2;
         var along = new float[Outline.Count];
         for (var index = 1; index < along.Length; index++)
         {

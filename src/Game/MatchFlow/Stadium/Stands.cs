@@ -7,7 +7,7 @@ namespace Vesk.Game.MatchFlow;
 public sealed class Stands : WorldNode
 {
     private const float BoardHeight = 1;
-    private const float SeatMetres = 0.58f;
+    private const float SeatMetres = 0.62f;
     private const float RoofOut = 25;
     private const float RoofUp = 25;
 
@@ -54,10 +54,32 @@ public sealed class Stands : WorldNode
             .Build();
     }
 
-    private static Mesh BuildTiers() => new MeshBuilder()
-        .Band(LowerFoot, LowerTop, CrowdPicture.Seats * SeatMetres, tilesUp: 2)
-        .Band(UpperFoot, UpperTop, CrowdPicture.Seats * SeatMetres, tilesUp: 2.5f)
-        .Build();
+    private static Mesh BuildTiers()
+    {
+        var mesh = new MeshBuilder();
+        AddTier(mesh, LowerFoot, LowerTop, steps: 6);
+        AddTier(mesh, UpperFoot, UpperTop, steps: 8);
+        return mesh.Build();
+    }
+
+    /// <summary>Upright bands that step back, since fans painted on a slope would lean and smear.</summary>
+    private static void AddTier(MeshBuilder mesh, Bowl.Level foot, Bowl.Level top, int steps)
+    {
+        const float pictureShare = 2f / CrowdPicture.Rows;
+        var middle = (foot.Out + top.Out) / 2;
+        for (var step = 0; step < steps; step++)
+        {
+            var (front, back) = (LevelAt(step), LevelAt(step + 1));
+            var (start, down) = (mesh.VertexCount, -(step + 1) * pictureShare);
+            mesh.Band(front, back with { Out = front.Out }, CrowdPicture.Seats * SeatMetres, pictureShare, middle)
+                .Rework(start, vertex => vertex with { Uv = vertex.Uv + new Vector2(0, down) });
+        }
+
+        Bowl.Level LevelAt(float step) => new(
+            float.Lerp(foot.Out, top.Out, step / steps),
+            float.Lerp(foot.Up, top.Up, step / steps),
+            Colors.Mix(foot.Color, top.Color, step / steps));
+    }
 
     private static Mesh BuildStructure()
     {
@@ -65,6 +87,8 @@ public sealed class Stands : WorldNode
             .Band(new(RunOff, BoardHeight, Night), new(RunOff + 0.25f, BoardHeight + 0.05f, Night))
             .Band(new(RunOff, 0.02f, Night), new(LowerFoot.Out, 0.02f, Night))
             .Band(LowerFoot with { Up = 0, Color = Night }, LowerFoot with { Color = Steel })
+            .Band(LowerFoot with { Color = Concrete }, LowerTop with { Color = Night })
+            .Band(UpperFoot with { Color = Concrete }, UpperTop with { Color = Night })
             .Band(LowerTop with { Color = Night }, new(UpperFoot.Out, LowerTop.Up, Night))
             .Band(UpperTop with { Color = Night }, new(RoofOut, RoofUp, Concrete))
             .Band(new(RoofOut, RoofUp, Steel), new(RoofOut, RoofUp + 1.6f, Concrete));

@@ -12,7 +12,7 @@ public sealed class Turf : WorldNode
     /// <summary>The grass runs on under the stands, so that no camera sees its edge.</summary>
     private const float Beyond = 21;
     private const float GrainMetres = 4;
-    private const int GrainPixels = 256;
+    private const int GrainPixels = 512;
     private const float PaintHeight = 0.006f;
     private const float SpotRadius = 0.14f;
 
@@ -124,15 +124,15 @@ public sealed class Turf : WorldNode
 
     private static void PaintBlades(SKCanvas canvas)
     {
-        Scatter(canvas, 2600, new SKColor(0x1E06401C), 1.3f);
-        Scatter(canvas, 1900, new SKColor(0x16C8FFA0), 1.1f);
+        Scatter(canvas, 6000, new SKColor(0x1E06401C), 1.3f);
+        Scatter(canvas, 4000, new SKColor(0x16C8FFA0), 1.1f);
     }
 
     private static void PaintSnow(SKCanvas canvas)
     {
-        canvas.Clear(new SKColor(0x38E8F4FF));
-        Scatter(canvas, 240, new SKColor(0x12FFFFFF), 13);
-        Scatter(canvas, 1500, new SKColor(0x70FFFFFF), 1.2f);
+        PaintBlades(canvas);
+        Scatter(canvas, 120, new SKColor(0x07FFFFFF), 30);
+        Scatter(canvas, 2000, new SKColor(0x50F0F8FF), 0.7f);
     }
 
     private static void Scatter(SKCanvas canvas, int count, SKColor color, float radius)

@@ -74,7 +74,8 @@ public sealed class CardStep(VarUIPresenter flow) : ReviewStep(flow)
         _charSelectionID = index;
         View.Pointers.CloseShownTeamPointerInfos();
         VeskBus.Publish<Action>(TIMELINESCENE_SEND_FOCUS_CARD_SHOW, () => View.Pointers.ShowCardOnFocusComplete(index));
-        VeskBus.Publish(TIMELINESCENE_ON_SOCCERCHAR_SELECT, (Selected.Side.Team, Selected.BotId, Selected.IsSelectable));
+        VeskBus.Publish(
+            TIMELINESCENE_ON_SOCCERCHAR_SELECT, (Selected.Side.Team, Selected.BotId, Selected.IsSelectable));
         VeskBus.Publish(TIMELINESCENE_ON_SELECTION_BUTTON_SET, View.Pointers.SelectButtons[index]);
         var warnings = string.Concat(Enumerable.Repeat($"\n {ReviewTexts.HasWarning}", Selected.Warnings));
         View.DesicionPanel.Show(Selected, Selected.Info + warnings);

@@ -25,7 +25,8 @@ public sealed class FocusCamera : Camera
         Fly(place, Flight, Rotations.Look(hips - place), Dimmed, arrived);
     }
 
-    public void ReturnTo(Camera other, Action arrived) => Fly(other.Position, Flight, other.Rotation, Undimmed, arrived);
+    public void ReturnTo(Camera other, Action arrived) =>
+        Fly(other.Position, Flight, other.Rotation, Undimmed, arrived);
 
     /// <summary>Without a usable placement it stays where it is.</summary>
     public void FlyTo(CamValue? view, Action? arrived)

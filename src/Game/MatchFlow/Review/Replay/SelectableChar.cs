@@ -9,7 +9,7 @@ public sealed class SelectableChar : WorldNode
     private const float DefenderOutline = 3;
 
     /// <summary>From the joint of the head to just above the hair, whichever way up he lies.</summary>
-    private const float HeadRoom = 0.42f;
+    private const float HeadRoom = 0.3f;
 
     private static readonly Mesh Blob = new MeshBuilder().Textured().Floor(Vector3.Zero, 1.5f, 1.5f).Build();
     private static readonly Mesh Hoop = new MeshBuilder().Arc(Vector3.Zero, 0.62f, 0.035f).Build();
@@ -36,8 +36,8 @@ public sealed class SelectableChar : WorldNode
     /// <summary>Where a tag over him points.</summary>
     public Vector3 Crown => Figure.ToWorld(Figure.Skeleton.Position(Bone.Head)) + (Vector3.UnitY * HeadRoom);
 
-    /// <summary>The ring at his feet. On the offside screen only those who have a role keep it.</summary>
-    public Model Marker { get; } = new(Hoop, OnGrass);
+    /// <summary>The ring at his feet on the offside screen, if he has a role there.</summary>
+    public Model Marker { get; } = new Model(Hoop, OnGrass).Hidden();
 
     public bool HasOutline => _isOffsideDefender && Figure.IsGreyed;
 
@@ -69,7 +69,7 @@ public sealed class SelectableChar : WorldNode
     {
         Figure.IsGreyed = isOn;
         Figure.SetOutline(HasOutline ? DefenderOutline : 0, Palette.White);
-        Marker.Active |= !isOn;
+        Marker.Active &= isOn;
     }
 
     public void UpdateShadow() => playerShadowTransform.Position = GetHips.Position with { Y = ShadowHeight };

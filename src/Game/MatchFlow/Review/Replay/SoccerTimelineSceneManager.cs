@@ -44,7 +44,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
     public IReadOnlyList<WorldNode> GoalSideTraRefs { get; }
 
     /// <summary>The paid hoardings, which go with the other advertisements.</summary>
-    public WorldNode GadsmeAdHolder { get; } = new();
+    public WorldNode GadsmeAdHolder { get; } = new Hoardings();
 
     public void SubscribeAssignTimeline() =>
         Own(VeskBus.Subscribe<int>(TIMELINESCENE_GET_LEVEL_ASSIGNED_TIMELINE, SetCurrentTimelineOnScene));

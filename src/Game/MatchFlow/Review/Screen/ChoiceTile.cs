@@ -4,6 +4,7 @@ namespace Vesk.Game.Level.VarUIScene;
 public sealed class ChoiceTile : Button
 {
     private const float FullHeight = 214;
+    private const float Widest = 480;
 
     private static readonly Box Face = Accent.Quiet.Raised();
     private static readonly Box ChosenFace = Face.Outlined(Palette.Gold, 6);
@@ -16,7 +17,7 @@ public sealed class ChoiceTile : Button
     {
         picture = Kit.Icon(art, 116);
         word = Kit.Small(text).FontSize(38);
-        this.On(Face).Tall(FullHeight).Padded(12, 6, 12, Kit.Lip).Grow()
+        this.On(Face).Tall(FullHeight).Padded(12, 6, 12, Kit.Lip).AtMost(Widest).Grow()
             .With(Kit.Column(picture, word).Spaced(8), crest);
     }
 

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Level.VarUIScene;
 
-/// <summary>The selection buttons on the players and the tags over their heads, kept in place as cameras move.</summary>
+/// <summary>The selection buttons on the players and the tags over their heads, which follow the camera.</summary>
 public sealed class PointerCards : Widget, ILateTickable
 {
     private const float ButtonSize = 116;
@@ -8,9 +8,9 @@ public sealed class PointerCards : Widget, ILateTickable
     private const float Clearance = 10;
 
     /// <summary>From a player's hips to the middle of his button.</summary>
-    private static readonly Vector3 SelectButtonOffset = new(0, 0.1f, 0);
+    private static readonly Vector3 SelectButtonOffset = new(0, -0.05f, 0);
 
-    private static readonly Box Target = new Box(Palette.Gold.Faded(0.16f), Box.Round).Outlined(Palette.Gold, 7);
+    private static readonly Box Target = new Box(Palette.Night.Faded(0.45f), Box.Round).Outlined(Palette.Gold, 7);
 
     private readonly SoccerTimelineSceneManager scene;
     private readonly List<SKRect> taken = [];
@@ -62,7 +62,8 @@ public sealed class PointerCards : Widget, ILateTickable
 
     public void ShowOffsidePlayerCard()
     {
-        foreach (var (player, card) in players.Zip(Cards).Where(pair => pair.First.OffsideRole == OffsideValues.Defender))
+        var defenders = players.Zip(Cards).Where(pair => pair.First.OffsideRole == OffsideValues.Defender);
+        foreach (var (player, card) in defenders)
         {
             card.ShowRole(player.OffsideRole);
         }
@@ -85,7 +86,8 @@ public sealed class PointerCards : Widget, ILateTickable
         }
     }
 
-    private static Button NewSelectButton() => Kit.Tappable(new Widget().Fill().On(Target).Pulsing(1.12f))
+    private static Button NewSelectButton() => Kit
+        .Tappable(Kit.Stack(Kit.Icon("whistle", 56)).Sized(Kit.Target).On(Target).Pulsing(1.12f))
         .Sized(ButtonSize)
         .At(Anchor.BottomLeft);
 

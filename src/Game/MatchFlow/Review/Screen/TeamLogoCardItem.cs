@@ -1,6 +1,6 @@
 namespace Vesk.Game.Level.VarUIScene;
 
-/// <summary>The tag over a player's head: his crest, number and club, and the warnings and card that he holds.</summary>
+/// <summary>The tag over a player's head: his crest, number and club, and his warnings and card.</summary>
 public sealed class TeamLogoCardItem : Button
 {
     private const int MostWarningMarks = 2;

@@ -10,7 +10,7 @@ public sealed class TimelineSliderController : Column, ITickable
     /// <summary>The field of view when fully zoomed in (x) and at rest (y).</summary>
     private static readonly Vector2 FocusMinMax = new(16, SoccerTimelineSceneManager.FieldOfView);
 
-    private readonly Picture playGlyph = Kit.Icon("glyph-play", 60);
+    private readonly Picture playGlyph = Kit.Icon("glyph-play", 60).Tinted(Accent.Reward.Ink);
     private Timeline? _playableDirector;
     private IReadOnlyList<Camera> _allCamerasRef = [];
     private bool isPlaying;

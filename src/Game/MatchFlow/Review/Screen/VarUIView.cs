@@ -7,6 +7,10 @@ public sealed class VarUIView : RegisterModule
     public static readonly Art RedCardImage = Icons.Named("card-red");
 
     private const float LiftTime = 0.4f;
+    private const float DuskHeight = 460;
+
+    /// <summary>Darkens the empty grass at the bottom, which draws the eye up to the play.</summary>
+    private static readonly Box Dusk = new(Palette.Night.Faded(0), Palette.Night.Faded(0.6f), 0);
 
     private readonly RoadmapSliderView stepSlider = new();
     private readonly Label caption = Kit.Ribbon(default, Accent.Danger);
@@ -24,14 +28,15 @@ public sealed class VarUIView : RegisterModule
         firstScreenPanel = new BottomSheet(
             caption.Floating(Anchor.Top, 0, 76),
             Kit.Text(ReviewTexts.WatchClosely).Margined(0, 48, 0, 0),
-            PlayButton.Wide(560).Pulsing(1.04f));
+            PlayButton.Wide(560).Pulsing(1.04f),
+            currentLevelTxt.Margined(0, -Kit.Lip));
         BottomButtonsPanel = new BottomSheet(Kit.Row(VarCamButton.Grow(), ContinueButton.Grow()).FillWidth());
         RoadMapHolder = Kit.Stack(stepSlider, BottomButtonsPanel).Fill();
         stepPanels = [BottomButtonsPanel, DesicionPanel, GiveBallPanel, AfterDecisionPanel];
         overlay = Kit.Stack(
+            new Widget().At(Anchor.Bottom).FillWidth().Tall(DuskHeight).On(Dusk),
             Pointers,
             firstScreenPanel,
-            currentLevelTxt.At(Anchor.BottomLeft).Margined(Kit.Margin + Kit.Gap, 2),
             replayTag,
             DesicionPanel,
             GiveBallPanel,
