@@ -50,4 +50,3 @@ global using Vesk.Game.Component.NoLoginNotiReward;
 global using Vesk.Game.Component.RoadmapSlider;
 global using Vesk.Game.Level.TimelineScene;
 global using Vesk.Game.Level.VarUIScene;
-global using Vesk.Game.Ads.GADSME;
