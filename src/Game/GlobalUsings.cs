@@ -50,3 +50,4 @@ global using Vesk.Game.Component.NoLoginNotiReward;
 global using Vesk.Game.Component.RoadmapSlider;
 global using Vesk.Game.Level.TimelineScene;
 global using Vesk.Game.Level.VarUIScene;
+global using Vesk.Game.Component.ButtonComponent;

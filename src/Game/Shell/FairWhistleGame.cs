@@ -10,6 +10,7 @@ public static class FairWhistleGame
 
         // The match and its review.
         Scenes.Define(SceneNames.Review, () => new ReviewScene());
+        Scenes.Define(SceneNames.Match, () => new SimulationLifetimeScope());
 
         // The referee's new badge.
 

@@ -24,6 +24,9 @@ public sealed class RefereeSingleStat
 
     public static RefereeSingleStat WithBase(float value) => new() { staticDefaultValue = value, defaultValue = value };
 
+    /// <summary>Where a value lies in this stat's range, from 0 to 1.</summary>
+    public float ShareOfRange(float value) => Share(value - minValue, maxValue - minValue);
+
     public float GetBonusPercentage() => Share(bonusValue, BonusMax);
 
     public float GetDefaultPercentage() => Share(defaultValue, staticDefaultValue);

@@ -47,6 +47,18 @@ public sealed class RefereeStat
 
     public void SetAllStatsByPercent(float percent) => ForEach(stat => SetSingleStatByPercent(stat, percent));
 
+    public void HalfTimeIncrease() =>
+        ForEach(stat => IncreaseSingleStat(stat, stat.maxValue * DataView.Data.halftime_earn_multiply));
+
+    /// <summary>Moves the three to the bases of the selected character.</summary>
+    public void MatchSkinStats()
+    {
+        var character = DataView.Data.refereeCharacters[DataView.Data.SelectedRefereeIndex];
+        speed.Rebase(character.defaultSpeed);
+        stamina.Rebase(character.defaultStamina);
+        focus.Rebase(character.defaultFocus);
+    }
+
     public void Maximize() => ForEach(stat => stat.MaxBonus());
 
     public void ResetBonus() => ForEach(stat => stat.MinBonus());

@@ -23,6 +23,10 @@ public static class PopupCatalogue
         Add(GameContext.NoLoginNotiRewardPopup, () => new NoLoginNotiRewardPopupView());
 
         // Phone calls
+        Add(GameContext.CallingFirstPopup, () => new CallingFirstView());
+        Add(GameContext.CallingPopup, () => new CallingPopupView());
+        Add(GameContext.CallingWaitingListPopup, () => new CallingWaitingView());
+        Add(GameContext.CallingAcceptedListPopup, () => new CallingAcceptedView());
 
         // Other live features
 

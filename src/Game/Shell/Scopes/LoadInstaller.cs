@@ -60,7 +60,5 @@ public sealed class LoadInstaller : Scene
         builder.Singleton<FirebaseService>().As<IFirebaseService>();
     }
 
-    private void RegisterLevels(ScopeBuilder builder)
-    {
-    }
+    private void RegisterLevels(ScopeBuilder builder) => builder.Scoped<LevelDataSetView>();
 }

@@ -23,6 +23,9 @@ public static class UIInstaller
         new RateMeView(),
 
         // Live features
+        new CallingManagerView(),
+        new CallingNotiView(),
+        new ButtonEventView(),
 
         // Online services
 

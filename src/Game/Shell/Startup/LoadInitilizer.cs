@@ -94,7 +94,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
         await Report("get_first_data", Wait.Frame());
     }
 
-    private Task InitializeLevelDataSet() => Report("set_level_datas", Skip());
+    private Task InitializeLevelDataSet() => Report("set_level_datas", Get<LevelDataSetView>().InitializeAsync());
 
     private Task InitializeSoundService() => Report("get_audio_data", Get<ISoundService>().InitializeAsync());
 

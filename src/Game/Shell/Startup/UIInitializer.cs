@@ -13,6 +13,7 @@ public sealed class UIInitializer(Scope scope)
         // The offer journey
 
         // The ad break
+        Start<AdBreakerPresenter>(adBreak => adBreak.Initialize());
 
         // Flying rewards
         Start<ResourceSenderPresenter>(rewards => rewards.Initialize());
@@ -29,6 +30,7 @@ public sealed class UIInitializer(Scope scope)
         // Follow-us prompts
 
         // Phone calls
+        Start<CallingManagerPresenter>(calls => calls.Initialize());
 
         // Purchases, then the remove-banner button
         Start<IAPPresenter>(purchases => purchases.Initialize());
@@ -42,6 +44,7 @@ public sealed class UIInitializer(Scope scope)
         // The roadmap
 
         // Rewarded-video buttons
+        Start<ButtonEventPresenter>(buttons => buttons.Initialize());
 
         // Connectivity
         Start<InternetCheckerPresenter>(network => network.Initialize());
@@ -76,6 +79,7 @@ public sealed class UIInitializer(Scope scope)
         // The home screen
 
         // Phone calls
+        Start<CallingManagerPresenter>(calls => calls.Initialize());
 
         // Purchases
         Start<IAPPresenter>(purchases => purchases.Initialize());
@@ -84,6 +88,7 @@ public sealed class UIInitializer(Scope scope)
         Start<FocuserPresenter>(tutorials => tutorials.Initialize());
 
         // Rewarded-video buttons
+        Start<ButtonEventPresenter>(buttons => buttons.Initialize());
 
         // Missions, then daily login
         Start<IQuestSystemService>(missions => missions.InitalizeQuestSystemService());

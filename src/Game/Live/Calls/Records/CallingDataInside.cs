@@ -5,6 +5,8 @@ namespace Vesk.Game.Component.Calling;
 /// <summary>One phone call: a match fixer's tasks or a sponsor's offer.</summary>
 public sealed class CallingDataInside
 {
+    private const int RemoteRewardOff = -1;
+
     [JsonProperty(nameof(rewards))]
     private CallingReward[] _authoredRewards = [];
 
@@ -18,10 +20,13 @@ public sealed class CallingDataInside
     public CallingQuest[] callingQuests { get; set; } = [];
     public int adSpriteIndex { get; set; }
 
+    /// <summary>The remote amount of gold takes the place of the authored rewards, unless it is switched off.</summary>
     [JsonIgnore]
     public CallingReward[] rewards
     {
-        get => _authoredRewards;
+        get => DataView.Data.RemoteCallingGoldReward is var gold and not RemoteRewardOff
+            ? [new CallingReward(CallingRewardType.Gold, gold)]
+            : _authoredRewards;
         set => _authoredRewards = value;
     }
 

@@ -1,0 +1,83 @@
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>A booster's button, with its stock and, while the booster runs, the seconds that are left.</summary>
+public sealed class BoosterButton : Column
+{
+    private const float Side = 132;
+
+    private readonly Picture _icon;
+    private readonly Label _stock = Kit.Badge(accent: Accent.Go);
+    private readonly Label _plus = Kit.Badge("+", Accent.Reward);
+    private readonly Picture _ring = new(new Box(Palette.Gold, Box.Round)) { FillMode = FillMode.Radial };
+    private readonly Label _secondsLeft = Kit.Number();
+    private readonly Widget _slider;
+    private Tween? _countdown;
+
+    public BoosterButton(BoosterKind booster)
+    {
+        Booster = booster;
+        var (seconds, unlockLevel) = booster.Tuning(DataView.Data);
+        Duration = seconds;
+        IsLocked = DataView.Data.CurrentLevel < unlockLevel;
+        _icon = Kit.Icon(IsLocked ? "lock" : booster.Icon, IsLocked ? 76 : 96);
+        _slider = Kit.Stack(_ring.Sized(104), Kit.Stack(_secondsLeft).Sized(80).On(Skins.Pill)).Hidden();
+        Btn = Kit.Tappable(_icon, _slider, _stock, _plus).On(Accent.Quiet.Raised(28, 8)).Sized(Side).Padded(0, 0, 0, 8);
+        var title = Kit.Small(IsLocked ? BoosterTexts.UnlocksAt.With(unlockLevel + 1) : booster.Name).FontSize(28);
+        this.Spaced(4).Wide(Side + 24).With(Btn, title.Colored(Palette.Muted));
+        SetState();
+        SetButtonActive(true);
+    }
+
+    public BoosterKind Booster { get; }
+
+    public Button Btn { get; }
+
+    public int Duration { get; }
+
+    public bool IsLocked { get; }
+
+    /// <summary>Whether its countdown runs.</summary>
+    public bool IsActive => _countdown is not null;
+
+    public void SetState()
+    {
+        var amount = Booster.Amount;
+        _stock.Text = $"{amount}";
+        _stock.Active = !IsLocked && amount > 0;
+        _plus.Active = !IsLocked && amount <= 0;
+    }
+
+    public void SetButtonActive(bool isActive) => _icon.Grey = !isActive || IsLocked || IsActive;
+
+    /// <summary>Counts the booster's time down, and calls back unless it is finished early.</summary>
+    public void Use(Action onComplete)
+    {
+        ShowTimeLeft(Duration);
+        _countdown = Tween.Value(Duration, 0, Duration, ShowTimeLeft).Eased(Ease.Linear).OwnedBy(this).OnComplete(() =>
+        {
+            FinishBooster();
+            onComplete();
+        });
+        _slider.Active = true;
+        _slider.PopIn();
+        SetButtonActive(false);
+    }
+
+    public void FinishBooster()
+    {
+        _countdown?.Kill();
+        _countdown = null;
+        _slider.Active = false;
+        SetButtonActive(true);
+    }
+
+    public void Pause() => _countdown?.Pause();
+
+    public void Resume() => _countdown?.Resume();
+
+    private void ShowTimeLeft(float seconds)
+    {
+        _ring.FillAmount = Duration > 0 ? seconds / Duration : 0;
+        _secondsLeft.Text = $"{MathF.Round(seconds)}";
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>The two clubs over the waiting pitch, and the whistle that sets them off.</summary>
+public sealed class StartCard : Column
+{
+    private readonly Row _clubs = Kit.Row().Spaced(8).FillWidth();
+
+    public StartCard()
+    {
+        Whistle.Icon.Sized(110);
+        this.Wide(840).At(Anchor.Center, 0, 330).Hidden().With(Kit.Panel(
+            _clubs,
+            Whistle.Sized(640, 156).Pulsing(),
+            Kit.Note(MatchTexts.HowToRun)).Padded(36).FillWidth());
+    }
+
+    public KitButton Whistle { get; } = Kit.PrimaryButton(MatchTexts.StartMatch, "whistle");
+
+    public void Show(LevelData level)
+    {
+        _clubs.DestroyChildren();
+        _clubs.Add(Club(level.teamUpData), Kit.Title("VS").Colored(Palette.Gold).Wide(120), Club(level.teamDownData));
+        Active = true;
+        this.PopIn();
+    }
+
+    private static Column Club(TeamData club) =>
+        Kit.Column(Kit.Icon(club.teamLogo, 170), Kit.Small(club.teamName)).Spaced(8).Grow();
+}

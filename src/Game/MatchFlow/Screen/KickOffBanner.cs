@@ -1,0 +1,51 @@
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>The referee who leans in from the side to blow for a kick-off.</summary>
+public sealed class KickOffBanner : Widget
+{
+    private const float SlideIn = 0.5f;
+    private const float LeaveAfter = 1.7f;
+    private const float SlideOut = 0.3f;
+
+    private static readonly Vector2 Shown = new(-350, -120);
+    private static readonly Vector2 Away = Shown with { X = -1200 };
+
+    private readonly Picture _referee = new Picture(Art.Svg("Match/kickoff-referee")).Sized(380, 418);
+    private Tween[] _moves = [];
+
+    public KickOffBanner()
+    {
+        IgnoresPointer = true;
+        var plate = new Box(Palette.PanelLight, Palette.Night, 56).Outlined(Palette.Gold, 8);
+        this.Sized(440, 290).At(Anchor.Center, Away.X, Away.Y).Hidden().With(
+            new Widget().Sized(1000, 290).On(plate).Floating(Anchor.Right),
+            _referee.Floating(Anchor.Bottom, 0, 8));
+    }
+
+    public void Play(Action onWhistle, Action onGone)
+    {
+        this.KillTweens();
+        Active = true;
+        _moves =
+        [
+            this.MoveTo(Shown, SlideIn).Eased(Ease.OutBack).OnComplete(Blow),
+            this.MoveTo(Away, SlideOut).After(LeaveAfter).Eased(Ease.InBack).OnComplete(Leave),
+        ];
+
+        void Blow()
+        {
+            _referee.Shake(9, 0.6f);
+            onWhistle();
+        }
+
+        void Leave()
+        {
+            Active = false;
+            onGone();
+        }
+    }
+
+    public void Pause() => Array.ForEach(_moves, move => move.Pause());
+
+    public void Resume() => Array.ForEach(_moves, move => move.Resume());
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>The referee's portrait and his rating so far.</summary>
+public sealed class RatingPanel : Row
+{
+    private const float Lowest = 3.5f;
+    private const float Highest = 9.5f;
+    private const float Fair = 6;
+    private const float Good = 7.5f;
+
+    private readonly Label _ratingValue = Kit.Number().FontSize(44);
+    private readonly Bar _ratingSlider = Kit.Bar();
+
+    public RatingPanel(Widget portrait) => this.Spaced(18).Wide(490).With(
+        portrait.Sized(116),
+        Kit.Column(
+                Kit.Row(Kit.Small(MatchTexts.Rating).FontSize(30).Colored(Palette.Muted), Kit.Spacer(), _ratingValue)
+                    .Spaced(4).FillWidth(),
+                _ratingSlider)
+            .Spaced(6).Grow());
+
+    /// <summary>Before the first position there is nothing to rate.</summary>
+    public void CreateRating()
+    {
+        _ratingSlider.Value = 0;
+        _ratingValue.Text = "N/A";
+    }
+
+    public void SetRating(float rating)
+    {
+        _ratingSlider.FillArt = (rating > Good ? Accent.Go : rating >= Fair ? Accent.Reward : Accent.Danger).Flat();
+        _ratingSlider.FillTo(MathUtils.Remap(rating, Lowest, Highest, 0, 1), 0.5f).Eased(Ease.OutQuad);
+        _ratingValue.Text = string.Create(CultureInfo.InvariantCulture, $"{rating} / 10");
+        _ratingValue.Bump();
+    }
+}

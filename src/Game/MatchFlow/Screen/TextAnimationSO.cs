@@ -1,0 +1,18 @@
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>The words that the match shouts over the pitch, with their effect tags.</summary>
+public static class TextAnimationSO
+{
+    public static readonly Phrase Goal = new(513, "GOOOAL!");
+    public static readonly Phrase KickOff = new(514, "KICKOFF!");
+    public static readonly Phrase HalfTime = new(515, "HalfTime!");
+    public static readonly Phrase EndGame = new(516, "END GAME!");
+    public static readonly Phrase HurryUp = new(517, "Hurry Up!");
+    public static readonly Phrase Missed = new(518, "MISSED!");
+    public static readonly Phrase StatsRestored = new(519, "STATS RESTORED");
+    public static readonly Phrase ForfeitLoss = new(3205, "Forfeit Loss!");
+
+    public static string AddWave(string tag) => $"<Wave>{tag}</Wave>";
+
+    public static string ScoreLine(ScorePair score) => $"<Bounce>{score.X} - {score.Y}</Bounce>";
+}

@@ -1,0 +1,53 @@
+namespace Vesk.Game.MatchFlow;
+
+/// <summary>The observer in the stands, who says after each review what he made of it.</summary>
+public sealed class ObserverNotificationView : RegisterModule<ObserverNotificationPresenter>
+{
+    public const int MostRows = 7;
+    public const float FadeTime = 0.5f;
+
+    public static readonly Phrase SpotOn = new(3220, "Spot on!");
+    public static readonly Phrase NotQuite = new(3221, "Not quite");
+    public static readonly Phrase BadCall = new(3222, "Bad call!");
+
+    private static readonly Vector2 Place = new(0, -270);
+
+    private static readonly Dictionary<Verdict, (string Face, Phrase Words, Accent Accent)> Looks = new()
+    {
+        [Verdict.AllWrong] = ("cross", BadCall, Accent.Danger),
+        [Verdict.PartlyRight] = ("unsure", NotQuite, Accent.Reward),
+        [Verdict.AllRight] = ("pleased", SpotOn, Accent.Go),
+    };
+
+    private readonly Picture _observerImg = Kit.Icon((Art?)null, 170);
+    private readonly Widget _feedback = new Widget().Sized(210, 52);
+    private readonly Column _rows = Kit.Column().Spaced(8).Grow();
+    private readonly Row _banner;
+
+    public ObserverNotificationView()
+    {
+        IgnoresPointer = true;
+        _banner = Add(Kit.Row(Kit.Column(_observerImg, _feedback).Spaced(-16).Wide(210), _rows)
+            .Spaced(14).Wide(1000).On(Skins.Panel).Padded(18).At(Anchor.Top).Hidden());
+    }
+
+    public void Show(Verdict verdict, IEnumerable<ObserverItem> rows)
+    {
+        _rows.DestroyChildren();
+        _rows.Add(rows.Take(MostRows));
+        _feedback.DestroyChildren();
+        _observerImg.Art = Art.Svg($"Match/observer-{Looks[verdict].Face}");
+        _banner.KillTweens();
+        _banner.Active = true;
+        _banner.Position = Place with { X = Stage.CanvasSize.X };
+        _banner.Faded(1).MoveTo(Place, 0.35f).Eased(Ease.OutBack).Unscaled();
+    }
+
+    public void ShowMark(Verdict verdict)
+    {
+        _feedback.Add(Kit.Tag(Looks[verdict].Words, Looks[verdict].Accent)).PopIn();
+        _observerImg.Bump();
+    }
+
+    public void PlayEnd() => _banner.FadeTo(0, FadeTime).Unscaled().OnComplete(() => _banner.Active = false);
+}

@@ -1,0 +1,8 @@
+namespace Vesk.Game.MatchFlow;
+
+public enum Verdict
+{
+    AllWrong,
+    PartlyRight,
+    AllRight,
+}

@@ -1,0 +1,96 @@
+namespace Vesk.Tests;
+
+public sealed class CallTests
+{
+    /// <summary>The career has passed the two calls that lie below the phone's unlock level.</summary>
+    private static readonly Action<DataModel> AtSixthMatch = Saves.AfterMatches(6) + (save =>
+    {
+        (save.CallingQuestIndex, save.CallingAdIndex) = (1, 1);
+        save.LevelSuccesses["0"] = 8;
+        save.IsAllStatFull = true;
+    });
+
+    [Fact]
+    public void AFixerLowersTheRatingsAndPaysForEachMatchingDecisionUntilTheTaskIsDone()
+    {
+        using var game = Ringing();
+        game.Tap("calling_answer_calling_btn");
+        game.Tap("calling_popup_accept_btn");
+        game.RunUntil(() => game.Shows("It's a deal!"));
+        Assert.Equal(7.92f, game.Data.LevelSuccesses["0"], 3);
+        Assert.False(game.CanTap("2d_whistle_ui_btn"));
+        game.Tap("calling_popup_close_btn");
+        game.RunUntil(() => game.CanTap("2d_whistle_ui_btn"), 2);
+        var before = ResourceManager.Gold;
+
+        Book(CallingWhichTeam.TeamUp);
+        Book(CallingWhichTeam.TeamDown);
+        game.Tap("calling_notif_task_btn");
+        Assert.Contains("1/2", game.VisibleTexts);
+        Book(CallingWhichTeam.TeamDown);
+        Book(CallingWhichTeam.TeamDown);
+
+        Assert.Equal((700, 2), (ResourceManager.Gold - before, game.Data.BribeSuccessCounter));
+        Assert.False(game.CanTap("calling_notif_task_btn"));
+
+        static void Book(CallingWhichTeam side) => VeskBus.Publish(
+            new CallingEvents.TriggerTask { whichTeam = side, TaskType = CallingTaskType.YellowCard, Amount = 1 });
+    }
+
+    [Theory]
+    [InlineData(false, "calling_decline_calling_btn")]
+    [InlineData(true, "calling_popup_decline_btn")]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void AnyWayOfHangingUpLetsTheMatchGoOnOnce(bool answers, string? button)
+    {
+        using var game = Ringing(save => save.IsSubPlayPass_Sold = true);
+        var ends = 0;
+        VeskBus.Subscribe(CallingEvents.ON_ENDOF_CHECK_QUEST, () => ends++);
+        if (answers)
+        {
+            game.Tap("calling_answer_calling_btn");
+        }
+
+        if (button is null)
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Tap(button, patience: 4);
+        }
+
+        game.RunUntil(() => game.CanTap("2d_whistle_ui_btn"), 2);
+        Assert.Equal(1, ends);
+        Assert.Empty(Calls.Waiting);
+        Assert.False(VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.Calling));
+    }
+
+    [Fact]
+    public void AMissedSponsorWaitsAcrossARelaunchPaysOnceAndMarksItsOwnLevel()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.Data.CallingLevels = CallingLevelData.ParseArray("""[{"lvl":4,"type":2}]""")!;
+        VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
+        game.Tap("calling_decline_calling_btn");
+        game.Relaunch(Saves.AfterMatches(5)).Settle();
+        var before = ResourceManager.Gold;
+
+        game.Tap("mainmenu_phone_btn");
+        game.Tap("calling_waited_answer_btn");
+        game.Tap("calling_popup_accept_btn");
+        game.RunUntil(() => game.Shows("It's a deal!"));
+
+        Assert.Equal(350, ResourceManager.Gold - before);
+        Assert.Equal(["4"], game.Data.AcceptedCallings.Keys);
+        Assert.Empty(Calls.Waiting);
+    }
+
+    private static TestGame Ringing(Action<DataModel>? change = null)
+    {
+        var game = TestGame.AtHome(AtSixthMatch + change);
+        new AutoPlayer(game).PlayUntil(() => game.IsOpen(GameContext.CallingFirstPopup));
+        return game.Run(1);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Vesk.Tests;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void TheClockStartsAfterTheBannerAndSlowsForAnIncidentUntilItOpens()
+    {
+        using var game = TestGame.AtHome();
+        var at = Stamps(MatchEvents.MATCH_KICKOFF_PLACEMENT_COMPLETED, MatchEvents.MATCH_READY_TO_KICKOFF_PASS);
+        var match = game.KickOff();
+        Assert.Equal(2, at[1] - at[0], 0.06);
+
+        game.Run(1);
+        Assert.Equal(2, match.MatchData.matchTime, 0.1);
+        game.RunUntil(() => match.CurrentForcedEvent is not null);
+        var firedAt = match.MatchData.matchTime;
+        Assert.Equal(match.MatchData.levelData.forceEvents[0].EventTime, (int)firedAt);
+        game.Run(0.2);
+        Assert.Equal(firedAt + 0.05, match.MatchData.matchTime, 0.01);
+
+        game.RunUntil(() => GlobalValues.IsInVarSceneOn, 60);
+        var openedAt = match.MatchData.matchTime;
+        game.Run(3);
+        Assert.Equal(openedAt, match.MatchData.matchTime);
+    }
+
+    [Fact]
+    public void FullTimeSettlesTheWaitingCouponAndLeavesAFinishedOneAlone()
+    {
+        using var game = TestGame.AtHome();
+        var (waiting, finished) = (Coupon(BetStates.Waiting), Coupon(BetStates.Resulted));
+        game.Data.couponDataNew = [waiting, finished];
+        game.Data.refereeStat.Maximize();
+        var at = Stamps(MatchEvents.MATCH_FULLTIME);
+        var match = game.KickOff();
+        match.IsHalfTimeGiven = true;
+        (match.MatchData.matchTime, match.MatchData.score) = (89.9f, new ScorePair(3, 1));
+
+        game.RunUntil(() => GlobalValues.levelEndData is not null);
+
+        Assert.Equal(2.5, Time.Now - at[0], 0.06);
+        Assert.Equal([1, 3], GlobalValues.levelEndData!.TeamScores);
+        Assert.Equal(BetStates.Resulted, waiting.betState);
+        Assert.Equal((1, 4), (waiting.winningTeamBet.realizedResult, waiting.minGoalBet.realizedResult));
+        Assert.Equal(SubWager.None, finished.minGoalBet.realizedResult);
+        Assert.Equal(0, game.Data.refereeStat.speed.bonusValue);
+
+        static BetCouponData Coupon(BetStates state)
+        {
+            var league = VeskBus.Request<League>(LeagueEvents.ON_GET_CURRENT_LEAGUE);
+            int[] clubs = [league.Club(league.matches[0].t1).teamId, league.Club(league.matches[0].t2).teamId];
+            return new BetCouponData { betState = state, betTeamsID = clubs, minGoalBet = new SubWager(2, 1) };
+        }
+    }
+
+    [Fact]
+    public void AFifthRedCardForfeitsTheMatchEvenOnTheStrokeOfHalfTime()
+    {
+        using var game = TestGame.AtHome();
+        var match = game.KickOff();
+        (match.MatchData.matchTime, match.MatchData.score) = (42.5f, new ScorePair(2, 2));
+
+        for (var card = 0; card < 5; card++)
+        {
+            VeskBus.Publish(MatchEvents.MATCH_RED_CARD, Team.TeamUp);
+        }
+
+        game.RunUntil(() => GlobalValues.levelEndData is not null, 5);
+        Assert.Equal([3, 0], GlobalValues.levelEndData!.TeamScores);
+        Assert.Equal(LevelEvents.GameResult.team_a_won, GlobalValues.levelEndData.Result);
+    }
+
+    [Fact]
+    public void TheTutorialMatchStartsLateAndLeavesTheCareerWhereItWas()
+    {
+        using var game = TestGame.Launch();
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        Assert.Superset(new HashSet<string> { "TeamA", "TeamB", "2", "1" }, game.VisibleTexts.ToHashSet());
+        Assert.True(game.Shows("75:"));
+
+        Assert.Equal(9.5f, player.PlayMatch());
+        game.WaitFor(GameContext.Success, 1);
+        Assert.Equal((0, false), (game.Data.CurrentLevel, game.Data.IsFirstPlay));
+    }
+
+    [Fact]
+    public void FreezeHoldsTheClockForItsTimeAndOnlyThePanelsOwnPopupResumesABooster()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        (ResourceManager.FreezeTime, ResourceManager.X2Gold) = (1, 2);
+        var match = game.KickOff().MatchData;
+        var doubleGold = game.Find<BoosterPanelView>().X2GoldButton;
+
+        game.Tap("2d_sim_freeze_booster_btn");
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        var frozenAt = match.matchTime;
+        game.Run(9);
+        Assert.Equal((frozenAt, 0, 1), (match.matchTime, ResourceManager.FreezeTime, ResourceManager.X2Gold));
+
+        VeskBus.Publish(BoosterEvents.SET_BOOSTERS_PAUSE);
+        Popups.Hide(GameContext.IAPGoldLitePopup);
+        game.Run(3);
+        Assert.True(doubleGold.IsActive);
+
+        VeskBus.Publish(BoosterEvents.SET_BOOSTERS_RESUME);
+        game.Run(1.5);
+        Assert.False(doubleGold.IsActive);
+        Assert.True(match.matchTime > frozenAt);
+    }
+
+    [Fact]
+    public void AnEmptyBoosterStopsTheMatchForItsShopAndADrinkWonThereIsDrunk()
+    {
+        using var game = TestGame.AtHome();
+        ResourceManager.Booster = 0;
+        var match = game.KickOff().MatchData;
+
+        game.Tap("2d_sim_drink_booster_btn");
+        var stoppedAt = match.matchTime;
+        game.Run(1);
+        Assert.Equal(stoppedAt, match.matchTime);
+
+        VeskContext.CreateContext(GameContext.IAPBoosterLitePopup);
+        VeskBus.Publish(ButtonEvents.ON_BOOSTERVIDEO_CLICK);
+        game.Run(0.5);
+        Assert.True(game.Find<BoosterPanelView>().DrinkBoosterButton.IsActive);
+        Assert.Equal(0, ResourceManager.Booster);
+        Assert.True(match.matchTime > stoppedAt);
+    }
+
+    [Theory]
+    [InlineData(true, WhichSound.Notification2, "Spot on!")]
+    [InlineData(false, WhichSound.NegativeFeedback, "Not quite")]
+    public void TheVerdictTicksThenSpeaksThenFades(bool isSecondRight, WhichSound cue, string words)
+    {
+        using var game = TestGame.AtHome();
+        game.KickOff();
+        var heard = new List<WhichSound>();
+        VeskBus.Subscribe<WhichSound>(SoundEvents.PLAY, heard.Add);
+
+        VeskBus.Publish(new ObserverEvents.ShowNotification
+        {
+            IsTrue = isSecondRight,
+            NotificationItems = [new() { IsTrue = true }, new() { IsTrue = isSecondRight }],
+        });
+
+        Assert.DoesNotContain(game.Run(0.4).Shown<ObserverItem>(), row => row.Mark.Active);
+        Assert.Equal(2, game.Run(0.5).Shown<ObserverItem>().Count(row => row.Mark.Active));
+        Assert.DoesNotContain(cue, heard);
+        Assert.True(game.Run(0.3).Shows(words));
+        Assert.Contains(cue, heard);
+        Assert.Empty(game.Run(3.5).Shown<ObserverItem>());
+    }
+
+    /// <summary>When each of these messages was last published.</summary>
+    private static float[] Stamps(params string[] keys)
+    {
+        var times = new float[keys.Length];
+        foreach (var (index, key) in keys.Index())
+        {
+            VeskBus.Subscribe(key, () => times[index] = Time.Now);
+        }
+
+        return times;
+    }
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Newtonsoft.Json;
+
+namespace Vesk.Workbench;
+
+internal sealed class CareerCommand : Command
+{
+    private const int WarmUpMatches = 5;
+
+    private readonly Option<int> seed = new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> matches = new("--matches") { HelpName = "M", DefaultValueFactory = _ => 55 };
+    private readonly Option<Skill> skill = new("--skill") { Description = "Perfect unless given" };
+    private readonly Option<string> dataDir = new("--data-dir") { Description = "Keeps the save here", HelpName = "D" };
+
+    public CareerCommand()
+        : base("career", "Plays the real game without a window, from a new player's first screen")
+    {
+        Add(seed);
+        Add(matches);
+        Add(skill);
+        Add(dataDir);
+        SetAction(Run);
+    }
+
+    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
+
+    private int Run(ParseResult given)
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = new TestGame(given.GetValue(seed), given.GetValue(dataDir));
+        var player = new AutoPlayer(game, given.GetValue(skill), given.GetValue(seed));
+        var ratings = new List<float>();
+        Exception? failure = null;
+        double? heapMbAfter5 = null;
+        try
+        {
+            game.Start();
+            while (ratings.Count < given.GetValue(matches))
+            {
+                ratings.Add(player.PlayMatch());
+                Console.WriteLine(FormattableString.Invariant(
+                    $"Match {ratings.Count}: league {game.Data.CurrentLeague + 1}, rating {ratings[^1]:0.0}"));
+                heapMbAfter5 = ratings.Count == WarmUpMatches ? HeapMegabytes() : heapMbAfter5;
+            }
+        }
+        catch (Exception exception) when (exception is GameFailedException or GameStalledException)
+        {
+            failure = exception;
+            Console.Error.WriteLine(string.Join('\n', game.Log.TakeLast(15).Select(entry => entry.Message)));
+            Console.Error.WriteLine(exception.Message);
+        }
+
+        Console.WriteLine(JsonConvert.SerializeObject(new
+        {
+            matches = ratings.Count,
+            league = game.Data.CurrentLeague + 1,
+            exceptions = failure is GameFailedException ? 1 : 0,
+            stalls = failure is GameStalledException ? 1 : 0,
+            meanRating = Math.Round(ratings.DefaultIfEmpty().Average(), 2),
+            timesRealTime = Math.Round(Time.Unscaled / watch.Elapsed.TotalSeconds),
+            heapMbAfter5,
+            heapMbAtEnd = HeapMegabytes(),
+        }));
+        return failure is null ? 0 : 1;
+    }
+}

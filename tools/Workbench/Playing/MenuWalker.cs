@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Vesk.Workbench;
+
+/// <summary>Finds the way through menus, popups and tutorials to the next kick-off, buying nothing.</summary>
+public sealed partial class MenuWalker(TestGame game)
+{
+    private static readonly TimeSpan RestForEnergy = TimeSpan.FromMinutes(31);
+
+    /// <summary>The buttons that lead on, the most wanted first.</summary>
+    private static readonly string[] WayOn =
+    [
+        "2d_whistle_ui_btn",
+        "character_selection_continue_btn",
+        "first_entry_ok_btn",
+        "favorite_team_continue_btn",
+        "favorite_teams_arrived_accept_btn",
+        "palyentry_freeplay_btn",
+        "success_next_btn",
+        "revive_nothanks_btn",
+        "end_of_league_next_btn",
+        "end_of_league_retry_btn",
+        "referee_cocard_claim_btn",
+        "special_matches_play_btn",
+        "calling_decline_calling_btn",
+        "2d_sim_resume_btn",
+    ];
+
+    /// <summary>Presses the button that leads on, if one is in reach.</summary>
+    public bool Step(ILookup<string, Button> buttons)
+    {
+        if (game.Context == GameContext.MainMenu && ResourceManager.Energy < game.Data.PlayEnergyNeed)
+        {
+            game.Host.Advance(RestForEnergy);
+            game.Run(2);
+            return true;
+        }
+
+        if (VeskBus.Request<bool>(FocuserEvents.HAS_ACTIVE_FOCUSER))
+        {
+            return FollowTutorial(buttons);
+        }
+
+        var names = buttons.Select(group => group.Key).ToArray();
+        var next = WayOn.FirstOrDefault(buttons.Contains)
+            ?? (game.Context == GameContext.VarScene ? null : names.LastOrDefault(Dismisses().IsMatch))
+            ?? names.FirstOrDefault(name => name == $"roadmapitem{game.Data.CurrentLevelInside}_btn");
+        return Press(next is null ? null : buttons[next].Last());
+    }
+
+    [GeneratedRegex("confirm|close|nothanks|no_thanks|decline|later|skip|claim_btn")]
+    private static partial Regex Dismisses();
+
+    /// <summary>A tutorial leaves just one thing in reach.</summary>
+    private bool FollowTutorial(ILookup<string, Button> buttons) =>
+        Press(buttons.SelectMany(group => group).LastOrDefault());
+
+    private bool Press(Button? button)
+    {
+        if (button is not null)
+        {
+            game.Tap(button);
+        }
+
+        return button is not null;
+    }
+}

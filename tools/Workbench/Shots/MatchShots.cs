@@ -1,0 +1,73 @@
+namespace Vesk.Workbench;
+
+/// <summary>The match screen through a match, and the phone.</summary>
+internal sealed class MatchShots : ShotSet
+{
+    private static readonly Action<DataModel> MidSeason = Saves.AfterMatches(4) + (save => save.IsAllStatFull = true);
+    private static readonly Action<DataModel> Fixer = Saves.AfterMatches(6) + (save => save.CallingQuestIndex = 1);
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        Until("Transition", 0.3, game => game.IsOpen(GameContext.Transition)),
+        Until("Simulation2D-whistle", 1, game => game.CanTap("2d_whistle_ui_btn")),
+        Until("Simulation2D-kickoff", 1.65, game => Scenes.Find<KickOffBanner>() is { Active: true }),
+        Until("Simulation2D-incident", 1.2, _ => GlobalValues.IsInVarSceneOn),
+        Until("Simulation2D-cover", 0.4, _ => Scenes.Find<ReviewCover>() is { Active: true }),
+        Until("Simulation2D-verdict", 1.5, _ => GlobalValues.positionGainedPoints.Count > 0),
+        InPlay("Simulation2D-goal", 0.7, _ => VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp)),
+        InPlay("Simulation2D-halftime", 0.8, game => game.Find<MatchMakerView>().MatchData.matchTime = 45),
+        InPlay("Simulation2D-freeze", 3, game =>
+        {
+            ResourceManager.FreezeTime = 3;
+            game.Tap("2d_sim_freeze_booster_btn");
+        }),
+        InPlay("Simulation2D-adbreak", 0.8, game => game.Find<AdBreakerView>().ShowHalfTime(10)),
+        Call(nameof(GameContext.CallingFirstPopup), _ => { }),
+        Call(nameof(GameContext.CallingPopup), game => game.Run(3)),
+        Call("Simulation2D-tasks", game =>
+        {
+            game.Tap("calling_popup_accept_btn");
+            game.RunUntil(() => Calls.Accepted.Count > 0);
+            game.KickOff();
+            game.Tap("calling_notif_task_btn");
+        }),
+        new("CallingPopup-sponsor", game => game.Open(GameContext.CallingPopup)),
+        List(GameContext.CallingWaitingListPopup, isQuest: false),
+        List(GameContext.CallingAcceptedListPopup, isQuest: true),
+    ];
+
+    private static Shot Until(string name, double then, Func<TestGame, bool> moment) => new(name, game =>
+    {
+        new AutoPlayer(game).PlayUntil(() => moment(game));
+        game.Run(then);
+    })
+    { Save = MidSeason };
+
+    private static Shot InPlay(string name, double then, Action<TestGame> happen) => new(name, game =>
+    {
+        game.KickOff();
+        happen(game.Run(2));
+        game.Run(then);
+    })
+    { Save = MidSeason };
+
+    /// <summary>Every picture of a fixer but the first is taken after answering him.</summary>
+    private static Shot Call(string name, Action<TestGame> then) => new(name, game =>
+    {
+        new AutoPlayer(game).PlayUntil(() => game.IsOpen(GameContext.CallingFirstPopup));
+        if (name != nameof(GameContext.CallingFirstPopup))
+        {
+            game.Run(1).Tap("calling_answer_calling_btn");
+        }
+
+        then(game);
+        game.Run(1);
+    })
+    { Save = Fixer };
+
+    private static Shot List(GameContext popup, bool isQuest) => new(popup, game =>
+    {
+        (isQuest ? Calls.Accepted : Calls.Waiting).Add(game.Find<CallingManagerView>().NextCall(isQuest, 4)!);
+        game.Open(popup);
+    });
+}
