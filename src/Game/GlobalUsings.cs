@@ -51,3 +51,8 @@ global using Vesk.Game.Component.RoadmapSlider;
 global using Vesk.Game.Level.TimelineScene;
 global using Vesk.Game.Level.VarUIScene;
 global using Vesk.Game.Component.ButtonComponent;
+global using Vesk.SDK.Amplitute;
+global using Vesk.SDK.Appsflyer;
+global using Vesk.SDK.Facebook;
+global using Vesk.Game.Component.Updater;
+global using Vesk.Game.Component.LoginPopup;

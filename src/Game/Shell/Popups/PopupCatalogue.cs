@@ -31,6 +31,7 @@ public static class PopupCatalogue
         // Other live features
 
         // Online services
+        Add(GameContext.LoginPopup, () => new LoginPopupView());
 
         // Mini-games
 

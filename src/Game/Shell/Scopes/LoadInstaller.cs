@@ -58,6 +58,17 @@ public sealed class LoadInstaller : Scene
         builder.Singleton<FirebaseView>();
         builder.Singleton<FirebaseMessagingService>();
         builder.Singleton<FirebaseService>().As<IFirebaseService>();
+        builder.Instance(VeskConfig.Instance);
+        builder.Singleton<LoginService>();
+        builder.Scoped<EngineServices>().As<IEngineServices>();
+        builder.EntryPoint<AmplituteFpsCounter>();
+        builder.Singleton<AmplituteService>().As<IAmplituteService>();
+        builder.Singleton<FacebookService>().As<IFacebookService>();
+        builder.Singleton<LocalNotiService>().As<ILocalNotiService>();
+        builder.Singleton<AppsFlyerAdRevenueService>().As<IAppsFlyerAdRevenueService>();
+        builder.Singleton<AppsFlyerPurchaseConnectorService>();
+        builder.Singleton<AppsflyerService>();
+        this.Install(builder, new AccountPickerView(), new PermissionPromptView());
     }
 
     private void RegisterLevels(ScopeBuilder builder) => builder.Scoped<LevelDataSetView>();

@@ -28,6 +28,8 @@ public static class UIInstaller
         new ButtonEventView(),
 
         // Online services
+        new LoginMainView(),
+        new NotificationBannerView(),
 
         // Shell
         new NavigationView(),
@@ -50,6 +52,8 @@ public static class UIInstaller
         builder.Singleton<QuestSystemService>().As<IQuestSystemService>();
 
         // Online services
+        builder.Singleton<LocalNotiPresenter>();
+        builder.Singleton<ForceAppUpdater>();
 
         // Shell
         builder.Singleton<LocalizatorPresenter>();

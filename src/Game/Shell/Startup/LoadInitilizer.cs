@@ -76,7 +76,8 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
     private Task InitializeFirebaseService() =>
         Report("initialize_firebase", Get<IFirebaseService>().InitializeAsync());
 
-    private Task InitializeLoginService() => Report("get_cloud_data", Skip());
+    private Task InitializeLoginService() =>
+        Report("get_cloud_data", Data.IsFirestoreActive ? Get<LoginService>().InitializeAsync() : Skip());
 
     private Task InitializeResetRemoteConfig() =>
         Data.IsFirestoreActive ? InitializeForceResetRemoteConfig() : Report("get_remote_data", Skip());
@@ -105,13 +106,20 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializePopupService() => Report("get_popup_data", Get<PopupPresenter>().InitializeAsync());
 
-    private Task InitializeEngineServices() => Report("initialize_engineservices", Skip());
+    private Task InitializeEngineServices() =>
+        Report("initialize_engineservices", Get<IEngineServices>().InitializeAsync());
 
-    private Task InitializeAmplituteService() => Report("initialize_amplitute", Skip());
+    private Task InitializeAmplituteService() => Report(
+        "initialize_amplitute",
+        string.IsNullOrEmpty(Data.AmplituteApiKey)
+            ? Skip()
+            : Get<IAmplituteService>().InitializeAsync(Data.AmplituteApiKey, Data.AmplituteSecretKey));
 
-    private Task InitializeFacebookService() => Report("initialize_facebook", Skip());
+    private Task InitializeFacebookService() =>
+        Report("initialize_facebook", Get<IFacebookService>().InitializeAsync());
 
-    private Task InitializeLocalNotificationService() => Report("initialize_localnotification", Skip());
+    private Task InitializeLocalNotificationService() =>
+        Report("initialize_localnotification", Get<ILocalNotiService>().InitializeAsync());
 
     private Task InitializeiAPService() => Report("initialize_iap", Get<IIAPService>().InitializeAsync());
 
@@ -125,7 +133,9 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
                 .InitializeAsync(config.AppLovinKey, units.bannerId, units.interstitialId, units.rewardedId));
     }
 
-    private Task InitializeAppsflyerService() => Report("initialize_appsflyer", Skip());
+    private Task InitializeAppsflyerService() => Report(
+        "initialize_appsflyer",
+        Get<AppsflyerService>().InitializeAsync(Get<VeskConfig>().AppsflyerDevKey, Get<VeskConfig>().AppStoreAppId));
 
     private Task InitializeIGNoti() => Report("set_in_game_notification", Get<IIGNotiManager>().InitializeAsync());
 

@@ -62,6 +62,7 @@ public sealed class UIInitializer(Scope scope)
         Start<DailyLoginListener>(gifts => gifts.Initialize());
 
         // Local notifications
+        Start<LocalNotiPresenter>(notifications => notifications.Show());
 
         VeskBus.Subscribe(LoadEvents.GAME_INITIALIZE, OnRestartInitializer);
         BootstrapEvents.Report("pass_to_menu_completed");

@@ -94,12 +94,7 @@ public sealed class DataPresenter(DataService dataService) : IStartable, IDispos
     /// <summary>Writes every time, because the game goes on in a window that has lost the focus.</summary>
     private void DisposeData()
     {
-        // While loading, the cloud copy may not have been compared yet, and a new stamp would outrank it.
-        if (!VeskBus.Request<bool>(LoadEvents.IS_GAME_LOADING))
-        {
-            dataService.SaveDataToPath(DataService.FilePath);
-        }
-
+        dataService.SaveOnLeaving();
         if (!_isDisposed && IsListening)
         {
             _isDisposed = true;

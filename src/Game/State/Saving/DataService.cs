@@ -103,6 +103,16 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         onSaveComplete?.Invoke();
     }
 
+    /// <summary>Writes the file alone, as the player leaves the window.</summary>
+    public void SaveOnLeaving()
+    {
+        // While loading, the cloud copy may not have been compared yet, and a new stamp would outrank it.
+        if (!VeskBus.Request<bool>(LoadEvents.IS_GAME_LOADING))
+        {
+            SaveDataToPath(FilePath);
+        }
+    }
+
     /// <summary>A write that fails is logged, and leaves the file as it was.</summary>
     public void SaveDataToPath(string path)
     {

@@ -1,0 +1,6 @@
+namespace Vesk.SDK.Amplitute;
+
+public interface IAmplituteService
+{
+    Task InitializeAsync(string sdkKey, string secretKey);
+}
