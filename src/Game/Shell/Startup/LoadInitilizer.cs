@@ -135,7 +135,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeAppsflyerService() => Report(
         "initialize_appsflyer",
-        Get<AppsflyerService>().InitializeAsync(Get<VeskConfig>().AppsflyerDevKey, Get<VeskConfig>().AppStoreAppId));
+        Get<AppsflyerService>().InitializeAsync("", ""));
 
     private Task InitializeIGNoti() => Report("set_in_game_notification", Get<IIGNotiManager>().InitializeAsync());
 

@@ -1,0 +1,87 @@
+using static Vesk.SDK.Notification.NotificationTrigger;
+
+namespace Vesk.Tests;
+
+public sealed class NotificationTests
+{
+    [Theory]
+    [InlineData(new[] { 9, 13, 7, 11, 0 }, new[] { 0, 7, 13 })]
+    [InlineData(new[] { 19, 2, 3, 6 }, new[] { 6, 3, 19 })]
+    [InlineData(new[] { 12, 0, 0 }, new[] { 0, 12 })]
+    public void ADayTakesEachTiersBestAndThenTheRest(int[] triggers, int[] chosen)
+    {
+        using var game = new TestGame();
+        var candidates = triggers.Select(trigger => new LocalNotiCandidate((NotificationTrigger)trigger, "", "", "", 1));
+
+        Assert.Equal(chosen, LocalNotiPipe.BuildForSingleDay(candidates, 3).Select(each => (int)each.Trigger));
+    }
+
+    [Fact]
+    public void EveryTriggerHasItsTexts()
+    {
+        using var game = TestGame.Launch();
+        var texts = new LocalNotiData();
+        texts.SetDatas();
+        var all = Enum.GetValues<NotificationTrigger>().SelectMany(texts.Get).ToArray();
+
+        Assert.Equal(88, all.SelectMany(text => new[] { text.title, text.message }).Distinct().Count());
+        Assert.Contains("two tickets", texts.Get(Rwrd_If_No_Login_9_Days).Single().message);
+        Assert.Contains("Gold to spare", texts.Get(Seq_If_Gold_More_Than_3000)[1].title);
+    }
+
+    [Fact]
+    public void NothingIsPlannedWithoutPermission()
+    {
+        using var game = Asked("notification_deny_btn");
+        game.Runtime.SetFocus(false);
+
+        Assert.Empty(Outside.Notifications.Scheduled);
+        Assert.Equal((false, ""), (game.Data.NotiPermission, GlobalValues.FirebaseMessagingToken));
+    }
+
+    [Fact]
+    public void LeavingPlansTheComingDaysButNoStoppedCountdown()
+    {
+        using var game = Asked("notification_allow_btn");
+        VeskBus.Publish(CountdownEvents.KILL_ALL);
+        game.Host.Advance(TimeSpan.FromSeconds(61 - VeskDateUtils.UtcNow.Second));
+        game.Runtime.SetFocus(false);
+
+        var planned = Outside.Notifications.Scheduled;
+        var evenings = planned.Where(notice => notice.Id.Contains("19_00")).ToArray();
+        Assert.Equal(7, evenings.Length);
+        Assert.All(evenings, notice => Assert.InRange(notice.DueUtc.TimeOfDay, new(19, 0, 2), new TimeSpan(19, 0, 4)));
+        Assert.All(planned.CountBy(notice => notice.DueUtc.Date), day => Assert.InRange(day.Value, 1, 3));
+        Assert.DoesNotContain(LocalNotiPipe.AllCandidates, candidate => candidate.Trigger == Seq_If_Energy_Full);
+        Assert.Equal(1, game.Data.NotiMessageSequence["11"]);
+        Assert.False(game.HasLogged(GlobalValues.FirebaseMessagingToken));
+    }
+
+    [Theory]
+    [InlineData(8.5, 0)]
+    [InlineData(30, 1)]
+    public void TheNoticeMissedWhileAwayOffersItsGiftOnce(double daysAway, int reward)
+    {
+        using var game = Asked("notification_allow_btn");
+        game.Relaunch(away: TimeSpan.FromDays(daysAway)).Run(20);
+        var gifts = 0;
+        VeskBus.Subscribe<GameContext>(
+            PopupEvents.SHOW_POPUP, popup => gifts += popup == GameContext.NoLoginNotiRewardPopup ? 1 : 0);
+        var notice = PerRun<LocalNotifications>.Value.Missed!;
+
+        game.Tap("notification_open_btn");
+        PerRun<LocalNotifications>.Value.Open(notice);
+        game.Run(1);
+
+        Assert.Equal((reward, 1, 2), (game.Data.NotiRewardIndex, gifts, Journal.Named("NotificationReceived").Length));
+        Assert.False(game.Relaunch().Run(1).CanTap("notification_open_btn"));
+    }
+
+    private static TestGame Asked(string answer)
+    {
+        var game = TestGame.AtHome();
+        VeskBus.Publish(LocalNotiEvents.SEND_PERMISSON);
+        game.Tap(answer);
+        return game.Run(0.5);
+    }
+}

@@ -1,0 +1,106 @@
+using Newtonsoft.Json.Linq;
+
+namespace Vesk.Tests;
+
+public sealed class RecordTests
+{
+    [Fact]
+    public void TheFirstSaveHasTheDocumentsForm()
+    {
+        using var game = TestGame.Launch();
+        var bytes = File.ReadAllBytes(DataService.FilePath);
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        var names = JObject.Parse(text).Properties().Select(member => member.Name).ToArray();
+
+        Assert.True(game.HasLogged("Data file not found at "));
+        Assert.Equal((byte)'{', bytes[0]);
+        Assert.Equal(303, names.Length);
+        Assert.Equal(["Name", "LastWriterDevice", "Id"], names[..3]);
+        Assert.Equal(("starPayloads", "CupBeetLeaderboardConfiguration"), (names[29], names[^1]));
+        Assert.Contains("\n  \"CoinEarnDuration\": 2.0,", text);
+        Assert.Matches(@"""LastSaveTime"": ""\d{4}-\d\d-\d\dT\d\d:\d\d:\d\dZ""", text);
+    }
+
+    [Fact]
+    public void ARecordReadsBackAsItWasWritten()
+    {
+        using var game = new TestGame();
+        game.Data.couponDataNew.Add(new BetCouponData([3, 4], new(), new(2, 1.5f), new(), new(), new(), 100, 2.5f, 7));
+        game.Data.CallingModel.activeWaitingCallingData.Add(new CallingDataInside { id = 2 });
+        game.Data.CamValuesData.ReloadCamValues();
+        var json = DataModelJson.Write(game.Data);
+
+        Assert.Equal(json, DataModelJson.Write(DataModelJson.Read(json)));
+    }
+
+    [Fact]
+    public void AnOlderDocumentIsCompletedFromTheDefaults()
+    {
+        using var game = new TestGame();
+        var data = DataModelJson.Read("""
+            { "GoldCount": 5, "Unknown": 1, "GameEconomy": { "x1": 11 }, "LimitedOffer": { "showLevel": 9 },
+              "LimitedOfferCompleteds": [true, true], "RefreeXPCounts": [1, 2, 3, 4],
+              "refereeCharacters": null, "TutorialState": null }
+            """);
+
+        Assert.Equal((5, 67, 11), (data.GoldCount, data.GameEconomy.Count, data.GameEconomy["x1"]));
+        Assert.Equal((9, 6), (data.LimitedOffer.showLevel, data.LimitedOffer.Steps.Length));
+        Assert.Equal([true, true, false, false, false, false], data.LimitedOfferCompleteds);
+        Assert.Equal([1, 2, 3, 4], data.RefreeXPCounts);
+        Assert.Equal(9, data.refereeCharacters.Length);
+        Assert.Empty(data.TutorialState);
+    }
+
+    [Fact]
+    public void SecretsAreNeitherWrittenNorRead()
+    {
+        using var game = new TestGame();
+        var json = DataModelJson.Write(game.Data);
+
+        Assert.DoesNotContain(GameSettings.Current.CheatPassword, json);
+        Assert.DoesNotContain(GameSettings.Current.AnalyticsSecret, json);
+        Assert.Equal(GameSettings.Current.CheatPassword, DataModelJson.Read("""{"CheatPassword":"x"}""").CheatPassword);
+    }
+
+    [Theory]
+    [InlineData(2.5, false)]
+    [InlineData(3, true)]
+    public void HalfTimeAdsReturnWhenTheThreeHourPackRunsOut(double hours, bool shown)
+    {
+        using var game = new TestGame();
+        game.Data.IsLimited3HourPack2AdActive = false;
+        game.Host.Advance(TimeSpan.FromHours(hours));
+
+        Assert.Equal(shown, game.Data.IsAdActive(isHalfTime: true));
+        Assert.True(game.Data.IsAdActive());
+    }
+
+    [Theory]
+    [InlineData(0, 4.5f, 2)]
+    [InlineData(30, 7.5f, 2)]
+    [InlineData(36, 8.1f, 3)]
+    [InlineData(50, 9.5f, 3)]
+    public void PointsBecomeARatingAndStars(float ofSixty, float rating, int stars)
+    {
+        using var game = new TestGame();
+        Assert.Equal(9.5f, GlobalValues.GetRefereePositionsPoint());
+
+        GlobalValues.PositionEnded(-10, ofSixty - 10, 30);
+        GlobalValues.PositionEnded(0, 0, 20);
+
+        Assert.Equal(rating, GlobalValues.GetRefereePositionsPoint());
+        Assert.Equal(stars, GlobalValues.CalculateStarCount(rating));
+    }
+
+    [Theory]
+    [InlineData(20, 0.125f, 1)]
+    [InlineData(100, 0.5f, 2)]
+    [InlineData(425, 1.25f, 4)]
+    public void TheWinterTreeFillsAQuarterForEachTier(int ornaments, float fill, int level)
+    {
+        using var game = new TestGame();
+        game.Data.SnowManCount = ornaments;
+
+        Assert.Equal((fill, level), (GlobalValues.SetChristmasTreeFillAmount(), game.Data.ChristmasTreeLevel));
+    }
+}
