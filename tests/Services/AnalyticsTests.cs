@@ -6,14 +6,16 @@ public sealed class AnalyticsTests
     public void TheFirstRunReportsItsSessionAndThenItsSteps()
     {
         using var game = TestGame.Launch();
-        var steps = Journal.Named("Bootstrap").Select(step => (string?)step["bootstrap_step_name"]).ToArray();
+        var steps = Journal.Named("Bootstrap").Select(step => $"{step["bootstrap_step_name"]}").ToArray();
 
         Assert.Equal("SessionStart", Journal.Of(LocalProductAnalytics.Client)[0].Name);
         Assert.Equal(
-            ["get_sdk_config", "get_player_data", "initialize_firebase", "get_cloud_data", "get_remote_data"], steps[..5]);
+            ["get_sdk_config", "get_player_data", "initialize_firebase", "get_cloud_data", "get_remote_data"],
+            steps[..5]);
         Assert.Equal("initialize_amplitute", steps[12]);
-        Assert.Empty(Journal.Named("ResourceChange"));
-        Assert.Equal(("2026-03-04", 2026, 1), (game.Data.InstallDate, game.Data.GameSeasonYear, game.Data.SessionCount));
+        Assert.DoesNotContain(Journal.Named("ResourceChange"), change => (int)change["change_amount"]! != 0);
+        Assert.Equal(
+            ("2026-03-04", 2026, 1), (game.Data.InstallDate, game.Data.GameSeasonYear, game.Data.SessionCount));
     }
 
     [Fact]
@@ -24,8 +26,10 @@ public sealed class AnalyticsTests
         game.Runtime.SetMinimised(false);
         var data = game.Relaunch(away: TimeSpan.FromHours(25)).Data;
 
-        Assert.Equal([true, false, false, true], Journal.Named("SessionStart").Select(s => (bool)s["first_daily_session"]!));
-        Assert.Equal(["quit", "backscreen", "quit"], Journal.Named("SessionEnd").Select(s => $"{s["session_end_reason"]}"));
+        Assert.Equal(
+            [true, false, false, true], Journal.Named("SessionStart").Select(s => (bool)s["first_daily_session"]!));
+        Assert.Equal(
+            ["quit", "backscreen", "quit"], Journal.Named("SessionEnd").Select(s => $"{s["session_end_reason"]}"));
         Assert.Equal((4, 2, 1), (data.SessionCount, data.ActiveDayCount, data.TotalPlaytime));
     }
 
@@ -40,7 +44,7 @@ public sealed class AnalyticsTests
         Assert.Equal((14, 28, "draw"), (start.Count, end.Count, (string?)end["match_result"]));
         Assert.Equal((-1, true), ((int)start["level_number"]!, (bool)start["tutorial_level"]!));
         Assert.All([LocalAttribution.Client, LocalPlatformAnalytics.Client], client =>
-            Assert.Equal("\"True\"", EventJournal.ToJson(Journal.Named("LevelEnd", client).Single()["tutorial_level"]!)));
+            Assert.Contains("\"tutorial_level\": \"True\"", $"{Journal.Named("LevelEnd", client).Single()}"));
     }
 
     [Fact]

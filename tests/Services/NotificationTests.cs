@@ -11,7 +11,8 @@ public sealed class NotificationTests
     public void ADayTakesEachTiersBestAndThenTheRest(int[] triggers, int[] chosen)
     {
         using var game = new TestGame();
-        var candidates = triggers.Select(trigger => new LocalNotiCandidate((NotificationTrigger)trigger, "", "", "", 1));
+        var candidates =
+            triggers.Select(trigger => new LocalNotiCandidate((NotificationTrigger)trigger, "", "", "", 1));
 
         Assert.Equal(chosen, LocalNotiPipe.BuildForSingleDay(candidates, 3).Select(each => (int)each.Trigger));
     }

@@ -43,7 +43,7 @@ public sealed class RemoteConfigTests
         Assert.Empty(data.CallingLevels);
         Assert.Equal((250, 0, false), (data.GoldCount, data.freezeTimeBoosterCount, data.LimitedOffer.isActive));
         Assert.Equal((true, 1, 31), (data.IsGainAreaOpen, data.ReviveStarLimit, data.SeasonPassRemote.steps.Length));
-        Assert.Equal(4, game.Log.Count(line => line.Message.Contains("Error while deserializing remote value {\"")));
+        Assert.Equal(4, game.Log.Distinct().Count(line => line.Message.Contains("deserializing remote value {\"")));
     }
 
     [Theory]
@@ -66,10 +66,11 @@ public sealed class RemoteConfigTests
     {
         using var game = TestGame.AtHome();
         List<bool> results = [];
-        VeskBus.Subscribe<RemoteConfigRefreshResult>(FirebaseEvents.REMOTE_CONFIG_REFRESHED, r => results.Add(r.Success));
+        VeskBus.Subscribe<RemoteConfigRefreshResult>(
+            FirebaseEvents.REMOTE_CONFIG_REFRESHED, r => results.Add(r.Success));
         void Refresh(bool force)
         {
-            VeskBus.Publish(FirebaseEvents.REQUEST_REMOTE_CONFIG_REFRESH, new RemoteConfigRefreshRequest(force, "test"));
+            VeskBus.Publish(FirebaseEvents.REQUEST_REMOTE_CONFIG_REFRESH, new RemoteConfigRefreshRequest(force, ""));
             game.Run(0.2);
         }
 

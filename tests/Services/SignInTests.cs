@@ -74,7 +74,8 @@ public sealed class SignInTests
         Link(game);
 
         Assert.Equal((id, id, 250), (game.Data.Id, FirebaseAuthenticator.User?.UserId, game.Data.GoldCount));
-        Assert.Equal((false, AuthTypes.DeviceID), (game.Data.GetGoogleIsLinked(), FirebaseAuthenticator.PreviousAuthType));
+        Assert.Equal(
+            (false, AuthTypes.DeviceID), (game.Data.GetGoogleIsLinked(), FirebaseAuthenticator.PreviousAuthType));
     }
 
     [Theory]

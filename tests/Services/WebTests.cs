@@ -89,7 +89,8 @@ public sealed class WebTests
             game.Step();
             if (!call.IsCompleted)
             {
-                client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                var reply = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+                client.Send(Encoding.UTF8.GetBytes(reply));
                 WaitInRealTime(() => call.IsCompleted);
             }
 
@@ -98,7 +99,7 @@ public sealed class WebTests
 
         public void Dispose() => listener.Dispose();
 
-        /// <summary>Runs frames while the game's clock stands still, so that a busy machine causes no time-out.</summary>
+        /// <summary>The game's clock stands still meanwhile, so that a busy machine causes no time-out.</summary>
         private void WaitInRealTime(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
             () =>
             {

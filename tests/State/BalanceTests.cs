@@ -54,6 +54,7 @@ public sealed class BalanceTests
 
         game.Data.AddInfiniteEnergyActive("pack");
         ResourceManager.Energy -= 5;
+        game.Step(2);
         Assert.Equal("∞", energy.Amount.Text);
         game.Data.RemoveInfiniteEnergyActive("pack");
         game.Step(2);

@@ -141,7 +141,8 @@ public sealed class SaveTests
             LastSaveTime = App.UtcNow.AddSeconds(cloudLead),
         };
 
-        Assert.Equal(new(cloudWins ? cloud : local, cloudWins), DataService.GetLatestDataWithSource(local, cloud, "me"));
+        Assert.Equal(
+            new(cloudWins ? cloud : local, cloudWins), DataService.GetLatestDataWithSource(local, cloud, "me"));
     }
 
     [Fact]

@@ -29,8 +29,6 @@ public sealed class GameSettings
     public string EmailLinkPassword { get; set; } = "";
     public string KeystorePassword { get; set; } = "";
 
-    public VeskConfig Clients { get; } = new();
-
     public WebLinks Links { get; } = new();
 
     /// <summary>The faults to start with, by service or operation: see <see cref="ServiceFaults"/>.</summary>

@@ -133,6 +133,7 @@ public sealed class LocalStore : IStore
             var entry = new StoreLedger.Entry(product.Id, FormattableString.Invariant($"FW-{++Ledger.OrdersTaken:D6}"));
             Ledger.Pending.Add(entry);
             file.Save();
+            PerRun<LocalAttribution>.Value.NoticePurchase(entry.ProductId);
             Offer(entry);
         }
     }

@@ -18,7 +18,7 @@ public sealed class AppsFlyerAdRevenueService : IAppsFlyerAdRevenueService, IDis
         new AdRevenue(ad.AdInfo.NetworkName, "AppLovin MAX", AdReports.Currency, ad.AdInfo.Revenue),
         new OrderedDictionary<string, string>
         {
-            ["country"] = App.Locale.Split('-')[^1].ToUpperInvariant(),
+            ["country"] = Outside.Ads.CountryCode,
             ["ad_unit"] = ad.AdInfo.AdUnitIdentifier,
             ["ad_type"] = ad.AdInfo.AdFormat,
             ["placement"] = ad.AdInfo.Placement,

@@ -58,6 +58,7 @@ public sealed class LoadInstaller : Scene
         builder.Singleton<FirebaseView>();
         builder.Singleton<FirebaseMessagingService>();
         builder.Singleton<FirebaseService>().As<IFirebaseService>();
+        builder.Instance(VeskConfig.Instance);
         builder.Singleton<LoginService>();
         builder.Scoped<EngineServices>().As<IEngineServices>();
         builder.EntryPoint<AmplituteFpsCounter>();

@@ -125,7 +125,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeAdService()
     {
-        var config = GameSettings.Current.Clients;
+        var config = Get<VeskConfig>();
         var units = config.android;
         return Report("initialize_applovinmax", Data.IsSubPlayPass_Sold
             ? Skip()
@@ -135,7 +135,7 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
 
     private Task InitializeAppsflyerService() => Report(
         "initialize_appsflyer",
-        Get<AppsflyerService>().InitializeAsync("", ""));
+        Get<AppsflyerService>().InitializeAsync(Get<VeskConfig>().AppsflyerDevKey, Get<VeskConfig>().AppStoreAppId));
 
     private Task InitializeIGNoti() => Report("set_in_game_notification", Get<IIGNotiManager>().InitializeAsync());
 
