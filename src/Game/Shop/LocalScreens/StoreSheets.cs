@@ -3,17 +3,18 @@ namespace Vesk.Game.Shop;
 /// <summary>The two questions that the local store asks.</summary>
 internal static class StoreSheets
 {
-    private const int MostCellsAtFullSize = 4;
+    private const int MostCellsInARow = 3;
 
     public static LocalScreen Purchase(StoreProduct sold)
     {
         var product = ProductList.Get(sold.Id);
-        var cellSize = product.rewards.Length switch { 1 => 260, <= MostCellsAtFullSize => 184, _ => 124 };
+        var cells = RewardLooks.CellsOf(product, product.rewards.Length == 1 ? 280 : 220).ToArray();
+        var rows = (cells.Length + MostCellsInARow - 1) / MostCellsInARow;
         return Sheet(
             LocalScreenTexts.Buy,
             LocalScreenTexts.NoMoney,
             Kit.Title(product.Title),
-            Kit.Row(RewardLooks.CellsOf(product, cellSize)).Spaced(16),
+            Kit.Column(cells.Chunk((cells.Length + rows - 1) / rows).Select(row => Kit.Row(row))),
             Kit.Title(sold.LocalizedPriceString).FontSize(96).Colored(Palette.Gold));
     }
 

@@ -3,6 +3,13 @@ namespace Vesk.SDK.IAP;
 /// <summary>How each kind of reward is shown wherever a product's goods are listed.</summary>
 public static class RewardLooks
 {
+    private static readonly Phrase Hours = new(4019, "XXX hours");
+    private static readonly Phrase Aura = new(4020, "Aura");
+    private static readonly Phrase MatchPay = new(4021, "Match pay");
+    private static readonly Phrase HalfTime = new(4022, "Half time");
+    private static readonly Phrase NoAds = new(4023, "No ads");
+    private static readonly Phrase Daily = new(4024, "Every day");
+
     /// <summary>Null for the kinds that only mark a product, and show nothing.</summary>
     public static Art? PictureOf(IAPProductType type) => type switch
     {
@@ -12,11 +19,18 @@ public static class RewardLooks
         _ => IconOf(type) is { } icon ? Icons.Named(icon) : null,
     };
 
-    /// <summary>The number or sign under a reward's picture; empty for what is not counted.</summary>
+    /// <summary>The number, sign or word under a reward's picture; empty where the picture says it all.</summary>
     public static string CaptionOf(IAPProduct product, IAPReward reward) => reward.rewardType switch
     {
         IAPProductType.InfiniteTicket or IAPProductType.InfiniteEnergy or IAPProductType.InfiniteVAR => "∞",
         IAPProductType.EnergyLimit => "+" + product.AmountOf(reward).FormatWithSperator(),
+        IAPProductType.Hour3Pack1 or IAPProductType.Hour3Pack2 => Hours.With(DataView.Data.Limited3HourPack2Hour),
+        IAPProductType.GoldAura => Aura,
+        IAPProductType.x2LevelEndReward => MatchPay,
+        IAPProductType.NoAdsAtHalfTime => HalfTime,
+        IAPProductType.NoAds or IAPProductType.NoAdsLimitedRookie => NoAds,
+        IAPProductType.WeeklySub or IAPProductType.MonthlySub => Daily,
+        IAPProductType.PlayPassSub => StoreTexts.Free,
         _ => reward.value > 0 ? product.AmountOf(reward).FormatWithSperator() : "",
     };
 
@@ -29,7 +43,8 @@ public static class RewardLooks
 
     private static string? IconOf(IAPProductType type) => type switch
     {
-        IAPProductType.Gold or IAPProductType.GoldAura => "gold",
+        IAPProductType.Gold => "gold",
+        IAPProductType.GoldAura => "gold-aura",
         IAPProductType.Ticket or IAPProductType.InfiniteTicket => "ticket",
         IAPProductType.Energy or IAPProductType.EnergyLimit or IAPProductType.InfiniteEnergy => "energy",
         IAPProductType.NoAds or IAPProductType.NoAdsLimitedRookie or IAPProductType.NoAdsAtHalfTime => "no-ads",

@@ -6,7 +6,7 @@ public sealed class RateMeView : RegisterModule<RateMePresenter>
     public const int StarCount = 5;
 
     private static readonly Phrase Title = new(4001, "Your verdict?");
-    private static readonly Phrase Question = new(4002, "You have judged the players. Now give us our stars!");
+    private static readonly Phrase Question = new(4002, "You have judged the players.<br>Now judge us!");
     private static readonly Phrase SubmitText = new(4003, "Submit");
     private static readonly Phrase LaterText = new(4004, "Later");
 

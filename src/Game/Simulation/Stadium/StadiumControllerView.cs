@@ -5,6 +5,7 @@ public sealed class StadiumControllerView : WorldNode
 {
     private const int LastTifoPair = 3;
     private const float GoalWidth = 1.95f;
+    private const float BoardWidth = 2.1f;
     private const float LogoOpacity = 0.2f;
 
     private readonly ResolutionController resolutionController;
@@ -18,12 +19,12 @@ public sealed class StadiumControllerView : WorldNode
     {
         this.resolutionController = resolutionController;
         Add(crowd, wholeStadim, field.OnGround(Pitch.MiddleX, Pitch.HalfwayZ), Billboards);
-        foreach (var (index, team) in Enum.GetValues<Team>().Index())
+        foreach (var team in Enum.GetValues<Team>())
         {
             Add(nets[team], PitchArt.Upright(logos[team]).OnGround(Pitch.MiddleX, FromOwnLine(team, 5.05f)));
             Billboards.Add(
-                Board(index * 2).OnGround(2.2f, FromOwnLine(team, -0.6f)),
-                Board((index * 2) + 1).OnGround(Pitch.Width - 2.2f, FromOwnLine(team, -0.6f)));
+                Board().OnGround(2.2f, FromOwnLine(team, -0.6f)),
+                Board().OnGround(Pitch.Width - 2.2f, FromOwnLine(team, -0.6f)));
         }
     }
 
@@ -90,12 +91,7 @@ public sealed class StadiumControllerView : WorldNode
     private static FlatSprite Logo() =>
         PitchArt.Sprite(Icons.Named("ball"), 2.3f, PitchOrder.Turf, Palette.White.Faded(LogoOpacity)).Hidden();
 
-    private static FlatBillboard Board(int index)
-    {
-        var (name, board, ink) = SponsorBoards.Sponsors[index + 1];
-        var label = new Label(Styles.Small with { Color = ink, Shadow = default }, name);
-        return PitchArt.Upright(PitchArt.Sign(label.Sized(330, 46).On(new Box(board, 10)), PitchOrder.Turf));
-    }
+    private static FlatBillboard Board() => PitchArt.Upright(new FlatAdBoard(BoardWidth) { Order = PitchOrder.Stands });
 
     private static FlatSprite Floodlight() =>
         new(Skins.Glow, 9) { Order = PitchOrder.Stands, Tint = Palette.White.Faded(0.6f), Detail = 0.25f };
