@@ -12,7 +12,7 @@ public sealed class AdBoard3D : Model, IAdPlacement
     public AdBoard3D(float width)
     {
         var up = Vector3.UnitY * (width / BoardArt.WidthOverHeight);
-        Mesh = new MeshBuilder().Panel(up / 2, Vector3.UnitX * width / 2, up / 2).Build();
+        Mesh = new MeshBuilder().Textured().Panel(up / 2, Vector3.UnitX * width / 2, up / 2).Build();
         Name = nameof(AdBoard3D);
         rota = Add(new SponsorRota(this, Print));
     }
@@ -29,7 +29,9 @@ public sealed class AdBoard3D : Model, IAdPlacement
             // Painted now, because a texture may be rasterised on a thread that has no game.
             using var recorder = new SKPictureRecorder();
             var area = SKRect.Create(TextureWidth, TextureHeight);
-            new BoardArt(sponsor).Paint(recorder.BeginRecording(area), area.Size);
+            var recording = recorder.BeginRecording(area);
+            recording.Clear(Palette.Night);
+            new BoardArt(sponsor).Paint(recording, area.Size);
             var picture = recorder.EndRecording();
             var texture = new Texture(TextureWidth, TextureHeight, canvas => canvas.DrawPicture(picture));
             prints[sponsor] = print = new Material { Texture = texture, Unlit = true, TwoSided = true };

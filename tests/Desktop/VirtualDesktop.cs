@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Vesk.Tests;
+
+/// <summary>An X display of its own, without a screen, and the programs that run on it.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly List<Process> started = [];
+
+    public VirtualDesktop()
+    {
+        // The server picks a free display, and prints its number once it is ready.
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
+        Variables["DISPLAY"] = ":" + server.StandardOutput.ReadLine();
+    }
+
+    /// <summary>The environment of the programs, over the test's own.</summary>
+    public Dictionary<string, string?> Variables { get; } = new()
+    {
+        ["SDL_VIDEO_DRIVER"] = "x11",
+        ["LC_ALL"] = "en_GB.UTF-8",
+    };
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+            Thread.Sleep(200);
+        }
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in Variables)
+        {
+            info.Environment[name] = value;
+        }
+
+        started.Add(Process.Start(info)!);
+        return started[^1];
+    }
+
+    /// <summary>Runs a program to its end, and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments) =>
+        Start(program, arguments).StandardOutput.ReadToEnd().Trim();
+
+    /// <summary>Asks a program to quit, as closing its window does, and gives its exit code.</summary>
+    public int Close(Process program)
+    {
+        Run("sh", "-c", $"kill -TERM {program.Id}");
+        Assert.True(program.WaitForExit(Patience), $"{program.StartInfo.FileName} did not quit.");
+        return program.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in started[1..])
+        {
+            program.Kill();
+        }
+
+        // Asked nicely, the server takes its lock file with it.
+        Close(started[0]);
+        started.ForEach(program => program.Dispose());
+    }
+}
