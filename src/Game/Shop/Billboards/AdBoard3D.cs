@@ -26,14 +26,11 @@ public sealed class AdBoard3D : Model, IAdPlacement
     {
         if (!prints.TryGetValue(sponsor, out var print))
         {
-            // Painted now, because a texture may be rasterised on a thread that has no game.
-            using var recorder = new SKPictureRecorder();
-            var area = SKRect.Create(TextureWidth, TextureHeight);
-            var recording = recorder.BeginRecording(area);
-            recording.Clear(Palette.Night);
-            new BoardArt(sponsor).Paint(recording, area.Size);
-            var picture = recorder.EndRecording();
-            var texture = new Texture(TextureWidth, TextureHeight, canvas => canvas.DrawPicture(picture));
+            var texture = new Texture(TextureWidth, TextureHeight, canvas =>
+            {
+                canvas.Clear(Shell.Palette.Night);
+                new BoardArt(sponsor).Paint(canvas, new SKSize(TextureWidth, TextureHeight));
+            });
             prints[sponsor] = print = new Material { Texture = texture, Unlit = true, TwoSided = true };
         }
 
