@@ -11,7 +11,7 @@ internal sealed class ShellShots : ShotSet
         new(GameContext.ForcedUpdatePopup),
         new("MainMenu-offline", GoOffline),
         new("MainMenu-toasts", PressLockedTabs),
-        new("Tutorial-spotlight", PointAtRoom),
+        new("Tutorial-spotlight", PointAtRoom) { Save = Saves.AfterMatches(5) },
         .. FullscreenTutorial.All.Select(tutorial => new Shot($"Tutorial-{tutorial.Name}", game =>
             Teach(game, new FocuserEvents.OnFocus { tutorialName = tutorial.Name }))),
     ];

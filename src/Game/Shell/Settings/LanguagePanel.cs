@@ -1,8 +1,14 @@
 namespace Vesk.Game.Shell;
 
-public sealed class LanguagePanel() : Dialog(SettingTexts.Language)
+public sealed class LanguagePanel : Dialog
 {
-    public LanguageBtnItem[] Items { get; } = [.. LanguageInfo.All.Select(language => new LanguageBtnItem(language))];
+    public LanguagePanel()
+        : base(SettingTexts.Language)
+    {
+        // The settings behind it have dimmed the screen already.
+        Scrim.Active = false;
+        Body.Padded(32, 100, 32, 32).Add(new Grid(2, 10).FillWidth().With(Items));
+    }
 
-    protected override void OnCreate() => Body.Padded(32, 100, 32, 32).Add(new Grid(2, 10).FillWidth().With(Items));
+    public LanguageBtnItem[] Items { get; } = [.. LanguageInfo.All.Select(language => new LanguageBtnItem(language))];
 }

@@ -62,8 +62,8 @@ public sealed class SettingPresenter(SettingView view) : IStartable, IDisposable
     private void BindLanguage()
     {
         var panel = view.LanguagePanel;
-        view.LangBtn.AddObservableClickEvent(() => panel.Active = true, "settings_language_btn");
-        panel.Close.AddObservableClickEvent(() => panel.Active = false, "settings_language_panel_btn");
+        view.LangBtn.AddObservableClickEvent(() => view.ShowLanguageList(true), "settings_language_btn");
+        panel.Close.AddObservableClickEvent(() => view.ShowLanguageList(false), "settings_language_panel_btn");
         foreach (var item in panel.Items)
         {
             var name = item.Info.Language.ToString().ToLowerInvariant();

@@ -4,6 +4,7 @@ public sealed class SettingView : RegisterModule<SettingPresenter>
 {
     private const float ControlWidth = 470;
 
+    private readonly Dialog _dialog;
     private readonly Picture _langFlagImg = LanguageBtnItem.Flag();
     private readonly Label _langTxt = Kit.Small().FontSize(38);
 
@@ -14,7 +15,7 @@ public sealed class SettingView : RegisterModule<SettingPresenter>
         IdBtn = Kit.Tappable(Kit.Row(IdTxt, Kit.Icon("glyph-copy", 40).Tinted(Palette.Muted)).Spaced(12))
             .Tall(Kit.Target);
 
-        var dialog = Kit.Dialog(
+        _dialog = Kit.Dialog(
             SettingTexts.Title,
             Kit.Column(
                 Setting("glyph-sound", SettingTexts.Effects, FxSlider.Wide(ControlWidth - 20)),
@@ -27,8 +28,7 @@ public sealed class SettingView : RegisterModule<SettingPresenter>
                 Kit.Row(TiktokBtn.Grow(), FbBtn.Grow(), InstagramBtn.Grow()).FillWidth()),
             new Grid(2, 16).FillWidth().With(MailBtn, PrivacyBtn, RestoreBtn, RemoveAdsPreferencesBtn),
             Kit.Row(IdBtn, Kit.Spacer(), VersionTxt).FillWidth().Margined(8, -16, 8, -28));
-        Close = dialog.Close;
-        Add(dialog, LanguagePanel);
+        Add(_dialog, LanguagePanel);
     }
 
     public Slider FxSlider { get; } = Kit.Slider();
@@ -47,9 +47,15 @@ public sealed class SettingView : RegisterModule<SettingPresenter>
     public Button IdBtn { get; }
     public Label IdTxt { get; } = Kit.Note().FontSize(28).Lines(1);
     public Label VersionTxt { get; } = Kit.Note().FontSize(28).Lines(1);
-    public Button Close { get; }
+    public Button Close => _dialog.Close;
 
     public override Button[] CloseButtons => [];
+
+    public void ShowLanguageList(bool isShown)
+    {
+        LanguagePanel.Active = isShown;
+        _dialog.Card.Active = !isShown;
+    }
 
     public void ShowLanguage(LanguageInfo current)
     {

@@ -9,8 +9,8 @@ public sealed class GameLogo : Column
         Kit.Stack(
             Kit.Rays(1100, Palette.White.Faded(0.3f)),
             Kit.Glow(900, Palette.Blue.Faded(0.55f)),
-            Kit.Icon("card-yellow", 400).At(Anchor.Center, -170, 50).Rotated(24),
-            Kit.Icon("card-red", 400).At(Anchor.Center, 170, 50).Rotated(-10),
+            Kit.Icon("card-red", 400).At(Anchor.Center, -170, 50).Rotated(36),
+            Kit.Icon("card-yellow", 400).At(Anchor.Center, 170, 50).Rotated(-32),
             Kit.Icon("whistle", 460).At(Anchor.Center, 0, -30).Bobbing()).Sized(760, 580),
         new Label(Lettering, "FAIR"),
         new Label(Lettering, "WHISTLE").Colored(Palette.Gold));
