@@ -25,6 +25,12 @@ public sealed class FocuserFullScreenView : Widget
 
     protected override void OnEnable()
     {
+        // The season's name may have changed since the panel was built.
+        foreach (var label in FindAll<Label>())
+        {
+            label.Caption = label.Caption;
+        }
+
         this.FadeIn(duration: CanvasGroupDur);
         foreach (var (index, step) in _steps.Index())
         {

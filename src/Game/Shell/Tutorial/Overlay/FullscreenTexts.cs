@@ -25,11 +25,11 @@ public static class FullscreenTexts
     public static readonly Phrase GymSquares = new(2217, "Squares: tap the lit ones to sharpen your focus.");
     public static readonly Phrase GymClock = new(2218, "Be quick! Each visit is against the clock.");
 
-    public static readonly Phrase SeasonTitle = new(2219, "Season pass");
     public static readonly Phrase SeasonCollect = new(2220, "Pick up whistles on the pitch during matches.");
     public static readonly Phrase SeasonSteps =
         new(2221, "Whistles unlock the steps of the season, each with a reward.");
-    public static readonly Phrase SeasonPass = new(2222, "With the pass, every step pays a second reward.");
+    public static readonly Phrase SeasonPass =
+        new(606, "You can activate the <color=yellow>XXX</color> to get additional exclusive rewards!");
 
     public static readonly Phrase SpecialTitle = new(2223, "Special matches");
     public static readonly Phrase SpecialCup = new(2224, "Big cup nights need a top referee. You have been chosen!");

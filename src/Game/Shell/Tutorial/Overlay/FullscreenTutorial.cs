@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>What a full-screen tutorial says and shows.</summary>
-public sealed record FullscreenTutorial(TutorialName Name, Phrase Title, params FullscreenTutorial.Point[] Points)
+public sealed record FullscreenTutorial(TutorialName Name, LiveText Title, params FullscreenTutorial.Point[] Points)
 {
     public static IReadOnlyList<FullscreenTutorial> All { get; } =
     [
@@ -34,10 +34,10 @@ public sealed record FullscreenTutorial(TutorialName Name, Phrase Title, params 
             new(FullscreenTexts.GymClock, "clock")),
         new(
             TutorialName.SeasonTutorialFull,
-            FullscreenTexts.SeasonTitle,
+            LiveText.From(() => SeasonPassView.GetPassName),
             new(FullscreenTexts.SeasonCollect, "whistle"),
             new(FullscreenTexts.SeasonSteps, "chest-open", "gold", "energy"),
-            new(FullscreenTexts.SeasonPass, "season-pass", "crown")),
+            new(LiveText.From(() => FullscreenTexts.SeasonPass.With(SeasonPassView.GetPassName)), "season-pass", "crown")),
         new(
             TutorialName.SpecialMatchTutorialFull,
             FullscreenTexts.SpecialTitle,
@@ -59,5 +59,5 @@ public sealed record FullscreenTutorial(TutorialName Name, Phrase Title, params 
     ];
 
     /// <param name="Pictures">The path of one scene, or the names of up to three icons.</param>
-    public sealed record Point(Phrase Message, params string[] Pictures);
+    public sealed record Point(LiveText Message, params string[] Pictures);
 }
