@@ -37,7 +37,7 @@ public sealed record FullscreenTutorial(TutorialName Name, LiveText Title, param
             LiveText.From(() => SeasonPassView.GetPassName),
             new(FullscreenTexts.SeasonCollect, "whistle"),
             new(FullscreenTexts.SeasonSteps, "chest-open", "gold", "energy"),
-            new(LiveText.From(() => FullscreenTexts.SeasonPass.With(SeasonPassView.GetPassName)), "season-pass", "crown")),
+            new(LiveText.From(ActivatePassText), "season-pass", "crown")),
         new(
             TutorialName.SpecialMatchTutorialFull,
             FullscreenTexts.SpecialTitle,
@@ -57,6 +57,8 @@ public sealed record FullscreenTutorial(TutorialName Name, LiveText Title, param
             new(FullscreenTexts.RoomKeepsakes, "tab-room", "medal"),
             new(FullscreenTexts.RoomReward, "gift", "gold", "ticket")),
     ];
+
+    private static string ActivatePassText() => FullscreenTexts.SeasonPass.With(SeasonPassView.GetPassName);
 
     /// <param name="Pictures">The path of one scene, or the names of up to three icons.</param>
     public sealed record Point(LiveText Message, params string[] Pictures);
