@@ -8,7 +8,7 @@ public static class SignInTexts
     public static readonly Phrase WithApple = new(860, "Sign in with Apple");
     public static readonly Phrase SignedIn = new(893, "SIGNED IN");
     public static readonly Phrase SignedInAs = new(890, "Signed in with E-Mail<br>XXX");
-    public static readonly Phrase Benefit = new(2401, "Your career, stars and gold stay safe with your account.");
+    public static readonly Phrase Benefit = new(2401, "Your career, stars and gold stay safe.");
 
     public static readonly Phrase UndoDelete = new(888, "Undo delete request");
     public static readonly Phrase DeleteAccount = new(889, "Delete Account");
