@@ -1,0 +1,122 @@
+namespace Vesk.Tests;
+
+public sealed class PitchHazardTests
+{
+    [Fact]
+    public void TheSecondPoorReviewBringsFansWhoStunTheRefereeAndThenLetPlayResume()
+    {
+        using var rig = new PitchRig();
+        Review(rig, 0.7f);
+        Review(rig, 0.71f);
+        Assert.True(rig.IsClockRunning);
+
+        Review(rig, 0.2f);
+        Assert.Equal(StopType.Chase, GlobalValues.MatchStopType);
+        rig.Game.Run(3.5);
+        Assert.True(rig.Game.Shows("RUNNNN!"));
+        Assert.Empty(rig.Stage.FindAll<RefereeChaser>());
+
+        var speed = rig.Referee.Stats.Speed;
+        rig.Game.RunUntil(() => !rig.Stage.Joystick.Interactable, 12);
+        rig.Game.Run(2.05);
+        Assert.InRange(rig.Referee.Stats.Speed, 0, (speed * 0.65f) + 0.01f);
+
+        rig.Game.RunUntil(() => rig.IsClockRunning && rig.Stage.Joystick.Interactable, 16);
+        rig.Game.Run(3);
+        Assert.DoesNotContain(rig.Stage.FindAll<RefereeChaser>(), fan => fan.Active);
+    }
+
+    [Fact]
+    public void PaperSlowsTheRefereeUntilItGoesAndFireBurnsHimExceptUnderThePausePanel()
+    {
+        using var rig = new PitchRig();
+        var stats = rig.Referee.Stats;
+
+        StandIn(ThrowType.Moly);
+        var stamina = stats.Stamina;
+        rig.Game.Run(1);
+        Assert.Equal(stamina * MathF.Pow(0.9992f, 50), stats.Stamina, 0.1f);
+
+        rig.Game.Tap("2d_sim_pause_btn");
+        stamina = stats.Stamina;
+        rig.Game.Run(10);
+        Assert.Equal(stamina, stats.Stamina);
+        rig.Game.Tap("2d_sim_resume_btn");
+        rig.Game.Run(1);
+        Assert.True(stats.Stamina < stamina);
+
+        rig.Game.Run(4);
+        StandIn(ThrowType.ToiletPaper);
+        Assert.Equal(0.3f, Pace(), 0.02f);
+        rig.Game.Run(7);
+        Assert.Equal(1, Pace(), 0.02f);
+
+        void StandIn(ThrowType type)
+        {
+            rig.Stage.Throwables.ThrowItem(type);
+            rig.Game.Run(2.1);
+            var patches = rig.Stage.FindAll<FlatTrigger>().Where(patch => patch.ActiveInTree).ToArray();
+            rig.Referee.Position = patches
+                .MaxBy(patch => patches.Where(other => other != patch).Min(o => (o.Position - patch.Position).Length()))!
+                .Position;
+            rig.Game.Step(3);
+        }
+
+        float Pace()
+        {
+            var from = rig.Referee.Position;
+            rig.Steer(from + Vector3.UnitZ);
+            rig.Game.Step(3);
+            rig.Steer(null);
+            return Vector3.Distance(from, rig.Referee.Position) / (3 * Time.Delta * stats.GetSpeed);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(6, 3)]
+    [InlineData(7, 0)]
+    public void WhistlesAreSpreadOverTheMatchAsFarAsTheyFit(int wanted, int planned)
+    {
+        using var game = new TestGame();
+
+        var minutes = WhistlePlan.Draw(wanted);
+
+        Assert.Equal(planned, minutes.Count);
+        Assert.All(minutes, minute => Assert.True(minute is (>= 10 and <= 40) or (>= 47 and <= 82)));
+        Assert.All(minutes.Zip(minutes.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 7));
+    }
+
+    [Fact]
+    public void AWhistleCountsOnlyIfItIsReachedInTime()
+    {
+        using var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
+        var view = rig.Stage.Find<PassWhistleView>()!;
+        var before = ResourceManager.Whistle;
+
+        rig.Game.RunUntil(() => view.Whistle is not null);
+        rig.Game.RunUntil(() => view.Whistle is null, 5.6);
+        Assert.Equal(before, ResourceManager.Whistle);
+
+        rig.Game.RunUntil(() => view.Whistle is not null);
+        rig.Game.RunUntil(() =>
+        {
+            rig.Steer(view.Whistle);
+            return view.Whistle is null;
+        });
+        Assert.Equal(before + 1, ResourceManager.Whistle);
+    }
+
+    private static void Review(PitchRig rig, float share)
+    {
+        rig.Minute = 1;
+        rig.Stages(TestIncidents.Of(ArisingEvent.Fault));
+        rig.Referee.Position = Pitch.At(rig.Open!.eventOccurPositions);
+        rig.Game.Run(1.2);
+        VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_END_EMPTY);
+        GlobalValues.PositionEnded(0, share, 1);
+        rig.Decide(SelectableActions.Advantage, DropBallType.DropBall);
+        rig.Game.Run(0.3);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Vesk.Tests;
+
+public sealed class StagingTests
+{
+    private static readonly SelectableActions[] Decisions =
+    [
+        SelectableActions.Corner, SelectableActions.OffSide, SelectableActions.ThrowIn, SelectableActions.Penalty,
+        SelectableActions.FreeKick, SelectableActions.Out, SelectableActions.Advantage, SelectableActions.Goal,
+    ];
+
+    public static TheoryData<ArisingEvent> Kinds => [.. Enum.GetValues<ArisingEvent>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EachKindIsStagedOnceAndEveryDecisionLeadsBackToPlay(ArisingEvent kind)
+    {
+        var forced = 0;
+        for (var run = 0; run < Decisions.Length * 2; run++)
+        {
+            using var rig = new PitchRig(seed: run + ((int)kind * 100));
+            rig.Game.Run(1 + (run * 0.37));
+            var side = (Team)(run % 2);
+            var incident = rig.Stages(TestIncidents.Of(kind, (Team)(run / 2 % 2)));
+            rig.Game.Run(1);
+            Assert.True(Vector3.Distance(rig.Director.Ball.Position, Pitch.At(incident.eventOccurPositions)) < 3);
+
+            rig.Decide(Decisions[run / 2], side == Team.TeamUp ? DropBallType.TeamUp : DropBallType.TeamDown);
+            rig.Game.Run(0.2);
+            rig.Game.RunUntil(() => IsInOpenPlay(rig), 12);
+            rig.Game.RunUntil(() => rig.IsOver, 110);
+
+            Assert.Equal(1, rig.Count("Event steps completed"));
+            forced += rig.Count("Forced event stuck");
+        }
+
+        Assert.InRange(forced, 0, Decisions.Length / 2);
+    }
+
+    [Theory]
+    [InlineData(SelectableActions.Corner)]
+    [InlineData(SelectableActions.ThrowIn)]
+    [InlineData(SelectableActions.FreeKick)]
+    public void ASetPieceGivesTheBallToTheSideThatWasAwardedIt(SelectableActions decision)
+    {
+        using var rig = new PitchRig();
+        rig.Stages(TestIncidents.Of(ArisingEvent.Fault, Team.TeamDown));
+
+        rig.Decide(decision, DropBallType.TeamUp);
+        rig.Game.RunUntil(() => IsInOpenPlay(rig), 12);
+
+        Assert.Equal(Team.TeamUp, rig.Director.Ball.BallOwner!.MyTeam);
+        Assert.Equal(Team.TeamUp, rig.Director.LastBallOwnerTeam);
+    }
+
+    [Theory]
+    [InlineData(12, new[] { 2, 1, 0 })]
+    [InlineData(11, new[] { 0 })]
+    [InlineData(9, new int[0])]
+    public void TheWallGrowsAsAFreeKickNearsTheGoal(float z, int[] wall)
+    {
+        using var rig = new PitchRig();
+        var foul = TestIncidents.Of(ArisingEvent.Fault);
+        foul.eventOccurPositions = new Vector2(Pitch.MiddleX, z);
+        rig.Stages(foul);
+
+        rig.Decide(SelectableActions.FreeKick, DropBallType.TeamDown);
+        rig.Game.Run(1.9);
+
+        Assert.Equal(wall, rig.Director.ForceEventService.Data.FreekickLinePlayers);
+        Assert.All(wall, id => Assert.InRange(rig.Director[Team.TeamUp].LiveBots[id].Position.Z - z, 1.5f, 2.1f));
+    }
+
+    [Fact]
+    public void AnAdvantageHandsTheBallOverOnceAndNotAtLaterResumes()
+    {
+        using var rig = new PitchRig();
+        rig.Stages(TestIncidents.Of(ArisingEvent.Fault));
+        rig.Decide(SelectableActions.Advantage, DropBallType.DropBall);
+        Assert.Equal(Team.TeamDown, rig.Director.Ball.BallOwner?.MyTeam);
+
+        rig.Game.RunUntil(() => rig.Director.Ball.IsTraveling);
+        VeskBus.Publish(MatchEvents.MATCH_PAUSE);
+        VeskBus.Publish(MatchEvents.MATCH_RESUME);
+
+        Assert.True(rig.Director.Ball is { IsTraveling: true, BallOwner: null });
+    }
+
+    [Fact]
+    public void ASentOffPlayerIsReplacedAndACastWithGapsOrRepeatsIsStillStaged()
+    {
+        using var rig = new PitchRig();
+        rig.Director.GiveRedCard(Team.TeamUp, 1);
+        var foul = TestIncidents.Of(ArisingEvent.Fault);
+        foul.playerIndexes[0] = new() { playerTeam = Team.TeamUp, playerPosition = 2 };
+        foul.playerIndexes.Add(new() { playerTeam = Team.TeamUp, playerPosition = 2 });
+
+        var staged = rig.Stages(foul);
+
+        var understudy = rig.Director[Team.TeamUp].FindLiveBotByID(staged.playerIndexes[1].playerPosition);
+        Assert.True(understudy.ID is not (1 or 2));
+        Assert.True(Vector3.Distance(understudy.Position, Pitch.At(staged.eventOccurPositions)) < 0.3f);
+    }
+
+    [Fact]
+    public void AnIncidentThatStartsWithAShotInTheAirIsStagedWhateverBecomesOfTheShot()
+    {
+        HashSet<string> outcomes = [];
+        for (var seed = 0; seed < 24; seed++)
+        {
+            using var rig = new PitchRig(seed);
+            var ball = rig.Director.Ball;
+            rig.Game.RunUntil(() => ball.BallOwner is { } bot && AttackArea.Forward[bot.MyTeam].Contains(bot.Position.Z));
+            rig.Game.RunUntil(() => ball.IsTraveling);
+            rig.Game.Log.Clear();
+            rig.Minute = 10;
+
+            rig.Stages(TestIncidents.Of(ArisingEvent.Fault));
+
+            outcomes.UnionWith(new[] { "Save Goal", "GameAction: Goal", "GameAction: Out" }.Where(rig.Game.HasLogged));
+        }
+
+        Assert.Equal(3, outcomes.Count);
+    }
+
+    private static bool IsInOpenPlay(PitchRig rig) =>
+        rig.IsClockRunning && rig.Director.Ball.BallOwner is { MyBehaviour: AIBehaviour.Attack, IsBusy: true }
+        && rig.Director.Sides.All(side => side.LiveBots.TrueForAll(bot => bot.MyBehaviour != AIBehaviour.SetPieces));
+}
