@@ -56,16 +56,17 @@ public sealed class PitchHazardTests
             rig.Stage.Throwables.ThrowItem(type);
             rig.Game.Run(2.1);
             var patches = rig.Stage.FindAll<FlatTrigger>().Where(patch => patch.ActiveInTree).ToArray();
-            rig.Referee.Position = patches
-                .MaxBy(patch => patches.Where(other => other != patch).Min(o => (o.Position - patch.Position).Length()))!
-                .Position;
+            var loneliest = patches.MaxBy(patch =>
+                patches.Except([patch]).Min(other => Vector3.Distance(other.Position, patch.Position)));
+            rig.Referee.Position = loneliest!.Position;
             rig.Game.Step(3);
         }
 
         float Pace()
         {
+            rig.Steer(rig.Referee.Position + Vector3.UnitZ);
+            rig.Game.Step();
             var from = rig.Referee.Position;
-            rig.Steer(from + Vector3.UnitZ);
             rig.Game.Step(3);
             rig.Steer(null);
             return Vector3.Distance(from, rig.Referee.Position) / (3 * Time.Delta * stats.GetSpeed);

@@ -62,10 +62,11 @@ public sealed class RefereeTests(ITestOutputHelper output)
         bool follows, double least, double most)
     {
         List<bool> reached = [];
-        var forced = 0;
+        var (forced, gold) = (0, 0);
         for (var seed = 0; seed < 50; seed++)
         {
             using var rig = new PitchRig(seed);
+            var purse = ResourceManager.Gold;
             foreach (var minute in new[] { 14, 33, 58, 80 })
             {
                 Follow(rig, () => rig.Minute >= minute);
@@ -75,12 +76,13 @@ public sealed class RefereeTests(ITestOutputHelper output)
                 rig.Decide(SelectableActions.Advantage, DropBallType.DropBall);
             }
 
+            gold += ResourceManager.Gold - purse;
             reached.AddRange(rig.Reached);
             forced += rig.Count("Forced event stuck");
         }
 
         var share = reached.Average(hasArrived => hasArrived ? 1 : 0);
-        output.WriteLine($"Reached {share:P1} of {reached.Count} incidents; the watchdog began {forced}.");
+        output.WriteLine($"Reached {share:P1} of {reached.Count} ({forced} forced); {gold / 50} gold a match.");
         Assert.InRange(share, least, most);
 
         void Follow(PitchRig rig, Func<bool> until) => rig.Game.RunUntil(

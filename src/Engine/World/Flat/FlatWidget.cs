@@ -12,8 +12,16 @@ public sealed class FlatWidget : FlatNode
 
     protected internal override void Draw(Painter painter, FlatCamera camera, float detail)
     {
+        LayOut();
+        content.Draw(painter);
+    }
+
+    protected override void OnEnable() => LayOut();
+
+    /// <summary>The stage's own layout does not reach below a world node.</summary>
+    private void LayOut()
+    {
         var size = content.Measure(Stage.DesignSize);
         content.Arrange(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y));
-        content.Draw(painter);
     }
 }

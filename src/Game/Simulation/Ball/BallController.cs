@@ -54,7 +54,7 @@ public sealed class BallController : WorldNode
         Picture.Trail.Active = true;
         if (duration > LongTravel)
         {
-            Carry(Tween.Value(1, LiftedScale, duration / 2, scale => Picture.Lift = scale).Yoyo(2));
+            Carry(Tween.Sequence().Then(ScaleBall(LiftedScale, duration / 2)).Then(ScaleBall(1, duration / 2)));
         }
     }
 
@@ -80,4 +80,7 @@ public sealed class BallController : WorldNode
     public void PauseTween() => motion.Pause();
 
     public void ResumeTween() => motion.Resume();
+
+    private Tween ScaleBall(float scale, float duration) =>
+        this.Animate(() => Picture.Lift, lift => Picture.Lift = lift, scale, duration).Eased(Ease.OutExpo);
 }

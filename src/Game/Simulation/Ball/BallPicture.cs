@@ -6,10 +6,11 @@ namespace Vesk.Game.Simulation;
 /// </summary>
 public sealed class BallPicture : WorldNode, ILateTickable
 {
-    private const float Width = 0.36f;
+    private const float Width = 0.42f;
     private const float TopSpeed = 20;
     private const float DegreesPerUnit = 200;
     private const float LiftPerScale = 0.7f;
+    private const float TimeInNet = 1.2f;
 
     private readonly BallController ball;
     private readonly FlatSprite skin;
@@ -17,6 +18,7 @@ public sealed class BallPicture : WorldNode, ILateTickable
     private readonly FlatParticles saved = PitchArt.Effect(PitchEffects.Impact);
     private readonly FlatParticles goal = PitchArt.Effect(PitchEffects.Goal);
     private float spin;
+    private float inNetUntil;
 
     public BallPicture(BallController ball)
     {
@@ -24,7 +26,8 @@ public sealed class BallPicture : WorldNode, ILateTickable
         LocalPosition = ball.Position;
         var cupBall = GlobalValues.IsSpecialMatch ? GlobalValues.cupData?.ballSprite : null;
         skin = PitchArt.Sprite(cupBall ?? PitchArt.Named("ball"), Width, PitchOrder.Ball);
-        Add(Trail, flame, PitchArt.Upright(PitchArt.Shadow(Width), skin), saved, goal);
+        var halo = PitchArt.Sprite(Skins.Glow, Width * 3, PitchOrder.Marks, Palette.White.Faded(0.7f));
+        Add(Trail, flame, PitchArt.Upright(halo, PitchArt.Shadow(Width), skin), saved, goal);
     }
 
     public FlatTrail Trail { get; } =
@@ -51,11 +54,17 @@ public sealed class BallPicture : WorldNode, ILateTickable
 
     public void PlaySaved() => saved.Play();
 
-    public void PlayGoal() => goal.Play();
+    /// <summary>It stays in the net for a moment, though the kick-off has already claimed it.</summary>
+    public void PlayGoal()
+    {
+        LocalPosition = ball.Position;
+        inNetUntil = Time.Now + TimeInNet;
+        goal.Play();
+    }
 
     public void LateTick()
     {
-        var gap = ball.Position - LocalPosition;
+        var gap = Time.Now < inNetUntil ? Vector3.Zero : ball.Position - LocalPosition;
         var step = Math.Min(gap.Length(), TopSpeed * Time.Delta);
         LocalPosition += Pitch.Normalized(gap) * step;
         spin = (spin + (Math.Min(step, 0.08f) * DegreesPerUnit)) % 360;

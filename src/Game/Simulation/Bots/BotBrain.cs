@@ -125,8 +125,14 @@ public sealed class BotBrain : WorldNode
 
     public void ResumeCurrentTween() => motion.Resume();
 
-    public BotBrain FindClosestTeammate(bool checkOffside) =>
-        Side.LiveBots.FindClosestTeammate(Position, ID, checkOffside);
+    public BotBrain FindTargetBot(PassType type, bool checkOffside = false) => type switch
+    {
+        PassType.Closest => Side.LiveBots.FindClosestTeammate(Position, ID, checkOffside),
+        PassType.Far => Side.LiveBots.FindFarestTeammate(Position, ID, checkOffside),
+        PassType.Forward => Side.LiveBots.FindForwardTeammate(ID, checkOffside),
+        PassType.Backward => Side.LiveBots.FindBehindTeammate(Position, ID, checkOffside),
+        _ => Side.LiveBots.FindRandomTeammate(ID, checkOffside),
+    };
 
     private void SetIsOffside()
     {

@@ -160,7 +160,7 @@ public sealed class GoalKeeperBrain : WorldNode
         Ball.Picture.PlaySaved();
         token.Lunge();
 
-        // The move keeps him from being taken for idle if play is resumed before the ball is in his hands.
+        // One timer spans the catch too, so that a resume in the middle of it does not take him for idle.
         var catchTime = director.BaseStats.fastMult;
         director.PhysicService.ForcedLocalMoveBall(token.BallHolder, catchTime);
         motion.After(catchTime + holdTime, () =>

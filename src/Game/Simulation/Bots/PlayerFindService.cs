@@ -17,16 +17,21 @@ public static class PlayerFindService
             bots.Where(bot => Qualifies(bot, ignoreID, checkOffside))
                 .MinBy(bot => Vector3.DistanceSquared(bot.Position, point)) ?? bots[0];
 
-        /// <summary>The last in the list who stands behind the passer, or else the closest.</summary>
-        public BotBrain FindBehindTeammate(BotBrain passer) =>
-            bots.FindLast(bot => (bot.Position.Z - passer.Position.Z) * passer.MyTeam.Forward() < 0)
-            ?? passer.FindClosestTeammate(checkOffside: false);
+        public BotBrain FindFarestTeammate(Vector3 point, int ignoreID, bool checkOffside) =>
+            bots.Where(bot => Qualifies(bot, ignoreID, checkOffside))
+                .MaxBy(bot => Vector3.DistanceSquared(bot.Position, point)) ?? bots[0];
+
+        /// <summary>The last in the list who stands behind the point, or else the closest.</summary>
+        public BotBrain FindBehindTeammate(Vector3 point, int ignoreID, bool checkOffside) =>
+            bots.FindLast(bot =>
+                Qualifies(bot, ignoreID, checkOffside) && (bot.Position.Z - point.Z) * bot.MyTeam.Forward() < 0)
+            ?? bots.FindClosestTeammate(point, ignoreID, checkOffside);
 
         /// <summary>
         /// The last in the list who is onside, wherever he stands: formations list their strikers last.
         /// </summary>
-        public BotBrain FindForwardTeammate(BotBrain passer) =>
-            bots.FindLast(bot => Qualifies(bot, passer.ID, checkOffside: true)) ?? bots[0];
+        public BotBrain FindForwardTeammate(int ignoreID, bool checkOffside) =>
+            bots.FindLast(bot => Qualifies(bot, ignoreID, checkOffside)) ?? bots[0];
 
         /// <summary>The one nearest to his own goal line.</summary>
         public BotBrain FindMostBackTeammate()

@@ -10,7 +10,7 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private readonly Picture darkness = new Picture(PitchArt.Named("danger_vignette")) { Detail = 0.2f, Crops = true };
     private readonly Picture alertImg = Kit.Icon(PitchArt.Named("alert"), 340).Scaled(0);
     private readonly Label runCalloutText = Kit.Shout().Colored(Palette.Gold);
-    private readonly Widget alertPanel = new Widget().On(new Box(Palette.Red.Faded(0.55f))).Tall(250).FillWidth();
+    private readonly Widget alertPanel = new Widget().On(Accent.Danger.Raised(0)).Tall(230).FillWidth();
     private readonly Bar angrySlider = Kit.Bar(Accent.Danger, 52);
     private readonly Row angryBar;
 
@@ -22,7 +22,7 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
             .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(620).At(Anchor.Bottom, 0, 330);
         Add(
             darkness.Fill().Hidden(),
-            alertPanel.Looping(0.5f, turn => alertPanel.Alpha = 0.7f + (0.3f * MathF.Sin(turn * MathF.Tau))).Hidden(),
+            alertPanel.Pulsing(1.15f, 0.5f).Hidden(),
             alertImg,
             runCalloutText.At(Anchor.Top, 0, -300).Margined(Kit.Margin, 0).Hidden(),
             angryBar.Hidden());

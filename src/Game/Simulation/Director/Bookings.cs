@@ -35,7 +35,7 @@ internal sealed class Bookings(BotManager director)
         bot.KillCurrentTween();
         if (bot.HasBall || director.Ball.BallOwner == bot)
         {
-            var heir = bot.FindClosestTeammate(checkOffside: false);
+            var heir = bot.FindTargetBot(PassType.Closest);
             director.Ball.KillTween();
             director.Ball.Slide(heir.Position, HandOverTime, () =>
             {

@@ -29,6 +29,7 @@ public sealed class BotManager : WorldNode, ITickable
         ForceEventService = Own(new ForceEventService(this));
         Breaks = new MatchBreaks(this, Own(timers));
         bookings = new Bookings(this);
+        Add(new Jostle(Sides));
     }
 
     /// <summary>The director of the loaded match scene.</summary>
@@ -98,7 +99,8 @@ public sealed class BotManager : WorldNode, ITickable
     /// <summary>Sends every bot to attack or to defend, by the side in possession.</summary>
     public void SetTeamsPossesion() => ForEachBot(static bot => bot.RejoinPlay());
 
-    public void SetGlobalWeightBothTeam(float weight) => sides.TeamDown.Weight = sides.TeamUp.Weight = weight;
+    public void SetGlobalWeightBothTeam(float weight) =>
+        sides.TeamDown.GlobalWeight = sides.TeamUp.GlobalWeight = weight;
 
     /// <summary>Gives a bot the ball without changing the side in possession.</summary>
     public void ChangeBallOwner(BotBrain player)
@@ -225,8 +227,8 @@ public sealed class BotManager : WorldNode, ITickable
 
     private void TieBreaker()
     {
-        sides.TeamDown.Weight = TieBreakerWeight;
-        sides.TeamUp.Weight = 0;
+        sides.TeamDown.GlobalWeight = TieBreakerWeight;
+        sides.TeamUp.GlobalWeight = 0;
         TieBreakerEnabled = true;
     }
 

@@ -28,7 +28,7 @@ public sealed class Side
     public IReadOnlyList<BotMatchData> Records { get; }
 
     /// <summary>The factor of the side's chances to tackle, save and score.</summary>
-    public float Weight { get; set; } = 1;
+    public float GlobalWeight { get; set; } = 1;
 
     /// <summary>The deepest field bot at the last AI tick.</summary>
     public BotBrain? LastDefender { get; private set; }
@@ -49,7 +49,7 @@ public sealed class Side
     }
 
     /// <summary>Draws against a chance under the side's weight.</summary>
-    public bool Succeeds(float chance) => Rng.Chance(chance * Weight);
+    public bool Succeeds(float chance) => Rng.Chance(chance * GlobalWeight);
 
     /// <summary>The live bot with that id, or else the first.</summary>
     public BotBrain FindLiveBotByID(int id) => LiveBots.Find(bot => bot.ID == id) ?? LiveBots[0];

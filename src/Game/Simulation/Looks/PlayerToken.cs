@@ -6,7 +6,7 @@ namespace Vesk.Game.Simulation;
 public sealed class PlayerToken : WorldNode
 {
     private const float Width = 0.7f;
-    private const float BallAhead = 0.46f;
+    private const float BallAhead = 0.5f;
 
     private readonly Limbs limbs;
     private readonly FlatSprite jersey;

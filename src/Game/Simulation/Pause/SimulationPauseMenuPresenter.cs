@@ -21,15 +21,18 @@ public sealed class SimulationPauseMenuPresenter(SimulationPauseMenuView view) :
         view.PauseButton.AddObservableClickEvent(OnPauseClicked, "2d_sim_pause_btn").AddTo(subscriptions);
 
         // Key presses and focus changes from before the match are replayed here, so the button's state comes first.
-        VeskBus.Subscribe(MatchEvents.SETTINGS_CLOSE, () => lockOtherSettingsClick = false).AddTo(subscriptions);
+        VeskBus.Subscribe(MatchEvents.SETTINGS_CLOSE, OnSettingsClosed).AddTo(subscriptions);
         VeskBus.Subscribe<bool>(SimulationPauseMenuEvents.CHANGE_PAUSE_BUTTON_STATE, ChangePauseButtonState)
             .AddTo(subscriptions);
         VeskBus.Subscribe<bool>(MatchEvents.BLOCK_PAUSE, SetPauseState).AddTo(subscriptions);
-        VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, PauseIfFree).AddTo(subscriptions);
+        VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, OpenPauseWindowOnBackClicked)
+            .AddTo(subscriptions);
         VeskBus.Subscribe<bool>(LoadEvents.ON_APPLICATION_PAUSE, OnFocusChanged).AddTo(subscriptions);
     }
 
     public void Dispose() => subscriptions.Dispose();
+
+    private void OnSettingsClosed() => lockOtherSettingsClick = false;
 
     private void ChangePauseButtonState(bool isShown) => view.PauseButton.Active = isShown;
 
@@ -39,11 +42,11 @@ public sealed class SimulationPauseMenuPresenter(SimulationPauseMenuView view) :
     {
         if (!hasFocus && DataView.Data.IsSubPlayPass_Sold)
         {
-            PauseIfFree();
+            OpenPauseWindowOnBackClicked();
         }
     }
 
-    private void PauseIfFree()
+    private void OpenPauseWindowOnBackClicked()
     {
         if (view.PauseButton is { Active: true, Interactable: true } && !GlobalValues.IsPopupOn && !settingsWasOpen)
         {

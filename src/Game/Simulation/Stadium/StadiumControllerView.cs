@@ -6,7 +6,7 @@ public sealed class StadiumControllerView : WorldNode
     private const int LastTifoPair = 3;
     private const float GoalWidth = 1.95f;
     private const float BoardWidth = 2.1f;
-    private const float LogoOpacity = 0.2f;
+    private const float LogoOpacity = 0.14f;
 
     private readonly ResolutionController resolutionController;
     private readonly PitchCrowd crowd = new();

@@ -90,26 +90,24 @@ public sealed class ForceEventService : IDisposable
     public void GiveDecision(SelectableActions decision, DropBallType ballOwnerTeam)
     {
         var side = ballOwnerTeam == DropBallType.TeamUp ? Team.TeamUp : Team.TeamDown;
-        SimLog.Write($"Given Decision: {decision} Owner Team {side}");
+        var ballEvent = decision switch
+        {
+            SelectableActions.Goal => BallEvent.Goal,
+            SelectableActions.Out => BallEvent.Out,
+            _ => BallEvent.None,
+        };
+        SimLog.Write($"Given Decision: {decision}ball event type {ballEvent} Owner Team {side}");
         director.SetGlobalWeightBothTeam(1);
         (Data.EventAppeared, Data.EventMovesStarted) = (false, false);
         director.SetTeamsPossesion();
         director.ForEachKeeper(static keeper => keeper.ResetBot());
-        switch (decision)
+        if (ballEvent == BallEvent.None)
         {
-            case SelectableActions.Goal:
-                SimLog.Write("Event Action: Goal");
-                director.KillAllTweens();
-                director.ClearAllHasBall();
-                Announce(MatchEvents.MATCH_BALL_GOAL, side);
-                break;
-            case SelectableActions.Out:
-                SimLog.Write("GameAction: Out");
-                Announce(MatchEvents.MATCH_BALL_OUT, side.Opposite());
-                break;
-            default:
-                Restart(SetPieceOf(decision), side);
-                break;
+            Restart(SetPieceOf(decision), side);
+        }
+        else
+        {
+            SetGoal(ballEvent == BallEvent.Goal, ballEvent == BallEvent.Goal ? side : side.Opposite());
         }
     }
 
@@ -132,8 +130,9 @@ public sealed class ForceEventService : IDisposable
     /// </summary>
     public void SelectSetPieces(SetPieces kind)
     {
-        SimLog.Write($"setup set pieces {kind}");
+        SimLog.Write($"select set pieces {kind}");
         director.KillAllTweens();
+        SimLog.Write($"setup set pieces {kind}");
         director.GameState = GameStates.SetPieces;
         director.LastBallOwnerTeam = Data.UserTeam;
         Data.SetPieceType = kind;
@@ -208,6 +207,12 @@ public sealed class ForceEventService : IDisposable
         Data.EventType = CurrentForceEvent.arisingEvent;
         Data.TargetTeam = Data.UserTeam = CurrentForceEvent.whichTeamHasBall;
         (Data.EventAppeared, Data.EventMovesStarted) = (true, false);
+        SetForceEventPlayers();
+    }
+
+    private void SetForceEventPlayers()
+    {
+        SimLog.Write(" Event Action: Players setted");
         foreach (var side in director.Sides)
         {
             Data.ForceEventPlayerLiveID[side.Team] = IncidentCast.Choose(CurrentForceEvent, side);
@@ -218,9 +223,9 @@ public sealed class ForceEventService : IDisposable
 
     private void Restart(SetPieces kind, Team side)
     {
-        SimLog.Write($"Given Decision: {kind}");
         if (kind == SetPieces.Advantage)
         {
+            SimLog.Write("Given Decision: Adventage");
             (Data.SetPieceType, isAdvantageDue) = (kind, true);
             director.MatchContinue();
             return;
@@ -229,11 +234,21 @@ public sealed class ForceEventService : IDisposable
         Data.UserTeam = side;
         Data.UserIndex = director[side].LiveBots.FindClosestPlayerToBall().ID;
         SelectSetPieces(kind);
+        SimLog.Write($"Given Decision: {kind}");
     }
 
-    private void Announce(string key, Team team)
+    /// <param name="whichTeam">The side that scored, or that put the ball out.</param>
+    private void SetGoal(bool isGoal, Team whichTeam)
     {
-        announcements.After(AnnounceDelay, () => VeskBus.Publish(key, team));
+        SimLog.Write(isGoal ? "Event Action: Goal" : "GameAction: Out");
+        if (isGoal)
+        {
+            director.KillAllTweens();
+            director.ClearAllHasBall();
+        }
+
+        var key = isGoal ? MatchEvents.MATCH_BALL_GOAL : MatchEvents.MATCH_BALL_OUT;
+        announcements.After(AnnounceDelay, () => VeskBus.Publish(key, whichTeam));
         director.Breaks.CheckEndings();
     }
 

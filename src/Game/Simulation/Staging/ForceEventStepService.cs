@@ -23,7 +23,8 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
 
     private BotBaseStatsSO Stats => director.BaseStats;
 
-    private Step ToOtherSide => new(ForceStep.GiveBallRelated, () => PassTo(GetTargetPlayer(Data.UserTeam.Opposite())));
+    private Step ToOtherSide =>
+        new(ForceStep.GiveBallRelated, () => PassBallRelatedTeam(GetTargetPlayer(Data.UserTeam.Opposite())));
 
     private Step[] CornerSteps => [ToOtherSide, new(ForceStep.MoveBallForced, PlayOut)];
 
@@ -33,14 +34,14 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
 
     private Step[] GoalSteps =>
     [
-        new(ForceStep.GiveBallRelated, () => PassTo(GetTargetPlayer(Data.UserTeam))),
+        new(ForceStep.GiveBallRelated, () => PassBallRelatedTeam(GetTargetPlayer(Data.UserTeam))),
         new(ForceStep.MoveToGoal, SwitchPlayersToForceEvent),
         new(ForceStep.PassBall, () => Strike(Pitch.BehindGoalLine(Data.UserTeam, Pitch.GoalMouth.Draw()))),
     ];
 
     private Step[] OffsideSteps =>
     [
-        new(ForceStep.GiveBallRelated, () => PassTo(Nearest(Data.TargetTeam, GetTargetPlayer(Data.TargetTeam).ID))),
+        new(ForceStep.GiveBallRelated, PassToRunnersTeammate),
         new(ForceStep.MoveOffside, RunOffside),
         new(ForceStep.PassBall, PassToOffsideRunner),
     ];
@@ -51,7 +52,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
 
     private Step[] CornerUseCheckSteps =>
     [
-        new(ForceStep.GiveBallRelated, () => PassTo(AnyDefender())),
+        new(ForceStep.GiveBallRelated, () => PassBallRelatedTeam(AnyDefender())),
         new(ForceStep.MoveBallForced, PlayOverGoalLine),
         Award(SetPieces.Corner),
     ];
@@ -69,7 +70,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
             ArisingEvent.GoalCheck => GoalSteps,
             _ => FaultSteps,
         };
-        RunStep();
+        HandleForceEventType();
     }
 
     /// <summary>Freezes the picture and announces the decision moment.</summary>
@@ -94,7 +95,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
             ? first
             : IncidentCast.ResolveFallbackPlayerId(director[team]));
 
-    private void RunStep()
+    private void HandleForceEventType()
     {
         director.LastBallOwnerTeam = Data.TargetTeam;
         director.SetTeamsPossesion();
@@ -113,7 +114,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
     {
         SimLog.Write($"Step done {stepCounter} {sequence[stepCounter].Label}");
         stepCounter++;
-        RunStep();
+        HandleForceEventType();
     }
 
     private Step Award(SetPieces kind) => new(ForceStep.Done, () =>
@@ -133,7 +134,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
             : Nearest(team, holderID);
     }
 
-    private void PassTo(BotBrain receiver)
+    private void PassBallRelatedTeam(BotBrain receiver)
     {
         director.ForEachKeeper(static keeper => keeper.ResetBot());
         var holder = Ball.BallOwner;
@@ -195,6 +196,9 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
         Strike(target, Math.Max(Vector3.Distance(Ball.Position, target) * mult, MinTweenDuration));
     }
 
+    private void PassToRunnersTeammate() =>
+        PassBallRelatedTeam(Nearest(Data.TargetTeam, GetTargetPlayer(Data.TargetTeam).ID));
+
     private void RunOffside()
     {
         var attacker = GetTargetPlayer(Data.TargetTeam);
@@ -221,6 +225,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
     /// <summary>The involved players run together at the incident's point; the step ends with the last.</summary>
     private void SwitchPlayersToForceEvent()
     {
+        SimLog.Write(" Player switch to forced move event point");
         var runners = director.Sides
             .SelectMany(side => side.LiveBots.Where(bot => Data.ForceEventPlayerLiveID[side.Team].Contains(bot.ID)))
             .DefaultIfEmpty(GetTargetPlayer(Data.UserTeam))

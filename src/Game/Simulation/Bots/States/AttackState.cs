@@ -24,10 +24,12 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
     {
         if (!Incident.EventAppeared && Brain.HasBall && Brain.AttackMethod != AttackBehaviour.None)
         {
-            Brain.AttackMethod = AttackBehaviour.None;
+            ResetAttackState();
             HandleAttack();
         }
     }
+
+    private void ResetAttackState() => Brain.AttackMethod = AttackBehaviour.None;
 
     private void HandleAttack()
     {
@@ -49,16 +51,16 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
         switch (Brain.AttackMethod)
         {
             case AttackBehaviour.PassForward:
-                Pass(Brain.Side.LiveBots.FindForwardTeammate(Brain));
+                Pass(PassType.Forward);
                 break;
             case AttackBehaviour.PassClosest:
-                Pass(Brain.FindClosestTeammate(checkOffside: true));
+                Pass(PassType.Closest);
                 break;
             case AttackBehaviour.Dribble:
                 Brain.MovePoint(DecideDribblePoint(), Stats.movementMult, HandleAttack);
                 break;
             case AttackBehaviour.Shoot:
-                Physics.Shoot(Brain, () => Brain.AttackMethod = AttackBehaviour.None);
+                Physics.Shoot(Brain, ResetAttackState);
                 MoveToAttackChunk();
                 break;
         }
@@ -86,8 +88,9 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
         Brain.Position.X + DribbleSideways.Draw(),
         DribbleLimitsZ.Clamp(Brain.Position.Z + (DribbleAhead.Draw() * Brain.MyTeam.Forward()))));
 
-    private void Pass(BotBrain target)
+    private void Pass(PassType type)
     {
+        var target = Brain.FindTargetBot(type, checkOffside: true);
         if (target != Brain)
         {
             Physics.Pass(Brain, target, Stats.passTime);

@@ -5,6 +5,7 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
 {
     private const float CellReach = 1;
     private const float TackleReach = 0.5f;
+    private const float PressingBonus = 0.1f;
 
     private bool IsBallInResponsibleDefenceChunk => Brain.DefenceCells.Covers(Ball.Position, CellReach);
 
@@ -17,6 +18,12 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
         if (!Brain.IsBusy)
         {
             MoveToDefenceChunk();
+        }
+
+        // He would press only if he were left idle, which the move above never allows: defenders hold their shape.
+        if (!Brain.IsBusy && !Ball.IsTraveling && IsBallInResponsibleDefenceChunk)
+        {
+            Press();
         }
 
         if (IsCloseEnoughToBall && IsBallInResponsibleDefenceChunk)
@@ -33,6 +40,8 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
             Stats.movementMult,
             () => MoveToRandomPointInCurrentChunk(Stats.movementCurrentChunkDefMult, MoveToDefenceChunk));
     }
+
+    private void Press() => Brain.MovePoint(Ball.Position, Stats.movementMult - PressingBonus, MoveToDefenceChunk);
 
     private void TryStealBall()
     {

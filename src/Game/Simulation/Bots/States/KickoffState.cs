@@ -24,7 +24,7 @@ internal sealed class KickoffState(BotBrain brain) : AIState(brain)
     {
         if (Brain.HasBall)
         {
-            var target = Brain.Side.LiveBots.FindBehindTeammate(Brain);
+            var target = Brain.FindTargetBot(PassType.Backward);
             Physics.Pass(Brain, target, Stats.passKickoffMult, Incident.EventAppeared ? KickoffUsed : null);
         }
     }

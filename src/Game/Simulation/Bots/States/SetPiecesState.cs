@@ -24,7 +24,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
 
     private Vector3 Ahead => Vector3.UnitZ * Brain.MyTeam.Forward();
 
-    private Vector3 FreekickDir =>
+    private Vector3 DecideFreekickDir() =>
         Pitch.Normalized(Pitch.At(Pitch.MiddleX, Pitch.TargetLine(Incident.UserTeam)) - Incident.EventPos);
 
     public override void EnterState()
@@ -66,7 +66,8 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
     {
         var spot = Incident.EventPos;
         Physics.ForcedMoveBall(spot, PlaceBallTime);
-        Brain.MovePoint(spot - (FreekickDir * FreekickRunUp), Stats.freekickMoveMult, () => Brain.Rotate(spot));
+        var stand = spot - (DecideFreekickDir() * FreekickRunUp);
+        Brain.MovePoint(stand, Stats.freekickMoveMult, () => Brain.Rotate(spot));
         SimLog.Write(" + freekick use started");
         Brain.Delay(FreekickDelay, () =>
         {
@@ -79,8 +80,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
             }
             else
             {
-                var target = Brain.Side.LiveBots.FindRandomTeammate(Brain.ID, checkOffside: true);
-                Physics.Pass(Brain, target, Stats.cornerPassMult);
+                Physics.Pass(Brain, Brain.FindTargetBot(PassType.Random, checkOffside: true), Stats.cornerPassMult);
             }
         });
     }
@@ -100,7 +100,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
         }
         else
         {
-            var direction = FreekickDir;
+            var direction = DecideFreekickDir();
             var sideways = Pitch.At(WallGap, -direction.Z * (direction.X < 0 ? -1 : 1) * WallSlant);
             var offset = wall.Count == 1 ? Vector3.Zero : sideways * (1 - place);
             var pace = Brain.MyTeam == Team.TeamDown ? Stats.cornerMoveMult : Stats.freekickMoveMult;
@@ -147,13 +147,13 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
     private void UseThrowIn() => Brain.MovePoint(Incident.EventPos, Stats.throwMoveMult, () =>
     {
         Director.ChangeBallOwner(Brain);
-        Brain.Rotate(Brain.FindClosestTeammate(checkOffside: false).Position);
+        Brain.Rotate(Brain.FindTargetBot(PassType.Closest).Position);
         Brain.Delay(ThrowInDelay, Throw);
     });
 
     private void Throw()
     {
-        var target = Brain.FindClosestTeammate(checkOffside: false);
+        var target = Brain.FindTargetBot(PassType.Closest);
         var isAtOnce = Incident.EventType == ArisingEvent.ThrowIn;
         var pace = isAtOnce ? Stats.forceMovementMult : Stats.passMult;
         Physics.Pass(Brain, target, pace, isAtOnce ? null : Incidents.StepSetPieceUsed);
