@@ -8,7 +8,7 @@ internal static class SponsorBoards
     private const int Height = 64;
     private const float LetterSize = 50;
 
-    public static readonly (string Name, SKColor Board, SKColor Ink)[] Sponsors =
+    private static readonly (string Name, SKColor Board, SKColor Ink)[] Sponsors =
     [
         ("FAIR WHISTLE", StadiumPaint.Gold, StadiumPaint.Concrete),
         ("TURFINO", StadiumPaint.Concrete, SKColors.White),

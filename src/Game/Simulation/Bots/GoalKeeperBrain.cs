@@ -32,8 +32,9 @@ public sealed class GoalKeeperBrain : WorldNode
 
     private ForceEventServiceData Incident => director.ForceEventService.Data;
 
-    /// <summary>He never takes the ball out of a staged incident, which could then not go on.</summary>
-    private bool CanReachBall => !HasBall && !Incident.IsBeingStaged && Ball.IsWithin(Reach, this);
+    /// <summary>He never takes the ball out of a staging or a kick-off, which could then not go on.</summary>
+    private bool CanReachBall =>
+        !HasBall && !Incident.IsBeingStaged && !director.OnKickoff && Ball.IsWithin(Reach, this);
 
     public void InitializeKeeper(PlayerAppearence? player)
     {
