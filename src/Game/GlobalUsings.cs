@@ -56,3 +56,5 @@ global using Vesk.SDK.Appsflyer;
 global using Vesk.SDK.Facebook;
 global using Vesk.Game.Component.Updater;
 global using Vesk.Game.Component.LoginPopup;
+global using Vesk.Game.Component.PlayEntry;
+global using Vesk.Game.UI.Menus.MainMenu;

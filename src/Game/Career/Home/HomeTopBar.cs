@@ -1,0 +1,48 @@
+namespace Vesk.Game.UI.Menus.MainMenu;
+
+/// <summary>Who the player is and what they own.</summary>
+public sealed class HomeTopBar : Row
+{
+    private const float AvatarSize = 172;
+
+    private readonly Picture portrait = Kit.Icon(default(Art), AvatarSize);
+    private readonly FlagPicture flag = new FlagPicture(60).Floating(Anchor.BottomRight, 8, 0);
+    private readonly Label nickname = Kit.Heading().Aligned(Alignment.Start);
+
+    public HomeTopBar()
+    {
+        Energy.Add(EnergyCountdown.Floating(Anchor.Bottom, 14, -30));
+        var counters = Kit.Row(Gold.Wide(282), Energy.Wide(272), Tickets.Wide(246)).Justified(Alignment.Stretch);
+        this.Padded(Kit.Margin - 12, 0, Kit.Margin - 4, 4).Spaced(20).FillWidth().With(
+            Avatar.With(portrait, flag),
+            Kit.Column(
+                    Kit.Row(Kit.Stack(nickname).Padded(8, 0).Grow(), Drinks.Wide(246), Settings).Spaced(16).FillWidth(),
+                    counters.Spaced(0).FillWidth())
+                .Spaced(0)
+                .Grow());
+    }
+
+    public Button Avatar { get; } = new();
+
+    public Button Settings { get; } = Kit.IconButton("glyph-settings", size: Kit.Target);
+
+    public PillCounter Gold { get; } = Counter("gold");
+
+    public PillCounter Energy { get; } = Counter("energy");
+
+    public PillCounter Tickets { get; } = Counter("ticket");
+
+    public PillCounter Drinks { get; } = Counter("booster");
+
+    /// <summary>The time to the next refill.</summary>
+    public Label EnergyCountdown { get; } = Kit.Tag(accent: Accent.Neutral).FontSize(28).Padded(18, 2).Hidden();
+
+    public void ShowPlayer(int refereeIndex, string name, Country country)
+    {
+        portrait.Art = Art.Svg($"Referees/{refereeIndex}");
+        nickname.Caption = string.IsNullOrWhiteSpace(name) ? HomeTexts.Referee : (LiveText)RichText.Escape(name);
+        flag.Show(country);
+    }
+
+    private static PillCounter Counter(string icon) => new(Icons.Named(icon), withPlus: true);
+}

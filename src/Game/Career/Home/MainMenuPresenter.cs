@@ -1,0 +1,232 @@
+using Stopped = (string Name, int PeriodsPassed, bool Stopped);
+
+namespace Vesk.Game.UI.Menus.MainMenu;
+
+/// <summary>The home screen's flow: each showing asks the phone first, then refreshes and offers its popups.</summary>
+public sealed class MainMenuPresenter(
+    MainMenuView view,
+    HomeButtons buttons,
+    HomeBadges badges,
+    HomeFeatures features,
+    HomePopupPass pass,
+    EnergyRefill energy,
+    NavigationPresenter navigation) : IDisposable
+{
+    private const float PermissionDelay = 1;
+
+    private readonly CompositeDisposable _disposables = [];
+    private readonly SerialDisposable _showNotiTask = new();
+    private Action? _callingViewShowMainMenu;
+    private bool _initialized;
+
+    private static DataModel Data => DataView.Data;
+
+    public void Initialize()
+    {
+        _disposables.Add(buttons.Bind());
+        VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
+        LimitedOfferSchedule.LimitedOfferSessionSet();
+        OnShowMainMenu();
+        SetOnceOnStart();
+        SetSubscriptions();
+        energy.CheckEnergyCount();
+        badges.SetCallingTxts();
+        VeskBus.Publish(AdEvents.ON_LOAD_FIRST_REWARDED);
+        LaunchChecks.CheckRefereeStatsConditions();
+        badges.Hour3Purchased();
+        _initialized = true;
+        LaunchChecks.CheckForUpdate();
+        LaunchChecks.ForgetFinishedGuessEvent();
+    }
+
+    public void OnRestartGame()
+    {
+        VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
+        OnShowMainMenu();
+        energy.Restart();
+        badges.SetCallingTxts();
+        LaunchChecks.CheckRefereeStatsConditions();
+    }
+
+    public void Dispose()
+    {
+        Data.IsQuestsLoaded = false;
+        _showNotiTask.Dispose();
+        _disposables.Dispose();
+    }
+
+    private void SetSubscriptions()
+    {
+        Hear<ResourceEvents.OnResourceChange>(energy.OnResourceChange);
+        Hear<FocuserEvents.OnFocusClosed>(OnFocusClosed);
+        Hear(IAPEvents.ON_NOADS_PURCHASED, () => view.NoAds.Active = false);
+        Hear<LevelEvents.OnLevelUnload>(_ => view.Menu.Active = true);
+        Hear(MenuEvents.SHOW_MAINMENU, OnShowMainMenu);
+        Hear(MenuEvents.CONTINUE_AFTER_CALLING_CHECK, ContinueAfterCallingCheck);
+        Hear(MenuEvents.SET_ONCE, SetOnceOnStart);
+        Hear(MenuEvents.SET_BUTTON_UNLOCKS, features.SetButtonUnlocks);
+        Hear(MenuEvents.SET_PHONE_CALLING, () => badges.SetPhoneCalling(true));
+        Hear(MenuEvents.SET_CALLING_TXTS, badges.SetCallingTxts);
+        Hear<LevelEvents.OnLevelLoadCenter>(OnLevelCenter);
+        Hear<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide);
+
+        VeskBus.Publish(CountdownEvents.ON_ADD, HomeBadges.HoursPack1Countdown);
+        VeskBus.Publish(CountdownEvents.ON_ADD, HomeBadges.HoursPack2Countdown);
+        VeskBus.Publish(CountdownEvents.ON_ADD, EnergyRefill.ENERGY_COUNTDOWN);
+        Hear<Stopped>(CountdownEvents.ON_STOP, energy.OnCountdownStop);
+        Hear<(string, TimeSpan, string)>(CountdownEvents.ON_CHANGE, badges.OnCountdownChange);
+        Hear<Stopped>(CountdownEvents.ON_STOP, LimitedOfferSchedule.OnLimitedIAPCountdownCompleted);
+
+        Hear(CallingEvents.ON_FIRST_CALL_DECLINE, ResumeAfterCall);
+        Hear(CallingEvents.ON_NOT_CALLING, () => badges.SetPhoneCalling(false));
+        Hear(CallingEvents.ON_ACCEPT_CALL, () => badges.SetPhoneCalling(false));
+        Hear(SeasonEvents.SEASON_STARTED, badges.SetSeasonBtnShow);
+        Hear(SeasonEvents.SEASON_FINISHED, badges.SetSeasonBtnShow);
+        Hear<int>(SeasonEvents.BROADCAST_TOTAL_CLAIM_COUNT, badges.SetClaimNumber);
+        Hear(MenuEvents.On_COUPON_DATA_CHANGED, badges.SetCouponBadge);
+        Hear<Action>(CallingEvents.ON_ADD_SHOW_MAIN_MENU, hook => _callingViewShowMainMenu = hook);
+        Hear<Action>(MenuEvents.ADD_SHOW_MAIN_MENU, hook => pass.SocialHook = hook);
+        Hear(IAPEvents.ON_3HOUR_PURCHASED, badges.Hour3Purchased);
+        Hear(IAPEvents.HOURS_PACK_COUNTDOWN_FINISHED, badges.Hour3Purchased);
+        Hear(NavigationEvents.ShowMemoryRoomBtnTutorial, features.ShowMemoryRoomBtnTutorial);
+    }
+
+    private void Hear(string key, Action handler) => _disposables.Add(VeskBus.Subscribe(key, handler));
+
+    private void Hear<T>(string key, Action<T> handler) => _disposables.Add(VeskBus.Subscribe(key, handler));
+
+    private void Hear<T>(Action<T> handler) => _disposables.Add(VeskBus.Subscribe(handler));
+
+    private void SetOnceOnStart()
+    {
+        badges.SetPiggyBank();
+    }
+
+    private void OnShowMainMenu()
+    {
+        // Unless a call rings, the phone answers with the refresh at once.
+        _callingViewShowMainMenu?.Invoke();
+        badges.ShowPiggyBankChange();
+        badges.SetSeasonBtnShow();
+        badges.SetOfferButtons();
+    }
+
+    /// <summary>The refresh of the whole screen.</summary>
+    private void ContinueAfterCallingCheck()
+    {
+        if (!VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.MainBackground))
+        {
+            Sounds.Play(WhichSound.MainBackground);
+        }
+
+        GlobalValues.SetLeagueStarLimit();
+        badges.SetSeasonBtnShow();
+        badges.SetPlayPassObjs();
+        view.NoAds.Active = Data.IsAdActive();
+        ShowScreen();
+        badges.SetAvatarSettings();
+        if (Data.IsLeagueCompleted)
+        {
+            Prompts.ShowOnce(GameContext.EndOLeaguePopup);
+        }
+
+        badges.SetCallingTxts();
+        GlobalValues.CameGymFromPlayEntry = false;
+        navigation.SetQuestNoti();
+        if (_initialized && TutorialName.MemoryUnlockSelect.IsDone)
+        {
+            VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX);
+        }
+
+        SendLocalNotiPermission();
+        pass.CheckPopupShow();
+        navigation.Initialize();
+        GlobalValues.IsMainPagePopupReady = false;
+    }
+
+    /// <summary>A new player goes straight from choosing a referee to the pitch, and sees only the stadium.</summary>
+    private void ShowScreen()
+    {
+        view.Backdrop.Active = true;
+        view.Menu.Active = !Data.IsFirstPlay;
+        if (Data.IsFirstPlay)
+        {
+            navigation.Hide();
+        }
+        else
+        {
+            navigation.Show();
+        }
+    }
+
+    private void OnLevelCenter(LevelEvents.OnLevelLoadCenter cover)
+    {
+        view.Menu.Active = false;
+        view.Backdrop.Active = cover.needsCamera;
+        if (!cover.IsNavigationBarActive)
+        {
+            navigation.Hide();
+        }
+    }
+
+    private void SendLocalNotiPermission()
+    {
+        var (level, repeat) = (Data.CurrentLevel, Data.NotiRepeatShow);
+        if (level == Data.NotiFirstShowLevel || (level > Data.NotiFirstShowLevel && repeat != 0 && level % repeat == 0))
+        {
+            _showNotiTask.Disposable = TimerUtils.Delay(PermissionDelay)
+                .OnComplete(() => VeskBus.Publish(LocalNotiEvents.SEND_PERMISSON));
+        }
+    }
+
+    private void OnFocusClosed(FocuserEvents.OnFocusClosed closed)
+    {
+        if (closed.tutorialName == TutorialName.LeagueTutorialFull)
+        {
+            ResumeAfterPointer();
+        }
+    }
+
+    private void OnPopupHide(GameContext popup)
+    {
+        switch (popup)
+        {
+            case GameContext.FirstEntryPopup or GameContext.EndOLeaguePopup:
+            case GameContext.Referee1PackPopup or GameContext.Referee2PackPopup or GameContext.Referee3PackPopup:
+                badges.SetAvatarSettings();
+                break;
+            case GameContext.CallingPopup or GameContext.CallingWaitingListPopup
+                when !VeskContext.IsContextExist(GameContext.CallingAcceptedListPopup)
+                && !VeskContext.IsContextExist(GameContext.CallingWaitingListPopup):
+                ResumeAfterCall();
+                break;
+            case GameContext.GuessFlashPopup:
+                Data.LastGuessEventShowId = Data.GuessEvent.EventId;
+                VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+                break;
+        }
+
+        if (features.HasFocuser && popup is GameContext.CallingWaitingListPopup or GameContext.Trivia
+            or GameContext.CouponsPopup or GameContext.QuestSystemUIPopup)
+        {
+            ResumeAfterPointer();
+        }
+
+        navigation.SetQuestNoti();
+    }
+
+    private void ResumeAfterCall()
+    {
+        if (VeskContext.IsContextExist(GameContext.MainMenu))
+        {
+            features.SetButtonUnlocks();
+            ContinueAfterCallingCheck();
+        }
+    }
+
+    private void ResumeAfterPointer()
+    {
+        features.HasFocuser = false;
+        pass.CheckPopupShow();
+    }
+}
