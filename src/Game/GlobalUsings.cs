@@ -58,3 +58,4 @@ global using Vesk.Game.Component.Updater;
 global using Vesk.Game.Component.LoginPopup;
 global using Vesk.Game.Component.PlayEntry;
 global using Vesk.Game.UI.Menus.MainMenu;
+global using Vesk.Game.Component.RevivePopup;

@@ -1,0 +1,36 @@
+namespace Vesk.Game.Career;
+
+/// <summary>The two clubs and the final score, with flags and a ribbon for the winner.</summary>
+public sealed class FinalScore : Row
+{
+    private const float FlagLean = 24;
+
+    public FinalScore(TeamData? down, TeamData? up, int[] goals) =>
+        this.Spaced(0).FillWidth().With(
+            Side(down, SuccessTexts.TeamB, goals[0] > goals[1]),
+            Kit.Title($"{goals[0]} : {goals[1]}").FontSize(84).Wide(230),
+            Side(up, SuccessTexts.TeamA, goals[1] > goals[0]));
+
+    private static Widget Side(TeamData? club, Phrase tutorialName, bool isWinner)
+    {
+        var badge = new ClubBadge(112, 32).Showing(club);
+        badge.Label.Padded(18, 4);
+        if (PositionItem.IsTutorialMatch)
+        {
+            badge.Label.Caption = tutorialName;
+        }
+
+        var side = Kit.Stack().Grow();
+        if (isWinner && club is not null)
+        {
+            badge.Crest.Pulsing(1.08f);
+            badge.Label.Styled(Accent.Reward.Inked(badge.Label.Style)).On(Accent.Reward.Flat());
+            side.Add(
+                Kit.Glow(300, Palette.Gold.Faded(0.5f)),
+                new SuccessWinnerFlag(club.teamColors.formaColors, FlagLean).Floating(Anchor.Top, -20, 8),
+                new SuccessWinnerFlag(club.teamColors.formaColors, -FlagLean).Floating(Anchor.Top, 20, 8));
+        }
+
+        return side.With(badge);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Vesk.Game.Career;
+
+/// <summary>Shows the last match's result, and pays for it once: plainly, or multiplied after a video.</summary>
+public sealed class SuccessPresenter(SuccessView view, ISuccessService service) : IStartable, IDisposable
+{
+    private readonly CompositeDisposable _running = [];
+    private MatchReward _reward;
+    private bool _isReady;
+
+    private static DataModel Data => DataView.Data;
+
+    public void Start()
+    {
+        view.MultiplyBtn.AddObservableClickEvent(WhenReady(Multiply), "success_multiply_btn");
+        view.NextBtn.AddObservableClickEvent(WhenReady(() => PayAndQuit(_reward)), "success_next_btn");
+        view.GolieBtn.AddObservableClickEvent(WhenReady(GoToPenalties), "success_golie_btn");
+
+        var end = GlobalValues.levelEndData ?? new();
+        var rating = GlobalValues.GetRefereePositionsPoint();
+        _reward = MatchReward.For(rating);
+        view.ShowMatch(end, GlobalValues.currentLevelData);
+        view.ShowRating(rating, GlobalValues.CalculateStarCount(rating));
+        view.ShowReward(_reward, Data.IsX2LevelEndActive());
+        ReportRatingOnce(end, rating);
+        StartNeedle();
+        _running.Add(TimerUtils.Delay(Data.SuccessNothanksDuration).OnComplete(view.RevealNext));
+        _isReady = true;
+    }
+
+    public void Dispose() => _running.Dispose();
+
+    /// <summary>The popup comes back after each visit to the penalty game, with the same match.</summary>
+    private static void ReportRatingOnce(LevelEvents.OnLevelEnd end, float rating)
+    {
+        var reported = PerRun<Reported>.Value;
+        if (rating >= Data.QuestMinRating && reported.LevelEnd != end)
+        {
+            reported.LevelEnd = end;
+            VeskBus.Publish(QuestSystemEvents.LOG_QUEST_PROGRESS, QuestItemType.Have_Rating_Above_X);
+        }
+    }
+
+    private Action WhenReady(Action action) => () =>
+    {
+        if (_isReady)
+        {
+            action();
+        }
+    };
+
+    private void StartNeedle()
+    {
+        view.Multipliers.SetLabels(
+            SuccessView.Times(service.Multi1), SuccessView.Times(service.Multi2), SuccessView.Times(service.Multi3));
+        view.Multipliers.Speed = 1;
+        service.StartObserving(view.Multipliers.Lamps);
+        Observable.EveryValueChanged(service, static source => source.Multiplier)
+            .Subscribe(multiplier => view.ShowMultiplied(multiplier, _reward.Times(multiplier)))
+            .AddTo(_running);
+    }
+
+    private void Multiply()
+    {
+        _isReady = false;
+        view.Multipliers.Speed = 0;
+        Prompts.Video("multiply", isWatched =>
+        {
+            if (isWatched)
+            {
+                PayAndQuit(_reward.Times(service.Multiplier));
+            }
+            else
+            {
+                view.Multipliers.Speed = 1;
+                _isReady = true;
+            }
+        });
+    }
+
+    private void PayAndQuit(MatchReward reward)
+    {
+        reward.Pay();
+        Stop();
+        VeskContext.CreateContext(GameContext.MainMenu);
+        if (Data.isFavoriteTeamSelected)
+        {
+            Prompts.ShowHome();
+            Popups.Hide(GameContext.Success);
+        }
+        else
+        {
+            Popups.Hide(GameContext.Success);
+            Prompts.ShowOnce(GameContext.FirstEntryPopup);
+        }
+    }
+
+    private void GoToPenalties()
+    {
+        if (GlobalValues.GolieData.IsAllClaimed())
+        {
+            Toasts.Show(SuccessTexts.AllClaimed);
+            return;
+        }
+
+        Stop();
+        Popups.Hide(GameContext.Success);
+        SceneUtils.LoadSceneAsync(SceneNames.Penalties).Then(
+            () => VeskContext.CreateContext(GameContext.SuperGolie),
+            error =>
+            {
+                // The match has not been paid yet, and this popup is the only way home.
+                Log.Error($"Failed to load scene: {error}");
+                Popups.Show(GameContext.Success);
+            });
+    }
+
+    private void Stop()
+    {
+        _isReady = false;
+        service.StopObserving();
+        _running.Clear();
+    }
+
+    private sealed class Reported
+    {
+        public LevelEvents.OnLevelEnd? LevelEnd { get; set; }
+    }
+}
