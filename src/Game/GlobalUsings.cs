@@ -59,3 +59,4 @@ global using Vesk.Game.Component.LoginPopup;
 global using Vesk.Game.Component.PlayEntry;
 global using Vesk.Game.UI.Menus.MainMenu;
 global using Vesk.Game.Component.RevivePopup;
+global using Vesk.Game.Component.RefereeRankUp;

@@ -5,7 +5,6 @@ public static class CareerTexts
 {
     public static readonly Phrase Continue = new(10, "CONTINUE");
     public static readonly Phrase Play = new(142, "PLAY");
-    public static readonly Phrase Match = new(481, "Match XXX");
     public static readonly Phrase MinimumScore = new(525, "Minimum Required Score: XXX");
     public static readonly Phrase Season = new(921, "XXX-YYY Season");
     public static readonly Phrase Versus = new(3650, "VS");

@@ -49,7 +49,7 @@ public sealed class HomeFeatures(MainMenuView view, NavigationView navigation)
         }
         else if (ShowerService.UnlockLevel(feature.Name) is { } level)
         {
-            Toasts.Show(GatingTexts.ToUnlock.With(level));
+            Toasts.Show(GatingTexts.PlayToUnlock.With(level));
         }
     }
 

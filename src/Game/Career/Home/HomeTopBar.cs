@@ -39,7 +39,7 @@ public sealed class HomeTopBar : Row
 
     public void ShowPlayer(int refereeIndex, string name, Country country)
     {
-        portrait.Art = Art.Svg($"Referees/{refereeIndex}");
+        portrait.Art = Showcase.Portrait(refereeIndex);
         nickname.Caption = string.IsNullOrWhiteSpace(name) ? HomeTexts.Referee : (LiveText)RichText.Escape(name);
         flag.Show(country);
     }

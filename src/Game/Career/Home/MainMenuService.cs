@@ -1,11 +1,6 @@
 namespace Vesk.Game.UI.Menus.MainMenu;
 
-public interface IMainMenuService
-{
-    void OpenSetting();
-}
-
-public sealed class MainMenuService : IMainMenuService, IMenu
+public sealed class MainMenuService : IMainMenuService
 {
     public void OpenSetting() => Popups.Show(GameContext.SettingsPanel);
 }

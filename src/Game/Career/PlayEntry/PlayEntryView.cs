@@ -42,7 +42,7 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
 
     public void ShowMatch(int number, League league, CupData? cup)
     {
-        dialog.Accented(cup is null ? Accent.Neutral : Accent.Premium).Title.Caption = CareerTexts.Match.With(number);
+        dialog.Accented(cup is null ? Accent.Neutral : Accent.Premium).Title.Caption = GatingTexts.AtMatch.With(number);
         emblem.Art = cup?.cupSprite ?? league.sprite;
         competition.Caption = cup is null ? league.leagueName : (LiveText)CareerTexts.TitleOf(cup);
     }

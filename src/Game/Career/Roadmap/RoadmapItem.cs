@@ -98,7 +98,7 @@ public sealed class RoadmapItem : Column
 
     private void ShowResult(RoadmapStop stop)
     {
-        title.Caption = CareerTexts.Match.With(stop.levelIndex + 1);
+        title.Caption = GatingTexts.AtMatch.With(stop.levelIndex + 1);
         score.Color = stop.itemType is ItemType.Passed or ItemType.Current ? Palette.White : Palette.Muted;
         score.Caption = stop.Score is [var down, var up, ..] ? $"{down} - {up}"
             : stop.itemType == ItemType.Passed ? "- : -"
