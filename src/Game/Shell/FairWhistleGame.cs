@@ -13,6 +13,7 @@ public static class FairWhistleGame
         Scenes.Define(SceneNames.Match, () => new SimulationLifetimeScope());
 
         // The referee's new badge.
+        Scenes.Define(SceneNames.RefereeCocard, () => new RefereeCocardScene());
 
         // Mini-games.
 

@@ -12,7 +12,7 @@ public static class StagedMatches
         level.SetTeams(Leagues.Current.matches[0]);
         GlobalValues.currentLevelData = level;
         GlobalValues.CurrentLevelStarCount = GlobalValues.CalculateStarCount(rating);
-        GlobalValues.positionGainedPoints = [(0, (rating - 3.5f) / 6, 1)];
+        GlobalValues.positionGainedPoints = [(0, (rating - 4.5f) / 6, 1)];
         return GlobalValues.levelEndData = new()
         {
             TeamScores = [2, 1],

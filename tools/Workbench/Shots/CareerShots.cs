@@ -17,7 +17,7 @@ public sealed class CareerShots : ShotSet
         new(GameContext.Success, game => AfterMatch(game, GameContext.Success)) { Save = Saves.AfterMatches(2) },
         new(GameContext.RevivePopup, game => AfterMatch(game, GameContext.RevivePopup)),
         new(GameContext.EndOLeaguePopup, EndLeague) { Save = LeagueOver },
-        new("EndOLeaguePopup-failed", EndLeague) { Save = LeagueOver + (save => save.LevelSuccesses = new() { ["0"] = 5 }) },
+        new("EndOLeaguePopup-failed", EndLeague) { Save = LeagueOver + Poorly },
         new("RefereeCocard-badge", game => RankUp(game, 3.9)) { Save = LeagueOver },
         new(GameContext.RefereeCocard, game => RankUp(game, 6.5)) { Save = LeagueOver },
         new(GameContext.LeagueResultPopup, ShowResult) { Save = LeagueOver },
@@ -30,6 +30,8 @@ public sealed class CareerShots : ShotSet
         new("AvatarSelectionPopup-premium", game => Enter(game, "mainmenu_avatar_btn", "avatar_panel_select_8_btn")),
         new(GameContext.SpecialMatchesPopup) { Save = WithCupMatches },
     ];
+
+    private static void Poorly(DataModel save) => save.LevelSuccesses = new() { ["0"] = 5.2f };
 
     private static void Busy(DataModel save)
     {

@@ -29,6 +29,7 @@ public sealed class HomeBadges(MainMenuView view)
             OnGet = leagues => view.LeagueCard.ShowLeagues(leagues[0], leagues[1], Data.GameSeasonYear),
         });
         view.LeagueCard.ShowScore();
+        view.LeagueCard.SetVipListAmountCount(SpecialMatches.Unplayed);
     }
 
     public void SetCallingTxts()

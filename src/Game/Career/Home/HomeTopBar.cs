@@ -26,13 +26,13 @@ public sealed class HomeTopBar : Row
 
     public Button Settings { get; } = Kit.IconButton("glyph-settings", size: Kit.Target);
 
-    public PillCounter Gold { get; } = Counter("gold");
+    public PillCounter Gold { get; } = Counter(ResourceType.Gold);
 
-    public PillCounter Energy { get; } = Counter("energy");
+    public PillCounter Energy { get; } = Counter(ResourceType.Energy);
 
-    public PillCounter Tickets { get; } = Counter("ticket");
+    public PillCounter Tickets { get; } = Counter(ResourceType.Ticket);
 
-    public PillCounter Drinks { get; } = Counter("booster");
+    public PillCounter Drinks { get; } = Counter(ResourceType.Booster);
 
     /// <summary>The time to the next refill.</summary>
     public Label EnergyCountdown { get; } = Kit.Tag(accent: Accent.Neutral).FontSize(28).Padded(18, 2).Hidden();
@@ -44,5 +44,5 @@ public sealed class HomeTopBar : Row
         flag.Show(country);
     }
 
-    private static PillCounter Counter(string icon) => new(Icons.Named(icon), withPlus: true);
+    private static LiveCounter Counter(ResourceType type) => new(type, withPlus: true);
 }

@@ -27,23 +27,6 @@ public static class LaunchChecks
         Data.IsStatsUpdated = true;
     }
 
-    public static void CheckForUpdate()
-    {
-        try
-        {
-            var (remote, local) = (Data.NewVersionRemote.ToLongVersion(), App.Version.ToLongVersion());
-            VeskLogger.Log($"New update available check remote: {remote}, local:{local}");
-            if (StringUtils.CompareVersions(App.Version, Data.NewVersionRemote) < 0)
-            {
-                Popups.Show(GameContext.ForcedUpdatePopup);
-            }
-        }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
-        {
-            // A mistyped remote version must not lock anyone out.
-        }
-    }
-
     /// <summary>Lets the next cup-guess event announce itself, even under the same name.</summary>
     public static void ForgetFinishedGuessEvent()
     {

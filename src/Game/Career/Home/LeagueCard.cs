@@ -11,10 +11,13 @@ public sealed class LeagueCard : Button
     private readonly Label score = Kit.Number().Colored(Palette.Gold).FontSize(44);
     private readonly Label minimum = Kit.Note().FontSize(28).Lines(1).Aligned(Alignment.Start);
     private readonly ScoreGauge gauge = new();
+    private readonly Label vipCount = Kit.Badge();
+    private readonly Picture vipBadge = Kit.Icon("trophy", 76).Floating(Anchor.BottomLeft, 0, -12).Hidden();
 
     public LeagueCard()
     {
         var details = Kit.Column(name, season, Kit.Row(gauge, score.Grow()).Spaced(8).FillWidth(), minimum).Spaced(0);
+        var badge = Kit.Stack(Kit.Glow(260, Palette.Blue.Faded(0.5f)), emblem, vipBadge.With(vipCount));
         var next = Kit.Column(Kit.Small(HomeTexts.NextLeague).FontSize(28), nextEmblem, nextName)
             .Spaced(0)
             .On(Skins.Well)
@@ -22,9 +25,7 @@ public sealed class LeagueCard : Button
             .Wide(168)
             .FillHeight();
         this.On(Skins.Panel).Padded(12, 16, 18, 16).FillWidth().With(
-            Kit.Row(Kit.Stack(Kit.Glow(260, Palette.Blue.Faded(0.5f)), emblem), details.Grow(), next)
-                .Spaced(10)
-                .FillWidth());
+            Kit.Row(badge, details.Grow(), next).Spaced(10).FillWidth());
     }
 
     public void ShowLeagues(League current, League next, int year)
@@ -33,6 +34,9 @@ public sealed class LeagueCard : Button
         (nextEmblem.Art, nextName.Text) = (next.sprite, next.leagueName);
         season.Caption = CareerTexts.SeasonFrom(year);
     }
+
+    /// <summary>Marks the cup matches that were skipped or left unfinished.</summary>
+    public void SetVipListAmountCount(int count) => (vipBadge.Active, vipCount.Text) = (count > 0, $"{count}");
 
     public void ShowScore()
     {

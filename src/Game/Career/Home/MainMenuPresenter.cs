@@ -10,6 +10,7 @@ public sealed class MainMenuPresenter(
     HomeFeatures features,
     HomePopupPass pass,
     EnergyRefill energy,
+    NavigationView bar,
     NavigationPresenter navigation) : IDisposable
 {
     private const float PermissionDelay = 1;
@@ -24,6 +25,7 @@ public sealed class MainMenuPresenter(
     public void Initialize()
     {
         _disposables.Add(buttons.Bind());
+        bar.Roadmap1Btn = view.Roadmap.Items[0].Button;
         VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
         LimitedOfferSchedule.LimitedOfferSessionSet();
         OnShowMainMenu();
@@ -35,7 +37,7 @@ public sealed class MainMenuPresenter(
         LaunchChecks.CheckRefereeStatsConditions();
         badges.Hour3Purchased();
         _initialized = true;
-        LaunchChecks.CheckForUpdate();
+        ForcedUpdatePopupPresenter.ShowIfOutdated();
         LaunchChecks.ForgetFinishedGuessEvent();
     }
 
@@ -100,6 +102,7 @@ public sealed class MainMenuPresenter(
     private void SetOnceOnStart()
     {
         badges.SetPiggyBank();
+        VeskBus.Publish<Node>(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, view.Backdrop);
     }
 
     private void OnShowMainMenu()

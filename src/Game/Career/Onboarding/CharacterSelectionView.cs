@@ -7,6 +7,9 @@ public sealed class CharacterSelectionView : RegisterModule<CharacterSelectionPr
     public const float WalkTime = 1.1f;
 
     private const float CrossFade = 0.1f;
+    private const string WalkBack = "walk-back";
+
+    private static readonly Clip<FigurePose> Backwards = new(WalkTime, time => Gait.InPlace(1.4f, WalkTime - time));
 
     private static readonly Vector3[] PositionStart = [new(-0.98f, 0, 1.5f), new(0, 0, 1.7f), new(0.98f, 0, 1.5f)];
     private static readonly Vector3[] PositionEnd = [new(-0.42f, 0, 0), new(0, 0, 0), new(0.42f, 0, 0)];
@@ -64,11 +67,13 @@ public sealed class CharacterSelectionView : RegisterModule<CharacterSelectionPr
 
         if (forwardSlot >= 0)
         {
-            Walk(forwardSlot, PositionStart, "walk-back", Poses[forwardSlot]);
+            referees[forwardSlot].Animator.Add(WalkBack, Backwards).Play(WalkBack, CrossFade);
+            Walk(forwardSlot, PositionStart, Poses[forwardSlot]);
         }
 
         forwardSlot = slot;
-        Walk(slot, PositionEnd, "walk", "wave", arrived);
+        referees[slot].Play("walk", CrossFade);
+        Walk(slot, PositionEnd, "wave", arrived);
     }
 
     /// <summary>Leaves only the player's own referee on the pitch, high enough to stand over a form.</summary>
@@ -85,11 +90,11 @@ public sealed class CharacterSelectionView : RegisterModule<CharacterSelectionPr
     private static ButtonWithCheck GenderButton(int portrait, Phrase name) =>
         new(Kit.Row(Kit.Icon(Showcase.Portrait(portrait), 92), Kit.Heading(name)).Spaced(18));
 
-    private void Walk(int slot, Vector3[] places, string gait, string pose, Action? arrived = null)
+    private void Walk(int slot, Vector3[] places, string pose, Action? arrived = null)
     {
         var referee = referees[slot];
         referee.KillTweens();
-        referee.Play(gait, CrossFade).MoveTo(places[slot], WalkTime).Eased(Ease.Linear).OnComplete(() =>
+        referee.MoveTo(places[slot], WalkTime).Eased(Ease.Linear).OnComplete(() =>
         {
             referee.Play(pose);
             arrived?.Invoke();

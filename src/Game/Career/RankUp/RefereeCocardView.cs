@@ -12,6 +12,8 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
     private static readonly Phrase Title = new(3710, "PROMOTED!");
     private static readonly Phrase TapToClaim = new(119, "TAP TO CLAIM");
 
+    private static readonly FleckStyle CameraFlash = new(Effects.Sparkle) { Size = 90, Life = 0.25f, Speed = 0 };
+
     /// <summary>Where the badge is pinned, from the hips.</summary>
     private static readonly Vector3 Pin = new(-0.09f, 0.36f, 0.15f);
 
@@ -30,20 +32,20 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
     {
         IsOpaque = BlocksPointer = true;
         world = new WorldView(new Stadium3D(), referee, Showcase.CameraAt(new(0, 1.3f, -3.1f), new(0, 1.42f, 0)));
-        var flashes = new Particles(new FleckStyle(Effects.Sparkle) { Size = 90, Life = 0.25f, Speed = 0 }) { Rate = 14 };
-        var (gold, energy) = (new PillCounter(Icons.Named("gold")), new PillCounter(Icons.Named("energy")));
+        var flashes = new Particles(CameraFlash) { Rate = 14 };
+        var (gold, energy) = (new LiveCounter(ResourceType.Gold), new LiveCounter(ResourceType.Energy));
+        var heading = Kit.Column(Kit.Row(gold, energy), Kit.Ribbon(Title, Accent.Reward), league);
         rewardPanel = Kit.Panel(Kit.Row(Gold, Energy), ClaimBtn.Wide(620).Pulsing()).At(Anchor.Bottom).Margined(60);
         Add(
             world.Fill(),
             flashes.Sized(1080, 420).At(Anchor.Center, 0, 260),
-            Kit.Column(Kit.Row(gold, energy), Kit.Ribbon(Title, Accent.Reward), league).Spaced(6).At(Anchor.Top, 0, -24),
+            heading.Spaced(6).At(Anchor.Top, 0, -Kit.Gap),
             oldBadge,
             Kit.Stack(rays).Sized(BadgeSize).At(Anchor.Top, 0, -330),
             badge,
             powerUp,
             confetti,
-            rewardPanel.Hidden(),
-            new ResourceListener(gold.Showing(ResourceType.Gold), energy.Showing(ResourceType.Energy)));
+            rewardPanel.Hidden());
     }
 
     public RewardCell Gold { get; } = new(Icons.Named("gold"), size: 220);
@@ -81,7 +83,8 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
         oldBadge.ScreenPosition = powerUp.ScreenPosition = pin;
         if (flight > 0)
         {
-            badge.Scaled(float.Lerp(1, WornScale, flight)).ScreenPosition = Vector2.Lerp(rays.ScreenPosition, pin, flight);
+            badge.Scaled(float.Lerp(1, WornScale, flight));
+            badge.ScreenPosition = Vector2.Lerp(rays.ScreenPosition, pin, flight);
         }
     }
 

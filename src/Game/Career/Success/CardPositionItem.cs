@@ -14,7 +14,7 @@ public sealed class CardPositionItem : PositionItem
             CardType.RedCard => ("card-red", SuccessTexts.RedCard),
             _ => (null, SuccessTexts.NoCard),
         };
-        yield return Kit.Stack(Kit.Small($"{decision.playerNumber}").FontSize(28)).On(Accent.Quiet.Flat(12)).Sized(52, 40);
+        yield return Kit.Small($"{decision.playerNumber}").FontSize(28).On(Accent.Quiet.Flat(12)).Sized(52, 40);
         yield return Kit.Icon(icon is null ? null : Icons.Named(icon), IconSize);
         yield return Caption(caption);
     }

@@ -17,7 +17,8 @@ public sealed class SuccessWinnerFlag : Widget
 
     private static Widget Strip(SKColor[] colors, int index)
     {
-        var strip = new Widget().Sized(18, 56).On(new Box(colors is [] ? Palette.White : colors[index % colors.Length]));
-        return strip.Looping(0.9f, turn => strip.Position = new(0, MathF.Sin((turn * MathF.Tau) - index) * index * 1.6f));
+        var color = colors is [] ? Palette.White : colors[index % colors.Length];
+        var (strip, swing) = (new Widget().Sized(18, 56).On(new Box(color)), index * 1.6f);
+        return strip.Looping(0.9f, turn => strip.Position = new(0, swing * MathF.Sin((turn * MathF.Tau) - index)));
     }
 }

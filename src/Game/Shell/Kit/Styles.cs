@@ -12,7 +12,7 @@ public static class Styles
         Sprites = new Dictionary<int, Art>
         {
             [0] = Icons.Named("gold"),
-            [5] = Icons.Named("video"),
+            [5] = Icons.Named("glyph-play"),
             [9] = Icons.Named("gold"),
         },
     };

@@ -11,6 +11,19 @@ public static class PopupCatalogue
         Add(GameContext.ForcedUpdatePopup, () => new ForcedUpdatePopupView());
 
         // Career
+        Add(GameContext.PlayEntry, () => new PlayEntryView());
+        Add(GameContext.Success, () => new SuccessView());
+        Add(GameContext.RevivePopup, () => new RevivePopupView());
+        Add(GameContext.EndOLeaguePopup, () => new EndOfLeagueView());
+        Add(GameContext.LeagueResultPopup, () => new LeagueResultView());
+        Add(GameContext.SpecialMatchesPopup, () => new SpecialMatchView());
+        Add(GameContext.AvatarSelectionPopup, () => new AvatarSelectionView());
+        Add(GameContext.FavoriteTeamsArrivedPopup, () => new FavoriteTeamArrivedView());
+        Add(
+            GameContext.FirstEntryPopup,
+            () => new CharacterSelectionView(),
+            () => new FirstEntryView(),
+            () => new FavoriteTeamSelectorView());
 
         // Offers
 

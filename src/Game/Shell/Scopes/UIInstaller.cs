@@ -14,6 +14,8 @@ public static class UIInstaller
     private static RegisterModule[] Views() =>
     [
         // Career
+        new LeagueView(),
+        new MainMenuView(),
 
         // Balances
         new ResourceSenderView(),

@@ -26,6 +26,8 @@ public sealed class UIInitializer(Scope scope)
         Start<SeasonPassListener>(seasons => seasons.Initialize());
 
         // Leagues, then the home screen
+        Start<LeaguePresenter>(leagues => leagues.Initialize());
+        Start<MainMenuPresenter>(home => home.Initialize());
 
         // Follow-us prompts
 
@@ -42,6 +44,7 @@ public sealed class UIInitializer(Scope scope)
         Start<CountdownPresenter>(countdowns => countdowns.Initialize());
 
         // The roadmap
+        Start<RoadmapPresenter>(roadmap => roadmap.Initialize());
 
         // Rewarded-video buttons
         Start<ButtonEventPresenter>(buttons => buttons.Initialize());
@@ -78,6 +81,7 @@ public sealed class UIInitializer(Scope scope)
         Start<SeasonPassListener>(seasons => seasons.Initialize());
 
         // The home screen
+        Start<MainMenuPresenter>(home => home.OnRestartGame());
 
         // Phone calls
         Start<CallingManagerPresenter>(calls => calls.Initialize());

@@ -6,6 +6,10 @@ public sealed partial class RunValues
     // The last finished match.
     public float CurrentLevelSuccess { get; set; }
     public int CurrentLevelStarCount { get; set; }
+
+    /// <summary>Whether the last finished match moved the career on, as a replayed one does not.</summary>
+    public bool DidLevelEndAdvance { get; set; }
+
     public float RefereeCurrentLevelScore { get; set; } = 10;
     public GolieGameData GolieData { get; set; } = new();
 
