@@ -8,7 +8,8 @@ public static class Saves
     {
         save.IsFirstPlay = false;
         save.isLeagueSelected = save.isFavoriteTeamSelected = save.LiveCountrySetted = true;
-        save.Name = "Alex";
+        save.Name = save.Nickname = "Alex";
+        save.refereeCharacters[save.SelectedRefereeIndex].isUnlocked = true;
     };
 
     public static readonly Action<DataModel> TutorialsDone = save =>

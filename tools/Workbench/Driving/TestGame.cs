@@ -156,6 +156,13 @@ public sealed partial class TestGame : IDisposable
             VeskBus.Publish(PopupEvents.HIDE_POPUP, Context);
         }
 
+        // These two prompts open no context of their own.
+        foreach (var dismiss in new[] { "notification_allow_btn", "rate_me_later_btn" }.Where(CanTap))
+        {
+            Tap(dismiss);
+            Run(0.5);
+        }
+
         return this;
     }
 

@@ -43,7 +43,7 @@ public sealed class EndOFLeaguePresenter(EndOfLeagueView view) : IStartable
     {
         if (ResourceManager.Gold < NeededGold)
         {
-            Toasts.Show(EndOfLeagueTexts.NotEnoughGold);
+            Toasts.Show(StoreTexts.NotEnoughGold);
             Popups.Show(GameContext.IAPGoldLitePopup);
             return;
         }

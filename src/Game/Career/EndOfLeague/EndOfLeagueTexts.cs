@@ -3,7 +3,6 @@ namespace Vesk.Game.Career;
 public static class EndOfLeagueTexts
 {
     public static readonly Phrase Failed = new(165, "Sorry! You didn't score enough. Try this league again.");
-    public static readonly Phrase NotEnoughGold = new(493, "Not enough gold!");
 
     public static readonly Phrase Passed =
         new(526, "Congratulations! You passed this league and advanced to the next one!");

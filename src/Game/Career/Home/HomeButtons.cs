@@ -40,7 +40,7 @@ public sealed class HomeButtons(MainMenuView view, HomeFeatures features, IMainM
     {
         if (isUnlimited)
         {
-            Toasts.Show(HomeTexts.AlreadyOwned);
+            Toasts.Show(StoreTexts.AlreadyOwned);
         }
         else
         {

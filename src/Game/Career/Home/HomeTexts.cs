@@ -5,7 +5,6 @@ public static class HomeTexts
     public static readonly Phrase Calls = new(2, "CALLS");
     public static readonly Phrase Trivia = new(4, "TRIVIA");
     public static readonly Phrase Coupon = new(5, "COUPON");
-    public static readonly Phrase AlreadyOwned = new(498, "You already have this!");
     public static readonly Phrase NoAds = new(3655, "NO ADS");
     public static readonly Phrase Subscription = new(3656, "VIP");
     public static readonly Phrase DailyLogin = new(3657, "DAILY");

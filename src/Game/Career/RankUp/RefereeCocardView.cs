@@ -10,7 +10,7 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
     private const float FlightTime = 1;
 
     private static readonly Phrase Title = new(3710, "PROMOTED!");
-    private static readonly Phrase TapToClaim = new(119, "TAP TO CLAIM");
+    private static readonly Phrase Claim = new(119, "CLAIM");
 
     private static readonly FleckStyle CameraFlash = new(Effects.Sparkle) { Size = 90, Life = 0.25f, Speed = 0 };
 
@@ -52,7 +52,7 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
 
     public RewardCell Energy { get; } = new(Icons.Named("energy"), size: 220);
 
-    public KitButton ClaimBtn { get; } = Kit.PrimaryButton(TapToClaim);
+    public KitButton ClaimBtn { get; } = Kit.PrimaryButton(Claim);
 
     public void SetBadgeData(int refereeIndex, League previous, League current)
     {

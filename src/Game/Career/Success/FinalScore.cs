@@ -7,9 +7,9 @@ public sealed class FinalScore : Row
 
     public FinalScore(TeamData? down, TeamData? up, int[] goals) =>
         this.Spaced(0).FillWidth().With(
-            Side(down, SuccessTexts.TeamB, goals[0] > goals[1]),
+            Side(down, MatchTexts.TeamB, goals[0] > goals[1]),
             Kit.Title($"{goals[0]} : {goals[1]}").FontSize(84).Wide(230),
-            Side(up, SuccessTexts.TeamA, goals[1] > goals[0]));
+            Side(up, MatchTexts.TeamA, goals[1] > goals[0]));
 
     private static Widget Side(TeamData? club, Phrase tutorialName, bool isWinner)
     {

@@ -31,8 +31,8 @@ public abstract class PositionItem : Row
         var team = VeskBus.Request<int, TeamData>(decision.teamIndex);
         var name = !IsTutorialMatch ? team.teamName : decision.teamIndex switch
         {
-            TutorialTeamB => SuccessTexts.TeamB,
-            TutorialTeamA => SuccessTexts.TeamA,
+            TutorialTeamB => MatchTexts.TeamB,
+            TutorialTeamA => MatchTexts.TeamA,
             _ => "",
         };
         var verdicts = decision.states.Length == VerdictCount ? decision.states : [];

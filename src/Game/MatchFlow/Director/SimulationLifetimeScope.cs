@@ -16,6 +16,7 @@ public sealed class SimulationLifetimeScope : Scene
         this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters, new ObserverNotificationView());
         pitch.Register(builder);
         Add(pitch.Overlay);
+        this.Install(builder, new SpecialMatchCeremonyView());
         this.Install(builder, new SimulationPauseMenuView());
         Add(screen.SceneLoadingCanvas);
     }

@@ -84,6 +84,7 @@ public static class LevelSettlement
     {
         var isNewestMatch = GlobalValues.CurrentLevelIndex >= Data.CurrentLevel
             && GlobalValues.CurrentLevelInsideIndex >= Data.CurrentLevelInside;
+        GlobalValues.DidLevelEndAdvance = isNewestMatch;
         if (isNewestMatch)
         {
             Data.RateMeAskAgainCounter = Math.Max(0, Data.RateMeAskAgainCounter - 1);

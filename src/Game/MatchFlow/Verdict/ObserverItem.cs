@@ -5,9 +5,9 @@ namespace Vesk.Game.MatchFlow;
 /// <summary>A line of the verdict: the club, the decision and, after a moment, whether it was right.</summary>
 public sealed class ObserverItem : Row
 {
-    public static readonly Phrase YellowCard = new(12, "YELLOW CARD");
-    public static readonly Phrase RedCard = new(67, "RED CARD");
-    public static readonly Phrase Warning = new(92, "WARNING");
+    public static readonly Phrase YellowCard = new(12, "Yellow Card");
+    public static readonly Phrase RedCard = new(67, "Red Card");
+    public static readonly Phrase Warning = new(92, "Warning");
 
     private const float MarkDelay = 0.5f;
 
