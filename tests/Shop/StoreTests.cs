@@ -213,7 +213,8 @@ public class StoreTests
     [InlineData("rate_me_star_3_btn", "rate_me_submit_btn", 2, true)]
     public void TheStarBoxSleepsByTheAnswerAndTheStoreAsksOnceEver(string star, string answer, int sleep, bool asks)
     {
-        using var game = TestGame.AtHome(save => save.RateMeShowLevel = 0);
+        using var game = TestGame.AtHome();
+        game.Data.RateMeShowLevel = 0;
         VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX);
         game.Tap(star);
         game.Tap(answer);

@@ -18,6 +18,7 @@ public static class Reviews
         /// <param name="history">Gives the involved players their earlier cards.</param>
         public VarUIView OpenReview(ForceEventUpdated incident, Action<List<BotMatchData>>? history = null)
         {
+            VeskBus.Publish(new LevelEvents.OnLevelLoadCenter());
             var clubs = Atlas.Current.Countries[0].leagues[0].teams;
             var (up, down) = (clubs[0], clubs[2]);
             var bots = incident.playerIndexes.ConvertAll(player =>

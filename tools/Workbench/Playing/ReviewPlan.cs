@@ -73,6 +73,9 @@ public sealed class ReviewPlan
         {
             yield return button;
         }
+
+        // Only the tutorial leads it into the VAR screen.
+        yield return "var_close_var_screen_btn";
     }
 
     public void Pressed(string button)

@@ -35,7 +35,10 @@ public sealed class AvatarSelectionView : RegisterModule<AvatarSelectionPresente
                 new Grid(CellsPerRow, 22).FillWidth().With(AvatarPanels))
             .Padded(Kit.Margin)
             .Fill());
-        AvatarPanels[0].BorderParent.Add(actions.Select(action => action.Floating(Anchor.Top, 0, 6).AtMost(ActionWidth)));
+        foreach (var action in actions)
+        {
+            AvatarPanels[0].BorderParent.Add(action.Floating(Anchor.Top, 0, 6).AtMost(ActionWidth));
+        }
     }
 
     public TextField NickInput { get; } = Showcase.NicknameField();
