@@ -13,21 +13,6 @@ public sealed class ReviewPlan
         [PunishmentType.Red] = "var_give_player_red_card_btn",
     };
 
-    private static readonly Dictionary<SelectableActions, (string? Restart, string Extended)> ActionButtons = new()
-    {
-        [SelectableActions.Corner] = ("corner", "corner"),
-        [SelectableActions.OffSide] = ("offside", "offside"),
-        [SelectableActions.ThrowIn] = ("throw_in", "throw_in"),
-        [SelectableActions.Penalty] = ("penalty", "penalty"),
-        [SelectableActions.FreeKick] = ("freekick", "freekick"),
-        [SelectableActions.Out] = ("out", "out"),
-        [SelectableActions.Advantage] = ("advantage", "play_advantage"),
-        [SelectableActions.Goal] = ("goal", "goal"),
-        [SelectableActions.TurnOver] = (null, "turn_over"),
-        [SelectableActions.PlayOn] = (null, "play_on"),
-        [SelectableActions.SendTribune] = (null, "send_to_tribune"),
-    };
-
     private readonly Dictionary<string, PunishmentType> cardsToGive = [];
     private readonly string[] ballButtons;
     private string selected = "";
@@ -98,13 +83,13 @@ public sealed class ReviewPlan
         {
             var offered = side == Team.TeamUp ? incident.selectableActionsTeamUp : incident.selectableActionsTeamDown;
             var giveBall = side == Team.TeamUp ? "var_give_ball_team_up_btn" : "var_give_ball_team_down_btn";
-            foreach (var (action, names) in ActionButtons.Where(entry => offered.HasFlag(entry.Key)))
+            foreach (var action in Restarts.All.Where(action => offered.HasFlag(action)))
             {
                 var points = incident.ActionPoints(side)
                     .FirstOrDefault(entry => entry.selectedAction == ForceEventUpdated.ToRestart(action));
                 yield return (points?.actionPoint ?? 0, incident.isPositionHasGiveBall
-                    ? [$"var_decision_{names.Extended}_btn"]
-                    : [$"var_after_decision_{names.Restart}_btn", giveBall]);
+                    ? [Restarts.ExtendedButton(action)]
+                    : [Restarts.AfterDecisionButton(action), giveBall]);
             }
         }
     }
