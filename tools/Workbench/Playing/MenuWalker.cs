@@ -21,7 +21,6 @@ public sealed partial class MenuWalker(TestGame game)
         "end_of_league_next_btn",
         "end_of_league_retry_btn",
         "referee_cocard_claim_btn",
-        "special_matches_play_btn",
         "calling_decline_calling_btn",
         "2d_sim_resume_btn",
     ];
@@ -43,13 +42,17 @@ public sealed partial class MenuWalker(TestGame game)
 
         var names = buttons.Select(group => group.Key).ToArray();
         var next = WayOn.FirstOrDefault(buttons.Contains)
-            ?? (game.Context == GameContext.VarScene ? null : names.LastOrDefault(Dismisses().IsMatch))
-            ?? names.FirstOrDefault(name => name == $"roadmapitem{game.Data.CurrentLevelInside}_btn");
-        return Press(next is null ? null : buttons[next].Last());
+            ?? names.LastOrDefault(Dismisses().IsMatch);
+        return Press(next is null ? NextFixture(buttons) : buttons[next].Last());
     }
 
-    [GeneratedRegex("confirm|close|nothanks|no_thanks|decline|later|skip|claim_btn")]
+    [GeneratedRegex("^(?!var_).*(message_confirm|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
     private static partial Regex Dismisses();
+
+    /// <summary>It may have been scrolled out of reach, so it is enough that the home screen is uncovered.</summary>
+    private Button? NextFixture(ILookup<string, Button> buttons) => buttons.Contains("mainmenu_settings_btn")
+        ? game.Shown<RoadmapItem>().FirstOrDefault(item => item.Stop?.itemType == ItemType.Current)?.Button
+        : null;
 
     /// <summary>A tutorial leaves just one thing in reach.</summary>
     private bool FollowTutorial(ILookup<string, Button> buttons) =>

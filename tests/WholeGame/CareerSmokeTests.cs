@@ -1,0 +1,16 @@
+namespace Vesk.Tests;
+
+public sealed class CareerSmokeTests
+{
+    [Fact]
+    public void ANewPlayerRefereesTheTutorialAndTwoMatchesByPointerAlone()
+    {
+        using var game = TestGame.Launch();
+        var player = new AutoPlayer(game);
+
+        float[] ratings = [player.PlayMatch(), player.PlayMatch(), player.PlayMatch()];
+
+        Assert.All(ratings, rating => Assert.InRange(rating, 7.6f, 9.5f));
+        Assert.Equal(2, game.Relaunch(killed: true).Data.CurrentLevel);
+    }
+}
