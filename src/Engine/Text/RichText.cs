@@ -9,6 +9,9 @@ namespace Vesk.Engine;
 /// </summary>
 public static partial class RichText
 {
+    /// <summary>The side of a picture in a text, against the size of its letters.</summary>
+    public const float SpriteSize = 1.1f;
+
     private const char EscapedBracket = '\uE03C';
 
     private static readonly Dictionary<string, SKColor> NamedColors = new(StringComparer.OrdinalIgnoreCase)

@@ -65,7 +65,7 @@ internal sealed record TextArt(TextStyle Style, float Scale, (TextPiece Piece, S
 
         if (piece.Span.Sprite is { } sprite)
         {
-            var side = size * TextPiece.SpriteSize;
+            var side = size * RichText.SpriteSize;
             var saved = canvas.Save();
             canvas.Translate(at.X + ((width - side) / 2), middle - (side / 2));
             sprite.Paint(canvas, new SKSize(side, side));

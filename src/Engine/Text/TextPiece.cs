@@ -5,9 +5,9 @@ namespace Vesk.Engine;
 /// <summary>The smallest thing that a line is made of: letters of one look that stay together, or a picture.</summary>
 internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsWord)
 {
-    public const float SpriteSize = 1.1f;
+    private const float SpriteAdvance = RichText.SpriteSize * 1.1f;
 
-    public float Width => Span.Size * (Span.Sprite is null ? Run?.Width ?? 0 : SpriteSize * 1.1f);
+    public float Width => Span.Size * (Span.Sprite is null ? Run?.Width ?? 0 : SpriteAdvance);
 
     public bool IsSpace => Span.Text == " ";
 

@@ -21,7 +21,6 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
     {
         Chest = Kit.Tappable(Kit.Rays(330), chestPicture, chestTick);
         RewardArea = new Button { ShowsState = false }.Fill().Hidden().With(rewards);
-        Reroll.Face.Add(new TicketOrVideoIcon()).SiblingIndex = 0;
         Tabs.Tabs[0].Add(alerts[0]);
         Tabs.Tabs[1].Add(alerts[1]);
         Add(
@@ -52,7 +51,7 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
     /// <summary>Shows what the chest holds; a press anywhere closes it.</summary>
     public Button RewardArea { get; }
 
-    public KitButton Reroll { get; } = Kit.RewardButton(MissionTexts.NewMissions).FillWidth();
+    public KitButton Reroll { get; } = TicketOrVideoIcon.Button(MissionTexts.NewMissions).FillWidth();
 
     public IReadOnlyList<QuestSystemItemController> Rows { get; } =
         [.. Enumerable.Range(0, RowCount).Select(_ => new QuestSystemItemController())];

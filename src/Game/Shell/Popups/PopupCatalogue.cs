@@ -1,3 +1,5 @@
+using Vesk.Game.MiniEvent.Trivia;
+
 namespace Vesk.Game.Shell;
 
 /// <summary>The views of every popup. Each opening builds them anew, in a scene and a scope of their own.</summary>
@@ -42,6 +44,7 @@ public static class PopupCatalogue
         Add(GameContext.CallingAcceptedListPopup, () => new CallingAcceptedView());
 
         // Other live features
+        Add(GameContext.Trivia, () => new TriviaView());
 
         // Online services
         Add(GameContext.LoginPopup, () => new LoginPopupView());

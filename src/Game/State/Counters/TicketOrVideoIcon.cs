@@ -8,4 +8,12 @@ public sealed class TicketOrVideoIcon : Widget
         var picture = new Picture().Sized(size);
         Add(picture, new ResourceListener(new ResourceItem(ResourceType.Ticket) { vidImgs = [picture] }));
     }
+
+    /// <summary>A reward button with the mark before its word.</summary>
+    public static KitButton Button(LiveText text)
+    {
+        var button = Kit.RewardButton(text);
+        button.Face.Add(new TicketOrVideoIcon()).SiblingIndex = 0;
+        return button;
+    }
 }

@@ -1,0 +1,74 @@
+using Vesk.Game.MiniEvent.Trivia;
+
+namespace Vesk.Tests;
+
+public class TriviaTests
+{
+    [Fact]
+    public void FiveRightAnswersPayOnceAndTheLastPackIsFollowedByTheFirst()
+    {
+        using var game = TestGame.AtHome(save => save.CurrentTriviaPackIndex = 6);
+        var (gold, energy) = (game.Data.GoldCount, game.Data.EnergyCount);
+        TriviaShots.Play(game, right: 5);
+
+        game.Tap("trivia_success_claim_btn");
+        game.TapAt(Input.Pointer);
+        game.Run(1);
+
+        Assert.Equal((gold + 100, energy + 5), (game.Data.GoldCount, game.Data.EnergyCount));
+        Assert.Equal((0, true), (game.Data.CurrentTriviaPackIndex, game.Data.IsTriviaLockedEnter));
+        game.Open(GameContext.Trivia);
+        Assert.False(game.CanTap("trivia_answer_first_btn"));
+    }
+
+    [Fact]
+    public void AVideoGivesTheSameQuestionAgain()
+    {
+        using var game = TestGame.AtHome();
+        TriviaShots.Play(game, right: 2, thenWrong: true);
+
+        game.Tap("trivia_retry_extra_chance_btn");
+        game.WatchAd();
+
+        Assert.Contains("How long is each half of a match?", game.VisibleTexts);
+        Assert.True(game.CanTap("trivia_answer_first_btn"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GivingUpLocksTheSamePackForOneWholeDayEachTime(bool closesTheGame)
+    {
+        using var game = TestGame.AtHome();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            TriviaShots.Play(game, right: 0, thenWrong: true);
+            game.Tap("trivia_retry_no_thanks_btn");
+            var left = VeskBus.Request<string, TimeSpan>(
+                CountdownEvents.GET_REMANING_TIMESPAN, TriviaLock.Countdown.Key);
+            Assert.Equal((24, 0), (Math.Round(left.TotalHours), game.Data.CurrentTriviaPackIndex));
+
+            game.Run(5).Host.Advance(closesTheGame ? default : TimeSpan.FromHours(30));
+            (closesTheGame ? game.Relaunch(away: TimeSpan.FromHours(30)) : game).Settle();
+        }
+    }
+
+    [Fact]
+    public void EveryPackHasItsTextsAndRightAnswersOnBothButtons()
+    {
+        using var game = TestGame.Launch();
+        var label = Kit.Text();
+
+        Assert.Equal(game.Data.CurrentTriviaQuestionMoneyPrize.Length, TriviaQuestionPackSO.All.Length);
+        Assert.All(TriviaQuestionPackSO.All, pack =>
+        {
+            Assert.Equal(TriviaQuestionPackSO.QuestionsInSet, pack.questionPack.Length);
+            Assert.InRange(pack.questionPack.Count(question => question.isAnswerOneCorrect), 2, 3);
+            Assert.All(pack.questionPack.SelectMany(it => new[] { it.Question, it.Answer(0), it.Answer(1) }), text =>
+            {
+                pack.ProcessTextImages(label, text);
+                Assert.Matches("^[^<>]+$", RichText.Strip(label.Text));
+            });
+        });
+    }
+}
