@@ -10,6 +10,7 @@ public class SettingsTests
 
         game.Tap("settings_language_btn");
         game.Tap("russian_select_btn");
+        game.Tap("settings_language_panel_btn");
 
         Assert.True(game.Shows("Настройки"));
         Assert.Equal(7, game.Data.Language);

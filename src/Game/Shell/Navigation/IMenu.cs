@@ -5,6 +5,8 @@ public interface IMenu;
 
 public interface IStoreMenuService : IMenu;
 
+public interface ISkinMenuService : IMenu;
+
 public interface IMainMenuService : IMenu
 {
     void OpenSetting();
