@@ -73,6 +73,21 @@ public class StartupTests
         game.RunUntil(() => !panel.Active, 2.1);
     }
 
+    [Fact]
+    public void ANewNetworkOnTheFirstRunScreenBeginsTheFirstRunAgain()
+    {
+        using var game = TestGame.Launch();
+        game.WaitFor(GameContext.FirstEntryPopup);
+        var record = game.Data;
+
+        PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        game.Run(6);
+
+        Assert.NotSame(record, game.Data);
+        Assert.Equal((GameContext.FirstEntryPopup, 250), (game.Context, game.Data.GoldCount));
+        Assert.NotEmpty(game.ReachableButtons);
+    }
+
     private static List<BootstrapEvents.OnStep> ListenToSteps()
     {
         List<BootstrapEvents.OnStep> steps = [];
