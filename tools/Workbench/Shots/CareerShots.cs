@@ -14,6 +14,7 @@ public sealed class CareerShots : ShotSet
         new(GameContext.PlayEntry, game => Enter(game, "roadmapitem2_btn")) { Save = Saves.AfterMatches(2) },
         new("PlayEntry-replay", game => Enter(game, "roadmapitem0_btn")) { Save = Saves.AfterMatches(2) },
         new("PlayEntry-cup", game => Enter(game, "specialroadmapitem0_btn")) { Save = Saves.AfterMatches(5) },
+        new("Simulation2D-ceremony", OpenCeremony) { Save = Saves.AfterMatches(5) },
         new(GameContext.Success, game => AfterMatch(game, GameContext.Success)) { Save = Saves.AfterMatches(2) },
         new(GameContext.RevivePopup, game => AfterMatch(game, GameContext.RevivePopup)),
         new(GameContext.EndOLeaguePopup, EndLeague) { Save = LeagueOver },
@@ -50,6 +51,13 @@ public sealed class CareerShots : ShotSet
     {
         Array.ForEach(buttons, button => game.Tap(button));
         game.Run(1);
+    }
+
+    private static void OpenCeremony(TestGame game)
+    {
+        Enter(game, "specialroadmapitem0_btn", "palyentry_freeplay_btn");
+        game.RunUntil(() => game.Shown<CeremonyFlag>().Any());
+        game.Run(3.5);
     }
 
     private static void AfterMatch(TestGame game, GameContext popup)

@@ -12,11 +12,11 @@ public sealed class HomeTopBar : Row
     public HomeTopBar()
     {
         Energy.Add(EnergyCountdown.Floating(Anchor.Bottom, 14, -30));
-        var counters = Kit.Row(Gold.Wide(282), Energy.Wide(272), Tickets.Wide(246)).Justified(Alignment.Stretch);
+        var counters = Kit.Row(Gold.Wide(276), Energy.Wide(290), Tickets.Wide(236)).Justified(Alignment.Stretch);
         this.Padded(Kit.Margin - 12, 0, Kit.Margin - 4, 4).Spaced(20).FillWidth().With(
             Avatar.With(portrait, flag),
             Kit.Column(
-                    Kit.Row(Kit.Stack(nickname).Padded(8, 0).Grow(), Drinks.Wide(246), Settings).Spaced(16).FillWidth(),
+                    Kit.Row(Kit.Stack(nickname).Padded(8, 0).Grow(), Drinks.Wide(236), Settings).Spaced(16).FillWidth(),
                     counters.Spaced(0).FillWidth())
                 .Spaced(0)
                 .Grow());

@@ -11,7 +11,7 @@ public sealed class ScoreGauge : Widget
     private readonly Widget mark =
         new Widget().Sized(14, 60).On(new Box(Palette.Gold, Box.Round).Outlined(Palette.Night, 3));
 
-    public ScoreGauge() => this.With(Bar.Padded(0, 4).Wide(BarWidth), mark);
+    public ScoreGauge() => this.With(Bar.On(Skins.Pill).Padded(0, 4).Wide(BarWidth), mark);
 
     public Bar Bar { get; } = Kit.Bar(height: 38);
 

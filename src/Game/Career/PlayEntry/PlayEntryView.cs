@@ -12,6 +12,7 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
     private readonly ClubBadge teamUp = new ClubBadge(CrestSize, 42, 3).At(Anchor.Top).Grow();
     private readonly Picture emblem = Kit.Icon(default(Art), 96);
     private readonly Label competition = Kit.Heading();
+    private readonly Label round = Kit.Tag();
     private readonly Label price = Kit.Number();
     private readonly StarRow stars = new(110);
     private readonly Row priceTag;
@@ -27,7 +28,7 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
         var versus = Kit.Shout(CareerTexts.Versus).Colored(Palette.Gold).FontSize(92).At(Anchor.Top).Tall(CrestSize);
         dialog = Add(Kit.Dialog(
             default,
-            Kit.Row(emblem, competition).Spaced(12),
+            Kit.Row(emblem, competition, round).Spaced(12),
             Kit.Well(Kit.Row(teamDown, versus, teamUp).Spaced(0).FillWidth()).Padded(12, 36),
             stars,
             Play.Sized(560, 152),
@@ -43,6 +44,8 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
     public void ShowMatch(int number, League league, CupData? cup)
     {
         dialog.Accented(cup is null ? Accent.Neutral : Accent.Premium).Title.Caption = GatingTexts.AtMatch.With(number);
+        round.Text = $"{number}/{league.matches.Length}";
+        round.Active = cup is null;
         emblem.Art = cup?.cupSprite ?? league.sprite;
         competition.Caption = cup is null ? league.leagueName : (LiveText)CareerTexts.TitleOf(cup);
     }

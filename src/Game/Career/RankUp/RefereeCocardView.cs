@@ -3,8 +3,9 @@ namespace Vesk.Game.Component.RefereeRankUp;
 /// <summary>The referee in the stadium. The new badge shines, flies onto the shirt, and the reward appears.</summary>
 public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, ILateTickable
 {
-    private const float BadgeSize = 440;
-    private const float WornScale = 0.27f;
+    private const float BadgeSize = 420;
+    private const float BadgeTop = 380;
+    private const float WornScale = 0.25f;
     private const float AppearTime = 0.3f;
     private const float ShineTime = 3.2f;
     private const float FlightTime = 1;
@@ -19,7 +20,7 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
 
     private readonly Figure referee = Showcase.Referee(0);
     private readonly WorldView world;
-    private readonly Picture badge = Kit.Icon(default(Art), BadgeSize).At(Anchor.Top, 0, -330);
+    private readonly Picture badge = Kit.Icon(default(Art), BadgeSize).At(Anchor.Top, 0, -BadgeTop);
     private readonly Picture oldBadge = Kit.Icon(default(Art), BadgeSize * WornScale);
     private readonly Picture rays = Kit.Rays(1000);
     private readonly Label league = Kit.Shout().FontSize(76);
@@ -31,26 +32,26 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
     public RefereeCocardView()
     {
         IsOpaque = BlocksPointer = true;
-        world = new WorldView(new Stadium3D(), referee, Showcase.CameraAt(new(0, 1.3f, -3.1f), new(0, 1.42f, 0)));
+        world = new WorldView(new Stadium3D(), referee, Showcase.CameraAt(new(0, 1.3f, -3.5f), new(0, 1.64f, 0)));
         var flashes = new Particles(CameraFlash) { Rate = 14 };
         var (gold, energy) = (new LiveCounter(ResourceType.Gold), new LiveCounter(ResourceType.Energy));
         var heading = Kit.Column(Kit.Row(gold, energy), Kit.Ribbon(Title, Accent.Reward), league);
-        rewardPanel = Kit.Panel(Kit.Row(Gold, Energy), ClaimBtn.Wide(620).Pulsing()).At(Anchor.Bottom).Margined(60);
+        rewardPanel = Kit.Panel(Kit.Row(Gold, Energy, ClaimBtn.Pulsing())).At(Anchor.Bottom).Margined(Kit.Margin);
         Add(
             world.Fill(),
             flashes.Sized(1080, 420).At(Anchor.Center, 0, 260),
-            heading.Spaced(6).At(Anchor.Top, 0, -Kit.Gap),
             oldBadge,
-            Kit.Stack(rays).Sized(BadgeSize).At(Anchor.Top, 0, -330),
+            Kit.Stack(rays).Sized(BadgeSize).At(Anchor.Top, 0, -BadgeTop),
+            heading.Spaced(6).At(Anchor.Top, 0, -Kit.Gap),
             badge,
             powerUp,
             confetti,
             rewardPanel.Hidden());
     }
 
-    public RewardCell Gold { get; } = new(Icons.Named("gold"), size: 220);
+    public RewardCell Gold { get; } = new(Icons.Named("gold"), size: 200);
 
-    public RewardCell Energy { get; } = new(Icons.Named("energy"), size: 220);
+    public RewardCell Energy { get; } = new(Icons.Named("energy"), size: 200);
 
     public KitButton ClaimBtn { get; } = Kit.PrimaryButton(Claim);
 

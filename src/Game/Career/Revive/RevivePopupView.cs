@@ -11,7 +11,7 @@ public sealed class RevivePopupView : RegisterModule<RevivePopupPresenter>
     private static readonly Phrase NoThanks = new(3678, "No thanks");
     private static readonly Box Ring = new Box(SKColors.Empty, Box.Round).Outlined(Palette.White, 34);
 
-    private readonly Picture slider = new Picture(Ring) { FillMode = FillMode.Radial }.Tinted(Palette.Green);
+    private readonly Picture slider = new Picture(Ring) { FillMode = FillMode.Radial }.Tinted(Palette.Gold);
 
     public RevivePopupView() => Add(
         Kit.Backdrop(withTurf: true),
@@ -33,7 +33,7 @@ public sealed class RevivePopupView : RegisterModule<RevivePopupPresenter>
 
     public KitButton NoThanksBtn { get; } = Kit.QuietButton(NoThanks);
 
-    /// <summary>Empties the ring, and turns it from green to red.</summary>
+    /// <summary>Empties the ring, and turns it from gold to red.</summary>
     public void Drain(float seconds)
     {
         slider.FillTo(0, seconds).Eased(Ease.Linear);

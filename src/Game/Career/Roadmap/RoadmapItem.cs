@@ -19,16 +19,16 @@ public sealed class RoadmapItem : Column
     private readonly Picture cup = Kit.Icon(default(Art));
     private readonly Label ribbon = Kit.Tag(accent: Accent.Reward).Floating(Anchor.Top, 0, 26);
     private readonly Label story = Kit.Tag(RoadmapTexts.LifeStory, Accent.Premium).Floating(Anchor.TopLeft).Hidden();
-    private readonly StarRow stars = new StarRow(60).Floating(Anchor.Bottom, 0, -24);
+    private readonly StarRow stars = new(46);
     private readonly Widget halo = Halo();
     private readonly Widget play = PlayPlate();
     private readonly Widget link = new Widget().Sized(18, 60);
 
     public RoadmapItem()
     {
-        var middle = Kit.Column(title, cup, score).Spaced(4).Wide(150);
+        var middle = Kit.Column(title, cup, score, stars).Spaced(0).Wide(150);
         var face = Kit.Column(Kit.Row(teamDown, middle, teamUp).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
-        this.With(Button.With(halo, face, ribbon, story, stars), link);
+        this.With(Button.With(halo, face, ribbon, story), link);
     }
 
     public Button Button { get; } = new();
@@ -36,7 +36,7 @@ public sealed class RoadmapItem : Column
     /// <summary>The match that it shows.</summary>
     public RoadmapStop? Stop { get; private set; }
 
-    public void Show(RoadmapStop stop, bool isFirst)
+    public void Show(RoadmapStop stop)
     {
         Stop = stop;
         var isReached = stop.itemType is ItemType.Passed or ItemType.Current;
@@ -45,7 +45,6 @@ public sealed class RoadmapItem : Column
         ShowResult(stop);
         ShowCup(stop.Cup, stop.itemType == ItemType.Current);
         Button.Background = stop.Cup?.backSprite ?? BackgroundOf(stop);
-        link.Active = !isFirst;
         link.Background = new Box(isReached ? Palette.Gold : Palette.White.Faded(0.35f));
     }
 
@@ -75,7 +74,7 @@ public sealed class RoadmapItem : Column
     private void SetSize(bool isCurrent)
     {
         halo.Active = play.Active = isCurrent;
-        Button.Wide(isCurrent ? 648 : 580).Padded(12, isCurrent ? 36 : 20, 12, isCurrent ? 32 : 16);
+        Button.Wide(isCurrent ? 648 : 596).Padded(16, isCurrent ? 36 : 20, 16, isCurrent ? 32 : 16);
         title.FontSize(isCurrent ? 38 : 30).Color = isCurrent ? Palette.Gold : Palette.Muted;
         score.FontSize(isCurrent ? 84 : 56);
         foreach (var club in (ClubBadge[])[teamDown, teamUp])

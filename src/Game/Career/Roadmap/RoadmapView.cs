@@ -14,14 +14,15 @@ public sealed class RoadmapView : RegisterModule
     private const float TopInset = 420;
 
     private readonly LeagueLine[] banners = [.. Enumerable.Range(0, BannerCount).Select(_ => new LeagueLine())];
-    private readonly Column ladder = new Column().Padded(0, 180, 0, CurrentItemCenterPosY - 130);
+    private readonly Column ladder = new Column().Padded(0, 180, 0, NavigationView.BarHeight + 180);
+    private readonly Widget kickOff = Kit.Stack(Kit.Glow(360, Palette.Gold.Faded(0.5f)), Kit.Icon("ball", 130));
     private readonly ScrollView scroll;
     private RoadmapItem? current;
 
     public RoadmapView()
     {
         scroll = Add(new ScrollView(ladder).Fill().Margined(0, TopInset, 0, 0));
-        ladder.Add([.. Items, .. SpecialItems, .. banners]);
+        ladder.Add([.. Items, .. SpecialItems, .. banners, kickOff]);
     }
 
     public IReadOnlyList<RoadmapItem> Items { get; } = Pool(ItemCount);
@@ -40,6 +41,7 @@ public sealed class RoadmapView : RegisterModule
     public void Show(IReadOnlyList<RoadmapStop> stops, Func<int, (League League, int Year)> seasonAhead)
     {
         ladder.Children.SetAll(false);
+        Stack(kickOff);
         var specials = new Queue<RoadmapItem>(SpecialItems);
         foreach (var (index, stop) in stops.Index())
         {
@@ -50,7 +52,7 @@ public sealed class RoadmapView : RegisterModule
             }
 
             var item = stop.specialMatchData is not null && specials.Count > 0 ? specials.Dequeue() : Items[index];
-            Stack(item).Show(stop, isFirst: index == 0);
+            Stack(item).Show(stop);
             if (index == 0 || stop.itemType is ItemType.Passed or ItemType.Current)
             {
                 current = item;

@@ -1,0 +1,80 @@
+namespace Vesk.Tests;
+
+public sealed class OnboardingTests
+{
+    [Theory]
+    [InlineData("male", 1, 0, 65)]
+    [InlineData("male", 0, 1, 70)]
+    [InlineData("female", 2, 5, 60)]
+    public void TheChosenFigureIsWornWithItsOwnStatsInTheTutorialMatch(string gender, int slot, int entry, float speed)
+    {
+        using var game = TestGame.Launch();
+        game.Tap($"character_selection_gender_{gender}_btn");
+        game.Run(1.2).Tap($"firs_char_select_{slot}_btn");
+        game.Tap("character_selection_continue_btn");
+        game.WaitFor(GameContext.Simulation2D);
+
+        Assert.Equal((entry, speed), (game.Data.SelectedRefereeIndex, game.Data.refereeStat.speed.staticDefaultValue));
+        Assert.Equal(entry, Assert.Single(game.Data.refereeCharacters, referee => referee.isUnlocked).index);
+        Assert.Equal((8, 9, 25), (GlobalValues.TeamUpIndex, GlobalValues.TeamDownIndex, game.Data.EnergyCount));
+    }
+
+    [Fact]
+    public void ContinueIsPointedAtAfterTenIdleSecondsButNeverOnceItIsPressed()
+    {
+        using var game = TestGame.Launch();
+        var pointers = 0;
+        VeskBus.Subscribe<FocuserEvents.OnFocus>(
+            focus => pointers += focus.tutorialName == TutorialName.CharSelectCountdown ? 1 : 0);
+        game.Run(6).Tap("firs_char_select_0_btn");
+        game.Run(8);
+        Assert.Equal(0, pointers);
+        game.Run(3.5);
+        Assert.Equal(1, pointers);
+
+        game.Relaunch();
+        VeskBus.Subscribe<FocuserEvents.OnFocus>(
+            focus => pointers += focus.tutorialName == TutorialName.CharSelectCountdown ? 1 : 0);
+        game.Tap("character_selection_continue_btn");
+        game.Run(15);
+        Assert.Equal(1, pointers);
+    }
+
+    [Fact]
+    public void APlayerWhoQuitAfterTheTutorialIsAskedOnceAndPlaysInTheChosenCountry()
+    {
+        using var game = TestGame.Launch(save => (save.IsFirstPlay, save.refereeCharacters[0].isUnlocked) = (false, true));
+        game.Run(1).Tap(game.Find<FirstEntryView>().NickInput);
+        game.Type("Ada");
+        game.Tap("first_entry_flag_4_btn");
+        game.Tap("first_entry_ok_btn");
+        game.Run(1.5).Tap("roadmapitem0_btn");
+        game.WaitFor(GameContext.PlayEntry, 1);
+
+        var league = Atlas.Current.Countries[4].leagues[0];
+        Assert.Same(league.teams[league.matches[0].t1], GlobalValues.currentTeamDownData);
+        Assert.Equal(("Ada", true), (game.Data.Nickname, game.Data.TutorialState["Roadmap1Btn"]));
+    }
+
+    [Fact]
+    public void TheWardrobeChangesRefereeOnlyForAVideoOrThatRefereesProduct()
+    {
+        using var game = TestGame.AtHome(save => save.refereeCharacters[1].unlockPrice = 2);
+        game.Tap("mainmenu_avatar_btn");
+        Assert.False(game.Run(0.5).CanTap("avatar_selection_left_btn"));
+        game.Tap("avatar_selection_right_btn");
+        game.Buy(ProductIds.GoldPack1);
+        foreach (var worn in new[] { 0, 1 })
+        {
+            game.Tap("avatar_selection_video_unlock_btn");
+            game.WatchAd();
+            Assert.Equal(worn, game.Data.SelectedRefereeIndex);
+        }
+
+        game.Buy(ProductIds.VipCharMale2);
+        game.Tap("avatar_panel_select_3_btn");
+        game.Tap("avatar_selection_back_btn");
+        Assert.Equal((7, 88), (game.Data.SelectedRefereeIndex, game.Data.refereeStat.speed.staticDefaultValue));
+        Assert.True(game.Run(1).CanTap("roadmapitem0_btn"));
+    }
+}

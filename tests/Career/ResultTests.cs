@@ -1,0 +1,161 @@
+namespace Vesk.Tests;
+
+public sealed class ResultTests
+{
+    private const int StartingGold = 250;
+
+    [Fact]
+    public void NextAppearsLateAndPaysByTheRating()
+    {
+        using var game = AtSuccess();
+        Assert.False(game.CanTap("success_next_btn"));
+        Assert.Superset(new HashSet<string> { "7.5/10", "2 : 1", "95%", "35%", "x1.5" }, game.VisibleTexts.ToHashSet());
+
+        game.Tap("success_next_btn", patience: 3);
+        Assert.Equal((StartingGold + 22, 8), (game.Data.GoldCount, game.Data.XPCount));
+        Assert.Equal((66, GameContext.MainMenu), (game.Data.CurrentPiggyBankValue, game.Context));
+    }
+
+    [Fact]
+    public void AVideoPaysTheLitZoneOnceHoweverOftenButtonsArePressedMeanwhile()
+    {
+        using var game = AtSuccess();
+        var (view, service) = (game.Find<SuccessView>(), game.Resolve<ISuccessService>());
+        game.Run(2).RunUntil(() => service.Multiplier == 2);
+        game.RunUntil(() => service.Multiplier == 1.5f);
+        view.MultiplyBtn.Click();
+        view.NextBtn.Click();
+        view.MultiplyBtn.Click();
+        game.WatchAd();
+
+        Assert.Equal((StartingGold + 33, 99), (game.Data.GoldCount, game.Data.CurrentPiggyBankValue));
+    }
+
+    [Fact]
+    public void AGoodRatingCountsForItsMissionOncePerMatch()
+    {
+        using var game = TestGame.AtHome();
+        var reports = new List<QuestItemType>();
+        VeskBus.Subscribe<QuestItemType>(QuestSystemEvents.LOG_QUEST_PROGRESS, reports.Add);
+        game.StageLevelEnd(rating: 9);
+        for (var showing = 0; showing < 2; showing++)
+        {
+            game.Open(GameContext.Success);
+            Popups.Hide(GameContext.Success);
+            game.Step(2);
+        }
+
+        Assert.Single(reports, QuestItemType.Have_Rating_Above_X);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(6)]
+    public void AReviveTakesBackOnlyWhatTheMatchBookedAndPlaysItAgain(int match)
+    {
+        using var game = AtRevive(match);
+        game.Tap("revive_ok_btn");
+        game.WatchAd();
+        game.RunUntil(() => Scenes.IsLoaded(SceneNames.Match));
+
+        Assert.Equal((7, 7, false), (game.Data.CurrentLevel, game.Data.CurrentLevelInside, game.Data.IsLeagueCompleted));
+        Assert.Equal((3, 0), (ResourceManager.Star, game.Data.starPayloads["0"].usedCount));
+        Assert.False(game.IsOpen(GameContext.Success));
+    }
+
+    [Fact]
+    public void AReviveThatIsNotTakenRunsOutIntoTheResult()
+    {
+        using var game = AtRevive(7);
+        Assert.Contains("5s", game.Run(0.3).VisibleTexts);
+        Assert.Contains("1s", game.Run(4).VisibleTexts);
+        game.WaitFor(GameContext.Success);
+        Assert.Equal(8, game.Data.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(7, 1, true)]
+    [InlineData(49, 4, false)]
+    public void PassingALeaguePaysOnceAndMovesClubsOnlyIntoANewOne(int played, int league, bool hasResult)
+    {
+        using var game = AtEndOfLeague(played, score: 7.5f);
+        var (year, favorite) = (game.Data.GameSeasonYear, Leagues.Country.leagues[0].teams[0]);
+        game.Tap("end_of_league_next_btn");
+        game.Tap("referee_cocard_claim_btn", patience: 10);
+        game.Tap("referee_cocard_claim_btn");
+        game.Run(2);
+
+        Assert.Equal((league, 0), (game.Data.CurrentLeague, game.Data.CurrentLevelInside));
+        Assert.Equal((StartingGold + 100, 30, year + 1), (game.Data.GoldCount, game.Data.EnergyCount, game.Data.GameSeasonYear));
+        Assert.Equal((hasResult, false), (game.IsOpen(GameContext.LeagueResultPopup), game.IsOpen(GameContext.RefereeCocard)));
+        Assert.Empty(game.Data.LevelSuccesses);
+        Assert.Contains(favorite, Leagues.Current.teams);
+        Assert.Distinct(Leagues.Current.teams);
+    }
+
+    [Fact]
+    public void AFailedLeagueIsRetriedOrLeftForGold()
+    {
+        using var game = AtEndOfLeague(7, score: 5.9f);
+        Assert.False(game.CanTap("end_of_league_next_btn"));
+        game.Tap("end_of_league_next_needed_btn");
+        Assert.True(game.Run(0.5).Shows("Not enough gold!"));
+        Popups.Hide(GameContext.IAPGoldLitePopup);
+        game.Run(0.5).Tap("end_of_league_retry_btn");
+        Assert.Equal((0, 0, 7), (game.Data.CurrentLeague, game.Data.CurrentLevelInside, game.Data.CurrentLevel));
+
+        game.Settle().Data.GoldCount = 400;
+        EndLeague(game, score: 5.9f);
+        game.Tap("end_of_league_next_needed_btn");
+        Assert.Equal((1, 0), (game.Data.CurrentLeague, game.Data.GoldCount));
+    }
+
+    [Fact]
+    public void ACeremonyEndsOnlyWhenItsSpotlightHasOpened()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(5));
+        var (began, ended) = (0f, 0f);
+        VeskBus.Subscribe<CeremonyType>(MatchEvents.CEREMONY_START, _ => began = Time.Now);
+        VeskBus.Subscribe(MatchEvents.CEREMONY_END, () => ended = Time.Now);
+        game.Tap("specialroadmapitem0_btn");
+        game.Tap("palyentry_freeplay_btn");
+        game.RunUntil(() => ended > 0);
+
+        Assert.Equal(5.85f, ended - began, 0.06f);
+        Assert.Empty(game.Shown<SpotlightOverlayController>());
+    }
+
+    private static TestGame AtSuccess()
+    {
+        var game = TestGame.AtHome();
+        game.StageLevelEnd(rating: 7.5f);
+        game.Open(GameContext.Success);
+        return game.Run(0.5);
+    }
+
+    /// <summary>A two-star match, the league's last or a replay of the one before, where two stars fail.</summary>
+    private static TestGame AtRevive(int match)
+    {
+        var game = TestGame.AtHome(Saves.AfterMatches(7) + (save => save.starPayloads["0"] = new() { starCount = 3 }));
+        game.Data.ReviveStarLimit = 2;
+        game.Find<RoadmapView>().Items[match].Stop!.Choose();
+        VeskContext.CreateContext(GameContext.Simulation2D);
+        VeskBus.Publish(game.StageLevelEnd(rating: 5));
+        game.WaitFor(GameContext.RevivePopup);
+        return game;
+    }
+
+    private static TestGame AtEndOfLeague(int played, float score)
+    {
+        var game = TestGame.AtHome(Saves.AfterMatches(played));
+        EndLeague(game, score);
+        return game;
+    }
+
+    private static void EndLeague(TestGame game, float score)
+    {
+        (game.Data.IsLeagueCompleted, GlobalValues.YourTotalScore) = (true, score);
+        VeskBus.Publish(MenuEvents.CONTINUE_AFTER_CALLING_CHECK);
+        game.Run(1.5);
+    }
+}
