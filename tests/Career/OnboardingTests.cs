@@ -43,7 +43,7 @@ public sealed class OnboardingTests
     [Fact]
     public void APlayerWhoQuitAfterTheTutorialIsAskedOnceAndPlaysInTheChosenCountry()
     {
-        using var game = TestGame.Launch(save => (save.IsFirstPlay, save.refereeCharacters[0].isUnlocked) = (false, true));
+        using var game = TestGame.Launch(Saves.Onboarded + (save => save.isFavoriteTeamSelected = false));
         game.Run(1).Tap(game.Find<FirstEntryView>().NickInput);
         game.Type("Ada");
         game.Tap("first_entry_flag_4_btn");
@@ -66,7 +66,7 @@ public sealed class OnboardingTests
         game.Buy(ProductIds.GoldPack1);
         foreach (var worn in new[] { 0, 1 })
         {
-            game.Tap("avatar_selection_video_unlock_btn");
+            game.Run(3).Tap("avatar_selection_video_unlock_btn");
             game.WatchAd();
             Assert.Equal(worn, game.Data.SelectedRefereeIndex);
         }

@@ -58,7 +58,8 @@ public sealed class ResultTests
         game.WatchAd();
         game.RunUntil(() => Scenes.IsLoaded(SceneNames.Match));
 
-        Assert.Equal((7, 7, false), (game.Data.CurrentLevel, game.Data.CurrentLevelInside, game.Data.IsLeagueCompleted));
+        Assert.Equal((7, 7), (game.Data.CurrentLevel, game.Data.CurrentLevelInside));
+        Assert.False(game.Data.IsLeagueCompleted);
         Assert.Equal((3, 0), (ResourceManager.Star, game.Data.starPayloads["0"].usedCount));
         Assert.False(game.IsOpen(GameContext.Success));
     }
@@ -86,8 +87,9 @@ public sealed class ResultTests
         game.Run(2);
 
         Assert.Equal((league, 0), (game.Data.CurrentLeague, game.Data.CurrentLevelInside));
-        Assert.Equal((StartingGold + 100, 30, year + 1), (game.Data.GoldCount, game.Data.EnergyCount, game.Data.GameSeasonYear));
-        Assert.Equal((hasResult, false), (game.IsOpen(GameContext.LeagueResultPopup), game.IsOpen(GameContext.RefereeCocard)));
+        Assert.Equal((StartingGold + 100, 30), (game.Data.GoldCount, game.Data.EnergyCount));
+        Assert.Equal((year + 1, hasResult), (game.Data.GameSeasonYear, game.IsOpen(GameContext.LeagueResultPopup)));
+        Assert.False(game.IsOpen(GameContext.RefereeCocard));
         Assert.Empty(game.Data.LevelSuccesses);
         Assert.Contains(favorite, Leagues.Current.teams);
         Assert.Distinct(Leagues.Current.teams);

@@ -3,42 +3,40 @@ namespace Vesk.Game.UI.Menus.MainMenu;
 /// <summary>What each button of the home screen does.</summary>
 public sealed class HomeButtons(MainMenuView view, HomeFeatures features, IMainMenuService service)
 {
-    private static DataModel Data => DataView.Data;
-
     public IDisposable Bind()
     {
         var top = view.TopBar;
         (Button Button, string Name, Action Action)[] buttons =
         [
-            (view.NoAds, "noads", Opens(GameContext.IAPTicketNoadsPopup)),
-            (view.Subscription, "vipsub", Opens(GameContext.IAPSubscriptionPopup)),
-            (view.HourPack, "hour3", Opens(GameContext.IAPDependsHourPopup)),
-            (top.Gold, "goldbadge", Opens(GameContext.IAPGoldPopup)),
-            (top.Energy, "energybadge", () => Offer(GameContext.IAPEnergyPopup, Data.IsInfiniteEnergyActive())),
-            (top.Tickets, "ticketbadge", () => Offer(GameContext.IAPTicketPopup, Data.IsInfiniteTicketActive())),
-            (top.Drinks, "drinkbadge", Opens(GameContext.IAPBoosterPopup)),
-            (view.SeasonPass, "seasonpass", Opens(GameContext.SeasonPassPopup)),
-            (view.DailyLogin, "dailylogin", Opens(GameContext.DailyLoginPopup)),
-            (view.Guess, "guess", Opens(GameContext.CupBeetPopup)),
-            (view.GloryPack, "glorypack", Opens(GameContext.RoadToRoyalPopup)),
-            (top.Avatar, "avatar", Prompts.HideHome + Opens(GameContext.AvatarSelectionPopup)),
-            (top.Settings, "settings", service.OpenSetting),
-            (view.LeagueCard, "leagueroadmap", () => Prompts.Point(TutorialName.LeagueTutorialFull)),
-            (view.Phone, "phone", features.OnPhoneBtnClicked),
-            (view.Trivia, "trivia", features.OnTriviaBtnClicked),
-            (view.Coupon, "coupon", features.OnCouponBtnClicked),
-            (view.PiggyBank, "piggybank", Prompts.StopPointing + Opens(GameContext.Piggybank)),
-            (view.WinterBundle, "winterbundle", Prompts.StopPointing + Opens(GameContext.IAPWinterRefereeBundlePopup2)),
+            (view.NoAds, "mainmenu_noads_btn", Opens(GameContext.IAPTicketNoadsPopup)),
+            (view.Subscription, "mainmenu_vipsub_btn", Opens(GameContext.IAPSubscriptionPopup)),
+            (view.HourPack, "mainmenu_hour3_btn", Opens(GameContext.IAPDependsHourPopup)),
+            (top.Gold, "mainmenu_goldbadge_btn", Opens(GameContext.IAPGoldPopup)),
+            (top.Energy, "mainmenu_energybadge_btn", Offers(GameContext.IAPEnergyPopup, ResourceType.Energy)),
+            (top.Tickets, "mainmenu_ticketbadge_btn", Offers(GameContext.IAPTicketPopup, ResourceType.Ticket)),
+            (top.Drinks, "mainmenu_drinkbadge_btn", Opens(GameContext.IAPBoosterPopup)),
+            (view.SeasonPass, "mainmenu_seasonpass_btn", Opens(GameContext.SeasonPassPopup)),
+            (view.DailyLogin, "mainmenu_dailylogin_btn", Opens(GameContext.DailyLoginPopup)),
+            (view.Guess, "mainmenu_guess_btn", Opens(GameContext.CupBeetPopup)),
+            (view.GloryPack, "mainmenu_glorypack_btn", Opens(GameContext.RoadToRoyalPopup)),
+            (top.Avatar, "mainmenu_avatar_btn", Prompts.HideHome + Opens(GameContext.AvatarSelectionPopup)),
+            (top.Settings, "mainmenu_settings_btn", service.OpenSetting),
+            (view.LeagueCard, "mainmenu_leagueroadmap_btn", () => Prompts.Point(TutorialName.LeagueTutorialFull)),
+            (view.Phone, "mainmenu_phone_btn", features.OnPhoneBtnClicked),
+            (view.Trivia, "mainmenu_trivia_btn", features.OnTriviaBtnClicked),
+            (view.Coupon, "mainmenu_coupon_btn", features.OnCouponBtnClicked),
+            (view.PiggyBank, "mainmenu_piggybank_btn", OnPiggybankBtnClicked),
+            (view.WinterBundle, "mainmenu_winterbundle_btn", OnWinterBundleBtnClicked),
         ];
         return new CompositeDisposable(
-            buttons.Select(entry => entry.Button.AddObservableClickEvent(entry.Action, $"mainmenu_{entry.Name}_btn")));
+            buttons.Select(entry => entry.Button.AddObservableClickEvent(entry.Action, entry.Name)));
     }
 
     private static Action Opens(GameContext popup) => () => Popups.Show(popup);
 
-    private static void Offer(GameContext popup, bool isUnlimited)
+    private static Action Offers(GameContext popup, ResourceType resource) => () =>
     {
-        if (isUnlimited)
+        if (ResourceManager.IsInfinite(resource))
         {
             Toasts.Show(StoreTexts.AlreadyOwned);
         }
@@ -46,5 +44,17 @@ public sealed class HomeButtons(MainMenuView view, HomeFeatures features, IMainM
         {
             Popups.Show(popup);
         }
+    };
+
+    private static void OnPiggybankBtnClicked()
+    {
+        Prompts.StopPointing();
+        Popups.Show(GameContext.Piggybank);
+    }
+
+    private static void OnWinterBundleBtnClicked()
+    {
+        Prompts.StopPointing();
+        Popups.Show(GameContext.IAPWinterRefereeBundlePopup2);
     }
 }

@@ -207,7 +207,8 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
     /// <summary>Waits a frame, as the roadmap may be about to be built anew.</summary>
     private void CheckRoadmapTutorial() => TimerUtils.NextFrame().OnComplete(() =>
     {
-        if (Data is { IsFirstPlay: false, CurrentLevel: 0 } && !TutorialName.Roadmap1Btn.IsDone
+        if (Data is { IsFirstPlay: false, isFavoriteTeamSelected: true, CurrentLevel: 0 }
+            && !TutorialName.Roadmap1Btn.IsDone
             && view.Roadmap1Btn is { ActiveInTree: true } firstFixture)
         {
             VeskBus.Publish(new FocuserEvents.OnFocus

@@ -1,6 +1,6 @@
 namespace Vesk.Tests;
 
-public sealed class WorldTests
+public sealed class LeagueTests
 {
     [Fact]
     public void EveryCountryHasALadderThatTheRulesCanClimb()
