@@ -33,6 +33,20 @@ public class NavigationTests
         Assert.Equal(GameContext.MainMenu, game.Context);
     }
 
+    [Fact]
+    public void TheRoomCanBeLeftEvenIfItsTabWasNeverPointedAt()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(5));
+        game.Tap("navigation_room_btn");
+        game.Data.TutorialState[nameof(TutorialName.MemoryRoomBtn)] = false;
+        var homeShown = 0;
+        VeskBus.Subscribe(MenuEvents.SHOW_MAINMENU, () => homeShown++);
+
+        game.Run(0.5).Tap("navigation_home_btn");
+
+        Assert.Equal(1, homeShown);
+    }
+
     [Theory]
     [InlineData("trivia", 2, false, false)]
     [InlineData("trivia", 3, true, false)]

@@ -13,7 +13,9 @@ public sealed class NavigationButton : Button
 
     // Its lower corners hang below the bar, out of sight.
     private readonly Widget _plate = new Widget().Floating(Anchor.Fill).Margined(0, 0, 0, -100).Faded(0);
-    private readonly Picture _snow = new Picture(Art.Svg("Shell/snow-cap")).Sized(224, 64).At(Anchor.Top, 0, 16);
+    private readonly Widget _snow =
+        new Widget().On(Art.Svg("Shell/snow-cap")).Tall(64).At(Anchor.Top, 0, 16).FillWidth().Margined(-5, 0);
+
     private readonly Picture _padlock = Kit.Icon("lock", 56).Floating(Anchor.BottomRight, 20, -2).Hidden();
     private readonly Picture _icon;
     private readonly Label _name = Kit.Small().FontSize(32).At(Anchor.Bottom, 0, 20).Margined(8, 0);

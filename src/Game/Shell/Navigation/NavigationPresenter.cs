@@ -115,7 +115,9 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
 
     private void OpenHome()
     {
-        if (!TutorialName.MemoryRoomBtn.IsDone && ShowerService.CanUnlock(RoomFeature))
+        // From the room itself the pointer would ask for a press on the chosen tab, which never answers.
+        if (!TutorialName.MemoryRoomBtn.IsDone && ShowerService.CanUnlock(RoomFeature)
+            && _activeTab != NavigationTab.Room)
         {
             VeskBus.Publish(NavigationEvents.ShowMemoryRoomBtnTutorial);
             return;
