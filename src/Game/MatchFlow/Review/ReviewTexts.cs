@@ -16,7 +16,7 @@ public static class ReviewTexts
     public static readonly Phrase ForfeitHeader = new(614, "Card Decisions?");
     public static readonly Phrase Forfeit = new(615, "Red card forfeit");
 
-    public static readonly Phrase AnalyseStep = new(2700, "Tap a player to book him, or continue");
+    public static readonly Phrase AnalyseStep = new(2700, "Was there an offence?");
     public static readonly Phrase PlayerStep = new(2701, "What does he deserve?");
     public static readonly Phrase BallStep = new(2702, "How does play go on?");
     public static readonly Phrase Watch = new(2703, "Watch");
@@ -38,6 +38,7 @@ public static class ReviewTexts
     public static readonly Phrase MoveTheLine = new(2719, "Slide the line to the last defender");
     public static readonly Phrase GoalThisWay = new(2720, "GOAL");
     public static readonly Phrase MomentOfThePass = new(2721, "The moment of the pass");
+    public static readonly Phrase TapAPlayer = new(2724, "Tap a player to warn or book him.");
 
     public static string NoCardMessage => $"{NoCard}<br> <br><size=50>{NoCardQuestion}</size>";
 }

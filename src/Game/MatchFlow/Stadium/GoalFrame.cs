@@ -67,7 +67,7 @@ public sealed class GoalFrame : WorldNode
         foreach (var x in (float[])[-PostX, PostX])
         {
             mesh.Paint(SKColors.White).Cylinder(new(x, 0, 0), new(x, BarY, 0), PostRadius, sides: 10);
-            mesh.Paint(new SKColor(0xFFB8C4DA));
+            mesh.Paint(Colors.Rgb(0xB8C4DA));
             Stay(mesh, new(x, BarY, 0), new(x, BarY, GoalDepth));
             Stay(mesh, new(x, BarY, GoalDepth), new(x, 0, GoalDepth));
             Stay(mesh, new(x, StayRadius, GoalDepth), new(x, StayRadius, 0));

@@ -10,11 +10,11 @@ internal static class SponsorBoards
 
     private static readonly (string Name, SKColor Board, SKColor Ink)[] Sponsors =
     [
-        ("FAIR WHISTLE", StadiumPaint.Gold, StadiumPaint.Concrete),
+        ("FAIR WHISTLE", Palette.Gold, StadiumPaint.Concrete),
         ("TURFINO", StadiumPaint.Concrete, SKColors.White),
-        ("ZESTOLA", StadiumPaint.Red, SKColors.White),
+        ("ZESTOLA", Palette.Red, SKColors.White),
         ("CLOUDHOP AIR", Colors.Rgb(0xEAF2FF), Colors.Rgb(0x1668B8)),
-        ("STUDWELL", Colors.Rgb(0x1668B8), StadiumPaint.Gold),
+        ("STUDWELL", Colors.Rgb(0x1668B8), Palette.Gold),
     ];
 
     public static Texture Picture { get; } = new(Height * LengthOverHeight, Height, Paint) { Repeats = true };

@@ -43,7 +43,7 @@ public sealed class Stadium3D : WorldNode
         var mesh = new MeshBuilder().Cylinder(Vector3.Zero, Vector3.UnitY * FlagHeight, 0.022f, sides: 6);
         foreach (var (column, row) in ((int, int)[])[(1, 1), (1, 3), (3, 1), (3, 3)])
         {
-            SKColor check = column == row ? StadiumPaint.Gold : StadiumPaint.Red;
+            var check = column == row ? Palette.Gold : Palette.Red;
             mesh.Paint(check).Panel(Vector3.UnitY * FlagHeight + right * column - up * row, right, up);
         }
 

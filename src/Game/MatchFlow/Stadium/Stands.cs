@@ -21,7 +21,7 @@ public sealed class Stands : WorldNode
     private static readonly Mesh Structure = BuildStructure();
     private static readonly Mesh Glows = BuildGlows();
     private static readonly Material Adverts = Flat with { Texture = SponsorBoards.Picture };
-    private static readonly Material Neutrals = Flat with { Texture = CrowdPicture.Of(Red, Blue) };
+    private static readonly Material Neutrals = Flat with { Texture = CrowdPicture.Of(Palette.Red, Palette.Blue) };
     private static readonly Material Glare = Flat with { Texture = WorldParticles.SoftDot, Blend = Blend.Additive };
 
     private readonly Model crowd = new(Tiers, Neutrals);
@@ -108,9 +108,9 @@ public sealed class Stands : WorldNode
         Bowl.Level[] sky =
         [
             new(200, -60, Night),
-            new(200, 30, new SKColor(0xFFE08A6A)),
-            new(195, 72, new SKColor(0xFF5A4C9A)),
-            new(170, 125, new SKColor(0xFF1C3260)),
+            new(200, 30, Colors.Rgb(0xE08A6A)),
+            new(195, 72, Colors.Rgb(0x5A4C9A)),
+            new(170, 125, Colors.Rgb(0x1C3260)),
             new(-HalfLength, 260, Night),
         ];
         foreach (var (below, above) in sky.Zip(sky.Skip(1)))

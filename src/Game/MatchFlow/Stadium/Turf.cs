@@ -16,9 +16,9 @@ public sealed class Turf : WorldNode
     private const float PaintHeight = 0.006f;
     private const float SpotRadius = 0.14f;
 
-    private static readonly SKColor LightStripe = new(0xFF3BB25A);
-    private static readonly SKColor DarkStripe = new(0xFF2F9A4A);
-    private static readonly SKColor Paint = new(0xFFF4FAF4);
+    private static readonly SKColor LightStripe = Colors.Rgb(0x3BB25A);
+    private static readonly SKColor DarkStripe = Colors.Rgb(0x2F9A4A);
+    private static readonly SKColor Paint = Colors.Rgb(0xF4FAF4);
     private static readonly Material Ground = new() { Unlit = true, IsGround = true };
     private static readonly Material Summer = Grass(PaintBlades);
     private static readonly Material Winter = Grass(PaintSnow);
@@ -131,8 +131,8 @@ public sealed class Turf : WorldNode
     private static void PaintSnow(SKCanvas canvas)
     {
         PaintBlades(canvas);
-        Scatter(canvas, 120, new SKColor(0x07FFFFFF), 30);
-        Scatter(canvas, 2000, new SKColor(0x50F0F8FF), 0.7f);
+        Scatter(canvas, 2400, new SKColor(0x58F0F8FF), 0.8f);
+        Scatter(canvas, 260, new SKColor(0x90F0F8FF), 1.4f);
     }
 
     private static void Scatter(SKCanvas canvas, int count, SKColor color, float radius)

@@ -87,7 +87,7 @@ public sealed class PointerCards : Widget, ILateTickable
     }
 
     private static Button NewSelectButton() => Kit
-        .Tappable(Kit.Stack(Kit.Icon("whistle", 56)).Sized(Kit.Target).On(Target).Pulsing(1.12f))
+        .Tappable(Kit.Stack(Kit.Icon("glyph-zoom", 48)).Sized(Kit.Target).On(Target).Pulsing(1.12f))
         .Sized(ButtonSize)
         .At(Anchor.BottomLeft);
 

@@ -15,6 +15,7 @@ public sealed class VarUIView : RegisterModule
     private readonly RoadmapSliderView stepSlider = new();
     private readonly Label caption = Kit.Ribbon(default, Accent.Danger);
     private readonly Label currentLevelTxt = Kit.Note();
+    private readonly Label selectHint = Kit.Text(ReviewTexts.TapAPlayer);
     private readonly Widget curtain = new Widget().Fill().On(new Box(Palette.Night)).Faded(0);
     private readonly Widget replayTag = new OnAirTag(ReviewTexts.Replay).Hidden();
     private readonly Widget firstScreenPanel;
@@ -30,7 +31,8 @@ public sealed class VarUIView : RegisterModule
             Kit.Text(ReviewTexts.WatchClosely).Margined(0, 48, 0, 0),
             PlayButton.Wide(560).Pulsing(1.04f),
             currentLevelTxt.Margined(0, -Kit.Lip));
-        BottomButtonsPanel = new BottomSheet(Kit.Row(VarCamButton.Grow(), ContinueButton.Grow()).FillWidth());
+        BottomButtonsPanel = new BottomSheet(
+            selectHint, Kit.Row(VarCamButton.Grow(), ContinueButton.Grow()).FillWidth());
         RoadMapHolder = Kit.Stack(stepSlider, BottomButtonsPanel).Fill();
         stepPanels = [BottomButtonsPanel, DesicionPanel, GiveBallPanel, AfterDecisionPanel];
         overlay = Kit.Stack(
@@ -104,6 +106,7 @@ public sealed class VarUIView : RegisterModule
         var incident = review.Incident;
         caption.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
         currentLevelTxt.Text = incident.name;
+        selectHint.Active = incident.playerIndexes.Exists(player => player.isSelectable);
         Pointers.Reset(review.Players);
         RoadMapHolder.Active = false;
         overlay.Active = firstScreenPanel.Active = true;
