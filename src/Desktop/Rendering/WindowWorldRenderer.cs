@@ -24,7 +24,14 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)
     {
-        painter ??= new ScenePainter(gl);
+        if (painter is null)
+        {
+            // Its shaders are work enough for one frame.
+            painter = new ScenePainter(gl);
+            skia.ResetContext();
+            return null;
+        }
+
         var view = views[frame];
         if (view.Buffers?.Picture.Size != pixels)
         {
