@@ -237,6 +237,66 @@ public sealed class ReviewTests
         Assert.True(game.HasLogged("has no dropballcamera value"));
     }
 
+    [Fact]
+    public void AClubWearsItsReadyMadeKitAndChangesItWhenTheSidesWouldClash()
+    {
+        using var game = new TestGame();
+        var cast = new SoccerPlayersManager();
+
+        var (up, down) = cast.ChooseKits(Club(21), Club(54));
+        Assert.Equal((SoccerPlayersManager.GetFormaMaterial(21), FigureKit.Default), (up, down));
+        Assert.Equal(up.ShirtTrim, up.SocksTrim);
+
+        (up, down) = cast.ChooseKits(Club(1), Club(1));
+        Assert.NotEqual(up.Shirt, down.Shirt);
+
+        static TeamData Club(int jersey) => new() { jerseyID = jersey, teamColors = { hasOriginalForma = true } };
+    }
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void InEveryIncidentEachSelectionButtonLiesOnItsPlayerAndCanBePressed()
+    {
+        using var game = Start();
+        foreach (var incident in IncidentLibrary.Pool)
+        {
+            var view = game.WatchReview(incident);
+            foreach (var (index, _) in incident.playerIndexes.Index().Where(player => player.Item.isSelectable))
+            {
+                var (button, scene) = (view.Pointers.SelectButtons[index], view.TimelineManager);
+                var hips = scene.WorldToScreen(scene.Cast.Members[index].GetHips.Position);
+                var isOnHim = Vector2.Distance(hips, button.ScreenPosition) < button.Size.X;
+                Assert.True(isOnHim && game.CanTap(button), $"{incident.name}, player {index}");
+            }
+
+            VeskBus.Publish(VarTimelineSceneEvents.TIMELINESCENE_JUST_CLOSE_VARSCENE);
+        }
+    }
+
+    [Fact]
+    public void TheHintsOfTheFirstMatchLeadThroughAWholeReview()
+    {
+        using var game = TestGame.Launch();
+        game.PlayUntilReview();
+        VeskBus.Subscribe<GivenDecision>(MatchEvents.MATCH_3D_SCENE_END, given => decision = given);
+
+        Follow("var_first_play_btn", OpenVar);
+        var slider = game.Run(2.5).Find<TimelineSliderController>().TimelineSlider;
+        game.Drag(slider.PointAt(0), slider.PointAt(0.5f));
+        Follow("var_change_cam_1_", CloseVar, Second, Yellow, Continue, "var_give_ball_team_up_btn");
+        game.Choose("var_after_decision_freekick_btn");
+
+        Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);
+
+        // Each hint leaves one thing to press.
+        void Follow(params string[] buttons) => Array.ForEach(buttons, button =>
+        {
+            game.RunUntil(() => game.Run(2.5).CanTap(button));
+            Assert.Equal([button], game.ReachableButtons.Select(reachable => reachable.Id));
+            game.Tap(button);
+        });
+    }
+
     private static void Answer(TestGame game, bool yes)
     {
         var box = game.Find<MessageBoxView>();

@@ -39,6 +39,8 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture? Texture { get; }
 
+    public bool IsMultisampled => Texture is null;
+
     public void Bind()
     {
         gl.BindFramebuffer(Both, handle);

@@ -156,7 +156,7 @@ internal sealed class ScenePainter
 
     private bool MayPaint(Material material, RenderTarget target)
     {
-        var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, target.Texture is null);
+        var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, target.IsMultisampled);
         if (Stopwatch.GetTimestamp() < deadline)
         {
             warmed.Add(use);
@@ -205,6 +205,12 @@ internal sealed class ScenePainter
         SetBlend(material.Blend);
         Cull(item, material.TwoSided ? null : TriangleFace.Back);
         meshes[item.Mesh].Draw(item.Mesh);
+        if (material.IsLinework && !target.IsMultisampled)
+        {
+            gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Line);
+            meshes[item.Mesh].Draw(item.Mesh);
+            gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
+        }
     }
 
     private void PaintOutline(WorldFrame frame, in DrawItem item)

@@ -24,6 +24,9 @@ public sealed record Material
     /// <summary>Shadows fall on it. They are cast onto the plane <see cref="Lighting.GroundHeight"/>.</summary>
     public bool IsGround { get; init; }
 
+    /// <summary>Never thinner than a pixel, so that far lines do not break up in an unsmoothed picture.</summary>
+    public bool IsLinework { get; init; }
+
     public bool TwoSided { get; init; }
 
     public Blend Blend { get; init; }

@@ -7,5 +7,15 @@ public sealed class ReviewScene : Scene
 
     public override int Layer => Layers.Review;
 
+    /// <summary>Does part of the opening ahead of time, so that no one frame bears all of it.</summary>
+    public static void Prepare(ForceEventUpdated incident)
+    {
+        IncidentLibrary.GetReplay(incident.timeLineSceneID);
+
+        // The first of each builds the meshes that all later ones share.
+        Node[] firstOfTheirKind = [new Stadium3D(), new Figure(), new Football()];
+        Array.ForEach(firstOfTheirKind, node => node.Destroy());
+    }
+
     protected override void Configure(ScopeBuilder builder) => this.Install(builder, new VarUIView());
 }

@@ -61,6 +61,7 @@ public sealed class PositionJudge(MatchMakerView view, MatchReport report, Match
         });
         var distance = view.Pitch.Referee.GetRefereeDistanceToEventPosition(Incident.eventOccurPositions);
         var packed = new ForceEventCompressedData(Incident, cast, Level.teamUpData, Level.teamDownData, distance);
+        BubbleWrap.Execute(() => ReviewScene.Prepare(Incident));
 
         VeskBus.Publish(MatchEvents.MATCH_SCENE_TRANSITION, false);
         VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START_EMPTY);

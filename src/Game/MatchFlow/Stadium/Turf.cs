@@ -29,7 +29,7 @@ public sealed class Turf : WorldNode
 
     public Turf()
     {
-        Add(new Model(Markings, Ground));
+        Add(new Model(Markings, Ground with { IsLinework = true }));
         Add(grass);
     }
 

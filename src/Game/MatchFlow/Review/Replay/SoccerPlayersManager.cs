@@ -12,8 +12,8 @@ public sealed class SoccerPlayersManager : WorldNode
 
     private readonly List<Figure> extras = [];
     private readonly SerialDisposable capture = new();
+    private readonly int upperMask = Rng.Range(0, 2);
     private (FigureKit Up, FigureKit Down) kits = (FigureKit.Default, FigureKit.Default);
-    private int extrasInUse;
 
     public SoccerPlayersManager()
     {
@@ -26,6 +26,10 @@ public sealed class SoccerPlayersManager : WorldNode
         [.. Enumerable.Range(0, CastSize).Select(_ => new SelectableChar().Hidden())];
 
     public Football Ball { get; } = new();
+
+    /// <summary>The ready-made kit of a jersey id: 1 to 39 are those of clubs, 40 to 53 of nations.</summary>
+    public static FigureKit GetFormaMaterial(int formID) =>
+        Content.LoadAll<FigureKit>("Figures/Kits").ElementAtOrDefault(formID - 1) ?? FigureKit.Default;
 
     public void Initialize()
     {
@@ -46,7 +50,7 @@ public sealed class SoccerPlayersManager : WorldNode
     /// <summary>Each club's own kit, unless the two clash: then the upper side changes, as visitors do.</summary>
     public (FigureKit Up, FigureKit Down) ChooseKits(TeamData up, TeamData down)
     {
-        var (own, other) = (FigureKit.Of(up.teamColors, mask: 0), FigureKit.Of(down.teamColors, mask: 1));
+        var (own, other) = (KitOf(up, upperMask), KitOf(down, 1 - upperMask));
         if (FigureKit.Distance(own.Shirt, other.Shirt) < ClashingShirts)
         {
             SKColor[] spare = [Palette.White, Palette.PanelDark, Palette.Gold];
@@ -60,7 +64,7 @@ public sealed class SoccerPlayersManager : WorldNode
     /// <summary>Dresses those in the replay who are not judged.</summary>
     public void DressExtras(Replay replay)
     {
-        extrasInUse = replay.Actors.Count - replay.CastCount;
+        var extrasInUse = replay.Actors.Count - replay.CastCount;
         while (extras.Count < extrasInUse)
         {
             extras.Add(Add(new Figure()));
@@ -92,6 +96,9 @@ public sealed class SoccerPlayersManager : WorldNode
 
         (Ball.Position, Ball.Rotation) = replay.Ball(time);
     }
+
+    private static FigureKit KitOf(TeamData club, int mask) =>
+        club.teamColors.hasOriginalForma ? GetFormaMaterial(club.jerseyID) : FigureKit.Of(club.teamColors, mask);
 
     private FigureKit KitOf(Team team) => team == Team.TeamUp ? kits.Up : kits.Down;
 

@@ -76,7 +76,11 @@ public sealed class PointerCards : Widget, ILateTickable
         taken.Clear();
         for (var index = 0; index < _playerTrackingTransforms.Count; index++)
         {
-            PlaceButton(SelectButtons[index], _playerTrackingTransforms[index].Position + SelectButtonOffset);
+            // A player without a button still keeps the others' tags off his body.
+            if (SelectButtons[index].ActiveInTree || Cards[index].Active)
+            {
+                PlaceButton(SelectButtons[index], _playerTrackingTransforms[index].Position + SelectButtonOffset);
+            }
         }
 
         for (var index = 0; index < _playerTrackingTransforms.Count; index++)
@@ -105,11 +109,8 @@ public sealed class PointerCards : Widget, ILateTickable
 
     private void PlaceButton(Button button, Vector3 point)
     {
-        if (button.ActiveInTree)
-        {
-            var corner = scene.WorldToScreen(point) - new Vector2(ButtonSize / 2);
-            button.Position = Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
-        }
+        var corner = scene.WorldToScreen(point) - new Vector2(ButtonSize / 2);
+        button.Position = Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
     }
 
     private void PlaceCard(TeamLogoCardItem card, Vector3 crown)

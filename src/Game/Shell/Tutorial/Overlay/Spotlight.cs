@@ -34,7 +34,7 @@ public sealed class Spotlight : Widget, ILateTickable
     {
         _step = step;
         _copy.Source = target;
-        _realButton.Source = button;
+        _realButton.Source = button ?? (Widget?)(target as Slider);
         _standInBinding = button?.HasClickEvent() == true ? _standIn.CopyButtonClickEvent(button) : null;
         _halo.Active = !step.isAlphaPanel;
         _hand.Active = step.showHand;
