@@ -64,7 +64,13 @@ public sealed record Box(SKColor Top, SKColor Bottom, float Radius) : Art
             var inset = Math.Min(GlossInset, face.Height / 7);
             var shine = SKRect.Inflate(face, -inset, -inset) with { Bottom = face.MidY };
             var white = SKColors.White;
-            Fill(canvas, shine, Math.Max(0, radius - inset), white.Faded(Gloss), white.Faded(Gloss / 5));
+            var shineRadius = Math.Max(0, radius - inset);
+
+            // Half as high as the face, the shine has tighter corners, which would stick out of a round one.
+            using var inside = new SKRoundRect(SKRect.Inflate(face, -inset, -inset), shineRadius);
+            using var clip = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRoundRect(inside, antialias: true);
+            Fill(canvas, shine, shineRadius, white.Faded(Gloss), white.Faded(Gloss / 5));
         }
 
         if (OutlineWidth > 0)

@@ -49,10 +49,10 @@ public sealed partial class MenuWalker(TestGame game)
     [GeneratedRegex("^(?!var_).*(message_confirm|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
     private static partial Regex Dismisses();
 
-    /// <summary>It may have been scrolled out of reach, so it is enough that the home screen is uncovered.</summary>
+    /// <summary>The next fixture, which may need scrolling to; from another tab, the way home.</summary>
     private Button? NextFixture(ILookup<string, Button> buttons) => buttons.Contains("mainmenu_settings_btn")
         ? game.Shown<RoadmapItem>().FirstOrDefault(item => item.Stop?.itemType == ItemType.Current)?.Button
-        : null;
+        : buttons["navigation_home_btn"].FirstOrDefault();
 
     /// <summary>A tutorial leaves just one thing in reach.</summary>
     private bool FollowTutorial(ILookup<string, Button> buttons) =>

@@ -8,9 +8,9 @@ internal sealed class MatchShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
     [
-        Until("Transition", 0.3, game => game.IsOpen(GameContext.Transition)),
+        Until("Transition", 0.48, game => game.IsOpen(GameContext.Transition)),
         Until("Simulation2D-whistle", 1, game => game.CanTap("2d_whistle_ui_btn")),
-        Until("Simulation2D-kickoff", 1.65, game => Scenes.Find<KickOffBanner>() is { Active: true }),
+        Until("Simulation2D-kickoff", 1.8, game => Scenes.Find<KickOffBanner>() is { Active: true }),
         Until("Simulation2D-incident", 1.2, _ => GlobalValues.IsInVarSceneOn),
         Until("Simulation2D-cover", 0.4, _ => Scenes.Find<ReviewCover>() is { Active: true }),
         Until("Simulation2D-verdict", 1.5, _ => GlobalValues.positionGainedPoints.Count > 0),

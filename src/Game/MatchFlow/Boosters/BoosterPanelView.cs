@@ -13,8 +13,9 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     {
         _screen = screen;
         Buttons = [FreezeButton, X2GoldButton, DrinkBoosterButton];
-        _panel = Add(Kit.Row(Buttons).Spaced(10).At(Anchor.BottomRight, -24).Tall(MatchUIView.StripHeight));
-        _panel.Add(new BannerClearance(), _boosterBubble.Floating(Anchor.TopRight, 0, 56).Bobbing(8));
+        _panel = Add(Kit.Row(Buttons).Spaced(10).At(Anchor.BottomRight, -24)
+            .Tall(MatchUIView.StripHeight).Padded(0, 16, 0, 0));
+        _panel.Add(new BannerClearance(), _boosterBubble.Floating(Anchor.TopRight, 0, 66).Bobbing(8));
         this.After(HintDelay, () => _boosterBubble.Active = true);
     }
 
@@ -32,7 +33,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// <summary>Lies just above the pitch, under the rest of the screen.</summary>
     public FreezeAnimatorEvent Frost { get; } = new();
 
-    public void SetShown(bool isShown) => _panel.Active = _screen.Rating.Active = isShown;
+    public void SetShown(bool isShown) => _panel.Active = _screen.Strip.Active = isShown;
 
     public void SetBoostersActive(bool isActive)
     {

@@ -13,11 +13,11 @@ public sealed class SimulationLifetimeScope : Scene
         var screen = new MatchUIView(pitch.Referee.Portrait);
         var boosters = new BoosterPanelView(screen);
         Add(boosters.Frost);
-        this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters, new ObserverNotificationView());
+        this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters);
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, new SpecialMatchCeremonyView());
-        this.Install(builder, new SimulationPauseMenuView());
+        this.Install(builder, new ObserverNotificationView(), new SimulationPauseMenuView());
         Add(screen.SceneLoadingCanvas);
     }
 }

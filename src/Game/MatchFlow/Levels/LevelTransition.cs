@@ -8,8 +8,13 @@ public sealed class LevelTransition : Widget
     private const float Stagger = 0.03f;
 
     private readonly Widget[] _stripes = [.. Enumerable.Range(0, StripeCount).Select(Stripe)];
-    private readonly Widget _emblem = Kit.Stack(Kit.Icon("whistle", 280).Bobbing()).Sized(440)
-        .On(new Box(Palette.PanelLight, Palette.Night, Box.Round).Outlined(Palette.White, 14));
+
+    /// <summary>The halfway line and the centre circle, with a whistle on the spot.</summary>
+    private readonly Widget _emblem = Kit.Stack(
+        new Widget().Sized(1440, 14).On(new Box(Palette.White)).Floating(Anchor.Center),
+        new Widget().Sized(760).On(new Box(SKColors.Transparent, Box.Round).Outlined(Palette.White, 14)),
+        Kit.Stack(Kit.Icon("whistle", 270).Bobbing()).Sized(420)
+            .On(new Box(Palette.PanelLight, Palette.Night, Box.Round).Outlined(Palette.White, 14)));
 
     public LevelTransition() =>
         this.Fill().Blocking().Hidden().With(Kit.Column(_stripes).Spaced(-2).Fill(), _emblem);

@@ -18,6 +18,9 @@ public static class Restarts
         [SelectableActions.SendTribune] = (new Phrase(2723, "To the stands"), "Review/send-tribune", "send_to_tribune"),
     };
 
+    /// <summary>Listed for the language files, through which the verdict and the report name a restart.</summary>
+    public static readonly IReadOnlyList<Phrase> Names = [.. Table.Values.Select(entry => entry.Name)];
+
     /// <summary>All eleven, in declaration order.</summary>
     public static IEnumerable<SelectableActions> All => Table.Keys;
 

@@ -75,9 +75,7 @@ public sealed class DecisionScore
     private float AddPositionDecision(Team side, SelectableActions action, float point)
     {
         var (teamIndex, isRight) = (TeamIndexOf(side), point > 0);
-        var text = GivenDecision.selectedActionLocalization.TryGetValue(action, out var id)
-            ? LocalizatorService.Localize(id)
-            : "";
+        var text = GivenDecision.selectedActionLocalization.TryGetValue(action, out var id) ? new Phrase(id) : "";
         Decisions.Add(new Decision
         {
             decisionType = PositionItem.DecisionType.BallDecision,

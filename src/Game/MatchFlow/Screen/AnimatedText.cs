@@ -3,8 +3,8 @@ namespace Vesk.Game.MatchFlow;
 /// <summary>Big words over the pitch: they are typed out, stay a moment and fade.</summary>
 public sealed class AnimatedText : Label
 {
-    private const float TypingTime = 0.6f;
-    private const float FadeTime = 0.7f;
+    private const float TypingTime = 0.35f;
+    private const float FadeTime = 0.95f;
 
     /// <summary>A few characters say it all in Chinese, so they need longer to be read.</summary>
     private const float ChineseStay = 1;

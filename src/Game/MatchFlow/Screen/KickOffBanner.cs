@@ -7,7 +7,7 @@ public sealed class KickOffBanner : Widget
     private const float LeaveAfter = 1.7f;
     private const float SlideOut = 0.3f;
 
-    private static readonly Vector2 Shown = new(-350, -120);
+    private static readonly Vector2 Shown = new(-350, -340);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
     private readonly Picture _referee = new Picture(Art.Svg("Match/kickoff-referee")).Sized(380, 418);

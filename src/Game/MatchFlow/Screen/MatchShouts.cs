@@ -11,7 +11,7 @@ public sealed class MatchShouts : Widget
     private readonly AnimatedText _halfTime = new AnimatedText(Palette.White, 160, 0.3f).At(Anchor.Center, 0, 160);
     private readonly AnimatedText _statsRestored = new(Palette.Green.Lighter(0.35f), 80, 0.6f);
     private readonly AnimatedText _endTime = new AnimatedText(Palette.White, 160).At(Anchor.Center, 0, 80);
-    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 84, null).At(Anchor.Bottom, 0, 150);
+    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 88, null).At(Anchor.Top, 0, -196);
     private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, 160);
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();

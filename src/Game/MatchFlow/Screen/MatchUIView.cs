@@ -4,7 +4,7 @@ namespace Vesk.Game.MatchFlow;
 public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
 {
     /// <summary>The rating and the boosters share a strip this high, below the pitch.</summary>
-    public const float StripHeight = 200;
+    public const float StripHeight = 210;
 
     private readonly ScoreboardController[] _scoreBoards = ScoreboardController.All();
     private readonly Widget _simCanvas;
@@ -12,8 +12,10 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     public MatchUIView(Widget refereePortrait)
     {
         Rating = new RatingPanel(refereePortrait);
+        Strip = Kit.Stack(Rating.At(Anchor.Left, 28), new BannerClearance())
+            .At(Anchor.Bottom).FillWidth().Tall(StripHeight).On(new Box(Palette.Night.Faded(0.82f), Palette.Night, 0));
         _simCanvas = Kit.Stack(_scoreBoards).Fill().Hidden().With(
-            Kit.Stack(Rating).At(Anchor.BottomLeft, 28).Tall(StripHeight).With(new BannerClearance()),
+            Strip,
             RemoveAdsButton.At(Anchor.TopLeft, 24, -42),
             new LiveCounter(ResourceType.Gold) { IgnoresPointer = true }.At(Anchor.TopLeft, 16, -168),
             Banner,
@@ -23,6 +25,8 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     }
 
     public ScoreboardController Board { get; private set; }
+
+    public Widget Strip { get; }
 
     public RatingPanel Rating { get; }
 

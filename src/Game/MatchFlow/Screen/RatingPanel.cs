@@ -11,7 +11,7 @@ public sealed class RatingPanel : Row
     private const float Good = 7.5f;
 
     private readonly Label _ratingValue = Kit.Number().FontSize(44);
-    private readonly Bar _ratingSlider = Kit.Bar();
+    private readonly Bar _ratingSlider = Kit.Bar(height: 44).On(Skins.Pill).Padded(7);
 
     public RatingPanel(Widget portrait) => this.Spaced(18).Wide(490).With(
         portrait.Sized(116),

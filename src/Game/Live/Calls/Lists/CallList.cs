@@ -7,7 +7,7 @@ public sealed class CallList : Widget
     private readonly Column _noRecentCall =
         Kit.Column(Kit.Icon("phone", 180).Faded(0.5f), Kit.Text(CallTexts.NoRecentCalls).Colored(Palette.Muted));
 
-    public CallList() => this.Tall(760).FillWidth().With(Kit.Scroll(_rows), _noRecentCall);
+    public CallList() => this.Tall(600).FillWidth().With(Kit.Scroll(_rows), _noRecentCall);
 
     public void Show(IEnumerable<Widget> rows)
     {

@@ -8,7 +8,7 @@ public sealed class CallingAcceptedItem : Widget
     {
         var tasks = call.callingQuests;
         var done = tasks.Count(task => task.IsDone);
-        var progress = Kit.Bar(height: 52).With(Kit.Small($"{done} / {tasks.Length}")).Grow();
+        var progress = Kit.Bar(height: 52).On(Skins.Pill).With(Kit.Small($"{done} / {tasks.Length}")).Grow();
         progress.Value = tasks.Length == 0 ? 1 : (float)done / tasks.Length;
         ClaimButton.Accent = call.HasOpenTask() ? Accent.Quiet : Accent.Reward;
         this.FillWidth().With(Kit.Well(

@@ -15,6 +15,7 @@ public sealed class CallingPopupView : RegisterModule<CallingPopupPresenter>
 
     public CallingPopupView()
     {
+        AcceptBtn.Face.Add(new TicketOrVideoIcon(72));
         _decreaseMessage = Kit.Row(Kit.Icon("warning"), _infoTxt).Hidden();
         _accepted = Kit.Column(Kit.Row(Kit.Icon("check", 84), Kit.Title(CallTexts.Accepted)), ContinueBtn).Hidden();
         _dialog = Add(Kit.Dialog(
@@ -26,7 +27,7 @@ public sealed class CallingPopupView : RegisterModule<CallingPopupPresenter>
             Kit.Stack(Kit.Column(AcceptBtn, DeclineBtn).At(Anchor.Top), _accepted).Tall(256).FillWidth()));
     }
 
-    public KitButton AcceptBtn { get; } = Kit.PrimaryButton(CallTexts.Accept, "video").Wide(560);
+    public KitButton AcceptBtn { get; } = Kit.PrimaryButton(CallTexts.Accept).Wide(560);
 
     public KitButton DeclineBtn { get; } = Kit.QuietButton(CallTexts.Decline).Compact().Wide(360).Hidden();
 
