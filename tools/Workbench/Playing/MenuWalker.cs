@@ -11,6 +11,7 @@ public sealed partial class MenuWalker(TestGame game)
     private static readonly string[] WayOn =
     [
         "2d_whistle_ui_btn",
+        "gym_popup_close_btn",
         "character_selection_continue_btn",
         "first_entry_ok_btn",
         "favorite_team_continue_btn",

@@ -91,7 +91,11 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
         {
             // The room's own tutorial begins with a press on its tab.
             var isHeldByTutorial = Data.IsTutorialOn && tab != NavigationTab.Room;
-            if (_clickDelay is not { IsRunning: true } && tab != _activeTab && !isHeldByTutorial)
+
+            // Its spotlight closes only by that press, so the tab answers whenever the room is not really open.
+            var isOpen = tab == _activeTab
+                && (tab != NavigationTab.Room || VeskContext.IsContextExist(GameContext.MemoryRoom));
+            if (_clickDelay is not { IsRunning: true } && !isOpen && !isHeldByTutorial)
             {
                 open();
             }
