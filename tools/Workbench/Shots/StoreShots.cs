@@ -16,10 +16,6 @@ internal sealed class StoreShots : ShotSet
         new("Ad-banner", game => game.Run(1)) { Save = save => save.IsBannerShow = true },
         new("Ad-sponsor", game => Then(game, () => game.Find<LocalScreens>().ShowSponsor(Sponsor.InTurn(2)))),
         new("Ad-debugger", game => Then(game, () => VeskBus.Publish(AdEvents.SHOW_DEBUGGER))),
-        new("Ad-boards", game => game.Show(new Widget { Layer = Layers.System }.Fill().With(
-            Kit.Backdrop(withTurf: true),
-            new WorldView(new AdBoard3D(4) { LocalPosition = new Vector3(0, 2, 12) }, new Camera()),
-            Kit.Column(new AdStrip(800), new AdStrip(800), new AdStrip(800)).At(Anchor.Bottom, 0, 200)))),
     ];
 
     private static Shot Sheet(string name, string productId) =>

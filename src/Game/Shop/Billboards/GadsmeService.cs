@@ -34,5 +34,5 @@ public sealed class GadsmeService : IGadsmeService, ITickable, IDisposable
     public void Dispose() => cameraWatch?.Dispose();
 
     private static bool IsPointerOverUI() =>
-        Runtime.Current.Stage.WidgetAt(Input.Pointer) is not (null or IAdPlacement or WorldView or FlatView);
+        Runtime.Current.Stage.WidgetAt(Input.Pointer) is not (null or WorldView or FlatView);
 }
