@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vesk.Tests;
 
 public class WindowTests
@@ -37,14 +35,14 @@ public class WindowTests
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(folder, "game.log")));
         Assert.Contains(nameof(GameContext.SettingsPanel), game.Start().Data.PopupOpenCounts.Keys);
 
-        // The splash screen takes the first clicks while it fades.
+        // The music may begin while the splash screen still takes the clicks.
         bool ClickIsHeard()
         {
             desktop.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            return File.ReadAllText(Path.Combine(folder, "events.jsonl")).Contains("settings_p");
+            return File.ReadAllText(Path.Combine(folder, "events.jsonl")).Contains("settings_panel");
         }
     }
 
     private static bool HasSound(string mix) =>
-        File.Exists(mix) && MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(mix)).ContainsAnyExcept((short)0);
+        File.Exists(mix) && File.ReadAllBytes(mix).AsSpan().ContainsAnyExcept((byte)0);
 }
