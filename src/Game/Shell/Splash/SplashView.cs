@@ -50,7 +50,8 @@ public sealed class SplashView : RegisterModule
         VeskBus.RegisterRequestHandler(LoadEvents.IS_GAME_LOADING, IsGameLoading);
     }
 
-    private bool IsGameLoading() => Active;
+    /// <summary>The game takes clicks while the splash fades, and what they change must be saved.</summary>
+    private bool IsGameLoading() => Active && !IgnoresPointer;
 
     private void OnDataReady()
     {
