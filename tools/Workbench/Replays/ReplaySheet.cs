@@ -31,7 +31,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
                 canvas.Save();
                 canvas.Translate(column * (Band.Width + Gap), Header + camera * (Band.Height + Gap) - Band.Top);
                 canvas.ClipRect(Band);
-                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? (column - 2) * 0.3f : null);
+                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? (column - 2) * 0.25f : null);
                 canvas.Restore();
             }
         }
@@ -59,9 +59,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var later = sequel > 0.4f ? sequel : 0.8f;
         return
         [
-            [-0.55f, 0, 0.3f, later, story.Clock.To],
+            [-0.95f, 0, 0.3f, later, story.Clock.To],
             [-0.26f, -0.1f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
-            [-0.4f, -0.16f, 0, 0.4f, later + 0.55f],
+            [-0.5f, -0.2f, 0, 0.4f, later + 0.55f],
         ];
     }
 

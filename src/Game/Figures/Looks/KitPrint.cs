@@ -33,7 +33,7 @@ internal static class KitPrint
         {
             var text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
             DrawNumber(canvas, kit, text, new SKPoint(Back, 196), size: 158);
-            DrawNumber(canvas, kit, text, new SKPoint(Front, 158), size: 96);
+            DrawNumber(canvas, kit, text, new SKPoint(Front, 158), size: 112);
         }
     });
 
@@ -108,7 +108,7 @@ internal static class KitPrint
             IsAntialias = true,
             Color = isLight ? SKColors.White : Ink,
             Style = SKPaintStyle.Stroke,
-            StrokeWidth = size / 11,
+            StrokeWidth = size / 14,
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawText(text, baseline, SKTextAlign.Center, font, paint);

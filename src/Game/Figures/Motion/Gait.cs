@@ -16,7 +16,7 @@ public static class Gait
         Math.Clamp(LongestStance * Cadence(speed) / (speed + 0.01f), 0.18f, 0.58f);
 
     /// <summary>How far from the middle the feet land: wide when standing, nearly in one line when running.</summary>
-    public static float Spread(float speed) => float.Lerp(0.15f, 0.075f, MotionMath.Ramp(0, 3, speed));
+    public static float Spread(float speed) => float.Lerp(0.165f, 0.075f, MotionMath.Ramp(0, 3, speed));
 
     /// <summary>A foot between two prints, at a share of the stride since it was under the body.</summary>
     /// <returns>How much of the way to the next print it has come, and the height of its ankle.</returns>

@@ -47,5 +47,5 @@ public sealed class Incident
 
     /// <summary>Either side may come first, so that a player's place in the list says nothing of his guilt.</summary>
     private Actor[] InPlayingOrder(Actor[] cast) =>
-        [.. cast.OrderBy(actor => (actor.IsAttacker == (Id % 2 == 0), actor.Name[1]))];
+        [.. cast.OrderBy(actor => (actor.IsAttacker == int.IsEvenInteger(int.PopCount(Id)), actor.Name[1]))];
 }

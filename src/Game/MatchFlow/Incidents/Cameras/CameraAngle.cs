@@ -1,6 +1,6 @@
 namespace Vesk.Game.Incidents;
 
-/// <summary>The fixed direction that a camera looks in, and how near it may come.</summary>
+/// <summary>The direction that a camera looks in, and how near it may come.</summary>
 /// <param name="Bearing">0 looks towards the attacked goal line, 90 towards the right touchline.</param>
 /// <param name="Dip">Degrees below the horizon.</param>
 /// <param name="Width">The fewest metres that it shows from side to side.</param>
@@ -14,9 +14,30 @@ public readonly record struct CameraAngle(float Bearing, float Dip, float Width)
     /// <summary>How far it closes in on the deciding point at the deciding moment, from 0 to 1.</summary>
     public float Tightness { get; init; }
 
+    /// <summary>The degrees by which it starts off its bearing, to set the scene before it swings round.</summary>
+    public float Swing { get; init; }
+
+    /// <summary>The degrees by which it turns afterwards, to follow the play.</summary>
+    public float Sweep { get; init; }
+
     public Vector3 Forward => Vector3.UnitZ.Turned(Rotation);
 
     private Quaternion Rotation => MotionMath.Yaw(Bearing) * MotionMath.Pitch(Dip);
+
+    /// <summary>1 through the deciding moment, and 0 well before and after it.</summary>
+    public static float Closeness(float time) => MotionMath.Ramp(0.75f, 0.22f, MathF.Abs(time));
+
+    /// <summary>The angle at a moment of the story.</summary>
+    public CameraAngle At(float time)
+    {
+        const float extraWidth = 2.5f;
+        var (before, after) = (MotionMath.Ramp(-0.12f, -0.9f, time), MotionMath.Ramp(0.3f, 1.5f, time));
+        return this with
+        {
+            Bearing = Bearing + Swing * before + Sweep * after,
+            Width = Width + extraWidth * ((Swing == 0 ? 0 : before) + Tightness * (1 - Closeness(time))),
+        };
+    }
 
     /// <summary>The nearest place from which all the points are in the clear part of the picture.</summary>
     public CameraShot Frame(IReadOnlyCollection<Vector3> points)

@@ -11,8 +11,17 @@ internal sealed class CameraDirector(Story story)
 
     private const float NearTheAreaLine = 2;
     private const float Leash = 2.8f;
+    private const float WidestSwing = 100;
+    private const float NearTheGoal = 40;
 
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
+
+    /// <summary>A foul near the goal can only be weighed by someone who has seen who else is there.</summary>
+    private bool GoalMatters => story.Kind == ArisingEvent.Fault && story.Spot.Length() < NearTheGoal;
+
+    private bool IsOnTheAreaLine => GoalMatters && MathF.Abs(Field.OutsideArea(story.Focus)) < NearTheAreaLine;
+
+    private float AlongTheAreaLine => MathF.Abs(story.Focus.Z + FieldMetres.PenaltyAreaDepth) < NearTheAreaLine ? 90 : 0;
 
     public CameraTrack[] Cameras() =>
         [.. Angles().Select((angle, index) => Track(story.Cameras.GetValueOrDefault(index, angle), index))];
@@ -25,28 +34,56 @@ internal sealed class CameraDirector(Story story)
     {
         if (story.Kind == ArisingEvent.OffSide)
         {
-            return [new(OffsideBearing + 10, 24, 7), new(OffsideBearing, 17, 4.5f), new(-25, 42, 12)];
+            var side = InLineWithTheRunner(new(0, 20, 6) { Sweep = 65 });
+            return [side, new(OffsideBearing, 31, 4.5f), new(-25, 36, 9)];
         }
 
         if (story.IsLineCall)
         {
-            var along = story.Kind == ArisingEvent.ThrowIn ? 0 : -90;
+            var isGoal = story.Kind == ArisingEvent.GoalCheck;
+
+            // Along the line, and from the end at which the ball is in front of whoever plays it.
+            var along = isGoal ? -90 : story.Kind == ArisingEvent.ThrowIn ? 180 : 90;
             return
             [
-                new(along + 22, 24, 3.4f) { Tightness = 0.8f },
-                new(along, 14, 1.8f) { Tightness = 1 },
-                new(along, story.Kind == ArisingEvent.GoalCheck ? 40 : 78, 1.4f) { Tightness = 1 },
+                new(along + (isGoal ? 24 : -9), isGoal ? 30 : 22, 4.4f) { Tightness = 0.6f },
+                new(along, 24, isGoal ? 1.4f : 1.8f) { Tightness = 1 },
+                new(along, isGoal ? 48 : 78, 1.4f) { Tightness = 1 },
             ];
         }
 
-        var scout = new BearingScout(story);
-        var onTheLine = story.Kind == ArisingEvent.Fault && MathF.Abs(Field.OutsideArea(story.Focus)) < NearTheAreaLine;
-        var main = scout.Best(new(0, onTheLine ? 24 : 13, 3.5f) { Tightness = 0.25f }, Interest(story.Clock.To, 0));
+        if (story.Kind == ArisingEvent.ThrowInUseCheck)
+        {
+            return [new(-8, 15, 3.6f), new(176, 7, 2.6f), new(100, 32, 4)];
+        }
+
+        var scout = new BearingScout(story, [Interest(story.Clock.From, 0), Interest(0, 0), Interest(story.Clock.To, 0)]);
+        var isBallOut = story.Kind is ArisingEvent.Corner or ArisingEvent.ThrowIn;
+        var main = scout.Best(new(0, IsOnTheAreaLine || isBallOut ? 20 : 13, 3.6f)
+        {
+            Tightness = isBallOut || story.IsHandballCall ? 0.35f : 0.15f,
+        });
+        if (GoalMatters)
+        {
+            var toGoal = MotionMath.Wrapped((-story.Focus).Bearing - main.Bearing);
+            main = main with { Swing = Math.Clamp(toGoal, -WidestSwing, WidestSwing) };
+        }
+
         var close = scout.Best(new(0, 9, 2.4f) { Tightness = 0.55f }, unlike: main.Bearing);
-        var above = onTheLine ? new CameraAngle(90, 68, 4) { Tightness = 0.7f }
-            : story.Kind == ArisingEvent.Fault ? new((-story.Focus).Bearing, 24, 10)
+        var above = IsOnTheAreaLine ? new CameraAngle(AlongTheAreaLine, 62, 4) { Tightness = 0.7f }
+            : story.Kind == ArisingEvent.Fault ? new((-story.Focus).Bearing + 6, 17, 7)
             : new(main.Bearing + 140, 52, 4.5f) { Tightness = 0.5f };
         return [main, close, above];
+    }
+
+    /// <summary>From anywhere else, perspective would put the wrong man in front.</summary>
+    private CameraAngle InLineWithTheRunner(CameraAngle angle)
+    {
+        const int widestTurn = 30;
+        var (picture, line) = (Interest(0, 0), story.Cast[0].At(0).Hips.Z);
+        return Enumerable.Range(0, widestTurn)
+            .Select(turn => angle with { Bearing = OffsideBearing - turn })
+            .MinBy(tried => MathF.Abs(tried.Frame(picture).Position.Z - line));
     }
 
     private CameraTrack Track(CameraAngle angle, int camera)
@@ -55,8 +92,9 @@ internal sealed class CameraDirector(Story story)
         return new CameraTrack(angle, [.. Enumerable.Range(0, ticks).Select(tick =>
         {
             var time = story.Clock.StoryTime(tick * CameraTrack.Tick);
-            var pull = angle.Tightness * MotionMath.Ramp(0.75f, 0.2f, MathF.Abs(time));
-            return angle.Frame([.. Interest(time, camera).Select(point => Vector3.Lerp(point, story.Focus, pull))]);
+            var pull = angle.Tightness * CameraAngle.Closeness(time);
+            var points = Interest(time, camera).Select(point => Vector3.Lerp(point, story.Focus, pull));
+            return angle.At(time).Frame([.. points]);
         })]);
     }
 
@@ -65,6 +103,7 @@ internal sealed class CameraDirector(Story story)
     {
         const float settling = 0.55f;
         const float ballMatters = 0.3f;
+        var ball = story.Ball.At(time).Position;
         var (actors, withBall) = story.Follows.LastOrDefault(follow => follow.From <= time) is { Actors: not null } set
             ? (set.Actors, set.Ball)
             : (story.Cast, time < ballMatters);
@@ -74,11 +113,10 @@ internal sealed class CameraDirector(Story story)
         }
         else if (camera == 1 && story.Kind == ArisingEvent.OffSide && time < settling)
         {
-            (actors, withBall) = (story.Cast, false);
+            (actors, withBall) = (story.Cast, MathF.Abs(ball.Z - story.Cast[0].Route.At(time).Z) < Leash);
         }
 
-        var ball = story.Ball.At(time).Position;
-        if (actors.Length > 0)
+        if (actors.Length > 0 && (time < 0 || story.Follows.Count == 0))
         {
             // A ball that is far from everybody would only shrink them: leave it room to come in or go out.
             var nearest =
@@ -87,7 +125,8 @@ internal sealed class CameraDirector(Story story)
         }
 
         Vector3[] aroundBall = withBall ? [ball, ball.Level] : [];
-        return [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall];
+        Vector3[] goal = camera == 2 && GoalMatters && !IsOnTheAreaLine ? [Vector3.UnitY * FieldMetres.GoalHeight] : [];
+        return [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
     }
 
     private Vector3[] Outline(Actor actor, float time)

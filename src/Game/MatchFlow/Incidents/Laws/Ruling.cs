@@ -14,9 +14,9 @@ public sealed class Ruling
 
     // The points for None, Warning, Yellow and Red.
     private static readonly float[] Blameless = [0, -1, -3, -4];
-    private static readonly float[] NoCardDue = [3, 2, -2, -4];
-    private static readonly float[] YellowDue = [-7, -4, 7, -3];
-    private static readonly float[] RedDue = [-9, -7, -2, 9];
+    private static readonly float[] NoCardDue = [3, 2, -3, -4];
+    private static readonly float[] YellowDue = [-8, -4, 8, -3];
+    private static readonly float[] RedDue = [-10, -7, -4, 10];
 
     private readonly Story story;
 

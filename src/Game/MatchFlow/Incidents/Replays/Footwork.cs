@@ -53,10 +53,22 @@ internal sealed class Footwork
 
         var pose = Gait.AboveTheFeet(Phase(time), velocity.Length(), time + route.Seed);
         pose.Add(PoseChannel.Tilt, Vector3.Clamp(lean, new(-steepestLean), new(steepestLean)));
+        StayAlert(ref pose, MotionMath.Ramp(2, 0, velocity.Length()), time + route.Seed);
         var left = (Foot(time, side: -1) - route.At(time)).Turned(toLocal);
         pose.Set(PoseChannel.LeftFoot, left with { X = -left.X });
         pose.Set(PoseChannel.RightFoot, (Foot(time, side: 1) - route.At(time)).Turned(toLocal));
         return pose;
+    }
+
+    /// <summary>A footballer who stops does not stand to attention: he stays on bent knees, and shifts his weight.</summary>
+    private static void StayAlert(ref FigurePose pose, float weight, float time)
+    {
+        var sway = MathF.Sin(time * 2.6f);
+        pose.Add(PoseChannel.Hips, new Vector3(0.025f * sway, -0.04f, -0.03f) * weight);
+        pose.Add(PoseChannel.Tilt, new Vector3(8, 5 * sway, -2 * sway) * weight);
+        pose.Add(PoseChannel.Head, new Vector3(-7, 0, 0) * weight);
+        pose.Add(PoseChannel.LeftHand, new Vector3(0.06f, 0.07f, 0.11f + 0.03f * sway) * weight);
+        pose.Add(PoseChannel.RightHand, new Vector3(0.06f, 0.06f, 0.09f - 0.03f * sway) * weight);
     }
 
     private static float TimeOf(int index) => First + index * Tick;

@@ -9,6 +9,10 @@ internal static class Bystanders
     private static readonly (string Name, float Along, float Aside)[] Cover =
         [("d7", 8, -2.4f), ("d8", 10.5f, 2.8f), ("a7", 5, -7)];
 
+    /// <summary>The crowd in the area at a corner, in pairs around the spot.</summary>
+    private static readonly (string Name, float X, float Z)[] Markers =
+        [("d5", -5.4f, 1.2f), ("a5", -6.1f, 0.4f), ("d6", -1.6f, -5.4f), ("a6", -2.2f, -6.4f)];
+
     public static void Add(Story story, bool isCovered)
     {
         var fromGoal = story.Spot.Level.Direction(-Vector3.UnitZ);
@@ -18,6 +22,16 @@ internal static class Bystanders
             keeper.Cue(FigureMoves.Get("ready"), story.Clock.From, isMirrored: false);
         }
 
+        if (story is { Kind: ArisingEvent.CornerUseCheck, BallCues: [var kick, ..] })
+        {
+            TakeCorner(story, kick);
+            foreach (var (name, x, z) in Markers)
+            {
+                var place = story.Spot + new Vector3(x, 0, z);
+                Stand(story.ActorNamed(name), place, new Vector3(0.7f, 0, 0.9f), story.Spot + Vector3.UnitX * 8);
+            }
+        }
+
         // Near the goal they close up, to stay in front of the keeper.
         var room = Math.Clamp(story.Spot.Length() / 17, 0.55f, 1);
         foreach (var (name, along, aside) in isCovered ? Cover : [])
@@ -25,6 +39,16 @@ internal static class Bystanders
             var place = story.Spot - fromGoal * along * room + fromGoal.Turned(MotionMath.Yaw(90)) * aside;
             Stand(story.ActorNamed(name), place with { Z = MathF.Min(place.Z, -2.5f) }, -fromGoal * 1.8f, story.Spot);
         }
+    }
+
+    private static void TakeCorner(Story story, BallCue kick)
+    {
+        var taker = story.ActorNamed("a9");
+        taker.Route.Path.Add(kick.Time - 1, kick.Point + new Vector3(2.6f, 0, 1.6f));
+        taker.Route.Path.Add(kick.Time, kick.Point);
+        taker.Route.Path.Add(kick.Time + 0.8f, kick.Point - new Vector3(1, 0, 0.6f));
+        taker.Cue(FigureMoves.Get("cross"), kick.Time, isMirrored: false);
+        story.BallCues[0] = kick with { By = taker, IsLofted = true };
     }
 
     private static void Stand(Actor actor, Vector3 place, Vector3 drift, Vector3 watching)

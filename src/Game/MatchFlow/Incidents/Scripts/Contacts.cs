@@ -15,6 +15,8 @@ internal static class Contacts
     /// <summary>Lands a part on an opponent, or misses him by a gap. With an earlier start it is a hold.</summary>
     public static void Strike(Story story, Limb by, Limb on, float since, float time, float gap)
     {
+        // Whatever he is sent to meet later must not draw him away from this.
+        on.Actor.Shift(time, Vector3.Zero);
         var target = on.Actor.At(time).Point(on.Part);
         var distance = by.Part.Radius + on.Part.Radius + gap - Press;
         var side = by.Actor.Meet(time, by.Part, target, distance);

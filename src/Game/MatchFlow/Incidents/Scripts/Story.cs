@@ -52,10 +52,19 @@ public sealed class Story(ArisingEvent kind)
     internal void Stage()
     {
         const float instant = 0.05f;
+        const float outstretched = 0.42f;
         Blocking.ForEach(adjust => adjust());
         ball = new BallFlight(BallCues, Clock.From, Clock.To);
-        Focus = contact ?? ball.At(0).Position;
-        ContactLine = contact is null ? ball.At(0).Position - ball.At(-instant).Position : ContactLine;
+        var incoming = ball.At(0).Position;
+        var nearest = Actors.Select(actor => actor.At(0).Hips).MinBy(hips => (hips - incoming).Level.Length());
+        var isStillComing = kind == ArisingEvent.CornerUseCheck && Vector3.Distance(nearest, incoming) > 2;
+        Focus = contact ?? (isStillComing || kind == ArisingEvent.ThrowInUseCheck ? Cast[0].At(0).Hips : incoming);
+        if (contact is null)
+        {
+            // An outstretched arm or leg is best seen from across it; otherwise the ball's own way is.
+            var limb = (incoming - nearest).Level;
+            ContactLine = limb.Length() > outstretched ? limb : incoming - ball.At(-instant).Position;
+        }
     }
 
     /// <summary>An actor joins the story when he is first named.</summary>

@@ -156,6 +156,7 @@ internal sealed class StoryReader
         var velocity = MotionMath.Towards(line.Number() + turn) * line.Number();
         var (until, braking) = (line.Number(), line.Number());
         var through = Point(line.Take("via") ? line.Word() : "0,0");
+        path.Clear();
         path.Add(until - lastStretch, through + velocity * (until - lastStretch));
         path.Add(until, through + velocity * until);
         path.Add(until + braking, through + velocity * (until + braking / 2));

@@ -1,0 +1,111 @@
+namespace Vesk.Tests;
+
+/// <summary>Every replay is fit to watch: sound bodies, and cameras that show what is asked about.</summary>
+public sealed class ReplayStagingTests
+{
+    [Fact]
+    public void NobodySinksJumpsOrWalksThroughAnother() => EveryIncident.Check(MotionFaults);
+
+    [Fact]
+    public void TheDecidingMomentAndEverySelectablePlayerAreClearOfThePanels() => EveryIncident.Check(ViewFaults);
+
+    [Fact]
+    public void AReplayStandsStillWhileThePlayerDecides() => EveryIncident.Check(EndingFaults);
+
+    [Fact]
+    public void TheShippedDecisionViewsAreThoseOfTheReplays()
+    {
+        CamValue?[]? shipped = null;
+        EveryIncident.Check(incident =>
+        {
+            var entry = (shipped ??= new CamValuesData().GetCamValues)[incident.Id]!;
+            var distance = Vector3.Distance(entry.position!.ToVector3(), incident.Replay.DecisionView.Position);
+            return entry.name == incident.Name && distance < 0.1f ? [] : ["run ./dev replays --cameras"];
+        });
+    }
+
+    private static bool IsClear(Vector3 seen) => seen is { X: > 0.04f and < 0.96f, Y: > 0.27f and < 0.86f, Z: > 0 };
+
+    private static IEnumerable<string> MotionFaults(Incident incident)
+    {
+        const float rate = 30;
+        const float fastestHips = 10;
+        const float deepestPress = 0.2f;
+        var actors = incident.Actors;
+        var before = incident.BodiesAt(0);
+        foreach (var time in incident.Moments(rate))
+        {
+            var bodies = incident.BodiesAt(time);
+            var at = $"at {incident.Story.Clock.StoryTime(time):0.00}";
+            foreach (var (index, body) in bodies.Index())
+            {
+                if (!body.Solids().All(rod => MathF.Min(rod.From.Y, rod.To.Y) - rod.Radius > -0.07f))
+                {
+                    yield return $"{actors[index].Name} sinks {at}";
+                }
+
+                if (Vector3.Distance(body.Hips, before[index].Hips) * rate > fastestHips)
+                {
+                    yield return $"{actors[index].Name} jumps {at}";
+                }
+
+                var near = bodies.Take(index).Where(other => Vector3.Distance(other.Hips, body.Hips) < 1.5f);
+                if (near.Any(other => other.GapTo(body) < -deepestPress))
+                {
+                    yield return $"{actors[index].Name} is inside somebody {at}";
+                }
+            }
+
+            before = bodies;
+        }
+    }
+
+    private static IEnumerable<string> ViewFaults(Incident incident)
+    {
+        const float buttonRoom = 0.16f;
+        var replay = incident.Replay;
+        var focus = incident.Placement.Point(incident.Story.Focus);
+        foreach (var camera in Enumerable.Range(0, Replay.CameraCount))
+        {
+            var isOffsideView = camera == 1 && incident.Story.Kind == ArisingEvent.OffSide;
+            Vector3[] wanted = isOffsideView
+                ? [.. incident.BodiesAt(replay.DecidingTime).Take(replay.CastCount).Select(body => body.Hips)]
+                : [focus];
+            if (!wanted.Select(replay.Camera(camera, replay.DecidingTime).Lens.Project).All(IsClear))
+            {
+                yield return $"camera {camera} misses the deciding moment";
+            }
+
+            if (incident.Moments(5).Select(time => incident.OnField(replay.Camera(camera, time).Position))
+                .Any(place => Field.Beyond(place) - FieldMetres.RunOff > MathF.Max(place.Y - 2, 0)))
+            {
+                yield return $"camera {camera} is in the stands";
+            }
+        }
+
+        var cast = incident.BodiesAt(replay.Duration).Take(replay.CastCount).Select(body => body.Hips).ToArray();
+        if (!cast.Select(replay.DecisionView.Lens.Project).All(IsClear))
+        {
+            yield return "the decision view misses a player";
+        }
+
+        var seen = incident.Story.HasCards ? cast.Select(replay.Camera(0, replay.Duration).Lens.Project).ToArray() : [];
+        if (!seen.All(IsClear) || seen.Any(one => seen.Count(other => (one - other).AsVector2().Length() < buttonRoom) > 1))
+        {
+            yield return "a selectable player ends out of view or behind another";
+        }
+    }
+
+    private static IEnumerable<string> EndingFaults(Incident incident)
+    {
+        var replay = incident.Replay;
+        var (nearly, end) = (replay.Duration - 0.1f, replay.Duration);
+        var drift = incident.BodiesAt(nearly).Zip(incident.BodiesAt(end), (one, other) => one.Hips - other.Hips)
+            .Append(replay.Ball(nearly).Position - replay.Ball(end).Position)
+            .Append(replay.Camera(0, nearly).Position - replay.Camera(0, end).Position);
+        if (replay.Duration is < 3 or > 5 || drift.Any(moved => moved.Length() > 0.001f))
+        {
+            yield return $"it lasts {replay.Duration:0.0} s or still moves at its end";
+        }
+    }
+}
