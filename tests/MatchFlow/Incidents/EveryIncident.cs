@@ -2,12 +2,15 @@ namespace Vesk.Tests;
 
 internal static class EveryIncident
 {
-    /// <summary>Runs a check on all incidents, and fails with every fault that it finds rather than the first.</summary>
+    /// <summary>
+    /// Runs a check on all incidents, and fails with every fault that it finds rather than the first.
+    /// </summary>
     public static void Check(Func<Incident, IEnumerable<string>> faultsOf)
     {
         using var game = new TestGame();
         var faults = IncidentLibrary.All
-            .SelectMany(one => faultsOf(one).Take(2).Select(fault => $"{one.Id} {one.Record.eventExplanationLabel}: {fault}"))
+            .SelectMany(
+                one => faultsOf(one).Take(2).Select(fault => $"{one.Id} {one.Record.eventExplanationLabel}: {fault}"))
             .ToArray();
         Assert.True(faults.Length == 0, "\n" + string.Join('\n', faults));
     }
@@ -31,7 +34,9 @@ internal static class EveryIncident
         public IEnumerable<float> Moments(float rate) =>
             Enumerable.Range(0, (int)(incident.Replay.Duration * rate) + 1).Select(frame => frame / rate);
 
-        /// <summary>A point of the stadium as seen from the attacked goal line, for <see cref="Field"/> to judge.</summary>
+        /// <summary>
+        /// A point of the stadium as seen from the attacked goal line, for <see cref="Field"/> to judge.
+        /// </summary>
         public Vector3 OnField(Vector3 point) =>
             point with { Z = Vector3.Dot(point, incident.Forward) - FieldMetres.HalfLength };
     }

@@ -15,7 +15,8 @@ public sealed class IncidentPoolTests
 
         Assert.Equal(Enumerable.Range(0, 179), IncidentLibrary.Pool.Select(record => record.timeLineSceneID));
         Assert.Equal(7, levels.SelectMany(level => level).DistinctBy(incident => incident.Story.Kind).Count());
-        Assert.InRange(levels.SelectMany(level => level).DistinctBy(incident => incident.SituationName).Count(), 45, 94);
+        Assert.InRange(
+            levels.SelectMany(level => level).DistinctBy(incident => incident.SituationName).Count(), 45, 94);
         Assert.All(levels, level => Assert.Distinct(level.Select(incident => incident.SituationName)));
         Assert.Distinct(levels.Take(8).SelectMany(level => level).Select(incident => incident.SituationName));
     }
@@ -48,7 +49,8 @@ public sealed class IncidentPoolTests
         var incident = IncidentLibrary.All.First(one => one.SituationName == situation
             && string.Concat(one.Variants) == variant
             && one.Ruling.Call == (restart, true));
-        var defender = incident.Record.playerIndexes.Single(player => player.playerTeam != incident.Placement.Attackers);
+        var defender =
+            incident.Record.playerIndexes.Single(player => player.playerTeam != incident.Placement.Attackers);
 
         Assert.Equal(card, defender.punishmentPoints.MaxBy(entry => entry.point)!.punishmentType);
     }
@@ -71,7 +73,7 @@ public sealed class IncidentPoolTests
             from card in Enum.GetValues<PunishmentType>()
             from target in new Func<ForceEventUpdated, int>[] { _ => 0, _ => 1, FirstDefender }
             select AverageRating(record => Answer.Choices(record).ElementAt(button(record)).Points
-                + record.playerIndexes.Index().Sum(one => one.Item.punishmentPoints[one.Index == target(record) ? (int)card : 0].point));
+                + CardPoints(record, target(record), card));
 
         Assert.InRange(habits.Max(), 4.5, 7.5);
         Assert.Equal(9.5, AverageRating(record => record.maxPositionPoint + record.maxPlayerPunishmentPoints), 0.001);
@@ -94,16 +96,36 @@ public sealed class IncidentPoolTests
         Assert.Equal(before, Newtonsoft.Json.JsonConvert.SerializeObject(authored));
     }
 
+    [Fact]
+    public void TheExtendedPanelsButtonsStandForTheRestartsThatThePitchKnows()
+    {
+        Assert.Equal([ThrowIn, ThrowIn, Advantage], ForceEventUpdated.GetSelectedActions(PlayOn | TurnOver | ThrowIn));
+        Assert.Empty(ForceEventUpdated.GetSelectedActions(None));
+    }
+
+    [Theory]
+    [InlineData("foulcheck", 2900)]
+    [InlineData("  ", IncidentAuthoring.NoText)]
+    [InlineData("No such caption", IncidentAuthoring.NoText)]
+    public void ACaptionIsFoundInTheEnglishFile(string caption, int id)
+    {
+        using var game = new TestGame();
+        Assert.Equal(id, ForceEventUpdated.GetLocalizationIdFromJson(caption));
+    }
+
     private static Incident[][] Levels() =>
         [.. RemoteLevels.Defaults().Select(row => row.posIndex.Select(id => IncidentLibrary.All[id]).ToArray())];
+
+    private static float CardPoints(ForceEventUpdated record, int culprit, PunishmentType card) =>
+        record.playerIndexes.Select((one, index) => one.punishmentPoints[index == culprit ? (int)card : 0].point).Sum();
 
     private static int FirstDefender(ForceEventUpdated record) =>
         record.playerIndexes.FindIndex(player => player.playerTeam != record.whichTeamHasBall);
 
     /// <summary>The button of the first of some restarts that is on offer to the attackers.</summary>
     private static int Favourite(ForceEventUpdated record, params SelectableActions[] restarts) => restarts
-        .Select(restart => Answer.Choices(record).ToList()
-            .FindIndex(choice => choice.Restart == restart && (choice.Team == record.whichTeamHasBall || restart == Advantage)))
+        .Select(restart => Answer.Choices(record).ToList().FindIndex(choice =>
+            choice.Restart == restart && (choice.Team == record.whichTeamHasBall || restart == Advantage)))
         .FirstOrDefault(index => index >= 0);
 
     private static double AverageRating(Func<ForceEventUpdated, float> points) => Levels().Average(level =>
@@ -124,20 +146,21 @@ public sealed class IncidentPoolTests
     {
         var record = incident.Record;
         var (players, point) = (record.playerIndexes, record.eventOccurPositions);
+        var (kind, flank) = (record.arisingEvent, incident.Placement.Direction(Vector3.UnitX).X);
         var (up, down) = (record.selectableActionsTeamUp, record.selectableActionsTeamDown);
         var depth = record.whichTeamHasBall == Team.TeamDown ? 16 - point.Y : point.Y;
         (bool Holds, string Rule)[] rules =
         [
-            (players.Count <= 6 && players.DistinctBy(player => player.playerTeam).Count() == 2, "both sides take part"),
+            (players.Count <= 6 && players.DistinctBy(one => one.playerTeam).Count() == 2, "both sides take part"),
             (players.DistinctBy(one => (one.playerTeam, one.playerPosition)).Count() == players.Count, "no bot twice"),
             (Answer.Choices(record).Count(choice => choice.Points == 10) == 1, "one button is the right one"),
             (record.minusPositionPoint < 0, "a wrong call costs"),
             (record.isPositionHasGiveBall ? (up & down) == 0 : (up | down) < TurnOver, "the panel has its buttons"),
             (point is { X: >= 0 and <= 11, Y: >= 0 and <= 16 }, "it is on the pitch"),
-            (record.arisingEvent != ArisingEvent.Corner || depth == 0, "it is on the goal line"),
-            (record.arisingEvent != ArisingEvent.ThrowIn || point.X is 0 or 11, "it is on the touchline"),
-            (record.arisingEvent is not (ArisingEvent.GoalCheck or ArisingEvent.CornerUseCheck) || depth < 3, "it is in the area"),
-            (record.arisingEvent != ArisingEvent.CornerUseCheck || incident.Placement.Direction(Vector3.UnitX).X < 0, "the corner comes from the left"),
+            (kind != ArisingEvent.Corner || depth == 0, "it is on the goal line"),
+            (kind != ArisingEvent.ThrowIn || point.X is 0 or 11, "it is on the touchline"),
+            (kind is not (ArisingEvent.GoalCheck or ArisingEvent.CornerUseCheck) || depth < 3, "it is in the area"),
+            (kind != ArisingEvent.CornerUseCheck || flank < 0, "the corner comes from the left"),
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => $"should hold: {rule.Rule}");
     }

@@ -31,7 +31,8 @@ public sealed class ReplayEvidenceTests
     private static float GapToOpponents(Incident incident, Actor actor, float time)
     {
         var bodies = incident.Actors.Zip(incident.BodiesAt(time)).ToDictionary();
-        return bodies.Where(other => other.Key.IsAttacker != actor.IsAttacker).Min(other => other.Value.GapTo(bodies[actor]));
+        return bodies.Where(other => other.Key.IsAttacker != actor.IsAttacker).Min(
+            other => other.Value.GapTo(bodies[actor]));
     }
 
     private static IEnumerable<string> OffenceFaults(Incident incident)
@@ -42,7 +43,8 @@ public sealed class ReplayEvidenceTests
             var gap = offence.Kind switch
             {
                 OffenceKind.Simulation => incident.Moments(20).Min(now => GapToOpponents(incident, offence.By, now)),
-                >= OffenceKind.Handball => GapToBall(incident, incident.Actors.IndexOf(offence.By), time, rod => rod.IsArm),
+                >= OffenceKind.Handball =>
+                    GapToBall(incident, incident.Actors.IndexOf(offence.By), time, rod => rod.IsArm),
                 _ => GapToOpponents(incident, offence.By, time),
             };
             if (offence.Kind == OffenceKind.Simulation ? gap < Daylight : gap > Contact)
@@ -57,7 +59,6 @@ public sealed class ReplayEvidenceTests
         var call = incident.Ruling.Call;
         if (call is (SelectableActions.Penalty or SelectableActions.FreeKick, ToAttackers: true))
         {
-            _ = incident.Replay;
             var outside = Field.OutsideArea(incident.Story.Focus);
             if (call.Restart == SelectableActions.Penalty ? outside > -Daylight : outside < Daylight)
             {
@@ -107,8 +108,10 @@ public sealed class ReplayEvidenceTests
     {
         var way = incident.Moments(60).Select(time => incident.OnField(incident.Replay.Ball(time).Position)).ToArray();
         var isThrown = incident.Story.Kind == ArisingEvent.ThrowInUseCheck;
-        var crossing = way.Where(ball => !isThrown && Field.Beyond(ball) > Football.Radius).Cast<Vector3?>().FirstOrDefault();
-        var shown = crossing is not { } over ? "in play" : Field.IsInGoal(over) ? "goal" : over.Z > 0 ? "behind" : "touch";
+        var crossing =
+            way.Where(ball => !isThrown && Field.Beyond(ball) > Football.Radius).Cast<Vector3?>().FirstOrDefault();
+        var shown =
+            crossing is not { } over ? "in play" : Field.IsInGoal(over) ? "goal" : over.Z > 0 ? "behind" : "touch";
         var stated = incident.Story.Facts.Outcome switch
         {
             Outcome.Goal or Outcome.Offside => "goal",
@@ -128,7 +131,7 @@ public sealed class ReplayEvidenceTests
     private static IEnumerable<string> TouchFaults(Incident incident)
     {
         const float beingPlayed = 0.14f;
-        var (clock, actors) = (incident.Replay is not null ? incident.Story.Clock : default, incident.Actors);
+        var (clock, actors) = (incident.Story.Clock, incident.Actors);
         var touches = incident.Story.Ball.Cues.Where(cue => cue.By is not null && cue.Time > clock.From).ToArray();
         foreach (var touch in touches.Where(touch => touch.Time < clock.To && !touch.IsDribble))
         {

@@ -90,7 +90,8 @@ public sealed class ReplayStagingTests
         }
 
         var seen = incident.Story.HasCards ? cast.Select(replay.Camera(0, replay.Duration).Lens.Project).ToArray() : [];
-        if (!seen.All(IsClear) || seen.Any(one => seen.Count(other => (one - other).AsVector2().Length() < buttonRoom) > 1))
+        var isStacked = seen.Any(one => seen.Count(other => (one - other).AsVector2().Length() < buttonRoom) > 1);
+        if (isStacked || !seen.All(IsClear))
         {
             yield return "a selectable player ends out of view or behind another";
         }

@@ -46,7 +46,8 @@ internal sealed class BearingScout(Story story, Vector3[][] pictures)
         var sightEnd = story.Focus - angle.Forward * ownLimbs;
         var hidden = bodies.Average(rods => rods.Max(rod => MotionMath.Ramp(0.16f, -0.02f, rod.GapTo(eye, sightEnd))));
         var pulledBack = eye.Level - view * 3;
-        var blocked = bystanders.Any(place => new Rod(default, place, place, 1.3f).GapTo(pulledBack, sightEnd.Level - view) < 0);
+        var blocked =
+            bystanders.Any(place => new Rod(default, place, place, 1.3f).GapTo(pulledBack, sightEnd.Level - view) < 0);
         var toBall = story.Ball.At(0).Position - story.Focus;
         var inTheStands = pictures.Select(picture => angle.Frame(picture).Position).Append(eye).Any(place =>
             Field.Beyond(place) > FieldMetres.RunOff - 1 || (place.Z > -0.5f && MathF.Abs(place.X) < BehindTheNet));

@@ -21,7 +21,9 @@ internal sealed class CameraDirector(Story story)
 
     private bool IsOnTheAreaLine => GoalMatters && MathF.Abs(Field.OutsideArea(story.Focus)) < NearTheAreaLine;
 
-    private float AlongTheAreaLine => MathF.Abs(story.Focus.Z + FieldMetres.PenaltyAreaDepth) < NearTheAreaLine ? 90 : 0;
+    private float AlongTheAreaLine => MathF.Abs(story.Focus.Z + FieldMetres.PenaltyAreaDepth) < NearTheAreaLine
+        ? 90
+        : 0;
 
     public CameraTrack[] Cameras() =>
         [.. Angles().Select((angle, index) => Track(story.Cameras.GetValueOrDefault(index, angle), index))];
@@ -57,7 +59,8 @@ internal sealed class CameraDirector(Story story)
             return [new(-8, 15, 3.6f), new(176, 7, 2.6f), new(100, 32, 4)];
         }
 
-        var scout = new BearingScout(story, [Interest(story.Clock.From, 0), Interest(0, 0), Interest(story.Clock.To, 0)]);
+        var scout =
+            new BearingScout(story, [Interest(story.Clock.From, 0), Interest(0, 0), Interest(story.Clock.To, 0)]);
         var isBallOut = story.Kind is ArisingEvent.Corner or ArisingEvent.ThrowIn;
         var main = scout.Best(new(0, IsOnTheAreaLine || isBallOut ? 20 : 13, 3.6f)
         {

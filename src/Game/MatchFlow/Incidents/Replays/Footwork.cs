@@ -60,7 +60,9 @@ internal sealed class Footwork
         return pose;
     }
 
-    /// <summary>A footballer who stops does not stand to attention: he stays on bent knees, and shifts his weight.</summary>
+    /// <summary>
+    /// A footballer who stops does not stand to attention: he stays on bent knees, and shifts his weight.
+    /// </summary>
     private static void StayAlert(ref FigurePose pose, float weight, float time)
     {
         var sway = MathF.Sin(time * 2.6f);

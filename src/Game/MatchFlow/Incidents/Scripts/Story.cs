@@ -6,7 +6,7 @@ namespace Vesk.Game.Incidents;
 public sealed class Story(ArisingEvent kind)
 {
     private BallFlight? ball;
-    private Vector3? contact;
+    private (Vector3 Point, Vector3 Line)? moment;
 
     public ArisingEvent Kind => kind;
 
@@ -31,13 +31,13 @@ public sealed class Story(ArisingEvent kind)
     public bool HasCards =>
         kind is ArisingEvent.Fault or ArisingEvent.CornerUseCheck or ArisingEvent.GoalCheck && !IsLineCall;
 
-    public BallFlight Ball => ball ?? throw new InvalidOperationException("The story has not been staged");
+    public BallFlight Ball => Stage();
 
     /// <summary>The point to look at in the deciding moment: the contact, or else the ball.</summary>
-    public Vector3 Focus { get; private set; }
+    public Vector3 Focus => Moment.Point;
 
     /// <summary>The direction in which the two sides of the deciding contact meet.</summary>
-    internal Vector3 ContactLine { get; private set; }
+    internal Vector3 ContactLine => Moment.Line;
 
     public List<BallCue> BallCues { get; } = [];
 
@@ -48,23 +48,25 @@ public sealed class Story(ArisingEvent kind)
 
     internal Dictionary<int, CameraAngle> Cameras { get; } = [];
 
-    /// <summary>Works out the contacts and the ball's flight, which the points of an incident don't need.</summary>
-    internal void Stage()
+    private (Vector3 Point, Vector3 Line) Moment
     {
-        const float instant = 0.05f;
-        const float outstretched = 0.42f;
-        Blocking.ForEach(adjust => adjust());
-        ball = new BallFlight(BallCues, Clock.From, Clock.To);
-        var incoming = ball.At(0).Position;
-        var nearest = Actors.Select(actor => actor.At(0).Hips).MinBy(hips => (hips - incoming).Level.Length());
-        var isStillComing = kind == ArisingEvent.CornerUseCheck && Vector3.Distance(nearest, incoming) > 2;
-        Focus = contact ?? (isStillComing || kind == ArisingEvent.ThrowInUseCheck ? Cast[0].At(0).Hips : incoming);
-        if (contact is null)
+        get
         {
-            // An outstretched arm or leg is best seen from across it; otherwise the ball's own way is.
-            var limb = (incoming - nearest).Level;
-            ContactLine = limb.Length() > outstretched ? limb : incoming - ball.At(-instant).Position;
+            Stage();
+            return moment ??= MomentWithoutContact();
         }
+    }
+
+    /// <summary>Works out, once, the contacts and the ball's flight. An incident's points need neither.</summary>
+    internal BallFlight Stage()
+    {
+        if (ball is null)
+        {
+            Blocking.ForEach(adjust => adjust());
+            ball = new BallFlight(BallCues, Clock.From, Clock.To);
+        }
+
+        return ball;
     }
 
     /// <summary>An actor joins the story when he is first named.</summary>
@@ -79,11 +81,20 @@ public sealed class Story(ArisingEvent kind)
         return Actors.First(actor => actor.Name == name);
     }
 
-    internal void NoteContact(Vector3 point, Vector3 line)
+    internal void NoteContact(Vector3 point, Vector3 line) => moment ??= (point, line);
+
+    private (Vector3 Point, Vector3 Line) MomentWithoutContact()
     {
-        if (contact is null)
-        {
-            (contact, ContactLine) = (point, line);
-        }
+        const float instant = 0.05f;
+        const float outstretched = 0.42f;
+        const float stillComing = 2;
+        var point = Ball.At(0).Position;
+        var limb = Actors.Select(actor => (point - actor.At(0).Hips).Level).MinBy(offset => offset.Length());
+        var isAboutTheMan = kind == ArisingEvent.ThrowInUseCheck
+            || (kind == ArisingEvent.CornerUseCheck && limb.Length() > stillComing);
+
+        // An outstretched arm or leg is best seen from across it; otherwise the ball's own way is.
+        var line = limb.Length() > outstretched ? limb : point - Ball.At(-instant).Position;
+        return (isAboutTheMan ? Cast[0].At(0).Hips : point, line);
     }
 }

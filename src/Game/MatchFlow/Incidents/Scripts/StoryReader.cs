@@ -1,6 +1,6 @@
 namespace Vesk.Game.Incidents;
 
-/// <summary>Reads the lines of a situation into a story. content/Incidents/README.md describes them.</summary>
+/// <summary>Reads the lines of a situation into a story. The README beside the scripts describes them.</summary>
 internal sealed class StoryReader
 {
     private readonly Story story;
