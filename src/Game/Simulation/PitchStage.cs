@@ -3,12 +3,20 @@ namespace Vesk.Game.Simulation;
 /// <summary>The pitch and all that happens on it, with the joystick over it. The match screen lies on top.</summary>
 public sealed class PitchStage : FlatView
 {
+    /// <summary>The stands fade into the night at both ends, so that the match screen reads well over them.</summary>
+    private const float ShadeHeight = 270;
+
+    private static readonly SKColor Shade = Palette.Night;
+
     private readonly RegisterModule[] modules;
 
     public PitchStage()
     {
         IsOpaque = true;
         Background = new Box(Palette.Night);
+        Add(
+            new Widget().On(new Box(Shade, Shade.Faded(0), 0)).Tall(ShadeHeight).At(Anchor.Top).FillWidth(),
+            new Widget().On(new Box(Shade.Faded(0), Shade, 0)).Tall(ShadeHeight).At(Anchor.Bottom).FillWidth());
         Joystick = Add(Kit.Joystick().Fill());
         Resolution = Add(new ResolutionController(Camera));
         Stadium = World.Add(new StadiumControllerView(Resolution));

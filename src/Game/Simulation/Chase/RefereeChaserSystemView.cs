@@ -4,13 +4,16 @@ namespace Vesk.Game.Simulation;
 public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystemPresenter>
 {
     private const float ShakesPerSecond = 10;
+    private const float FadeTime = 0.4f;
 
     private static readonly Phrase RunCallout = new(885, "RUNNNN!");
 
     private readonly Picture darkness = new Picture(PitchArt.Named("danger_vignette")) { Detail = 0.2f, Crops = true };
+    private readonly PitchDimmer dusk = new(PitchOrder.Players) { Tint = SKColors.Transparent };
     private readonly Picture alertImg = Kit.Icon(PitchArt.Named("alert"), 340).Scaled(0);
     private readonly Label runCalloutText = Kit.Shout().Colored(Palette.Gold);
-    private readonly Widget alertPanel = new Widget().On(Accent.Danger.Raised(0)).Tall(230).FillWidth();
+    private readonly Widget alertPanel =
+        new Widget().On(new Box(Palette.Night.Faded(0.9f)).Outlined(Palette.Red, 10)).Tall(560).Margined(-40, 0);
     private readonly Bar angrySlider = Kit.Bar(Accent.Danger, 52);
     private readonly Row angryBar;
 
@@ -18,13 +21,16 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     {
         Pitch = pitch;
         IgnoresPointer = true;
+
+        // The players fade back under the dark, so that only the referee and the fans stand out.
+        pitch.World.Add(dusk);
+        pitch.Add(darkness.Fill().Hidden());
         angryBar = Kit.Row(Kit.Icon(PitchArt.Named("fan"), 104), angrySlider.Grow())
             .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(620).At(Anchor.Bottom, 0, 330);
         Add(
-            darkness.Fill().Hidden(),
-            alertPanel.Pulsing(1.15f, 0.5f).Hidden(),
-            alertImg,
-            runCalloutText.At(Anchor.Top, 0, -300).Margined(Kit.Margin, 0).Hidden(),
+            alertPanel.FillWidth().Pulsing(1.04f, 0.5f).Hidden(),
+            alertImg.At(Anchor.Center, 0, 80),
+            runCalloutText.Margined(Kit.Margin, 0).Hidden(),
             angryBar.Hidden());
     }
 
@@ -48,13 +54,14 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     public void Darken()
     {
         darkness.Active = true;
-        darkness.Faded(0).FadeTo(1, 0.4f);
+        FadeDarkness(0, 1);
     }
 
     public Tween ShowAlert()
     {
         alertPanel.Active = runCalloutText.Active = true;
-        runCalloutText.Faded(1).Caption = LiveText.From(() => $"<Wave>{RunCallout}! </Wave>");
+        runCalloutText.At(Anchor.Center, 0, -170).Faded(1).Caption =
+            LiveText.From(() => $"<Wave>{RunCallout}! </Wave>");
         runCalloutText.Reveal(0.4f);
         return alertImg.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
     }
@@ -63,11 +70,18 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     {
         alertImg.ScaleTo(0, 0.15f);
         alertPanel.Active = false;
+        runCalloutText.MoveTo(new Vector2(0, (Stage.CanvasSize.Y / 2) - 290), FadeTime);
     }
 
     public void Close()
     {
-        darkness.FadeTo(0, 0.4f).OnComplete(() => darkness.Active = false);
-        runCalloutText.FadeTo(0, 0.4f).OnComplete(() => runCalloutText.Active = false);
+        FadeDarkness(1, 0).OnComplete(() => darkness.Active = false);
+        runCalloutText.FadeTo(0, FadeTime).OnComplete(() => runCalloutText.Active = false);
+    }
+
+    private Tween FadeDarkness(float from, float to)
+    {
+        darkness.Alpha = from;
+        return darkness.FadeTo(to, FadeTime).OnUpdate(() => dusk.Tint = Palette.White.Faded(darkness.Alpha * 0.45f));
     }
 }

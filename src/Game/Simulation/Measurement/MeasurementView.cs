@@ -14,8 +14,6 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>Above this share of the screen a pin hangs downwards, clear of the scoreboard.</summary>
     private const float FlipAbove = 0.74f;
 
-    private static readonly Box Dimming = new(Palette.Night.Faded(0.2f));
-
     private readonly FlatCamera camera;
     private readonly WorldNode root = new WorldNode().Hidden();
     private readonly FlatLine line =
@@ -41,14 +39,14 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         caption = PitchArt.Sign(eventCaptionLabel);
         captionPost = PitchArt.Upright(caption);
         distanceSign = PitchArt.Upright(PitchArt.Sign(distanceTxt, PitchOrder.Effects));
-        var measureBG = new FlatSprite(Dimming, 50) { Order = PitchOrder.Turf, Detail = 0.01f };
+        var measureBG = new PitchDimmer(PitchOrder.Turf) { Tint = Palette.White.Faded(0.2f) };
         head.Add(
             PitchArt.Sprite("disc", 1.08f, PitchOrder.Signs, Palette.Night),
             eventRadialTimerSprite,
             pinFront,
             PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
         pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
-        stage.World.Add(root.With(measureBG.OnGround(Pitch.MiddleX, Pitch.HalfwayZ), line, distanceSign, pinPoint));
+        stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
         pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
     }
 

@@ -10,7 +10,7 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
     private const float HalfTimeDelay = 3.3f;
     private const float AfterCeremonyDelay = 1;
 
-    private static readonly Vector3 StartPosition = Pitch.At(3.4f, Pitch.HalfwayZ);
+    private static readonly Vector3 StartPosition = Pitch.At(7.1f, 7);
 
     // Near enough to the lines to reach any incident, and never out of the fans' reach.
     private static readonly MinMax BoundariesX = new(0.45f, 10.55f);
