@@ -6,7 +6,7 @@ public sealed class PitchStage : FlatView
     /// <summary>The stands fade into the night at both ends, so that the match screen reads well over them.</summary>
     private const float ShadeHeight = 270;
 
-    private static readonly SKColor Shade = Palette.Night;
+    private static readonly SKColor Shade = Palette.PanelDark;
 
     private readonly RegisterModule[] modules;
 

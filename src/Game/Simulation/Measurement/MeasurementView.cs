@@ -11,8 +11,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float HeadHeight = 1.02f;
     private const float CaptionHeight = 2;
 
-    /// <summary>Above this share of the screen a pin hangs downwards, clear of the scoreboard.</summary>
-    private const float FlipAbove = 0.74f;
+    /// <summary>Between these shares of the screen's height a pin has room to stand either way up.</summary>
+    private static readonly MinMax Roomy = new(0.27f, 0.74f);
 
     private readonly FlatCamera camera;
     private readonly WorldNode root = new WorldNode().Hidden();
@@ -94,7 +94,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
 
     private void PlacePin(Vector3 point)
     {
-        var up = camera.ToScreen(point).Y > Stage.CanvasSize.Y * FlipAbove ? -1 : 1;
+        // Its head points away from the referee, clear of his line, unless that would put it under the match screen.
+        var height = camera.ToScreen(point).Y / Stage.CanvasSize.Y;
+        var isRefereeAbove = camera.ToScreen(Referee.Position).Y > camera.ToScreen(point).Y + camera.Zoom;
+        var up = height > Roomy.max || (Roomy.Contains(height) && isRefereeAbove) ? -1 : 1;
         pinPoint.LocalPosition = point;
         pinBack.Headed(up > 0 ? 0 : 180).OnGround(0, up * (HeadHeight - 0.186f));
         head.OnGround(0, up * HeadHeight);
