@@ -56,6 +56,28 @@ public sealed class PauseAndCameraTests
         Assert.Equal(ownsPass, !rig.IsClockRunning);
     }
 
+    [Fact]
+    public void ACupFinalOpensWithItsCeremonyAndAZoomThatNothingCutsShort()
+    {
+        using var game = new TestGame();
+        GlobalValues.IsSpecialMatch = true;
+        GlobalValues.cupData = new CupData { hasCeremony = true };
+        GlobalValues.specialMatchData = new SpecialMatchData { cupIndex = 9 };
+        List<string> heard = [];
+        VeskBus.Subscribe<CeremonyType>(MatchEvents.CEREMONY_START, _ => heard.Add("ceremony"));
+        VeskBus.Subscribe(MatchEvents.FINALMATCH_TRANSITION_COMPLETED, () => heard.Add("zoomed"));
+        var stage = game.Show(new PitchStage());
+        var wide = stage.Camera.Size;
+
+        stage.Resolution.ChangeCam(isFirstHalf: true);
+        Assert.Equal(wide, stage.Camera.Size);
+        using var picture = game.Screenshot();
+        game.Run(3.1);
+
+        Assert.True(stage.Camera.Size < wide);
+        Assert.Equal(["ceremony", "zoomed"], heard);
+    }
+
     [Theory]
     [InlineData(1080, 2400, 0)]
     [InlineData(1080, 2340, 1)]

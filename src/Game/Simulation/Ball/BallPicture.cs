@@ -26,7 +26,7 @@ public sealed class BallPicture : WorldNode, ILateTickable
         LocalPosition = ball.Position;
         var cupBall = GlobalValues.IsSpecialMatch ? GlobalValues.cupData?.ballSprite : null;
         skin = PitchArt.Sprite(cupBall ?? PitchArt.Named("ball"), Width, PitchOrder.Ball);
-        var halo = PitchArt.Sprite(Skins.Glow, Width * 3, PitchOrder.Marks, Palette.White.Faded(0.7f));
+        var halo = PitchArt.Sprite(Skins.Glow, Width * 3, PitchOrder.Marks, Palette.Gold.Lighter(0.3f));
         Add(Trail, flame, PitchArt.Upright(halo, PitchArt.Shadow(Width), skin), saved, goal);
     }
 

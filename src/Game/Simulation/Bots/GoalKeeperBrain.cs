@@ -164,6 +164,7 @@ public sealed class GoalKeeperBrain : WorldNode
         // One timer spans the catch too, so that a resume in the middle of it does not take him for idle.
         var catchTime = director.BaseStats.fastMult;
         director.PhysicService.ForcedLocalMoveBall(token.BallHolder, catchTime);
+        motion.After(catchTime, () => SimLog.Write($"Bot Goalkeeper Save Goal Local Move {myTeam}"));
         motion.After(catchTime + holdTime, () =>
         {
             SimLog.Write($"Bot Goalkeeper Save Goal Pass {myTeam}");

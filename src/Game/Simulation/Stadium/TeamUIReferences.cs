@@ -8,7 +8,8 @@ public sealed class TeamUIReferences
     public Picture Logo { get; } = new Picture().Sized(84);
 
     /// <summary>The strip under the name, to be tinted with the club's colour.</summary>
-    public Picture NameCard { get; } = new Picture(new Box(Palette.White, Box.Round)).Sized(120, 8);
+    public Picture NameCard { get; } =
+        new Picture(new Box(Palette.White, Box.Round)).Sized(124, 12).Padded(2).On(new Box(Palette.Muted, Box.Round));
 
     public Label ScoreLabel { get; } = Kit.Title("0").FontSize(76).Wide(62);
 }
