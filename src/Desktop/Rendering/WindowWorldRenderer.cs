@@ -10,9 +10,12 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// </summary>
     private const int FramesBeforeSmoothing = 4;
 
+    /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
+    private const int FramesBeforeForgetting = 120;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30);
 
-    private readonly GpuCache<WorldFrame, View> views = new(_ => new View());
+    private readonly Dictionary<WorldFrame, View> views = [];
     private ScenePainter? painter;
 
     private enum Finish
@@ -32,7 +35,8 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             return null;
         }
 
-        var view = views[frame];
+        var view = views.GetValueOrDefault(frame) ?? (views[frame] = new View());
+        view.FramesUnseen = 0;
         if (view.Buffers?.Picture.Size != pixels)
         {
             view.Dispose();
@@ -56,6 +60,19 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         return view.Image;
     }
 
+    public void EndFrame()
+    {
+        foreach (var (frame, view) in views)
+        {
+            if (++view.FramesUnseen > FramesBeforeForgetting)
+            {
+                view.Dispose();
+                views.Remove(frame);
+                skia.ResetContext();
+            }
+        }
+    }
+
     private SKImage Wrap(RenderTarget target)
     {
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, target.Texture!.Handle, (uint)GLEnum.Rgba8);
@@ -70,6 +87,8 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         public SKImage? Image { get; set; }
 
         public Finish Finish { get; set; }
+
+        public int FramesUnseen { get; set; }
 
         public void Dispose()
         {

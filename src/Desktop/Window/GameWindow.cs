@@ -8,6 +8,7 @@ public sealed class GameWindow : IDisposable
     private const uint Rgba8 = 0x8058;
 
     private readonly GRContext skia;
+    private readonly WindowWorldRenderer world;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
 
@@ -18,10 +19,10 @@ public sealed class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         skia = GRContext.CreateGl(GRGlInterface.Create(GlWindow.AddressOf))
             ?? throw new SurroundingsException($"{GlWindow.Title} cannot draw with this OpenGL driver.");
-        World = new WindowWorldRenderer(Native.Gl, skia);
+        world = new WindowWorldRenderer(Native.Gl, skia);
     }
 
-    public IWorldRenderer World { get; }
+    public IWorldRenderer World => world;
 
     public SKSizeI Pixels => Native.Pixels;
 
@@ -42,6 +43,7 @@ public sealed class GameWindow : IDisposable
         paint(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(Native.Handle);
+        world.EndFrame();
     }
 
     public void Dispose()
