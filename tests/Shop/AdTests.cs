@@ -154,6 +154,21 @@ public class AdTests
         Assert.True(game.Run(0.5).Shows(board.Sponsor.Name + " is an invented sponsor"));
     }
 
+    [Fact]
+    public void ThePitchHasBillboardsUntilAdsAreRemoved()
+    {
+        using var game = TestGame.AtHome();
+        game.KickOff();
+        var (board, camera) = (game.Find<FlatAdBoard>(), game.Find<FlatCamera>());
+        Assert.Same(camera, Outside.Billboards.Camera);
+        Assert.True(board.IsAt(camera.ToScreen(board.Position + (Vector3.UnitX * 0.9f)), camera));
+        Assert.False(board.IsAt(camera.ToScreen(board.Position + (Vector3.UnitZ * 0.4f)), camera));
+
+        game.Buy(ProductIds.RemoveAds);
+
+        Assert.Empty(Outside.Billboards.Placements);
+    }
+
     private static TestGame Ready(Action<DataModel>? editSave = null) =>
         Warm(TestGame.AtHome((save => save.TicketCount = 0) + editSave));
 

@@ -8,10 +8,11 @@ internal sealed class StoreShots : ShotSet
         Sheet("gold", ProductIds.GoldPack3),
         Sheet("pack", ProductIds.HourPack2),
         new("Store-review", game => Then(game, Outside.Store.RequestReview)),
-        new("Store-stars", game => Then(game, () => VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX)))
+        new("Store-stars", game => Then(game, () =>
         {
-            Save = save => save.RateMeShowLevel = 0,
-        },
+            (game.Data.RateMeShowLevel, game.Data.RateMeAskAgainCounter) = (0, 0);
+            VeskBus.Publish(RateMeEvents.ON_SHOW_FAKE_RATEBOX);
+        })),
         .. Enumerable.Range(0, 4).Select(Spot),
         new("Ad-banner", game => game.Run(1)) { Save = save => save.IsBannerShow = true },
         new("Ad-sponsor", game => Then(game, () => game.Find<LocalScreens>().ShowSponsor(Sponsor.InTurn(2)))),

@@ -91,7 +91,7 @@ public sealed class StadiumControllerView : WorldNode
     private static FlatSprite Logo() =>
         PitchArt.Sprite(Icons.Named("ball"), 2.3f, PitchOrder.Turf, Palette.White.Faded(LogoOpacity)).Hidden();
 
-    private static FlatBillboard Board() => PitchArt.Upright(new FlatAdBoard(BoardWidth) { Order = PitchOrder.Stands });
+    private static FlatBillboard Board() => PitchArt.Upright(new FlatAdBoard(BoardWidth) { Order = PitchOrder.Turf });
 
     private static FlatSprite Floodlight() =>
         new(Skins.Glow, 9) { Order = PitchOrder.Stands, Tint = Palette.White.Faded(0.6f), Detail = 0.25f };
