@@ -60,3 +60,6 @@ global using Vesk.Game.Component.PlayEntry;
 global using Vesk.Game.UI.Menus.MainMenu;
 global using Vesk.Game.Component.RevivePopup;
 global using Vesk.Game.Component.RefereeRankUp;
+global using Vesk.Game.GYM.JumpRope;
+global using Vesk.Game.GYM.SelectSquare;
+global using Vesk.Game.GYM.Treadmill;

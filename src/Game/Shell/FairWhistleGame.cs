@@ -16,6 +16,7 @@ public static class FairWhistleGame
         Scenes.Define(SceneNames.RefereeCocard, () => new RefereeCocardScene());
 
         // Mini-games.
+        Scenes.Define(SceneNames.Gym, () => new GymScope());
 
         PopupCatalogue.DefineScenes();
         Scenes.Load(SceneNames.Boot);

@@ -23,6 +23,9 @@ public sealed partial class MenuWalker(TestGame game)
         "end_of_league_retry_btn",
         "referee_cocard_claim_btn",
         "calling_decline_calling_btn",
+        "gym_popup_close_btn",
+        "gym_close_extra_time_btn",
+        "gym_train_stat_exit_btn",
         "2d_sim_resume_btn",
     ];
 

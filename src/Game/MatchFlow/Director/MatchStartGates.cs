@@ -41,7 +41,7 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
     /// <summary>The gym is offered to a referee who is not at his best; it sends him back when he is done.</summary>
     private static void OfferGym()
     {
-        if (Data.IsAllStatFull || !Scenes.IsDefined(nameof(GameContext.GymPopup)))
+        if (Data.IsAllStatFull)
         {
             VeskBus.Publish(MatchEvents.COMEBACK_TO_2D);
         }

@@ -162,11 +162,8 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
         SwitchTo(NavigationTab.Gym);
         VeskBus.Publish(MenuEvents.ON_GYM_HIDE_TASK);
         CoverHome(needsCamera: false);
-        SceneUtils.LoadSceneAsync(SceneNames.Gym).Then(() =>
-        {
-            VeskContext.CreateContext(GameContext.Gym);
-            Data.DidGymEnteredFromMainMenu = true;
-        });
+        Data.DidGymEnteredFromMainMenu = true;
+        SceneUtils.LoadSceneAsync(SceneNames.Gym).Then(() => VeskContext.CreateContext(GameContext.Gym));
     }
 
     /// <summary>Tells the player what a locked feature needs, and answers whether it is locked.</summary>

@@ -50,6 +50,7 @@ public static class PopupCatalogue
         Add(GameContext.LoginPopup, () => new LoginPopupView());
 
         // Mini-games
+        Add(GameContext.GymPopup, () => new GymPopUpView());
 
         // Developer tools
     }

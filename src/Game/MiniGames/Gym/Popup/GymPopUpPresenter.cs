@@ -1,0 +1,85 @@
+namespace Vesk.Game.GYM;
+
+/// <summary>The match waits for its whistle until this popup, or the gym behind it, sends the player back.</summary>
+public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposable
+{
+    private const int FirstLevelWithBooster = 2;
+
+    private bool isClosed;
+
+    public void Start()
+    {
+        view.BoosterButton.Active = DataView.Data.CurrentLevel >= FirstLevelWithBooster;
+        view.GoToGymButton.AddObservableClickEvent(OnGotoGymButtonClicked, "gym_popup_go_to_gym_btn");
+        view.BoosterButton.AddObservableClickEvent(OnBoosterButtonClicked, "gym_popup_booster_btn");
+        view.ExitPopupButton.AddObservableClickEvent(OnExitBtnClick, "gym_popup_close_btn");
+        view.InfoPopupButton.AddObservableClickEvent(OnInfoBtnClick, "gym_popup_info_btn");
+        VeskBus.Publish<Action>(BackButtonServiceEvents.ADD_BACK_BUTTON_EVENT, OnExitBtnClick);
+        view.SetStats();
+        view.StartImagesAnim();
+    }
+
+    public void Dispose() => VeskBus.Publish<Action>(BackButtonServiceEvents.ON_MANUEL_EXIT, OnExitBtnClick);
+
+    private static void OnInfoBtnClick() =>
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = TutorialName.GymTutorialFull, delayDuration = 0 });
+
+    private static void ReturnToMatch()
+    {
+        VeskBus.Publish(MatchEvents.COMEBACK_TO_2D);
+        VeskBus.Publish(MenuEvents.ON_GYM_SHOW_TASK);
+        VeskContext.CreateContext(GameContext.Simulation2D);
+    }
+
+    private void OnExitBtnClick()
+    {
+        if (TryClose())
+        {
+            ReturnToMatch();
+        }
+    }
+
+    private void OnBoosterButtonClicked()
+    {
+        if (ResourceManager.Booster <= 0)
+        {
+            Popups.Show(GameContext.IAPBoosterLitePopup);
+            return;
+        }
+
+        ResourceManager.Booster--;
+        DataView.Data.refereeStat.Maximize();
+        OnExitBtnClick();
+    }
+
+    private void OnGotoGymButtonClicked()
+    {
+        if (!TryClose())
+        {
+            return;
+        }
+
+        VeskBus.Publish(MenuEvents.ON_GYM_HIDE_TASK);
+        DataView.Data.DidGymEnteredFromMainMenu = false;
+        SceneUtils.LoadSceneAsync(SceneNames.Gym).Then(
+            () => VeskContext.CreateContext(GameContext.Gym),
+            failure =>
+            {
+                VeskLogger.LogError($"Failed to load scene: {failure}");
+                ReturnToMatch();
+            });
+    }
+
+    /// <summary>A second return to the match would start it over, so only the first way out counts.</summary>
+    private bool TryClose()
+    {
+        if (isClosed)
+        {
+            return false;
+        }
+
+        isClosed = true;
+        Popups.Hide(GameContext.GymPopup);
+        return true;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Vesk.Game.GYM;
+
+/// <summary>Offers training before a match: the referee acts out each stat in turn, above their bars.</summary>
+public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
+{
+    private const float SlideSeconds = 1;
+
+    private static readonly (GymStat Stat, string Move)[] Slides =
+        [(GymStat.Speed, "sprint"), (GymStat.Stamina, "star-jumps"), (GymStat.Focus, "look-out")];
+
+    private readonly Figure referee = new(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
+    private readonly Widget[] captions = [.. Slides.Select(slide => Caption(slide.Stat))];
+
+    public GymPopUpView()
+    {
+        var camera = new Camera { FieldOfView = 30, LocalPosition = new Vector3(0, 1.1f, -4.4f) };
+        referee.LocalEulerAngles = new Vector3(0, 150, 0);
+        BoosterButton.Face.Add(Kit.Tag("x1"));
+        var dialog = Add(Kit.Dialog(
+            GymTexts.WarmUp,
+            Kit.Row(
+                    Kit.Stack(Kit.Glow(480, Palette.Blue), new WorldView(referee, camera)).Sized(380, 460),
+                    Kit.Stack(captions).Grow())
+                .On(Skins.Tile).Padded(0, 0, Kit.Gap, 0).FillWidth()
+                .With(InfoPopupButton.Floating(Anchor.TopRight, -16, -16)),
+            Kit.Well(Slides.Select(slide => StatRow(slide.Stat))),
+            GoToGymButton.FillWidth(),
+            BoosterButton.FillWidth()));
+        ExitPopupButton = dialog.Close;
+    }
+
+    public KitButton GoToGymButton { get; } = Kit.PrimaryButton(GymTexts.GoToGym, "tab-gym");
+
+    public KitButton BoosterButton { get; } = Kit.NeutralButton(GymTexts.FillUp, "booster");
+
+    public Button InfoPopupButton { get; } = Kit.IconButton("glyph-info", Accent.Neutral, Kit.Target);
+
+    public Button ExitPopupButton { get; }
+
+    public override Button[] CloseButtons => [];
+
+    public void SetStats()
+    {
+        foreach (var bar in FindAll<GymStatBar>())
+        {
+            bar.Refresh();
+        }
+    }
+
+    public void StartImagesAnim() => ShowSlide(0);
+
+    private static Widget Caption(GymStat stat) => Kit.Column(
+        Kit.Icon(stat.Icon, 150),
+        Kit.Title(stat.Name).Colored(stat.Accent.Face),
+        Kit.Text(stat.Caption).FontSize(34)).Spaced(8).Faded(0);
+
+    private static Row StatRow(GymStat stat) => Kit.Row(
+        Kit.Icon(stat.Icon),
+        Kit.Heading(stat.Name).FontSize(42).Aligned(Alignment.Start).Wide(220),
+        new GymStatBar(stat, 56).Grow()).FillWidth();
+
+    private void ShowSlide(int index)
+    {
+        var next = (index + 1) % Slides.Length;
+        captions[index].Alpha = 1;
+        referee.Play(Slides[index].Move);
+
+        // Steep eases keep the two captions from being legible at once.
+        Tween.Sequence()
+            .Wait(SlideSeconds)
+            .Then(captions[index].FadeTo(0, SlideSeconds).Eased(Ease.InOutExpo))
+            .With(captions[next].FadeTo(1, SlideSeconds).Eased(Ease.InOutExpo))
+            .At(SlideSeconds * 1.4f, Tween.Delay(0, () => referee.Play(Slides[next].Move)))
+            .OnComplete(() => ShowSlide(next));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Vesk.Tests;
+
+public class GymStationTests
+{
+    [Fact]
+    public void GoodJumpsQuickenTheRopeAndAMissedOrEarlyOneSlowsIt()
+    {
+        using var game = At(TrainType.Stamina);
+        var (view, stamina) = (game.Find<JumpRopeView>(), game.Data.refereeStat.stamina);
+        game.TrainUntil(() => stamina.bonusValue == 10);
+        Assert.Equal(0.7f, view.AnimationSpeed, 3);
+        game.Run(1);
+        Assert.Equal(0.5f, view.AnimationSpeed);
+
+        // The early tap uses up the turn, so the one in the window cannot save it.
+        game.RunUntil(() => view.Rope.Turn is > 0.05f and < 0.1f);
+        game.TapAt(view.Pad.ScreenPosition);
+        Assert.Equal(1, view.AnimationSpeed);
+        game.RunUntil(() => view.Rope.Turn > RopeController.WindowOpens);
+        game.TapAt(view.Pad.ScreenPosition);
+        game.RunUntil(() => view.Referee.Animator.State == "JumpFail", 1);
+        Assert.Equal((10, 0.5f), (stamina.bonusValue, view.AnimationSpeed));
+        game.TrainUntil(() => stamina.bonusValue == 11);
+    }
+
+    [Fact]
+    public void BalloonsDriveTheRunAndAHardRunEndsInAWipe()
+    {
+        using var game = At(TrainType.Speed);
+        var runner = game.Find<TreadmillView>().Runner;
+        game.TrainUntil(() => runner.Blend == 1);
+        Assert.InRange(game.Data.refereeStat.speed.bonusValue, 20, 25);
+        game.RunUntil(() => runner.IsWiping, 3.6);
+        game.RunUntil(() => !runner.IsWiping, 2);
+        Assert.Equal(0, runner.Blend);
+    }
+
+    [Fact]
+    public void SquaresUpgradeFourTimesAndStopCountingAfterEightyOne()
+    {
+        using var game = At(TrainType.ViewAngle);
+        var view = game.Find<TabToBlackView>();
+        var focus = game.Data.refereeStat.focus;
+        (focus.defaultValue, focus.staticDefaultValue) = (0, 0);
+        List<int> upgrades = [];
+        for (var hit = 1; hit <= 85; hit++)
+        {
+            view.StopUpgrade();
+            game.TapAt(view.Squares.First(square => square.IsActive).ScreenPosition);
+            if (view.IsUpgrading)
+            {
+                upgrades.Add(hit);
+            }
+        }
+
+        Assert.Equal([5, 31, 56, 81], upgrades);
+        Assert.Equal(81, focus.GetActiveStatValue);
+        Assert.InRange(int.Parse(game.VisibleTexts.SkipWhile(text => text != "Best").ElementAt(1), null), 19, 20);
+    }
+
+    [Fact]
+    public void AMissLocksTheSquaresForHalfASecondAndEndsTheCombo()
+    {
+        using var game = At(TrainType.ViewAngle);
+        var (view, focus) = (game.Find<TabToBlackView>(), game.Data.refereeStat.focus);
+        game.TrainUntil(() => focus.bonusValue == 2);
+        game.TapAt(view.Squares.First(square => !square.IsActive).ScreenPosition);
+        game.TapAt(view.Squares.First(square => square.IsActive).ScreenPosition);
+        Assert.Equal(2, focus.bonusValue);
+
+        Assert.Contains("x0", game.Run(0.5).VisibleTexts);
+        game.TapAt(view.Squares.First(square => square.IsActive).ScreenPosition);
+        Assert.Equal(3, focus.bonusValue);
+    }
+
+    private static TestGame At(TrainType station)
+    {
+        var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.OpenGymTab();
+        game.ChooseStation(station);
+        return game;
+    }
+}

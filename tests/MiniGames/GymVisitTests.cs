@@ -1,0 +1,146 @@
+namespace Vesk.Tests;
+
+public class GymVisitTests
+{
+    [Fact]
+    public void AFirstVisitExplainsItselfThenRunsThirtySecondsAndLeadsToTheWhistle()
+    {
+        TutorialName[] steps =
+            [TutorialName.GymTutorialFull, TutorialName.GymEntryTutorialFull, TutorialName.GymFullBtnPanel];
+        using var game = TestGame.AtHome(
+            Saves.AfterMatches(1) + (save => Array.ForEach(steps, step => save.TutorialState[$"{step}"] = false)));
+        game.ReachGymPopup();
+        Assert.False(game.CanTap("gym_popup_booster_btn"));
+        game.Tap("gym_popup_go_to_gym_btn");
+        game.Run(5);
+        var timer = game.Find<GymTimer>();
+        Assert.False(timer.IsCountDownOn);
+
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => timer.IsCountDownOn);
+        Assert.All(steps, step => Assert.True(step.IsDone));
+        Assert.Contains("00:29", game.Run(1.2).VisibleTexts);
+        Assert.False(game.Run(28).Shows("Time's up!"));
+        Assert.True(game.Run(1).Shows("Time's up!"));
+
+        player.PlayUntilKickOff();
+        Assert.False(Scenes.IsLoaded(SceneNames.Gym));
+        Assert.Equal((true, 0), (game.Data.IsGymEnteredBeforeMatch, game.Data.GymRemainingTime));
+    }
+
+    [Fact]
+    public void TheSecondsLeftCarryOverAndOnlyAVideoRenewsThem()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 0));
+        game.OpenGymTab();
+        Assert.False(game.CanTap("gym_close_gym_btn"));
+        game.RunUntil(() => game.Shows("00:12"));
+        game.Tap("navigation_home_btn");
+        game.WaitFor(GameContext.MainMenu);
+        Assert.Equal((true, 12), (game.Data.IsGymEnteredBeforeMatch, game.Data.GymRemainingTime));
+
+        game.Settle().OpenGymTab();
+        Assert.Contains("00:12", game.VisibleTexts);
+        game.Run(13).Tap("navigation_home_btn");
+        game.Settle().OpenGymTab();
+        game.TapAt(Stage.CanvasSize * new Vector2(0.02f, 0.5f));
+        Assert.Contains("00:00", game.Run(2).VisibleTexts);
+        Assert.False(game.CanTap("gym_tutorial_info_btn") || game.CanTap("gym_train_data_change_train_data_btn"));
+
+        game.Tap("gym_extra_time_btn");
+        game.WatchAd();
+        game.RunUntil(() => game.Shows("00:14"), 3);
+        game.TrainUntil(() => game.Data.refereeStat.stamina.bonusValue > 0);
+    }
+
+    [Fact]
+    public void TheInfoButtonHoldsTheClockUntilTheNextTap()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.OpenGymTab();
+        game.Run(2.5).Tap("gym_tutorial_info_btn");
+        new AutoPlayer(game).PlayUntil(() => !VeskBus.Request<bool>(FocuserEvents.HAS_ACTIVE_FOCUSER));
+        Assert.Contains("00:28", game.Run(4).VisibleTexts);
+        game.Tap(game.Find<JumpRopeView>().Pad);
+        Assert.Contains("00:26", game.Run(2.2).VisibleTexts);
+    }
+
+    [Fact]
+    public void AllThreeGamesPlayedToTheirEndFillTheStatsForTheMatch()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 9));
+        game.ReachGymPopup();
+        game.Tap("gym_popup_go_to_gym_btn");
+        var view = game.Find<GymManagerView>();
+        string[] waysOn = ["gym_speed_train_stat_btn", "gym_focus_train_stat_btn", "gym_train_stat_exit_btn"];
+        foreach (var next in waysOn)
+        {
+            while (!view.StatPopupPanel.Active)
+            {
+                game.TrainUntil(() => view.StatPopupPanel.Active || view.RvPanel.Active);
+                if (view.RvPanel.Active)
+                {
+                    game.Run(0.5).Tap("gym_extra_time_btn");
+                    game.Run(0.5);
+                }
+            }
+
+            Assert.False(view.Timer.IsCountDownOn);
+            game.Run(0.5).Tap(next);
+        }
+
+        Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));
+        Assert.Equal((true, 0), (game.Data.IsAllStatFull, game.Data.GymRemainingTime));
+        Assert.Equal([480, 355, 350], Journal.Named("Training").Select(training => (int)training["stat"]!));
+        game.Tap("2d_whistle_ui_btn");
+    }
+
+    [Fact]
+    public void ABoosterFillsTheStatsAndWithoutOneThePopupStays()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.ReachGymPopup();
+        ResourceManager.Booster = 0;
+        game.Tap("gym_popup_booster_btn");
+        Assert.True(game.IsOpen(GameContext.GymPopup));
+        Assert.Equal([0.65f, 0.52f, 0.645f], game.Shown<GymStatBar>().Select(bar => bar.Share));
+
+        Popups.Hide(GameContext.IAPBoosterLitePopup);
+        ResourceManager.Booster = 1;
+        game.Tap("gym_popup_booster_btn");
+        Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));
+        Assert.Equal((0, false), (ResourceManager.Booster, game.Data.IsAllStatFull));
+        game.Tap("2d_whistle_ui_btn");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyReturnsToTheMatchOnce(bool fromTheGym)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.Data.IsSubPlayPass_Sold = true;
+        game.ReachGymPopup();
+        var returns = 0;
+        VeskBus.Subscribe(MatchEvents.COMEBACK_TO_2D, () => returns++);
+        if (fromTheGym)
+        {
+            game.Tap("gym_popup_go_to_gym_btn");
+        }
+
+        game.Run(1).Press(Key.Escape);
+        game.Tap("2d_whistle_ui_btn");
+        game.Run(1).Press(Key.Escape);
+        Assert.Equal(1, returns);
+    }
+
+    [Fact]
+    public void AGymThatFailsToLoadStillLeadsToTheWhistle()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.ReachGymPopup();
+        Scenes.Define(SceneNames.Gym, () => throw new InvalidOperationException("No gym today."));
+        game.Tap("gym_popup_go_to_gym_btn");
+        game.Tap("2d_whistle_ui_btn");
+    }
+}
