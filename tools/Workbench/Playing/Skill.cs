@@ -8,6 +8,6 @@ public enum Skill
     /// <summary>Reaches every incident and gives any decision on offer.</summary>
     Random,
 
-    /// <summary>Stands still and misses every incident, but for the tutorial's, which waits for him.</summary>
+    /// <summary>Stands still, and so judges only what happens at his feet, and the tutorial's incident.</summary>
     Absent,
 }

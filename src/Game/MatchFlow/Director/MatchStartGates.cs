@@ -12,6 +12,9 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
     private readonly SerialDisposable _initResetTask = new();
     private ForcedStartCondition? _startCondition;
 
+    /// <summary>A call and a ceremony can overlap, and the later to end must not reset a running match.</summary>
+    private bool _hasStarted;
+
     private static DataModel Data => DataView.Data;
 
     private static bool IsGymTutorialDone => TutorialName.GymTutorialFull.IsDone;
@@ -39,8 +42,13 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
         VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = name, delayDuration = 0 });
 
     /// <summary>The gym is offered to a referee who is not at his best; it sends him back when he is done.</summary>
-    private static void OfferGym()
+    private void OfferGym()
     {
+        if (_hasStarted)
+        {
+            return;
+        }
+
         if (Data.IsAllStatFull)
         {
             VeskBus.Publish(MatchEvents.COMEBACK_TO_2D);
@@ -51,7 +59,7 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
         }
     }
 
-    private static void PassGymGate()
+    private void PassGymGate()
     {
         if (IsGymTutorialDue)
         {
@@ -67,7 +75,7 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
         }
     }
 
-    private static void StadiumTransitionCompleted()
+    private void StadiumTransitionCompleted()
     {
         if (GlobalValues.cupData is not { hasCeremony: true })
         {
@@ -116,8 +124,11 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
 
     private void GymReturn()
     {
-        _initResetTask.Disposable = TimerUtils.NextFrame().OnComplete(ShowStartWhistleUI);
-        view.GymReturn();
+        if (!_hasStarted)
+        {
+            _initResetTask.Disposable = TimerUtils.NextFrame().OnComplete(ShowStartWhistleUI);
+            view.GymReturn();
+        }
     }
 
     private void ShowStartWhistleUI()
@@ -153,6 +164,7 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
 
     private void CloseWhistUI()
     {
+        _hasStarted = true;
         view.CloseWhistleUI();
         StartWhistle();
     }
