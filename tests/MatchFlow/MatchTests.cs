@@ -71,13 +71,45 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void HalfTimeTurnsTheCameraAndTheSameSideKicksOffAgain()
+    {
+        using var game = TestGame.AtHome();
+        var match = game.KickOff();
+        var kickers = new List<Team>();
+        VeskBus.Subscribe<Team>(MatchEvents.MATCH_KICKOFF_PLACEMENT_START, kickers.Add);
+        match.MatchData.matchTime = 44.99f;
+
+        game.RunUntil(() => match.MatchData.matchTime > 45.5f, 15);
+
+        Assert.Equal([Team.TeamUp], kickers);
+        Assert.Equal(180, match.Pitch.Camera.Roll);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void OnlyALevelFinalGoesToItsTieBreakerAndOnlyOnce(int goalsUp, int tieBreakers)
+    {
+        using var game = TestGame.AtHome();
+        var match = game.KickOff();
+        var started = 0;
+        VeskBus.Subscribe(MatchEvents.SPECIAL_MATCH_TIE_BREAKER, () => started++);
+        GlobalValues.IsSpecialMatch = match.IsHalfTimeGiven = true;
+        (match.MatchData.matchTime, match.MatchData.score) = (85.01f, new ScorePair(goalsUp, 1));
+
+        game.Run(0.3);
+
+        Assert.Equal(tieBreakers, started);
+    }
+
+    [Fact]
     public void TheTutorialMatchStartsLateAndLeavesTheCareerWhereItWas()
     {
         using var game = TestGame.Launch();
         var player = new AutoPlayer(game);
         player.PlayUntilKickOff();
         Assert.Superset(new HashSet<string> { "TeamA", "TeamB", "2", "1" }, game.VisibleTexts.ToHashSet());
-        Assert.True(game.Shows("75:"));
+        Assert.Equal(75, game.Shown<MatchClock>().Single().Minutes);
 
         Assert.Equal(9.5f, player.PlayMatch());
         game.WaitFor(GameContext.Success, 1);

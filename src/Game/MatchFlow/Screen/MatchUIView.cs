@@ -66,7 +66,7 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
         }
     }
 
-    public void ShowTime(float minute) => Board.timerLabel.Text = $"{(int)minute:00}:{(int)(minute % 1 * 60):00}";
+    public void ShowTime(float minute) => Board.timerLabel.Time = minute;
 
     public void ShowScore(ScorePair score)
     {

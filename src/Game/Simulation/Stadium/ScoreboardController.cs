@@ -10,7 +10,7 @@ public sealed class ScoreboardController : Widget
     /// <param name="clock">The accent of the timer's pill.</param>
     private ScoreboardController(Box frame, Accent clock)
     {
-        timerLabel = Kit.Tag("00:00", clock).FontSize(40).Wide(170).Padded(0, 5);
+        timerLabel = new MatchClock(clock);
         var score = Kit.Row(teamUp.ScoreLabel, Kit.Title("-"), teamDown.ScoreLabel).Spaced(0)
             .On(new Box(Palette.Night, 22)).Padded(14, 0).Tall(100);
         this.At(Anchor.Top).Sized(BoardWidth, 178).Margined(0, 28, 0, 0).With(
@@ -21,7 +21,7 @@ public sealed class ScoreboardController : Widget
             timerLabel.At(Anchor.Bottom));
     }
 
-    public Label timerLabel { get; }
+    public MatchClock timerLabel { get; }
 
     public TeamUIReferences teamUp { get; } = new();
 
