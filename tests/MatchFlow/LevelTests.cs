@@ -33,6 +33,17 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(75, false)]
+    public void AMatchThatStartsLateIsSparedTheEarlierThrows(float startMinute, bool isThrown)
+    {
+        using var game = new TestGame();
+        var script = new MatchScript();
+        script.Load(new LevelData(), startMinute);
+        Assert.Equal(isThrown, script.TakeThrow(76) is not null);
+    }
+
+    [Theory]
     [InlineData(3, false, 4, 9.5f)]
     [InlineData(1, false, 3, 9.5f)]
     [InlineData(3, true, 4, 0)]

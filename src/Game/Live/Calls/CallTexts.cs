@@ -25,10 +25,10 @@ public static class CallTexts
 
     /// <summary>The sponsors' messages, which the catalogue names by id.</summary>
     public static readonly Phrase SodaOffer =
-        new(3260, "Zestovo Soda wants a referee on its next poster. One smile, one sip, and we pay today.");
+        new(3260, "Zestola wants a referee on its next poster. One smile, one sip, and we pay today.");
 
     public static readonly Phrase BootsOffer =
-        new(3261, "Nobody runs more than the referee. Lace up a pair of Quillstep boots and tell the world.");
+        new(3261, "Nobody runs more than the referee. Lace up a pair of Studwell boots and tell the world.");
 
     public static Phrase Caller(bool isFixer) => isFixer ? SpyCaller : AdCaller;
 

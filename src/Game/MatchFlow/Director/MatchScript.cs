@@ -6,16 +6,18 @@ public sealed class MatchScript
     private readonly List<(ForceEventTimeData Time, ForceEventUpdated? Incident)> _eventMap = [];
     private readonly List<ThrowableLevelData> _throwableData = [];
 
-    public void Load(LevelData level)
+    public void Load(LevelData level, float startMinute)
     {
         _eventMap.Clear();
         _eventMap.AddRange(
             level.forceEvents.Select(slot => (new ForceEventTimeData { time = slot.EventTime }, slot.Event)));
 
-        // The crowd is that of the career's newest level, also when an older match is replayed.
+        // The crowd is that of the career's newest level, also when an older match is replayed. A match that starts
+        // late is spared what was due before, which would all land on the referee in its first frame.
         var data = DataView.Data;
         _throwableData.Clear();
-        _throwableData.AddRange(data.ThrowablesData.Where(row => row.levelIndex == data.CurrentLevel));
+        _throwableData.AddRange(
+            data.ThrowablesData.Where(row => row.levelIndex == data.CurrentLevel && row.throwTime >= startMinute));
     }
 
     /// <summary>The next incident of this very minute. A minute that the clock never shows fires none.</summary>

@@ -157,7 +157,7 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
         MatchCoupon.SetCouponData(match, CurrentLevel);
         view.ResetCamStation();
         VeskBus.Publish(MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, CurrentLevel);
-        script.Load(CurrentLevel);
+        script.Load(CurrentLevel, match.matchTime);
         VeskBus.Publish(MatchEvents.MATCH_SETACTIVE_UI, true);
         Sounds.Play(WhichSound.D2Background);
     }
