@@ -7,16 +7,17 @@ public sealed class HomeTopBar : Row
 
     private readonly Picture portrait = Kit.Icon(default(Art), AvatarSize);
     private readonly FlagPicture flag = new FlagPicture(60).Floating(Anchor.BottomRight, 8, 0);
-    private readonly Label nickname = Kit.Heading().Aligned(Alignment.Start);
+    private readonly Label nickname = Kit.Heading().FontSize(42).Aligned(Alignment.Start);
 
     public HomeTopBar()
     {
         Energy.Add(EnergyCountdown.Floating(Anchor.Bottom, 14, -30));
+        var player = Kit.Column(nickname, Experience()).Spaced(0);
         var counters = Kit.Row(Gold.Wide(276), Energy.Wide(290), Tickets.Wide(236)).Justified(Alignment.Stretch);
         this.Padded(Kit.Margin - 12, 0, Kit.Margin - 4, 4).Spaced(20).FillWidth().With(
             Avatar.With(portrait, flag),
             Kit.Column(
-                    Kit.Row(Kit.Stack(nickname).Padded(8, 0).Grow(), Drinks.Wide(236), Settings).Spaced(16).FillWidth(),
+                    Kit.Row(player.Padded(4, 0).Grow(), Drinks.Wide(236), Settings).Spaced(16).FillWidth(),
                     counters.Spaced(0).FillWidth())
                 .Spaced(0)
                 .Grow());
@@ -42,6 +43,13 @@ public sealed class HomeTopBar : Row
         portrait.Art = Showcase.Portrait(refereeIndex);
         nickname.Caption = string.IsNullOrWhiteSpace(name) ? HomeTexts.Referee : (LiveText)RichText.Escape(name);
         flag.Show(country);
+    }
+
+    private static Row Experience()
+    {
+        var (icon, level, bar) = (Kit.Icon("xp", 48), Kit.Small(), Kit.Bar(Accent.Premium, 28).On(Skins.Pill));
+        var item = new ResourceItem(ResourceType.XP) { imgs = [icon], levelTxs = [level], sliders = [bar] };
+        return Kit.Row(icon, level, bar.Grow(), new ResourceListener(item)).Spaced(10).FillWidth();
     }
 
     private static LiveCounter Counter(ResourceType type) => new(type, withPlus: true);

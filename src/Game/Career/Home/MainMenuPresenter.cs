@@ -192,6 +192,8 @@ public sealed class MainMenuPresenter(
 
     private void OnPopupHide(GameContext popup)
     {
+        // What follows these takes a moment to cover the screen.
+        view.Backdrop.Active |= popup is GameContext.FirstEntryPopup or GameContext.RevivePopup or GameContext.Success;
         switch (popup)
         {
             case GameContext.FirstEntryPopup or GameContext.EndOLeaguePopup:

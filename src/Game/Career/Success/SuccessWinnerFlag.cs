@@ -1,24 +1,30 @@
 namespace Vesk.Game.Career;
 
-/// <summary>A supporter's flag in the winner's colours, waving on its pole.</summary>
-public sealed class SuccessWinnerFlag : Widget
+/// <summary>A supporter's flag in the winner's colours, waved on its pole.</summary>
+public sealed class SuccessWinnerFlag : Picture
 {
-    private const int Strips = 5;
+    private const int Stripes = 5;
+    private const float Swing = 7;
+    private const string Cloth = "M104 8Q126 -2 148 10T196 10V68Q170 80 148 68T104 66Z";
+    private const string Pole = "M96 4a4 4 0 0 1 8 0V136a4 4 0 0 1 -8 0Z";
 
     /// <param name="lean">Degrees anticlockwise; the cloth flies to the side that it leans to.</param>
     public SuccessWinnerFlag(SKColor[] colors, float lean)
     {
-        var cloth = Kit.Row(Enumerable.Range(0, Strips).Select(index => Strip(colors, index))).Spaced(-1);
-        var pole = new Widget().Sized(7, 130).On(new Box(Palette.Muted, Box.Round));
-        this.Sized(7, 130).Rotated(lean).With(cloth.Sized(86, 56).Floating(Anchor.Top, 44, -4), pole);
+        Art = Art.Drawn((Cloth, string.Join(',', colors)), 200, 140, canvas => Paint(canvas, colors));
         Pivot = new Vector2(0.5f, 0);
         Scale = new Vector2(lean > 0 ? -1 : 1, 1);
+        this.Sized(200, 140).Looping(1.1f, turn => Rotation = lean + (Swing * MathF.Sin(turn * MathF.Tau)));
     }
 
-    private static Widget Strip(SKColor[] colors, int index)
+    private static void Paint(SKCanvas canvas, SKColor[] colors)
     {
-        var color = colors is [] ? Palette.White : colors[index % colors.Length];
-        var (strip, swing) = (new Widget().Sized(18, 56).On(new Box(color)), index * 1.6f);
-        return strip.Looping(0.9f, turn => strip.Position = new(0, swing * MathF.Sin((turn * MathF.Tau) - index)));
+        canvas.FillPath(Pole, Palette.Muted);
+        for (var stripe = 0; stripe < Stripes; stripe++)
+        {
+            // Each stripe paints the cloth from its own edge to the tip, over those before it.
+            canvas.ClipRect(new SKRect(104 + (stripe * 92f / Stripes), 0, 200, 140), antialias: true);
+            canvas.FillPath(Cloth, colors is [] ? Palette.White : colors[stripe % colors.Length]);
+        }
     }
 }
