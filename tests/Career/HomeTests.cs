@@ -36,6 +36,23 @@ public sealed class HomeTests
         Assert.Equal(played == 5, game.Data.VipMatchStates.ContainsKey("5"));
     }
 
+    [Fact]
+    public void AReplayCostsAVideoAndChangesOnlyThatMatchsResult()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var second = game.Data.LevelSuccesses["1"];
+        game.Tap("roadmapitem0_btn");
+        game.Tap("palyentry_videoplay_btn");
+        game.WatchAd();
+        game.WaitFor(GameContext.Simulation2D);
+        game.Run(1);
+        VeskBus.Publish(game.StageLevelEnd(rating: 9));
+        game.Run(1);
+
+        Assert.Equal(new() { ["0"] = 9, ["1"] = second }, game.Data.LevelSuccesses);
+        Assert.Equal((2, 25), (game.Data.CurrentLevel, game.Data.EnergyCount));
+    }
+
     [Theory]
     [InlineData(20, 1, 25)]
     [InlineData(0, 2, 20)]

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Career;
 
-/// <summary>Darkens the screen outside a soft circle. Radius and feather are shares of the screen's height.</summary>
+/// <summary>Darkens the screen outside a soft circle. Radius and feather are shares of its mean side.</summary>
 public sealed class SpotlightOverlayController : Widget
 {
     private const float OpenRadius = 0.25f;
@@ -78,7 +78,7 @@ public sealed class SpotlightOverlayController : Widget
     {
         painter.Canvas.Save();
         painter.Canvas.Translate(HoleCenter.X * Size.X, (1 - HoleCenter.Y) * Size.Y);
-        painter.Canvas.Scale(Size.Y);
+        painter.Canvas.Scale((Size.X + Size.Y) / 2);
         painter.Canvas.DrawPaint(shade);
         painter.Canvas.Restore();
     }

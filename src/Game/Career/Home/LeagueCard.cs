@@ -16,7 +16,8 @@ public sealed class LeagueCard : Button
 
     public LeagueCard()
     {
-        var details = Kit.Column(name, season, Kit.Row(gauge, score.Grow()).Spaced(8).FillWidth(), minimum).Spaced(0);
+        var progress = Kit.Row(gauge, score).Spaced(14).Justified(Alignment.Start).FillWidth();
+        var details = Kit.Column(name, season, progress, minimum).Spaced(0);
         var badge = Kit.Stack(Kit.Glow(260, Palette.Blue.Faded(0.5f)), emblem, vipBadge.With(vipCount));
         var next = Kit.Column(Kit.Small(HomeTexts.NextLeague).FontSize(28), nextEmblem, nextName)
             .Spaced(0)

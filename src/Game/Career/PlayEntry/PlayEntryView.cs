@@ -39,7 +39,7 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
 
     public KitButton Play { get; } = Kit.PrimaryButton(CareerTexts.Play);
 
-    public KitButton Replay { get; } = Kit.RewardButton(ReplayText, "video");
+    public KitButton Replay { get; } = TicketOrVideoIcon.Button(ReplayText);
 
     public void ShowMatch(int number, League league, CupData? cup)
     {

@@ -29,7 +29,7 @@ public sealed class RevivePopupView : RegisterModule<RevivePopupPresenter>
 
     public Label Countdown { get; } = Kit.Shout("0");
 
-    public KitButton ReviveBtn { get; } = Kit.RewardButton(TryAgain, "video");
+    public KitButton ReviveBtn { get; } = TicketOrVideoIcon.Button(TryAgain);
 
     public KitButton NoThanksBtn { get; } = Kit.QuietButton(NoThanks);
 

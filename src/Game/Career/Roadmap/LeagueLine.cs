@@ -13,7 +13,7 @@ public sealed class LeagueLine : Column
     public LeagueLine()
     {
         ribbon = Kit.Stack(Kit.Column(leagueTxt, seasonTxt).Spaced(0))
-            .Sized(660, 156)
+            .Sized(640, 156)
             .Padded(RibbonArt.Tail + 20, 0, RibbonArt.Tail + 20, RibbonArt.Drop);
         this.Hidden().Padded(0, 0, 0, 30).With(Kit.Stack(Kit.Glow(340, Palette.Gold.Faded(0.6f)), iconImg), ribbon);
     }

@@ -12,21 +12,21 @@ public sealed class RoadmapItem : Column
         .Outlined(Colors.Rgb(0x28437A))
         .Shadowed(SKColors.Black.Faded(0.35f), 6, 8);
 
-    private readonly ClubBadge teamDown = new ClubBadge(CrestSize).Grow();
-    private readonly ClubBadge teamUp = new ClubBadge(CrestSize).Grow();
+    private readonly ClubBadge teamDown = new ClubBadge(CrestSize).Padded(4, 0).Grow();
+    private readonly ClubBadge teamUp = new ClubBadge(CrestSize).Padded(4, 0).Grow();
     private readonly Label title = Kit.Small();
     private readonly Label score = Kit.Title();
     private readonly Picture cup = Kit.Icon(default(Art));
     private readonly Label ribbon = Kit.Tag(accent: Accent.Reward).Floating(Anchor.Top, 0, 26);
     private readonly Label story = Kit.Tag(RoadmapTexts.LifeStory, Accent.Premium).Floating(Anchor.TopLeft).Hidden();
-    private readonly StarRow stars = new(46);
+    private readonly StarRow stars = new(42);
     private readonly Widget halo = Halo();
     private readonly Widget play = PlayPlate();
     private readonly Widget link = new Widget().Sized(18, 60);
 
     public RoadmapItem()
     {
-        var middle = Kit.Column(title, cup, score, stars).Spaced(0).Wide(150);
+        var middle = Kit.Column(title, cup, score, stars).Spaced(0).AtLeast(140).AtMost(150);
         var face = Kit.Column(Kit.Row(teamDown, middle, teamUp).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
         this.With(Button.With(halo, face, ribbon, story), link);
     }

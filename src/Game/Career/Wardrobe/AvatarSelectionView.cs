@@ -51,7 +51,7 @@ public sealed class AvatarSelectionView : RegisterModule<AvatarSelectionPresente
 
     public KitButton SelectButton { get; } = Kit.PrimaryButton(WardrobeTexts.Select).Compact();
 
-    public KitButton VidButton { get; } = Kit.RewardButton(WardrobeTexts.Unlock, "video").Compact();
+    public KitButton VidButton { get; } = TicketOrVideoIcon.Button(WardrobeTexts.Unlock).Compact();
 
     /// <summary>By roster entry.</summary>
     public AvatarItemView[] AvatarPanels { get; } =
