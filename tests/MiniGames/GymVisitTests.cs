@@ -22,6 +22,7 @@ public class GymVisitTests
         Assert.Contains("00:29", game.Run(1.2).VisibleTexts);
         Assert.False(game.Run(28).Shows("Time's up!"));
         Assert.True(game.Run(1).Shows("Time's up!"));
+        Assert.False(game.CanTap("gym_extra_time_btn"), "A tap meant for the game must not start a video.");
 
         player.PlayUntilKickOff();
         Assert.False(Scenes.IsLoaded(SceneNames.Gym));

@@ -7,7 +7,7 @@ internal sealed class GymShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
     [
-        new(GameContext.GymPopup) { Save = Regular },
+        new(GameContext.GymPopup, game => game.ReachGymPopup()) { Save = Regular },
         new(GameContext.Gym, game =>
         {
             Train(game, TrainType.Stamina, 4);
@@ -19,7 +19,11 @@ internal sealed class GymShots : ShotSet
             game.Tap(game.Find<JumpRopeView>().Pad);
             game.Run(0.6);
         }) { Save = Regular },
-        new("Gym-treadmill", game => Train(game, TrainType.Speed, 14)) { Save = Regular },
+        new("Gym-treadmill", game =>
+        {
+            Train(game, TrainType.Speed, 14);
+            game.Run(0.9);
+        }) { Save = Regular },
         new("Gym-squares", game => Train(game, TrainType.ViewAngle, 6)) { Save = Regular },
         new("Gym-full", game =>
         {

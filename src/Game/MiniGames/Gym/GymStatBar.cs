@@ -10,6 +10,7 @@ public sealed class GymStatBar : Widget
     {
         this.stat = stat;
         bar = Add(new LabelledBar(stat.Accent, height));
+        bar.Bar.Background = Skins.Pill;
         this.FillWidth();
     }
 

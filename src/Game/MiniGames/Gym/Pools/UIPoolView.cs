@@ -1,15 +1,11 @@
 namespace Vesk.Game.GYM;
 
-/// <summary>Shows the "+1" of every success.</summary>
-public sealed class UIPoolView : RegisterModule
+/// <summary>Where the "+1" of every success is shown.</summary>
+public sealed class UIPoolView : RegisterModule<UIPoolPresenter>
 {
     private const int PoolSize = 10;
 
-    public UIPoolView()
-    {
-        var pool = new WidgetPool<FlyingText>(this, PoolSize, () => new FlyingText());
-        this.Listen<(string Text, Vector2 Point)>(
-            GYMEvents.POOL_TAKE_TEXT, wanted => pool.Take().Initialize(wanted.Text, wanted.Point));
-        this.Listen<FlyingText>(GYMEvents.POOL_RESEND_TEXT, pool.Return);
-    }
+    public UIPoolView() => Pool = new WidgetPool<FlyingText>(this, PoolSize, () => new FlyingText());
+
+    public WidgetPool<FlyingText> Pool { get; }
 }

@@ -13,7 +13,7 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
 
     public GymPopUpView()
     {
-        var camera = new Camera { FieldOfView = 30, LocalPosition = new Vector3(0, 1.1f, -4.4f) };
+        var camera = new Camera { FieldOfView = 30, LocalPosition = new Vector3(0, 1.03f, -4.3f) };
         referee.LocalEulerAngles = new Vector3(0, 150, 0);
         BoosterButton.Face.Add(Kit.Tag("x1"));
         var dialog = Add(Kit.Dialog(

@@ -31,7 +31,7 @@ public sealed class GymRoom : WorldView
             Furnished(RopeSpot, FurnishRopeBay),
             Furnished(TreadmillSpot, FurnishTreadmillBay),
             Furnished(FocusSpot, FurnishFocusBay),
-            new AdBoard3D(1.9f) { LocalPosition = TreadmillSpot + new Vector3(0, 0.75f, WallZ - 0.03f) });
+            new AdBoard3D(1.3f) { LocalPosition = TreadmillSpot + new Vector3(1.2f, 0.8f, WallZ - 0.03f) });
     }
 
     /// <summary>Where the station stands that was opened last.</summary>
@@ -39,7 +39,7 @@ public sealed class GymRoom : WorldView
 
     private static Model Floor()
     {
-        const float depth = 10;
+        const float depth = 12;
         const float tile = 2.5f;
         var mesh = new MeshBuilder().Textured(Bay * Bays / tile, depth / tile)
             .Floor(new Vector3(0, 0, WallZ - (depth / 2)), Bay * Bays, depth);
@@ -88,7 +88,7 @@ public sealed class GymRoom : WorldView
     private static void FurnishTreadmillBay(MeshBuilder mesh)
     {
         mesh.PlacedAt(-1.55f, 2.55f).WaterCooler();
-        mesh.PlacedAt(1.6f, 2.5f).Plant();
+        mesh.PlacedAt(-0.95f, 2.6f).Plant();
         mesh.PlacedAt(1.35f, 1.5f).GymBall(GymColors.Orange);
         mesh.PlacedAt(-0.75f, -1.5f, turn: 20).Dumbbell(Vector3.UnitY * 0.09f, Palette.Red);
         mesh.PlacedAt(-0.95f, -1.2f).Bottle();

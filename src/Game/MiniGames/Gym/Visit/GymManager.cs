@@ -48,9 +48,9 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
     private void Subscribe()
     {
         Timer.RanOut += TimeComplete;
-        Timer.Stopped += () => Current.PauseTraining();
+        Timer.Stopped += TimePause;
         Disposable.Combine(
-            VeskBus.Subscribe<TrainType>(GYMEvents.ON_DATA_CHANGE, type => trainData[(int)type].IncreaseTrainData()),
+            VeskBus.Subscribe<TrainType>(GYMEvents.ON_DATA_CHANGE, IncreaseRefereeStat),
             VeskBus.Subscribe(GYMEvents.ON_CLICKED, Timer.Resume),
             VeskBus.Subscribe(GYMEvents.SET_STAT_POPUP, OpenStatPopup),
             tutorials.Listen(),
@@ -143,6 +143,8 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         view.FullBtnTutorialPanel.Active = false;
     }
 
+    private void IncreaseRefereeStat(TrainType trainType) => trainData[(int)trainType].IncreaseTrainData();
+
     private void SetStatPopUp()
     {
         foreach (var station in trainData)
@@ -176,8 +178,10 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
     private void TimeComplete()
     {
         view.TimeComplete(canClose: CameFromMatch);
-        Current.PauseTraining();
+        TimePause();
     }
+
+    private void TimePause() => Current.PauseTraining();
 
     private void OnRvClicked() => VeskBus.Publish(new AdEvents.ShowRewarded
     {

@@ -3,6 +3,8 @@ namespace Vesk.Game.GYM;
 /// <summary>What lies over every station: the clock, the tabs, and the two dialogs that stop the training.</summary>
 public sealed class GymManagerView : RegisterModule<GymManager>
 {
+    private const float StrayTapSeconds = 0.6f;
+
     private readonly Label statPopupText = Kit.Text();
     private readonly Particles confetti = Kit.Confetti();
 
@@ -78,13 +80,20 @@ public sealed class GymManagerView : RegisterModule<GymManager>
     {
         RefreshBars();
         RvPanel.Close.Active = canClose;
-        RvPanel.Active = true;
+        Interrupt(RvPanel);
     }
 
     public void ShowStatPopup(bool areAllFull)
     {
         statPopupText.Caption = areAllFull ? GymTexts.AllFull : GymTexts.TrainAnother;
-        StatPopupPanel.Active = true;
+        Interrupt(StatPopupPanel);
         confetti.Emit(60);
+    }
+
+    /// <summary>The player is still tapping away, so the dialog's buttons wait a moment.</summary>
+    private static void Interrupt(Dialog dialog)
+    {
+        dialog.Active = dialog.Card.IgnoresPointer = true;
+        dialog.After(StrayTapSeconds, () => dialog.Card.IgnoresPointer = false);
     }
 }

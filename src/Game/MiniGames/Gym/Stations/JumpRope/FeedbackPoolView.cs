@@ -1,16 +1,18 @@
 namespace Vesk.Game.GYM.JumpRope;
 
-/// <summary>Shows a ring about its own middle for each tap at the rope.</summary>
-public sealed class FeedbackPoolView : Widget
+/// <summary>The rings that spread from its middle, one for each tap at the rope.</summary>
+public sealed class FeedbackPoolView : RegisterModule<FeedbackPoolPresenter>
 {
     private const int PoolSize = 6;
 
+    private readonly WidgetPool<CircleFeedback> green;
+    private readonly WidgetPool<CircleFeedback> red;
+
     public FeedbackPoolView()
     {
-        var green = new WidgetPool<CircleFeedback>(this, PoolSize, () => new CircleFeedback(true));
-        var red = new WidgetPool<CircleFeedback>(this, PoolSize, () => new CircleFeedback(false));
-        this.Listen<bool>(GYMEvents.TAKE_FEEDBACK_PIECE, isGreen => (isGreen ? green : red).Take().Initialize());
-        this.Listen<CircleFeedback>(
-            GYMEvents.RESEND_FEEDBACK_PIECE, piece => (piece.IsGreenPiece ? green : red).Return(piece));
+        green = new(this, PoolSize, () => new CircleFeedback(isGreenPiece: true));
+        red = new(this, PoolSize, () => new CircleFeedback(isGreenPiece: false));
     }
+
+    public WidgetPool<CircleFeedback> PoolOf(bool isGreen) => isGreen ? green : red;
 }

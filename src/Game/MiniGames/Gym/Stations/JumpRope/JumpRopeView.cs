@@ -12,10 +12,11 @@ public sealed class JumpRopeView : StationView
     };
 
     private readonly RopeDial dial = new();
+    private readonly FeedbackPoolView feedback = new();
     private readonly Label streak = Kit.Title("x0");
 
     public JumpRopeView(GymRoom room)
-        : base(room, GymRoom.RopeSpot, eye: new Vector3(0, 1.9f, -5), aimHeight: 0.95f)
+        : base(room, GymRoom.RopeSpot, eye: new Vector3(0, 1.7f, -5.4f), aimHeight: 0.75f)
     {
         Referee.LocalEulerAngles = new Vector3(0, 152, 0);
         Rope = Referee.Add(new RopeController(Referee));
@@ -23,7 +24,7 @@ public sealed class JumpRopeView : StationView
         Spot.Add(GroundParticle, GroundFailParticle, SuccessParticle);
         Add(Pad.Fill());
         Controls.Add(Kit.Column(
-            Kit.Stack(dial.With(new FeedbackPoolView()), Score(GymTexts.Combo, streak).Floating(Anchor.Center, 290)),
+            Kit.Stack(dial.With(feedback), Score(GymTexts.Combo, streak).Floating(Anchor.Center, 290)),
             Hint(GymTexts.RopeHint)).Spaced(14).At(Anchor.Bottom));
     }
 
@@ -50,12 +51,13 @@ public sealed class JumpRopeView : StationView
     {
         builder.Instance(this);
         builder.EntryPoint<JumpRopePresenter>();
+        feedback.Register(builder);
     }
 
     public void ShowTurn(bool isWindowOpen, JumpVerdict verdict)
     {
         dial.Show(Rope.Turn, isWindowOpen && verdict == JumpVerdict.None);
-        Rope.Color = verdict == JumpVerdict.Mistimed ? Palette.Red : isWindowOpen ? Palette.Green : Palette.Outline;
+        Rope.Color = verdict == JumpVerdict.Mistimed ? Palette.Red : isWindowOpen ? Palette.Green : Palette.White;
     }
 
     public void ShowStreak(int jumps)

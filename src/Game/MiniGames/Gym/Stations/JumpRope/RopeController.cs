@@ -21,7 +21,8 @@ public sealed class RopeController : WorldNode, ILateTickable
     private const int RopePoints = 28;
 
     private readonly Figure referee;
-    private readonly WorldLine rope = new(RopePoints, 0.04f, new Material { Unlit = true });
+    private readonly WorldLine rope =
+        new(RopePoints, 0.045f, new Material { Unlit = true }) { OutlineWidth = 3, OutlineColor = Palette.Night };
 
     public RopeController(Figure referee)
     {

@@ -13,7 +13,7 @@ public sealed class Square : Button
     public Square()
     {
         ShowsState = false;
-        this.Tall(160).FillWidth().Padded(0, 0, 0, Kit.Lip).With(eye, wrongImage);
+        this.Tall(150).FillWidth().Padded(0, 0, 0, Kit.Lip).With(eye, wrongImage);
         ChangeButtonActive(false);
     }
 

@@ -32,7 +32,7 @@ public sealed class TabToBlackView : StationView
     private Tween? backToReady;
 
     public TabToBlackView(GymRoom room)
-        : base(room, GymRoom.FocusSpot, eye: new Vector3(0, 1.7f, -5.6f), aimHeight: 0.25f)
+        : base(room, GymRoom.FocusSpot, eye: new Vector3(0, 1.6f, -7), aimHeight: 0.1f)
     {
         Referee.LocalEulerAngles = new Vector3(0, 180, 0);
         Spot.Add(upgradeParticle.With(sparks));

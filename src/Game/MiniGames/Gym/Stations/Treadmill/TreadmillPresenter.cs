@@ -30,7 +30,7 @@ public sealed class TreadmillPresenter(TreadmillView view) : StationPresenter(vi
         .. view.Baloons.Select(baloon => baloon.Presses.Subscribe(_ => OnClick(baloon))),
         VeskBus.Subscribe(GYMEvents.TREADMILL_TUTORIAL_EXIT, ResetGame),
         VeskBus.Subscribe(GYMEvents.BALOON_SPAWN, SpawnBaloon),
-        VeskBus.Subscribe<Baloon>(GYMEvents.BALOON_RESPAWN, baloon => SpawnAfter(baloon, RespawnWait)),
+        VeskBus.Subscribe<Baloon>(GYMEvents.BALOON_RESPAWN, RespawnBaloon),
         VeskBus.Subscribe(GYMEvents.BALOON_CLICKED, Clicked),
         VeskBus.Subscribe(GYMEvents.TREADMILL_WIPING, view.Runner.FinishTriedAnim),
     ]);
@@ -51,6 +51,8 @@ public sealed class TreadmillPresenter(TreadmillView view) : StationPresenter(vi
     }
 
     private void SpawnBaloon() => Array.ForEach(view.Baloons, baloon => SpawnAfter(baloon, FirstWait));
+
+    private void RespawnBaloon(Baloon baloon) => SpawnAfter(baloon, RespawnWait);
 
     private void SpawnAfter(Baloon baloon, (float Min, float Max) wait) =>
         baloon.After(Rng.Range(wait.Min, wait.Max), () =>

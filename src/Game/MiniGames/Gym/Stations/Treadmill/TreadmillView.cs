@@ -19,7 +19,7 @@ public sealed class TreadmillView : StationView
     private readonly WorldParticles[] splashes;
 
     public TreadmillView(GymRoom room)
-        : base(room, GymRoom.TreadmillSpot, eye: new Vector3(0, 1.9f, -5), aimHeight: 1.05f)
+        : base(room, GymRoom.TreadmillSpot, eye: new Vector3(0, 1.9f, -5.3f), aimHeight: 0.9f)
     {
         var facing = new Vector3(0, 128, 0);
         var machine = new TreadmillMachine { LocalPosition = GymRoom.TreadmillSpot, LocalEulerAngles = facing };

@@ -1,0 +1,14 @@
+namespace Vesk.Game.GYM.JumpRope;
+
+public sealed class FeedbackPoolPresenter(FeedbackPoolView view) : IStartable
+{
+    public void Start()
+    {
+        view.Listen<bool>(GYMEvents.TAKE_FEEDBACK_PIECE, TakePiece);
+        view.Listen<CircleFeedback>(GYMEvents.RESEND_FEEDBACK_PIECE, ReturnPiece);
+    }
+
+    private void TakePiece(bool isTrueJump) => view.PoolOf(isTrueJump).Take().Initialize();
+
+    private void ReturnPiece(CircleFeedback piece) => view.PoolOf(piece.IsGreenPiece).Return(piece);
+}
