@@ -68,6 +68,22 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void ACallAtHalfTimeHoldsTheSecondHalfUntilItIsOver()
+    {
+        using var game = TestGame.AtHome(AtSixthMatch);
+        game.Data.CallingLevels = [new() { lvl = 6, AtGameEntry = false }];
+        var match = game.KickOff().MatchData;
+        match.matchTime = 44.99f;
+
+        game.WaitFor(GameContext.CallingFirstPopup);
+        game.Run(8);
+        Assert.Equal(45, (int)match.matchTime);
+
+        game.Tap("calling_decline_calling_btn");
+        game.RunUntil(() => match.matchTime > 46);
+    }
+
+    [Fact]
     public void AMissedSponsorWaitsAcrossARelaunchPaysOnceAndMarksItsOwnLevel()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(4));
