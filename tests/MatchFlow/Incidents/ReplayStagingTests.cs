@@ -24,12 +24,16 @@ public sealed class ReplayStagingTests
         });
     }
 
-    private static bool IsClear(Vector3 seen) => seen is { X: > 0.04f and < 0.96f, Y: > 0.27f and < 0.86f, Z: > 0 };
+    private static bool IsClear(Vector3 seen) => seen is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.84f, Z: > 0 };
+
+    private static float Swing(Bone bone, Skeleton from, Skeleton to) =>
+        Vector3.Distance(from.Position(bone) - from.Hips, to.Position(bone) - to.Hips);
 
     private static IEnumerable<string> MotionFaults(Incident incident)
     {
         const float rate = 30;
         const float fastestHips = 10;
+        const float fastestLimb = 16;
         const float deepestPress = 0.2f;
         var actors = incident.Actors;
         var before = incident.BodiesAt(0);
@@ -47,6 +51,11 @@ public sealed class ReplayStagingTests
                 if (Vector3.Distance(body.Hips, before[index].Hips) * rate > fastestHips)
                 {
                     yield return $"{actors[index].Name} jumps {at}";
+                }
+
+                if (Enum.GetValues<Bone>().Any(bone => Swing(bone, before[index], body) * rate > fastestLimb))
+                {
+                    yield return $"a limb of {actors[index].Name} snaps {at}";
                 }
 
                 var near = bodies.Take(index).Where(other => Vector3.Distance(other.Hips, body.Hips) < 1.5f);

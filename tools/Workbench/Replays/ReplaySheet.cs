@@ -10,7 +10,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     private static readonly SKSizeI Screen = new(324, 576);
 
     /// <summary>The part of the screen between the review's panels.</summary>
-    private static readonly SKRectI Band = new(0, 88, 324, 420);
+    private static readonly SKRectI Band = new(0, 108, 324, 440);
 
     private readonly Replay replay = incident.Replay;
     private readonly ForceEventUpdated record = incident.Record;

@@ -105,7 +105,7 @@ internal sealed class BodyMesh
         var size = isKeeper ? 1.3f : Slim;
         var thumb = new Vector3(Anatomy.IsRight(upper) ? -0.012f : 0.012f, -0.055f, 0.052f) * size;
         mesh.On(upper + 2, isKeeper ? FigureSlot.Own : FigureSlot.Skin)
-            .Ellipsoid(Down(0.045f * size), new Vector3(0.038f, 0.068f, 0.052f) * size, Math.Min(sides, 8))
+            .Ellipsoid(Down(0.045f * size), new Vector3(0.031f, 0.074f, 0.052f) * size, Math.Min(sides, 8))
             .Capsule(Down(0.02f), thumb, 0.02f * size, sides: 5);
     }
 

@@ -32,6 +32,11 @@ internal static class KitPrint
         if (number is { } shown)
         {
             var text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+            // A plain panel keeps the number legible across stripes.
+            var half = 22 + 29 * text.Length;
+            paint.Color = kit.Shirt;
+            canvas.DrawRoundRect(new SKRect(Back - half, 70, Back + half, 212), 14, 14, paint);
             DrawNumber(canvas, kit, text, new SKPoint(Back, 196), size: 158);
             DrawNumber(canvas, kit, text, new SKPoint(Front, 158), size: 112);
         }

@@ -38,13 +38,17 @@ internal sealed class BearingScout(Story story, Vector3[][] pictures)
     private static float SideOn(Vector3 view, Vector3 line) =>
         MathF.Abs(Vector3.Cross(view, line.Level.Direction()).Y);
 
+    /// <summary>The room to give a limb: the nearer it is to the camera, the more of the picture it fills.</summary>
+    private float Berth(Rod rod) => 0.16f + 0.4f * MotionMath.Ramp(0.7f, 1.6f, (rod.From - story.Focus).Level.Length());
+
     private float Clarity(CameraAngle angle)
     {
         const float ownLimbs = 0.22f;
         var view = MotionMath.Towards(angle.Bearing);
         var eye = story.Focus - angle.Forward * angle.Width * 2 + Vector3.UnitY * 0.3f;
         var sightEnd = story.Focus - angle.Forward * ownLimbs;
-        var hidden = bodies.Average(rods => rods.Max(rod => MotionMath.Ramp(0.16f, -0.02f, rod.GapTo(eye, sightEnd))));
+        var hidden =
+            bodies.Average(rods => rods.Max(rod => MotionMath.Ramp(Berth(rod), -0.02f, rod.GapTo(eye, sightEnd))));
         var pulledBack = eye.Level - view * 3;
         var blocked =
             bystanders.Any(place => new Rod(default, place, place, 1.3f).GapTo(pulledBack, sightEnd.Level - view) < 0);

@@ -9,7 +9,7 @@ public readonly record struct CameraAngle(float Bearing, float Dip, float Width)
     public const float Aspect = 9 / 16f;
 
     /// <summary>The part of the picture that the review's panels leave free, from its bottom left corner.</summary>
-    public static readonly (Vector2 Low, Vector2 High) Clear = (new(0.07f, 0.31f), new(0.93f, 0.8f));
+    public static readonly (Vector2 Low, Vector2 High) Clear = (new(0.07f, 0.27f), new(0.93f, 0.77f));
 
     /// <summary>How far it closes in on the deciding point at the deciding moment, from 0 to 1.</summary>
     public float Tightness { get; init; }

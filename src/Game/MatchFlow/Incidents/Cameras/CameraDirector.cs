@@ -72,10 +72,10 @@ internal sealed class CameraDirector(Story story)
             main = main with { Swing = Math.Clamp(toGoal, -WidestSwing, WidestSwing) };
         }
 
-        var close = scout.Best(new(0, 9, 2.4f) { Tightness = 0.55f }, unlike: main.Bearing);
+        var close = scout.Best(new(0, 9, 2.8f) { Tightness = 0.48f }, unlike: main.Bearing);
         var above = IsOnTheAreaLine ? new CameraAngle(AlongTheAreaLine, 62, 4) { Tightness = 0.7f }
             : story.Kind == ArisingEvent.Fault ? new((-story.Focus).Bearing + 6, 17, 7)
-            : new(main.Bearing + 140, 52, 4.5f) { Tightness = 0.5f };
+            : scout.Best(new(0, 46, 4.5f) { Tightness = 0.4f }, unlike: main.Bearing);
         return [main, close, above];
     }
 

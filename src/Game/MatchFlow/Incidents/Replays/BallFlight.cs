@@ -15,6 +15,8 @@ public sealed class BallFlight
     /// <summary>The phase of the gait at which the right foot swings through.</summary>
     private const float DribblePhase = 0.3f;
 
+    private static readonly Vector3 Forehead = new(0, 0.6f, 0);
+
     private static readonly Vector3 InsideTheNet =
         new Vector3(FieldMetres.GoalHalfWidth, FieldMetres.GoalHeight, FieldMetres.GoalDepth) - new Vector3(Radius);
 
@@ -100,6 +102,7 @@ public sealed class BallFlight
                 var side = (Pace(index) - Pace(index - 1)).Direction(facing);
                 var isKick = cue.Part >= BodyPart.LeftBoot;
                 side = cue.IsDribble ? facing : isKick ? Pace(index).Level.Direction(side) : side;
+                side = cue.Part == BodyPart.Head ? Vector3.Normalize(side + Forehead) : side;
                 point += side * (cue.Part.Radius + Radius);
             }
 
