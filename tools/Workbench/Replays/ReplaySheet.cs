@@ -7,6 +7,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     private const int Header = 104;
     private const int Gap = 3;
 
+    /// <summary>The metres by which the offside line moves towards the goal from one frame to the next.</summary>
+    private const float LineStep = 0.3f;
+
     private static readonly SKSizeI Screen = new(324, 576);
 
     /// <summary>The part of the screen between the review's panels.</summary>
@@ -28,10 +31,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             foreach (var (column, moment) in moments.Index())
             {
                 var isOffsideView = camera == 1 && record.arisingEvent == ArisingEvent.OffSide;
+                var slid = (column - 1) * LineStep * record.whichTeamHasBall.Forward();
                 canvas.Save();
                 canvas.Translate(column * (Band.Width + Gap), Header + camera * (Band.Height + Gap) - Band.Top);
                 canvas.ClipRect(Band);
-                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? (column - 2) * 0.25f : null);
+                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? slid : null);
                 canvas.Restore();
             }
         }

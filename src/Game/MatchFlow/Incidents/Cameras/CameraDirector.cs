@@ -72,6 +72,7 @@ internal sealed class CameraDirector(Story story)
             main = main with { Swing = Math.Clamp(toGoal, -WidestSwing, WidestSwing) };
         }
 
+        main = story.Cameras.GetValueOrDefault(0, main);
         var close = scout.Best(new(0, 9, 2.8f) { Tightness = 0.48f }, unlike: main.Bearing);
         var above = IsOnTheAreaLine ? new CameraAngle(AlongTheAreaLine, 62, 4) { Tightness = 0.7f }
             : story.Kind == ArisingEvent.Fault ? new((-story.Focus).Bearing + 6, 17, 7)
