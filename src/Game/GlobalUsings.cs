@@ -63,3 +63,5 @@ global using Vesk.Game.Component.RefereeRankUp;
 global using Vesk.Game.GYM.JumpRope;
 global using Vesk.Game.GYM.SelectSquare;
 global using Vesk.Game.GYM.Treadmill;
+global using Vesk.Game.Component.CupBeet;
+global using Vesk.Game.Component.GuessRememberPopup;

@@ -41,7 +41,8 @@ public sealed class BetCouponData
 
     public bool IsTeamsMatching(int[] pair) => pair[0] == betTeamsID[0] && pair[1] == betTeamsID[1];
 
-    public bool IsCouponCorrect() =>
-        new[] { winningTeamBet, minGoalBet, yellowCardBet, redCardBet, penaltyBet }
-            .All(wager => wager.IsPredictionCorrect());
+    /// <summary>The five predictions, in the order of <see cref="BetType"/>.</summary>
+    public SubWager[] Wagers() => [winningTeamBet, minGoalBet, yellowCardBet, redCardBet, penaltyBet];
+
+    public bool IsCouponCorrect() => Wagers().All(wager => wager.IsPredictionCorrect());
 }

@@ -44,6 +44,10 @@ public static class PopupCatalogue
         Add(GameContext.CallingAcceptedListPopup, () => new CallingAcceptedView());
 
         // Other live features
+        Add(GameContext.CouponsPopup, () => new CouponsPopupView());
+        Add(GameContext.CreateCouponPopup, () => new BetPageView());
+        Add(GameContext.CupBeetPopup, () => new CupBeetView());
+        Add(GameContext.GuessFlashPopup, () => new GuessRememberView());
         Add(GameContext.Trivia, () => new TriviaView());
 
         // Online services

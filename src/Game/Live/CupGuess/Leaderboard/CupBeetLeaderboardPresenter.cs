@@ -1,0 +1,31 @@
+namespace Vesk.Game.Component.CupBeet.Leaderboard;
+
+/// <summary>Updates the board whenever its tab opens, and offers the player's prize once the cup is over.</summary>
+public sealed class CupBeetLeaderboardPresenter(CupBeetLeaderboardView view) : IStartable
+{
+    private int playerRank;
+
+    public void Start()
+    {
+        view.Own(VeskBus.Subscribe(CupBeetLeaderboardEvents.ON_LEADERBOARD_BUTTON_CLICK, UpdateLeaderboardOnOpen));
+        view.ClaimButton.AddObservableClickEvent(ClaimPrize, "cup_beet_leaderboard.claim_prize_btn");
+        UpdateLeaderboardOnOpen();
+    }
+
+    private void UpdateLeaderboardOnOpen()
+    {
+        CupLeaderboard.Update();
+        playerRank = CupLeaderboard.Entries.FindIndex(entry => entry.isPlayer) + 1;
+        view.UpdateUI(CupLeaderboard.Entries, playerRank);
+        if (CupLeaderboard.CanClaimPrize)
+        {
+            view.OpenClaimButton(CupLeaderboard.PrizeOf(playerRank));
+        }
+    }
+
+    private void ClaimPrize()
+    {
+        CupLeaderboard.ClaimPrize(playerRank);
+        view.ShowClaimed();
+    }
+}
