@@ -22,6 +22,7 @@ public sealed partial class MenuWalker(TestGame game)
         "end_of_league_next_btn",
         "end_of_league_retry_btn",
         "referee_cocard_claim_btn",
+        "seasonpass_continue_btn",
         "calling_decline_calling_btn",
         "gym_popup_close_btn",
         "gym_close_extra_time_btn",
@@ -50,7 +51,8 @@ public sealed partial class MenuWalker(TestGame game)
         return Press(next is null ? NextFixture(buttons) : buttons[next].Last());
     }
 
-    [GeneratedRegex("^(?!var_).*(message_confirm|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
+    [GeneratedRegex("^(?!var_|removebanner_|.*_iapbutton_)"
+        + ".*(message_confirm|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
     private static partial Regex Dismisses();
 
     /// <summary>The next fixture, which may need scrolling to; from another tab, the way home.</summary>

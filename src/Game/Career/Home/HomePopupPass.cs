@@ -3,8 +3,6 @@ namespace Vesk.Game.UI.Menus.MainMenu;
 /// <summary>Decides which tutorials and offers greet the player at home. Those of one pass appear in turn.</summary>
 public sealed class HomePopupPass(HomeFeatures features)
 {
-    private const string ShowJourneyPopup = "pujourney.showpopup";
-
     private static readonly TimeSpan DailyLoginPeriod = TimeSpan.FromHours(24);
     private static readonly string[] Subscriptions = ["zezider_subs_weekly", "zezider_subs_monthly2"];
 
@@ -74,7 +72,7 @@ public sealed class HomePopupPass(HomeFeatures features)
             GlobalValues.HomeMenuShowed = true;
             if (!Data.IsSubPlayPass_Sold)
             {
-                VeskBus.Publish(ShowJourneyPopup);
+                VeskBus.Publish(PUJourneyEvents.ShowJourneyPopup);
             }
         }
 

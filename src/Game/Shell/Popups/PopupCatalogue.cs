@@ -27,9 +27,8 @@ public static class PopupCatalogue
             () => new FirstEntryView(),
             () => new FavoriteTeamSelectorView());
 
-        // Offers
-
-        // Shop
+        // Shop and offers
+        OfferPopups.DefineScenes();
 
         // Season pass and missions
         Add(GameContext.SeasonPassPopup, () => new SeasonPassView());

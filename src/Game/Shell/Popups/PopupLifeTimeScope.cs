@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>The scene of one open popup. Its presenters can ask for anything of the main scene.</summary>
-public sealed class PopupLifeTimeScope(GameContext popupType, RegisterModule[] registerModules) : Scene
+public class PopupLifeTimeScope(GameContext popupType, RegisterModule[] registerModules) : Scene
 {
     public override string ParentScene => SceneNames.Main;
 

@@ -23,6 +23,7 @@ public static class UIInstaller
         // Shop and ads
         new IAPView(),
         new RateMeView(),
+        new RemoveBannerView(),
 
         // Live features
         new CallingManagerView(),
@@ -46,6 +47,9 @@ public static class UIInstaller
         builder.EntryPoint<ResourcePresenter>();
 
         // Shop and ads
+        builder.Singleton<PUJourneyManager>();
+        builder.Singleton<PiggybankListener>();
+        builder.Singleton<SocialMediaListener>();
         builder.Singleton<GadsmeService>().As<IGadsmeService>().As<ITickable>();
 
         // Live features

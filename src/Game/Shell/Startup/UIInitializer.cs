@@ -11,6 +11,7 @@ public sealed class UIInitializer(Scope scope)
         Start<ResourcePresenter>(counters => counters.Initialize());
 
         // The offer journey
+        Start<PUJourneyManager>(journey => journey.Initialize());
 
         // The ad break
         Start<AdBreakerPresenter>(adBreak => adBreak.Initialize());
@@ -30,12 +31,15 @@ public sealed class UIInitializer(Scope scope)
         Start<MainMenuPresenter>(home => home.Initialize());
 
         // Follow-us prompts
+        Start<SocialMediaListener>(prompts => prompts.Initialize());
 
         // Phone calls
         Start<CallingManagerPresenter>(calls => calls.Initialize());
 
-        // Purchases, then the remove-banner button
+        // The piggy bank, the purchases that may crack it, then the remove-banner button
+        Start<PiggybankListener>(bank => bank.Initialize());
         Start<IAPPresenter>(purchases => purchases.Initialize());
+        Start<RemoveBannerPresenter>(button => button.Initialize());
 
         // Tutorials
         Start<FocuserPresenter>(tutorials => tutorials.Initialize());

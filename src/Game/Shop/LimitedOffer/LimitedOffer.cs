@@ -5,7 +5,7 @@ public sealed class LimitedOffer : ICustomType
 {
     public int showLevel { get; set; }
     public bool isActive { get; set; }
-    public LimitedOfferStepData[] Steps { get; set; } = [];
+    public LimitedOfferStepData[] Steps { get; set => field = value ?? []; } = [];
 
     public static LimitedOffer Default() => new()
     {

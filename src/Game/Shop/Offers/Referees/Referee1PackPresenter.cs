@@ -1,0 +1,12 @@
+namespace Vesk.Game.Shop;
+
+public sealed class Referee1PackPresenter : OfferPresenter
+{
+    public override void Start() => Hear<IAPEvents.OnPurchased>(_ =>
+    {
+        if (PremiumReferee.All.FirstOrDefault(referee => VeskContext.IsContextExist(referee.Popup)) is { } offered)
+        {
+            Popups.Hide(offered.Popup);
+        }
+    });
+}

@@ -1,0 +1,33 @@
+namespace Vesk.Game.Shop;
+
+/// <summary>The pictures of goods: arrangements of icons and props, as "Shop/Pictures" lists them.</summary>
+public static class StillLife
+{
+    private const float Width = 160;
+    private const float Height = 120;
+
+    /// <param name="name">A product's id, or the name of a picture that stands for no product.</param>
+    /// <param name="width">The width to show it at.</param>
+    public static Picture Of(string name, float width)
+    {
+        var pieces = Content.Load<Dictionary<string, Piece[]>>("Shop/Pictures")[name];
+        var art = Art.Drawn((nameof(StillLife), name), Width, Height, canvas => Paint(canvas, pieces));
+        return new Picture(art).Sized(width, width * Height / Width);
+    }
+
+    private static void Paint(SKCanvas canvas, Piece[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            canvas.Save();
+            canvas.Translate(piece.x, piece.y);
+            canvas.RotateDegrees(piece.turn);
+            canvas.Translate(-piece.size / 2, -piece.size / 2);
+            Art.Svg(piece.art).Paint(canvas, new SKSize(piece.size, piece.size));
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>One square drawing, placed by its middle from the top left, and turned clockwise.</summary>
+    private sealed record Piece(string art, float x, float y, float size, float turn = 0);
+}

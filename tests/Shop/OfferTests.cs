@@ -1,0 +1,186 @@
+namespace Vesk.Tests;
+
+public class OfferTests
+{
+    [Theory]
+    [InlineData(GameContext.IAPGoldPack3Popup, ProductIds.GoldPack1, true)]
+    [InlineData(GameContext.IAPGoldPack3Popup, ProductIds.GoldPack3, false)]
+    [InlineData(GameContext.IAPStarterBundlePopup, ProductIds.FairPlayPack, true)]
+    [InlineData(GameContext.IAPStarterBundlePopup, ProductIds.StarterPack, false)]
+    [InlineData(GameContext.IAPNoAdsPackPopup, ProductIds.Energy1, false)]
+    [InlineData(GameContext.IAPTicketNoadsPopup, ProductIds.RemoveAds, false)]
+    [InlineData(GameContext.RoadToRoyalPopup, ProductIds.GloryPack, true)]
+    [InlineData(GameContext.IAPBoosterLitePopup, ProductIds.Energy1, false)]
+    [InlineData(GameContext.Referee2PackPopup, ProductIds.Energy1, false)]
+    [InlineData(GameContext.IAPDependsHourPopup, ProductIds.Energy1, false)]
+    [InlineData(GameContext.SeasonPassiAPPopup, ProductIds.SeasonPass2, false)]
+    public void EachOfferClosesOnItsOwnNewsAndNotOnOldPurchases(GameContext popup, string bought, bool staysOpen)
+    {
+        using var game = TestGame.AtHome();
+        game.Buy(ProductIds.GoldPack3);
+        game.Open(popup);
+        Assert.True(game.Run(1).IsOpen(popup));
+
+        game.Buy(bought);
+        Assert.Equal(staysOpen, game.Run(1).IsOpen(popup));
+    }
+
+    [Fact]
+    public void TheFreeHalfBuysTheWholePack()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        game.Open(GameContext.IAPCustomPack5_11Popup);
+        Assert.Equal(2, game.VisibleTexts.Count(text => text == "400"));
+
+        game.Tap("iap_custompack5_11_popup_free_btn");
+        game.ConfirmPurchase();
+        Assert.Equal((800, GameContext.MainMenu), (game.Data.GoldCount, game.Context));
+    }
+
+    [Fact]
+    public void APlayerShortOfGoldTopsUpOverTheBoosterPopupAndComesBackToIt()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 100);
+        var boosters = ResourceManager.FreezeTime;
+        game.Open(GameContext.FreezeTimePopup);
+        game.Tap("freezetime_iap_popup_buy_btn");
+        game.Tap("gold_iap_popup_video_btn");
+        Assert.True(game.Shows("3/4"));
+
+        game.Tap("popup_iapgoldpopup_close_btn");
+        Assert.True(game.Find<MatchBoosterPopupView>().CanvasBackground.Active);
+        game.Tap("freezetime_iap_popup_buy_btn");
+        Assert.Equal((0, boosters + 3), (ResourceManager.Gold, ResourceManager.FreezeTime));
+        Assert.Equal(GameContext.MainMenu, game.Context);
+    }
+
+    [Fact]
+    public void TheShopFollowsClaimsRefereesAndThePlayPass()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        game.Open(GameContext.ShopPanel);
+        var shop = game.Find<StoreMenuView>();
+        Assert.False(shop.CountdownBadge.Active);
+        game.Tap("shop_goldvideo_btn");
+        Assert.Equal((50, true), (game.Data.GoldCount, shop.CountdownBadge.Active));
+
+        shop.List.ScrollTo(shop.RefereeButtons[0]);
+        game.Tap("shop_ref1_btn");
+        game.Tap($"iap_referee1_popup_iapbutton_{ProductIds.VipCharMale1}_btn");
+        Assert.True(game.Shows("+23%"));
+        game.ConfirmPurchase();
+        game.Tap("shop_ref1_btn");
+        Assert.Equal(GameContext.ShopPanel, game.Run(0.5).Context);
+
+        var playPass = shop.FindAll<IAPButton>().Single(button => button.Product.productId == ProductIds.PlayPass);
+        game.Buy(ProductIds.PlayPass);
+        Assert.False(playPass.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACrackedPiggyBankPaysOnceWheneverItsPopupCloses(bool isOpen)
+    {
+        using var game = TestGame.AtHome(save => (save.GoldCount, save.CurrentPiggyBankValue) = (0, 600));
+        if (isOpen)
+        {
+            game.Open(GameContext.Piggybank);
+        }
+
+        game.Buy(ProductIds.PiggyBank);
+        var saved = game.Relaunch(killed: true).Settle().Data;
+        Assert.Equal((600, 0), (saved.GoldCount, saved.CurrentPiggyBankValue));
+
+        game.Open(GameContext.Piggybank);
+        Assert.True(game.Run(3).Shows("0/600"));
+        Assert.Empty(game.Shown<IAPButton>());
+    }
+
+    [Fact]
+    public void TheLimitedOfferTakesALongerScheduleWarnsBeforeClosingAndEndsAfterItsLastStep()
+    {
+        using var game = TestGame.AtHome();
+        game.Data.LimitedOffer.Steps = [.. Enumerable.Repeat(new LimitedOfferStepData { whichPopupType = 2 }, 8)];
+        game.Data.LimitedIAPRemoveAdsStepCounter = 7;
+        game.Open(GameContext.IAPLimitedNoAdsPopup);
+        Assert.True(game.Shows("Stoppage time"));
+        Assert.Equal((true, 8), (game.Data.LimitedOfferCompleteds[7], game.Data.LimitedIAPRemoveAdsStepCounter));
+
+        game.Tap("iap_limited_noads_popup_nothanks_btn");
+        game.Tap("message_box_message_cancel");
+        game.Tap("iap_limited_noads_popup_nothanks_btn");
+        game.Tap("message_box_message_confirm");
+        Assert.Equal(GameContext.MainMenu, game.Run(1).Context);
+
+        Popups.Show(GameContext.IAPLimitedNoAdsPopup);
+        Assert.Equal(GameContext.MainMenu, game.Run(1).Context);
+    }
+
+    [Fact]
+    public void AFollowIsPaidOnceEvenIfThePopupClosesAtOnceAndItsAddressesAreNoWebPages()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        var entry = GlobalValues.socialMediaData = new SocialMediaData
+        {
+            id = "club",
+            follow_btn_link = "file:///etc/passwd",
+            icon_link = "file:///etc/passwd",
+            show_level = 5,
+            show_step_level = 3,
+            rewards = [new() { rewardAmount = 50 }],
+        };
+        game.Open(GameContext.SocialMediaPopup);
+        game.Tap("social_media_follow_btn");
+        Popups.Hide(GameContext.SocialMediaPopup);
+
+        Assert.Equal((50, true), (game.Run(1).Data.GoldCount, game.Data.SocialMediaState["club"]));
+        Assert.Equal(2, game.Log.Count(line => line.Message.Contains("Not a web address")));
+        Assert.Equal([5, 8, 11], Enumerable.Range(0, 13).Where(level => SocialMediaListener.IsDue(entry, level)));
+    }
+
+    [Fact]
+    public void TheRemoveBannerButtonSellsAdRemovalAndStaysAwayAfterARestart()
+    {
+        using var game = TestGame.AtHome();
+        game.KickOff();
+        game.Tap("removebanner_close_btn");
+        game.ConfirmPurchase();
+        Assert.False(game.CanTap("removebanner_close_btn"));
+
+        game.Relaunch().Settle().KickOff();
+        Assert.False(game.CanTap("removebanner_close_btn"));
+    }
+
+    [Fact]
+    public void TheSecondSeasonPassIsSoldOnlyOnceAndTheIntroductionLeadsToTheSeason()
+    {
+        using var game = TestGame.AtHome();
+        GlobalValues.seasonPassPopupFromShowPass1 = false;
+        foreach (var sold in new[] { ProductIds.SeasonPass2, ProductIds.SeasonPass })
+        {
+            game.Open(GameContext.SeasonPassiAPPopup);
+            Assert.Equal(sold, game.Shown<IAPButton>().Single().Product.productId);
+            game.Settle();
+        }
+
+        GlobalValues.seasonPassPopupFromMain = true;
+        game.Open(GameContext.SeasonPassiAPPopup);
+        Assert.Empty(game.Shown<IAPButton>());
+        game.Tap("seasonpass_continue_btn");
+        game.WaitFor(GameContext.SeasonPassPopup);
+    }
+
+    [Fact]
+    public void SkippingASpecialMatchFromTheRefereePacksMovesTheCareerOn()
+    {
+        using var game = TestGame.AtHome();
+        game.StageLevelEnd(0);
+        GlobalValues.specialMatchData = game.Data.VipMatchDatas![0];
+        game.Open(GameContext.RefereesPackPopup);
+        game.Tap("iappackreferees_skip_btn");
+
+        Assert.Equal((1, false), (game.Run(2).Data.CurrentLevel, game.Data.VipMatchStates["0"]));
+        Assert.False(game.IsOpen(GameContext.Success));
+    }
+}
