@@ -18,8 +18,9 @@ public sealed class CouponTests
 
         game.Relaunch().Settle();
         new AutoPlayer(game).PlayMatch();
-        var (coupon, goals) = (Assert.Single(CouponBook.Coupons), GlobalValues.levelEndData!.TeamScores.Sum());
-        Assert.Equal((BetStates.Resulted, goals), (coupon.betState, coupon.minGoalBet.realizedResult));
+        var (coupon, goals) = (Assert.Single(CouponBook.Coupons), GlobalValues.levelEndData!.TeamScores);
+        Assert.Equal((BetStates.Resulted, goals.Sum()), (coupon.betState, coupon.minGoalBet.realizedResult));
+        Assert.Equal(goals[0] == goals[1] ? 2 : goals[0] > goals[1] ? 0 : 1, coupon.winningTeamBet.realizedResult);
 
         game.Relaunch().Settle();
         var gold = game.Data.GoldCount;
@@ -112,6 +113,19 @@ public sealed class CouponTests
 
         Assert.Equal(prediction, bet.GetWager().prediction);
         Assert.Equal(multiplier, bet.totalMultiplier, 0.0001);
+    }
+
+    [Fact]
+    public void EveryFixtureOfTheCareerCanCarryACouponOfItsOwn()
+    {
+        using var game = TestGame.AtHome();
+        for (var league = 0; league < Atlas.Current.Countries[0].leagues.Length; league++)
+        {
+            game.Relaunch(save => save.CurrentLeague = league).Settle();
+            var fixtures = CouponBook.UpcomingFixtures();
+            Assert.Distinct(fixtures.Select(teams => (teams[0].teamId, teams[1].teamId)));
+            Assert.Empty(fixtures.SelectMany(teams => teams).Except(Atlas.Current.Clubs));
+        }
     }
 
     [Fact]

@@ -5,9 +5,14 @@ public sealed class CupGuessTests
     [Fact]
     public void TheReminderLeadsToAFinalPickThatPaysOnceAfterTheMatch()
     {
-        using var game = TestGame.Launch(Saves.Experienced + Saves.AfterMatches(6));
-        game.RunUntil(() => game.Data.GuessEvent.IsActive);
-        game.Settle().Open(GameContext.GuessFlashPopup);
+        using var game = TestGame.AtHome().Relaunch(Saves.AfterMatches(6));
+        game.WaitFor(GameContext.GuessFlashPopup);
+        while (!game.Run(1).CanTap("guess_remember_gobtn"))
+        {
+            // An offer of the same level lies over the reminder.
+            game.Tap(game.ReachableButtons.OfType<CloseButton>().First());
+        }
+
         game.Tap("guess_remember_gobtn");
         game.WaitFor(GameContext.CupBeetPopup);
         Assert.Equal(game.Data.GuessEvent.EventId, game.Data.LastGuessEventShowId);
@@ -87,7 +92,7 @@ public sealed class CupGuessTests
 
         static int Rank()
         {
-            CupLeaderboard.Update();
+            CupLeaderboard.LoadOrInitLeaderboard();
             return CupLeaderboard.Entries.FindIndex(entry => entry.isPlayer) + 1;
         }
     }

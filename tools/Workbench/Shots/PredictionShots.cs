@@ -31,6 +31,17 @@ internal sealed class PredictionShots : ShotSet
         }),
         new(GameContext.GuessFlashPopup),
         new(GameContext.CupBeetPopup, game => OpenCup(game, [GuessOutcome.TeamA, GuessOutcome.Draw])),
+        new("CupBeetPopup-pending", game =>
+        {
+            game.Relaunch(away: TimeSpan.FromHours(8)).Settle();
+            OpenCup(game, [null, null, GuessOutcome.TeamB, GuessOutcome.TeamA]);
+            game.Find<CupBeetView>().ScrollTo(game.Find<CupBeetView>().FindAll<MatchItemView>().ElementAt(3));
+        }),
+        new("CupBeetPopup-unranked", game =>
+        {
+            game.Open(GameContext.CupBeetPopup);
+            game.Tap("guess_leaderboard_btn");
+        }),
         new("CupBeetPopup-results", game =>
             OpenCup(game, [CupMatch.All()[0].Result, GuessOutcome.TeamB, GuessOutcome.TeamA])),
         new("CupBeetPopup-nickname", game => game.Open(GameContext.CupBeetPopup)) { Save = save => save.Nickname = "" },

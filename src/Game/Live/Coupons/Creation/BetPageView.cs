@@ -28,11 +28,10 @@ public sealed class BetPageView : RegisterModule<BetPagePresenter>
             Kit.Column([winner, .. Steppers]).Spaced(10).FillWidth(),
             stake.Padded(20, 0, 0, 0),
             CouponLooks.Totals(playerInvestedLabel, multiplierLabel, payoutLabel),
-            BetButton);
+            Kit.Row(new LiveCounter(ResourceType.Gold), BetButton).FillWidth());
         page.Body.Spaced(18);
-        page.Card.Margined(0, 100, 0, 0);
         infoObject = new Bubble(infoLabel);
-        Add(page, new LiveCounter(ResourceType.Gold).At(Anchor.TopLeft, Kit.Margin, -28), infoObject, SelectionMenu);
+        Add(page, infoObject, SelectionMenu);
     }
 
     public override Button[] CloseButtons => [page.Close];
@@ -51,7 +50,7 @@ public sealed class BetPageView : RegisterModule<BetPagePresenter>
 
     public Slider BetSlider { get; } = Kit.Slider(Accent.Reward);
 
-    public KitButton BetButton { get; } = Kit.PrimaryButton(CouponTexts.Place, "coupon").FillWidth();
+    public KitButton BetButton { get; } = Kit.PrimaryButton(CouponTexts.Place, "coupon").Grow();
 
     public void ShowWinner(TeamData[] teams, BetTeamUIData choice)
     {

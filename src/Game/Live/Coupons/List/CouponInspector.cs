@@ -8,7 +8,7 @@ public sealed class CouponInspector : Dialog
     public CouponInspector()
         : base(CouponTexts.LostCoupon) => Accented(Accent.Danger).Hidden();
 
-    public void Show(BetCouponData coupon, TeamData?[] teams)
+    public void OpenInspector(BetCouponData coupon, TeamData?[] teams)
     {
         var pick = coupon.winningTeamBet;
         var clubs = teams.Select((team, side) => Club(team, side == pick.prediction ? pick : null));

@@ -3,12 +3,23 @@ namespace Vesk.Game.Component.CouponPopup;
 /// <summary>Lists the coupons. One whose match has been played is judged when it is first listed.</summary>
 public sealed class CouponPopupPresenter(CouponsPopupView view) : IStartable
 {
+    private const float PointerDelay = 0.4f;
+
     public void Start()
     {
         view.CreateCouponButton.AddObservableClickEvent(OnOpenCreatePopup, "bet_coupons_create_btn");
         view.Inspector.Close.AddObservableClickEvent(() => view.Inspector.Active = false, "bet_coupons_close_btn");
         view.Own(VeskBus.Subscribe(CouponEvents.COUPON_CREATED, SetCouponItems));
         SetCouponItems();
+    }
+
+    /// <summary>Points a player who has never made a coupon at the button that starts one.</summary>
+    public void CheckTutorial()
+    {
+        if (!TutorialName.CreateCoupon.IsDone)
+        {
+            Prompts.Point(TutorialName.CreateCoupon, view.CreateCouponButton, PointerDelay);
+        }
     }
 
     private static bool HasAnyMatchToBet() => CouponBook.UpcomingFixtures().Length > 0;
@@ -39,11 +50,17 @@ public sealed class CouponPopupPresenter(CouponsPopupView view) : IStartable
         }
 
         var item = new CouponItem(coupon, teams);
-        var removeItem = () => RemoveItem(coupon);
-        item.ClaimButton.AddObservableClickEvent(removeItem + view.Celebrate, "bet_coupon_claim_btn");
-        item.RemoveButton.AddObservableClickEvent(removeItem, "bet_coupon_remove_btn");
-        item.InspectButton.AddObservableClickEvent(() => view.Inspector.Show(coupon, teams), "bet_coupon_inspect_btn");
+        item.ClaimButton.AddObservableClickEvent(() => OnClaimButtonClicked(coupon), "bet_coupon_claim_btn");
+        item.RemoveButton.AddObservableClickEvent(() => RemoveItem(coupon), "bet_coupon_remove_btn");
+        item.InspectButton.AddObservableClickEvent(
+            () => view.Inspector.OpenInspector(coupon, teams), "bet_coupon_inspect_btn");
         return item;
+    }
+
+    private void OnClaimButtonClicked(BetCouponData coupon)
+    {
+        RemoveItem(coupon);
+        view.Celebrate();
     }
 
     private void RemoveItem(BetCouponData coupon)

@@ -3,7 +3,7 @@ namespace Vesk.Game.Component.CouponPopup;
 /// <summary>The list of the player's coupons.</summary>
 public sealed class CouponsPopupView : RegisterModule<CouponPopupPresenter>
 {
-    private const float ListHeight = 1120;
+    private const float ListHeight = 1240;
 
     private readonly Column rows = Kit.Column().Spaced(18).FillWidth();
     private readonly Particles confetti = Kit.Confetti();
@@ -18,7 +18,7 @@ public sealed class CouponsPopupView : RegisterModule<CouponPopupPresenter>
     {
         var list = new ScrollView(rows).FillWidth().AtMost(float.PositiveInfinity, ListHeight);
         dialog = Kit.Dialog(CouponTexts.Title, Kit.Stack(list, noCouponObj).FillWidth(), CreateCouponButton);
-        Add(dialog, new LiveCounter(ResourceType.Gold).At(Anchor.TopLeft, Kit.Margin, -28), confetti, Inspector);
+        Add(dialog, confetti, Inspector);
     }
 
     public override Button[] CloseButtons => [dialog.Close];

@@ -14,7 +14,7 @@ public sealed class CupBeetLeaderboardPresenter(CupBeetLeaderboardView view) : I
 
     private void UpdateLeaderboardOnOpen()
     {
-        CupLeaderboard.Update();
+        CupLeaderboard.LoadOrInitLeaderboard();
         playerRank = CupLeaderboard.Entries.FindIndex(entry => entry.isPlayer) + 1;
         view.UpdateUI(CupLeaderboard.Entries, playerRank);
         if (CupLeaderboard.CanClaimPrize)

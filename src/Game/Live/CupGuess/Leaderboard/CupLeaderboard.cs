@@ -30,7 +30,7 @@ public static class CupLeaderboard
     private static CupBeetLeaderboardConfig Config => State.CupBeetLeaderboardConfiguration;
 
     /// <summary>Brings the board up to date, making it first if there is none.</summary>
-    public static void Update()
+    public static void LoadOrInitLeaderboard()
     {
         var (board, cup) = (State.LeaderboardData, new CupFigures(CupMatch.All()));
         if (!board.isInitialized || board.entries.Count == 0)
@@ -41,11 +41,7 @@ public static class CupLeaderboard
 
         UpdatePlayerEntry();
         EnforcePlayerRank(CalculateTargetRank(), cup);
-
-        // The player wins a tie, unless he has won nothing yet.
-        var playersTieKey = State.UserGuessEarnings == 0 ? 1 : -1;
-        board.entries =
-            [.. Entries.OrderByDescending(entry => entry.score).ThenBy(entry => entry.isPlayer ? playersTieKey : 0)];
+        SortLeaderboard();
     }
 
     public static int PrizeOf(int rank) => rank switch
@@ -92,9 +88,19 @@ public static class CupLeaderboard
         }
     }
 
+    /// <summary>The player wins a tie, unless he has won nothing yet.</summary>
+    private static void SortLeaderboard()
+    {
+        var playersTieKey = State.UserGuessEarnings == 0 ? 1 : -1;
+        State.LeaderboardData.entries =
+            [.. Entries.OrderByDescending(entry => entry.score).ThenBy(entry => entry.isPlayer ? playersTieKey : 0)];
+    }
+
+    private static int GetPlayerClaimCount() => State.UserDataForGuess.Count(guess => guess.IsRewardClaimed);
+
     private static int CalculateTargetRank()
     {
-        var (claims, last) = (State.UserDataForGuess.Count(guess => guess.IsRewardClaimed), Config.TotalCompetitors);
+        var (claims, last) = (GetPlayerClaimCount(), Config.TotalCompetitors);
         var placesBehind = (float)(last - FirstSlidingRank) / _noCalculateRanks * (_noCalculateRanks - claims);
         return claims switch
         {
