@@ -154,7 +154,7 @@ public sealed class MatchTests
         game.Run(1);
         Assert.Equal(stoppedAt, match.matchTime);
 
-        VeskContext.CreateContext(GameContext.IAPBoosterLitePopup);
+        Assert.Equal(GameContext.IAPBoosterLitePopup, game.Context);
         VeskBus.Publish(ButtonEvents.ON_BOOSTERVIDEO_CLICK);
         game.Run(0.5);
         Assert.True(game.Find<BoosterPanelView>().DrinkBoosterButton.IsActive);
