@@ -54,6 +54,7 @@ public static class PopupCatalogue
 
         // Mini-games
         Add(GameContext.GymPopup, () => new GymPopUpView());
+        Add(GameContext.MemoryRoom, () => new MemoryRoomView());
 
         // Developer tools
     }

@@ -1,0 +1,12 @@
+namespace Vesk.Game.MiniGames;
+
+public static class MemoryRoomEvents
+{
+    /// <summary>Carries the MemoryRoomFocusArea.</summary>
+    public const string AreaClicked = "memoryroom.areaclicked";
+
+    /// <summary>Carries the area's array of CompletionReward.</summary>
+    public const string AreaRewards = "memoryroom.arearewards";
+    public const string AreaClosed = "memoryroom.areaclosed";
+    public const string ItemUnlocked = "memoryroom.itemunlocked";
+}

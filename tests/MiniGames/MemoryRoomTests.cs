@@ -1,0 +1,90 @@
+namespace Vesk.Tests;
+
+public sealed class MemoryRoomTests
+{
+    [Fact]
+    public void TheTutorialGivesTheFirstKeepsakeForFreeAndLetsThePlayerGo()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(5));
+        game.Relaunch(save => save.TutorialState[nameof(TutorialName.MemoryUnlockSelect)] = false);
+
+        new AutoPlayer(game).PlayUntil(() => TutorialName.MemoryUnlockSelect.IsDone);
+
+        Assert.Equal(["T_Laptop"], Owned(game));
+        Assert.Equal((0, false), (ResourceManager.Star, game.Data.IsTutorialOn));
+        game.Run(0.5).Tap("memory_room_item_2_btn");
+        Assert.True(game.Run(0.3).Shows("Now Enough Stars!"));
+        Assert.Single(Owned(game));
+        game.KickOff();
+    }
+
+    [Fact]
+    public void SixtyFiveStarsFillTheRoomAndEachAreaPaysOnce()
+    {
+        using var game = InRoom(stars: 65);
+        var (gold, tickets) = (game.Data.GoldCount, game.Data.TicketCount);
+
+        for (var area = 0; area < 4; area++)
+        {
+            BuyAll(game, area);
+            Assert.True(game.Run(0.5).Shows("Collected"));
+            game.Tap("memory_room_back_btn");
+        }
+
+        game.Run(0.6).Tap("memory_room_area_0_btn");
+        Assert.True(game.Run(1).Shows("Collected"));
+        game.Relaunch(killed: true);
+        Assert.Equal((23, 0), (Owned(game).Length, ResourceManager.Star));
+        Assert.Equal((gold + 850, tickets + 6), (game.Data.GoldCount, game.Data.TicketCount));
+    }
+
+    [Fact]
+    public void AnAreaPaysEvenIfTheRoomIsLeftAtOnce()
+    {
+        using var game = InRoom(stars: 13);
+        var gold = game.Data.GoldCount;
+
+        BuyAll(game, 0);
+        game.Tap("navigation_home_btn");
+
+        Assert.Equal(gold + 150, game.Run(2).Data.GoldCount);
+        Assert.False(game.IsOpen(GameContext.MemoryRoom));
+        Assert.Equal("6/6", (string?)Journal.Named("MemoryRoom")[^1]["room_progress"]);
+    }
+
+    [Fact]
+    public void ADoubleTapOnAnAreaBuysNothing()
+    {
+        using var game = InRoom(stars: 13);
+
+        game.Tap("memory_room_area_0_btn");
+        game.Tap("memory_room_item_0_btn");
+
+        Assert.Empty(Owned(game));
+    }
+
+    private static TestGame InRoom(int stars)
+    {
+        var game = TestGame.AtHome(
+            Saves.AfterMatches(5) + (save => save.starPayloads["0"] = new StarPayload { starCount = stars }));
+        game.Tap("navigation_room_btn");
+        return game;
+    }
+
+    private static void BuyAll(TestGame game, int area)
+    {
+        game.Run(0.6).Tap($"memory_room_area_{area}_btn");
+        game.Run(0.6);
+        for (var item = 0; item < game.Data.MemoryRoomItems[area].items.Length; item++)
+        {
+            game.Tap($"memory_room_item_{item}_btn");
+        }
+    }
+
+    private static string[] Owned(TestGame game) =>
+    [
+        .. game.Data.MemoryRoomItems.SelectMany(area => area.items)
+            .Where(item => item.isUnlocked)
+            .Select(item => item.itemName),
+    ];
+}
