@@ -38,11 +38,12 @@ public class OfferTests
     }
 
     [Fact]
-    public void APlayerShortOfGoldTopsUpOverTheBoosterPopupAndComesBackToIt()
+    public void APlayerShortOfGoldTopsUpOverTheBoosterPopupAndTheMatchGoesOn()
     {
-        using var game = TestGame.AtHome(save => save.GoldCount = 100);
-        var boosters = ResourceManager.FreezeTime;
-        game.Open(GameContext.FreezeTimePopup);
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.KickOff();
+        (ResourceManager.Gold, ResourceManager.FreezeTime) = (100, 0);
+        game.Tap("2d_sim_freeze_booster_btn", patience: 10);
         game.Tap("freezetime_iap_popup_buy_btn");
         game.Tap("gold_iap_popup_video_btn");
         Assert.True(game.Shows("3/4"));
@@ -50,8 +51,8 @@ public class OfferTests
         game.Tap("popup_iapgoldpopup_close_btn");
         Assert.True(game.Find<MatchBoosterPopupView>().CanvasBackground.Active);
         game.Tap("freezetime_iap_popup_buy_btn");
-        Assert.Equal((0, boosters + 3), (ResourceManager.Gold, ResourceManager.FreezeTime));
-        Assert.Equal(GameContext.MainMenu, game.Context);
+        Assert.Equal((0, 3), (ResourceManager.Gold, ResourceManager.FreezeTime));
+        game.PlayUntilReview();
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class OfferTests
     [InlineData(false)]
     public void ACrackedPiggyBankPaysOnceWheneverItsPopupCloses(bool isOpen)
     {
-        using var game = TestGame.AtHome(save => (save.GoldCount, save.CurrentPiggyBankValue) = (0, 600));
+        using var game = TestGame.AtHome(save =>
+            (save.GoldCount, save.CurrentPiggyBankValue, save.AddedGoldForPiggybank) = (0, 590, 450));
         if (isOpen)
         {
             game.Open(GameContext.Piggybank);
@@ -140,16 +142,19 @@ public class OfferTests
     }
 
     [Fact]
-    public void TheRemoveBannerButtonSellsAdRemovalAndStaysAwayAfterARestart()
+    public void TheRemoveBannerButtonSellsAdRemovalAndGoesForGoodWithTheBillboards()
     {
         using var game = TestGame.AtHome();
         game.KickOff();
+        Assert.NotEmpty(Outside.Billboards.Placements);
         game.Tap("removebanner_close_btn");
         game.ConfirmPurchase();
         Assert.False(game.CanTap("removebanner_close_btn"));
+        Assert.Empty(Outside.Billboards.Placements);
 
         game.Relaunch().Settle().KickOff();
         Assert.False(game.CanTap("removebanner_close_btn"));
+        Assert.Empty(Outside.Billboards.Placements);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ internal sealed class OfferShots : ShotSet
         {
             OpenPiggyBank(game, 600);
             game.Buy(ProductIds.PiggyBank);
+            game.Run(1.3);
         }),
         new(GameContext.SocialMediaPopup, game =>
         {

@@ -13,7 +13,7 @@ public sealed class SimulationLifetimeScope : Scene
         var screen = new MatchUIView(pitch.Referee.Portrait);
         var boosters = new BoosterPanelView(screen);
         Add(boosters.Frost);
-        this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters);
+        this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters, new RemoveBannerView());
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, new SpecialMatchCeremonyView());

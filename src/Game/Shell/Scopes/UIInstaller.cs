@@ -23,7 +23,6 @@ public static class UIInstaller
         // Shop and ads
         new IAPView(),
         new RateMeView(),
-        new RemoveBannerView(),
 
         // Live features
         new CallingManagerView(),

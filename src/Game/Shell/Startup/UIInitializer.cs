@@ -36,10 +36,9 @@ public sealed class UIInitializer(Scope scope)
         // Phone calls
         Start<CallingManagerPresenter>(calls => calls.Initialize());
 
-        // The piggy bank, the purchases that may crack it, then the remove-banner button
+        // The piggy bank, then the purchases that may crack it
         Start<PiggybankListener>(bank => bank.Initialize());
         Start<IAPPresenter>(purchases => purchases.Initialize());
-        Start<RemoveBannerPresenter>(button => button.Initialize());
 
         // Tutorials
         Start<FocuserPresenter>(tutorials => tutorials.Initialize());

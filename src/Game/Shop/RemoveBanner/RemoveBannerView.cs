@@ -1,20 +1,11 @@
 namespace Vesk.Game.Shop;
 
-/// <summary>The small button over a match that buys the ads away.</summary>
-public sealed class RemoveBannerView : RegisterModule
+/// <summary>The small button under the pause button that buys the ads away.</summary>
+public sealed class RemoveBannerView : RegisterModule<RemoveBannerPresenter>
 {
-    public RemoveBannerView()
-    {
-        Layer = Layers.Match + 1;
-        Add(CloseBtn.Hidden().At(Anchor.TopLeft).Margined(Kit.Gap));
-    }
+    public RemoveBannerView() => Add(CloseBtn.Hidden().At(Anchor.TopRight, -28, -160));
 
     public Button CloseBtn { get; } = Kit.Tappable(
-        Kit.Icon("video", 60).Faded(0.9f), Kit.Icon("cross", 44).At(Anchor.Center, 22, -20)).Sized(Kit.Target);
-
-    public override void Register(ScopeBuilder builder)
-    {
-        builder.Instance(this);
-        builder.Singleton<RemoveBannerPresenter>();
-    }
+        Kit.Stack(Kit.Icon("video", 48)).Sized(76).On(Skins.Pill),
+        Kit.Icon("cross", 38).At(Anchor.Center, 26, 24)).Sized(Kit.Target);
 }
