@@ -47,6 +47,7 @@ public static class PopupCatalogue
         Add(GameContext.CreateCouponPopup, () => new BetPageView());
         Add(GameContext.CupBeetPopup, () => new CupBeetView());
         Add(GameContext.GuessFlashPopup, () => new GuessRememberView());
+        Add(GameContext.IAPWinterRefereeBundlePopup2, () => new IAPWinterRefereePopupView());
         Add(GameContext.Trivia, () => new TriviaView());
 
         // Online services

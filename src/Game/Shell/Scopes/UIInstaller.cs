@@ -25,6 +25,7 @@ public static class UIInstaller
         new RateMeView(),
 
         // Live features
+        new ChristmasEventView(),
         new CallingManagerView(),
         new CallingNotiView(),
         new ButtonEventView(),
@@ -55,6 +56,8 @@ public static class UIInstaller
         builder.Singleton<SeasonPassListener>();
         builder.Singleton<DailyLoginListener>();
         builder.Singleton<QuestSystemService>().As<IQuestSystemService>();
+        builder.Singleton<ChristmasQuestSystem>().As<IChristmasQuestSystem>();
+        builder.Singleton<WinterBundlePresenter>();
 
         // Online services
         builder.Singleton<LocalNotiPresenter>();

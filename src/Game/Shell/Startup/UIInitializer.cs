@@ -57,6 +57,9 @@ public sealed class UIInitializer(Scope scope)
 
         // Missions, daily and weekly, then the winter event's
         Start<IQuestSystemService>(missions => missions.InitalizeQuestSystemService());
+        Start<IChristmasQuestSystem>(missions => missions.InitalizeQuestSystemService());
+        Start<ChristmasEventPresenter>(winter => winter.Initialize());
+        Start<WinterBundlePresenter>(bundle => bundle.Initialize());
 
         // Billboards
         Start<IGadsmeService>(billboards => billboards.InitalizeGadsmeSystemService());
@@ -100,6 +103,7 @@ public sealed class UIInitializer(Scope scope)
 
         // Missions, then daily login
         Start<IQuestSystemService>(missions => missions.InitalizeQuestSystemService());
+        Start<IChristmasQuestSystem>(missions => missions.InitalizeQuestSystemService());
         Start<DailyLoginListener>(gifts => gifts.Initialize());
     }
 

@@ -21,7 +21,9 @@ public sealed class RefereeAnimationController : WorldNode
         steps,
         limbs,
         PitchArt.Upright(
-            PitchArt.Shadow(Width), PitchArt.Sprite("disc", Width + 0.12f, PitchOrder.Referee, Palette.Night), face),
+            PitchArt.Shadow(Width),
+            PitchArt.Sprite("disc", Width + 0.12f, PitchOrder.Referee, Palette.Night),
+            face.With(new Christmas2DHatController())),
         stunParticle,
         goldenAura);
 

@@ -15,7 +15,11 @@ public sealed partial class DataModel
     [Saved(293)] public int WinterMissionDayIndex { get; set; }
     [Saved(294)] public ChristmasQuestLogData WinterMissionLog { get; set; } = new();
     [Saved(295)] public bool[] WinterClaimedMissions { get; set; } = new bool[5];
-    [Saved(296)] public ChristmasRewards[] WinterMissionRewards { get; set; } = ChristmasRewards.Defaults();
+
+    [Saved(296)]
+    public ChristmasRewards[] WinterMissionRewards { get; set => field = ChristmasRewards.Checked(value, field); } =
+        ChristmasRewards.Defaults();
+
     [Saved(297)] public bool IsWinterBundleActive { get; set; } = true;
     [Saved(298)] public bool IsWinterBundleHidePhrase { get; set; }
     [Saved(299)] public bool IsFirstWinterPresentTaken { get; set; }

@@ -5,7 +5,7 @@ namespace Vesk.Game;
 // Small rules that several features apply to the record.
 public sealed partial class RunValues
 {
-    private const int WinterTiers = 4;
+    private const int WinterTiers = ChristmasRewards.TierCount;
 
     /// <summary>For numbers and dates that must not follow the device's language.</summary>
     public CultureInfo CultureEng => CultureInfo.GetCultureInfo("en-US");

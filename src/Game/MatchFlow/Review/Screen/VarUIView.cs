@@ -21,10 +21,12 @@ public sealed class VarUIView : RegisterModule
     private readonly Widget firstScreenPanel;
     private readonly Widget[] stepPanels;
     private readonly Widget overlay;
+    private readonly ReviewGiftsView winterGifts;
 
     public VarUIView()
     {
         Pointers = new PointerCards(TimelineManager);
+        winterGifts = new ReviewGiftsView(TimelineManager);
         TimelineOffsideController = new TimelineOffsideController(TimelineManager.OffsideLine);
         firstScreenPanel = new BottomSheet(
             caption.Floating(Anchor.Top, 0, 76),
@@ -45,6 +47,7 @@ public sealed class VarUIView : RegisterModule
             AfterDecisionPanel,
             RoadMapHolder,
             VarScreen,
+            winterGifts,
             TimelineOffsideController,
             GoldBadgeBtn.At(Anchor.TopRight).Margined(Kit.Margin - 8, Kit.Margin),
             NonSelectedPlayerContinue,
@@ -96,6 +99,7 @@ public sealed class VarUIView : RegisterModule
     public override void Register(ScopeBuilder builder)
     {
         stepSlider.Register(builder);
+        winterGifts.Register(builder);
         builder.Instance(this);
         builder.Scoped<VarUIPresenter>();
         builder.EntryPoint<VarUIInitalizer>();

@@ -1,0 +1,64 @@
+namespace Vesk.Game.Live;
+
+/// <summary>The winter's corner of a review: the tree that opens its screen, and the gift that feeds it.</summary>
+public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
+{
+    private const float GiftSize = 170;
+
+    private readonly Widget spot;
+    private readonly Picture flyingGift = Kit.Icon("gift", GiftSize).Floating(Anchor.Center).Hidden();
+    private readonly Particles collectedParticle = Kit.Sparkles();
+
+    public ReviewGiftsView(WorldView picture)
+    {
+        Box = picture.World.Add(new ChristmasBoxClick(picture, this));
+        BoxTarget.Add(Kit.Icon("hand", 72).Floating(Anchor.BottomRight, 36, -8).Bobbing());
+        spot = Kit.Stack(BoxTarget, FirstGift).Sized(GiftSize);
+        TreeBtn.With(Alert).At(Anchor.TopRight).Margined(Kit.Margin - 8, 144);
+        Add(TreeBtn, spot, flyingGift, collectedParticle);
+    }
+
+    public LiveCounter TreeBtn { get; } = new(ResourceType.ChristmasTree) { ShowsState = true, Active = false };
+
+    /// <summary>Lit while a mission waits to be claimed.</summary>
+    public Label Alert { get; } = Kit.Badge("!");
+
+    public ChristmasBoxClick Box { get; }
+
+    /// <summary>Lies over the box and takes its taps.</summary>
+    public Button BoxTarget { get; } = new Button { ShowsState = false }.Sized(GiftSize).Hidden();
+
+    public Button FirstGift { get; } = Kit.Tappable(
+        Kit.Rays(300),
+        Kit.Icon("gift", GiftSize).Pulsing(1.1f),
+        Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16)).Hidden();
+
+    /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
+    public void PlaceGift(bool isOnVarScreen) => _ = isOnVarScreen
+        ? spot.At(Anchor.Top).Margined(0, 56)
+        : spot.At(Anchor.BottomLeft).Margined(110, 336);
+
+    public void Sparkle(Widget place)
+    {
+        collectedParticle.ScreenPosition = place.ScreenPosition;
+        collectedParticle.Emit(16);
+    }
+
+    public void FlyFirstGiftToTree(float seconds)
+    {
+        Sparkle(FirstGift);
+        flyingGift.Active = true;
+        flyingGift.Scaled(1).ScreenPosition = FirstGift.ScreenPosition;
+        flyingGift.MoveToScreen(TreeBtn.Icon.ScreenPosition, seconds).Eased(Ease.OutQuad)
+            .OnComplete(VarTreeGiftReveice);
+        flyingGift.ScaleTo(0, seconds).Eased(Ease.InQuad).OnComplete(() => flyingGift.Active = false);
+    }
+
+    /// <summary>The tree answers a gift that reaches it.</summary>
+    public void VarTreeGiftReveice()
+    {
+        TreeBtn.Icon.Bump(1.6f);
+        Sparkle(TreeBtn.Icon);
+        Sounds.Play(WhichSound.CoinArrive);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vesk.Game.Live;
+
+public interface IChristmasQuestSystem
+{
+    void InitalizeQuestSystemService();
+}

@@ -1,0 +1,8 @@
+namespace Vesk.Game.Live;
+
+public enum WinterMissionStatus
+{
+    InProgress,
+    Claimable,
+    Claimed,
+}
