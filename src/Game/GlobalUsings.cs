@@ -65,3 +65,4 @@ global using Vesk.Game.GYM.SelectSquare;
 global using Vesk.Game.GYM.Treadmill;
 global using Vesk.Game.Component.CupBeet;
 global using Vesk.Game.Component.GuessRememberPopup;
+global using Vesk.Game.Component.Cheat;

@@ -17,6 +17,7 @@ public static class FairWhistleGame
 
         // Mini-games.
         Scenes.Define(SceneNames.Gym, () => new GymScope());
+        Scenes.Define(SceneNames.Penalties, () => new PenaltyScene());
 
         PopupCatalogue.DefineScenes();
         Scenes.Load(SceneNames.Boot);

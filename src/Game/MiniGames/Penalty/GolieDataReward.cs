@@ -11,4 +11,18 @@ public sealed class GolieDataReward
     public string sprite { get; set; } = "";
 
     public int localizeId { get; set; }
+
+    public Art Icon => Icons.Named(sprite);
+
+    public Phrase Name => new(localizeId, rewardType.ToString());
+
+    /// <summary>What its video and its goal are reported as.</summary>
+    public string RewardLabel => rewardType.ToString().ToLowerInvariant();
+
+    public ResourceType Resource => rewardType switch
+    {
+        PenaltyRewardType.Energy => ResourceType.Energy,
+        PenaltyRewardType.Booster => ResourceType.Booster,
+        _ => ResourceType.Gold,
+    };
 }

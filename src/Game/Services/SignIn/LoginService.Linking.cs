@@ -5,6 +5,26 @@ public sealed partial class LoginService
 {
     public static int SignInReward => Data.GetEconomyValue("signin_gold_reward", 350);
 
+    /// <summary>Reloads the record and the services that depend on it, with no account linked on this device.</summary>
+    public void RestartSignedOut(int language, Action? then = null)
+    {
+        _isInitialized = false;
+        VeskBus.Publish(CountdownEvents.KILL_ALL);
+        VeskBus.Publish(FirestoreEvents.HIDE_LOADING_PANEL);
+        VeskBus.Publish(IAPEvents.REMOVE_PRESENTER_SUB);
+        VeskBus.Publish(new LoadEvents.OnRestart
+        {
+            onComplete = () =>
+            {
+                WipePreferences();
+                Data.Language = language;
+                VeskBus.Publish(LoadEvents.GAME_INITIALIZE);
+                RefreshGame();
+                then?.Invoke();
+            },
+        });
+    }
+
     /// <summary>A provider pays once for each record, however often the preferences are wiped.</summary>
     private static void CheckIfNotRewardedFromSigningIn()
     {
@@ -132,26 +152,9 @@ public sealed partial class LoginService
     /// <summary>Restarts the services and forgets the link on this device. The account itself keeps it.</summary>
     private void UnlinkCallback(Phrase done)
     {
-        if (GlobalValues.IsLinking)
+        if (!GlobalValues.IsLinking)
         {
-            return;
+            RestartSignedOut(Data.Language >= 0 ? Data.Language : Data.LocalLanguage, () => Toasts.Show(done));
         }
-
-        _isInitialized = false;
-        var language = Data.Language >= 0 ? Data.Language : Data.LocalLanguage;
-        VeskBus.Publish(CountdownEvents.KILL_ALL);
-        VeskBus.Publish(FirestoreEvents.HIDE_LOADING_PANEL);
-        VeskBus.Publish(IAPEvents.REMOVE_PRESENTER_SUB);
-        VeskBus.Publish(new LoadEvents.OnRestart
-        {
-            onComplete = () =>
-            {
-                WipePreferences();
-                Data.Language = language;
-                VeskBus.Publish(LoadEvents.GAME_INITIALIZE);
-                RefreshGame();
-                Toasts.Show(done);
-            },
-        });
     }
 }

@@ -58,6 +58,7 @@ public static class PopupCatalogue
         Add(GameContext.MemoryRoom, () => new MemoryRoomView());
 
         // Developer tools
+        Add(GameContext.CheatPanel, () => new CheatView());
     }
 
     public static void Add(GameContext popup, params Func<RegisterModule>[] views) =>

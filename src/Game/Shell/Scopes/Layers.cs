@@ -18,6 +18,9 @@ public static class Layers
 
     public const int FlyingRewards = 1300;
     public const int Transition = 1400;
+
+    /// <summary>The tabs that open the testers' menu and the log.</summary>
+    public const int Testers = 1450;
     public const int Toast = 1500;
     public const int Busy = 1600;
 

@@ -39,6 +39,9 @@ public static class UIInstaller
         new FocuserView(),
         new IGNotiView(),
         new InternetCheckerView(),
+
+        // Developer tools
+        new CheatOpenButton(),
     ];
 
     private static void RegisterServices(ScopeBuilder builder)

@@ -1,0 +1,124 @@
+namespace Vesk.Game.Component.Cheat;
+
+/// <summary>Lets a tester in and out of the menu, and fills its identifiers and its two lists.</summary>
+public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
+{
+    private readonly CompositeDisposable _subscriptions = [];
+    private readonly List<CheatPopupItem> _popupItems = [];
+
+    private static DataModel Data => DataView.Data;
+
+    public static void Close() => Popups.Hide(GameContext.CheatPanel);
+
+    public void Start()
+    {
+        _subscriptions.Add(VeskBus.Subscribe<string>(FirebaseEvents.ON_MESSAGING_GET_TOKEN, _ => ShowIdentifiers()));
+
+        view.LoginBtn.AddObservableClickEvent(OnLoginBtnClicked, "cheat_login_btn");
+        view.LoginPanel.Close.AddObservableClickEvent(Close, "cheat_loginclose_btn");
+        view.CheatPanel.Close.AddObservableClickEvent(Close, "cheat_close_btn");
+        view.OpenPopupBtn.AddObservableClickEvent(OpenPopupList, "cheat_openpopup_btn");
+        view.PopupPanel.Close.AddObservableClickEvent(ClosePopupList, "cheat_close_btn");
+        BindCopy(view.UserId, "cheat_useridcopyn_btn");
+        BindCopy(view.DeviceId, "cheat_deviceid_btn");
+        BindCopy(view.RemoteToken, "cheat_remotetoken_btn");
+        BindCopy(view.InstallationId, "cheat_iid_btn");
+        BindCopy(view.MessagingToken, "cheat_messaging_btn");
+
+        Data.TesterDeviceIds = Array.ConvertAll(Data.TesterDeviceIds, id => id.Trim());
+        ShowPanel(TesterAccess.LogInIfListed());
+        ShowIdentifiers();
+        CreatePopupItems();
+
+        // A purchase is announced while it is pending, before its order is written down.
+        Observable.EveryValueChanged(view, static _ => Data.PurchasedOrders.Count)
+            .Subscribe(_ => CreateOrders())
+            .AddTo(_subscriptions);
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private static void BindCopy(CopyLine line, string buttonName) =>
+        line.CopyBtn.AddObservableClickEvent(() => Copy(line.Text, "Copied!"), buttonName);
+
+    private static void Copy(string text, string toast)
+    {
+        App.Clipboard = text;
+        Toasts.Show(toast);
+    }
+
+    private static void OnOpenPopup(GameContext popup)
+    {
+        Popups.Show(popup);
+        Close();
+    }
+
+    private void ShowPanel(bool isLoggedIn) =>
+        (view.CheatPanel.Active, view.LoginPanel.Active) = (isLoggedIn, !isLoggedIn);
+
+    private void OnLoginBtnClicked()
+    {
+        if (TesterAccess.LogIn(view.PasswordTxt.Text))
+        {
+            ShowPanel(isLoggedIn: true);
+        }
+        else
+        {
+            Toasts.Show("Wrong Password!");
+        }
+    }
+
+    private void ShowIdentifiers()
+    {
+        view.UserId.Text = Data.Id;
+        view.DeviceId.Text = DeviceIdProvider.GetUniqueDeviceId();
+        view.MessagingToken.Text = GlobalValues.FirebaseMessagingToken;
+        if (InternetCheckerPresenter.IsInternetAvailable)
+        {
+            view.RemoteToken.Text = VeskBus.Request<string?>(FirebaseEvents.ON_GET_TOKEN) ?? "";
+            view.InstallationId.Text = VeskBus.Request<string?>(FirebaseEvents.ON_GET_INSTALLATION_ID) ?? "";
+        }
+    }
+
+    private void CreatePopupItems()
+    {
+        foreach (var (popup, (name, _)) in VeskContext.ContextNames.Where(context => context.Value.Layer > 0))
+        {
+            var key = NumberKey.Of((int)popup);
+            Data.CheatFavoritePopups.TryAdd(key, false);
+            var item = view.PopupContent.Add(new CheatPopupItem(popup) { IsChecked = Data.CheatFavoritePopups[key] });
+            item.Btn.AddObservableClickEvent(() => OnOpenPopup(popup), $"cheat_popupshow_{name}_btn");
+            item.CheckBtn.AddObservableClickEvent(
+                () => Data.CheatFavoritePopups[key] = item.IsChecked = !item.IsChecked, $"cheat_popupcheck_{name}_btn");
+            _popupItems.Add(item);
+        }
+    }
+
+    private void OpenPopupList()
+    {
+        foreach (var favourite in _popupItems.Where(item => item.IsChecked))
+        {
+            favourite.SiblingIndex = 0;
+        }
+
+        view.PopupPanel.Active = true;
+    }
+
+    private void ClosePopupList()
+    {
+        view.PopupPanel.Active = false;
+        Log.Error("Close");
+    }
+
+    private void CreateOrders()
+    {
+        view.OrderItemParent.DestroyChildren();
+        view.EmptyReference.Active = Data.PurchasedOrders.Count == 0;
+        foreach (var (productId, orderId) in Data.PurchasedOrders)
+        {
+            var line = view.OrderItemParent.Add(new CopyLine("Product : order") { Text = $"{productId} : {orderId}" });
+            line.CopyBtn.AddObservableClickEvent(
+                () => Copy(orderId, $"<color=yellow>{orderId}</color>\n\nCopied!"), $"cheat_orderid_{productId}_btn");
+        }
+    }
+}

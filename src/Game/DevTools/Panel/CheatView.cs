@@ -1,0 +1,104 @@
+using static Vesk.Game.Component.Cheat.CheatKit;
+
+namespace Vesk.Game.Component.Cheat;
+
+/// <summary>The testers' menu: a login, the actions, and a list of every popup.</summary>
+public sealed class CheatView : RegisterModule<CheatPresenter>
+{
+    private const float ListHeight = 1500;
+
+    public CheatView()
+    {
+        LoginPanel = Kit.Dialog("Tester login", PasswordTxt, LoginBtn.FillWidth()).Hidden();
+        CheatPanel = Kit.Dialog("Testers' menu", Listed(Kit.Column(Sections()).Spaced(44))).Hidden();
+        PopupPanel = Kit.Dialog("Popups", Listed(PopupContent)).Hidden();
+        PasswordTxt.IsMasked = true;
+        Add(LoginPanel.Accented(Accent.Premium), CheatPanel.Accented(Accent.Premium), PopupPanel);
+    }
+
+    public override Button[] CloseButtons => [];
+
+    public Dialog LoginPanel { get; }
+    public Dialog CheatPanel { get; }
+    public Dialog PopupPanel { get; }
+    public Column PopupContent { get; } = Kit.Column().Spaced(12);
+    public TextField PasswordTxt { get; } = Kit.Field("Password");
+    public KitButton LoginBtn { get; } = Kit.PrimaryButton("Log in");
+
+    public CheatGrant Gold { get; } = new(ResourceType.Gold);
+    public CheatGrant Energy { get; } = new(ResourceType.Energy);
+    public CheatGrant Booster { get; } = new(ResourceType.Booster);
+    public CheatGrant Whistle { get; } = new(ResourceType.Whistle);
+    public CheatGrant Ticket { get; } = new(ResourceType.Ticket);
+
+    public TextField LeagueTxt { get; } = Field("League");
+    public TextField MatchTxt { get; } = Field("Match");
+    public KitButton GotoBtn { get; } = Action("Go", Accent.Go);
+    public KitButton ShowSuccessBtn { get; } = Action("Fake success");
+    public KitButton ShowUnSuccessBtn { get; } = Action("Fake failure");
+    public KitButton PerfectObserverBtn { get; } = Action("Perfect");
+    public KitButton GoodObserverBtn { get; } = Action("Good");
+    public KitButton NotBadObserverBtn { get; } = Action("Not bad");
+    public KitButton BadObserverBtn { get; } = Action("Bad");
+
+    public KitButton OpenPopupBtn { get; } = Action("Open a popup");
+    public KitButton OpenDebugConsole { get; } = Action();
+    public KitButton ShowGameTutBtn { get; } = Action("Game tutorial");
+    public KitButton ShowGymTutBtn { get; } = Action("Gym tutorial");
+    public KitButton ShowLeagueTutBtn { get; } = Action("League tutorial");
+
+    public KitButton ShowJourneyPopup { get; } = Action("Show journey offer");
+    public KitButton ResetJourneyProgress { get; } = Action("Reset journey");
+    public KitButton RemoveAdsBtn { get; } = Action("Remove ads");
+    public KitButton PlayPassBtn { get; } = Action();
+    public KitButton OpenDebuggerBtn { get; } = Action("Ad debugger");
+    public KitButton AttRequestButton { get; } = Action("Tracking request", Accent.Quiet);
+    public KitButton AppsflyerSandboxBtn { get; } = Action();
+    public Column OrderItemParent { get; } = Kit.Column().Spaced(12).FillWidth();
+    public Label EmptyReference { get; } = Kit.Note("Nothing has been bought yet.");
+
+    public Dropdown NewNotiList { get; } = new();
+    public KitButton NewNotiSend { get; } = Action("Run its rule");
+    public KitButton NewNotiBypass { get; } = Action("Send in 10 s");
+    public KitButton ShowNotiBtn { get; } = Action("Test notification");
+    public KitButton RequestNotiBtn { get; } = Action("Ask permission");
+    public Switch ByPassNoti { get; } = new();
+    public Switch CanLogNoti { get; } = new();
+
+    public CopyLine UserId { get; } = new("User id");
+    public CopyLine DeviceId { get; } = new("Device id");
+    public CopyLine RemoteToken { get; } = new("Remote configuration token");
+    public CopyLine InstallationId { get; } = new("Installation id");
+    public CopyLine MessagingToken { get; } = new("Messaging token");
+    public KitButton CloudRemoveDataBtn { get; } = Action("Delete the account and all data", Accent.Danger);
+
+    public override void Register(ScopeBuilder builder)
+    {
+        base.Register(builder);
+        builder.Singleton<CheatService>().As<ICheatService>();
+        builder.EntryPoint<CheatActionsPresenter>();
+    }
+
+    private static ScrollView Listed(Widget content) => new ScrollView(content).FillWidth().Tall(ListHeight);
+
+    private Widget[] Sections() =>
+    [
+        Section("Balances", Gold, Energy, Booster, Whistle, Ticket),
+        Section("Career (counted from 0)", Line(LeagueTxt, MatchTxt, GotoBtn), Pairs(ShowSuccessBtn, ShowUnSuccessBtn)),
+        Section("Screens", Pairs(OpenPopupBtn, OpenDebugConsole, ShowGameTutBtn, ShowGymTutBtn, ShowLeagueTutBtn)),
+        Section("Observer (in a match)", Pairs(PerfectObserverBtn, GoodObserverBtn, NotBadObserverBtn, BadObserverBtn)),
+        Section(
+            "Shop and ads",
+            Pairs(ShowJourneyPopup, ResetJourneyProgress, RemoveAdsBtn, PlayPassBtn, OpenDebuggerBtn, AttRequestButton),
+            AppsflyerSandboxBtn.FillWidth()),
+        Section("Orders", OrderItemParent, EmptyReference),
+        Section(
+            "Notifications",
+            NewNotiList,
+            Pairs(NewNotiSend, NewNotiBypass, ShowNotiBtn, RequestNotiBtn),
+            Labelled("Plan none on leaving", ByPassNoti),
+            Labelled("Log the rules", CanLogNoti)),
+        Section("Identifiers", UserId, DeviceId, RemoteToken, InstallationId, MessagingToken),
+        Section("Account", CloudRemoveDataBtn.FillWidth()),
+    ];
+}

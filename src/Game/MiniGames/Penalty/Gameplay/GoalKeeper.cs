@@ -1,0 +1,48 @@
+namespace PenaltyMinigame.Gameplay;
+
+/// <summary>Guesses a corner, dives and gets up again. He never reaches the ball.</summary>
+public sealed class GoalKeeper : WorldNode
+{
+    private const string Ready = "ready";
+
+    // The moments of a dive, in seconds from the kick.
+    private const float TakeOff = 0.3f;
+    private const float FullStretch = 0.72f;
+    private const float Rising = 2;
+    private const float Standing = 2.7f;
+
+    /// <summary>How far he steps along the line before he leaves the ground.</summary>
+    private const float SideStep = 0.55f;
+
+    private readonly Figure _figure = new(FigureLook.Anybody(FigureKit.Keeper(FigureKit.Referee), seed: 4, number: 1));
+
+    public GoalKeeper()
+    {
+        Rotation = Rotations.Look(-Vector3.UnitZ);
+        Add(_figure.Play(Ready));
+        foreach (var corner in Enum.GetValues<GoalCorner>())
+        {
+            _figure.Animator.Add(corner.ToString(), DiveTo(corner));
+        }
+    }
+
+    public void Dive() => _figure.Animator.Play(Rng.Pick(Enum.GetValues<GoalCorner>()).ToString(), fade: 0.15f);
+
+    private static Clip<FigurePose> DiveTo(GoalCorner corner)
+    {
+        var ready = FigureMoves.Get(Ready);
+        var save = FigureMoves.Get(corner.IsHigh ? "save" : "save-low");
+
+        // He faces the taker, whose right is his left.
+        var step = Vector3.UnitX * (corner.IsRight ? -SideStep : SideStep);
+        return new Clip<FigurePose>(Standing, PoseAt) { Next = Ready };
+
+        FigurePose PoseAt(float time)
+        {
+            var pose = ready.Sample(time);
+            save.Apply(ref pose, time - FullStretch, mirrored: corner.IsRight);
+            pose.Add(PoseChannel.Hips, step * MotionMath.Ramp(TakeOff, FullStretch, time));
+            return FigurePose.Lerp(pose, ready.Sample(time), MotionMath.Ramp(Rising, Standing, time));
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace PenaltyMinigame;
+
+/// <summary>The table that the shoot-out's slots are drawn from. Each drawing leaves it in a new order.</summary>
+public sealed class RewardsSO
+{
+    public PenaltyReward[] Rewards { get; set; } = [];
+
+    /// <summary>Overwrites the amounts. The booster row that now comes first has a key of its own.</summary>
+    public void ApplyEconomy(DataModel data)
+    {
+        var firstBooster = Array.Find(Rewards, row => row.RewardType == PenaltyRewardType.Booster);
+        foreach (var row in Rewards)
+        {
+            var key = row.RewardType switch
+            {
+                PenaltyRewardType.Gold => "golie_gold",
+                PenaltyRewardType.Energy => "golie_energy",
+                _ => row == firstBooster ? "golie_booster1" : "golie_booster2",
+            };
+            row.RewardAmount = data.GetEconomyValue(key, row.RewardAmount);
+        }
+    }
+
+    public PenaltyReward[] GetRandomRewards(int count)
+    {
+        if (Rewards.Length == 0)
+        {
+            Log.Warning("Attempted to get random rewards from an empty collection");
+        }
+
+        Rewards.ShuffleArray();
+        return [.. Rewards.Take(count)];
+    }
+}

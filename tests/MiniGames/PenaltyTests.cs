@@ -1,0 +1,87 @@
+namespace Vesk.Tests;
+
+public class PenaltyTests
+{
+    [Fact]
+    public void FourGoalsPayTheWholeTableOverTwoVisitsAndLeadBackToTheUnpaidMatch()
+    {
+        using var game = TestGame.AtHome();
+        new AutoPlayer(game).PlayUntil(() => game.IsOpen(GameContext.Success));
+        game.Run(2).Data.TicketCount = 3;
+        var (gold, energy, boosters) = Balances(game);
+        game.EnterShootOut();
+        Assert.Equal(GameContext.SuperGolie, game.Context);
+        Assert.Equal(["25%", "25%", "25%", "25%"], Chances(game));
+
+        game.Score(GoalCorner.LEFT_UP);
+        Assert.Equal(["33%", "33%", "33%"], Chances(game));
+        game.Score(GoalCorner.RIGHT_DOWN);
+        game.Tap("penalty_exit_btn");
+        game.Tap("penalty_leave_btn");
+        game.WaitFor(GameContext.Success);
+
+        var view = game.EnterShootOut();
+        Assert.Equal(["50%", "50%"], Chances(game));
+        Assert.True(game.Shows("HOME   2"));
+        game.Aim(GoalCorner.LEFT_UP);
+        Assert.True(view.ExitButton.Interactable);
+        game.Score(GoalCorner.LEFT_DOWN);
+        Assert.Equal(["100%"], Chances(game));
+        Assert.Equal(0, game.Data.TicketCount);
+        game.Score(GoalCorner.RIGHT_UP);
+
+        Assert.Contains("Gold x5", game.VisibleTexts);
+        Assert.Equal((gold + 5, energy + 10, boosters + 15), Balances(game));
+        Assert.Equal([1, 2, 3, 4], Journal.Named("Penalty").Select(goal => (int)goal["goal_count"]!));
+        game.Tap("penalty_return_btn");
+        game.Tap("success_golie_btn");
+        Assert.True(game.Run(0.5).Shows("All rewards are claimed!"));
+        Assert.False(Scenes.IsLoaded(SceneNames.Penalties));
+
+        game.Tap("success_next_btn", patience: 10);
+        Assert.Equal(GameContext.MainMenu, game.Settle().Context);
+    }
+
+    [Fact]
+    public void AVideoThatFailsAtOnceLeavesTheBallOnTheSpotAndTheCornerOpen()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 0).AfterWonMatch();
+        var ball = game.EnterShootOut().Field.Ball;
+        var spot = ball.Position;
+        PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.NotReachable;
+        game.Aim(GoalCorner.RIGHT_UP);
+        Assert.NotEqual(spot, game.Run(0.8).Find<PenaltyView>().Field.Ball.Position);
+        game.Run(2);
+
+        Assert.Equal((spot, true), (ball.Position, ball.Football.Active));
+        Assert.Equal(4, Chances(game).Count());
+        Assert.True(GlobalValues.GolieData.directionSelectables[GoalCorner.RIGHT_UP]);
+    }
+
+    [Fact]
+    public void OnlyATapOnAnOpenCornerOfAWaitingGoalShoots()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 9).AfterWonMatch();
+        game.Tap("success_golie_btn");
+        var view = game.Run(1).Find<PenaltyView>();
+        var corner = view.Field.ScreenPointOf(GoalCorner.LEFT_DOWN);
+        game.TapAt(corner);
+        game.Run(5).TapAt(corner with { X = Stage.CanvasSize.X / 2 });
+        game.Tap("penalty_exit_btn");
+        game.TapAt(corner);
+        Assert.False(game.Run(2).Shows("You have won"));
+        game.Tap("penalty_continue_btn");
+        Assert.Equal(0, GlobalValues.GolieData.goalCount);
+
+        game.Run(0.5).Aim(GoalCorner.RIGHT_UP);
+        game.TapAt(corner);
+        game.Run(6);
+        Assert.Equal((1, 8), (GlobalValues.GolieData.goalCount, game.Data.TicketCount));
+        Assert.True(GlobalValues.GolieData.directionSelectables[GoalCorner.LEFT_DOWN]);
+    }
+
+    private static (int, int, int) Balances(TestGame game) =>
+        (game.Data.GoldCount, game.Data.EnergyCount, game.Data.BoosterCount);
+
+    private static IEnumerable<string> Chances(TestGame game) => game.VisibleTexts.Where(text => text.EndsWith('%'));
+}

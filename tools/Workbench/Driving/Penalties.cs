@@ -1,0 +1,38 @@
+namespace Vesk.Workbench;
+
+/// <summary>Plays the penalty shoot-out in a <see cref="TestGame"/>.</summary>
+public static class Penalties
+{
+    extension(TestGame game)
+    {
+        /// <summary>Ends a match and opens its success popup.</summary>
+        public TestGame AfterWonMatch()
+        {
+            game.StageLevelEnd(rating: 7.5f);
+            GlobalValues.GolieData = GolieGameData.Fresh();
+            VeskBus.Publish(new LevelEvents.OnLevelLoadCenter());
+            game.Open(GameContext.Success);
+            return game;
+        }
+
+        /// <summary>Goes from the success popup to the moment when the first shot may be taken.</summary>
+        public PenaltyView EnterShootOut()
+        {
+            game.Tap("success_golie_btn");
+            game.RunUntil(() => game.CanTap("penalty_exit_btn"));
+            return game.Run(0.5).Find<PenaltyView>();
+        }
+
+        public void Aim(GoalCorner corner) => game.TapAt(game.Find<PenaltyView>().Markers[corner].ScreenPosition);
+
+        /// <summary>Shoots, sits through any video, and waits until the prize has been shown.</summary>
+        public void Score(GoalCorner corner)
+        {
+            var popup = game.Find<PenaltyView>().RewardPopup;
+            game.Aim(corner);
+            game.RunUntil(() => popup.Active);
+            game.RunUntil(() => !popup.Active);
+            game.Run(0.7);
+        }
+    }
+}
