@@ -18,11 +18,12 @@ public sealed class Atlas
     /// <summary>The country at an index that may lie outside the list.</summary>
     public Country CountryAt(int index) => Countries[Math.Max(index, 0) % Countries.Length];
 
-    private sealed record CountryFile(string Name, string Flag, LeagueEntry[] Leagues)
+    private sealed record CountryFile(string Name, int Text, string Flag, LeagueEntry[] Leagues)
     {
         public Country ToCountry() => new()
         {
             countryName = Name,
+            Title = new Phrase(Text, Name),
             sprite = Art.Svg(Flag),
             leagues = [.. Leagues.Select((entry, index) => entry.ToLeague(index))],
         };

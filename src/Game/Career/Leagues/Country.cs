@@ -7,6 +7,7 @@ public sealed class Country
 
     public Art? sprite;
     public string countryName = "";
+    public Phrase Title;
     public League[] leagues = [];
 
     /// <summary>The league that the favourite club was last put in.</summary>

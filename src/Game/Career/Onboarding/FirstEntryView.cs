@@ -28,7 +28,7 @@ public sealed class FirstEntryView : RegisterModule<FirstEntryPresenter>
     public ButtonWithCheck[] FlagBtns { get; } = Array.ConvertAll(
         Atlas.Current.Countries,
         country => new ButtonWithCheck(
-            Kit.Column(new FlagPicture(138, country), Kit.Small(country.countryName)).Spaced(8)));
+            Kit.Column(new FlagPicture(138, country), Kit.Small(country.Title)).Spaced(8)));
 
     public KitButton ContinueBtn { get; } = Kit.PrimaryButton(CareerTexts.Continue);
 

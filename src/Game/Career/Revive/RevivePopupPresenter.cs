@@ -18,7 +18,7 @@ public sealed class RevivePopupPresenter(RevivePopupView view) : IStartable, IDi
         view.Stars.Count = GlobalValues.CurrentLevelStarCount;
         view.Drain(Data.ReviveDuration);
         _reviveCountdownTask = TimerUtils.Delay(Data.ReviveDuration)
-            .OnUpdate(-1, left => view.Countdown.Text = $"{MathF.Ceiling(left)}s")
+            .OnUpdate(-1, left => view.Countdown.Text = VeskDateUtils.SecondStr.With(MathF.Ceiling(left)))
             .OnComplete(() => Decide(Quit));
     }
 

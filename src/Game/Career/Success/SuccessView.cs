@@ -81,7 +81,7 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
 
     public void ShowMultiplied(float multiplier, MatchReward reward)
     {
-        MultiplyBtn.Word.Text = $"{SuccessTexts.Claim} {Times(multiplier)}";
+        MultiplyBtn.Word.Text = Phrase.Join(SuccessTexts.Claim, Times(multiplier));
         MultiplyBtn.Show(reward);
     }
 

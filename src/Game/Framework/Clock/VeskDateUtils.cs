@@ -5,13 +5,12 @@ namespace Vesk.Utils;
 /// <summary>The clock of every offer, reward and countdown. Once synced, the device's date does not move it.</summary>
 public static class VeskDateUtils
 {
-    private const string Placeholder = "XXX";
+    public static readonly Phrase DayStr = new(1101, "XXXd");
+    public static readonly Phrase HourStr = new(1102, "XXXh");
+    public static readonly Phrase MinuteStr = new(1103, "XXXm");
+    public static readonly Phrase SecondStr = new(1104, "XXXs");
 
     private static readonly TimeSpan TurkeyOffset = TimeSpan.FromHours(3);
-    private static readonly Phrase Days = new(1101, "XXXd");
-    private static readonly Phrase Hours = new(1102, "XXXh");
-    private static readonly Phrase Minutes = new(1103, "XXXm");
-    private static readonly Phrase Seconds = new(1104, "XXXs");
     private static readonly Phrase Started = new(2000, "Started");
 
     public static bool IsSynced
@@ -26,14 +25,6 @@ public static class VeskDateUtils
     public static DateTime Now => App.UtcNow.ToLocalTime();
 
     public static string UtcNowString => UtcNow.ToString("u", CultureInfo.InvariantCulture);
-
-    public static string DayStr => Days;
-
-    public static string HourStr => Hours;
-
-    public static string MinuteStr => Minutes;
-
-    public static string SecondStr => Seconds;
 
     private static ServerAnchor Anchor => PerRun<ServerAnchor>.Value;
 
@@ -64,14 +55,11 @@ public static class VeskDateUtils
     public static string FormatRemainingCompact(TimeSpan t) => t switch
     {
         { Ticks: <= 0 } => Started,
-        { Days: > 0 } => $"{Count(DayStr, t.Days)} {Count(HourStr, t.Hours)}",
-        { Hours: > 0 } => $"{Count(HourStr, t.Hours)} {Count(MinuteStr, t.Minutes)}",
-        { Minutes: > 0 } => $"{Count(MinuteStr, t.Minutes)} {Count(SecondStr, t.Seconds)}",
-        _ => Count(SecondStr, t.Seconds),
+        { Days: > 0 } => Phrase.Join(DayStr.With(t.Days), HourStr.With(t.Hours)),
+        { Hours: > 0 } => Phrase.Join(HourStr.With(t.Hours), MinuteStr.With(t.Minutes)),
+        { Minutes: > 0 } => Phrase.Join(MinuteStr.With(t.Minutes), SecondStr.With(t.Seconds)),
+        _ => SecondStr.With(t.Seconds),
     };
-
-    private static string Count(string unit, int amount) =>
-        unit.Replace(Placeholder, amount.ToString(CultureInfo.InvariantCulture));
 
     private sealed class ServerAnchor
     {

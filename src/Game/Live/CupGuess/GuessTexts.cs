@@ -3,7 +3,6 @@ namespace Vesk.Game.Component.CupBeet;
 public static class GuessTexts
 {
     public static readonly Phrase EnterName = new(20, "Enter name...");
-    public static readonly Phrase Claim = new(119, "CLAIM");
     public static readonly Phrase Selected = new(1100, "Selected");
     public static readonly Phrase TeamWins = new(1105, "XXX wins");
     public static readonly Phrase Draw = new(1106, "Draw");
@@ -28,8 +27,4 @@ public static class GuessTexts
     public static readonly Phrase Announcement = new(4857, "The cup is on!");
     public static readonly Phrase Invitation = new(4858, "Guess the results, win gold and climb the leaderboard.");
     public static readonly Phrase Go = new(4859, "Guess now");
-
-    /// <summary>The text with its "XXX" filled in.</summary>
-    public static string Filled(Phrase phrase, object value) =>
-        phrase.Text.Replace("XXX", $"{value}", StringComparison.Ordinal);
 }

@@ -14,7 +14,8 @@ public sealed class DailyLoginPopupPresenter(DailyLoginPopupView view) : IStarta
         }
 
         var countdown = DailyLoginPopupService.Countdown;
-        _subscriptions.Add(countdown.Watch(left => view.TimeLeft.Text = $"{DailyLoginTexts.NextReward} : {left}"));
+        _subscriptions.Add(
+            countdown.Watch(left => view.TimeLeft.Text = Phrase.Join(DailyLoginTexts.NextReward, ":", left)));
         _subscriptions.Add(countdown.WhenOver((_, _) => RefreshUI()));
         countdown.Add();
         RefreshUI();

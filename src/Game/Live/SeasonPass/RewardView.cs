@@ -28,7 +28,7 @@ public sealed class RewardView : Widget
     {
         SeasonPassReward.Gold or SeasonPassReward.Energy => $"{reward.amount}",
         SeasonPassReward.Booster or SeasonPassReward.Freeze or SeasonPassReward.x2Gold => $"x{reward.amount}",
-        SeasonPassReward.EnergyInfinite => $"{(int)Math.Round(reward.amount / 60.0)}m",
+        SeasonPassReward.EnergyInfinite => VeskDateUtils.MinuteStr.With((int)Math.Round(reward.amount / 60.0)),
         _ => "",
     };
 }

@@ -12,7 +12,7 @@ public sealed class NoLoginNotiRewardPopupView : RegisterModule<NoLoginNotiRewar
     public NoLoginNotiRewardPopupView() => Add(Kit.Dialog(
         WelcomeBack,
         Kit.Stack(Kit.Rays(640), Kit.Icon("gift", 320).Bobbing()).Margined(0, Kit.Gap),
-        Kit.Well(Kit.Heading(Rewards.Text.ToUpperInvariant()).Colored(Palette.Gold), gifts),
+        Kit.Well(Kit.Heading(Rewards.Capitals).Colored(Palette.Gold), gifts),
         Claim.FillWidth()).Accented(Accent.Reward));
 
     public KitButton Claim { get; } = Kit.PrimaryButton(ClaimText);

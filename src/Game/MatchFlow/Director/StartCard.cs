@@ -19,7 +19,8 @@ public sealed class StartCard : Column
     public void Show(LevelData level)
     {
         _clubs.DestroyChildren();
-        _clubs.Add(Club(level.teamUpData), Kit.Title("VS").Colored(Palette.Gold).Wide(120), Club(level.teamDownData));
+        var versus = Kit.Title(CareerTexts.Versus).Colored(Palette.Gold).Wide(120);
+        _clubs.Add(Club(level.teamUpData), versus, Club(level.teamDownData));
         Active = true;
         this.PopIn();
     }

@@ -8,7 +8,7 @@ public static class ReviewTexts
     public static readonly Phrase TeamB = new(139, "TeamB");
     public static readonly Phrase NoCardHeader = new(161, "Card Decisions?");
     public static readonly Phrase NoCard = new(162, "You didn't issue any card or warning to the players.");
-    public static readonly Phrase NoCardQuestion = new(163, "Continue anyway?");
+    public static readonly Phrase NoCardQuestion = new(163, "Are You Sure?");
     public static readonly Phrase HasWarning = new(174, "Player has a Warning!");
     public static readonly Phrase NotEnoughGold = new(493, "Not enough gold!");
     public static readonly Phrase Attacker = new(589, "ATTACKER");
@@ -31,7 +31,6 @@ public static class ReviewTexts
     public static readonly Phrase WhoseBall = new(2712, "Whose ball?");
     public static readonly Phrase YourCall = new(2713, "Your call");
     public static readonly Phrase PlayOn = new(2714, "Play on");
-    public static readonly Phrase PlayOnNote = new(2715, "Advantage, or no offence");
     public static readonly Phrase Stopped = new(2716, "Stopped!");
     public static readonly Phrase Playing = new(2717, "Playing");
     public static readonly Phrase Camera = new(2718, "Cam XXX");
@@ -39,6 +38,7 @@ public static class ReviewTexts
     public static readonly Phrase GoalThisWay = new(2720, "GOAL");
     public static readonly Phrase MomentOfThePass = new(2721, "The moment of the pass");
     public static readonly Phrase TapAPlayer = new(2724, "Tap a player to warn or book him.");
+    public static readonly Phrase IncidentNumber = new(5413, "Incident XXX");
 
     public static string NoCardMessage => $"{NoCard}<br> <br><size=50>{NoCardQuestion}</size>";
 }

@@ -2,6 +2,7 @@ namespace Vesk.Game.MatchFlow;
 
 public static class MatchTexts
 {
+    public static readonly Phrase NotRated = new(5410, "N/A");
     public static readonly Phrase TeamA = new(136, "TeamA");
     public static readonly Phrase TeamB = new(139, "TeamB");
     public static readonly Phrase Rating = new(3200, "RATING");

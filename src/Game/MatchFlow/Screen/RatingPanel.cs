@@ -25,7 +25,7 @@ public sealed class RatingPanel : Row
     public void CreateRating()
     {
         _ratingSlider.Value = 0;
-        _ratingValue.Text = "N/A";
+        _ratingValue.Caption = MatchTexts.NotRated;
     }
 
     public void SetRating(float rating)

@@ -15,9 +15,9 @@ public sealed class ObserverItem : Row
     {
         var (accent, words) = item.DecisionType switch
         {
-            DecType.Warning => (Accent.Neutral, Warning.Text.ToUpperInvariant()),
-            DecType.Yellow => (Accent.Reward, YellowCard.Text.ToUpperInvariant()),
-            DecType.Red => (Accent.Danger, RedCard.Text.ToUpperInvariant()),
+            DecType.Warning => (Accent.Neutral, Warning.Capitals),
+            DecType.Yellow => (Accent.Reward, YellowCard.Capitals),
+            DecType.Red => (Accent.Danger, RedCard.Capitals),
             _ => (Accent.Quiet, item.DecisionStr),
         };
         Mark = Kit.Icon(item.IsTrue ? "check" : "cross", 60).Hidden();

@@ -36,6 +36,10 @@ public sealed record LanguageInfo(VeskLanguages Language, string Code, string Fi
         new(VeskLanguages.Chinese, "zho", "27Chinese", "简体中文", "cn"),
     ];
 
+    public static LanguageInfo Current => At(DataView.Data.Language);
+
+    public bool IsRightToLeft => Language is VeskLanguages.Arabic or VeskLanguages.Hebrew;
+
     public Art Flag => Art.Svg($"Flags/{Country}");
 
     /// <summary>Chinese, Japanese and Korean share characters that each of them draws in its own way.</summary>

@@ -27,9 +27,20 @@ public readonly record struct Phrase(int Id, string? English = null)
         }
     }
 
+    /// <summary>The text in capitals. Turkish and Azerbaijani have two letters i, each with its own.</summary>
+    public string Capitals => (LanguageInfo.Current.Language is VeskLanguages.Turkish or VeskLanguages.Azerice
+        ? Text.Replace('i', 'İ').Replace('ı', 'I')
+        : Text).ToUpperInvariant();
+
     public static implicit operator string(Phrase phrase) => phrase.Text;
 
     public static implicit operator LiveText(Phrase phrase) => LiveText.From(phrase.ToString);
+
+    /// <summary>Texts and numbers with blanks between them, the first on the side where the language begins.</summary>
+    public static string Join(params object[] parts) => string.Join(
+        ' ',
+        (LanguageInfo.Current.IsRightToLeft ? parts.Reverse() : parts)
+            .Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 
     /// <summary>The phrase with up to three values in place of "XXX", "YYY" and "ZZZ", or "{0}" and so on.</summary>
     public Phrase With(params object[] values) => this with { Values = values };

@@ -14,6 +14,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>Between these shares of the screen's height a pin has room to stand either way up.</summary>
     private static readonly MinMax Roomy = new(0.27f, 0.74f);
 
+    private static readonly Phrase Metres = new(5411, "XXX m");
+
     private readonly FlatCamera camera;
     private readonly WorldNode root = new WorldNode().Hidden();
     private readonly FlatLine line =
@@ -80,7 +82,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         if (tenths != shownTenths)
         {
             shownTenths = tenths;
-            distanceTxt.Text = (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture) + "m";
+            distanceTxt.Text = Metres.With((tenths / 10f).ToString("F1", CultureInfo.InvariantCulture));
         }
     }
 

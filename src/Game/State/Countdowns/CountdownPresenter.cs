@@ -6,10 +6,6 @@ namespace Vesk.Game.Component.Countdown;
 /// </summary>
 public sealed class CountdownPresenter(CountdownService countdownService) : IDisposable
 {
-    private const string HOUR_SUFFIX = "h";
-    private const string MINUTE_SUFFIX = "m";
-    private const string SECOND_SUFFIX = "s";
-
     private static readonly Phrase Ended = new(24, "Ended.");
     private static readonly Phrase Days = new(521, "days");
     private static readonly Phrase Hours = new(522, "hours");
@@ -23,12 +19,12 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
     public static string FormatTime(TimeSpan timeSpan) => timeSpan switch
     {
         { Ticks: <= 0 } => Ended.Text,
-        { Days: >= 1 } => $"{timeSpan.Days} {Days.Text}",
-        { Hours: >= 1, Minutes: >= 1 } => $"{timeSpan.Hours}{HOUR_SUFFIX} {timeSpan.Minutes}{MINUTE_SUFFIX}",
-        { Hours: >= 1 } => $"{timeSpan.Hours} {Hours.Text}",
-        { Minutes: >= 1, Seconds: >= 1 } => $"{timeSpan.Minutes}{MINUTE_SUFFIX} {timeSpan.Seconds}{SECOND_SUFFIX}",
-        { Minutes: >= 1 } => $"{timeSpan.Minutes} {Minutes.Text}",
-        { Seconds: >= 1 } => $"{timeSpan.Seconds} {Seconds.Text}",
+        { Days: >= 1 } => Phrase.Join(timeSpan.Days, Days),
+        { Hours: >= 1, Minutes: >= 1 } => VeskDateUtils.FormatRemainingCompact(timeSpan),
+        { Hours: >= 1 } => Phrase.Join(timeSpan.Hours, Hours),
+        { Minutes: >= 1, Seconds: >= 1 } => VeskDateUtils.FormatRemainingCompact(timeSpan),
+        { Minutes: >= 1 } => Phrase.Join(timeSpan.Minutes, Minutes),
+        { Seconds: >= 1 } => Phrase.Join(timeSpan.Seconds, Seconds),
         _ => "",
     };
 

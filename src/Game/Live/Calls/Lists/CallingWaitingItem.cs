@@ -6,7 +6,8 @@ public sealed class CallingWaitingItem : Widget
         Kit.Icon(CallArt.Caller(call.IsQuest()), 128),
         Kit.Column(
                 Kit.Heading($"({CallTexts.Caller(call.IsQuest())})").Aligned(Alignment.Start),
-                Kit.Note($"1 {CallTexts.MissingCall}").Colored(Palette.Red.Lighter(0.3f)).Aligned(Alignment.Start))
+                Kit.Note(Phrase.Join(1, CallTexts.MissingCall)).Colored(Palette.Red.Lighter(0.3f))
+                .Aligned(Alignment.Start))
             .Spaced(4).Grow(),
         AnswerButton));
 

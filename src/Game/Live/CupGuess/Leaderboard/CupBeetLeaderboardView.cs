@@ -49,7 +49,7 @@ public sealed class CupBeetLeaderboardView : RegisterModule<CupBeetLeaderboardPr
 
     public void OpenClaimButton(int prize)
     {
-        ClaimButton.Label.Text = GuessTexts.Filled(GuessTexts.ClaimGold, prize);
+        ClaimButton.Label.Text = GuessTexts.ClaimGold.With(prize);
         ClaimButton.Active = true;
     }
 

@@ -59,7 +59,7 @@ public sealed class CupBeetView : RegisterModule<CupBeetPresenter>
     public void ShowHeader(string eventName, int open, int total)
     {
         title.Text = eventName;
-        matchTxt.Text = GuessTexts.Filled(GuessTexts.MatchCount, $"<color=#32FF00>{open}</color>/{total}");
+        matchTxt.Text = GuessTexts.MatchCount.With($"<color=#32FF00>{open}</color>/{total}");
     }
 
     public MatchItemView AddCard() => cards.Add(new MatchItemView());

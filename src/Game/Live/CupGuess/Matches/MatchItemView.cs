@@ -56,7 +56,7 @@ public sealed class MatchItemView : Column
             this[outcome].Show(match, outcome, Caption(match, outcome));
         }
 
-        WinButton.Label.Text = GuessTexts.Filled(GuessTexts.ClaimGold, match.RewardOf(result));
+        WinButton.Label.Text = GuessTexts.ClaimGold.With(match.RewardOf(result));
         (winObj.Active, lostObj.Active) = (match.CanClaimWin, match.CanClaimLoss);
         Background = match.CanClaimWin ? Skins.Highlight : Skins.Panel;
     }
@@ -74,8 +74,8 @@ public sealed class MatchItemView : Column
     {
         (null, _) when match.HasStarted => GuessTexts.Waiting,
         (null, _) when match.Pick == outcome => GuessTexts.Selected,
-        (null, GuessOutcome.TeamA) => GuessTexts.Filled(GuessTexts.TeamWins, match.Info.TeamA.TeamName),
-        (null, GuessOutcome.TeamB) => GuessTexts.Filled(GuessTexts.TeamWins, match.Info.TeamB.TeamName),
+        (null, GuessOutcome.TeamA) => GuessTexts.TeamWins.With(match.Info.TeamA.TeamName),
+        (null, GuessOutcome.TeamB) => GuessTexts.TeamWins.With(match.Info.TeamB.TeamName),
         (null or GuessOutcome.Draw, GuessOutcome.Draw) => GuessTexts.Draw,
         (GuessOutcome.Draw, _) or (_, GuessOutcome.Draw) => Blank,
         _ => match.Result == outcome ? GuessTexts.Won : GuessTexts.Lost,

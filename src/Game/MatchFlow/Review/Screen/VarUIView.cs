@@ -109,7 +109,7 @@ public sealed class VarUIView : RegisterModule
     {
         var incident = review.Incident;
         caption.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
-        currentLevelTxt.Text = incident.name;
+        currentLevelTxt.Caption = ReviewTexts.IncidentNumber.With($"{incident.timeLineSceneID:000}");
         selectHint.Active = incident.playerIndexes.Exists(player => player.isSelectable);
         Pointers.Reset(review.Players);
         RoadMapHolder.Active = false;
@@ -142,5 +142,5 @@ public sealed class VarUIView : RegisterModule
     /// <param name="price">Null when the screen is paid for.</param>
     public void SetVarLockStatus(int? price) => VarCamButton.Label.Caption = price is null
         ? ReviewTexts.Var
-        : LiveText.From(() => $"{ReviewTexts.Var.Text.ToUpperInvariant()} <sprite=9> {price}");
+        : LiveText.From(() => $"{ReviewTexts.Var.Capitals} <sprite=9> {price}");
 }

@@ -58,7 +58,7 @@ public sealed class GymManagerView : RegisterModule<GymManager>
     public Dialog RvPanel { get; }
 
     public KitButton RvButton { get; } =
-        Kit.RewardButton(LiveText.From(() => $"{GymTexts.ExtraTime}\n+15 {GymTexts.Seconds}"));
+        Kit.RewardButton(LiveText.From(() => $"{GymTexts.ExtraTime}\n{Phrase.Join("+15", GymTexts.Seconds)}"));
 
     public Dialog StatPopupPanel { get; }
 

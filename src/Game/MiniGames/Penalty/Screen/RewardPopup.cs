@@ -22,7 +22,7 @@ public sealed class RewardPopup : Widget
     public void Init(GolieDataReward slot, Action onComplete)
     {
         _icon.Art = slot.Icon;
-        _text.Text = PenaltyTexts.Earned.With($"{slot.amount} {slot.Name}");
+        _text.Text = PenaltyTexts.Earned.With(Phrase.Join(slot.amount, slot.Name));
         Active = true;
         _confetti.Emit(90);
         this.FadeIn(duration: FadeSeconds).Eased(Ease.Linear);

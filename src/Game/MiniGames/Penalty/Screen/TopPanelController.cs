@@ -15,7 +15,8 @@ public sealed class TopPanelController : Row
 
     public void SetScore(int goals)
     {
-        _scoreText.Caption = LiveText.From(() => $"{PenaltyTexts.Home}   {goals}<br>{PenaltyTexts.Away}   0");
+        _scoreText.Caption = LiveText.From(
+            () => $"{Phrase.Join(PenaltyTexts.Home, " ", goals)}<br>{Phrase.Join(PenaltyTexts.Away, " ", 0)}");
         _scoreText.Bump();
     }
 
