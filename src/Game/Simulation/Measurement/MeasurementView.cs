@@ -14,7 +14,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>Between these shares of the screen's height a pin has room to stand either way up.</summary>
     private static readonly MinMax Roomy = new(0.27f, 0.74f);
 
-    private static readonly Phrase Metres = new(5411, "XXX m");
+    private static readonly Phrase Metres = new(5411, "XXXm");
 
     private readonly FlatCamera camera;
     private readonly WorldNode root = new WorldNode().Hidden();
