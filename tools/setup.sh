@@ -69,3 +69,11 @@ set_up() {
   echo "Missing system packages: ${missing[*]}. Installing them." >&2
   install_packages "${missing[@]}" || echo "Could not install them; please do so yourself. Going on without." >&2
 }
+
+# Takes a project and a folder, and builds the one into the other as machine code, so that no screen waits for the
+# just-in-time compiler. Where the package that does this can't be had, an ordinary Release build has to do.
+precompile() {
+  local publish=(dotnet publish "$1" --output "$2" --verbosity quiet --property:RunAnalyzers=false)
+  echo "Building..." >&2
+  "${publish[@]}" --property:PublishReadyToRun=true >/dev/null || "${publish[@]}" >&2
+}

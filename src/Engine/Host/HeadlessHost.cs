@@ -19,7 +19,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public IWorldRenderer? World { get; set; }
 
-    public bool AllowsThreads => false;
+    public bool AllowsThreads { get; set; }
 
     public bool QuitRequested { get; private set; }
 

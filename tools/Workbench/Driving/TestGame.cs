@@ -27,6 +27,9 @@ public sealed partial class TestGame : IDisposable
 
     public Runtime Runtime { get; private set; }
 
+    /// <summary>What a frame is: a step, unless something also wants to draw or time it.</summary>
+    public Action<Runtime> RunFrame { get; init; } = runtime => runtime.Step();
+
     public DataModel Data => DataView.Data;
 
     /// <summary>The newest lines of the log.</summary>
@@ -68,6 +71,7 @@ public sealed partial class TestGame : IDisposable
             UtcNow = Host.UtcNow + away,
             Locale = Host.Locale,
             World = Host.World,
+            AllowsThreads = Host.AllowsThreads,
             Logged = Record,
         };
         Runtime = new Runtime(Host);
@@ -93,7 +97,7 @@ public sealed partial class TestGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Host.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
-            Runtime.Step();
+            RunFrame(Runtime);
             ThrowUnexpected();
         }
     }

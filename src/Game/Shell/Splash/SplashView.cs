@@ -3,6 +3,8 @@ namespace Vesk.Game.Shell;
 /// <summary>Covers the game while it starts or restarts. The autosave waits until it is gone.</summary>
 public sealed class SplashView : RegisterModule
 {
+    public const string GoneMessage = "The splash screen is gone.";
+
     private const float FadeTime = 0.3f;
 
     private readonly Bar _splashSlider = Kit.Bar(Accent.Reward, 48);
@@ -39,7 +41,11 @@ public sealed class SplashView : RegisterModule
         SetProgress(1);
         IgnoresPointer = true;
         CheckBoth();
-        this.FadeTo(0, FadeTime).Unscaled().OnComplete(() => Active = false);
+        this.FadeTo(0, FadeTime).Unscaled().OnComplete(() =>
+        {
+            Active = false;
+            Log.Info(GoneMessage);
+        });
     }
 
     protected override void OnCreate()
