@@ -5,6 +5,10 @@ namespace Vesk.Engine;
 /// <summary>The files of the player's data folder.</summary>
 public static class DataFiles
 {
+    private const int BufferSize = 8192;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     public static string Folder => Runtime.Current.Host.DataFolder;
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
@@ -18,14 +22,19 @@ public static class DataFiles
     /// Replaces a file whole or not at all: the text reaches the disk under another name before it takes the file's
     /// place, so neither a crash nor a full disk can leave half of it. A failure is thrown.
     /// </summary>
-    public static void Write(string name, string text)
+    public static void Write(string name, string text) => Write(name, writer => writer.Write(text));
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    public static void Write(string name, Action<TextWriter> write)
     {
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            using var writer = new StreamWriter(stream, Utf8, BufferSize);
+            write(writer);
+            writer.Flush();
 
             // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
             stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);

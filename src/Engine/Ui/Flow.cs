@@ -85,19 +85,33 @@ public abstract class Flow(int axis) : Widget
     private float Squeeze(float excess)
     {
         const float Hair = 0.5f;
-        var (low, high) = (0f, slots.Max(slot => slot.Length));
+        var (low, high) = (0f, 0f);
+        foreach (var (_, length) in slots)
+        {
+            high = Math.Max(high, length);
+        }
+
         while (high - low > Hair)
         {
             var middle = (low + high) / 2;
-            (low, high) = slots.Sum(slot => Cut(slot, middle)) >= excess ? (middle, high) : (low, middle);
+            (low, high) = SavedBy(middle) >= excess ? (middle, high) : (low, middle);
         }
 
-        var saved = 0f;
+        var saved = SavedBy(low);
         for (var i = 0; i < slots.Count; i++)
         {
-            var cut = Cut(slots[i], low);
-            slots[i] = (slots[i].Child, slots[i].Length - cut);
-            saved += cut;
+            slots[i] = (slots[i].Child, slots[i].Length - Cut(slots[i], low));
+        }
+
+        return saved;
+    }
+
+    private float SavedBy(float limit)
+    {
+        var saved = 0f;
+        foreach (var slot in slots)
+        {
+            saved += Cut(slot, limit);
         }
 
         return saved;

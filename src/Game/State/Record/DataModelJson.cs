@@ -15,6 +15,14 @@ public static class DataModelJson
     public static string Write(DataModel data, Formatting formatting = Formatting.None) =>
         JsonConvert.SerializeObject(data, formatting, Format);
 
+    /// <summary>Writes the indented document piece by piece, which spares every save a megabyte of garbage.</summary>
+    public static void Write(DataModel data, TextWriter file)
+    {
+        var serializer = JsonSerializer.Create(Format);
+        serializer.Formatting = Formatting.Indented;
+        serializer.Serialize(file, data);
+    }
+
     /// <summary>Reads a document over a default record, so that what an older save lacks keeps its default.</summary>
     /// <exception cref="JsonException">The text is not a record.</exception>
     public static DataModel Read(string json)

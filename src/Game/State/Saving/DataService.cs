@@ -126,7 +126,7 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         Data.LastWriterDevice = DeviceIdProvider.GetUniqueDeviceId();
         try
         {
-            DataFiles.Write(path, DataModelJson.Write(Data, Formatting.Indented));
+            DataFiles.Write(path, file => DataModelJson.Write(Data, file));
             VeskLogger.Log($"DATASERVICE SAVED! ({++_localSaveCount}) ");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
