@@ -99,7 +99,8 @@ public sealed partial class TestGame
     private Button? Reachable(string buttonId) =>
         Runtime.Stage.FindAll<Button>().LastOrDefault(button => button.Id == buttonId && CanTap(button));
 
-    private Vector2? PointOn(Widget widget)
+    /// <summary>A point at which a press would reach the widget, if there is one.</summary>
+    public Vector2? PointOn(Widget widget)
     {
         if (widget is not { ActiveInTree: true, InteractableInTree: true })
         {

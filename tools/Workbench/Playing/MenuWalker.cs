@@ -52,7 +52,7 @@ public sealed partial class MenuWalker(TestGame game)
     }
 
     [GeneratedRegex("^(?!var_|removebanner_|.*_iapbutton_)"
-        + ".*(message_confirm|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
+        + ".*(message_confirm|language_panel|close|nothanks|no_thanks|decline|deny|later|skip|claim_btn)")]
     private static partial Regex Dismisses();
 
     /// <summary>The next fixture, which may need scrolling to; from another tab, the way home.</summary>

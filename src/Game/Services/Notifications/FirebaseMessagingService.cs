@@ -12,7 +12,7 @@ public sealed class FirebaseMessagingService : IDisposable
     public void Initialize()
     {
         _subscription ??= VeskBus.Subscribe(FirebaseEvents.ON_MESSAGING_INITIALIZE, InitializeMessaging);
-        InitializeIfAllowed().Forget();
+        LogTaskCompletion(InitializeIfAllowed(), "GetNotificationSettings").Forget();
     }
 
     public void Dispose() => _subscription?.Dispose();

@@ -5,7 +5,10 @@ public sealed partial class IAPService : IIAPService, IStoreListener
 {
     public const string UnknownPrice = "-";
 
+    private const float PatienceSeconds = 30;
+
     private IStore? store;
+    private DelayTask? patience;
     private IAPProduct[] iAPProducts = [];
     private AsyncCallbackAwaiter initAwaiter = new();
     private bool initialized;
@@ -233,7 +236,15 @@ public sealed partial class IAPService : IIAPService, IStoreListener
         ShowPanel(false);
     }
 
-    private void ShowPanel(bool isShown) => BuyingLoadingPanel?.Active = isShown;
+    /// <summary>A silent store must not hold the game for ever. An order confirmed later is still granted.</summary>
+    private void ShowPanel(bool isShown)
+    {
+        BuyingLoadingPanel?.Active = isShown;
+        patience?.Dispose();
+        patience = isShown
+            ? TimerUtils.Delay(PatienceSeconds, delayType: TimerClock.Unscaled).OnComplete(() => ShowPanel(false))
+            : null;
+    }
 
     private IAPProduct? Find(string? productId) => Array.Find(iAPProducts, product => product.productId == productId);
 }

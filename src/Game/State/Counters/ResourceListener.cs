@@ -6,6 +6,8 @@ namespace Vesk.Game.Resource;
 /// </summary>
 public sealed class ResourceListener(params ResourceItem[] resourceItems) : Node
 {
+    public IReadOnlyList<ResourceItem> Items => resourceItems;
+
     public void InitResources()
     {
         foreach (var item in resourceItems)

@@ -1,0 +1,44 @@
+namespace Vesk.Workbench;
+
+/// <summary>A save that the monkey starts from; none for a new player.</summary>
+/// <param name="OwnsPlayPass">The back key works only for its owners.</param>
+public sealed record MonkeyStage(string Name, Action<DataModel>? Save, bool OwnsPlayPass = false)
+{
+    private static readonly Action<DataModel> Rich = save =>
+    {
+        save.GoldCount = 20_000;
+        save.TicketCount = save.BoosterCount = save.freezeTimeBoosterCount = save.x2GoldBoosterCount = 20;
+        save.CurrentWhistleCount = save.SnowManCount = 300;
+        save.starPayloads["0"] = new StarPayload { starCount = 40 };
+    };
+
+    private static readonly Action<DataModel> Broke = save =>
+        save.GoldCount = save.TicketCount = save.BoosterCount = save.EnergyCount = 0;
+
+    public static readonly IReadOnlyList<MonkeyStage> All =
+    [
+        new("new player", null),
+        new("before the first fixture", Saves.Onboarded),
+        new("two matches, untaught", Saves.Onboarded + Saves.AfterMatches(2)),
+        new("five matches, untaught", Saves.Onboarded + Saves.AfterMatches(5), OwnsPlayPass: true),
+        new("last match of a league", Saves.Experienced + Saves.AfterMatches(7)),
+        new("broke", Saves.Experienced + Saves.AfterMatches(11) + Broke),
+        new("rich", Saves.Experienced + Saves.AfterMatches(20) + Rich),
+        new("play pass", Saves.Experienced + Saves.AfterMatches(6) + Rich, OwnsPlayPass: true),
+        new("last match of all", Saves.Experienced + Saves.AfterMatches(49), OwnsPlayPass: true),
+    ];
+
+    public void Launch(TestGame game)
+    {
+        game.Start();
+        if (Save is not null)
+        {
+            game.Relaunch(Save);
+        }
+
+        if (OwnsPlayPass)
+        {
+            game.Buy(ProductIds.PlayPass);
+        }
+    }
+}
