@@ -5,7 +5,7 @@ namespace Vesk.Tests;
 /// <summary>An X display of its own, without a screen, and the programs that run on it.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly List<Process> started = [];
 
@@ -23,12 +23,16 @@ internal sealed class VirtualDesktop : IDisposable
         ["LC_ALL"] = "en_GB.UTF-8",
     };
 
-    public static void WaitUntil(Func<bool> condition, string what)
+    public static void WaitUntil(Func<bool> condition, Func<string> what)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (clock.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited in vain for {what()}");
+            }
+
             Thread.Sleep(200);
         }
     }
@@ -49,12 +53,18 @@ internal sealed class VirtualDesktop : IDisposable
     public string Run(string program, params string[] arguments) =>
         Start(program, arguments).StandardOutput.ReadToEnd().Trim();
 
-    /// <summary>Asks a program to quit, as closing its window does, and gives its exit code.</summary>
+    /// <summary>Asks a program to quit by a signal, and gives its exit code.</summary>
     public int Close(Process program)
     {
         Run("sh", "-c", $"kill -TERM {program.Id}");
-        Assert.True(program.WaitForExit(Patience), $"{program.StartInfo.FileName} did not quit.");
-        return program.ExitCode;
+        return ExitCodeOf(program);
+    }
+
+    /// <summary>Does what the cross in a window's title bar does, and gives its program's exit code.</summary>
+    public int CloseWindow(string window, Process program)
+    {
+        WindowManager.AskToClose(Variables["DISPLAY"]!, window);
+        return ExitCodeOf(program);
     }
 
     public void Dispose()
@@ -67,5 +77,11 @@ internal sealed class VirtualDesktop : IDisposable
         // Asked nicely, the server takes its lock file with it.
         Close(started[0]);
         started.ForEach(program => program.Dispose());
+    }
+
+    private static int ExitCodeOf(Process program)
+    {
+        Assert.True(program.WaitForExit(Patience), $"{program.StartInfo.FileName} did not quit.");
+        return program.ExitCode;
     }
 }

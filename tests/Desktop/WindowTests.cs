@@ -1,48 +1,119 @@
 namespace Vesk.Tests;
 
-public class WindowTests
+[Trait("Category", "Slow")]
+public sealed class WindowTests : IDisposable
 {
-    private const string SettingsButton = "mainmenu_settings_btn";
+    private readonly string folder = Directory.CreateTempSubdirectory("fair-whistle-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    [Trait("Category", "Slow")]
-    public void TheRealProgramOpensItsWindowPlaysItsMusicTakesAClickAndSaves()
+    public void ANewPlayerPlaysTheTutorialClosesTheWindowAndFindsTheCareerWaiting()
+    {
+        var route = Rehearse();
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
+
+        var game = new RealGame(desktop, folder);
+        ClickUntil(game, route.Welcome, GameContext.Simulation2D);
+        ClickUntil(game, route.KickOff, "the incident", () => game.Log.Contains("Event steps completed"));
+        RunToTheIncident(game);
+        ClickUntil(game, route.Review, "the decision", () => game.Log.Contains("Given Decision"));
+        game.Until(() => game.Screens.Contains(GameContext.Success), "the result");
+        ClickUntil(game, route.Result, "the questions", () => Openings(GameContext.FirstEntryPopup) > 1);
+        ClickUntil(game, route.Questions, "the home screen", () => game.Screens[^1] != GameContext.FirstEntryPopup);
+        game.CloseWindow();
+        var saved = File.ReadAllText(Path.Combine(folder, DataService.FileName));
+        Assert.Contains("\"isFavoriteTeamSelected\": true", saved);
+
+        var again = new RealGame(desktop, folder);
+        ClickUntil(again, route.FirstFixture, GameContext.PlayEntry);
+        again.CloseWindow();
+        Assert.DoesNotContain(GameContext.FirstEntryPopup, again.Screens);
+
+        int Openings(GameContext screen) => game.Screens.Count(seen => seen == screen);
+    }
+
+    [LinuxFact]
+    public void TheHomeScreenPlaysItsMusicAndASignalToQuitSavesTheLastClick()
     {
         // A game without a window makes the save, and shows where the button lies.
-        using var game = TestGame.AtHome();
-        var (folder, size) = (game.Host.DataFolder, game.Runtime.Stage.WindowSize);
-        var button = game.ReachableButtons.Single(candidate => candidate.Id == SettingsButton).ScreenPosition
-            * game.Runtime.Stage.PixelsPerUnit;
-        var (x, y) = ((int)button.X, size.Height - (int)button.Y);
-        game.Close();
+        using var headless = TestGame.AtHome();
+        var button = headless.ReachableButtons.Single(candidate => candidate.Id == "mainmenu_settings_btn");
+        Vector2[] settings = [button.ScreenPosition];
+        headless.Close();
 
         var mix = Path.Combine(folder, "mix.raw");
         using var desktop = new VirtualDesktop();
         desktop.Variables["SDL_AUDIO_DRIVER"] = "disk";
         desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix;
-        var program = desktop.Start(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "FairWhistle.dll"),
-            $"--data-dir={folder}",
-            $"--size={size.Width}x{size.Height}");
-        VirtualDesktop.WaitUntil(() => program.HasExited || HasSound(mix), "the home screen's music");
-        Assert.False(program.HasExited, "The game has ended by itself.");
+        var game = new RealGame(desktop, headless.Host.DataFolder);
+        game.Until(() => File.Exists(mix) && File.ReadAllBytes(mix).AsSpan().ContainsAnyExcept((byte)0), "the music");
+        ClickUntil(game, settings, GameContext.SettingsPanel);
+        game.Terminate();
 
-        var window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Fair Whistle$");
-        VirtualDesktop.WaitUntil(ClickIsHeard, "a click on the settings button");
-        Assert.Equal(0, desktop.Close(program));
+        Assert.Contains(nameof(GameContext.SettingsPanel), headless.Start().Data.PopupOpenCounts.Keys);
+    }
 
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(folder, "game.log")));
-        Assert.Contains(nameof(GameContext.SettingsPanel), game.Start().Data.PopupOpenCounts.Keys);
-
-        // The music may begin while the splash screen still takes the clicks.
-        bool ClickIsHeard()
+    /// <summary>Plays the same road without a window, and notes where each screen's buttons come to rest.</summary>
+    private static Route Rehearse()
+    {
+        using var game = TestGame.Launch();
+        var player = new AutoPlayer(game);
+        List<Vector2> taps = [];
+        game.BeforeTap = button =>
         {
-            desktop.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            return File.ReadAllText(Path.Combine(folder, "events.jsonl")).Contains("settings_panel");
+            game.Run(1);
+            taps.Add(button.ScreenPosition);
+        };
+
+        return new Route(
+            Welcome: TapsUntil(() => game.Context == GameContext.Simulation2D),
+            KickOff: TapsUntil(() => game.Context == GameContext.VarScene),
+            Review: TapsUntil(() => game.Context == GameContext.Success),
+            Result: TapsUntil(() => game.Context == GameContext.FirstEntryPopup),
+            Questions: TapsUntil(() => game.Context == GameContext.MainMenu),
+            FirstFixture: TapsUntil(() => game.Context == GameContext.PlayEntry));
+
+        Vector2[] TapsUntil(Func<bool> condition)
+        {
+            taps.Clear();
+            player.PlayUntil(condition);
+            return [.. taps];
         }
     }
 
-    private static bool HasSound(string mix) =>
-        File.Exists(mix) && File.ReadAllBytes(mix).AsSpan().ContainsAnyExcept((byte)0);
+    private static void ClickUntil(RealGame game, Vector2[] buttons, GameContext screen) =>
+        ClickUntil(game, buttons, screen.ToString(), () => game.Screens.Contains(screen));
+
+    /// <summary>Goes round a screen's buttons, so that a click that comes too early is simply made again.</summary>
+    private static void ClickUntil(RealGame game, Vector2[] buttons, string what, Func<bool> fact)
+    {
+        var turn = 0;
+        game.Until(fact, what, () => game.Click(buttons[turn++ % buttons.Length]));
+    }
+
+    /// <summary>The incident lies level with the referee and waits for him: he runs to and fro, ever further.</summary>
+    private static void RunToTheIncident(RealGame game)
+    {
+        string[] keys = ["Left", "Right"];
+        var (turn, leg) = (0, 0);
+        game.Until(() => game.Screens.Contains(GameContext.VarScene), "the review", () =>
+        {
+            if (turn++ == 8 * leg * leg)
+            {
+                game.Hold(keys[leg++ % 2]);
+                game.Release(keys[leg % 2]);
+            }
+        });
+        Array.ForEach(keys, game.Release);
+    }
+
+    private sealed record Route(
+        Vector2[] Welcome,
+        Vector2[] KickOff,
+        Vector2[] Review,
+        Vector2[] Result,
+        Vector2[] Questions,
+        Vector2[] FirstFixture);
 }

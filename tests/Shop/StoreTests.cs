@@ -45,7 +45,7 @@ public class StoreTests
         Assert.Equal(("321", "Owned"), (gold.Text, button.ButtonComponent.Label.Text));
         Assert.Equal(["Purchased!", "You already have this!"], toasts);
         Assert.False(VeskBus.Request<GameContext, bool>(IAPEvents.IS_POPUP_OK, GameContext.IAPStarterBundlePopup));
-        Assert.Equal("FW-000001", game.Relaunch(killed: true).Data.PurchasedOrders[ProductIds.StarterPack]);
+        Assert.EndsWith("-0001", game.Relaunch(killed: true).Data.PurchasedOrders[ProductIds.StarterPack]);
     }
 
     [Fact]
@@ -65,6 +65,66 @@ public class StoreTests
 
         Assert.Equal(100, game.Relaunch(killed: true).Run(1).Data.GoldCount);
         Assert.Equal(100, game.Relaunch(killed: true).Run(1).Data.GoldCount);
+    }
+
+    [Fact]
+    public void AnOrderIsNotGrantedAgainIfTheGameWasKilledBetweenItsSaveAndTheLedger()
+    {
+        const string Ledger = "services/store.json";
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        game.Buy(ProductIds.GoldPack2);
+        string? ledgerAtSave = null;
+        using (Log.Written.Subscribe(line => ledgerAtSave = IsSave(line) ? DataFiles.Read(Ledger) : ledgerAtSave))
+        {
+            game.Buy(ProductIds.GoldPack2);
+        }
+
+        game.Close(killed: true);
+        DataFiles.Write(Ledger, ledgerAtSave!);
+        Assert.Single(Store.Ledger.Pending);
+
+        Assert.Equal(200, game.Start().Run(1).Data.GoldCount);
+        Assert.Empty(Store.Ledger.Pending);
+
+        // A lost ledger counts its orders from one again, and they are new orders all the same.
+        game.Close();
+        DataFiles.Delete(Ledger);
+        game.Start().Settle().Buy(ProductIds.GoldPack2);
+        Assert.Equal(300, game.Data.GoldCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOrderWhoseGrantCouldNotBeSavedStaysWithTheStoreAndCountsOnce(bool killed)
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        var obstacle = Directory.CreateDirectory(DataService.FilePath + ".tmp");
+        game.Buy(ProductIds.GoldPack2);
+        obstacle.Delete();
+
+        Assert.Equal(100, game.Relaunch(killed).Run(1).Data.GoldCount);
+        Assert.Empty(Store.Ledger.Pending);
+    }
+
+    [Fact]
+    public void NoSaveHoldsAnOrderWithoutAllOfItsGoods()
+    {
+        using var game = TestGame.AtHome(save => save.CurrentPiggyBankValue = 600);
+        List<string> saves = [];
+        using var watch = Log.Written.Where(IsSave).Subscribe(_ => saves.Add(DataFiles.Read(DataService.FileName)!));
+        foreach (var product in Content.LoadAll<IAPProduct>(ProductList.Path).Where(product => !product.IsGold()))
+        {
+            saves.Clear();
+            game.Buy(product.productId);
+
+            var order = game.Data.PurchasedOrders.Values.Last();
+            var first = DataModelJson.Read(saves.First(save => save.Contains(order)));
+            Assert.Equal((product.productId, Goods(game.Data)), (product.productId, Goods(first)));
+        }
+
+        static object Goods(DataModel data) => (data.GoldCount, data.EnergyCount, data.TicketCount, data.BoosterCount,
+            data.SeasonPassEnergyLimit, data.IsAdActive(), data.refereeCharacters.Count(one => one.isUnlocked));
     }
 
     [Theory]
@@ -234,6 +294,8 @@ public class StoreTests
 
     private static IAPButton Sell(TestGame game, string productId, params IAPRewardPlace[] places) =>
         game.Show(new IAPButton(ProductList.Get(productId), places) { Layer = Layers.Popup });
+
+    private static bool IsSave(LogEntry line) => line.Message.Contains("DATASERVICE SAVED!");
 
     private static List<string> Toasted()
     {

@@ -112,7 +112,7 @@ public sealed class SaveTests
     {
         using var game = TestGame.AtHome(save => save.GoldCount = 77);
         var (id, file) = (game.Data.Id, LocalDocumentStore.FileOf(FirestoreUserDataService.Collection, game.Data.Id));
-        game.Close().Expect("The cloud copy is unreadable.");
+        game.Close().Expect("The cloud copy is unreadable");
         DataFiles.Write(file, document.Replace("\"ID\"", $"\"{id}\""));
 
         game.Start();

@@ -43,6 +43,22 @@ public static class DataFiles
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>Moves a damaged file out of the way, never onto an earlier one, and gives its new name.</summary>
+    public static string SetAside(string name)
+    {
+        var kept = $"{name}.damaged";
+        for (var number = 2; Exists(kept); number++)
+        {
+            kept = $"{name}.damaged{number}";
+        }
+
+        File.Move(PathOf(name), PathOf(kept));
+        return kept;
+    }
+
+    /// <summary>Whether this is how a full, forbidden or failing disk answers.</summary>
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
     public static void Delete(string name)
     {
         if (Exists(name))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 
 namespace Vesk.Engine;
 
@@ -8,7 +7,7 @@ public static class Prefs
 {
     public const string FileName = "preferences.json";
 
-    private static Dictionary<string, string> Values => PerRun<State>.Value.Values;
+    private static Dictionary<string, string> Values => PerRun<State>.Value.Value;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -37,34 +36,7 @@ public static class Prefs
         Save();
     }
 
-    private static void Save()
-    {
-        try
-        {
-            DataFiles.Write(FileName, JsonConvert.SerializeObject(Values, Formatting.Indented));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not write {FileName}: {exception.Message}");
-        }
-    }
+    private static void Save() => PerRun<State>.Value.Save();
 
-    private static Dictionary<string, string> Read()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(DataFiles.Read(FileName) ?? "{}")
-                ?? throw new JsonException("The file is empty.");
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {FileName}: {exception.Message}");
-            return [];
-        }
-    }
-
-    private sealed class State
-    {
-        public Dictionary<string, string> Values { get; } = Read();
-    }
+    private sealed class State() : JsonFile<Dictionary<string, string>>(FileName);
 }

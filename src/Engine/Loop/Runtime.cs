@@ -1,3 +1,4 @@
+using System.Globalization;
 using R3;
 
 namespace Vesk.Engine;
@@ -12,6 +13,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
     private readonly MainThread mainThread = new();
     private object?[] slots = new object?[256];
 
@@ -27,6 +29,9 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         current = this;
         SynchronizationContext.SetSynchronizationContext(mainThread);
+
+        // Keys, saves and numbers on screen must not depend on the system's calendar, digits or dotless i.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Stage = new Stage();
     }
 
@@ -97,6 +102,7 @@ public sealed class Runtime : IDisposable
 
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
+        CultureInfo.CurrentCulture = outerCulture;
     }
 
     internal T Slot<T>(int index)

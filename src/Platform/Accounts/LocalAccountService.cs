@@ -124,7 +124,7 @@ public sealed class LocalAccountService : IAccountService
     private sealed class Register
     {
         public string? SignedIn { get; set; }
-        public List<Account> Accounts { get; } = [];
+        public List<Account> Accounts { get; init; } = [];
     }
 
     private sealed class Account
@@ -133,6 +133,6 @@ public sealed class LocalAccountService : IAccountService
         public string? Email { get; set; }
         public DateTime Created { get; set; }
         public DateTime LastSignIn { get; set; }
-        public Dictionary<string, string> Identities { get; } = [];
+        public Dictionary<string, string> Identities { get; init; } = [];
     }
 }

@@ -9,4 +9,7 @@ public interface IDocumentStore
     Task Set(string collection, string id, Dictionary<string, object?> fields);
 
     Task Delete(string collection, string id);
+
+    /// <summary>Where a document is kept, for the log.</summary>
+    string AddressOf(string collection, string id);
 }

@@ -11,8 +11,18 @@ public sealed class LocalDocumentStore : IDocumentStore
     public static string FileOf(string collection, string id) =>
         $"services/documents/{collection}/{Convert.ToHexStringLower(Encoding.UTF8.GetBytes(id))}.json";
 
-    public async Task<Dictionary<string, object?>?> Get(string collection, string id) =>
-        DataFiles.Read(await Reach("documents.get", collection, id)) is { } text ? Fields(JObject.Parse(text)) : null;
+    public async Task<Dictionary<string, object?>?> Get(string collection, string id)
+    {
+        var file = await Reach("documents.get", collection, id);
+        try
+        {
+            return DataFiles.Read(file) is { } text ? Fields(JObject.Parse(text)) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
+        {
+            throw new ServiceException($"Could not read {file}: {exception.Message}");
+        }
+    }
 
     public async Task Set(string collection, string id, Dictionary<string, object?> fields)
     {
@@ -22,6 +32,8 @@ public sealed class LocalDocumentStore : IDocumentStore
 
     public async Task Delete(string collection, string id) =>
         DataFiles.Delete(await Reach("documents.delete", collection, id));
+
+    public string AddressOf(string collection, string id) => FileOf(collection, id);
 
     private static async Task<string> Reach(string operation, string collection, string id)
     {

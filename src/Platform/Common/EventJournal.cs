@@ -30,7 +30,7 @@ public static class EventJournal
 
             File.AppendAllText(file.FullName, ToJson(new { client, name, properties = properties ?? new { } }) + "\n");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
             Log.Error($"Could not write {FileName}: {exception.Message}");
         }

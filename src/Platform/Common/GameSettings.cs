@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vesk.Platform;
 
@@ -29,10 +30,10 @@ public sealed class GameSettings
     public string EmailLinkPassword { get; set; } = "";
     public string KeystorePassword { get; set; } = "";
 
-    public WebLinks Links { get; } = new();
+    public WebLinks Links { get; init; } = new();
 
     /// <summary>The faults to start with, by service or operation: see <see cref="ServiceFaults"/>.</summary>
-    public Dictionary<string, Fault> Faults { get; } = [];
+    public Dictionary<string, Fault> Faults { get; init; } = [];
 
     public sealed class WebLinks
     {
@@ -54,9 +55,9 @@ public sealed class GameSettings
             JsonConvert.PopulateObject(Content.ReadText($"Config/{FileName}"), Settings);
             try
             {
-                JsonConvert.PopulateObject(DataFiles.Read(FileName) ?? "{}", Settings, SkipNulls);
+                JsonConvert.PopulateObject(OwnSettings(), Settings, SkipNulls);
             }
-            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
             {
                 // The reader's message may quote a key, so only its kind is logged.
                 Log.Error($"Could not read all of {FileName}: {exception.GetType().Name}");
@@ -64,5 +65,8 @@ public sealed class GameSettings
         }
 
         public GameSettings Settings { get; } = new();
+
+        /// <summary>Parsed whole first, so that an empty file is an error and a torn one is not half applied.</summary>
+        private static string OwnSettings() => JObject.Parse(DataFiles.Read(FileName) ?? "{}").ToString();
     }
 }

@@ -5,15 +5,22 @@ public sealed class LocalDevice : IDevice
 {
     private const int IdLength = 16;
 
-    private readonly ServiceFile<Identity> file = new("device");
+    // Kept twice: under a new identity this would be another device, whose save loses even to an older cloud copy.
+    private readonly ServiceFile<Identity>[] copies = [new("device"), new("device-spare")];
 
-    public string Id => GameSettings.Current.DeviceId is { Length: > 0 } given ? given : file.Value.Id ?? Invent();
+    public string Id => GameSettings.Current.DeviceId is { Length: > 0 } given ? given : field ??= RecallOrInvent();
 
-    private string Invent()
+    private string RecallOrInvent()
     {
-        file.Value.Id = Guid.NewGuid().ToString("N")[..IdLength];
-        file.Save();
-        return file.Value.Id;
+        var id = copies.Select(copy => copy.Value.Id).FirstOrDefault(known => !string.IsNullOrEmpty(known))
+            ?? Guid.NewGuid().ToString("N")[..IdLength];
+        foreach (var copy in copies.Where(copy => copy.Value.Id != id))
+        {
+            copy.Value.Id = id;
+            copy.Save();
+        }
+
+        return id;
     }
 
     private sealed class Identity

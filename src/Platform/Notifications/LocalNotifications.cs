@@ -117,7 +117,7 @@ public sealed class LocalNotifications : INotifications
     private sealed class Plan
     {
         public NotificationPermission Permission { get; set; }
-        public List<Notice> Scheduled { get; } = [];
+        public List<Notice> Scheduled { get; init; } = [];
         public Notice? Missed { get; set; }
     }
 }

@@ -3,6 +3,9 @@ namespace Vesk.Platform;
 /// <summary>Named texts that tune the game. Fetched values wait until they are activated.</summary>
 public interface IRemoteConfig
 {
+    /// <summary>Where the values come from, for the log.</summary>
+    string Source { get; }
+
     FetchStatus LastFetchStatus { get; }
 
     IReadOnlyDictionary<string, string> AllValues { get; }

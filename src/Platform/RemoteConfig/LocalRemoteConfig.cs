@@ -18,6 +18,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private Dictionary<string, string>? fetched;
     private DateTime fetchedAt;
 
+    public string Source => FileName;
+
     public FetchStatus LastFetchStatus { get; private set; } = FetchStatus.Pending;
 
     public IReadOnlyDictionary<string, string> AllValues { get; private set; } = new Dictionary<string, string>();
@@ -42,7 +44,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             (fetched, fetchedAt, LastFetchStatus) = (Read(), App.UtcNow, FetchStatus.Success);
         }
         catch (Exception exception)
-            when (exception is ServiceException or JsonException or IOException or UnauthorizedAccessException)
+            when (exception is ServiceException or JsonException || DataFiles.IsDiskFault(exception))
         {
             Log.Error($"Could not fetch {FileName}: {exception.Message}");
             LastFetchStatus = FetchStatus.Failure;

@@ -17,7 +17,8 @@ public interface IStoreListener
     void OnPurchasePending(PendingOrder order);
 
     /// <summary>The answer to a confirmation: a <see cref="ConfirmedOrder"/> or a <see cref="FailedOrder"/>.</summary>
-    void OnPurchaseConfirmed(StoreOrder order);
+    /// <returns>Whether the goods are safely the player's. If not, the next launch gets the order again.</returns>
+    bool OnPurchaseConfirmed(StoreOrder order);
 
     void OnPurchaseFailed(FailedOrder order);
 

@@ -130,13 +130,16 @@ public sealed class LocalStore : IStore
         }
         else
         {
-            var entry = new StoreLedger.Entry(product.Id, FormattableString.Invariant($"FW-{++Ledger.OrdersTaken:D6}"));
+            var entry = new StoreLedger.Entry(product.Id, NewOrderId());
             Ledger.Pending.Add(entry);
             file.Save();
             PerRun<LocalAttribution>.Value.NoticePurchase(entry.ProductId);
             Offer(entry);
         }
     }
+
+    /// <summary>The time keeps an id unique when a lost ledger, or another device's, counts from one again.</summary>
+    private string NewOrderId() => $"FW-{App.UtcNow:yyMMdd-HHmmss}-{++Ledger.OrdersTaken:D4}";
 
     private void Refuse(StoreProduct? product, PurchaseFailureReason reason, string details) =>
         Listener?.OnPurchaseFailed(new FailedOrder(product, reason, details));
@@ -149,7 +152,7 @@ public sealed class LocalStore : IStore
         }
     }
 
-    /// <summary>The order leaves the books only once the game has had its goods, so a crash loses nothing.</summary>
+    /// <summary>The order leaves the books only once the game has saved its goods, so a crash loses nothing.</summary>
     private void Settle(PendingOrder order)
     {
         if (Ledger.Pending.Find(entry => entry.OrderId == order.TransactionId) is not { } entry)
@@ -159,7 +162,11 @@ public sealed class LocalStore : IStore
             return;
         }
 
-        Listener?.OnPurchaseConfirmed(new ConfirmedOrder(order.Product, order.TransactionId, order.Receipt));
+        if (Listener?.OnPurchaseConfirmed(new ConfirmedOrder(order.Product, entry.OrderId, order.Receipt)) != true)
+        {
+            return;
+        }
+
         Ledger.Pending.Remove(entry);
         if (order.Product is { Type: not ProductType.Consumable })
         {

@@ -8,10 +8,10 @@ public sealed class StoreLedger
     public int OrdersTaken { get; set; }
 
     /// <summary>Paid for, but not yet confirmed by the game.</summary>
-    public List<Entry> Pending { get; } = [];
+    public List<Entry> Pending { get; init; } = [];
 
     /// <summary>The order of each lasting product that the player owns, by product id.</summary>
-    public Dictionary<string, Entry> Owned { get; } = [];
+    public Dictionary<string, Entry> Owned { get; init; } = [];
 
     public bool IsReviewed { get; set; }
 

@@ -3,6 +3,9 @@ namespace Vesk.Workbench;
 // What a player can see and do. It all goes through the pointer, the keyboard and hit testing.
 public sealed partial class TestGame
 {
+    /// <summary>Told of each widget that is about to be tapped. It may run frames first.</summary>
+    public Action<Widget>? BeforeTap { get; set; }
+
     /// <summary>The texts of the shown labels, without their tags, from back to front.</summary>
     public IReadOnlyList<string> VisibleTexts =>
         [.. Shown<Label>().Select(label => RichText.Strip(label.Text)).Where(text => text.Length > 0)];
@@ -36,6 +39,7 @@ public sealed partial class TestGame
 
     public void Tap(Widget widget)
     {
+        BeforeTap?.Invoke(widget);
         RunUntil(() => CanTap(widget) || ScrollTo(widget), 2, $"a way to tap the {widget.GetType().Name}");
         TapAt(PointOn(widget)!.Value);
     }

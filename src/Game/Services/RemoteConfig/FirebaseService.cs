@@ -145,7 +145,7 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
         }
     }
 
-    private static void Apply(string key, VeskConfigValue remote, DefaultValue member)
+    private void Apply(string key, VeskConfigValue remote, DefaultValue member)
     {
         try
         {
@@ -156,7 +156,8 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
         }
         catch (Exception exception)
         {
-            VeskLogger.LogError($"Error while deserializing remote value {{\"{key}\"}}: {exception.Message}");
+            VeskLogger.LogError(
+                $"Error while deserializing remote value {{\"{key}\"}}: {exception.Message} ({_client.Source})");
         }
     }
 

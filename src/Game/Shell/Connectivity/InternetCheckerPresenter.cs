@@ -66,7 +66,9 @@ public sealed class InternetCheckerPresenter(InternetCheckerView view, IDataServ
     private void OnReconnected()
     {
         VeskLogger.Log("SDK reload after Internet status change");
-        if (VeskContext.IsContextExist(GameContext.FirstEntryPopup))
+
+        // A player whose save is unreadable sees the first-run screen too, and that file must not be deleted.
+        if (VeskContext.IsContextExist(GameContext.FirstEntryPopup) && dataService.IsDataReady)
         {
             RestartClean();
         }

@@ -5,16 +5,16 @@ public sealed partial class IAPService
 {
     public void OnPurchasePending(PendingOrder order) => TakeOrder(order).Forget();
 
-    public void OnPurchaseConfirmed(StoreOrder order)
+    public bool OnPurchaseConfirmed(StoreOrder order)
     {
         ShowPanel(false);
         switch (order)
         {
             case ConfirmedOrder { Product: { } sold }:
                 VeskLogger.Log("Confirmation Successfull.");
-                ProcessPurchaseInside(sold, order);
+                var isSaved = ProcessPurchaseInside(sold, order);
                 VeskLogger.Log("Purchase confirmed- Product: " + sold.Id);
-                break;
+                return isSaved;
             case ConfirmedOrder:
                 VeskLogger.Log("Could not find product in purchase confirmation.");
                 break;
@@ -25,6 +25,8 @@ public sealed partial class IAPService
                 VeskLogger.Log("Unknown OnPurchaseConfirmed result.");
                 break;
         }
+
+        return false;
     }
 
     public void OnPurchaseFailed(FailedOrder order)
@@ -92,7 +94,8 @@ public sealed partial class IAPService
         VeskLogger.Log("Purchase Pending...");
         try
         {
-            if (order.Product is { Id.Length: > 0 } sold)
+            // An order that was granted just before a crash is offered again, and must not be reported again.
+            if (order.Product is { Id.Length: > 0 } sold && !Data.PurchasedOrders.ContainsValue(order.TransactionId))
             {
                 PurchaseReports.ReportScreen(sold.Id);
                 Data.iAPOrderStatus[sold.Id] = (int)OrderStatus.Pending;
@@ -109,17 +112,17 @@ public sealed partial class IAPService
 
     private bool CanGrant() => BuyingLoadingPanel is not null && VeskBus.HasSubscriber<IAPEvents.OnGiveCachedReward>();
 
-    private void ProcessPurchaseInside(StoreProduct purchasedProduct, StoreOrder order)
+    /// <summary>Grants an order unless the record has had it already, and tells whether it is on the disk.</summary>
+    private bool ProcessPurchaseInside(StoreProduct purchasedProduct, StoreOrder order)
     {
         var id = purchasedProduct.Id;
         var product = Find(id);
+        var savesBefore = DataService.Instance.LocalSaveCount;
         Data.iAPOrderStatus[id] = (int)OrderStatus.Confirmed;
-        if (product is not { IsConsumable: true })
-        {
-            // Before the grant, whose save then holds it.
-            Data.PurchasedOrders.TryAdd(id, IAPUtils.GetOrderID(order) ?? "");
-        }
 
+        // Noted before the grant, so that one save holds both. A consumable can be bought again: each order counts.
+        var key = product is { IsConsumable: true } ? $"{id}/{order.TransactionId}" : id;
+        var isNewOrder = Data.PurchasedOrders.TryAdd(key, IAPUtils.GetOrderID(order) ?? "");
         if (product is null)
         {
             VeskLogger.LogError($"The store confirmed {id}, which is not in the product list.");
@@ -128,10 +131,19 @@ public sealed partial class IAPService
         {
             CheckProductAdActive(product);
         }
-        else
+        else if (isNewOrder || !product.IsConsumable)
         {
             VeskBus.Publish(PropertyEvents.ON_IAP_BUYED);
             RewardEffects.Announce(product, PurchaseReports.PriceOf(purchasedProduct));
         }
+
+        if (!IsSaved())
+        {
+            VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+        }
+
+        return IsSaved();
+
+        bool IsSaved() => DataService.Instance.LocalSaveCount > savesBefore;
     }
 }

@@ -31,10 +31,11 @@ public sealed class FirestoreUserDataService
 
         if (await Read(userId) is { } fields)
         {
-            GetFromSnapshot(fields);
+            GetFromSnapshot(fields, userId);
         }
-        else if (IsOnline)
+        else if (IsOnline && DataService.Instance.IsDataReady)
         {
+            // The default record that stands in for an unreadable save is nobody's progress.
             await UpdateUserData(userId, DataView.Data);
         }
     }
@@ -42,7 +43,7 @@ public sealed class FirestoreUserDataService
     /// <summary>The cloud copy, or null when there is none.</summary>
     /// <exception cref="InvalidDataException">The document holds no readable record.</exception>
     public async Task<DataModel?> FetchUserData(string userId) =>
-        IsSignedIn() && await Read(userId) is { } fields ? RecordIn(fields, "Fetching") : null;
+        IsSignedIn() && await Read(userId) is { } fields ? RecordIn(fields, userId, "Fetching") : null;
 
     /// <summary>Replaces the document with the record as it is now. False when nobody is signed in.</summary>
     public async Task<bool> UpdateUserData(string userId, DataModel data)
@@ -66,12 +67,13 @@ public sealed class FirestoreUserDataService
         }
     }
 
-    private static void GetFromSnapshot(Dictionary<string, object?> fields) => UserData = RecordIn(fields, "Getting");
+    private void GetFromSnapshot(Dictionary<string, object?> fields, string userId) =>
+        UserData = RecordIn(fields, userId, "Getting");
 
     private static string LoadUserData(string dataFromFirestore) => GZipUtils.Decompress(dataFromFirestore);
 
     /// <summary>The packed record; or, in a document of the old kind, the members that stand at its top.</summary>
-    private static DataModel RecordIn(Dictionary<string, object?> fields, string activity)
+    private DataModel RecordIn(Dictionary<string, object?> fields, string userId, string activity)
     {
         if (fields.GetValueOrDefault(RecordField) is string packed && TryRead(LoadUserData(packed)) is { } record)
         {
@@ -80,7 +82,8 @@ public sealed class FirestoreUserDataService
 
         VeskLogger.LogWarning($"{activity} data from old data type");
         return TryRead(JsonConvert.SerializeObject(SanitizeFirestoreData(fields)))
-            ?? throw new InvalidDataException("The cloud copy is unreadable.");
+            ?? throw new InvalidDataException(
+                $"The cloud copy is unreadable: {_firestore.AddressOf(Collection, userId)}");
     }
 
     private static DataModel? TryRead(string json)

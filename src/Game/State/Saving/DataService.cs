@@ -18,7 +18,6 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     private readonly OldDataCheck oldDataCheck;
     private readonly CompositeDisposable _subscriptions = [];
     private int _tickCount;
-    private int _localSaveCount;
     private bool _isQuited;
 
     public DataService(OldDataCheck oldDataCheck)
@@ -34,6 +33,9 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     public static string BackupFilePath => DataFiles.PathOf(BackupFileName);
 
     public bool IsDataReady { get; set; }
+
+    /// <summary>How many writes of this run have reached the disk.</summary>
+    public int LocalSaveCount { get; private set; }
 
     private static DataModel Data => DataView.Data;
 
@@ -127,11 +129,11 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         try
         {
             DataFiles.Write(path, file => DataModelJson.Write(Data, file));
-            VeskLogger.Log($"DATASERVICE SAVED! ({++_localSaveCount}) ");
+            VeskLogger.Log($"DATASERVICE SAVED! ({++LocalSaveCount}) ");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
         {
-            VeskLogger.LogError($"DataService: Failed to write file: {exception.Message}");
+            VeskLogger.LogError($"DataService: Failed to write file {path}: {exception.Message}");
         }
     }
 
@@ -210,7 +212,7 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         }
         catch (Exception exception)
         {
-            VeskLogger.LogError($"Failed to read file: {exception}");
+            VeskLogger.LogError($"Failed to read file: {path}: {exception}");
             throw;
         }
 

@@ -1,0 +1,69 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// A small record in a file of the data folder. A file that cannot be read is never written over: it is set aside
+/// under another name for whoever wants to repair it, and the record starts empty.
+/// </summary>
+/// <typeparam name="T">Its collections need setters, or the reader passes over wrong values in silence.</typeparam>
+public class JsonFile<T>(string name)
+    where T : class, new()
+{
+    private bool isProtected;
+
+    public T Value => field ??= Read();
+
+    /// <summary>A failure is logged, and the game goes on from memory.</summary>
+    public void Save()
+    {
+        var text = JsonConvert.SerializeObject(Value, Formatting.Indented);
+        if (isProtected)
+        {
+            return;
+        }
+
+        try
+        {
+            DataFiles.Write(name, text);
+        }
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
+        {
+            Log.Error($"Could not write {name}: {exception.Message}");
+        }
+    }
+
+    private T Read()
+    {
+        try
+        {
+            var text = DataFiles.Read(name) ?? "{}";
+            var hasGaps = JObject.Parse(text).Descendants()
+                .Any(item => item is { Type: JTokenType.Null, Parent: JArray });
+            var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+            return hasGaps
+                ? throw new JsonException("A list has a gap.")
+                : JsonConvert.DeserializeObject<T>(text, skipNulls)!;
+        }
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
+        {
+            Log.Error($"Could not read {name}: {exception.Message}");
+            SetAside();
+            return new T();
+        }
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            Log.Warning($"{name} is kept as {DataFiles.SetAside(name)}.");
+        }
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
+        {
+            isProtected = true;
+            Log.Error($"{name} is left as it is, and nothing is written to it: {exception.Message}");
+        }
+    }
+}
