@@ -17,6 +17,47 @@ public sealed class MishapTests
     }
 
     [Fact]
+    public void ASignInThatIsNeverAnsweredGivesTheScreenBack()
+    {
+        using var game = TestGame.AtHome();
+        ServiceFaults.Set("accounts", Fault.Hang);
+
+        game.Open(GameContext.LoginPopup);
+        game.Tap("login_google_btn");
+        game.Tap("account_picker_2_btn");
+
+        Assert.True(game.Run(35).CanTap("popup_loginpopup_close_btn"));
+    }
+
+    [Fact]
+    public void AFreezeThatEndsOnTheWayToTheReviewDoesNotStopItFromOpening()
+    {
+        using var game = TestGame.AtHome();
+        var cover = game.KickOff().MatchUIView.SceneLoadingCanvas;
+        new AutoPlayer(game).PlayUntil(() => cover.Active);
+
+        game.Resolve<MatchMakerPresenter>().BoosterContunieMatch();
+
+        game.WaitFor(GameContext.VarScene, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(GameContext.Success)]
+    [InlineData(GameContext.RevivePopup)]
+    [InlineData(GameContext.FirstEntryPopup)]
+    public void TheBackKeyLeavesOpenAPopupThatHasNothingBehindIt(GameContext popup)
+    {
+        using var game = TestGame.AtHome();
+        game.Data.IsSubPlayPass_Sold = true;
+        game.StageLevelEnd(7.5f);
+        game.Open(popup);
+
+        game.Press(Key.Escape);
+
+        Assert.True(game.IsOpen(popup));
+    }
+
+    [Fact]
     public void TheGameStartsWithoutAnExceptionWhenNotificationsFail()
     {
         using var game = TestGame.AtHome().Close();

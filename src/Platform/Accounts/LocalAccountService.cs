@@ -18,13 +18,13 @@ public sealed class LocalAccountService : IAccountService
 
     public async Task<AccountUser> SignInAnonymously()
     {
-        await ServiceFaults.Pass("accounts.signIn");
+        await ServiceFaults.PassInTime("accounts.signIn");
         return Enter(Create());
     }
 
     public async Task<AccountUser> SignInWithCustomToken(string? token)
     {
-        await ServiceFaults.Pass("accounts.signInWithToken");
+        await ServiceFaults.PassInTime("accounts.signInWithToken");
         return string.IsNullOrEmpty(token)
             ? throw new ServiceException("The sign-in token is missing.")
             : Enter(new Identity(DeviceProvider, Digest(token), Email: null));
@@ -32,7 +32,7 @@ public sealed class LocalAccountService : IAccountService
 
     public async Task<AccountUser> SignInWithCredential(AccountCredential credential)
     {
-        await ServiceFaults.Pass("accounts.signInWithCredential");
+        await ServiceFaults.PassInTime("accounts.signInWithCredential");
         return credential.ProviderId == AccountCredential.EmailProvider
             ? throw new ServiceException("Passwords are not kept, so they cannot sign in.")
             : Enter(Verify(credential));
@@ -46,7 +46,7 @@ public sealed class LocalAccountService : IAccountService
 
     public async Task Link(AccountCredential credential)
     {
-        await ServiceFaults.Pass("accounts.link");
+        await ServiceFaults.PassInTime("accounts.link");
         var (account, identity) = (SignedIn(), Verify(credential));
         if (OwnerOf(identity) is { } owner && owner != account)
         {
@@ -59,13 +59,13 @@ public sealed class LocalAccountService : IAccountService
 
     public async Task Reload()
     {
-        await ServiceFaults.Pass("accounts.reload");
+        await ServiceFaults.PassInTime("accounts.reload");
         SignedIn();
     }
 
     public async Task DeleteCurrentUser()
     {
-        await ServiceFaults.Pass("accounts.delete");
+        await ServiceFaults.PassInTime("accounts.delete");
         file.Value.Accounts.Remove(SignedIn());
         SignOut();
     }

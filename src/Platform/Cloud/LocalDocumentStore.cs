@@ -38,7 +38,7 @@ public sealed class LocalDocumentStore : IDocumentStore
     private static async Task<string> Reach(string operation, string collection, string id)
     {
         var caller = Outside.Accounts.CurrentUser?.UserId;
-        await ServiceFaults.Pass(operation);
+        await ServiceFaults.PassInTime(operation);
         return caller == id
             ? FileOf(collection, id)
             : throw new ServiceException("Missing or insufficient permissions.");

@@ -6,6 +6,8 @@ namespace Vesk.Platform;
 /// </summary>
 public static class ServiceFaults
 {
+    private const float TimeoutSeconds = 30;
+
     public static void Set(string serviceOrOperation, Fault fault) =>
         GameSettings.Current.Faults[serviceOrOperation] = fault;
 
@@ -37,6 +39,18 @@ public static class ServiceFaults
         }
 
         ThrowIfFailing(operation, fault);
+    }
+
+    /// <summary>Like <see cref="Pass"/>, for a call that the player waits for behind a covered screen.</summary>
+    public static async Task PassInTime(string operation)
+    {
+        var trip = Pass(operation);
+        if (Of(operation) != Fault.None && !await Wait.Within(trip, TimeoutSeconds, TimerClock.Unscaled))
+        {
+            throw new ServiceException($"Request timeout: {operation}");
+        }
+
+        await trip;
     }
 
     /// <summary>Like <see cref="Pass"/>, for a service that reports its failures: why it failed, or null.</summary>

@@ -23,8 +23,8 @@ internal sealed class Monkey
         mishaps = new Mishaps(game, random);
         (int Weight, Func<string> Move)[] table =
         [
-            (620, TapButton), (110, TapAnywhere), (40, TapTwice), (40, Drag), (50, Back), (10, Type), (20, Idle),
-            (3, PlaySensibly), (12, mishaps.LeaveTheWindow), (8, mishaps.JumpClock), (14, mishaps.BreakService),
+            (620, TapButton), (110, TapAnywhere), (40, TapTwice), (40, Drag), (80, Back), (10, Type), (20, Idle),
+            (3, PlayToAChange), (12, mishaps.LeaveTheWindow), (8, mishaps.JumpClock), (14, mishaps.BreakService),
             (2, Mishaps.GoOffline), (14, Mishaps.MendServices), (3, mishaps.Resize), (4, mishaps.Relaunch),
         ];
         moves = [.. table.SelectMany(row => Enumerable.Repeat(row.Move, row.Weight))];
@@ -39,8 +39,8 @@ internal sealed class Monkey
     public void Move()
     {
         // A match has few buttons and lasts long, so left alone it would get most of the taps.
-        var movesOn = Scenes.IsLoaded(SceneNames.Match) && random.Next(7) == 0;
-        Do(game.Host.QuitRequested ? mishaps.Relaunch : movesOn ? PlaySensibly : moves[random.Next(moves.Length)]);
+        var movesOn = Scenes.IsLoaded(SceneNames.Match) && random.Next(4) == 0;
+        Do(game.Host.QuitRequested ? mishaps.Relaunch : movesOn ? PlayToAChange : moves[random.Next(moves.Length)]);
     }
 
     /// <summary>With the services back, it must get home and into a match without starting the game again.</summary>
@@ -149,7 +149,15 @@ internal sealed class Monkey
         return "waits";
     }
 
-    private string PlaySensibly() => PlaySensibly(() => false);
+    /// <summary>Stops as a screen comes or goes, which is when a stray press does most harm.</summary>
+    private string PlayToAChange()
+    {
+        var before = Moment();
+        return PlaySensibly(() => Moment() != before);
+
+        (GameContext, bool, StopType) Moment() =>
+            (game.Context, GlobalValues.IsInVarSceneOn, GlobalValues.MatchStopType);
+    }
 
     /// <summary>Random taps alone would seldom see the end of a match.</summary>
     private string PlaySensibly(Func<bool> goal)

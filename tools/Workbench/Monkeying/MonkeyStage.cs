@@ -22,6 +22,8 @@ public sealed record MonkeyStage(string Name, Action<DataModel>? Save, bool Owns
         new("two matches, untaught", Saves.Onboarded + Saves.AfterMatches(2)),
         new("five matches, untaught", Saves.Onboarded + Saves.AfterMatches(5), OwnsPlayPass: true),
         new("last match of a league", Saves.Experienced + Saves.AfterMatches(7)),
+        new("new player with the play pass", null, OwnsPlayPass: true),
+        new("end of a league, play pass", Saves.Experienced + Saves.AfterMatches(16) + Rich, OwnsPlayPass: true),
         new("broke", Saves.Experienced + Saves.AfterMatches(11) + Broke),
         new("rich", Saves.Experienced + Saves.AfterMatches(20) + Rich),
         new("play pass", Saves.Experienced + Saves.AfterMatches(6) + Rich, OwnsPlayPass: true),

@@ -14,8 +14,10 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
 
     private readonly PitchTimer _kickOffDelayTask = new();
     private readonly PitchTimer _missedDelayTask = new();
-    private readonly PitchTimer _sceneTransitionDelayTask = new();
     private readonly PitchTimer _forfeitDelayTask = new();
+
+    /// <summary>No pause holds it: the pitch stays paused until the review that it leads to is over.</summary>
+    private readonly PitchTimer _sceneTransitionDelayTask = new();
     private IDisposable? _subscriptions;
     private float _matchTime;
     private int _scoreboardIndex;
@@ -49,8 +51,8 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
             VeskBus.Subscribe(ChristmasEvents.CHRISTMAS_VAR_EVENT_OPENNED, () => view.Board.Active = false),
             VeskBus.Subscribe(ChristmasEvents.CHRISTMAS_VAR_EVENT_CLOSED, () => view.Board.Active = true),
             VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, OnNoAdsPurchased),
-            PitchTimer.HoldWhilePaused(
-                _kickOffDelayTask, _missedDelayTask, _sceneTransitionDelayTask, _forfeitDelayTask));
+            PitchTimer.HoldWhilePaused(_kickOffDelayTask, _missedDelayTask, _forfeitDelayTask),
+            _sceneTransitionDelayTask);
         OnNoAdsPurchased();
     }
 

@@ -90,9 +90,15 @@ public sealed class PopupService(PopupView popupView) : IPopupService
         }
     }
 
-    private static bool ClosesOnBack(GameContext popupType) => popupType == GameContext.ForcedUpdatePopup
-        ? DataView.Data.IsForceUpdateCloseButtonActive
-        : !ContextContainsNavigation(popupType);
+    private static bool ClosesOnBack(GameContext popupType) => popupType switch
+    {
+        GameContext.ForcedUpdatePopup => DataView.Data.IsForceUpdateCloseButtonActive,
+
+        // Nothing lies behind these: only their own buttons lead on.
+        GameContext.Success or GameContext.RevivePopup or GameContext.EndOLeaguePopup
+            or GameContext.FirstEntryPopup => false,
+        _ => !ContextContainsNavigation(popupType),
+    };
 
     private static void WarnNotRegistered(GameContext popupType) =>
         VeskLogger.LogWarning($"Popup of type {popupType} is not registered.");
