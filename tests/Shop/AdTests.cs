@@ -169,6 +169,18 @@ public class AdTests
         Assert.Empty(Outside.Billboards.Placements);
     }
 
+    [Fact]
+    public void TheJoystickLeavesATapOnAPitchBillboardToItsSponsor()
+    {
+        using var game = TestGame.AtHome();
+        var pitch = game.KickOff().Pitch;
+        var board = game.Find<FlatAdBoard>();
+
+        game.TapAt(pitch.Camera.ToScreen(board.Position));
+
+        Assert.True(game.Run(0.5).Shows(" is an invented sponsor"));
+    }
+
     private static TestGame Ready(Action<DataModel>? editSave = null) =>
         Warm(TestGame.AtHome((save => save.TicketCount = 0) + editSave));
 

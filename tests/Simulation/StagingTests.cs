@@ -149,6 +149,41 @@ public sealed class StagingTests
         Assert.Equal(3, outcomes.Count);
     }
 
+    [Fact]
+    public void AnIncidentFiredAsAGoalIsScoredIsStagedAfterTheKickOffOnASlowClock()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        var match = game.KickOff();
+        game.RunUntil(() => match.CurrentForcedEvent is not null, 60);
+        var (incident, minute) = (match.CurrentForcedEvent, match.MatchData.matchTime);
+
+        VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp);
+        game.RunUntil(() => GlobalValues.IsInVarSceneOn, 30);
+
+        Assert.Same(incident, match.CurrentForcedEvent);
+        Assert.InRange(match.MatchData.matchTime - minute, 0, 3);
+    }
+
+    [Fact]
+    public void NobodyTacklesForABallThatWaitsForAFreeKick()
+    {
+        using var rig = new PitchRig();
+        for (var kicks = 1; kicks <= 20; kicks++)
+        {
+            var offender = rig.Director[Team.TeamUp].LiveBots[^1];
+            var foul = TestIncidents.Of(ArisingEvent.Fault);
+            var cell = offender.DefenceCells.SelectWeightedChunk(ChunkWeights.High);
+            (foul.eventOccurPositions, foul.playerIndexes[1].playerPosition) = (new(cell.X, cell.Y), offender.ID);
+            rig.Minute = 1;
+            rig.Stages(foul);
+
+            rig.Decide(SelectableActions.FreeKick, DropBallType.TeamDown);
+            rig.Game.Run(2.1);
+
+            Assert.Equal(kicks, rig.Count("freekick delay ended"));
+        }
+    }
+
     private static bool IsInOpenPlay(PitchRig rig) =>
         rig.IsClockRunning && rig.Director.Ball.BallOwner is { MyBehaviour: AIBehaviour.Attack, IsBusy: true }
         && rig.Director.Sides.All(side => side.LiveBots.TrueForAll(bot => bot.MyBehaviour != AIBehaviour.SetPieces));

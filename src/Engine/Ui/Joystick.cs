@@ -33,6 +33,9 @@ public class Joystick : Widget, IDraggable, ITickable
 
     public bool IsHeld => isHeld || Direction != default;
 
+    /// <summary>Says at which points of the canvas a press is meant for what lies under the stick.</summary>
+    public Predicate<Vector2>? LetsThrough { get; set; }
+
     private float Reach => Math.Max(1, Ring.Size.X / 2);
 
     /// <summary>Lets go, even though the pointer is still down.</summary>
@@ -66,6 +69,9 @@ public class Joystick : Widget, IDraggable, ITickable
     void IDraggable.OnDrag(Vector2 point) => Tick();
 
     void IDraggable.OnDragEnd() => Reset();
+
+    internal override Widget? HitTestInside(Vector2 local) =>
+        LetsThrough?.Invoke(ToScreen(local)) == true ? null : base.HitTestInside(local);
 
     protected override void OnDisable() => Reset();
 

@@ -18,10 +18,12 @@ public sealed class PitchStage : FlatView
             new Widget().On(new Box(Shade, Shade.Faded(0), 0)).Tall(ShadeHeight).At(Anchor.Top).FillWidth(),
             new Widget().On(new Box(Shade.Faded(0), Shade, 0)).Tall(ShadeHeight).At(Anchor.Bottom).FillWidth());
         Joystick = Add(Kit.Joystick().Fill());
+        Joystick.LetsThrough = IsOnBillboard;
         Resolution = Add(new ResolutionController(Camera));
         Stadium = World.Add(new StadiumControllerView(Resolution));
         Director = World.Add(new BotManager());
         Referee = World.Add(new RefereeController(Director.Ball, Joystick, Camera));
+        World.Add(new Jostle(Director, Referee));
         Throwables = World.Add(new ThrowableManager(Referee));
         Chase = new RefereeChaserSystemView(this);
         modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];
@@ -56,4 +58,6 @@ public sealed class PitchStage : FlatView
     private RefereeChaserSystemView Chase { get; }
 
     public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));
+
+    private bool IsOnBillboard(Vector2 point) => Outside.Billboards.Placements.Any(board => board.IsAt(point, Camera));
 }

@@ -235,7 +235,13 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
         var (up, down) = _match.score;
         _match.score = scorer == Team.TeamUp ? new ScorePair(up + 1, down) : new ScorePair(up, down + 1);
         VeskBus.Publish(MatchEvents.MATCH_KICKOFF_PLACEMENT_START, scorer.Opposite());
-        ReturnToNormalSpeed();
+
+        // An incident that the goal interrupted is staged after the kick-off. At full speed the clock would outrun it.
+        if (!_view.Pitch.Director.ForceEventService.IsIncidentPending)
+        {
+            ReturnToNormalSpeed();
+        }
+
         VeskBus.Publish(MatchEvents.MATCH_SCORE_UPDATED, _match.score);
         _view.ShowBallTrail(false);
         IsMatchPlaying = false;

@@ -24,7 +24,7 @@ public sealed class BallController : WorldNode
 
     public BotBrain? BallOwner { get; set; }
 
-    public bool IsWithin(float distance, WorldNode node) =>
+    public bool IsCloseToBall(WorldNode node, float distance) =>
         Vector3.DistanceSquared(Position, node.Position) < distance * distance;
 
     /// <summary>Puts it on a holder, with which it then moves.</summary>

@@ -6,7 +6,10 @@ namespace Vesk.Game.Simulation;
 /// </summary>
 public sealed class BallPicture : WorldNode, ILateTickable
 {
-    private const float Width = 0.42f;
+    private const float Width = 0.44f;
+    private const float MarkerWidth = 0.6f;
+    private const float MarkerSwell = 1.1f;
+    private const float MarkerBeat = 0.45f;
     private const float TopSpeed = 20;
     private const float DegreesPerUnit = 200;
     private const float LiftPerScale = 0.7f;
@@ -26,8 +29,12 @@ public sealed class BallPicture : WorldNode, ILateTickable
         LocalPosition = ball.Position;
         var cupBall = GlobalValues.IsSpecialMatch ? GlobalValues.cupData?.ballSprite : null;
         skin = PitchArt.Sprite(cupBall ?? PitchArt.Named("ball"), Width, PitchOrder.Ball);
-        var halo = PitchArt.Sprite(Skins.Glow, Width * 3, PitchOrder.Marks, Palette.Gold.Lighter(0.3f));
-        Add(Trail, flame, PitchArt.Upright(halo, PitchArt.Shadow(Width), skin), saved, goal);
+        var halo = PitchArt.Sprite(Skins.Glow, Width * 3.6f, PitchOrder.Marks, Palette.Gold.Lighter(0.3f));
+
+        // A bright rim tells it from the tokens in a crowd.
+        var marker = PitchArt.Sprite("ball_marker", MarkerWidth, PitchOrder.Ball);
+        marker.ScaleTo(MarkerSwell, MarkerBeat).Eased(Ease.InOutSine).Yoyo();
+        Add(Trail, flame, PitchArt.Upright(halo, PitchArt.Shadow(Width), skin.With(marker)), saved, goal);
     }
 
     public FlatTrail Trail { get; } =

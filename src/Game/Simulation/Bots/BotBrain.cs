@@ -3,7 +3,8 @@ namespace Vesk.Game.Simulation;
 /// <summary>A field player. His states decide; he keeps his cells, his ball flag and the move under way.</summary>
 public sealed class BotBrain : WorldNode
 {
-    private const float OffsideTolerance = 0.001f;
+    /// <summary>Level is not offside.</summary>
+    private const float kEpsilon = 0.001f;
 
     private readonly TweenGroup motion = new();
     private readonly AIStateMachine stateMachine;
@@ -141,8 +142,8 @@ public sealed class BotBrain : WorldNode
         IsOffside = !Director.Ball.IsTraveling && !HasBall
             && Director[MyTeam.Opposite()].LastDefender is { } defender
             && depth >= Pitch.HalfwayZ * forward
-            && depth > (Director.CachedBallZ * forward) + OffsideTolerance
-            && depth > (defender.Position.Z * forward) + OffsideTolerance;
+            && depth > (Director.CachedBallZ * forward) + kEpsilon
+            && depth > (defender.Position.Z * forward) + kEpsilon;
         Token.SetOffsideFlag(IsOffside);
     }
 }

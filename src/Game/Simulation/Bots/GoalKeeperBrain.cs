@@ -34,7 +34,7 @@ public sealed class GoalKeeperBrain : WorldNode
 
     /// <summary>He never takes the ball out of a staging or a kick-off, which could then not go on.</summary>
     private bool CanReachBall =>
-        !HasBall && !Incident.IsBeingStaged && !director.OnKickoff && Ball.IsWithin(Reach, this);
+        !HasBall && !Incident.IsBeingStaged && !director.OnKickoff && Ball.IsCloseToBall(this, Reach);
 
     public void InitializeKeeper(PlayerAppearence? player)
     {
@@ -92,9 +92,8 @@ public sealed class GoalKeeperBrain : WorldNode
     private void MoveToChunk()
     {
         KillTween();
-        var depths = director.IsMyTeamOnPossesion(myTeam) ? GoalKeeperArea.AttackZPos : GoalKeeperArea.DefenceZPos;
         var start = Position;
-        var target = Pitch.At(GoalKeeperArea.DefencePosX.Clamp(Ball.Position.X), depths[myTeam].Draw());
+        var target = Pitch.At(GoalKeeperArea.DefencePosX.Clamp(Ball.Position.X), GetRandomZPoint());
         motion.Add(Tween.Value(0, 1, director.BaseStats.goalKeeperMovementMult, Step)).OnComplete(EndMove);
 
         void Step(float progress)
@@ -107,6 +106,10 @@ public sealed class GoalKeeperBrain : WorldNode
             }
         }
     }
+
+    /// <summary>He comes further off his line while his side has the ball.</summary>
+    private float GetRandomZPoint() =>
+        (director.IsMyTeamOnPossesion(myTeam) ? GoalKeeperArea.AttackZPos : GoalKeeperArea.DefenceZPos)[myTeam].Draw();
 
     private void EndMove()
     {

@@ -22,7 +22,7 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
 
     public void Start()
     {
-        VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, () => currentPositionIndex++).AddTo(subscriptions);
+        VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, IncreasePositionCount).AddTo(subscriptions);
         VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, CheckFanChaserState).AddTo(subscriptions);
         VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, OnSimulationPaused).AddTo(subscriptions);
         VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume).AddTo(subscriptions);
@@ -62,6 +62,8 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
         Sounds.Stop(WhichSound.D2ChaseMusic);
         Sounds.Stop(WhichSound.D2Background_Low);
     }
+
+    private void IncreasePositionCount() => currentPositionIndex++;
 
     private void CheckFanChaserState()
     {

@@ -29,7 +29,6 @@ public sealed class BotManager : WorldNode, ITickable
         ForceEventService = Own(new ForceEventService(this));
         Breaks = new MatchBreaks(this, Own(timers));
         bookings = new Bookings(this);
-        Add(new Jostle(Sides));
     }
 
     /// <summary>The director of the loaded match scene.</summary>
@@ -156,9 +155,15 @@ public sealed class BotManager : WorldNode, ITickable
         GameState = GameStates.Running;
     }
 
-    public void KillAllTweens()
+    /// <summary>Stops play for good: an incident that still waits its turn never starts.</summary>
+    public void KillSimulation()
     {
         ForceEventService.CancelEventQueue();
+        KillAllTweens();
+    }
+
+    public void KillAllTweens()
+    {
         timers.Kill();
         ForEachBot(static bot => bot.KillCurrentTween());
         ForEachKeeper(static keeper => keeper.KillTween());
@@ -180,7 +185,7 @@ public sealed class BotManager : WorldNode, ITickable
         this.Listen(MatchEvents.MATCH_HALFTIME, Breaks.MatchHalfTime);
         this.Listen(MatchEvents.MATCH_FULLTIME, Breaks.MatchEnded);
         this.Listen(CallingEvents.ON_ENDOF_CHECK_QUEST, Breaks.CallingEnd);
-        this.Listen(MatchEvents.MATCH_KILL_SIMULATION, KillAllTweens);
+        this.Listen(MatchEvents.MATCH_KILL_SIMULATION, KillSimulation);
         this.Listen(MatchEvents.SPECIAL_MATCH_TIE_BREAKER, TieBreaker);
         this.Listen<NetworkReachability>(InternetEvents.ON_INTERNET_STATUS_CHANGED, OnInternetStatusChanged);
     }

@@ -39,7 +39,7 @@ public sealed class MatchBreaks(BotManager director, TweenGroup timers)
         MatchTimeEndWaiting = true;
         director.GameState = GameStates.Ended;
         director.IsGameRunning = false;
-        director.KillAllTweens();
+        director.KillSimulation();
     }
 
     /// <summary>Sends the teams off the pitch, once, if a break has been waiting for the ball to stop.</summary>
@@ -64,11 +64,7 @@ public sealed class MatchBreaks(BotManager director, TweenGroup timers)
             VeskBus.Publish(MatchEvents.MATCH_HALFTIME_ENDED);
         }
 
-        if (isAdBreakWaitingForCall)
-        {
-            isAdBreakWaitingForCall = false;
-            OfferAdBreak();
-        }
+        OnCallDecline();
     }
 
     private static void OfferAdBreak()
@@ -81,6 +77,15 @@ public sealed class MatchBreaks(BotManager director, TweenGroup timers)
                 Reward = "half_time_gold",
                 Callback = static () => { },
             });
+        }
+    }
+
+    private void OnCallDecline()
+    {
+        if (isAdBreakWaitingForCall)
+        {
+            isAdBreakWaitingForCall = false;
+            OfferAdBreak();
         }
     }
 

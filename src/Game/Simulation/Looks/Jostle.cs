@@ -1,45 +1,63 @@
 namespace Vesk.Game.Simulation;
 
 /// <summary>
-/// Bots run through each other. Their tokens give way a little instead, so that every number stays readable; the ball
-/// holder's keeps its line.
+/// Bots run through each other. Their tokens give way instead, so that every number stays readable. The ball, its
+/// holder, the keepers and the referee keep their line.
 /// </summary>
-internal sealed class Jostle(Side[] sides) : Node, ILateTickable
+internal sealed class Jostle(BotManager director, RefereeController referee) : Node, ILateTickable
 {
-    private const float Spacing = 0.74f;
-    private const float FarthestNudge = 0.42f;
-    private const float Stiffness = 14;
+    private const float Spacing = 0.78f;
+    private const float RefereeSpacing = 0.95f;
+    private const float BallSpacing = 0.62f;
+    private const float FarthestNudge = 0.75f;
+
+    /// <summary>How fast a token is drawn back to its bot, as a share of the way each second.</summary>
+    private const float Pull = 5;
+
+    /// <summary>The share of an overlap that is undone in a frame. Less than all, so that tokens slide.</summary>
+    private const float Push = 0.4f;
 
     private readonly List<BotBrain> bots = [];
 
     public void LateTick()
     {
         bots.Clear();
-        foreach (var side in sides)
+        foreach (var side in director.Sides)
         {
             bots.AddRange(side.LiveBots);
         }
 
         foreach (var bot in bots)
         {
-            var nudge = bot.HasBall ? Vector3.Zero : NudgeOf(bot);
-            bot.Token.LocalPosition = Vector3.Lerp(bot.Token.LocalPosition, nudge, Stiffness * Time.Delta);
+            var nudge = bot.Token.LocalPosition * (1 - (Pull * Time.Delta));
+            nudge += bot.HasBall ? Vector3.Zero : OverlapOf(bot) * Push;
+            bot.Token.LocalPosition = Pitch.Normalized(nudge) * Math.Min(nudge.Length(), FarthestNudge);
         }
     }
 
-    private Vector3 NudgeOf(BotBrain bot)
+    private static Vector3 TokenOf(BotBrain bot) => bot.LocalPosition + bot.Token.LocalPosition;
+
+    /// <summary>The step that would take a point far enough from another.</summary>
+    private static Vector3 Clear(Vector3 point, Vector3 other, float spacing) =>
+        Vector3.DistanceSquared(point, other) < spacing * spacing
+            ? Pitch.Normalized(point - other) * (spacing - Vector3.Distance(point, other))
+            : Vector3.Zero;
+
+    private Vector3 OverlapOf(BotBrain bot)
     {
-        var nudge = Vector3.Zero;
-        foreach (var other in bots)
+        var point = TokenOf(bot);
+        var step = Clear(point, referee.LocalPosition, RefereeSpacing);
+        step += director.Ball.IsTraveling ? Vector3.Zero : Clear(point, director.Ball.Picture.Position, BallSpacing);
+        foreach (var side in director.Sides)
         {
-            var away = bot.LocalPosition + (bot.Token.LocalPosition / 2) - other.LocalPosition;
-            away -= other.Token.LocalPosition;
-            if (other != bot && away.LengthSquared() < Spacing * Spacing)
-            {
-                nudge += Pitch.Normalized(away) * (Spacing - away.Length()) * 2;
-            }
+            step += Clear(point, side.Keeper.LocalPosition, Spacing);
         }
 
-        return Pitch.Normalized(nudge) * Math.Min(nudge.Length(), FarthestNudge);
+        foreach (var other in bots)
+        {
+            step += other == bot ? Vector3.Zero : Clear(point, TokenOf(other), Spacing);
+        }
+
+        return step;
     }
 }

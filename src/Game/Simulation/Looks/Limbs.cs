@@ -18,6 +18,7 @@ internal sealed class Limbs : WorldNode, ILateTickable
     private float effort;
     private float kick;
     private float reach;
+    private float handSpan = 1.08f;
 
     /// <param name="width">The width of the body above them.</param>
     public Limbs(float width, int order, bool hasGloves = false)
@@ -34,6 +35,17 @@ internal sealed class Limbs : WorldNode, ILateTickable
     public SKColor Skin
     {
         set => hands[0].Tint = hands[1].Tint = value;
+    }
+
+    /// <summary>Shows the shirt at both shoulders, for a body that is all face.</summary>
+    public void WearSleeves(SKColor shirt)
+    {
+        handSpan = 1.3f;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var sleeve = PitchArt.Sprite("hand", radius * 0.9f, hands[0].Order, shirt);
+            Add(sleeve.OnGround(side * radius * 1.02f, -radius * 0.12f)).SiblingIndex = 0;
+        }
     }
 
     public void Kick() => kick = 1;
@@ -61,7 +73,7 @@ internal sealed class Limbs : WorldNode, ILateTickable
         {
             var side = (2 * i) - 1;
             boots[i].OnGround(side * radius * 0.38f, radius * (0.86f + (side * swing * 0.42f) + (i * strike * 0.7f)));
-            hands[i].OnGround(side * radius * (1.08f - (grab * 0.4f)), radius * (0.15f - (side * swing * 0.5f) + grab));
+            hands[i].OnGround(side * (handSpan - (grab * 0.4f)) * radius, (0.15f - (side * swing / 2) + grab) * radius);
         }
     }
 }

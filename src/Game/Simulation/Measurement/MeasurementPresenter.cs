@@ -37,7 +37,7 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
             return;
         }
 
-        view.Follow(pinPointPosition);
+        view.SetMeasurementUpdate(pinPointPosition);
         if (isMeasurementDrawComplete)
         {
             ForceEventTimer();
@@ -55,6 +55,11 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
         pinPointPosition = Pitch.At(incident.eventOccurPositions);
         (isEventActive, isMeasurementDrawComplete, forceEventTimer) = (true, false, Countdown);
         view.Open(incident, pinPointPosition);
+        SetMeasurement();
+    }
+
+    private void SetMeasurement()
+    {
         view.SetRadialTimer(1);
         var from = view.Referee.Position;
         drawing.Kill();

@@ -74,7 +74,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>The label shows the square of the distance, which makes the pitch feel its real size.</summary>
-    public void Follow(Vector3 point)
+    public void SetMeasurementUpdate(Vector3 point)
     {
         line.From = Referee.Position;
         distanceSign.Position = (line.From + point) / 2;

@@ -7,8 +7,8 @@ public static class AreaBounds
 
     private static readonly TeamGroup<float> PenaltySpotZ = new(13.84f, 2.2f);
 
-    public static Vector3 PenaltyPoint(Team taker) => Pitch.At(Pitch.MiddleX, PenaltySpotZ[taker]);
+    public static Vector3 GetPenaltyPoint(Team taker) => Pitch.At(Pitch.MiddleX, PenaltySpotZ[taker]);
 
-    public static Vector3 CornerPoint(Team taker, bool isLeft) =>
+    public static Vector3 GetCornerUsePoint(Team taker, bool isLeft) =>
         Pitch.At(isLeft ? CornerInset : Pitch.Width - CornerInset, Pitch.TargetLine(taker));
 }

@@ -30,10 +30,11 @@ public static class Pitch
     public static Vector3 BehindGoalLine(Team attacker, float x) =>
         At(x, TargetLine(attacker) + (attacker.Forward() * NetDepth));
 
-    public static Vector3 PointIn(Chunk cell) => PointIn(At(cell.X, cell.Y));
+    public static Vector3 GenerateRandomPoint(Chunk cell) => GenerateRandomPoint(At(cell.X, cell.Y));
 
     /// <summary>A random point of the cell with the given lower corner.</summary>
-    public static Vector3 PointIn(Vector3 corner) => corner + At(Rng.Range(0, CellSpread), Rng.Range(0, CellSpread));
+    public static Vector3 GenerateRandomPoint(Vector3 corner) =>
+        corner + At(Rng.Range(0, CellSpread), Rng.Range(0, CellSpread));
 
     /// <summary>A direction's angle in degrees, from +z towards +x.</summary>
     public static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));

@@ -60,6 +60,8 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     private float ViewRadius => Stats.GetRadarLength * RefereeGauges.ViewRadius;
 
+    private bool IsBallInView => Vector3.Distance(Position, ball.Position) <= ViewRadius;
+
     public void Tick()
     {
         // He moves by the frame, so that he glides; only what running costs him is counted in fixed steps.
@@ -69,9 +71,8 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
         Figure.RunReferee(direction);
         if (isGameOn && DataView.Data.IsGainAreaOpen)
         {
-            var toBall = ball.Position - Position;
-            indicator.Headed(Pitch.Heading(toBall));
-            gold.Update(isBallInView: toBall.Length() <= ViewRadius);
+            indicator.Headed(Pitch.Heading(ball.Position - Position));
+            gold.Update(IsBallInView);
         }
     }
 
@@ -119,19 +120,23 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
         this.Listen(MatchEvents.SIMULATION_RESUME, timers.Resume);
         this.Listen(BoosterEvents.ON_X2_GOLD_START, () => gold.SetDoubleGold(true));
         this.Listen(BoosterEvents.ON_X2_GOLD_END, () => gold.SetDoubleGold(false));
-        this.Listen<CeremonyType>(MatchEvents.CEREMONY_START, _ => closableObject.Active = false);
-        this.Listen(MatchEvents.CEREMONY_END, () => this.After(AfterCeremonyDelay, () => closableObject.SpringUp()));
+        this.Listen<CeremonyType>(MatchEvents.CEREMONY_START, OnCeremonyStart);
+        this.Listen(MatchEvents.CEREMONY_END, OnCeremonyEnd);
     }
 
     protected override void OnStart() => timers.After(StatsDelay, () =>
     {
         gauges.Bars.SpringUp();
-        ShowIndicator();
+        SetIndicatorState(true);
     });
 
-    private void ShowIndicator()
+    private void SetIndicatorState(bool isShown)
     {
-        if (!indicator.Active && DataView.Data.IsGainAreaOpen)
+        if (!isShown)
+        {
+            indicator.Active = false;
+        }
+        else if (!indicator.Active && DataView.Data.IsGainAreaOpen)
         {
             indicator.SpringUp();
         }
@@ -140,7 +145,7 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
     private void MatchContinue()
     {
         gold.CanGainGold = isGameOn = true;
-        ShowIndicator();
+        SetIndicatorState(true);
         Stats.OpenViewAngle();
     }
 
@@ -152,9 +157,14 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     private void EventOccured()
     {
-        indicator.Active = gold.CanGainGold = false;
+        gold.CanGainGold = false;
+        SetIndicatorState(false);
         Stats.CloseViewAngle();
     }
+
+    private void OnCeremonyStart(CeremonyType ceremony) => closableObject.Active = false;
+
+    private void OnCeremonyEnd() => this.After(AfterCeremonyDelay, () => closableObject.SpringUp());
 
     private void HalfTime()
     {

@@ -57,15 +57,19 @@ internal sealed class ViewGold : WorldNode
 
     public void Update(bool isBallInView)
     {
+        ArrangeViewAngleColor(isBallInView);
+        if (CanGainGold && !GlobalValues.IsInVarSceneOn && !GlobalValues.IsPopupOn)
+        {
+            AreaMoneyGain(isBallInView);
+        }
+    }
+
+    private void ArrangeViewAngleColor(bool isBallInView)
+    {
         if (isBallInView != wasInView)
         {
             wasInView = isBallInView;
             this.Animate(() => cone.Tint, tint => cone.Tint = tint, ColorFor(isBallInView), ColorTime);
-        }
-
-        if (CanGainGold && !GlobalValues.IsInVarSceneOn && !GlobalValues.IsPopupOn)
-        {
-            AreaMoneyGain(isBallInView);
         }
     }
 

@@ -62,8 +62,8 @@ public sealed class StadiumControllerView : WorldNode
             return;
         }
 
-        this.Listen(MatchEvents.MATCH_3D_SCENE_START_EMPTY, () => wholeStadim.Active = false);
-        this.Listen(MatchEvents.MATCH_3D_SCENE_END_EMPTY, () => wholeStadim.Active = true);
+        this.Listen(MatchEvents.MATCH_3D_SCENE_START_EMPTY, SimulationSceneOpened);
+        this.Listen(MatchEvents.MATCH_3D_SCENE_END_EMPTY, SimulationSceneClosed);
         var first = Math.Clamp(GlobalValues.specialMatchData?.cupIndex ?? 0, 0, LastTifoPair);
         foreach (var (index, team) in Enum.GetValues<Team>().Index())
         {
@@ -95,6 +95,10 @@ public sealed class StadiumControllerView : WorldNode
 
     private static FlatSprite Floodlight() =>
         new(Skins.Glow, 9) { Order = PitchOrder.Stands, Tint = Palette.White.Faded(0.6f), Detail = 0.25f };
+
+    private void SimulationSceneOpened() => wholeStadim.Active = false;
+
+    private void SimulationSceneClosed() => wholeStadim.Active = true;
 
     private void Celebrate(Team scorer)
     {

@@ -33,6 +33,9 @@ public sealed class ForceEventService : IDisposable
     /// <summary>The match's working copy of the incident, which the staging changes in place.</summary>
     public ForceEventUpdated CurrentForceEvent { get; private set; } = new();
 
+    /// <summary>An incident has been fired, and has not yet come to its decision moment.</summary>
+    public bool IsIncidentPending => isQueued || Data.EventAppeared;
+
     private bool IsPlayRunning => director is { GameState: GameStates.Running, OnKickoff: false };
 
     public void SetAndStartForcedEvent(ForceEventUpdated forceEvent)
@@ -136,12 +139,11 @@ public sealed class ForceEventService : IDisposable
         director.GameState = GameStates.SetPieces;
         director.LastBallOwnerTeam = Data.UserTeam;
         Data.SetPieceType = kind;
-        var defenders = director[Data.UserTeam.Opposite()];
+        var defenders = director[Data.OppositeUserTeam];
         switch (kind)
         {
             case SetPieces.ThrowIn:
-                director.SetTeamsPossesion();
-                director[Data.UserTeam].FindLiveBotByID(Data.UserIndex).SwitchState(AIBehaviour.SetPieces);
+                SwitchToThrowIn();
                 return;
             case SetPieces.Freekick:
                 SetFreekickLineList(defenders);
@@ -203,11 +205,16 @@ public sealed class ForceEventService : IDisposable
     {
         SimLog.Write("Event Action: Force Event Start");
         (isQueued, stuckTimer) = (false, 0);
+        SetForceEventData();
+        SetForceEventPlayers();
+    }
+
+    private void SetForceEventData()
+    {
         Data.EventPos = Pitch.At(CurrentForceEvent.eventOccurPositions);
         Data.EventType = CurrentForceEvent.arisingEvent;
         Data.TargetTeam = Data.UserTeam = CurrentForceEvent.whichTeamHasBall;
         (Data.EventAppeared, Data.EventMovesStarted) = (true, false);
-        SetForceEventPlayers();
     }
 
     private void SetForceEventPlayers()
@@ -250,6 +257,13 @@ public sealed class ForceEventService : IDisposable
         var key = isGoal ? MatchEvents.MATCH_BALL_GOAL : MatchEvents.MATCH_BALL_OUT;
         announcements.After(AnnounceDelay, () => VeskBus.Publish(key, whichTeam));
         director.Breaks.CheckEndings();
+    }
+
+    /// <summary>Only the thrower leaves the play; the others keep moving.</summary>
+    private void SwitchToThrowIn()
+    {
+        director.SetTeamsPossesion();
+        director[Data.UserTeam].FindLiveBotByID(Data.UserIndex).SwitchState(AIBehaviour.SetPieces);
     }
 
     private void SetFreekickLineList(Side defenders)

@@ -21,6 +21,8 @@ public sealed class ForceEventServiceData
     /// <summary>The side that takes the set piece.</summary>
     public Team UserTeam { get; set; }
 
+    public Team OppositeUserTeam => UserTeam.Opposite();
+
     /// <summary>The id of the bot that takes it.</summary>
     public int UserIndex { get; set; }
 

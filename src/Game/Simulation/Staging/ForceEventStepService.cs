@@ -24,7 +24,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
     private BotBaseStatsSO Stats => director.BaseStats;
 
     private Step ToOtherSide =>
-        new(ForceStep.GiveBallRelated, () => PassBallRelatedTeam(GetTargetPlayer(Data.UserTeam.Opposite())));
+        new(ForceStep.GiveBallRelated, () => PassBallRelatedTeam(GetTargetPlayer(Data.OppositeUserTeam)));
 
     private Step[] CornerSteps => [ToOtherSide, new(ForceStep.MoveBallForced, PlayOut)];
 
@@ -95,6 +95,9 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
             ? first
             : IncidentCast.ResolveFallbackPlayerId(director[team]));
 
+    private static Vector3 RandomVectorOffset(Vector3 point) =>
+        point + Pitch.At(Rng.Range(-CrowdSpread, CrowdSpread), Rng.Range(-CrowdSpread, CrowdSpread));
+
     private void HandleForceEventType()
     {
         director.LastBallOwnerTeam = Data.TargetTeam;
@@ -128,7 +131,7 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
 
     private BotBrain AnyDefender()
     {
-        var (team, holderID) = (Data.UserTeam.Opposite(), Ball.BallOwner?.ID ?? PlayerFindService.Nobody);
+        var (team, holderID) = (Data.OppositeUserTeam, Ball.BallOwner?.ID ?? PlayerFindService.Nobody);
         return holderID == Data.UserIndex
             ? director[team].LiveBots.FindRandomTeammate(PlayerFindService.Nobody, checkOffside: false)
             : Nearest(team, holderID);
@@ -233,12 +236,11 @@ internal sealed class ForceEventStepService(BotManager director, ForceEventServi
         var missing = runners.Length;
         foreach (var runner in runners)
         {
-            var offset = Pitch.At(Rng.Range(-CrowdSpread, CrowdSpread), Rng.Range(-CrowdSpread, CrowdSpread));
             runner.SwitchState(AIBehaviour.Force);
-            runner.MovePoint(Data.EventPos + offset, Stats.forceMovementMult, Arrive);
+            runner.MovePoint(RandomVectorOffset(Data.EventPos), Stats.forceMovementMult, StepPlayersArrivedEventPoint);
         }
 
-        void Arrive()
+        void StepPlayersArrivedEventPoint()
         {
             if (--missing == 0)
             {

@@ -24,8 +24,18 @@ public sealed class ThrowableManager : WorldNode
         ];
     }
 
-    /// <summary>Throws nothing while the last things of the type are still there.</summary>
+    /// <summary>Aims at the referee from beyond the nearer touchline.</summary>
     public void ThrowItem(ThrowType type)
+    {
+        var target = referee.Position;
+        var start = Pitch.At(
+            target.X > Pitch.MiddleX ? Pitch.Width + BeyondTouchline : -BeyondTouchline,
+            target.Z + Rng.Range(-StartSpread, StartSpread));
+        ThrowItems(type, start, target);
+    }
+
+    /// <summary>Throws nothing while the last things of the type are still there.</summary>
+    public void ThrowItems(ThrowType type, Vector3 start, Vector3 target)
     {
         var (items, time, radius) = throwables[Math.Clamp((int)type, 0, throwables.Length - 1)];
         if (Array.Exists(items, item => item.IsAlive))
@@ -33,10 +43,6 @@ public sealed class ThrowableManager : WorldNode
             return;
         }
 
-        var target = referee.Position;
-        var start = Pitch.At(
-            target.X > Pitch.MiddleX ? Pitch.Width + BeyondTouchline : -BeyondTouchline,
-            target.Z + Rng.Range(-StartSpread, StartSpread));
         foreach (var (item, offset) in items.Zip(GenerateSpreadPoints(items.Length, radius)))
         {
             item.Throw(start, target + offset, time);

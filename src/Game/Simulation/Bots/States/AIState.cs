@@ -32,5 +32,5 @@ internal abstract class AIState(BotBrain brain)
     }
 
     protected void MoveToRandomPointInCurrentChunk(float durationMult, Action? arrived = null) =>
-        Brain.MovePoint(Pitch.PointIn(Brain.CurrentChunk), durationMult, arrived);
+        Brain.MovePoint(Pitch.GenerateRandomPoint(Brain.CurrentChunk), durationMult, arrived);
 }

@@ -35,11 +35,11 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
     {
         if (Brain is { HasBall: true, IsBusy: false, AttackMethod: AttackBehaviour.None })
         {
-            Brain.Delay(ThinkingTime.Draw(), ExecuteAttack);
+            Brain.Delay(ThinkingTime.Draw(), DecideAttackAction);
         }
     }
 
-    private void ExecuteAttack()
+    private void DecideAttackAction()
     {
         if (Incident.EventAppeared || !Brain.HasBall)
         {
@@ -48,6 +48,11 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
         }
 
         Brain.AttackMethod = DecideAttackType();
+        ExecuteAttack();
+    }
+
+    private void ExecuteAttack()
+    {
         switch (Brain.AttackMethod)
         {
             case AttackBehaviour.PassForward:
@@ -103,7 +108,7 @@ internal sealed class AttackState(BotBrain brain) : AIState(brain)
         if (!TryStartStaging())
         {
             var cell = Brain.AttackCells.SelectRandomWeightedChunk();
-            Brain.MovePoint(Pitch.PointIn(cell), Stats.movementMult, MoveToAttackChunk);
+            Brain.MovePoint(Pitch.GenerateRandomPoint(cell), Stats.movementMult, MoveToAttackChunk);
         }
     }
 

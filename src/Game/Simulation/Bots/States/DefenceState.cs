@@ -9,7 +9,11 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
 
     private bool IsBallInResponsibleDefenceChunk => Brain.DefenceCells.Covers(Ball.Position, CellReach);
 
-    private bool IsCloseEnoughToBall => Ball.IsWithin(TackleReach, Brain);
+    private bool IsCloseEnoughToBall => Ball.IsCloseToBall(Brain, TackleReach);
+
+    /// <summary>It waits for a restart or lies in a keeper's hands, where nobody may challenge for it.</summary>
+    private bool IsBallDead =>
+        Ball is { IsTraveling: false, BallOwner: null or { MyBehaviour: AIBehaviour.SetPieces } };
 
     public override void EnterState() => MoveToDefenceChunk();
 
@@ -36,7 +40,7 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
     {
         var cell = Brain.DefenceCells.SelectWeightedChunk(DefenceArea.DecideDefenceType(Brain.MyTeam, Ball.Position.Z));
         Brain.MovePoint(
-            Pitch.PointIn(cell),
+            Pitch.GenerateRandomPoint(cell),
             Stats.movementMult,
             () => MoveToRandomPointInCurrentChunk(Stats.movementCurrentChunkDefMult, MoveToDefenceChunk));
     }
@@ -45,7 +49,7 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
 
     private void TryStealBall()
     {
-        if (Brain.HasBall || Incident.EventAppeared)
+        if (Brain.HasBall || Incident.EventAppeared || IsBallDead)
         {
             return;
         }

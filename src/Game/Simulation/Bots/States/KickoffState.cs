@@ -5,12 +5,7 @@ internal sealed class KickoffState(BotBrain brain) : AIState(brain)
 {
     private bool AmIKickoffer => Brain.MyTeam == Director.KickoffTeam && Brain == Brain.Side.LiveBots[^1];
 
-    public override void EnterState()
-    {
-        var places = Formations.Kickoff;
-        var cell = (Brain.MyTeam == Team.TeamUp ? places.playerAtckChunks : places.playerDefChunks)[Brain.ID];
-        Brain.MovePoint(AmIKickoffer ? Pitch.Center : Pitch.PointIn(cell), Stats.goKickoffMult, Arrive);
-    }
+    public override void EnterState() => GoKickoffPoints();
 
     public override void UpdateState()
     {
@@ -24,9 +19,26 @@ internal sealed class KickoffState(BotBrain brain) : AIState(brain)
     {
         if (Brain.HasBall)
         {
-            var target = Brain.FindTargetBot(PassType.Backward);
-            Physics.Pass(Brain, target, Stats.passKickoffMult, Incident.EventAppeared ? KickoffUsed : null);
+            PassToKickoff();
         }
+    }
+
+    private void GoKickoffPoints()
+    {
+        var place = AmIKickoffer ? Pitch.Center : Pitch.GenerateRandomPoint(GetKickoffChunk());
+        Brain.MovePoint(place, Stats.goKickoffMult, Arrive);
+    }
+
+    private Chunk GetKickoffChunk()
+    {
+        var places = Formations.Kickoff;
+        return (Brain.MyTeam == Team.TeamUp ? places.playerAtckChunks : places.playerDefChunks)[Brain.ID];
+    }
+
+    private void PassToKickoff()
+    {
+        var target = Brain.FindTargetBot(PassType.Backward);
+        Physics.Pass(Brain, target, Stats.passKickoffMult, Incident.EventAppeared ? KickoffUsed : null);
     }
 
     private void Arrive()

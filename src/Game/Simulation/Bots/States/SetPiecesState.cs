@@ -43,7 +43,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
 
     private void UsePenalty()
     {
-        var spot = AreaBounds.PenaltyPoint(Brain.MyTeam);
+        var spot = AreaBounds.GetPenaltyPoint(Brain.MyTeam);
         Physics.ForcedMoveBall(spot, PlaceBallTime);
         Brain.Position = spot - (Ahead * RunUp);
         Brain.Rotate(spot);
@@ -111,7 +111,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
 
     private void GoCornerPoint()
     {
-        var flag = AreaBounds.CornerPoint(Brain.MyTeam, Incident.BallOutFromLeft);
+        var flag = AreaBounds.GetCornerUsePoint(Brain.MyTeam, Incident.BallOutFromLeft);
         var stand = flag - (Ahead * RunUp);
         Physics.ForcedMoveBall(flag, FetchCornerBallTime);
         var pace = Vector3.Distance(Brain.Position, stand) * CornerWalkFactor;
@@ -167,7 +167,7 @@ internal sealed class SetPiecesState(BotBrain brain) : AIState(brain)
     private void WaitAmong(PlayerFormationData places, float pace)
     {
         var cells = Incident.UserTeam == Team.TeamUp ? places.playerDefChunks : places.playerAtckChunks;
-        Brain.MovePoint(Pitch.PointIn(Rng.Pick(cells)), pace, Shuffle);
+        Brain.MovePoint(Pitch.GenerateRandomPoint(Rng.Pick(cells)), pace, Shuffle);
     }
 
     private void Shuffle()
