@@ -164,8 +164,10 @@ public sealed class StagingTests
         Assert.InRange(match.MatchData.matchTime - minute, 0, 3);
     }
 
-    [Fact]
-    public void NobodyTacklesForABallThatWaitsForAFreeKick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NeitherATacklerNorAKeeperTakesABallThatWaitsForAFreeKick(bool isInGoalMouth)
     {
         using var rig = new PitchRig();
         for (var kicks = 1; kicks <= 20; kicks++)
@@ -173,7 +175,8 @@ public sealed class StagingTests
             var offender = rig.Director[Team.TeamUp].LiveBots[^1];
             var foul = TestIncidents.Of(ArisingEvent.Fault);
             var cell = offender.DefenceCells.SelectWeightedChunk(ChunkWeights.High);
-            (foul.eventOccurPositions, foul.playerIndexes[1].playerPosition) = (new(cell.X, cell.Y), offender.ID);
+            foul.eventOccurPositions = isInGoalMouth ? new(Pitch.MiddleX, 0.7f) : new(cell.X, cell.Y);
+            foul.playerIndexes[1].playerPosition = offender.ID;
             rig.Minute = 1;
             rig.Stages(foul);
 

@@ -24,6 +24,9 @@ public sealed class BallController : WorldNode
 
     public BotBrain? BallOwner { get; set; }
 
+    /// <summary>It waits for a restart or lies in a keeper's hands, where nobody may challenge for it.</summary>
+    public bool IsDead => !IsTraveling && BallOwner is null or { MyBehaviour: AIBehaviour.SetPieces };
+
     public bool IsCloseToBall(WorldNode node, float distance) =>
         Vector3.DistanceSquared(Position, node.Position) < distance * distance;
 

@@ -32,9 +32,9 @@ public sealed class GoalKeeperBrain : WorldNode
 
     private ForceEventServiceData Incident => director.ForceEventService.Data;
 
-    /// <summary>He never takes the ball out of a staging or a kick-off, which could then not go on.</summary>
+    /// <summary>He never takes the ball out of a staging or a restart, which could then not go on.</summary>
     private bool CanReachBall =>
-        !HasBall && !Incident.IsBeingStaged && !director.OnKickoff && Ball.IsCloseToBall(this, Reach);
+        !HasBall && !Ball.IsDead && !Incident.IsBeingStaged && !director.OnKickoff && Ball.IsCloseToBall(this, Reach);
 
     public void InitializeKeeper(PlayerAppearence? player)
     {

@@ -11,10 +11,6 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
 
     private bool IsCloseEnoughToBall => Ball.IsCloseToBall(Brain, TackleReach);
 
-    /// <summary>It waits for a restart or lies in a keeper's hands, where nobody may challenge for it.</summary>
-    private bool IsBallDead =>
-        Ball is { IsTraveling: false, BallOwner: null or { MyBehaviour: AIBehaviour.SetPieces } };
-
     public override void EnterState() => MoveToDefenceChunk();
 
     public override void UpdateState()
@@ -49,7 +45,7 @@ internal sealed class DefenceState(BotBrain brain) : AIState(brain)
 
     private void TryStealBall()
     {
-        if (Brain.HasBall || Incident.EventAppeared || IsBallDead)
+        if (Brain.HasBall || Incident.EventAppeared || Ball.IsDead)
         {
             return;
         }
