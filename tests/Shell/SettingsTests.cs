@@ -32,6 +32,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void SaveProgressIsOfferedOnlyAtHomeAndWithTheCloudCopyOn()
+    {
+        using var game = OpenSettings();
+        Assert.True(game.CanTap("settings_save_process_btn"));
+
+        game.Tap("settings_close_btn");
+        game.KickOff();
+        game.Tap("2d_sim_pause_btn");
+        game.Tap("2d_sim_settings_btn");
+        Assert.False(game.Find<SettingView>().SaveProcessBtn.Active);
+
+        DataFiles.Write(LocalRemoteConfig.FileName, """{ "is_firestore_active": false }""");
+        game.Relaunch().Settle().Open(GameContext.SettingsPanel);
+        Assert.False(game.Find<SettingView>().SaveProcessBtn.Active);
+    }
+
+    [Fact]
     public void OnlyWebPagesOpenAndThePlayersIdCannotChangeTheAddress()
     {
         using var game = OpenSettings();

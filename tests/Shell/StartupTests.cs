@@ -71,6 +71,11 @@ public class StartupTests
 
         PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
         game.RunUntil(() => !panel.Active, 2.1);
+
+        game.Data.AddAdActive(ProductIds.StarterPack);
+        PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.NotReachable;
+        game.Run(5);
+        Assert.False(panel.Active, "Without advertisements the game needs no network.");
     }
 
     [Fact]

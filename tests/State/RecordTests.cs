@@ -40,7 +40,8 @@ public sealed class RecordTests
         var data = DataModelJson.Read("""
             { "GoldCount": 5, "Unknown": 1, "GameEconomy": { "x1": 11 }, "LimitedOffer": { "showLevel": 9 },
               "LimitedOfferCompleteds": [true, true], "RefreeXPCounts": [1, 2, 3, 4],
-              "refereeCharacters": null, "TutorialState": null }
+              "refereeCharacters": null, "TutorialState": null,
+              "NewStarRanges": [null], "CallingModel": { "activeWaitingCallingData": null } }
             """);
 
         Assert.Equal((5, 67, 11), (data.GoldCount, data.GameEconomy.Count, data.GameEconomy["x1"]));
@@ -49,6 +50,8 @@ public sealed class RecordTests
         Assert.Equal([1, 2, 3, 4], data.RefreeXPCounts);
         Assert.Equal(9, data.refereeCharacters.Length);
         Assert.Empty(data.TutorialState);
+        Assert.Equivalent(new DataModel().NewStarRanges, data.NewStarRanges);
+        Assert.Empty(data.CallingModel.activeWaitingCallingData);
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
 namespace Vesk.Tests;
 
 public sealed class SaveTests
@@ -91,6 +95,20 @@ public sealed class SaveTests
         Assert.Equal(1, CloudGoldAfter(1, Save));
         Assert.Equal(1, CloudGoldAfter(2, Save));
         Assert.Equal(3, CloudGoldAfter(3, () => VeskBus.Publish(DataEvents.FORCE_SAVE_DATA)));
+    }
+
+    [Fact]
+    public void TheCloudDocumentHoldsTheRecordAsBase64OfItsLengthAndItsGzip()
+    {
+        using var game = TestGame.Launch();
+        var document = game.Await(Outside.Documents.Get(FirestoreUserDataService.Collection, game.Data.Id))!;
+        var packed = Convert.FromBase64String((string)document["gameData"]!);
+        using var gzip = new StreamReader(new GZipStream(new MemoryStream(packed[4..]), CompressionMode.Decompress));
+        var json = gzip.ReadToEnd();
+
+        Assert.Equal(["gameData", "installDate", "id", "email"], document.Keys);
+        Assert.Equal(Encoding.UTF8.GetByteCount(json), BinaryPrimitives.ReadInt32LittleEndian(packed));
+        Assert.StartsWith("{\"Name\":", json);
     }
 
     [Fact]

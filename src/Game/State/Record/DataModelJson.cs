@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -44,12 +45,22 @@ public static class DataModelJson
             {
                 member.SetValue(data, fallback);
             }
-            else if (stored is Array items && fallback is Array wider && items.Length < wider.Length)
+            else if (stored is Array items && fallback is Array usual)
             {
-                items.CopyTo(wider, 0);
-                member.SetValue(data, wider);
+                member.SetValue(data, FillGaps(items, usual));
             }
         }
+    }
+
+    private static Array FillGaps(Array items, Array usual)
+    {
+        var whole = items.Length < usual.Length ? usual : items;
+        for (var index = 0; index < Math.Min(items.Length, usual.Length); index++)
+        {
+            whole.SetValue(items.GetValue(index) ?? usual.GetValue(index), index);
+        }
+
+        return whole;
     }
 
     private sealed class DocumentLayout : DefaultContractResolver
@@ -63,6 +74,10 @@ public static class DataModelJson
             {
                 property.ValueProvider = new Blank();
             }
+            else if (property.PropertyType!.IsAssignableTo(typeof(ICollection)))
+            {
+                property.ValueProvider = new KeptIfNull(property.ValueProvider!);
+            }
 
             // Computed members are written for whoever reads the file; reading must not run their getters.
             if (!property.Writable)
@@ -71,6 +86,20 @@ public static class DataModelJson
             }
 
             return property;
+        }
+    }
+
+    /// <summary>A table inside a nested record keeps its default too, when the document has null for it.</summary>
+    private sealed class KeptIfNull(IValueProvider member) : IValueProvider
+    {
+        public object? GetValue(object target) => member.GetValue(target);
+
+        public void SetValue(object target, object? value)
+        {
+            if (value is not null)
+            {
+                member.SetValue(target, value);
+            }
         }
     }
 
