@@ -58,6 +58,18 @@ public sealed class MishapTests
     }
 
     [Fact]
+    public void AWorseReplayOfALevelWhoseStarsAreSpentLeavesNoneRatherThanFewer()
+    {
+        using var game = new TestGame();
+        StarBank.AddStar(levelIndex: 0, starCount: 3);
+        StarBank.RemoveStar(3);
+
+        StarBank.AddStar(levelIndex: 0, starCount: 2);
+
+        Assert.Equal(0, ResourceManager.Star);
+    }
+
+    [Fact]
     public void TheGameStartsWithoutAnExceptionWhenNotificationsFail()
     {
         using var game = TestGame.AtHome().Close();

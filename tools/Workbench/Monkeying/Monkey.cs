@@ -86,6 +86,7 @@ internal sealed class Monkey
 
         // Presses in neighbouring frames find the races; longer waits let the game get somewhere.
         game.Step(random.Next(3) == 0 ? random.Next(1, 4) : random.Next(4, 36));
+        MonkeyChecks.NoBalanceIsBelowZero();
     }
 
     /// <summary>Prefers what it has tapped least, or it would hardly get past the nearest close button.</summary>

@@ -30,7 +30,16 @@ internal static partial class MonkeyChecks
     /// <summary>Lets the screen come to rest first.</summary>
     public static void CountersAgreeWithTheRecord(TestGame game)
     {
-        game.RunUntil(() => Disagreement(game) is null, RestSeconds, $"the counters to agree ({Disagreement(game)})");
+        var deadline = Time.Unscaled + RestSeconds;
+        while (Disagreement(game) is { } wrong)
+        {
+            if (Time.Unscaled > deadline)
+            {
+                throw new GameFailedException(wrong);
+            }
+
+            game.Step();
+        }
     }
 
     /// <summary>Quits in good order, and compares the balances with the file that is left.</summary>

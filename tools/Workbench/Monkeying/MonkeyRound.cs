@@ -38,7 +38,6 @@ public sealed record MonkeyRound(int Seed, int Taps)
             while (monkey.Taps < Taps)
             {
                 monkey.Move();
-                MonkeyChecks.NoBalanceIsBelowZero();
             }
 
             monkey.FindTheWayOut();

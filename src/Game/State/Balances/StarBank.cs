@@ -6,7 +6,8 @@ namespace Vesk.Game.Resource;
 public static class StarBank
 {
     /// <summary>A level replayed for fewer stars than were spent from it counts against the others.</summary>
-    public static int StarCount => DataView.Data.starPayloads.Values.Sum(level => level.starCount - level.usedCount);
+    public static int StarCount =>
+        Math.Max(0, DataView.Data.starPayloads.Values.Sum(level => level.starCount - level.usedCount));
 
     /// <summary>Books a level's result in place of its earlier one.</summary>
     public static void AddStar(int levelIndex, int starCount)
