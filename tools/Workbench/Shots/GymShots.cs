@@ -28,7 +28,7 @@ internal sealed class GymShots : ShotSet
         new("Gym-full", game =>
         {
             Train(game, TrainType.ViewAngle, 1);
-            game.TrainUntil(() => game.Shows("Maxed out!"));
+            game.TrainUntil(() => game.Shows(GymTexts.StatFull));
             game.Run(0.6);
         }) { Save = Regular },
         new("Gym-time-up", game =>

@@ -19,7 +19,7 @@ internal sealed class PenaltyShots : ShotSet
         }),
         Shooting("goal", game =>
         {
-            game.RunUntil(() => game.Shows("GOAL!"));
+            game.RunUntil(() => game.Shows(PenaltyTexts.Goal));
             game.Run(0.5);
         }),
         Scored("exit", goals: 1, game => game.Tap("penalty_exit_btn")),
