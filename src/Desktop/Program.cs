@@ -30,6 +30,7 @@ internal static class Program
         try
         {
             using var folder = new DataFolder(dataDir);
+            WarmUp.Begin();
             using var window = new GameWindow(size);
             using var audio = new SdlAudio();
             using var host = new DesktopHost(window, folder.Path, seed) { Audio = audio.Device };

@@ -7,6 +7,9 @@ public sealed class GameWindow : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>In software, Skia's textures are main memory, and it would keep 256 MB of them.</summary>
+    private const long TextureBudget = 96 << 20;
+
     private readonly GRContext skia;
     private readonly WindowWorldRenderer world;
     private SKSurface? surface;
@@ -19,6 +22,7 @@ public sealed class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         skia = GRContext.CreateGl(GRGlInterface.Create(GlWindow.AddressOf))
             ?? throw new SurroundingsException($"{GlWindow.Title} cannot draw with this OpenGL driver.");
+        skia.SetResourceCacheLimit(TextureBudget);
         world = new WindowWorldRenderer(Native.Gl, skia);
     }
 

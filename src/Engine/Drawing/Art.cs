@@ -12,11 +12,23 @@ public abstract record Art
     /// <summary>How far it paints outside its rectangle, as a shadow or a glow does.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>Its colour, if it is nothing but a rectangle of one colour, which needs no image.</summary>
+    public virtual SKColor? PlainColor => null;
+
     /// <summary>The width of each end, if all between them is the same from left to right and can stretch.</summary>
     public virtual float? CapWidth(float height) => null;
 
     /// <summary>The file content/Art/<paramref name="path"/>.svg.</summary>
     public static Art Svg(string path) => new SvgArt($"Art/{path}.svg");
+
+    /// <summary>Parses every SVG file now rather than at its first use. It needs no running game.</summary>
+    public static void ReadAllSvgs()
+    {
+        foreach (var file in Content.FilesIn("Art").Where(file => file.EndsWith(".svg", StringComparison.Ordinal)))
+        {
+            SvgArt.ReadAhead(file);
+        }
+    }
 
     /// <summary>A picture of a fixed shape, painted by code in its own units, y down.</summary>
     /// <param name="key">What tells this picture from all others, such as ("crest", club).</param>

@@ -33,6 +33,9 @@ public sealed record Box(SKColor Top, SKColor Bottom, float Radius) : Art
 
     public override float Bleed => (ShadowBlur * 2.5f) + ShadowDrop;
 
+    public override SKColor? PlainColor =>
+        Top == Bottom && (Radius, OutlineWidth, LipHeight, Gloss, ShadowBlur) is (0, 0, 0, 0, 0) ? Top : null;
+
     public override float? CapWidth(float height) =>
         Math.Max(Math.Min(Radius, height / 2), OutlineWidth) + (ShadowBlur * 2) + GlossInset;
 

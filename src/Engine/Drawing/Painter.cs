@@ -41,10 +41,17 @@ public sealed class Painter : IDisposable
         }
 
         var color = tint ?? SKColors.White;
-        imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
-        imagePaint.ColorFilter = FilterFor(color.WithAlpha(255));
+        var filter = FilterFor(color.WithAlpha(255));
         var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
         outer = detail == 1 ? OnWholePixels(outer) : outer;
+        if (filter is null && art.PlainColor is { } plain)
+        {
+            Fill(outer, plain.Faded(color.Alpha / 255f));
+            return;
+        }
+
+        imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
+        imagePaint.ColorFilter = filter;
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);

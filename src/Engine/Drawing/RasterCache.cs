@@ -6,6 +6,9 @@ internal sealed class RasterCache : IDisposable
     private const long Budget = 48 << 20;
     private const int MaxSide = 4096;
 
+    /// <summary>Clocks and counters show a new text every few frames, so texts go sooner than pictures.</summary>
+    private const int TextFrames = 600;
+
     private readonly Dictionary<(Art Art, int Width, int Height), Entry> entries = [];
     private long bytes;
     private long frame;
@@ -21,7 +24,7 @@ internal sealed class RasterCache : IDisposable
             surface.Canvas.Scale(key.Width / width, key.Height / height);
             surface.Canvas.Translate(art.Bleed, art.Bleed);
             art.Paint(surface.Canvas, size);
-            entries[key] = entry = new Entry(surface.Snapshot(), key.Width * key.Height * 4);
+            entries[key] = entry = new Entry(ImageOf(surface), key.Width * key.Height * 4);
             bytes += entry.Bytes;
         }
 
@@ -36,12 +39,15 @@ internal sealed class RasterCache : IDisposable
         if (bytes > Budget)
         {
             var idle = entries.Where(pair => pair.Value.LastFrame < frame).OrderBy(pair => pair.Value.LastFrame);
-            foreach (var (key, entry) in idle.ToArray().TakeWhile(_ => bytes > Budget * 3 / 4))
+            foreach (var (key, _) in idle.ToArray().TakeWhile(_ => bytes > Budget * 3 / 4))
             {
-                entries.Remove(key);
-                entry.Image.Dispose();
-                bytes -= entry.Bytes;
+                Forget(key);
             }
+        }
+
+        if (frame % TextFrames == 0)
+        {
+            ForgetOldTexts();
         }
 
         frame++;
@@ -53,6 +59,33 @@ internal sealed class RasterCache : IDisposable
         {
             entry.Image.Dispose();
         }
+    }
+
+    /// <summary>An image that is known to be opaque is drawn without blending.</summary>
+    private static SKImage ImageOf(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    private void ForgetOldTexts()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Art is TextArt && frame - entry.LastFrame > TextFrames)
+            {
+                Forget(key);
+            }
+        }
+    }
+
+    private void Forget((Art, int, int) key)
+    {
+        entries.Remove(key, out var entry);
+        entry!.Image.Dispose();
+        bytes -= entry.Bytes;
     }
 
     private sealed record Entry(SKImage Image, long Bytes)

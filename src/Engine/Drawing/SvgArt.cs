@@ -5,11 +5,11 @@ namespace Vesk.Engine;
 
 internal sealed record SvgArt(string File) : Art
 {
-    private static readonly ConcurrentDictionary<string, SKSvg> Parsed = new();
+    private static readonly ConcurrentDictionary<string, SKPicture?> Parsed = new();
 
     public override float? Aspect => Picture?.CullRect is { Height: > 0 } box ? box.Width / box.Height : 1;
 
-    private SKPicture? Picture => Parsed.GetOrAdd(File, Parse).Picture;
+    private SKPicture? Picture => Parsed.GetOrAdd(File, ParseOrReport);
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -20,19 +20,44 @@ internal sealed record SvgArt(string File) : Art
         }
     }
 
-    private static SKSvg Parse(string file)
+    /// <summary>Parses a file ahead of its use, on any thread.</summary>
+    internal static void ReadAhead(string file)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(Content.ReadText(file));
+            Parsed.GetOrAdd(file, Parse);
+        }
+        catch (ContentException)
+        {
+            // It is reported when the game comes to draw it.
+        }
+    }
+
+    private static SKPicture? ParseOrReport(string file)
+    {
+        try
+        {
+            return Parse(file);
+        }
+        catch (ContentException exception)
+        {
+            // Reported once; from then on the picture is simply blank.
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Only the picture is kept: the document that it came from is many times larger.</summary>
+    private static SKPicture? Parse(string file)
+    {
+        var text = Content.ReadText(file);
+        try
+        {
+            return new SKSvg().FromSvg(text);
         }
         catch (Exception exception)
         {
-            // Reported once; from then on the picture is simply blank.
-            Log.Exception(exception as ContentException ?? new ContentException(file, exception.Message, exception));
+            throw new ContentException(file, exception.Message, exception);
         }
-
-        return svg;
     }
 }

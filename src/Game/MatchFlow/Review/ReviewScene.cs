@@ -11,8 +11,12 @@ public sealed class ReviewScene : Scene
     public static void Prepare(ForceEventUpdated incident)
     {
         IncidentLibrary.GetReplay(incident.timeLineSceneID);
+        BuildSharedMeshes();
+    }
 
-        // The first of each builds the meshes that all later ones share.
+    /// <summary>The first of each of these builds the meshes that all later ones share.</summary>
+    public static void BuildSharedMeshes()
+    {
         Node[] firstOfTheirKind = [new Stadium3D(), new Figure(), new Football()];
         Array.ForEach(firstOfTheirKind, node => node.Destroy());
     }
