@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
     private const int MaxTints = 512;
     private const float StretchedMiddle = 8;
 
+    /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
+    private const int MostDyedPixels = 96 * 96;
+
     private readonly RasterCache rasters = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
@@ -25,8 +28,11 @@ public sealed class Painter : IDisposable
     /// <summary>Brightens what is drawn, as under the pointer.</summary>
     public bool Lit { get; set; }
 
-    public void Begin(SKCanvas canvas, float pixelsPerUnit) =>
+    public void Begin(SKCanvas canvas, float pixelsPerUnit)
+    {
         (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
+        rasters.Gpu = canvas.Context as GRContext;
+    }
 
     public void End() => rasters.EndFrame();
 
@@ -41,10 +47,17 @@ public sealed class Painter : IDisposable
         }
 
         var color = tint ?? SKColors.White;
-        var filter = FilterFor(color.WithAlpha(255));
         var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
+        if (Canvas.QuickReject(outer))
+        {
+            return;
+        }
+
+        var isSmall = rect.Width * rect.Height * float.Pow(PixelsPerUnit * detail, 2) <= MostDyedPixels;
+        var dye = isSmall && !Grey && !Lit ? color.WithAlpha(255) : SKColors.White;
+        var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
         outer = detail == 1 ? OnWholePixels(outer) : outer;
-        if (filter is null && art.PlainColor is { } plain)
+        if (filter is null && dye == SKColors.White && art.PlainColor is { } plain)
         {
             Fill(outer, plain.Faded(color.Alpha / 255f));
             return;
@@ -55,11 +68,11 @@ public sealed class Painter : IDisposable
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
-            DrawStretched(rasters.Get(art, narrow, PixelsPerUnit * detail), outer, cap + art.Bleed);
+            DrawStretched(rasters.Get(art, narrow, PixelsPerUnit * detail, dye), outer, cap + art.Bleed);
         }
         else
         {
-            Canvas.DrawImage(rasters.Get(art, rect.Size, PixelsPerUnit * detail), outer, Smooth, imagePaint);
+            Canvas.DrawImage(rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye), outer, Smooth, imagePaint);
         }
     }
 

@@ -9,29 +9,29 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Clocks and counters show a new text every few frames, so texts go sooner than pictures.</summary>
     private const int TextFrames = 600;
 
-    private readonly Dictionary<(Art Art, int Width, int Height), Entry> entries = [];
+    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Entry> entries = [];
     private long bytes;
     private long frame;
 
+    /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
+    public GRContext? Gpu { get; set; }
+
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
-    public SKImage Get(Art art, SKSize size, float pixelsPerUnit)
+    /// <param name="dye">Multiplies its colours.</param>
+    public SKImage Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
     {
-        var (width, height) = (size.Width + (2 * art.Bleed), size.Height + (2 * art.Bleed));
-        var key = (art, Width: Pixels(width), Height: Pixels(height));
+        var key = (art, Width: Pixels(size.Width), Height: Pixels(size.Height), dye);
         if (!entries.TryGetValue(key, out var entry))
         {
-            using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888));
-            surface.Canvas.Scale(key.Width / width, key.Height / height);
-            surface.Canvas.Translate(art.Bleed, art.Bleed);
-            art.Paint(surface.Canvas, size);
-            entries[key] = entry = new Entry(ImageOf(surface), key.Width * key.Height * 4);
+            var image = Upload(Paint(art, size, key.Width, key.Height, dye));
+            entries[key] = entry = new Entry(image, key.Width * key.Height * 4);
             bytes += entry.Bytes;
         }
 
         entry.LastFrame = frame;
         return entry.Image;
 
-        int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, MaxSide);
+        int Pixels(float units) => Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
     }
 
     public void EndFrame()
@@ -61,13 +61,38 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>An image that is known to be opaque is drawn without blending.</summary>
-    private static SKImage ImageOf(SKSurface surface)
+    private static SKImage Paint(Art art, SKSize size, int width, int height, SKColor dye)
     {
-        using var pixels = surface.PeekPixels();
-        return pixels.ComputeIsOpaque()
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+        using var bitmap = Rasteriser.Paint(width, height, canvas =>
+        {
+            if (dye != SKColors.White)
+            {
+                using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+                using var layer = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(layer);
+            }
+
+            canvas.Scale(width / (size.Width + (2 * art.Bleed)), height / (size.Height + (2 * art.Bleed)));
+            canvas.Translate(art.Bleed, art.Bleed);
+            art.Paint(canvas, size);
+            canvas.RestoreToCount(1);
+        });
+
+        // An image that is known to be opaque is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        var info = pixels.ComputeIsOpaque() ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
+    private SKImage Upload(SKImage image)
+    {
+        if (Gpu is null || image.ToTextureImage(Gpu) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
     }
 
     private void ForgetOldTexts()
@@ -81,7 +106,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void Forget((Art, int, int) key)
+    private void Forget((Art, int, int, SKColor) key)
     {
         entries.Remove(key, out var entry);
         entry!.Image.Dispose();

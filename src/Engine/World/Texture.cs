@@ -14,12 +14,5 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public bool Repeats { get; init; }
 
     /// <summary>Paints the picture as premultiplied RGBA.</summary>
-    public SKBitmap Rasterise()
-    {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap;
-    }
+    public SKBitmap Rasterise() => Rasteriser.Paint(width, height, paint);
 }

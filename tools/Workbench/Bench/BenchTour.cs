@@ -27,13 +27,16 @@ internal sealed class BenchTour(FrameMeter meter)
         game.Start().Relaunch(Save).Settle();
         meter.Sorter = () => Home;
         game.Run(SecondsAtHome);
+        var player = new AutoPlayer(game);
+        meter.Sorter = () => null;
+        player.PlayUntilKickOff();
         meter.Sorter = () => game.Context switch
         {
             GameContext.Simulation2D => Match,
             GameContext.VarScene => Review,
             _ => null,
         };
-        new AutoPlayer(game).PlayUntil(() => Math.Min(Match.Count, Review.Count) >= LeastFrames);
+        player.PlayUntil(() => Math.Min(Match.Count, Review.Count) >= LeastFrames);
         meter.Sorter = () => null;
     }
 

@@ -28,6 +28,12 @@ public sealed class FlatTrail : FlatNode, ILateTickable
     {
         for (var i = 1; i < count; i++)
         {
+            // A line without length shows nothing, yet takes Skia's slowest way to do it.
+            if (points[i - 1] == points[i])
+            {
+                continue;
+            }
+
             var strength = 1 - ((float)i / points.Length);
             pen.Color = Tint.Faded(strength * painter.Alpha);
             pen.StrokeWidth = width * strength * DrawUnits;

@@ -8,11 +8,7 @@ public sealed class ReviewScene : Scene
     public override int Layer => Layers.Review;
 
     /// <summary>Does part of the opening ahead of time, so that no one frame bears all of it.</summary>
-    public static void Prepare(ForceEventUpdated incident)
-    {
-        IncidentLibrary.GetReplay(incident.timeLineSceneID);
-        BuildSharedMeshes();
-    }
+    public static void Prepare(ForceEventUpdated incident) => IncidentLibrary.GetReplay(incident.timeLineSceneID);
 
     /// <summary>The first of each of these builds the meshes that all later ones share.</summary>
     public static void BuildSharedMeshes()
