@@ -35,7 +35,7 @@ public class WidgetTests
     [Theory]
     [InlineData("one two three four five six seven eight nine")]
     [InlineData("オフサイドの位置にいたかどうかを確認します")]
-    [InlineData("ผู้เล่นอยู่ในตำแหน่งล้ำหน้าในขณะที่ส่งบอล")]
+    [InlineData("ผู้เล่น\u200Bอยู่\u200Bใน\u200Bตำแหน่ง\u200Bล้ำหน้า\u200Bขณะ\u200Bส่ง\u200Bบอล")]
     public void TextWrapsWithOrWithoutSpacesBeforeItShrinks(string text)
     {
         using var game = new TestGame();

@@ -9,7 +9,7 @@ public class TutorialTests
     {
         using var game = TestGame.Launch();
         var catalogue = game.Resolve<TutorialView>();
-        var english = PhraseBook.Parse(Content.ReadText(PhraseBook.EnglishFile));
+        var english = PhraseBook.Read(PhraseBook.English);
 
         Assert.Equal(catalogue.tutorialSteps.Keys.Order(), catalogue.tutorialData.Keys.Order());
         Assert.All(catalogue.tutorialData.Values, step => Assert.True(

@@ -39,11 +39,10 @@ public class SmokeTests
     }
 
     [Fact]
-    public void TheEnglishFileHoldsEveryPhrase()
+    public void TheEnglishFileHoldsExactlyTheTextsThatTheGameNames()
     {
-        var english = PhraseBook.Parse(Content.ReadText(PhraseBook.EnglishFile));
-        var missing = PhraseBook.InCode.Where(use => !english.ContainsKey(use.Phrase.Id)).Select(use => use.Owner);
+        var faults = PhraseBook.FaultsOf(PhraseBook.Read(PhraseBook.English)).ToList();
 
-        Assert.True(!missing.Any(), $"Run ./dev texts for {string.Join(", ", missing)}");
+        Assert.True(faults.Count == 0, $"Run ./dev texts. {string.Join(' ', faults)}");
     }
 }

@@ -27,8 +27,8 @@ internal static class LineBreaker
         }
 
         // Right-to-left text is in display order, so its first line is made of its last words.
-        var backwards = paragraph.Exists(piece => piece.Span.Text.Any(Scripts.IsRightToLeft));
-        var words = Words(paragraph);
+        var backwards = paragraph.Exists(piece => piece.IsRightToLeft);
+        var words = backwards ? WithLatinNamesWhole(Words(paragraph)) : Words(paragraph);
         var line = new List<TextPiece>();
         foreach (var word in backwards ? Enumerable.Reverse(words) : words)
         {
@@ -56,6 +56,21 @@ internal static class LineBreaker
             }
 
             words[^1].Add(piece);
+        }
+
+        return words;
+    }
+
+    /// <summary>Broken backwards, "Foxmere FC" would end one line with "FC" and begin the next with "Foxmere".</summary>
+    private static List<List<TextPiece>> WithLatinNamesWhole(List<List<TextPiece>> words)
+    {
+        for (var i = words.Count - 1; i > 0; i--)
+        {
+            if (!words[i - 1].Concat(words[i]).Any(piece => piece.IsRightToLeft))
+            {
+                words[i - 1].AddRange(words[i]);
+                words.RemoveAt(i);
+            }
         }
 
         return words;

@@ -5,11 +5,11 @@ namespace Vesk.Engine;
 /// <summary>What line breaking must know about the world's scripts.</summary>
 internal static class Scripts
 {
-    /// <summary>An unseen place to break a line, for scripts without spaces.</summary>
+    /// <summary>An unseen place to break a line, which Thai texts have between their words.</summary>
     public const char SoftBreak = '\u200B';
 
-    private const string NeverFirst = "、。，．！？：；）」』】ー…・々ゃゅょっャュョッァィゥェォ!?,.:;)%ะาำๆฯ";
-    private const string NeverLast = "（「『【(เแโใไ";
+    private const string NeverFirst = "、。，．！？：；）」』】ー…・々ゃゅょっャュョッァィゥェォ!?,.:;)%";
+    private const string NeverLast = "（「『【(";
 
     public static bool IsRightToLeft(char letter) =>
         letter is (>= '\u0590' and <= '\u06FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
@@ -20,13 +20,10 @@ internal static class Scripts
     public static bool IsMark(char letter) =>
         char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark;
 
-    /// <param name="anywhereInThai">True for a text whose writer marked no word ends.</param>
-    public static bool CanBreak(char before, char after, bool anywhereInThai) =>
+    public static bool CanBreak(char before, char after) =>
         before is ' ' or SoftBreak
-        || ((IsIdeographic(before) || IsIdeographic(after) || (anywhereInThai && IsThai(before) && IsThai(after)))
+        || ((IsIdeographic(before) || IsIdeographic(after))
             && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !IsMark(after));
-
-    private static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
 
     private static bool IsIdeographic(char letter) =>
         letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

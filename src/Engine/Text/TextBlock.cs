@@ -41,6 +41,7 @@ public sealed class TextBlock
             Scale *= ShrinkStep;
         }
 
+        IsRightToLeft = pieces.Exists(piece => piece.IsRightToLeft);
         whole = new TextArt(style, Scale, Place(lines, style, language));
         moves = pieces.Exists(piece => piece.Span.Movement != RichText.Movement.None);
     }
@@ -56,6 +57,9 @@ public sealed class TextBlock
 
     /// <summary>How far it had to shrink; 1 if it did not.</summary>
     public float Scale { get; } = 1;
+
+    /// <summary>Whether its lines begin at the right.</summary>
+    public bool IsRightToLeft { get; }
 
     /// <summary>The block as a still picture of <see cref="Size"/>.</summary>
     public Art Art => whole;
@@ -127,15 +131,22 @@ public sealed class TextBlock
     {
         var placed = new List<(TextPiece, SKPoint)>();
         var capHeight = Typeface.For(style.Font, new Rune('H'), language).CapHeight;
+        var lead = Widget.Lead(IsRightToLeft && style.Align == Alignment.Start ? Alignment.End : style.Align);
         var top = 0f;
         foreach (var line in lines)
         {
             var em = TallestOf(line, style) * Scale;
-            var x = (Size.X - (LineBreaker.WidthOf(line) * Scale)) * Widget.Lead(style.Align);
+            var x = (Size.X - (LineBreaker.WidthOf(line) * Scale)) * lead;
             foreach (var piece in line)
             {
                 placed.Add((piece, new SKPoint(x, top + (em * (LineHeight + capHeight) / 2))));
                 x += piece.Width * Scale;
+            }
+
+            // In the order of reading, so that a text is typed out from its beginning.
+            if (IsRightToLeft)
+            {
+                placed.Reverse(placed.Count - line.Count, line.Count);
             }
 
             top += em * LineHeight;

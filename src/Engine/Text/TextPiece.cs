@@ -13,10 +13,11 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
 
     public bool IsLineEnd => Span.Text == "\n";
 
+    public bool IsRightToLeft => Span.Text.Any(Scripts.IsRightToLeft);
+
     public static List<TextPiece> Split(string text, TextStyle style, string language)
     {
         var pieces = new List<TextPiece>();
-        var anywhereInThai = !text.Contains(Scripts.SoftBreak);
         var previous = ' ';
         foreach (var span in RichText.Parse(text, style))
         {
@@ -37,7 +38,7 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
 
                 var letters = span.Text[from..to];
                 var run = letters[0] is '\n' or '\r' or Scripts.SoftBreak ? null : face.Shape(letters);
-                var beginsWord = Scripts.CanBreak(previous, letters[0], anywhereInThai);
+                var beginsWord = Scripts.CanBreak(previous, letters[0]);
                 pieces.Add(new TextPiece(span with { Text = letters }, run, beginsWord));
                 (previous, from) = (letters[^1], to);
             }
@@ -55,7 +56,7 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
             var (before, after) = (span.Text[index - 1], span.Text[index]);
             return Scripts.IsMark(after)
                 || (span.Movement == RichText.Movement.None && !StandsAlone(before) && !StandsAlone(after)
-                    && !Scripts.CanBreak(before, after, anywhereInThai) && FaceAt(span.Text, index) == face);
+                    && !Scripts.CanBreak(before, after) && FaceAt(span.Text, index) == face);
         }
     }
 

@@ -42,6 +42,9 @@ public class TextField : Widget, IKeyboardTarget
     /// <summary>Shows dots in place of the letters.</summary>
     public bool IsMasked { get; set; }
 
+    /// <summary>Puts what was typed in the order in which it is drawn.</summary>
+    public Func<string, string> ToDisplayOrder { get; set; } = letters => letters;
+
     public Observable<string> Changed => changed;
 
     /// <summary>Fires when editing ends, by Enter or by a press elsewhere.</summary>
@@ -105,12 +108,14 @@ public class TextField : Widget, IKeyboardTarget
         if (Input.Focus == this && Time.Unscaled % 1 < 0.6f)
         {
             var typed = TextBlock.Of(Shown(text[..caret]), label.Style);
-            var x = label.Bounds.Left + (typed.Size.X * (label.Block?.Scale ?? 1));
+            var width = typed.Size.X * (label.Block?.Scale ?? 1);
+            var x = label.Bounds.Left + (label.Block is { IsRightToLeft: true } all ? all.Size.X - width : width);
             painter.Fill(SKRect.Create(x, label.Bounds.Top, CaretWidth, label.Size.Y), label.Color);
         }
     }
 
-    private string Shown(string letters) => IsMasked ? new string('•', letters.Length) : RichText.Escape(letters);
+    private string Shown(string letters) =>
+        IsMasked ? new string('•', letters.Length) : ToDisplayOrder(RichText.Escape(letters));
 
     private void Replace(int from, int to, string typed)
     {

@@ -5,24 +5,30 @@ namespace Vesk.Workbench;
 internal sealed class TextsCommand : Command
 {
     public TextsCommand()
-        : base("texts", "Adds the code's new phrases to the English file") => SetAction(_ => Run());
+        : base("texts", "Adds the code's new phrases to the English file, and lists what the others lack") =>
+        SetAction(_ => Run());
 
     private static int Run()
     {
-        var file = Path.Combine(Repository.Root, "content", PhraseBook.EnglishFile);
-        var texts = PhraseBook.Parse(File.ReadAllText(file));
+        var texts = PhraseBook.Read(PhraseBook.English);
         var before = texts.Count;
-        foreach (var (phrase, owner) in PhraseBook.InCode.Where(use => use.Phrase.English is not null))
+        foreach (var (phrase, _) in PhraseFinder.InCode.Where(use => use.Phrase.English is not null))
         {
-            // The file has the last word on a text that it holds already.
-            if (!texts.TryAdd(phrase.Id, phrase.English!) && texts[phrase.Id] != phrase.English)
+            texts.TryAdd(phrase.Id, phrase.English!);
+        }
+
+        PhraseBook.Write(PhraseBook.English, texts);
+        Console.WriteLine($"{texts.Count - before} added, {texts.Count} in all.");
+        foreach (var language in LanguageInfo.All)
+        {
+            if (texts.Keys.Except(PhraseBook.Read(language).Keys).ToArray() is [_, ..] lacking)
             {
-                Console.WriteLine($"{phrase.Id} is \"{texts[phrase.Id]}\", but {owner} has \"{phrase.English}\".");
+                Console.WriteLine($"{language.File} lacks {string.Join(", ", lacking)}.");
             }
         }
 
-        File.WriteAllText(file, PhraseBook.Format(texts));
-        Console.WriteLine($"{texts.Count - before} added, {texts.Count} in all.");
-        return 0;
+        var faults = PhraseBook.FaultsOf(texts).ToList();
+        faults.ForEach(Console.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
     }
 }

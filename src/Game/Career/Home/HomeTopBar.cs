@@ -41,7 +41,9 @@ public sealed class HomeTopBar : Row
     public void ShowPlayer(int refereeIndex, string name, Country country)
     {
         portrait.Art = Showcase.Portrait(refereeIndex);
-        nickname.Caption = string.IsNullOrWhiteSpace(name) ? HomeTexts.Referee : (LiveText)RichText.Escape(name);
+        nickname.Caption = string.IsNullOrWhiteSpace(name)
+            ? HomeTexts.Referee
+            : (LiveText)RightToLeftText.Typed(RichText.Escape(name));
         flag.Show(country);
     }
 

@@ -23,13 +23,6 @@ public static class CallTexts
     public static readonly Phrase Continue = new(3247, "CONTINUE");
     public static readonly Phrase Offer = new(3248, "An offer");
 
-    /// <summary>The sponsors' messages, which the catalogue names by id.</summary>
-    public static readonly Phrase SodaOffer =
-        new(3260, "Zestola wants a referee on its next poster. One smile, one sip, and we pay today.");
-
-    public static readonly Phrase BootsOffer =
-        new(3261, "Nobody runs more than the referee. Lace up a pair of Studwell boots and tell the world.");
-
     public static Phrase Caller(bool isFixer) => isFixer ? SpyCaller : AdCaller;
 
     public static string TeamOf(CallingQuest task) => GlobalValues.GetTeamName(task.whichLeague, task.whichTeam);

@@ -12,6 +12,9 @@ public sealed class LocalNotiData
     private const int FirstEveningTitle = 550;
     private const int FirstPairedTitle = 951;
 
+    private static readonly ILookup<NotificationTrigger, (Phrase Title, Phrase Body)> Texts =
+        ListIds().ToLookup(ids => ids.Trigger, ids => (new Phrase(ids.Title), new Phrase(ids.Body)));
+
     private readonly Dictionary<NotificationTrigger, NotificationData[]> _data = [];
 
     /// <summary>Whether a trigger's texts come in any order, as its name says.</summary>
@@ -27,25 +30,34 @@ public sealed class LocalNotiData
             return;
         }
 
-        var eveningTitles = Enumerable.Range(FirstEveningTitle, EveningTexts);
-        RegisterIds(Rnd_24H_At_19_00, eveningTitles.Select(id => (id, id + EveningTexts)));
-        var next = FirstPairedTitle;
-        foreach (var trigger in Enum.GetValues<NotificationTrigger>().Skip(1))
+        foreach (var texts in Texts)
         {
-            var hasOneText = trigger
-                is Rwrd_If_No_Login_8_Days or Rwrd_If_No_Login_9_Days or Single_If_Daily_Reward_3_Collected_4_Missed;
-            RegisterIds(trigger, hasOneText ? [(next++, next++)] : [(next++, next++), (next++, next++)]);
+            _data[texts.Key] = [.. texts.Select(text => new NotificationData(Filled(text.Title), Filled(text.Body)))];
+            if (IsRandom(texts.Key))
+            {
+                Rng.Source.Shuffle(_data[texts.Key]);
+            }
         }
     }
 
-    private static string Text(int id) => new Phrase(id).With(DataView.Data.Nickname).Text.Trim();
+    private static string Filled(Phrase text) => text.With(RightToLeftText.Typed(DataView.Data.Nickname)).Text.Trim();
 
-    private void RegisterIds(NotificationTrigger trigger, IEnumerable<(int Title, int Body)> items)
+    private static IEnumerable<(NotificationTrigger Trigger, int Title, int Body)> ListIds()
     {
-        _data[trigger] = [.. items.Select(item => new NotificationData(Text(item.Title), Text(item.Body)))];
-        if (IsRandom(trigger))
+        foreach (var title in Enumerable.Range(FirstEveningTitle, EveningTexts))
         {
-            Rng.Source.Shuffle(_data[trigger]);
+            yield return (Rnd_24H_At_19_00, title, title + EveningTexts);
+        }
+
+        var next = FirstPairedTitle;
+        foreach (var trigger in Enum.GetValues<NotificationTrigger>().Skip(1))
+        {
+            yield return (trigger, next++, next++);
+            if (trigger is not
+                (Rwrd_If_No_Login_8_Days or Rwrd_If_No_Login_9_Days or Single_If_Daily_Reward_3_Collected_4_Missed))
+            {
+                yield return (trigger, next++, next++);
+            }
         }
     }
 }

@@ -116,6 +116,9 @@ public static class Kit
 
     public static TextField Field(LiveText hint = default) =>
         new TextField(Styles.Text with { Size = 44, Lines = 1 }, Text(hint).Colored(Palette.Muted).At(Anchor.Left))
+        {
+            ToDisplayOrder = RightToLeftText.Typed,
+        }
             .On(Skins.Well.Outlined(Palette.Outline))
             .Padded(32, 0)
             .Tall(112)

@@ -10,7 +10,6 @@ public static partial class ArabicShaper
     private const char Tatweel = '\u0640';
     private const char FirstLamAlef = '\uFEF5';
     private const string Alefs = "\u0622\u0623\u0625\u0627";
-    private const string Brackets = "()[]«»";
 
     // Unicode lists the forms of each letter together: isolated, final, then (if it joins onwards) initial, medial.
     private const char FirstForm = '\uFE80';
@@ -20,7 +19,8 @@ public static partial class ArabicShaper
     private static readonly IReadOnlyDictionary<char, Letter> Alphabet = BuildAlphabet();
 
     public static string Shape(string line) =>
-        string.Concat(DisplayUnit.Matches(JoinLetters(line)).Reverse().Select(unit => Mirror(unit.Value)));
+        string.Concat(
+            DisplayUnit.Matches(JoinLetters(line)).Reverse().Select(unit => RightToLeftText.Mirror(unit.Value)));
 
     private static string JoinLetters(string line)
     {
@@ -69,9 +69,6 @@ public static partial class ArabicShaper
 
     private static bool TakesJoin(char c) => c == Tatweel || Alphabet.GetValueOrDefault(c).FormCount > 1;
 
-    private static string Mirror(string unit) =>
-        unit is [var single] && Brackets.IndexOf(single) is >= 0 and var place ? Brackets[place ^ 1].ToString() : unit;
-
     private static Dictionary<char, Letter> BuildAlphabet()
     {
         var alphabet = new Dictionary<char, Letter>();
@@ -86,7 +83,7 @@ public static partial class ArabicShaper
     }
 
     /// <summary>What moves as one piece: a stretch of Latin words and numbers, or a character with its marks.</summary>
-    [GeneratedRegex(@"[+]?[A-Za-z\d]+(?:[ .,:/+\-][A-Za-z\d]+)*%?|[\uD800-\uDBFF].|.\p{Mn}*")]
+    [GeneratedRegex(RightToLeftText.LeftToRightStretch + @"|[\uD800-\uDBFF].|.\p{Mn}*")]
     private static partial Regex DisplayUnit { get; }
 
     private readonly record struct Letter(char Isolated, int FormCount)

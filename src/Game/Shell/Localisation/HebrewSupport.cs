@@ -13,9 +13,11 @@ public static partial class HebrewSupport
     public static string ReverseString(string s) => string.Concat(s.Reverse());
 
     private static string Turn(string token) =>
-        HebrewRun.IsMatch(token) && token[0] != Maqaf && token[^1] != Maqaf ? ReverseString(token) : token;
+        HebrewRun.IsMatch(token) && token[0] != Maqaf && token[^1] != Maqaf
+            ? ReverseString(token)
+            : RightToLeftText.Mirror(token);
 
-    [GeneratedRegex(@"(\d+|[A-Za-z]+|[\u0590-\u05FF]+|\s+|.)")]
+    [GeneratedRegex(RightToLeftText.LeftToRightStretch + @"|[\u0590-\u05FF]+|\s+|[\uD800-\uDBFF]?.")]
     private static partial Regex Tokenizer { get; }
 
     [GeneratedRegex(@"^[\u0590-\u05FF]+$")]

@@ -20,7 +20,7 @@ public static class RewardLooks
     };
 
     /// <summary>The number, sign or word under a reward's picture; empty where the picture says it all.</summary>
-    public static string CaptionOf(IAPProduct product, IAPReward reward) => reward.rewardType switch
+    public static LiveText CaptionOf(IAPProduct product, IAPReward reward) => reward.rewardType switch
     {
         IAPProductType.InfiniteTicket or IAPProductType.InfiniteEnergy or IAPProductType.InfiniteVAR => "∞",
         IAPProductType.EnergyLimit => "+" + product.AmountOf(reward).FormatWithSperator(),
@@ -31,7 +31,7 @@ public static class RewardLooks
         IAPProductType.NoAds or IAPProductType.NoAdsLimitedRookie => NoAds,
         IAPProductType.WeeklySub or IAPProductType.MonthlySub => Daily,
         IAPProductType.PlayPassSub => StoreTexts.Free,
-        _ => reward.value > 0 ? product.AmountOf(reward).FormatWithSperator() : "",
+        _ => (LiveText)(reward.value > 0 ? product.AmountOf(reward).FormatWithSperator() : ""),
     };
 
     /// <summary>One cell for each reward of a product that shows.</summary>

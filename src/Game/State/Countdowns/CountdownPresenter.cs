@@ -40,6 +40,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
         _subscriptions.Add(VeskBus.Subscribe<(string, TimeSpan)>(CountdownEvents.START_COUNTDOWN, OnStart));
         _subscriptions.Add(VeskBus.Subscribe<string>(CountdownEvents.STOP_COUNTDOWN, Stop));
         _subscriptions.Add(VeskBus.Subscribe(CountdownEvents.KILL_ALL, KillAll));
+        _subscriptions.Add(VeskBus.Subscribe(LocalizatorEvents.ON_CHANGE, UpdateViews));
         VeskBus.RegisterRequestHandler<string, TimeSpan>(
             CountdownEvents.GET_REMANING_TIMESPAN,
             key => Countdowns.GetValueOrDefault(key)?.RemainingTime ?? TimeSpan.Zero);
@@ -67,6 +68,8 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
             VeskBus.Publish(CountdownEvents.ON_CHANGE, (countdown.Key, remaining, FormatTime(remaining)));
         }
     }
+
+    private void UpdateViews() => Array.ForEach([.. Countdowns.Values.Where(each => each.IsPlaying)], UpdateView);
 
     private bool Tick()
     {

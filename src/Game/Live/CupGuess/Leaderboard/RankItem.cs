@@ -34,7 +34,7 @@ public sealed class RankItem : Row
         rankText.Color = isOnPodium ? Palette.Gold : Palette.White;
         avatarImage.Art = entry.avatarIndex is >= 0 and < AvatarCount ? Showcase.Portrait(entry.avatarIndex) : null;
         countryImage.Art = Atlas.Current.Countries.ElementAtOrDefault(entry.countryIndex)?.sprite;
-        avatarName.Text = entry.nickname;
+        avatarName.Text = RightToLeftText.Typed(RichText.Escape(entry.nickname));
         earningAmount.Text = $"{entry.score}";
         prizeAmount.Text = $"{CupLeaderboard.PrizeOf(rank)}";
     }
