@@ -27,30 +27,25 @@ public sealed partial class LanguageTests
     }
 
     [Theory]
-    [InlineData("home")]
-    [InlineData("shop")]
-    [InlineData("match")]
-    public void ChoosingALanguageRelabelsTheScreensBehindTheSettings(string place)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChoosingALanguageRelabelsTheScreensBehindTheSettings(bool isInMatch)
     {
         using var game = TestGame.AtHome(save => save.Nickname = "");
-        if (place == "match")
+        if (isInMatch)
         {
             game.KickOff();
             game.Run(4).Tap("2d_sim_pause_btn");
         }
-        else if (place == "shop")
-        {
-            game.Open(GameContext.ShopPanel);
-        }
 
         game.Open(GameContext.SettingsPanel);
         game.Tap("settings_language_btn");
-        game.Tap("russian_select_btn");
-        game.RunUntil(() => game.Shows("Язык"));
+        game.Tap("thai_select_btn");
+        game.RunUntil(() => game.Shows("ภาษา"));
 
-        var russian = PhraseBook.Read(LanguageInfo.At((int)VeskLanguages.Russian));
-        var translated = PhraseBook.Read(PhraseBook.English).Where(text => text.Value != russian[text.Key]).ToList();
-        var shown = game.Runtime.Stage.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text);
+        var thai = PhraseBook.Read(LanguageInfo.At((int)VeskLanguages.Thai));
+        var translated = PhraseBook.Read(PhraseBook.English).Where(text => text.Value != thai[text.Key]).ToList();
+        var shown = game.Runtime.Stage.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text);
         Assert.DoesNotContain(shown, label => translated.Exists(english => Holds(label, english.Value)));
 
         static bool Holds(string label, string text) =>

@@ -54,8 +54,11 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
         bool Continues(RichText.Span span, int index, Typeface face)
         {
             var (before, after) = (span.Text[index - 1], span.Text[index]);
+
+            // A moving text moves letter by letter, unless that would tear joined letters apart.
+            var staysWhole = span.Movement == RichText.Movement.None || Scripts.IsRightToLeft(after);
             return Scripts.IsMark(after)
-                || (span.Movement == RichText.Movement.None && !StandsAlone(before) && !StandsAlone(after)
+                || (staysWhole && !StandsAlone(before) && !StandsAlone(after)
                     && !Scripts.CanBreak(before, after) && FaceAt(span.Text, index) == face);
         }
     }

@@ -34,6 +34,9 @@ public static class Kit
 
     public static Row Row(params IEnumerable<Node?> children) => new Row().Spaced(Gap).With(children);
 
+    /// <summary>A row that is read as one line of text, so from the right in Arabic and Hebrew.</summary>
+    public static Row Sentence(params IEnumerable<Node?> parts) => Row(LanguageInfo.Current.InDisplayOrder(parts));
+
     public static Column Column(params IEnumerable<Node?> children) => new Column().Spaced(Gap).With(children);
 
     public static Grid Grid(int columns, params IEnumerable<Node?> children) =>

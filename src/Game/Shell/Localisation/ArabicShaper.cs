@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using static Vesk.Game.Shell.RightToLeftText;
 
 namespace Vesk.Game.Shell;
 
@@ -19,8 +20,7 @@ public static partial class ArabicShaper
     private static readonly IReadOnlyDictionary<char, Letter> Alphabet = BuildAlphabet();
 
     public static string Shape(string line) =>
-        string.Concat(
-            DisplayUnit.Matches(JoinLetters(line)).Reverse().Select(unit => RightToLeftText.Mirror(unit.Value)));
+        string.Concat(DisplayUnit.Matches(JoinLetters(line)).Reverse().Select(unit => Mirror(unit.Value)));
 
     private static string JoinLetters(string line)
     {
@@ -83,7 +83,7 @@ public static partial class ArabicShaper
     }
 
     /// <summary>What moves as one piece: a stretch of Latin words and numbers, or a character with its marks.</summary>
-    [GeneratedRegex(RightToLeftText.LeftToRightStretch + @"|[\uD800-\uDBFF].|.\p{Mn}*")]
+    [GeneratedRegex($@"{LeftToRight}(?: {LeftToRight})*|[\uD800-\uDBFF].|.\p{{Mn}}*")]
     private static partial Regex DisplayUnit { get; }
 
     private readonly record struct Letter(char Isolated, int FormCount)

@@ -17,7 +17,7 @@ public static partial class HebrewSupport
             ? ReverseString(token)
             : RightToLeftText.Mirror(token);
 
-    [GeneratedRegex(RightToLeftText.LeftToRightStretch + @"|[\u0590-\u05FF]+|\s+|[\uD800-\uDBFF]?.")]
+    [GeneratedRegex(RightToLeftText.LeftToRight + @"|[\u0590-\u05FF]+|\s+|[\uD800-\uDBFF]?.")]
     private static partial Regex Tokenizer { get; }
 
     [GeneratedRegex(@"^[\u0590-\u05FF]+$")]

@@ -38,8 +38,6 @@ public sealed record LanguageInfo(VeskLanguages Language, string Code, string Fi
 
     public static LanguageInfo Current => At(DataView.Data.Language);
 
-    public bool IsRightToLeft => Language is VeskLanguages.Arabic or VeskLanguages.Hebrew;
-
     public Art Flag => Art.Svg($"Flags/{Country}");
 
     /// <summary>Chinese, Japanese and Korean share characters that each of them draws in its own way.</summary>
@@ -55,6 +53,10 @@ public sealed record LanguageInfo(VeskLanguages Language, string Code, string Fi
 
     /// <summary>The language of a saved number; English if there is no such language.</summary>
     public static LanguageInfo At(int index) => All.ElementAtOrDefault(index) ?? All[0];
+
+    /// <summary>The parts of a sentence as they stand from left to right.</summary>
+    public IEnumerable<T> InDisplayOrder<T>(IEnumerable<T> parts) =>
+        Language is VeskLanguages.Arabic or VeskLanguages.Hebrew ? parts.Reverse() : parts;
 
     /// <summary>Makes a text of a right-to-left language fit for a label, and leaves any other as it is.</summary>
     public static string ToDisplayOrder(VeskLanguages language, string text) => language switch

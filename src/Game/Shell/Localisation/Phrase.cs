@@ -39,8 +39,7 @@ public readonly record struct Phrase(int Id, string? English = null)
     /// <summary>Texts and numbers with blanks between them, the first on the side where the language begins.</summary>
     public static string Join(params object[] parts) => string.Join(
         ' ',
-        (LanguageInfo.Current.IsRightToLeft ? parts.Reverse() : parts)
-            .Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
+        LanguageInfo.Current.InDisplayOrder(parts).Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 
     /// <summary>The phrase with up to three values in place of "XXX", "YYY" and "ZZZ", or "{0}" and so on.</summary>
     public Phrase With(params object[] values) => this with { Values = values };

@@ -5,8 +5,8 @@ namespace Vesk.Game.Shell;
 /// <summary>Labels lay text out left to right, so right-to-left texts are rearranged before they are shown.</summary>
 public static partial class RightToLeftText
 {
-    /// <summary>Latin words, numbers and placeholders with the signs among them: these read left to right.</summary>
-    internal const string LeftToRightStretch = $@"\+?{Word}(?:[ .,:/+\-]{Word})*%?";
+    /// <summary>A Latin word, number or placeholder with the signs that cling to it, which reads left to right.</summary>
+    internal const string LeftToRight = $@"\+?{Word}(?:[.,:/+\-]{Word})*%?";
 
     private const string Word = @"(?:[A-Za-z\d]|\{[^}]+\})+";
     private const string Brackets = "()[]«»";

@@ -19,7 +19,7 @@ public sealed class MatchItemView : Column
         winObj = Verdict(GuessTexts.YouWin, Palette.Gold, WinButton);
         lostObj = Verdict(GuessTexts.YouLost, Palette.Red, LostButton);
         this.Spaced(18).Padded(28, 22, 28, 28).FillWidth().With(
-            Kit.Row(cupName, timeTitle, time).Spaced(12).Tall(56).FillWidth(),
+            Kit.Row(cupName, Kit.Sentence(timeTitle, time).Spaced(12)).Spaced(12).Tall(56).FillWidth(),
             Kit.Row(teamA, score, teamB).FillWidth(),
             Kit.Row(this[GuessOutcome.TeamA], this[GuessOutcome.Draw], this[GuessOutcome.TeamB]).Spaced(14).FillWidth(),
             winObj,

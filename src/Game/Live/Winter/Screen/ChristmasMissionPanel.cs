@@ -6,7 +6,7 @@ public sealed class ChristmasMissionPanel : Column
     private const float RowDelay = 0.06f;
 
     public ChristmasMissionPanel() => this.Spaced(18).FillWidth().Grow().With(
-        Kit.Row(Kit.Icon("clock", 52), Kit.Note(WinterTexts.NewMissionsIn).Lines(1), Timer)
+        Kit.Sentence(Kit.Icon("clock", 52), Kit.Note(WinterTexts.NewMissionsIn).Lines(1), Timer)
             .Spaced(14).On(Skins.Pill).Padded(28, 12),
         Kit.Scroll(Kit.Column(Items).Spaced(16).Padded(0, 6, 0, Kit.Gap)));
 
