@@ -61,7 +61,7 @@ internal static class LineBreaker
         return words;
     }
 
-    /// <summary>Broken backwards, "Foxmere FC" would end one line with "FC" and begin the next with "Foxmere".</summary>
+    /// <summary>Broken backwards, a name of two Latin words would have its second word on the earlier line.</summary>
     private static List<List<TextPiece>> WithLatinNamesWhole(List<List<TextPiece>> words)
     {
         for (var i = words.Count - 1; i > 0; i--)

@@ -36,7 +36,7 @@ public readonly record struct Phrase(int Id, string? English = null)
 
     public static implicit operator LiveText(Phrase phrase) => LiveText.From(phrase.ToString);
 
-    /// <summary>Texts and numbers with blanks between them, the first on the side where the language begins.</summary>
+    /// <summary>Texts and numbers with blanks between them, in the direction of reading.</summary>
     public static string Join(params object[] parts) => string.Join(
         ' ',
         LanguageInfo.Current.InDisplayOrder(parts).Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));

@@ -5,7 +5,7 @@ namespace Vesk.Game.Shell;
 /// <summary>Labels lay text out left to right, so right-to-left texts are rearranged before they are shown.</summary>
 public static partial class RightToLeftText
 {
-    /// <summary>A Latin word, number or placeholder with the signs that cling to it, which reads left to right.</summary>
+    /// <summary>A Latin word, number or placeholder with the signs that cling to it.</summary>
     internal const string LeftToRight = $@"\+?{Word}(?:[.,:/+\-]{Word})*%?";
 
     private const string Word = @"(?:[A-Za-z\d]|\{[^}]+\})+";
