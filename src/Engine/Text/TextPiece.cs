@@ -19,6 +19,8 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
     {
         var pieces = new List<TextPiece>();
         var previous = ' ';
+        var firstLetter = RichText.Strip(text).EnumerateRunes().FirstOrDefault(Rune.IsLetter, new Rune('H'));
+        var lettersFace = Typeface.For(style.Font, firstLetter, language);
         foreach (var span in RichText.Parse(text, style))
         {
             if (span.Sprite is not null)
@@ -46,10 +48,14 @@ internal sealed record TextPiece(RichText.Span Span, GlyphRun? Run, bool BeginsW
 
         return pieces;
 
-        Typeface FaceAt(string letters, int index) => Typeface.For(
-            style.Font,
-            Rune.TryGetRuneAt(letters, index, out var rune) && !Rune.IsControl(rune) ? rune : new Rune(' '),
-            language);
+        // Digits take the face of the words round them, so that the two are of one height in every script.
+        Typeface FaceAt(string letters, int index)
+        {
+            var rune = Rune.TryGetRuneAt(letters, index, out var at) && !Rune.IsControl(at) ? at : new Rune(' ');
+            return Rune.IsDigit(rune) && lettersFace.Has(rune.Value)
+                ? lettersFace
+                : Typeface.For(style.Font, rune, language);
+        }
 
         bool Continues(RichText.Span span, int index, Typeface face)
         {

@@ -19,7 +19,7 @@ public readonly record struct Phrase(int Id, string? English = null)
             var text = LocalizatorService.Localize(Id, English);
             foreach (var (index, value) in (Values ?? []).Index())
             {
-                var shown = Convert.ToString(value, CultureInfo.InvariantCulture);
+                var shown = Shown(value);
                 text = text.Replace(Placeholders[index], shown).Replace($"{{{index}}}", shown);
             }
 
@@ -37,12 +37,13 @@ public readonly record struct Phrase(int Id, string? English = null)
     public static implicit operator LiveText(Phrase phrase) => LiveText.From(phrase.ToString);
 
     /// <summary>Texts and numbers with blanks between them, in the direction of reading.</summary>
-    public static string Join(params object[] parts) => string.Join(
-        ' ',
-        LanguageInfo.Current.InDisplayOrder(parts).Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
+    public static string Join(params object[] parts) =>
+        string.Join(' ', LanguageInfo.Current.InDisplayOrder(parts).Select(Shown));
 
     /// <summary>The phrase with up to three values in place of "XXX", "YYY" and "ZZZ", or "{0}" and so on.</summary>
     public Phrase With(params object[] values) => this with { Values = values };
 
     public override string ToString() => Text;
+
+    private static string? Shown(object value) => Convert.ToString(value, CultureInfo.InvariantCulture);
 }

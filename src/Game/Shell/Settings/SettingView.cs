@@ -75,7 +75,7 @@ public sealed class SettingView : RegisterModule<SettingPresenter>
     private static KitButton Link(Phrase name, string icon)
     {
         var button = Kit.QuietButton(name, icon).Compact();
-        button.Label.FontSize(34);
+        button.Label.FontSize(34).Lines(2).Tall(76);
         button.Icon.Sized(44);
         return button;
     }
