@@ -43,6 +43,6 @@ public sealed partial class CultureTests
         }
     }
 
-    [GeneratedRegex("[0-9a-f-]{16,36}")]
+    [GeneratedRegex("[0-9a-f]{16,32}|[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}")]
     private static partial Regex RandomId();
 }
