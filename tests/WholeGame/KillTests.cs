@@ -26,6 +26,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 new ProcessStartInfo(Programs.Dotnet, [Programs.Workbench, "keep-saving", folder])
                 {
                     RedirectStandardOutput = true,
+
+                    // Or each killed process would leave its debugger's pipes in the temporary folder.
+                    Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
                 })!;
             var loaded = victim.StandardOutput.ReadLine();
 
