@@ -9,7 +9,7 @@ public sealed record MonkeyRound(int Seed, int Taps)
     private static readonly string[] ServiceOutages =
     [
         "The service failed", "The network is not reachable", "Request timeout", "Remote fetch failed",
-        "The store client failed to initialise", "Firebase dependencies not available",
+        "The store client failed to initialise", "Firebase dependencies not available", "The sign-in failed",
     ];
 
     public MonkeyStage Stage => MonkeyStage.All[(int)((uint)Seed % MonkeyStage.All.Count)];
