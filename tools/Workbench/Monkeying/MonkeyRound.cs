@@ -31,7 +31,6 @@ public sealed record MonkeyRound(int Seed, int Taps)
         var monkey = new Monkey(game, Seed);
         Array.ForEach(ServiceOutages, outage => game.Expect("Task failed: " + outage));
         game.Expect("The service failed: billboards.initialize");
-        game.Expect("Localization file not found");
         try
         {
             Stage.Launch(game);
