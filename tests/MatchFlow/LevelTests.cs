@@ -39,7 +39,7 @@ public sealed class LevelTests
     {
         using var game = new TestGame();
         var script = new MatchScript();
-        script.Load(new LevelData(), startMinute);
+        script.RegisterThrows(startMinute);
         Assert.Equal(isThrown, script.TakeThrow(76) is not null);
     }
 

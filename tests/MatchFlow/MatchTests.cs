@@ -110,6 +110,7 @@ public sealed class MatchTests
         player.PlayUntilKickOff();
         Assert.Superset(new HashSet<string> { "TeamA", "TeamB", "2", "1" }, game.VisibleTexts.ToHashSet());
         Assert.Equal(75, game.Shown<MatchClock>().Single().Minutes);
+        Assert.True(game.Find<MatchUIView>().RemoveAdsButton.ActiveInTree);
 
         Assert.Equal(9.5f, player.PlayMatch());
         game.WaitFor(GameContext.Success, 1);

@@ -146,6 +146,21 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void TheWipeLastsASecondAndAHalfButBlocksOnlyWhatItCovers()
+    {
+        using var game = Start();
+        var wipe = game.WatchReview(Reviews.Foul()).TransitionCanvas;
+
+        game.Tap(OpenVar);
+        game.Run(0.3);
+        Assert.False(game.CanTap(CloseVar));
+        game.Run(0.9);
+        Assert.True(wipe.Active && game.CanTap(CloseVar));
+        game.Run(0.4);
+        Assert.False(wipe.Active);
+    }
+
+    [Fact]
     public void TheReplayScrubsBothWaysAndReopensPaused()
     {
         using var game = Start();

@@ -12,17 +12,17 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
     private bool _isFreezeOn;
 
     public void Start() => _subscriptions = Disposable.Combine(
-        Bind(view.FreezeButton, FreezeTime),
-        Bind(view.X2GoldButton, DoubleGold),
-        Bind(view.DrinkBoosterButton, Drink),
+        Bind(view.FreezeButton, OnFreezeTimeClick),
+        Bind(view.X2GoldButton, OnX2GoldClick),
+        Bind(view.DrinkBoosterButton, OnDrinkBoosterClick),
         view.RemoveAdsButton.AddObservableClickEvent(
             () => PopupOpenMatchStop(GameContext.IAPNoAdsPackPopup), "2d_sim_remove_ads_btn"),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_ACTIVE, () => view.SetBoostersActive(true)),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PASSIVE, () => view.SetBoostersActive(false)),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PAUSE, view.PauseAllBoosters),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_RESUME, view.ResumeAllBoosters),
-        VeskBus.Subscribe(BoosterEvents.SHOW_ALL, () => view.SetShown(true)),
-        VeskBus.Subscribe(BoosterEvents.HIDE_ALL, () => view.SetShown(false)),
+        VeskBus.Subscribe(BoosterEvents.SHOW_ALL, view.ShowAll),
+        VeskBus.Subscribe(BoosterEvents.HIDE_ALL, view.HideAll),
         VeskBus.Subscribe(MatchEvents.COMEBACK_TO_2D, OnGymReturn),
         VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, On3DSceneEnd),
         VeskBus.Subscribe(MatchEvents.USE_BOOSTER, UseBoosterAfterBuy),
@@ -67,7 +67,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         }
     }
 
-    private void FreezeTime()
+    private void OnFreezeTimeClick()
     {
         Sounds.Play(WhichSound.FreezeTime);
         ListenToBackKey(true);
@@ -92,14 +92,14 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         director.BoosterContunieMatch();
     }
 
-    private void DoubleGold()
+    private void OnX2GoldClick()
     {
         Sounds.Play(WhichSound.Notification3);
         VeskBus.Publish(BoosterEvents.ON_X2_GOLD_START);
         Spend(view.X2GoldButton, () => VeskBus.Publish(BoosterEvents.ON_X2_GOLD_END));
     }
 
-    private void Drink()
+    private void OnDrinkBoosterClick()
     {
         VeskBus.Publish(BoosterEvents.ON_DRINK_BOOSTER_START);
         Spend(view.DrinkBoosterButton, () => VeskBus.Publish(BoosterEvents.ON_DRINK_BOOSTER_END));
@@ -112,7 +112,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         var button = view.DrinkBoosterButton;
         if (_openShop == button.Booster.ShopPopup && button.Booster.Amount > 0 && !button.IsActive)
         {
-            Drink();
+            OnDrinkBoosterClick();
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
     /// <summary>The boosters are on show before the whistle, but there is nothing to boost yet.</summary>
     private void OnGymReturn()
     {
-        view.SetShown(true);
+        view.ShowAll();
         view.SetBoostersActive(false);
     }
 
@@ -180,7 +180,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
     {
         if (context == GameContext.Gym)
         {
-            view.SetShown(false);
+            view.HideAll();
         }
     }
 }

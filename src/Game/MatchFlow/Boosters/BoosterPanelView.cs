@@ -33,7 +33,9 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// <summary>Lies just above the pitch, under the rest of the screen.</summary>
     public FreezeAnimatorEvent Frost { get; } = new();
 
-    public void SetShown(bool isShown) => _panel.Active = _screen.Strip.Active = isShown;
+    public void ShowAll() => _panel.Active = _screen.Strip.Active = true;
+
+    public void HideAll() => _panel.Active = _screen.Strip.Active = false;
 
     public void SetBoostersActive(bool isActive)
     {

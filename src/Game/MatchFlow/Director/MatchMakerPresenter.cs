@@ -146,11 +146,7 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
         _match.matchTime += Time.Delta * _match.matchTimeMultiplier * _timeDynamicMultiplier;
         var minute = _match.matchTime;
         VeskBus.Publish(MatchEvents.MATCH_TIME, minute);
-        while (_script.TakeIncident(minute) is { } incident)
-        {
-            FireForcedEvent(incident);
-        }
-
+        CheckTimeForForceEvent(minute);
         if (IsJustBeforeHalfTime(minute))
         {
             VeskBus.Publish(MatchEvents.BLOCK_BOOSTER, true);
@@ -169,6 +165,14 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
         while (_script.TakeThrow(minute) is { } thrown)
         {
             _view.Pitch.Throwables.ThrowItem(thrown.type);
+        }
+    }
+
+    private void CheckTimeForForceEvent(float minute)
+    {
+        while (_script.TakeIncident(minute) is { } incident)
+        {
+            FireForcedEvent(incident);
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class MatchMakerView : RegisterModule<MatchMakerPresenter>
     public void SetSubscriptions()
     {
         Own(VeskBus.Subscribe<bool>(MatchEvents.MATCH_SCENE_TRANSITION, On3DSceneTransition));
-        Own(VeskBus.Subscribe<GameContext>(ContextEvents.ON_CONTEXT_CHANGE, OnContextChange));
+        Own(VeskBus.Subscribe<GameContext>(ContextEvents.ON_CONTEXT_CHANGE, OnGameContextChanged));
     }
 
     /// <summary>The pitch is not drawn while the review or the gym covers it.</summary>
@@ -75,7 +75,7 @@ public sealed class MatchMakerView : RegisterModule<MatchMakerPresenter>
         Pitch.Camera.Roll = SecondHalfRoll;
     }
 
-    private void OnContextChange(GameContext context)
+    private void OnGameContextChanged(GameContext context)
     {
         if (context is GameContext.Simulation2D or GameContext.Gym)
         {

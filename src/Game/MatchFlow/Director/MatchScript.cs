@@ -6,12 +6,15 @@ public sealed class MatchScript
     private readonly List<(ForceEventTimeData Time, ForceEventUpdated? Incident)> _eventMap = [];
     private readonly List<ThrowableLevelData> _throwableData = [];
 
-    public void Load(LevelData level, float startMinute)
+    public void RegisterForcedEvents(LevelData level)
     {
         _eventMap.Clear();
         _eventMap.AddRange(
             level.forceEvents.Select(slot => (new ForceEventTimeData { time = slot.EventTime }, slot.Event)));
+    }
 
+    public void RegisterThrows(float startMinute)
+    {
         // The crowd is that of the career's newest level, also when an older match is replayed. A match that starts
         // late is spared what was due before, which would all land on the referee in its first frame.
         var data = DataView.Data;

@@ -151,15 +151,22 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
 
         var match = view.MatchData;
         match.levelData = CurrentLevel;
+        MatchCoupon.SetCouponData(match, CurrentLevel);
+        CheckFirstTutorial(match);
+        view.ResetCamStation();
+        VeskBus.Publish(MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, CurrentLevel);
+        script.RegisterForcedEvents(CurrentLevel);
+        script.RegisterThrows(match.matchTime);
+        VeskBus.Publish(MatchEvents.MATCH_SETACTIVE_UI, true);
+        Sounds.Play(WhichSound.D2Background);
+    }
+
+    /// <summary>The tutorial joins its match late in the second half; every other starts from nothing.</summary>
+    private void CheckFirstTutorial(MatchData match)
+    {
         match.matchTime = _startCondition?.startTime ?? 0;
         match.score = _startCondition?.score ?? default;
         view.IsHalfTimeGiven = _startCondition is not null;
-        MatchCoupon.SetCouponData(match, CurrentLevel);
-        view.ResetCamStation();
-        VeskBus.Publish(MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, CurrentLevel);
-        script.Load(CurrentLevel, match.matchTime);
-        VeskBus.Publish(MatchEvents.MATCH_SETACTIVE_UI, true);
-        Sounds.Play(WhichSound.D2Background);
     }
 
     private void CloseWhistUI()

@@ -20,7 +20,7 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposab
 
     private LevelData LevelToPlay => DataView.Data.IsFirstPlay ? levelView.TutorialData : GetLevelData(LevelIndex);
 
-    public void Initialize() => levelView.Transition.Active = false;
+    public void Initialize() => levelView.TransitionObj.Active = false;
 
     public void SetSubscriptions()
     {
@@ -73,7 +73,7 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposab
         VeskContext.CreateContext(GameContext.Transition);
         _previousLevelIndex = ModdedLevelIndex;
         GlobalValues.currentLevelData = LevelToPlay;
-        levelView.Transition.Show(() =>
+        levelView.TransitionObj.Show(() =>
         {
             Load(scene, OnLoaded);
             VeskBus.Publish(new LevelEvents.OnLevelLoadCenter());
@@ -83,9 +83,12 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposab
         {
             _isLoading = false;
             VeskContext.CreateContext(context);
-            levelView.Transition.Hide(() => VeskBus.Publish(new LevelEvents.OnLevelLoadCenter()));
+            StartHideTransition();
         }
     }
+
+    private void StartHideTransition() =>
+        levelView.TransitionObj.Hide(() => VeskBus.Publish(new LevelEvents.OnLevelLoadCenter()));
 
     /// <summary>The review loads at a match's first intervention, and stays until the level ends.</summary>
     private void LoadVarSceneOnInterviene(Action onVarSceneLoaded)

@@ -6,10 +6,10 @@ public sealed class LevelView : RegisterModule
     public LevelView()
     {
         Layer = Layers.Transition;
-        Add(Transition);
+        Add(TransitionObj);
     }
 
-    public LevelTransition Transition { get; } = new();
+    public LevelTransition TransitionObj { get; } = new();
 
     public LevelData[] LevelDatas { get; } = LevelCatalogue.Career;
 

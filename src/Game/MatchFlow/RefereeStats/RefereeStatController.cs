@@ -28,26 +28,25 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
 
     public float Focus { get; private set; }
 
-    public float GetSpeed => float.Lerp(SpeedStats.min, SpeedStats.max, ShareOf(Saved.speed, Speed));
+    public float GetSpeed => float.Lerp(SpeedStats.min, SpeedStats.max, Saved.speed.ShareOfRange(Speed));
 
-    public float GetRadarLength => float.Lerp(FocusStats.min, FocusStats.max, ShareOf(Saved.focus, Focus));
+    public float GetRadarLength => float.Lerp(FocusStats.min, FocusStats.max, Saved.focus.ShareOfRange(Focus));
 
     private static RefereeStat Saved => DataView.Data.refereeStat;
 
     /// <summary>Takes the saved stats. Until he has been shown the gym, the referee plays with full ones.</summary>
     public void ProcessRefereeStats()
     {
-        var knowsGym = DataView.Data.TutorialState?.GetValueOrDefault(nameof(TutorialName.GymTutorialFull)) == true;
-        SetAll((stat, _) => knowsGym ? stat.GetActiveStatValue : stat.maxValue);
+        SetAll(static (stat, _) => TutorialName.GymTutorialFull.IsDone ? stat.GetActiveStatValue : stat.maxValue);
         UpdateSliders();
     }
 
     /// <summary>One fixed step of running.</summary>
     public void RefereeMoving()
     {
-        if (!isBoosterAnimationOn && !DataView.Data.IsGoldAuraActive())
+        if (!isBoosterAnimationOn)
         {
-            (Speed, Stamina, Focus) = (Speed * SpeedDecayRate, Stamina * StaminaDecayRate, Focus * FocusDecayRate);
+            DecayStats();
             UpdateSliders();
         }
     }
@@ -86,6 +85,31 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
     {
         SetAll(static (stat, _) => stat.maxValue);
         isBoosterAnimationOn = true;
+        BoosterUpdateSlider();
+    }
+
+    protected override void OnCreate()
+    {
+        Own(booster);
+        this.Listen(MatchEvents.MATCH_HALFTIME, HalfTime);
+        this.Listen(MatchEvents.MATCH_FULLTIME, OnMatchEnd);
+        this.Listen(MatchEvents.SIMULATION_PAUSE, booster.Pause);
+        this.Listen(MatchEvents.SIMULATION_RESUME, booster.Resume);
+        this.Listen(BoosterEvents.ON_DRINK_BOOSTER_START, BoostStats);
+        ProcessRefereeStats();
+        gauges.ViewCircle.Active = DataView.Data.IsGainAreaOpen;
+    }
+
+    private void DecayStats()
+    {
+        if (!DataView.Data.IsGoldAuraActive())
+        {
+            (Speed, Stamina, Focus) = (Speed * SpeedDecayRate, Stamina * StaminaDecayRate, Focus * FocusDecayRate);
+        }
+    }
+
+    private void BoosterUpdateSlider()
+    {
         booster.Kill();
         booster.Add(gauges.BoosterEffect.SpringUp());
         booster.After(BoosterSoundDelay, static () => Sounds.Play(WhichSound.BoosterParticleSound));
@@ -106,21 +130,6 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
         }
     }
 
-    protected override void OnCreate()
-    {
-        Own(booster);
-        this.Listen(MatchEvents.MATCH_HALFTIME, HalfTime);
-        this.Listen(MatchEvents.MATCH_FULLTIME, OnMatchEnd);
-        this.Listen(MatchEvents.SIMULATION_PAUSE, booster.Pause);
-        this.Listen(MatchEvents.SIMULATION_RESUME, booster.Resume);
-        this.Listen(BoosterEvents.ON_DRINK_BOOSTER_START, BoostStats);
-        ProcessRefereeStats();
-        gauges.ViewCircle.Active = DataView.Data.IsGainAreaOpen;
-    }
-
-    private static float ShareOf(RefereeSingleStat stat, float value) =>
-        MathUtils.GetPercentage(value, stat.minValue, stat.maxValue);
-
     private void HalfTime()
     {
         var refill = DataView.Data.halftime_earn_multiply;
@@ -139,8 +148,8 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
 
     private void UpdateSliders()
     {
-        gauges.StaminaBar.Fill = ShareOf(Saved.stamina, Stamina);
-        gauges.SpeedBar.Fill = ShareOf(Saved.speed, Speed);
+        gauges.StaminaBar.Fill = Saved.stamina.ShareOfRange(Stamina);
+        gauges.SpeedBar.Fill = Saved.speed.ShareOfRange(Speed);
         gauges.ViewCircle.LocalScale = new Vector3(GetRadarLength);
     }
 }

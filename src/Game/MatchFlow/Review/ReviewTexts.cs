@@ -4,13 +4,10 @@ public static class ReviewTexts
 {
     public static readonly Phrase Confirm = new(105, "Confirm");
     public static readonly Phrase Var = new(106, "VAR");
-    public static readonly Phrase TeamA = new(136, "TeamA");
-    public static readonly Phrase TeamB = new(139, "TeamB");
     public static readonly Phrase NoCardHeader = new(161, "Card Decisions?");
     public static readonly Phrase NoCard = new(162, "You didn't issue any card or warning to the players.");
     public static readonly Phrase NoCardQuestion = new(163, "Are You Sure?");
     public static readonly Phrase HasWarning = new(174, "Player has a Warning!");
-    public static readonly Phrase NotEnoughGold = new(493, "Not enough gold!");
     public static readonly Phrase Attacker = new(589, "ATTACKER");
     public static readonly Phrase Defender = new(590, "DEFENDER");
     public static readonly Phrase ForfeitHeader = new(614, "Card Decisions?");

@@ -14,10 +14,10 @@ public sealed class DecisionScore
     {
         _incident = incident;
         _level = level;
-        var punishments = decision.playerGivenData.Select(GainedPointFromPlayerPunishment).Sum();
-        Gained = punishments + (decision.dropBallDecision == DropBallType.DropBall
-            ? AddPositionDecision(incident.whichTeamHasBall, decision.selectedAction, incident.advantageButtonPoint)
-            : GainedPointFromGivenPositionDecision(decision));
+        Gained = GainedPointFromPlayerPunishments(decision);
+        Gained += decision.dropBallDecision == DropBallType.DropBall
+            ? GainedPointFromAdvantageButton(decision)
+            : GainedPointFromGivenPositionDecision(decision);
     }
 
     public float Gained { get; }
@@ -37,7 +37,10 @@ public sealed class DecisionScore
         NotificationItems = [.. BannerLines],
     };
 
-    private float GainedPointFromPlayerPunishment(PlayerPunishment given, int place)
+    private float GainedPointFromPlayerPunishments(GivenDecision decision) =>
+        decision.playerGivenData.Select(ScorePunishment).Sum();
+
+    private float ScorePunishment(PlayerPunishment given, int place)
     {
         var player = _incident.playerIndexes.ElementAtOrDefault(Math.Min(place, _incident.playerIndexes.Count - 1));
         var point = player?.punishmentPoints.ElementAtOrDefault((int)given.punishmentType)?.point
@@ -49,6 +52,9 @@ public sealed class DecisionScore
 
         return point;
     }
+
+    private float GainedPointFromAdvantageButton(GivenDecision decision) =>
+        AddPositionDecision(_incident.whichTeamHasBall, decision.selectedAction, _incident.advantageButtonPoint);
 
     private float GainedPointFromGivenPositionDecision(GivenDecision decision)
     {
@@ -65,11 +71,10 @@ public sealed class DecisionScore
             decisionType = PositionItem.DecisionType.CardDecision,
             cardType = (PositionItem.CardType)given.punishmentType,
             teamIndex = teamIndex,
-            playerNumber = _level.Club(given.playerTeam).teamPlayer[given.playerID].jerseyNumber,
+            playerNumber = GetPlayerJerseyID(given.playerID, given.playerTeam),
             states = [isRight],
         });
-        BannerLines.Add(
-            new() { DecisionType = (DecType)given.punishmentType, IsTrue = isRight, TeamIndex = teamIndex });
+        AddNotificationItem((DecType)given.punishmentType, teamIndex, isRight);
     }
 
     private float AddPositionDecision(Team side, SelectableActions action, float point)
@@ -83,10 +88,14 @@ public sealed class DecisionScore
             afterWhichTeamStr = text,
             states = [isRight, isRight],
         });
-        BannerLines.Add(
-            new() { DecisionType = DecType.Result, IsTrue = isRight, TeamIndex = teamIndex, DecisionStr = text });
+        AddNotificationItem(DecType.Result, teamIndex, isRight, text);
         return point;
     }
+
+    private void AddNotificationItem(DecType type, int teamIndex, bool isRight, string text = "") =>
+        BannerLines.Add(new() { DecisionType = type, TeamIndex = teamIndex, IsTrue = isRight, DecisionStr = text });
+
+    private int GetPlayerJerseyID(int playerID, Team side) => _level.Club(side).teamPlayer[playerID].jerseyNumber;
 
     private float NoPoints(Enum decision)
     {

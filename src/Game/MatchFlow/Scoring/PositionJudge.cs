@@ -26,7 +26,7 @@ public sealed class PositionJudge(MatchMakerView view, MatchReport report, Match
     {
         GlobalValues.IsInVarSceneOn = false;
         view.AnnounceCamera();
-        CountRestart(decision);
+        DetechAvaiblePublishEventFromPositionDecision(decision);
         var score = new DecisionScore(Incident, decision, Level);
         decision.playerGivenData.ForEach(PunishmentToPlayer);
         VeskBus.Publish(score.ToBanner());
@@ -82,7 +82,7 @@ public sealed class PositionJudge(MatchMakerView view, MatchReport report, Match
     }
 
     /// <summary>Offsides and penalties matter to match fixers, and penalties to a coupon.</summary>
-    private void CountRestart(GivenDecision decision)
+    private void DetechAvaiblePublishEventFromPositionDecision(GivenDecision decision)
     {
         if (decision.selectedAction == SelectableActions.OffSide)
         {

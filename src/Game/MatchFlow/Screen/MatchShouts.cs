@@ -19,28 +19,28 @@ public sealed class MatchShouts : Widget
     public MatchShouts() => this.Fill().With(
         _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUp, _missed, _forfeitLoss);
 
-    public void ShowKickOff() => _start.ShowText(AddWave(KickOff));
+    public void ShowKickOff() => _start.ShowText(AddWave(StartTimeTag));
 
     public void ShowGoal(ScorePair score)
     {
-        _goal.ShowText(AddWave(Goal));
+        _goal.ShowText(AddWave(GoalTag));
         _board.ShowText(ScoreLine(score));
         _confetti.Emit(70);
     }
 
     public void HalfTimeAnimation()
     {
-        _halfTime.ShowText(AddWave(HalfTime));
+        _halfTime.ShowText(AddWave(HalfTimeTag));
         _statsRestored.ShowText(StatsRestored);
     }
 
-    public void EndTimeAnimation() => _endTime.ShowText(AddWave(EndGame));
+    public void EndTimeAnimation() => _endTime.ShowText(AddWave(EndTimeTag));
 
-    public void ShowHurryUp() => _hurryUp.ShowText(AddWave(HurryUp));
+    public void ShowHurryUp() => _hurryUp.ShowText(AddWave(ForceEventCaption));
 
     public void HideHurryUp() => _hurryUp.Active = false;
 
-    public void ShowMissed() => _missed.ShowText(AddWave(Missed));
+    public void ShowMissed() => _missed.ShowText(AddWave(ForceEventMissed));
 
     public void ShowForfeit() => _forfeitLoss.ShowText(AddWave(ForfeitLoss));
 }

@@ -6,7 +6,9 @@ namespace Vesk.Game.MatchFlow;
 /// </summary>
 public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : IIncidentOutcome, IStartable, IDisposable
 {
-    private const int MostRedCards = 4;
+    /// <summary>A side that has this many red cards forfeits the match with the next.</summary>
+    public const int MostRedCards = 4;
+
     private const float KickOffTextDelay = 1;
     private const float MissedTextDelay = 0.7f;
     private const float ReviewDelay = 0.5f;
@@ -132,7 +134,7 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
 
     private void OnNoAdsPurchased()
     {
-        view.RemoveAdsButton.Active = DataView.Data.IsAdActive() && !DataView.Data.IsFirstPlay;
+        view.RemoveAdsButton.Active = DataView.Data.IsAdActive();
         match.SetGadsmeVisible();
     }
 

@@ -5,9 +5,6 @@ namespace Vesk.Game.Level.VarUIScene;
 /// <summary>Choosing a player, and giving him a warning, a card or nothing.</summary>
 public sealed class CardStep(VarUIPresenter flow) : ReviewStep(flow)
 {
-    /// <summary>A side that has this many red cards forfeits the match with the next.</summary>
-    private const int MostRedCards = 4;
-
     private readonly SerialDisposable pendingCards = new();
     private int _charSelectionID;
 
@@ -87,7 +84,7 @@ public sealed class CardStep(VarUIPresenter flow) : ReviewStep(flow)
     {
         var side = Selected.Side;
         var others = Case.Players.Count(player => player != Selected && player.Side == side && player.IsSentOff);
-        if (GlobalValues.GetTeamRedCardAmount(side.Team) + others < MostRedCards)
+        if (GlobalValues.GetTeamRedCardAmount(side.Team) + others < MatchUIPresenter.MostRedCards)
         {
             GiveRedCard();
             return;

@@ -5,16 +5,15 @@ public sealed class ReviewCase
 {
     public ReviewCase(ForceEventCompressedData data)
     {
-        var isFirstPlay = DataView.Data.IsFirstPlay;
         Incident = data.forcedEvent;
         Up = new ReviewSide(
             Team.TeamUp,
-            isFirstPlay ? ReviewTexts.TeamA : data.teamUp.teamName,
+            MatchTexts.ClubName(data.teamUp, Team.TeamUp),
             data.teamUp.teamLogo,
             Incident.selectableActionsTeamUp);
         Down = new ReviewSide(
             Team.TeamDown,
-            isFirstPlay ? ReviewTexts.TeamB : data.teamDown.teamName,
+            MatchTexts.ClubName(data.teamDown, Team.TeamDown),
             data.teamDown.teamLogo,
             Incident.selectableActionsTeamDown);
         Players =

@@ -113,7 +113,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
         var price = Data.CamCoinAmounts[index];
         if (ResourceManager.Gold < price)
         {
-            Toasts.Show(ReviewTexts.NotEnoughGold);
+            Toasts.Show(StoreTexts.NotEnoughGold);
             Popups.Show(GameContext.IAPGoldLitePopup);
             return false;
         }

@@ -79,6 +79,8 @@ public sealed class VarUIPresenter : IDisposable
         Controls.Dispose();
     }
 
+    private static void GoldBadgeButtonClick() => Popups.Show(GameContext.IAPGoldLitePopup);
+
     private void SetSubscriptions()
     {
         IDisposable[] subscriptions =
@@ -102,7 +104,7 @@ public sealed class VarUIPresenter : IDisposable
 
     private void ButtonSubscriptions()
     {
-        Controls.Bind(View.GoldBadgeBtn, "var_gold_btn", () => Popups.Show(GameContext.IAPGoldLitePopup));
+        Controls.Bind(View.GoldBadgeBtn, "var_gold_btn", GoldBadgeButtonClick);
         Controls.Guard(View.PlayButton, "var_first_play_btn", Play);
         cards.BindButtons();
         ball.BindButtons();

@@ -55,18 +55,18 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
             VeskBus.Subscribe<ForceEventCompressedData>(MatchEvents.MATCH_3D_SCENE_START, _ => ReInitializeScene()),
             VeskBus.Subscribe<ForceEventCompressedData>(TIMELINESCENE_REASSING_COMPDATA, ReAssignedValueGet),
             VeskBus.Subscribe<List<WorldNode>>(
-                TIMELINESCENE_ON_SOCCER_CHARS_ENDED_ANIMATION, hips => _playerTrackingTransforms = [.. hips]),
+                TIMELINESCENE_ON_SOCCER_CHARS_ENDED_ANIMATION, On3DSceneSoccerCharactersSet),
             VeskBus.Subscribe<int>(TIMELINESCENE_CHANGE_VARCAM, ChangeVarCamera),
             VeskBus.Subscribe(TIMELINESCENE_ON_PRESSED_START, On3DSceneStartPressed),
-            VeskBus.Subscribe(TIMELINESCENE_CLOSE_SCENE_ELEMENTS, () => Active = false),
+            VeskBus.Subscribe(TIMELINESCENE_CLOSE_SCENE_ELEMENTS, SetSceneObjectsClosed),
             VeskBus.Subscribe<(Team, int, bool)>(TIMELINESCENE_ON_SOCCERCHAR_SELECT, OnSoccerCharSelected),
             VeskBus.Subscribe<(Vector3, Vector3)>(TIMELINESCENE_SEND_FOCUS_CHAR_DATA, MoveCamToChar),
             VeskBus.Subscribe<(VarCamEvent, Team, int)>(TIMELINESCENE_DECISION_CHANGED, _ => OnCharSelectionEnded()),
-            VeskBus.Subscribe<Action>(TIMELINESCENE_SEND_FOCUS_CARD_SHOW, action => _onFocusCompleteAction = action),
+            VeskBus.Subscribe<Action>(TIMELINESCENE_SEND_FOCUS_CARD_SHOW, AssignFocusCompleteAction),
             VeskBus.Subscribe(TIMELINESCENE_CHANGE_CAM_TO_DECISION, MoveCamToDecision),
             VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_SELECTED, OnOffsideVarCamEntered),
-            VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, () => SetOffsideLook(false)),
-            VeskBus.Subscribe<float>(TIMELINESCENE_ON_OFFSIDE_POS_TIME_VALUE_PASS, time => _offsideShowSec = time),
+            VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, OnOffsideVarCamReturn),
+            VeskBus.Subscribe<float>(TIMELINESCENE_ON_OFFSIDE_POS_TIME_VALUE_PASS, SetOffsideShowSec),
             VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, ShowBillboard)));
         ReInitializeScene();
         ShowBillboard();
@@ -86,6 +86,10 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
         ChangeVarCamera(0);
         Active = true;
     }
+
+    private void SetSceneObjectsClosed() => Active = false;
+
+    private void On3DSceneSoccerCharactersSet(List<WorldNode> hips) => _playerTrackingTransforms = [.. hips];
 
     private void ReAssignedValueGet(ForceEventCompressedData data)
     {
@@ -158,6 +162,8 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
         VeskBus.Publish(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, shown);
     }
 
+    private void SetVarCameraActive() => SwitchTo(VarCameras[0]);
+
     private void SetFocusCameraActive()
     {
         focusCamera.TakeOverFrom(VarCameras[0]);
@@ -170,10 +176,12 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
         VeskBus.Publish(TIMELINESCENE_ON_SOCCER_CHAR_FOCUS_STARTED, player);
     }
 
+    private void AssignFocusCompleteAction(Action action) => _onFocusCompleteAction = action;
+
     private void MoveCamToChar((Vector3 Hips, Vector3 Up) player) =>
         focusCamera.CloseIn(player.Hips, _onFocusCompleteAction);
 
-    private void OnCharSelectionEnded() => focusCamera.ReturnTo(VarCameras[0], () => SwitchTo(VarCameras[0]));
+    private void OnCharSelectionEnded() => focusCamera.ReturnTo(VarCameras[0], SetVarCameraActive);
 
     private void MoveCamToDecision()
     {
@@ -181,12 +189,16 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
         focusCamera.FlyTo(decisionCamValue, _onFocusCompleteAction);
     }
 
+    private void SetOffsideShowSec(float seconds) => _offsideShowSec = seconds;
+
     private void OnOffsideVarCamEntered()
     {
         _currentTimelinePlayer?.Pause();
         _currentTimelinePlayer?.Time = _offsideShowSec;
         SetOffsideLook(true);
     }
+
+    private void OnOffsideVarCamReturn() => SetOffsideLook(false);
 
     /// <summary>Takes away all that does not bear on an offside.</summary>
     private void SetOffsideLook(bool isOn)

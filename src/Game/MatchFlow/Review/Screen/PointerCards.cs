@@ -65,7 +65,7 @@ public sealed class PointerCards : Widget, ILateTickable
         var defenders = players.Zip(Cards).Where(pair => pair.First.OffsideRole == OffsideValues.Defender);
         foreach (var (player, card) in defenders)
         {
-            card.ShowRole(player.OffsideRole);
+            card.ShowTeamPointerOffsideInfo(player.OffsideRole);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class TeamLogoCardItem : Button
         Show(teamLogoHolder);
     }
 
-    public void ShowRole(OffsideValues role)
+    public void ShowTeamPointerOffsideInfo(OffsideValues role)
     {
         offsideSidePosText.Caption = role == OffsideValues.Attacker ? ReviewTexts.Attacker : ReviewTexts.Defender;
         Show(offsideSidePosText);
