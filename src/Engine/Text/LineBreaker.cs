@@ -3,6 +3,9 @@ namespace Vesk.Engine;
 /// <summary>Breaks pieces into lines at the last place that fits.</summary>
 internal static class LineBreaker
 {
+    private const float ShortestLastLine = 0.25f;
+    private const float Narrowing = 0.94f;
+
     public static List<List<TextPiece>> Break(List<TextPiece> pieces, float width)
     {
         var lines = new List<List<TextPiece>>();
@@ -29,7 +32,26 @@ internal static class LineBreaker
         // Right-to-left text is in display order, so its first line is made of its last words.
         var backwards = paragraph.Exists(piece => piece.IsRightToLeft);
         var words = backwards ? WithLatinNamesWhole(Words(paragraph)) : Words(paragraph);
-        var line = new List<TextPiece>();
+        var filled = Fill(words, width, backwards);
+
+        // Rather than leave a syllable alone on the last line, make all the lines a little shorter.
+        for (var narrower = width * Narrowing; WidthOf(filled[^1]) < width * ShortestLastLine; narrower *= Narrowing)
+        {
+            var evener = Fill(words, narrower, backwards);
+            if (evener.Count > filled.Count || narrower < width / 2)
+            {
+                break;
+            }
+
+            filled = evener;
+        }
+
+        lines.AddRange(filled);
+    }
+
+    private static List<List<TextPiece>> Fill(List<List<TextPiece>> words, float width, bool backwards)
+    {
+        var (lines, line) = (new List<List<TextPiece>>(), new List<TextPiece>());
         foreach (var word in backwards ? Enumerable.Reverse(words) : words)
         {
             List<TextPiece> longer = backwards ? [.. word, .. line] : [.. line, .. word];
@@ -43,6 +65,7 @@ internal static class LineBreaker
         }
 
         lines.Add(Trimmed(line));
+        return lines;
     }
 
     private static List<List<TextPiece>> Words(List<TextPiece> paragraph)

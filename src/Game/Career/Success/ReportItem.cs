@@ -12,7 +12,8 @@ public sealed class ReportItem : Column
     /// <param name="index">Its place in the match, from 0.</param>
     public ReportItem(int index, LevelEvents.OnLevelEnd.PositionContainer position)
     {
-        var title = Kit.Small($"{index + 1}. {position.positionName}").Aligned(Alignment.Start);
+        var number = LanguageInfo.ToDisplayOrder(LanguageInfo.Current.Language, $"{index + 1}.");
+        var title = Kit.Small(Phrase.Join(number, position.positionName)).Aligned(Alignment.Start);
         var header = Kit.Row(Kit.Stack(title).Grow()).Spaced(14).FillWidth();
         this.On(Skins.Well).Padded(24, 12).Spaced(4).FillWidth().With(header);
         if (position.isMissed)
