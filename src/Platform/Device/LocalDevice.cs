@@ -10,6 +10,9 @@ public sealed class LocalDevice : IDevice
 
     public string Id => GameSettings.Current.DeviceId is { Length: > 0 } given ? given : field ??= RecallOrInvent();
 
+    /// <summary>A desktop has no store app.</summary>
+    public bool OpenInApp(string uri) => false;
+
     private string RecallOrInvent()
     {
         var id = copies.Select(copy => copy.Value.Id).FirstOrDefault(known => !string.IsNullOrEmpty(known))

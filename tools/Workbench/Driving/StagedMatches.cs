@@ -1,4 +1,6 @@
 using static Vesk.Events.LevelEvents.OnLevelEnd;
+using static Vesk.Game.Career.PositionItem;
+using static Vesk.Game.Simulation.SelectableActions;
 
 namespace Vesk.Workbench;
 
@@ -18,24 +20,24 @@ public static class StagedMatches
             TeamScores = [2, 1],
             positionContainer =
             [
-                Incident("Foul check", 1, Card(PositionItem.CardType.YellowCard, true), Ball("Free Kick", true)),
-                Incident("Offside check", 0.8f, Ball("Offside", true)),
-                new() { positionName = "Corner check", isMissed = true, points = [0, 1] },
-                Incident("Penalty check", 0.2f, Card(PositionItem.CardType.RedCard, false), Ball("Penalty", false)),
+                Incident(IncidentTexts.FoulCheck, 1, Card(CardType.YellowCard, true), Ball(FreeKick, true)),
+                Incident(IncidentTexts.OffsideCheck, 0.8f, Ball(OffSide, true)),
+                new() { positionName = IncidentTexts.CornerCheck, isMissed = true, points = [0, 1] },
+                Incident(IncidentTexts.PenaltyCheck, 0.2f, Card(CardType.RedCard, false), Ball(Penalty, false)),
             ],
         };
     }
 
-    private static PositionContainer Incident(string name, float points, params Decision[] decisions) =>
+    private static PositionContainer Incident(Phrase name, float points, params Decision[] decisions) =>
         new() { positionName = name, points = [points, 1], decisions = decisions };
 
-    private static Decision Card(PositionItem.CardType card, bool isRight) =>
+    private static Decision Card(CardType card, bool isRight) =>
         new() { cardType = card, teamIndex = 2, playerNumber = 14, states = [isRight] };
 
-    private static Decision Ball(string restart, bool isRight) => new()
+    private static Decision Ball(SelectableActions restart, bool isRight) => new()
     {
-        decisionType = PositionItem.DecisionType.BallDecision,
-        afterWhichTeamStr = restart,
+        decisionType = DecisionType.BallDecision,
+        afterWhichTeamStr = Restarts.NameOf(restart),
         states = [isRight, isRight],
     };
 }

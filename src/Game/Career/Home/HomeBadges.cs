@@ -3,9 +3,6 @@ namespace Vesk.Game.UI.Menus.MainMenu;
 /// <summary>Keeps the home screen's labels, counts and optional buttons in step with the player's record.</summary>
 public sealed class HomeBadges(MainMenuView view)
 {
-    public const string HoursPack1Countdown = "hours_pack1_countdown";
-    public const string HoursPack2Countdown = "hours_pack2_countdown";
-
     private const string SeasonCountdown = "season_countdown";
 
     /// <summary>How much emptier the piggy bank looks at launch than after a match.</summary>
@@ -81,7 +78,7 @@ public sealed class HomeBadges(MainMenuView view)
         {
             EnergyRefill.ENERGY_COUNTDOWN => view.TopBar.EnergyCountdown,
             SeasonCountdown => view.SeasonPass.Label,
-            HoursPack1Countdown or HoursPack2Countdown => view.HourPack.Label,
+            IAPView.HOURS_PACK1_COUNTDOWN or IAPView.HOURS_PACK2_COUNTDOWN => view.HourPack.Label,
             _ => null,
         };
         label?.Text = countdown.Text;

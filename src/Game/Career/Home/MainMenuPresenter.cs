@@ -46,6 +46,7 @@ public sealed class MainMenuPresenter(
         VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
         OnShowMainMenu();
         energy.Restart();
+        badges.Hour3Purchased();
         badges.SetCallingTxts();
         LaunchChecks.CheckRefereeStatsConditions();
     }
@@ -72,8 +73,8 @@ public sealed class MainMenuPresenter(
         Hear<LevelEvents.OnLevelLoadCenter>(OnLevelCenter);
         Hear<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide);
 
-        VeskBus.Publish(CountdownEvents.ON_ADD, HomeBadges.HoursPack1Countdown);
-        VeskBus.Publish(CountdownEvents.ON_ADD, HomeBadges.HoursPack2Countdown);
+        VeskBus.Publish(CountdownEvents.ON_ADD, HourPack.First.Countdown);
+        VeskBus.Publish(CountdownEvents.ON_ADD, HourPack.Second.Countdown);
         VeskBus.Publish(CountdownEvents.ON_ADD, EnergyRefill.ENERGY_COUNTDOWN);
         Hear<Stopped>(CountdownEvents.ON_STOP, energy.OnCountdownStop);
         Hear<(string, TimeSpan, string)>(CountdownEvents.ON_CHANGE, badges.OnCountdownChange);

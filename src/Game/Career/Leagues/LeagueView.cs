@@ -98,6 +98,7 @@ public sealed class LeagueView : RegisterModule
 
         liveCountry.sprite = countries[index].sprite;
         liveCountry.countryName = countries[index].countryName;
+        liveCountry.Title = countries[index].Title;
         liveCountry.leagues = Array.ConvertAll(countries[index].leagues, league => league.Copy());
         Data.LiveCountrySetted = true;
     }

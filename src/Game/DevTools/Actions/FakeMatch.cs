@@ -39,7 +39,7 @@ public sealed class FakeMatch((float, float, float)[] gainedPoints, float levelS
 
     private static PositionContainer Handball(float points) => new()
     {
-        positionName = "Handball Check",
+        positionName = IncidentTexts.HandballCheck,
         points = [points, 1],
         decisions =
         [
@@ -48,7 +48,7 @@ public sealed class FakeMatch((float, float, float)[] gainedPoints, float levelS
             {
                 decisionType = PositionItem.DecisionType.BallDecision,
                 teamIndex = 5,
-                afterWhichTeamStr = "Freekick",
+                afterWhichTeamStr = Restarts.NameOf(SelectableActions.FreeKick),
                 states = [true, true],
             },
         ],

@@ -2,13 +2,20 @@ namespace Vesk.Game.Shell;
 
 public static class StoreUtils
 {
-    public const string DefaultPackage = "com.example.fairwhistle";
+    public const string DefaultAndroidPackage = "com.example.fairwhistle";
 
+    private const string StoreApp = "market://details";
     private const string StorePage = "https://example.com/store/apps/details";
 
-    /// <summary>A desktop has no store app to hand the package to, so this opens its page in the browser.</summary>
-    public static void OpenStorePage(string? package = null) =>
-        App.OpenWebPage($"{StorePage}?id={Uri.EscapeDataString(package ?? DefaultPackage)}");
+    /// <summary>Opens the game's page in the store app, or in the browser where there is no such app.</summary>
+    public static void OpenStorePage(string? package = null)
+    {
+        var query = $"?id={Uri.EscapeDataString(package ?? DefaultAndroidPackage)}";
+        if (!Outside.Device.OpenInApp(StoreApp + query))
+        {
+            App.OpenWebPage(StorePage + query);
+        }
+    }
 
     public static void OpenWriteReview(string? package = null) => OpenStorePage(package);
 }

@@ -1,7 +1,6 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>The three menus in their order, and which of them is current.</summary>
-public sealed class MenuService(IStoreMenuService store, IMainMenuService home, ISkinMenuService skins)
+public sealed class MenuService(IStoreMenuService store, IMainMenuService home, ISkinMenuService skins) : IMenuService
 {
     private const int HomeIndex = 1;
 

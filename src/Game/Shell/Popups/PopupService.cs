@@ -158,7 +158,7 @@ public sealed class PopupService(PopupView popupView) : IPopupService
             return;
         }
 
-        Sounds.Play(WhichSound.Whoosh);
+        Sounds.Play(command.PopupType == GameContext.ProfessionDialog ? WhichSound.Notification2 : WhichSound.Whoosh);
         _backButtonPopups.Add(command.PopupType);
         VeskContext.CreateContext(command.PopupType);
         PopupEvents.CurrentPopupCategory = command.ContextCategory;

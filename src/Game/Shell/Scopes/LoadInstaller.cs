@@ -7,69 +7,67 @@ public sealed class LoadInstaller : Scene
     {
         VeskBus.Publish(new SessionEvents.OnSessionStart());
         VeskContext.CreateContext(GameContext.LoadingGame);
-        BootstrapEvents.Report("get_sdk_config");
-
-        RegisterShell(builder);
-        RegisterState(builder);
-        RegisterShop(builder);
-        RegisterOnlineServices(builder);
-        RegisterLevels(builder);
-        builder.EntryPoint<LoadInitilizer>();
-    }
-
-    private void RegisterShell(ScopeBuilder builder)
-    {
         builder.Singleton<TutorialView>();
         builder.Singleton<TutorialPresenter>();
         builder.Singleton<ShowerPresenter>();
-        builder.Instance(Add(new PopupView()));
-        builder.Singleton<PopupService>().As<IPopupService>();
-        builder.Singleton<PopupPresenter>();
-        builder.Instance(Add(new SplashView()));
-        builder.Singleton<SoundService>().As<ISoundService>();
-        builder.Singleton<IGNotiManager>().As<IIGNotiManager>();
-        builder.Singleton<LocalizatorService>().As<ILocalizatorService>();
-        builder.Singleton<ServerTimeService>().As<IServerTimeService>();
-    }
-
-    private void RegisterState(ScopeBuilder builder)
-    {
-        builder.Singleton<OldDataCheck>();
-        builder.EntryPoint<DataService>();
-        builder.EntryPoint<DataPresenter>();
-        builder.Singleton<CloudSaveService>().As<ICloudSaveService>();
+        RegisterPopups(builder);
+        builder.Instance(VeskConfig.Instance);
+        BootstrapEvents.Report("get_sdk_config");
+        RegisterData(builder);
+        RegisterComponents(builder);
+        RegisterOutsideServices(builder);
+        builder.EntryPoint<LoadInitilizer>();
         builder.Singleton<CountdownService>();
         builder.Singleton<CountdownPresenter>();
     }
 
-    private void RegisterShop(ScopeBuilder builder)
+    private void RegisterPopups(ScopeBuilder builder)
     {
-        this.Install(builder, new LocalScreens());
-        builder.Singleton<IAPService>().As<IIAPService>();
+        builder.Instance(Add(new PopupView()));
+        builder.Singleton<PopupService>().As<IPopupService>();
+        builder.Singleton<PopupPresenter>();
+    }
+
+    private static void RegisterData(ScopeBuilder builder)
+    {
+        builder.Singleton<OldDataCheck>();
+        builder.EntryPoint<DataService>();
+        builder.EntryPoint<DataPresenter>();
+    }
+
+    private void RegisterComponents(ScopeBuilder builder)
+    {
+        builder.Instance(Add(new SplashView()));
+        builder.Singleton<SoundService>().As<ISoundService>();
+        builder.Singleton<IGNotiManager>().As<IIGNotiManager>();
+        builder.Singleton<LocalizatorService>().As<ILocalizatorService>();
+    }
+
+    private void RegisterOutsideServices(ScopeBuilder builder)
+    {
         builder.Singleton<BannerService>().AsInterfaces();
         builder.Singleton<InterstitialService>().As<IInterstitialService>();
         builder.Singleton<RewardedService>().As<IRewardedService>();
         builder.EntryPoint<AdService>();
         builder.Singleton<RateMe>().As<IRateMe>();
-    }
-
-    private void RegisterOnlineServices(ScopeBuilder builder)
-    {
+        builder.EntryPoint<AmplituteFpsCounter>();
+        builder.Singleton<AmplituteService>().As<IAmplituteService>();
         builder.Singleton<FirebaseView>();
         builder.Singleton<FirebaseMessagingService>();
         builder.Singleton<FirebaseService>().As<IFirebaseService>();
-        builder.Instance(VeskConfig.Instance);
+        builder.Singleton<ServerTimeService>().As<IServerTimeService>();
         builder.Singleton<LoginService>();
-        builder.Scoped<EngineServices>().As<IEngineServices>();
-        builder.EntryPoint<AmplituteFpsCounter>();
-        builder.Singleton<AmplituteService>().As<IAmplituteService>();
+        builder.Singleton<CloudSaveService>().As<ICloudSaveService>();
         builder.Singleton<FacebookService>().As<IFacebookService>();
-        builder.Singleton<LocalNotiService>().As<ILocalNotiService>();
         builder.Singleton<AppsFlyerAdRevenueService>().As<IAppsFlyerAdRevenueService>();
+        builder.Scoped<LevelDataSetView>();
         builder.Singleton<AppsFlyerPurchaseConnectorService>();
         builder.Singleton<AppsflyerService>();
-        this.Install(builder, new AccountPickerView(), new PermissionPromptView());
-    }
+        builder.Singleton<LocalNotiService>().As<ILocalNotiService>();
+        builder.Scoped<EngineServices>().As<IEngineServices>();
+        builder.Singleton<IAPService>().As<IIAPService>();
 
-    private void RegisterLevels(ScopeBuilder builder) => builder.Scoped<LevelDataSetView>();
+        // What the services would draw themselves on a phone.
+        this.Install(builder, new LocalScreens(), new AccountPickerView(), new PermissionPromptView());
+    }
 }

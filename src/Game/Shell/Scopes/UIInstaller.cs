@@ -11,63 +11,42 @@ public static class UIInstaller
         builder.Singleton<UIInitializer>();
     }
 
+    /// <summary>Within a layer, a later view lies on top.</summary>
     private static RegisterModule[] Views() =>
     [
-        // Career
         new LeagueView(),
         new MainMenuView(),
-
-        // Balances
         new ResourceSenderView(),
-
-        // Shop and ads
         new IAPView(),
         new RateMeView(),
-
-        // Live features
         new ChristmasEventView(),
         new CallingManagerView(),
         new CallingNotiView(),
         new ButtonEventView(),
-
-        // Online services
         new LoginMainView(),
         new NotificationBannerView(),
-
-        // Shell
         new NavigationView(),
         new FocuserView(),
         new IGNotiView(),
         new InternetCheckerView(),
-
-        // Developer tools
         new CheatOpenButton(),
     ];
 
     private static void RegisterServices(ScopeBuilder builder)
     {
-        // Balances
         builder.EntryPoint<ResourcePresenter>();
-
-        // Shop and ads
-        builder.Singleton<PUJourneyManager>();
+        builder.Singleton<LocalizatorPresenter>();
+        builder.Singleton<WinterBundlePresenter>();
         builder.Singleton<PiggybankListener>();
         builder.Singleton<SocialMediaListener>();
-        builder.Singleton<GadsmeService>().As<IGadsmeService>().As<ITickable>();
-
-        // Live features
         builder.Singleton<SeasonPassListener>();
+        builder.Singleton<PUJourneyManager>();
         builder.Singleton<DailyLoginListener>();
         builder.Singleton<QuestSystemService>().As<IQuestSystemService>();
         builder.Singleton<ChristmasQuestSystem>().As<IChristmasQuestSystem>();
-        builder.Singleton<WinterBundlePresenter>();
-
-        // Online services
-        builder.Singleton<LocalNotiPresenter>();
-        builder.Singleton<ForceAppUpdater>();
-
-        // Shell
-        builder.Singleton<LocalizatorPresenter>();
+        builder.Singleton<GadsmeService>().As<IGadsmeService>().As<ITickable>();
         builder.Singleton<BackButtonService>().As<IBackButtonService>().As<ITickable>();
+        builder.Singleton<ForceAppUpdater>();
+        builder.Singleton<LocalNotiPresenter>();
     }
 }

@@ -5,8 +5,8 @@ public sealed class GameInitializer(ILevelManager levelManager, UIInitializer ui
 {
     public void PostStart()
     {
-        Log.Guard(levelManager.Initialize);
         Log.Guard(levelManager.SetSubscriptions);
+        Log.Guard(levelManager.Initialize);
         Log.Guard(uiInitializer.Initialize);
     }
 }

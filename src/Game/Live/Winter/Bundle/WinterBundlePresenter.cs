@@ -11,7 +11,7 @@ public sealed class WinterBundlePresenter(MainMenuView home) : IDisposable
     private static readonly NamedCountdown Hidden = new(WinterBundleEvents.WINTER_HIDE_COUNTDOWN);
 
     private readonly CompositeDisposable subscriptions = [];
-    private bool isInit;
+    private readonly CompositeDisposable cycle = [];
     private bool isOnHidePhrase;
 
     private static DataModel Data => DataView.Data;
@@ -23,12 +23,24 @@ public sealed class WinterBundlePresenter(MainMenuView home) : IDisposable
         OnShowMainMenu();
     }
 
-    public void Dispose() => subscriptions.Dispose();
+    /// <summary>A restart has stopped every countdown, and the new record may have no bundle yet.</summary>
+    public void OnRestartGame()
+    {
+        cycle.Clear();
+        home.WinterBundle.SetButtonVisibility(false);
+        OnShowMainMenu();
+    }
+
+    public void Dispose()
+    {
+        subscriptions.Dispose();
+        cycle.Dispose();
+    }
 
     private void OnShowMainMenu()
     {
         ShowEventButton();
-        if (isInit)
+        if (cycle.Count > 0)
         {
             return;
         }
@@ -39,10 +51,9 @@ public sealed class WinterBundlePresenter(MainMenuView home) : IDisposable
             return;
         }
 
-        isInit = true;
-        subscriptions.Add(Shown.Watch(left => home.WinterBundle.SetLabel(left)));
-        subscriptions.Add(Shown.WhenOver((_, _) => EndPhase(Shown, wasHidden: false)));
-        subscriptions.Add(Hidden.WhenOver((_, _) => EndPhase(Hidden, wasHidden: true)));
+        cycle.Add(Shown.Watch(left => home.WinterBundle.SetLabel(left)));
+        cycle.Add(Shown.WhenOver((_, _) => EndPhase(Shown, wasHidden: false)));
+        cycle.Add(Hidden.WhenOver((_, _) => EndPhase(Hidden, wasHidden: true)));
         BeginPhase(Data.IsWinterBundleHidePhrase);
     }
 
