@@ -14,6 +14,7 @@ public sealed class Painter : IDisposable
     private readonly RasterCache rasters = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
+    private readonly SKPathBuilder slice = new();
     private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -79,7 +80,6 @@ public sealed class Painter : IDisposable
     /// <summary>Draws only a slice of the art, from the top and clockwise, for a share from 0 to 1.</summary>
     public void DrawSlice(Art art, SKRect rect, float share, SKColor? tint = null, float detail = 1)
     {
-        using var slice = new SKPathBuilder();
         slice.MoveTo(rect.MidX, rect.MidY);
         slice.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, Math.Clamp(share, -1, 1) * 359.99f, false);
         using var path = slice.Detach();
@@ -108,6 +108,7 @@ public sealed class Painter : IDisposable
         rasters.Dispose();
         imagePaint.Dispose();
         fillPaint.Dispose();
+        slice.Dispose();
         ForgetTints();
     }
 

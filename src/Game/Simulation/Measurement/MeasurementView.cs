@@ -11,6 +11,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float HeadHeight = 1.02f;
     private const float CaptionHeight = 2;
 
+    /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
+    private const int FramesPerReading = 5;
+
     /// <summary>Between these shares of the screen's height a pin has room to stand either way up.</summary>
     private static readonly MinMax Roomy = new(0.27f, 0.74f);
 
@@ -34,6 +37,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly FlatBillboard captionPost;
     private readonly FlatBillboard distanceSign;
     private int shownTenths = -1;
+    private long nextReading;
 
     public MeasurementView(PitchStage stage)
     {
@@ -79,9 +83,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         line.From = Referee.Position;
         distanceSign.Position = (line.From + point) / 2;
         var tenths = (int)MathF.Round(Vector3.DistanceSquared(line.From, point) * 10);
-        if (tenths != shownTenths)
+        if (tenths != shownTenths && Time.Frame >= nextReading)
         {
-            shownTenths = tenths;
+            (shownTenths, nextReading) = (tenths, Time.Frame + FramesPerReading);
             distanceTxt.Text = Metres.With((tenths / 10f).ToString("F1", CultureInfo.InvariantCulture));
         }
     }
