@@ -10,7 +10,7 @@ public class RewardCell : Widget
         this.Sized(size).On(Skins.Tile).With(
             Kit.Glow(size * 0.95f, Palette.Blue.Faded(0.55f)),
             Icon,
-            Amount.At(Anchor.Bottom).Margined(0, size * 0.04f),
+            Amount.At(Anchor.Bottom).Margined(8, size * 0.04f),
             Tick);
     }
 
