@@ -34,7 +34,6 @@ public static class FullscreenTexts
     public static readonly Phrase SpecialTitle = new(2223, "Special matches");
     public static readonly Phrase SpecialCup = new(2224, "Big cup nights need a top referee. You have been chosen!");
     public static readonly Phrase SpecialFree = new(2225, "A special match costs no energy.");
-    public static readonly Phrase SpecialLater = new(2226, "Not ready? It waits in your list of special matches.");
 
     public static readonly Phrase MissionsTitle = new(2227, "Missions");
     public static readonly Phrase MissionsPlay =

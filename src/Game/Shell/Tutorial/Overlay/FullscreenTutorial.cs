@@ -42,8 +42,7 @@ public sealed record FullscreenTutorial(TutorialName Name, LiveText Title, param
             TutorialName.SpecialMatchTutorialFull,
             FullscreenTexts.SpecialTitle,
             new(FullscreenTexts.SpecialCup, "trophy", "ball"),
-            new(FullscreenTexts.SpecialFree, "energy", "check"),
-            new(FullscreenTexts.SpecialLater, "calendar")),
+            new(FullscreenTexts.SpecialFree, "energy", "check")),
         new(
             TutorialName.MissionsTutorialFull,
             FullscreenTexts.MissionsTitle,
