@@ -66,3 +66,4 @@ global using Vesk.Game.GYM.Treadmill;
 global using Vesk.Game.Component.CupBeet;
 global using Vesk.Game.Component.GuessRememberPopup;
 global using Vesk.Game.Component.Cheat;
+global using Vesk.Game.Tool.Cheat;

@@ -40,6 +40,8 @@ public class TesterMenuTests
         game.Tap("cheat_login_btn");
         game.Run(0.5);
         Assert.Equal((getsIn, !getsIn), (game.CanTap("cheat_gold_btn"), game.Shows("Wrong Password!")));
+        game.Tap(getsIn ? "cheat_close_btn" : "cheat_loginclose_btn");
+        Assert.False(game.IsOpen(GameContext.CheatPanel));
     }
 
     [Theory]
@@ -56,20 +58,125 @@ public class TesterMenuTests
     }
 
     [Fact]
+    public void EachGrantFillsItsOwnBalance()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        var view = Open(game);
+        foreach (var (grant, button, type) in ((CheatGrant, string, ResourceType)[])[
+            (view.Energy, "cheat_energy_btn", ResourceType.Energy),
+            (view.Booster, "cheat_drink_btn", ResourceType.Booster),
+            (view.Whistle, "cheat_whistle_btn", ResourceType.Whistle),
+            (view.Ticket, "cheat_ticket_btn", ResourceType.Ticket)])
+        {
+            // Only one: more whistles would be spent at once on a step of the season pass.
+            var before = ResourceManager.Get(type);
+            Fill(game, grant.Amount, "1");
+            game.Tap(button);
+            Assert.Equal(before + 1, ResourceManager.Get(type));
+        }
+    }
+
+    [Fact]
+    public void EachIdentifierIsFilledAndCopied()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        var view = Open(game);
+
+        // The push token comes while the menu is open, as soon as notifications are allowed.
+        PerRun<LocalNotifications>.Value.SetPermission(NotificationPermission.NotDetermined);
+        game.Tap("cheat_requestnoti_btn");
+        game.Tap("notification_allow_btn");
+        game.Run(1);
+        CopyLine[] lines = [view.UserId, view.RemoteToken, view.InstallationId, view.MessagingToken];
+        foreach (var line in lines)
+        {
+            game.Tap(line.CopyBtn.Id!);
+            Assert.NotEmpty(line.Text);
+            Assert.Equal(line.Text, App.Clipboard);
+        }
+
+        Assert.Distinct(lines.Select(line => line.Text));
+    }
+
+    [Fact]
+    public void TheSwitchesAreKeptInTheRecord()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        var (sandbox, bypass, log) = (game.Data.IsSandboxForAppsflyer, game.Data.ByPassNoti, game.Data.CanLogNoti);
+        var view = Open(game);
+        game.Tap("cheat_attrequest_btn");
+        game.Tap("cheat_sandbox_btn");
+        game.Tap(view.ByPassNoti.Toogle);
+        game.Tap(view.CanLogNoti.Toogle);
+
+        view = Open(game.Relaunch().Settle());
+        Assert.Equal($"Appsflyer Sandbox: {!sandbox}", view.AppsflyerSandbox.MyBtn.Label.Text);
+        Assert.Equal((!bypass, !log), (view.ByPassNoti.Toogle.IsOn, view.CanLogNoti.Toogle.IsOn));
+    }
+
+    [Fact]
+    public void EachObserverSampleReplacesTheOneBefore()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        game.KickOff();
+        Open(game);
+        foreach (var (sample, line) in ((string, string)[])[
+            ("perfectobserver", "PENALTY"), ("good", "FREE KICK"), ("notbad", "PENALTY")])
+        {
+            game.Tap($"cheat_{sample}_btn");
+            Assert.True(game.Run(1).Shows(line), sample);
+        }
+    }
+
+    [Fact]
+    public void AShootOutAfterAFakeResultAtHomeHasTheScreenToItself()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(3)).AsTester();
+        Open(game);
+        game.Tap("cheat_showsuccess_btn");
+        game.WaitFor(GameContext.Success);
+        game.Run(2).EnterShootOut();
+        Assert.False(game.CanTap("navigation_gym_btn"));
+
+        game.Tap("penalty_exit_btn");
+        game.Tap("penalty_leave_btn");
+        game.Tap("success_next_btn", patience: 10);
+        Assert.True(game.Settle().CanTap("navigation_gym_btn"));
+    }
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void EveryLineOfThePopupListOpensItsPopupOrIsRefusedWithAWarning()
+    {
+        var popups = VeskContext.ContextNames.Where(context => context.Value.Layer > 0).ToList();
+        Assert.Equal(78, popups.Count);
+        using var game = TestGame.AtHome(Saves.AfterMatches(3)).AsTester();
+        foreach (var (popup, (name, _)) in popups.Where(context => context.Key != GameContext.CheatPanel))
+        {
+            Open(game);
+            game.Tap("cheat_openpopup_btn");
+            game.Tap($"cheat_popupshow_{name}_btn");
+            Assert.True(game.Run(1).IsOpen(popup) || game.HasLogged($"Popup of type {popup} is not registered."), name);
+            Popups.Hide(popup);
+            game.Run(0.5).Settle();
+        }
+    }
+
+    [Fact]
     public void AJumpIsCheckedFirstAndLeadsToAMatchThatCanBePlayed()
     {
         using var game = TestGame.AtHome().AsTester();
         var view = Open(game);
         foreach (var (league, match) in ((string, string)[])[("x", ""), ("99", "0"), ("1", "-1"), ("1", "99")])
         {
-            (view.LeagueTxt.Text, view.MatchTxt.Text) = (league, match);
+            (view.League.Field.Text, view.Match.Field.Text) = (league, match);
             game.Tap("cheat_gotomatch_btn");
             Assert.Equal((0, 0), (game.Data.CurrentLeague, game.Data.CurrentLevelInside));
         }
 
         Assert.True(game.HasLogged("Cheat hata: "));
         var level = Leagues.Current.matches.Length + 2;
-        view.MatchTxt.Text = "2";
+        view.Match.Field.Text = "2";
         game.Tap("cheat_gotomatch_btn");
         Assert.Equal((level, 3 * level), (game.Data.CurrentLevel, ResourceManager.Star));
         game.Settle().KickOff();
@@ -111,6 +218,8 @@ public class TesterMenuTests
         Open(game);
         game.Tap("cheat_openpopup_btn");
         game.Tap($"cheat_popupcheck_{name}_btn");
+        game.Tap("cheat_close_btn");
+        Assert.True(game.CanTap("cheat_openpopup_btn"));
 
         var list = Open(game.Relaunch().Settle()).PopupContent;
         game.Tap("cheat_openpopup_btn");
@@ -141,7 +250,8 @@ public class TesterMenuTests
     public void ThePlayPassIsBoughtListedAndTakenBack()
     {
         using var game = TestGame.AtHome().AsTester();
-        Open(game);
+        game.Buy(ProductIds.GoldPack1);
+        Assert.True(Open(game).EmptyReference.Active);
         game.Tap("cheat_playpass_btn");
         game.ConfirmPurchase();
         Assert.True(game.Data.IsSubPlayPass_Sold);
@@ -150,6 +260,9 @@ public class TesterMenuTests
 
         game.Tap("cheat_playpass_btn");
         Assert.False(game.Data.IsSubPlayPass_Sold);
+        game.Tap("cheat_playpass_btn");
+        game.ConfirmPurchase();
+        Assert.True(game.Data.IsSubPlayPass_Sold);
     }
 
     [Fact]
@@ -165,6 +278,22 @@ public class TesterMenuTests
         Assert.Equal("ornek title", Assert.Single(Outside.Notifications.Scheduled).Title);
         game.Tap("cheat_notibypass_btn");
         Assert.Contains(Outside.Notifications.Scheduled, notice => notice.Title != "ornek title");
+        game.Tap("cheat_requestnoti_btn");
+        Assert.Empty(Outside.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void TheChosenTriggerIsTheOneSent()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        var sent = new List<NotificationTrigger>();
+        VeskBus.Subscribe<NotificationTrigger>(LocalNotiEvents.SEND_NOTIFICATION_BYPASS, sent.Add);
+        var list = Open(game).NewNotiList.DropDown;
+        Assert.Equal(21, list.Options.Count);
+        game.Tap(list);
+        game.Tap("dropdown_option_20");
+        game.Tap("cheat_notibypass_btn");
+        Assert.Equal([Enum.GetValues<NotificationTrigger>()[^1]], sent);
     }
 
     [Fact]
@@ -174,13 +303,17 @@ public class TesterMenuTests
         var restarts = 0;
         VeskBus.Subscribe<LoadEvents.OnRestart>(_ => restarts++);
         ServiceFaults.Set("accounts", Fault.Late(2));
+        game.Data.LocalLanguage = (int)VeskLanguages.German;
         Open(game);
         game.Tap("cheat_cloudremove_btn");
         game.Run(20);
 
-        Assert.Equal(1, restarts);
+        Assert.Equal((1, (int)VeskLanguages.German), (restarts, game.Data.Language));
         Assert.False(game.IsOpen(GameContext.CheatPanel));
         Assert.NotEqual(7777, game.Data.GoldCount);
+        var gold = game.Data.GoldCount;
+        game.Buy(ProductIds.GoldPack1);
+        Assert.Equal(gold + 50, game.Data.GoldCount);
         Assert.NotEqual(7777, game.Relaunch().Data.GoldCount);
     }
 

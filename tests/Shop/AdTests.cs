@@ -117,6 +117,18 @@ public class AdTests
     }
 
     [Fact]
+    public void ARestartOnARecordWithoutAdsTakesTheBannerDown()
+    {
+        using var game = Ready(save => save.IsBannerShow = true);
+        game.Data.AddAdActive(ProductIds.RemoveAds);
+        VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+        Assert.True(game.CanTap("ad_banner_btn"));
+
+        VeskBus.Publish(new LoadEvents.OnRestart());
+        Assert.False(game.Run(10).CanTap("ad_banner_btn"));
+    }
+
+    [Fact]
     public void BrazilStartsWithConsentAndRevokingItReloadsTheBanner()
     {
         using var game = new TestGame();

@@ -176,6 +176,30 @@ public class OfferTests
         game.WaitFor(GameContext.SeasonPassPopup);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefereeChosenOrBoughtFromThePacksLeadsToTheSpecialMatch(bool isOwned)
+    {
+        using var game = TestGame.AtHome(save => save.refereeCharacters[7].isUnlocked = isOwned);
+        game.StageLevelEnd(0);
+        GlobalValues.specialMatchData = game.Data.VipMatchDatas![0];
+        game.Open(GameContext.RefereesPackPopup);
+        if (isOwned)
+        {
+            game.Tap("iappackreferees_ref2_btn");
+        }
+        else
+        {
+            game.Tap($"iap_referees_popup_iapbutton_{ProductIds.VipCharMale2}_btn");
+            game.ConfirmPurchase();
+        }
+
+        game.WaitFor(GameContext.PlayEntry);
+        Assert.Equal(7, game.Data.SelectedRefereeIndex);
+        Assert.Same(GlobalValues.specialMatchData, game.Data.VipMatchList["0"]);
+    }
+
     [Fact]
     public void SkippingASpecialMatchFromTheRefereePacksMovesTheCareerOn()
     {

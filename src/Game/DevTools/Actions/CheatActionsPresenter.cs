@@ -8,7 +8,7 @@ public sealed class CheatActionsPresenter(CheatView view, LoginService loginServ
 {
     private static DataModel Data => DataView.Data;
 
-    private NotificationTrigger CurrentNewNotiTrigger => (NotificationTrigger)view.NewNotiList.Value;
+    private NotificationTrigger CurrentNewNotiTrigger => (NotificationTrigger)view.NewNotiList.DropDown.Value;
 
     public void Start()
     {
@@ -17,11 +17,12 @@ public sealed class CheatActionsPresenter(CheatView view, LoginService loginServ
             button.AddObservableClickEvent(action + ShowStates, name);
         }
 
-        view.NewNotiList.Options = [.. Enum.GetNames<NotificationTrigger>().Select(name => new Dropdown.Option(name))];
-        view.ByPassNoti.SetSilently(Data.ByPassNoti);
-        view.CanLogNoti.SetSilently(Data.CanLogNoti);
-        view.ByPassNoti.AddObservableToogleEvent(isOn => Data.ByPassNoti = isOn);
-        view.CanLogNoti.AddObservableToogleEvent(isOn => Data.CanLogNoti = isOn);
+        view.NewNotiList.DropDown.Options =
+            [.. Enum.GetNames<NotificationTrigger>().Select(name => new Dropdown.Option(name))];
+        view.ByPassNoti.Toogle.SetSilently(Data.ByPassNoti);
+        view.CanLogNoti.Toogle.SetSilently(Data.CanLogNoti);
+        view.ByPassNoti.Toogle.AddObservableToogleEvent(isOn => Data.ByPassNoti = isOn);
+        view.CanLogNoti.Toogle.AddObservableToogleEvent(isOn => Data.CanLogNoti = isOn);
         ShowStates();
     }
 
@@ -40,6 +41,9 @@ public sealed class CheatActionsPresenter(CheatView view, LoginService loginServ
         {
             Data.TotalLevelAttempt++;
             VeskBus.Publish(PropertyEvents.On_LEVEL_ATTEMPT_CHANGE);
+
+            // A real match has put the home screen and its bar away by now, and what follows counts on that.
+            Prompts.HideHome();
         }
 
         if (key == CheatEvents.SHOW_SUCCESS)
@@ -121,7 +125,7 @@ public sealed class CheatActionsPresenter(CheatView view, LoginService loginServ
         (view.PlayPassBtn, "cheat_playpass_btn", OnPlayPassClicked),
         (view.OpenDebuggerBtn, "cheat_opendebugger_btn", () => VeskBus.Publish(AdEvents.SHOW_DEBUGGER)),
         (view.AttRequestButton, "cheat_attrequest_btn", null),
-        (view.AppsflyerSandboxBtn, "cheat_sandbox_btn", ToggleSandbox),
+        (view.AppsflyerSandbox.MyBtn, "cheat_sandbox_btn", ToggleSandbox),
         (view.NewNotiSend, "cheat_notisend_btn", () => NotificationCheats.Force(CurrentNewNotiTrigger)),
         (view.NewNotiBypass, "cheat_notibypass_btn", () => NotificationCheats.Bypass(CurrentNewNotiTrigger)),
         (view.ShowNotiBtn, "cheat_shownoti_btn", () => NotificationCheats.SendSample().Forget()),
@@ -133,12 +137,12 @@ public sealed class CheatActionsPresenter(CheatView view, LoginService loginServ
     {
         view.OpenDebugConsole.Label.Text = $"{(Data.IsCheatDebugConsoleOpen ? "HIDE" : "SHOW")} Debug Console";
         view.PlayPassBtn.Label.Text = $"Play Pass: {(Data.IsSubPlayPass_Sold ? "Active" : "Passive")}";
-        view.AppsflyerSandboxBtn.Label.Text = $"Appsflyer Sandbox: {Data.IsSandboxForAppsflyer}";
+        view.AppsflyerSandbox.MyBtn.Label.Text = $"Appsflyer Sandbox: {Data.IsSandboxForAppsflyer}";
     }
 
     private void OnGotoMatch()
     {
-        if (CareerJump.TryJump(view.LeagueTxt.Text, view.MatchTxt.Text))
+        if (CareerJump.TryJump(view.League.Field.Text, view.Match.Field.Text))
         {
             CheatPresenter.Close();
             Prompts.ShowHome();

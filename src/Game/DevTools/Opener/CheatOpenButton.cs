@@ -3,7 +3,7 @@ namespace Vesk.Game.Component.Cheat;
 /// <summary>The tab on the screen's edge that opens the testers' menu. Only a listed device shows it.</summary>
 public sealed class CheatOpenButton : RegisterModule
 {
-    private const int ClickLimit = 10;
+    private const int CLICK_LIMIT = 10;
     private const float ClickPatience = 2;
 
     private readonly Button _openBtn = CheatKit.EdgeTab("glyph-settings", Accent.Premium).Hidden();
@@ -35,7 +35,7 @@ public sealed class CheatOpenButton : RegisterModule
     private void OnOpenBtnClicked()
     {
         _clickDelayTask?.Dispose();
-        if (DataView.Data.IsCheatPanelLogined || ++_clickAmount >= ClickLimit)
+        if (DataView.Data.IsCheatPanelLogined || ++_clickAmount >= CLICK_LIMIT)
         {
             _clickAmount = 0;
             Prompts.ShowOnce(GameContext.CheatPanel);

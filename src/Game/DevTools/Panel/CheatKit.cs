@@ -6,6 +6,8 @@ internal static class CheatKit
     /// <summary>The distance from one tab on the screen's edge to the next.</summary>
     public const float TabStep = 130;
 
+    public const float HeaderGap = 4;
+
     private const float Gap = 14;
 
     /// <summary>Narrow enough to lie beside a dialog.</summary>
@@ -24,8 +26,7 @@ internal static class CheatKit
 
     public static Row Line(params IEnumerable<Node?> content) => Kit.Row(content).Spaced(Gap).FillWidth();
 
-    public static Row Labelled(string text, Widget control) =>
-        Line(Kit.Text(text), Kit.Spacer(), control);
+    public static Label Header(string text) => Kit.Note(text).Aligned(Alignment.Start);
 
     public static Grid Pairs(params IEnumerable<Widget> buttons) =>
         new Grid(2, Gap).FillWidth().With(buttons.Select(button => button.FillWidth()));

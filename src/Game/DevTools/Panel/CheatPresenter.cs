@@ -113,8 +113,11 @@ public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
     private void CreateOrders()
     {
         view.OrderItemParent.DestroyChildren();
-        view.EmptyReference.Active = Data.PurchasedOrders.Count == 0;
-        foreach (var (productId, orderId) in Data.PurchasedOrders)
+
+        // The record also notes each order of a consumable, under a key that is no product's id.
+        var orders = Data.PurchasedOrders.Where(order => ProductList.Find(order.Key) is not null).ToList();
+        view.EmptyReference.Active = orders.Count == 0;
+        foreach (var (productId, orderId) in orders)
         {
             var line = view.OrderItemParent.Add(new CopyLine("Product : order") { Text = $"{productId} : {orderId}" });
             line.CopyBtn.AddObservableClickEvent(

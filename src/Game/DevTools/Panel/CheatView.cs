@@ -31,8 +31,8 @@ public sealed class CheatView : RegisterModule<CheatPresenter>
     public CheatGrant Whistle { get; } = new(ResourceType.Whistle);
     public CheatGrant Ticket { get; } = new(ResourceType.Ticket);
 
-    public TextField LeagueTxt { get; } = Field("League");
-    public TextField MatchTxt { get; } = Field("Match");
+    public CheatInputfield League { get; } = new("League");
+    public CheatInputfield Match { get; } = new("Match");
     public KitButton GotoBtn { get; } = Action("Go", Accent.Go);
     public KitButton ShowSuccessBtn { get; } = Action("Fake success");
     public KitButton ShowUnSuccessBtn { get; } = Action("Fake failure");
@@ -53,17 +53,17 @@ public sealed class CheatView : RegisterModule<CheatPresenter>
     public KitButton PlayPassBtn { get; } = Action();
     public KitButton OpenDebuggerBtn { get; } = Action("Ad debugger");
     public KitButton AttRequestButton { get; } = Action("Tracking request", Accent.Quiet);
-    public KitButton AppsflyerSandboxBtn { get; } = Action();
+    public CheatButton AppsflyerSandbox { get; } = new("Takes effect at the next launch");
     public Column OrderItemParent { get; } = Kit.Column().Spaced(12).FillWidth();
-    public Label EmptyReference { get; } = Kit.Note("Nothing has been bought yet.");
+    public Label EmptyReference { get; } = Kit.Note("Nothing lasting has been bought yet.");
 
-    public Dropdown NewNotiList { get; } = new();
+    public CheatDropdown NewNotiList { get; } = new("Trigger");
     public KitButton NewNotiSend { get; } = Action("Run its rule");
     public KitButton NewNotiBypass { get; } = Action("Send in 10 s");
     public KitButton ShowNotiBtn { get; } = Action("Test notification");
     public KitButton RequestNotiBtn { get; } = Action("Ask permission");
-    public Switch ByPassNoti { get; } = new();
-    public Switch CanLogNoti { get; } = new();
+    public CheatToogle ByPassNoti { get; } = new("Plan none on leaving");
+    public CheatToogle CanLogNoti { get; } = new("Log the rules");
 
     public CopyLine UserId { get; } = new("User id");
     public CopyLine DeviceId { get; } = new("Device id");
@@ -84,20 +84,23 @@ public sealed class CheatView : RegisterModule<CheatPresenter>
     private Widget[] Sections() =>
     [
         Section("Balances", Gold, Energy, Booster, Whistle, Ticket),
-        Section("Career (counted from 0)", Line(LeagueTxt, MatchTxt, GotoBtn), Pairs(ShowSuccessBtn, ShowUnSuccessBtn)),
+        Section(
+            "Career (counted from 0)",
+            Line(League, Match, GotoBtn.At(Anchor.Bottom)),
+            Pairs(ShowSuccessBtn, ShowUnSuccessBtn)),
         Section("Screens", Pairs(OpenPopupBtn, OpenDebugConsole, ShowGameTutBtn, ShowGymTutBtn, ShowLeagueTutBtn)),
         Section("Observer (in a match)", Pairs(PerfectObserverBtn, GoodObserverBtn, NotBadObserverBtn, BadObserverBtn)),
         Section(
             "Shop and ads",
             Pairs(ShowJourneyPopup, ResetJourneyProgress, RemoveAdsBtn, PlayPassBtn, OpenDebuggerBtn, AttRequestButton),
-            AppsflyerSandboxBtn.FillWidth()),
+            AppsflyerSandbox),
         Section("Orders", OrderItemParent, EmptyReference),
         Section(
             "Notifications",
             NewNotiList,
             Pairs(NewNotiSend, NewNotiBypass, ShowNotiBtn, RequestNotiBtn),
-            Labelled("Plan none on leaving", ByPassNoti),
-            Labelled("Log the rules", CanLogNoti)),
+            ByPassNoti,
+            CanLogNoti),
         Section("Identifiers", UserId, DeviceId, RemoteToken, InstallationId, MessagingToken),
         Section("Account", CloudRemoveDataBtn.FillWidth()),
     ];

@@ -7,7 +7,7 @@ public sealed class CopyLine : Row
 
     public CopyLine(string name) =>
         this.Spaced(Kit.Gap).On(Skins.Well).Padded(Kit.Gap, 12).FillWidth().With(
-            Kit.Column(Kit.Note(name).Aligned(Alignment.Start), _value).Spaced(2).Grow(),
+            Kit.Column(CheatKit.Header(name), _value).Spaced(2).Grow(),
             CopyBtn);
 
     public Button CopyBtn { get; } = Kit.IconButton("glyph-copy", size: Kit.Target);

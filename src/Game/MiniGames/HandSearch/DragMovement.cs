@@ -13,6 +13,8 @@ public sealed class DragMovement(
     float interpolationSpeed,
     DragMovement.MovementType movementType)
 {
+    private const float RotationSpeed = 5;
+
     private static readonly (int Across, int Up)[] Axes = [(0, 1), (0, 2), (1, 2), (1, 0), (2, 0), (2, 1)];
 
     private Vector3 _objectStartPos;
@@ -82,6 +84,11 @@ public sealed class DragMovement(
             objectToDrag.Rotation = Rotations.Look(Approach(forward, ahead, TurnRotationInterpolation));
         }
     }
+
+    /// <summary>Turns the object a frame's worth towards a rotation.</summary>
+    public void SetRotation(Quaternion rotation) =>
+        objectToDrag.Rotation =
+            Quaternion.Slerp(objectToDrag.Rotation, rotation, Math.Min(1, Time.Delta * RotationSpeed));
 
     private static Vector3 Approach(Vector3 from, Vector3 to, float speed) =>
         Vector3.Lerp(from, to, Math.Clamp(speed * Time.FixedDelta, 0, 1));

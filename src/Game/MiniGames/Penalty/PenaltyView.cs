@@ -33,6 +33,7 @@ public sealed class PenaltyView : RegisterModule<UIController>
                     Kit.Spacer(),
                     ExitButton).Spaced(14).Tall(Kit.Target).FillWidth(),
                 TopPanel).At(Anchor.Top).FillWidth().Margined(Kit.Margin),
+            AdPanelCloseButton,
             _spawner,
             RewardPopup,
             ExitPopup,
@@ -46,6 +47,9 @@ public sealed class PenaltyView : RegisterModule<UIController>
     public TopPanelController TopPanel { get; } = new();
 
     public Button ExitButton { get; } = new CloseButton().Hidden();
+
+    /// <summary>For an advertisement shown inside the scene. Ours cover it and close themselves.</summary>
+    public Button AdPanelCloseButton { get; } = new CloseButton().Hidden();
 
     public RewardPopup RewardPopup { get; } = new();
 

@@ -5,6 +5,21 @@ public sealed class RewardsSO
 {
     public PenaltyReward[] Rewards { get; set; } = [];
 
+    public int RewardCount => Rewards.Length;
+
+    public PenaltyReward? GetReward(int index) => Rewards.ElementAtOrDefault(index);
+
+    public PenaltyReward? GetRandomReward()
+    {
+        if (RewardCount == 0)
+        {
+            Log.Warning("Attempted to get a random reward from an empty collection");
+            return null;
+        }
+
+        return Rng.Pick(Rewards);
+    }
+
     /// <summary>Overwrites the amounts. The booster row that now comes first has a key of its own.</summary>
     public void ApplyEconomy(DataModel data)
     {
@@ -23,7 +38,7 @@ public sealed class RewardsSO
 
     public PenaltyReward[] GetRandomRewards(int count)
     {
-        if (Rewards.Length == 0)
+        if (RewardCount == 0)
         {
             Log.Warning("Attempted to get random rewards from an empty collection");
         }

@@ -10,6 +10,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
         view.Field.TargetPressed += Shoot;
         view.Field.Ball.OnTargetHit += OnTargetHit;
         view.ExitButton.AddObservableClickEvent(() => view.ExitPopup.InitExitPopup(shootOut.Slots), "penalty_exit_btn");
+        view.AdPanelCloseButton.AddObservableClickEvent(CloseAdPanel, "penalty_ad_close_btn");
         view.ExitPopup.ContinueButton.AddObservableClickEvent(view.ExitPopup.Hide, "penalty_continue_btn");
         view.ExitPopup.LeaveButton.AddObservableClickEvent(ClosePenaltySequence, "penalty_leave_btn");
         view.ResultPanel.ReturnToMenuButton.AddObservableClickEvent(ClosePenaltySequence, "penalty_return_btn");

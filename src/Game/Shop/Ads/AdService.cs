@@ -46,6 +46,11 @@ public sealed class AdService(IBannerService banner, IInterstitialService inters
                 banner.LoadBanner();
                 interstitial.LoadIntersititial();
             }
+            else
+            {
+                // A restart may have brought in a record whose owner has removed the ads.
+                banner.HideBanner();
+            }
 
             isInitialized = true;
         }

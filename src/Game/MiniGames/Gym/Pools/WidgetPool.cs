@@ -18,6 +18,12 @@ public sealed class WidgetPool<T>
 
     public T Take()
     {
+        while (waiting.TryPeek(out var front) && front.IsDestroyed)
+        {
+            waiting.Dequeue();
+            Log.Warning($"[UIPool] Got null/destroyed {typeof(T).Name} from pool");
+        }
+
         var widget = waiting.TryDequeue(out var next) ? next : make();
         widget.Active = true;
         return widget;

@@ -52,6 +52,7 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         Disposable.Combine(
             VeskBus.Subscribe<TrainType>(GYMEvents.ON_DATA_CHANGE, IncreaseRefereeStat),
             VeskBus.Subscribe(GYMEvents.ON_CLICKED, Timer.Resume),
+            VeskBus.Subscribe(GYMEvents.FIRST_INPUT, SetTimer),
             VeskBus.Subscribe(GYMEvents.SET_STAT_POPUP, OpenStatPopup),
             tutorials.Listen(),
             VeskBus.Subscribe<bool>(GYMEvents.CLOSE_GYM, OnCloseButtonClicked),
@@ -65,7 +66,7 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         view.CloseButton.AddObservableClickEvent(() => OnCloseButtonClicked(false), "gym_close_gym_btn");
         view.RvPanel.Close.AddObservableClickEvent(() => OnCloseButtonClicked(true), "gym_close_extra_time_btn");
         view.FullBtnTutorialPanel.AddObservableClickEvent(OnClickTutorialAllButton, "gym_speed_train_btn");
-        view.ExitButtonStatPopup.AddObservableClickEvent(() => Leave(keepsTime: false), "gym_train_stat_exit_btn");
+        view.ExitButtonStatPopup.AddObservableClickEvent(OnClickExitStatPop, "gym_train_stat_exit_btn");
         view.TutorialInfoBtn.AddObservableClickEvent(OnInfoClicked, "gym_tutorial_info_btn");
         foreach (var station in trainData)
         {
@@ -92,6 +93,15 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         {
             view.TutorialInfoBtn.Active = true;
             Timer.ResetTimer(seconds);
+        }
+    }
+
+    /// <summary>However a tutorial was left, nobody trains off the clock after it.</summary>
+    private void SetTimer()
+    {
+        if (!Timer.HasStarted && !tutorials.InTutorial && !view.RvPanel.Active)
+        {
+            Timer.ResetTimer(GymTimer.FirstDuration);
         }
     }
 
@@ -223,6 +233,8 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         VeskBus.Publish(MenuEvents.ON_GYM_SHOW_TASK);
         Leave(keepsTime: !isTimeFinished);
     }
+
+    private void OnClickExitStatPop() => Leave(keepsTime: false);
 
     private void Leave(bool keepsTime)
     {

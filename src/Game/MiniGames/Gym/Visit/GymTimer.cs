@@ -24,6 +24,8 @@ public sealed class GymTimer : Widget
 
     public bool IsCountDownOn { get; private set; }
 
+    public bool HasStarted => _task is not null;
+
     /// <summary>Starts a countdown, unless one is running.</summary>
     public void ResetTimer(float duration)
     {
