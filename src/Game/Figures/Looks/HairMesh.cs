@@ -79,7 +79,10 @@ internal static class HairMesh
                 mesh.Capsule(new(-0.04f, 0.118f, 0.075f), new(0.045f, 0.135f, 0.08f), 0.045f, 0.055f);
                 break;
             case HairStyle.FlatTop:
-                mesh.RoundedBox(new Vector3(0, 0.115f, -0.005f), new Vector3(0.23f, 0.13f, 0.24f), 0.06f);
+                mesh.Lathe(
+                    new Vector3(0, 0.08f, -0.012f),
+                    [new(0, 0.12f), new(0.07f, 0.122f), new(0.1f, 0.11f), new(0.112f, 0.08f), new(0.114f, 0)],
+                    sides: 16);
                 break;
             case HairStyle.Afro:
                 mesh.Ellipsoid(new Vector3(0, 0.085f, -0.04f), new Vector3(0.18f, 0.155f, 0.17f));

@@ -14,6 +14,12 @@ public readonly record struct CameraAngle(float Bearing, float Dip, float Width)
     /// <summary>How far it closes in on the deciding point at the deciding moment, from 0 to 1.</summary>
     public float Tightness { get; init; }
 
+    /// <summary>How far from the deciding point anything can draw its eye at the deciding moment, in metres.</summary>
+    public float Reach { get; init; } = float.MaxValue;
+
+    /// <summary>It stays where it is at the deciding moment, as if bolted there.</summary>
+    public bool IsFixed { get; init; }
+
     /// <summary>The degrees by which it starts off its bearing, to set the scene before it swings round.</summary>
     public float Swing { get; init; }
 
@@ -26,6 +32,14 @@ public readonly record struct CameraAngle(float Bearing, float Dip, float Width)
 
     /// <summary>1 through the deciding moment, and 0 well before and after it.</summary>
     public static float Closeness(float time) => MotionMath.Ramp(0.75f, 0.22f, MathF.Abs(time));
+
+    /// <summary>Draws a point of interest towards the deciding point, as the deciding moment nears.</summary>
+    public Vector3 DrawIn(Vector3 point, Vector3 focus, float time)
+    {
+        var offset = point - focus;
+        var beyondReach = offset.Level.Direction() * MathF.Max(offset.Level.Length() - Reach, 0);
+        return Vector3.Lerp(point, focus + (offset - beyondReach) * (1 - Tightness), Closeness(time));
+    }
 
     /// <summary>The angle at a moment of the story.</summary>
     public CameraAngle At(float time)

@@ -11,6 +11,8 @@ internal sealed class CameraDirector(Story story)
 
     private const float NearTheAreaLine = 2;
     private const float Leash = 2.8f;
+    private const float CloseReach = 1.2f;
+    private const float HandballReach = 2;
     private const float WidestSwing = 100;
     private const float NearTheGoal = 40;
 
@@ -40,17 +42,26 @@ internal sealed class CameraDirector(Story story)
             return [side, new(OffsideBearing, 31, 4.5f), new(-25, 36, 9)];
         }
 
-        if (story.IsLineCall)
+        if (story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
         {
-            var isGoal = story.Kind == ArisingEvent.GoalCheck;
-
-            // Along the line, and from the end at which the ball is in front of whoever plays it.
-            var along = isGoal ? -90 : story.Kind == ArisingEvent.ThrowIn ? 180 : 90;
+            // The two line cameras would back into the posts and the net if they followed the ball.
             return
             [
-                new(along + (isGoal ? 24 : -9), isGoal ? 30 : 22, 4.4f) { Tightness = 0.6f },
-                new(along, 24, isGoal ? 1.4f : 1.8f) { Tightness = 1 },
-                new(along, isGoal ? 48 : 78, 1.4f) { Tightness = 1 },
+                new(-66, 30, 4.4f) { Tightness = 0.6f },
+                new(-90, 24, 1.4f) { Tightness = 1, IsFixed = true },
+                new(-60, 55, 3.6f) { Tightness = 1, IsFixed = true },
+            ];
+        }
+
+        if (story.IsLineCall)
+        {
+            // Along the line, and from the end at which the ball is in front of whoever plays it.
+            var along = story.Kind == ArisingEvent.ThrowIn ? 180 : 90;
+            return
+            [
+                new(along - 9, 22, 4.4f) { Tightness = 0.6f },
+                new(along, 24, 1.8f) { Tightness = 1 },
+                new(along, 78, 1.4f) { Tightness = 1 },
             ];
         }
 
@@ -65,6 +76,7 @@ internal sealed class CameraDirector(Story story)
         var main = scout.Best(new(0, IsOnTheAreaLine || isBallOut ? 20 : 13, 3.6f)
         {
             Tightness = isBallOut || story.IsHandballCall ? 0.35f : 0.15f,
+            Reach = story.IsHandballCall ? HandballReach : float.MaxValue,
         });
         if (GoalMatters)
         {
@@ -73,7 +85,7 @@ internal sealed class CameraDirector(Story story)
         }
 
         main = story.Cameras.GetValueOrDefault(0, main);
-        var close = scout.Best(new(0, 9, 2.8f) { Tightness = 0.48f }, unlike: main.Bearing);
+        var close = scout.Best(new(0, 9, 2.8f) { Tightness = 0.48f, Reach = CloseReach }, unlike: main.Bearing);
         var above = IsOnTheAreaLine ? new CameraAngle(AlongTheAreaLine, 62, 4) { Tightness = 0.7f }
             : story.Kind == ArisingEvent.Fault ? new((-story.Focus).Bearing + 6, 17, 7)
             : scout.Best(new(0, 46, 4.5f) { Tightness = 0.4f }, unlike: main.Bearing);
@@ -95,9 +107,8 @@ internal sealed class CameraDirector(Story story)
         var ticks = (int)(story.Clock.Duration / CameraTrack.Tick) + 1;
         return new CameraTrack(angle, [.. Enumerable.Range(0, ticks).Select(tick =>
         {
-            var time = story.Clock.StoryTime(tick * CameraTrack.Tick);
-            var pull = angle.Tightness * CameraAngle.Closeness(time);
-            var points = Interest(time, camera).Select(point => Vector3.Lerp(point, story.Focus, pull));
+            var time = angle.IsFixed ? 0 : story.Clock.StoryTime(tick * CameraTrack.Tick);
+            var points = Interest(time, camera).Select(point => angle.DrawIn(point, story.Focus, time));
             return angle.At(time).Frame([.. points]);
         })]);
     }
