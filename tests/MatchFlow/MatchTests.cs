@@ -110,7 +110,11 @@ public sealed class MatchTests
         player.PlayUntilKickOff();
         Assert.Superset(new HashSet<string> { "TeamA", "TeamB", "2", "1" }, game.VisibleTexts.ToHashSet());
         Assert.Equal(75, game.Shown<MatchClock>().Single().Minutes);
-        Assert.True(game.Find<MatchUIView>().RemoveAdsButton.ActiveInTree);
+
+        game.RunUntil(() => game.CanTap("2d_sim_remove_ads_btn"));
+        game.Tap("2d_sim_remove_ads_btn");
+        game.WaitFor(GameContext.IAPNoAdsPackPopup, 1);
+        Popups.Hide(GameContext.IAPNoAdsPackPopup);
 
         Assert.Equal(9.5f, player.PlayMatch());
         game.WaitFor(GameContext.Success, 1);
