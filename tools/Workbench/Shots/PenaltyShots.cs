@@ -24,7 +24,7 @@ internal sealed class PenaltyShots : ShotSet
         }),
         Scored("exit", goals: 1, game => game.Tap("penalty_exit_btn")),
         Scored("two-goals", goals: 2),
-        Scored("result", goals: GolieGameData.SlotCount),
+        Scored("result", goals: GolieGameData.MaxRewardCount),
     ];
 
     private static Shot Shooting(string moment, Action<TestGame> wait) => new($"SuperGolie-{moment}", game =>

@@ -96,12 +96,16 @@ public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
 
     private void OpenPopupList()
     {
+        RearrangePopupItems();
+        view.PopupPanel.Active = true;
+    }
+
+    private void RearrangePopupItems()
+    {
         foreach (var favourite in _popupItems.Where(item => item.IsChecked))
         {
             favourite.SiblingIndex = 0;
         }
-
-        view.PopupPanel.Active = true;
     }
 
     private void ClosePopupList()

@@ -3,7 +3,7 @@ namespace PenaltyMinigame;
 /// <summary>The penalty shoot-out that follows the last match. It is never saved.</summary>
 public sealed class GolieGameData
 {
-    public const int SlotCount = 4;
+    public const int MaxRewardCount = 4;
 
     /// <summary>The reward slots have been drawn.</summary>
     public bool isInitialized { get; set; }
@@ -19,7 +19,7 @@ public sealed class GolieGameData
     /// <summary>A shoot-out with undrawn slots and every corner open.</summary>
     public static GolieGameData Fresh() => new()
     {
-        golieDataRewards = new GolieDataReward?[SlotCount],
+        golieDataRewards = new GolieDataReward?[MaxRewardCount],
         directionSelectables = new()
         {
             [GoalCorner.LEFT_UP] = true,

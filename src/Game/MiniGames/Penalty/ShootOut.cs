@@ -14,7 +14,7 @@ public sealed class ShootOut
         table.ApplyEconomy(DataView.Data);
         if (!_record.isInitialized)
         {
-            _record.golieDataRewards = [.. table.GetRandomRewards(GolieGameData.SlotCount).Select(SlotOf)];
+            _record.golieDataRewards = [.. table.GetRandomRewards(GolieGameData.MaxRewardCount).Select(SlotOf)];
             _record.isInitialized = true;
         }
 

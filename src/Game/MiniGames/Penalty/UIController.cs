@@ -7,7 +7,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
 
     public void Start()
     {
-        view.Field.TargetPressed += Shoot;
+        view.Field.OnSelectedTarget += Shoot;
         view.Field.Ball.OnTargetHit += OnTargetHit;
         view.ExitButton.AddObservableClickEvent(() => view.ExitPopup.InitExitPopup(shootOut.Slots), "penalty_exit_btn");
         view.AdPanelCloseButton.AddObservableClickEvent(CloseAdPanel, "penalty_ad_close_btn");

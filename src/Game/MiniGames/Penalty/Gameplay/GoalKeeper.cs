@@ -26,7 +26,8 @@ public sealed class GoalKeeper : WorldNode
         }
     }
 
-    public void Dive() => _figure.Animator.Play(Rng.Pick(Enum.GetValues<GoalCorner>()).ToString(), fade: 0.15f);
+    public void SetAnimationTrigger() =>
+        _figure.Animator.Play(Rng.Pick(Enum.GetValues<GoalCorner>()).ToString(), fade: 0.15f);
 
     private static Clip<FigurePose> DiveTo(GoalCorner corner)
     {

@@ -32,7 +32,7 @@ public sealed class PenaltyField : Button
         Own(Presses.Subscribe(_ => SelectTarget()));
     }
 
-    public event Action<GoalCorner>? TargetPressed;
+    public event Action<GoalCorner>? OnSelectedTarget;
 
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
@@ -42,7 +42,7 @@ public sealed class PenaltyField : Button
     {
         Sounds.Play(WhichSound.D2HitBall);
         Ball.SetTarget(_targets[(int)corner]);
-        _keeper.Dive();
+        _keeper.SetAnimationTrigger();
         ZoomTo(FollowingView, seconds: 1);
     });
 
@@ -60,7 +60,7 @@ public sealed class PenaltyField : Button
         var ray = _world.RayAt(Input.Pointer);
         if (Array.Find(_targets, target => target.IsHitBy(ray)) is { } pressed)
         {
-            TargetPressed?.Invoke(pressed.Direction);
+            OnSelectedTarget?.Invoke(pressed.Direction);
         }
     }
 
