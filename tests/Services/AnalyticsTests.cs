@@ -48,6 +48,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheFrameRateCountsPicturesAndNotSteps()
+    {
+        using var game = new TestGame();
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1, 1);
+        var counter = new AmplituteFpsCounter();
+        counter.StartFpsRecording();
+        for (var picture = 0; picture < 40; picture++)
+        {
+            game.Step(frames: 3);
+            game.Runtime.Draw(canvas);
+            counter.Tick();
+        }
+
+        Assert.Equal(20, counter.GetFpsValues().Average, 0.1);
+    }
+
+    [Fact]
     public void EveryFifthVideoIsAMilestone()
     {
         using var game = Reporting();

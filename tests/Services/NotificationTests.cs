@@ -78,6 +78,25 @@ public sealed class NotificationTests
         Assert.False(game.Relaunch().Run(1).CanTap("notification_open_btn"));
     }
 
+    [Fact]
+    public void TheGiftIsPaidOnItsPopup()
+    {
+        using var game = Asked("notification_allow_btn");
+        game.Relaunch(away: TimeSpan.FromDays(10)).Settle().Tap("notification_open_btn");
+        game.Run(1).Tap("no_login_long_days_reward_btn");
+
+        Assert.Equal((400, 2, 2), (game.Data.GoldCount, game.Data.TicketCount, game.Data.BoosterCount));
+    }
+
+    [Fact]
+    public void AMissedNoticeWithoutAGiftLeavesByItself()
+    {
+        using var game = Asked("notification_allow_btn");
+
+        Assert.True(game.Relaunch(away: TimeSpan.FromDays(2)).Run(2).CanTap("notification_open_btn"));
+        Assert.False(game.Run(10).CanTap("notification_open_btn"));
+    }
+
     private static TestGame Asked(string answer)
     {
         var game = TestGame.AtHome();

@@ -47,6 +47,18 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("special_matches", "[null]")]
+    [InlineData("season_pass", """{ "steps": [null] }""")]
+    [InlineData("shower_levels", """{ "gym": null }""")]
+    public void ATableWithAnEmptyRowIsRefused(string key, string json)
+    {
+        using var game = new TestGame();
+        DataFiles.Write(LocalRemoteConfig.FileName, $$"""{ "{{key}}": {{json}} }""");
+
+        Assert.True(game.Start().HasLogged($"deserializing remote value {{\"{key}\"}}"));
+    }
+
+    [Theory]
     [InlineData("remote-config.json", "{ torn")]
     [InlineData("settings.json", """{ "Offline": true }""")]
     [InlineData("settings.json", """{ "Faults": { "remoteConfig": { "Hangs": true } } }""")]

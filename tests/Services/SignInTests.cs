@@ -63,6 +63,20 @@ public sealed class SignInTests
         Assert.Equal(accountId, game.Relaunch().Data.Id);
     }
 
+    [Fact]
+    public void ASwitchBringsTheAccountsClubAndLeavesTheOldCountdownsBehind()
+    {
+        using var game = NewPlayerWhoHasAnAccount(out _, Saves.AfterMatches(20));
+        ResourceManager.Energy = 0;
+        Link(game.Run(1));
+        string[] Clubs() => [.. Leagues.Current.teams.Select(club => club.teamName)];
+        var clubs = Clubs();
+
+        Assert.False(game.Resolve<CountdownService>().countdowns["energy_countdown"].IsPlaying);
+        game.Relaunch();
+        Assert.Equal(Clubs(), clubs);
+    }
+
     [Theory]
     [InlineData("accounts.signInWithCredential")]
     [InlineData("documents.get")]
@@ -109,9 +123,9 @@ public sealed class SignInTests
         game.RunUntil(() => game.Shows("Google Sign-In Failed"), 2);
     }
 
-    private static TestGame NewPlayerWhoHasAnAccount(out string accountId)
+    private static TestGame NewPlayerWhoHasAnAccount(out string accountId, Action<DataModel>? progress = null)
     {
-        var game = TestGame.AtHome(save => save.GoldCount = 5000);
+        var game = TestGame.AtHome(progress + (save => save.GoldCount = 5000));
         Link(game);
         accountId = game.Data.Id;
 

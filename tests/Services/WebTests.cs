@@ -31,14 +31,16 @@ public sealed class WebTests
     [InlineData(200, """{ "token": "secret-token" }""", true)]
     [InlineData(403, """{ "error": "no" }""", false)]
     [InlineData(200, "secret-token", false)]
-    public void TheDeviceTradesItsUidForAToken(int status, string body, bool isSignedIn)
+    [InlineData(200, """{ "token": "secret-token" }""", true, 3)]
+    [InlineData(200, """{ "token": "secret-token" }""", false, 600)]
+    public void TheDeviceTradesItsUidForAToken(int status, string body, bool isSignedIn, int lateSeconds = 0)
     {
         using var game = new TestGame();
         using var server = new Server(game);
         (GameSettings.Current.TokenAddress, GameSettings.Current.DeviceId) = (server.Address, "abc");
 
         var login = FirebaseAuthenticator.LoginAsync(AuthTypes.DeviceID);
-        var request = server.Answer(login, status, body);
+        var request = server.Answer(login, status, body, lateSeconds);
 
         Assert.Contains("Content-Type: application/json; charset=utf-8", request);
         Assert.EndsWith("""{"uid":"XJ4BNP4PAHH6UQKB"}""", request);
@@ -49,14 +51,16 @@ public sealed class WebTests
     [Theory]
     [InlineData("""{ "usd": { "eur": 0.5 } }""", 4)]
     [InlineData("[]", -1)]
-    public void PricesAreConvertedAtTheServersRate(string body, float dollars)
+    [InlineData("""{ "usd": { "eur": 0.5 } }""", 4, 3)]
+    [InlineData("""{ "usd": { "eur": 0.5 } }""", -1, 600)]
+    public void PricesAreConvertedAtTheServersRate(string body, float dollars, int lateSeconds = 0)
     {
         using var game = new TestGame();
         using var server = new Server(game);
         GameSettings.Current.ExchangeRatesAddress = server.Address;
 
         var conversion = ConvertUtils.ConvertCurrencyAsync("EUR", 2);
-        server.Answer(conversion, 200, body);
+        server.Answer(conversion, 200, body, lateSeconds);
 
         Assert.Equal(dollars, game.Await(conversion));
     }

@@ -36,6 +36,18 @@ public sealed class CountdownTests
         Assert.Equal(App.UtcNow.AddMinutes(-5), game.Data.countdowns[Key].firstEnterTime);
     }
 
+    [Theory]
+    [InlineData(65, 20, 25)]
+    [InlineData(300, 25, 0)]
+    public void EnergyComesBackWhileTheGameIsClosed(int minutesAway, int energy, int minutesLeft)
+    {
+        using var game = TestGame.AtHome(save => save.EnergyCount = 0);
+        game.Relaunch(away: TimeSpan.FromMinutes(minutesAway)).Run(1);
+        var left = VeskBus.Request<string, TimeSpan>(CountdownEvents.GET_REMANING_TIMESPAN, "energy_countdown");
+
+        Assert.Equal((energy, minutesLeft), (game.Data.EnergyCount, (int)Math.Round(left.TotalMinutes)));
+    }
+
     [Fact]
     public void TimeAsleepCounts()
     {

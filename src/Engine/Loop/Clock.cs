@@ -6,6 +6,8 @@ internal sealed class Clock
 
     public long Frame { get; private set; }
 
+    public long Draws { get; set; }
+
     public float Scale { get; set; } = 1;
 
     public float Delta { get; private set; } = Time.UnscaledDelta;

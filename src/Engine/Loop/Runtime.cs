@@ -75,7 +75,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Paints the frame on a canvas of <see cref="Stage.WindowSize"/> pixels.</summary>
-    public void Draw(SKCanvas canvas) => Stage.Paint(canvas);
+    public void Draw(SKCanvas canvas)
+    {
+        Clock.Draws++;
+        Stage.Paint(canvas);
+    }
 
     public void SetFocus(bool hasFocus) => App.SetFocus(hasFocus);
 

@@ -11,6 +11,9 @@ public static class Time
 
     public static long Frame => Runtime.Current.Clock.Frame;
 
+    /// <summary>The pictures shown so far. A slow display shows fewer than there are frames; no window, none.</summary>
+    public static long Draws => Runtime.Current.Clock.Draws;
+
     /// <summary>The length of this frame under <see cref="Scale"/>.</summary>
     public static float Delta => Runtime.Current.Clock.Delta;
 

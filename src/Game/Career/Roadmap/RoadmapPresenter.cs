@@ -5,7 +5,7 @@ public sealed class RoadmapPresenter(RoadmapView view, RoadmapService service)
 {
     private static readonly League.Match TutorialMatch = new() { t1 = 8, t2 = 9 };
 
-    private bool hasBuilt;
+    private DataModel? builtFor;
 
     private static DataModel Data => DataView.Data;
 
@@ -79,13 +79,15 @@ public sealed class RoadmapPresenter(RoadmapView view, RoadmapService service)
 
     private void OnSetupView()
     {
-        if (!Data.LiveCountrySetted)
+        // Another account's record brings its own favourite club.
+        var isNewRecord = builtFor != Data;
+        if (!Data.LiveCountrySetted || (isNewRecord && builtFor is not null))
         {
             VeskBus.Publish(LeagueEvents.ON_SET_ACTIVE_COUNTRY);
         }
 
-        Leagues.Country.InjectFavoriteTeamToCurrentLeaegue(!hasBuilt);
-        hasBuilt = true;
+        Leagues.Country.InjectFavoriteTeamToCurrentLeaegue(isNewRecord);
+        builtFor = Data;
         view.Active = !Data.IsFirstPlay;
         VeskBus.Publish(new LeagueEvents.CreateFixture { OnGet = Build });
     }

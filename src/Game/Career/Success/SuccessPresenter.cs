@@ -23,7 +23,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
         view.ShowReward(_reward, Data.IsX2LevelEndActive());
         ReportRatingOnce(end, rating);
         StartNeedle();
-        _running.Add(TimerUtils.Delay(Data.SuccessNothanksDuration).OnComplete(view.RevealNext));
+        _running.Add(TimerUtils.Delay(Math.Max(0, Data.SuccessNothanksDuration)).OnComplete(view.RevealNext));
         _isReady = true;
     }
 

@@ -9,8 +9,8 @@ public interface IAmplituteFpsCounter
 }
 
 /// <summary>
-/// Measures a match's frame rate. Frames all stand for the same game time here, so each sample counts the frames
-/// that fitted into half a second of real time.
+/// Measures a match's frame rate. Frames all stand for the same game time here, so each sample counts the pictures
+/// that were drawn in half a second of real time.
 /// </summary>
 public sealed class AmplituteFpsCounter : IAmplituteFpsCounter, ITickable
 {
@@ -20,7 +20,7 @@ public sealed class AmplituteFpsCounter : IAmplituteFpsCounter, ITickable
     /// <summary>A longer sample means that the game was suspended, not slow.</summary>
     private const double LongestSample = 5;
 
-    private (double Time, long Frame)? _sampleStart;
+    private (double Time, long Draws)? _sampleStart;
     private float _accumulatedFps;
     private int _samples;
     private float _averageFps;
@@ -29,7 +29,7 @@ public sealed class AmplituteFpsCounter : IAmplituteFpsCounter, ITickable
     public void StartFpsRecording()
     {
         (_samples, _accumulatedFps, _averageFps, _lowestFPS) = (0, 0, AssumedFps, float.MaxValue);
-        _sampleStart = (Time.Real, Time.Frame);
+        _sampleStart = (Time.Real, Time.Draws);
     }
 
     public (float Average, float Lowest) GetFpsValues()
@@ -40,15 +40,15 @@ public sealed class AmplituteFpsCounter : IAmplituteFpsCounter, ITickable
 
     public void Tick()
     {
-        if (_sampleStart is not var (time, frame) || Time.Real - time < UpdateInterval)
+        if (_sampleStart is not var (time, draws) || Time.Real - time < UpdateInterval)
         {
             return;
         }
 
-        _sampleStart = (Time.Real, Time.Frame);
+        _sampleStart = (Time.Real, Time.Draws);
         if (Time.Real - time < LongestSample)
         {
-            _accumulatedFps += (float)((Time.Frame - frame) / (Time.Real - time));
+            _accumulatedFps += (float)((Time.Draws - draws) / (Time.Real - time));
             _averageFps = _accumulatedFps / ++_samples;
             _lowestFPS = Math.Min(_lowestFPS, _averageFps);
         }

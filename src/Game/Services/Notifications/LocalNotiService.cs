@@ -26,6 +26,9 @@ public sealed class LocalNotiService : ILocalNotiService, IDisposable
 
     private static DataModel Data => DataView.Data;
 
+    /// <summary>Which welcome-back reward opening a notification earns, if any.</summary>
+    public static int? GiftOf(string id) => Array.FindIndex(Rewarded, id.Contains) is >= 0 and var gift ? gift : null;
+
     public bool IsPermissionAuthorized() => _kit.IsAuthorized;
 
     public Task InitializeAsync()
@@ -126,8 +129,7 @@ public sealed class LocalNotiService : ILocalNotiService, IDisposable
         }
 
         VeskBus.Publish(new LocalNotiEvents.NotificationReceived { NotificationId = id, NotificationType = id });
-        var reward = Array.FindIndex(Rewarded, id.Contains);
-        if (_handledNotiIds.Add(id) && reward >= 0)
+        if (_handledNotiIds.Add(id) && GiftOf(id) is { } reward)
         {
             Data.NotiRewardIndex = reward;
             Popups.Show(GameContext.NoLoginNotiRewardPopup);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vesk.SDK.Firebase;
 
@@ -8,6 +9,7 @@ namespace Vesk.SDK.Firebase;
 public readonly record struct VeskConfigValue(string StringValue)
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    private static readonly JsonSerializerSettings SkipNulls = new() { NullValueHandling = NullValueHandling.Ignore };
 
     public bool BooleanValue => StringValue.ToLowerInvariant() switch
     {
@@ -33,7 +35,7 @@ public readonly record struct VeskConfigValue(string StringValue)
         _ when type == typeof(string[]) => CommaList(piece => piece),
         _ when type == typeof(float[][]) || type.IsAssignableTo(typeof(ICustomType[])) => JsonArray(type),
         _ when type.IsAssignableTo(typeof(IDictionary)) || type.IsAssignableTo(typeof(ICustomType)) =>
-            JsonConvert.DeserializeObject(StringValue, type) ?? throw new FormatException("The value holds no object."),
+            Json(type) ?? throw new FormatException("The value holds no object."),
         _ => null,
     };
 
@@ -42,6 +44,20 @@ public readonly record struct VeskConfigValue(string StringValue)
         ? []
         : Array.ConvertAll(list.Split(',', StringSplitOptions.TrimEntries), piece => read(piece));
 
-    private object JsonArray(Type type) =>
-        JsonConvert.DeserializeObject(StringValue, type) ?? Array.CreateInstanceFromArrayType(type, 0);
+    private object JsonArray(Type type) => Json(type) ?? Array.CreateInstanceFromArrayType(type, 0);
+
+    /// <summary>A null member keeps its default. A null row has none, so it spoils the whole value.</summary>
+    private object? Json(Type type)
+    {
+        var value = JsonConvert.DeserializeObject(StringValue, type, SkipNulls);
+        if (value is not null && JToken.Parse(StringValue) is JContainer document && document.Descendants().Any(IsGap))
+        {
+            throw new FormatException("The value holds an empty row.");
+        }
+
+        return value;
+
+        bool IsGap(JToken token) => token.Type == JTokenType.Null
+            && (token.Parent is JArray || (value is IDictionary && token.Parent?.Parent == token.Root));
+    }
 }

@@ -16,6 +16,8 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
 
     private OrderedDictionary<string, Countdown> Countdowns => countdownService.countdowns;
 
+    private Countdown[] Playing => [.. Countdowns.Values.Where(countdown => countdown.IsPlaying)];
+
     public static string FormatTime(TimeSpan timeSpan) => timeSpan switch
     {
         { Ticks: <= 0 } => Ended.Text,
@@ -40,6 +42,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
         _subscriptions.Add(VeskBus.Subscribe<(string, TimeSpan)>(CountdownEvents.START_COUNTDOWN, OnStart));
         _subscriptions.Add(VeskBus.Subscribe<string>(CountdownEvents.STOP_COUNTDOWN, Stop));
         _subscriptions.Add(VeskBus.Subscribe(CountdownEvents.KILL_ALL, KillAll));
+        _subscriptions.Add(VeskBus.Subscribe(LoadEvents.GAME_INITIALIZE, StopThoseOfTheOldRecord));
         _subscriptions.Add(VeskBus.Subscribe(LocalizatorEvents.ON_CHANGE, UpdateViews));
         VeskBus.RegisterRequestHandler<string, TimeSpan>(
             CountdownEvents.GET_REMANING_TIMESPAN,
@@ -69,7 +72,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
         }
     }
 
-    private void UpdateViews() => Array.ForEach([.. Countdowns.Values.Where(each => each.IsPlaying)], UpdateView);
+    private void UpdateViews() => Array.ForEach(Playing, UpdateView);
 
     private bool Tick()
     {
@@ -149,11 +152,14 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
         }
     }
 
-    private void KillAll()
+    private void KillAll() => Array.ForEach(Playing, countdown => Stop(countdown.Key));
+
+    /// <summary>After a switch of accounts, what only the previous player was waiting for must not run out.</summary>
+    private void StopThoseOfTheOldRecord()
     {
-        foreach (var countdown in Countdowns.Values.Where(countdown => countdown.IsPlaying).ToArray())
+        foreach (var countdown in Playing.Where(countdown => !Saved(countdown.Key).isActive))
         {
-            Stop(countdown.Key);
+            countdown.StopCountdown();
         }
     }
 }

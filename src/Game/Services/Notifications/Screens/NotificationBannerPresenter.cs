@@ -1,8 +1,8 @@
 namespace Vesk.SDK.Notification;
 
 /// <summary>
-/// Shows the local notifications in the window, though never over a match. One that fell due while the game was
-/// closed may carry a gift, so it stays until it is answered; any other leaves by itself.
+/// Shows the local notifications in the window, though never over a match. One that carries a gift stays until it is
+/// answered; any other leaves by itself.
 /// </summary>
 public sealed class NotificationBannerPresenter(NotificationBannerView view, SplashView splash) : IStartable, ITickable
 {
@@ -25,9 +25,9 @@ public sealed class NotificationBannerPresenter(NotificationBannerView view, Spl
         Present(isBusy ? null : centre.Missed ?? centre.Delivered);
 
         _secondsSeen += App.HasFocus ? Time.UnscaledDelta : 0;
-        if (_secondsSeen >= ShownSeconds && centre.Missed is null)
+        if (_secondsSeen >= ShownSeconds && _shown is { } notice && LocalNotiService.GiftOf(notice.Id) is null)
         {
-            Answer(centre.Dismiss);
+            centre.Dismiss(notice);
         }
     }
 
