@@ -35,5 +35,5 @@ public static class CouponTexts
     public static readonly Phrase Odds = new(4812, "Odds");
     public static readonly Phrase LostCoupon = new(4813, "Lost coupon");
     public static readonly Phrase Versus = new(4814, "VS");
-    public static readonly Phrase Match = new(4815, "Match {0}");
+    public static readonly Phrase Match = new(4815, "Match XXX");
 }
