@@ -102,6 +102,17 @@ public class AdTests
     }
 
     [Fact]
+    public void TheBannerLiesBelowEveryScreenAndGivesItsRoomBackWhenItGoes()
+    {
+        using var game = Ready(save => save.IsBannerShow = true);
+        var banner = Scenes.Find<FooterPlacement>()!.Parent as Widget;
+        Assert.Equal(0, banner!.ScreenPosition.Y + (banner.ScreenSize.Y / 2), tolerance: 1);
+
+        game.Buy(ProductIds.RemoveAds);
+        Assert.Equal(Stage.DesignSize, Stage.CanvasSize);
+    }
+
+    [Fact]
     public void RemovingAdsEndsBannersAndInterstitialsForGoodButNotRewardedAds()
     {
         using var game = Ready(save => save.IsBannerShow = true);

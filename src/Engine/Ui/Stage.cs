@@ -28,9 +28,18 @@ public sealed class Stage : Widget
         set
         {
             field = new SKSizeI(Math.Max(value.Width, 1), Math.Max(value.Height, 1));
-            PixelsPerUnit = Math.Min(field.Width / DesignSize.X, field.Height / DesignSize.Y);
-            var height = MathF.Round(field.Height / PixelsPerUnit);
-            SetBounds(SKRect.Create(MathF.Round(Math.Min(field.Width / PixelsPerUnit, height * WidestShape)), height));
+            FitWindow();
+        }
+    }
+
+    /// <summary>The height of a strip of the window below the canvas, which then makes do with the rest.</summary>
+    public float Footer
+    {
+        get;
+        set
+        {
+            field = value;
+            FitWindow();
         }
     }
 
@@ -69,10 +78,18 @@ public sealed class Stage : Widget
         var saved = canvas.Save();
         canvas.Translate(SideBar, 0);
         canvas.Scale(PixelsPerUnit);
-        canvas.ClipRect(LocalRect);
+        canvas.ClipRect(SKRect.Create(Size.X, Size.Y + Footer));
         painter.Begin(canvas, PixelsPerUnit);
         Log.Guard(painter, static painter => Runtime.Current.Stage.DrawInside(painter));
         painter.End();
         canvas.RestoreToCount(saved);
+    }
+
+    private void FitWindow()
+    {
+        PixelsPerUnit = Math.Min(WindowSize.Width / DesignSize.X, WindowSize.Height / (DesignSize.Y + Footer));
+        var height = MathF.Round((WindowSize.Height / PixelsPerUnit) - Footer);
+        var width = MathF.Round(Math.Min(WindowSize.Width / PixelsPerUnit, height * WidestShape));
+        SetBounds(SKRect.Create(width, height));
     }
 }

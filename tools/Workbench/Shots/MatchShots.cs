@@ -14,6 +14,9 @@ internal sealed class MatchShots : ShotSet
         Until("Simulation2D-incident", 1.2, _ => GlobalValues.IsInVarSceneOn),
         Until("Simulation2D-cover", 0.4, _ => Scenes.Find<ReviewCover>() is { Active: true }),
         Until("Simulation2D-verdict", 1.5, _ => GlobalValues.positionGainedPoints.Count > 0),
+        FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
+        FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
+        InPlay("Simulation2D-banner", 1, _ => { }) with { Save = MidSeason + (save => save.IsBannerShow = true) },
         InPlay("Simulation2D-goal", 0.7, _ => VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp)),
         InPlay("Simulation2D-halftime", 0.8, game => game.Find<MatchMakerView>().MatchData.matchTime = 45),
         InPlay("Simulation2D-freeze", 3, game =>
@@ -35,6 +38,11 @@ internal sealed class MatchShots : ShotSet
         List(GameContext.CallingWaitingListPopup, isQuest: false),
         List(GameContext.CallingAcceptedListPopup, isQuest: true),
     ];
+
+    private static bool IsSpotlit => Scenes.Find<Spotlight>() is { Active: true };
+
+    private static Shot FirstMatch(string name, double then, Func<TestGame, bool> moment) =>
+        Until(name, then, moment) with { Save = null, FirstLaunch = true };
 
     private static Shot Until(string name, double then, Func<TestGame, bool> moment) => new(name, game =>
     {

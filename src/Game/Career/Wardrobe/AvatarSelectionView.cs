@@ -13,9 +13,9 @@ public sealed class AvatarSelectionView : RegisterModule<AvatarSelectionPresente
     private readonly Picture rays = Kit.Rays(1100);
     private readonly Particles sparkles = Kit.Sparkles().Sized(520, 620);
     private readonly Label selectedRect = Kit.Tag(WardrobeTexts.InUse, Accent.Go);
-    private readonly StatLine speed = new("speed", WardrobeTexts.Speed, Accent.Reward);
-    private readonly StatLine stamina = new("stamina", WardrobeTexts.Stamina, Accent.Danger);
-    private readonly StatLine focus = new("focus", WardrobeTexts.Focus, Accent.Neutral);
+    private readonly StatLine speed = new("speed", WardrobeTexts.Speed, Accent.Neutral);
+    private readonly StatLine stamina = new("stamina", WardrobeTexts.Stamina, Accent.Go);
+    private readonly StatLine focus = new("focus", WardrobeTexts.Focus, Accent.Reward);
     private readonly Dictionary<int, IAPButton> iapButtons = AvatarSelectionPresenter.Products.ToDictionary(
         product => product.Value,
         product => new IAPButton(ProductList.Get(product.Key), Kit.PrimaryButton().Compact()));

@@ -5,6 +5,11 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 {
     private const float HintDelay = 1;
 
+    /// <summary>The hint comes round once in this many seconds, stays for a share of them, and fades in less.</summary>
+    private const float HintPeriod = 14;
+    private const float HintShare = 0.3f;
+    private const float HintFade = 0.02f;
+
     private readonly MatchUIView _screen;
     private readonly Row _panel;
     private readonly Label _boosterBubble = Kit.Tag(BoosterTexts.DrinkHint, Accent.Reward).FontSize(30).Hidden();
@@ -15,7 +20,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
         Buttons = [FreezeButton, X2GoldButton, DrinkBoosterButton];
         _panel = Add(Kit.Row(Buttons).Spaced(10).At(Anchor.BottomRight, -24)
             .Tall(MatchUIView.StripHeight).Padded(0, 16, 0, 0));
-        _panel.Add(new BannerClearance(), _boosterBubble.Floating(Anchor.TopRight, 0, 66).Bobbing(8));
+        _panel.Add(_boosterBubble.Floating(Anchor.TopRight, 0, 36).Bobbing(4).Looping(HintPeriod, FadeHint));
         this.After(HintDelay, () => _boosterBubble.Active = true);
     }
 
@@ -33,7 +38,11 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// <summary>Lies just above the pitch, under the rest of the screen.</summary>
     public FreezeAnimatorEvent Frost { get; } = new();
 
-    public void ShowAll() => _panel.Active = _screen.Strip.Active = true;
+    public void ShowAll()
+    {
+        _panel.Active = _screen.Strip.Active = true;
+        _screen.Coach.Active = false;
+    }
 
     public void HideAll() => _panel.Active = _screen.Strip.Active = false;
 
@@ -48,4 +57,8 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     public void ResumeAllBoosters() => Array.ForEach(Buttons, button => button.Resume());
 
     public void HideHint() => _boosterBubble.Active = false;
+
+    /// <summary>It does not offer a drink that cannot be had, as before the whistle.</summary>
+    private void FadeHint(float turn) => _boosterBubble.Alpha =
+        _panel.Interactable ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
 }

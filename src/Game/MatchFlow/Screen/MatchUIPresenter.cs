@@ -55,6 +55,7 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
             VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, OnNoAdsPurchased),
             PitchTimer.HoldWhilePaused(_kickOffDelayTask, _missedDelayTask, _forfeitDelayTask),
             _sceneTransitionDelayTask);
+        view.Coach.Active = DataView.Data.IsFirstPlay;
         OnNoAdsPurchased();
     }
 

@@ -12,10 +12,11 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     public MatchUIView(Widget refereePortrait)
     {
         Rating = new RatingPanel(refereePortrait);
-        Strip = Kit.Stack(Rating.At(Anchor.Left, 28), new BannerClearance())
+        Strip = Kit.Stack(Rating.At(Anchor.Left, 28))
             .At(Anchor.Bottom).FillWidth().Tall(StripHeight).On(new Box(Palette.Night.Faded(0.82f), Palette.Night, 0));
         _simCanvas = Kit.Stack(_scoreBoards).Fill().Hidden().With(
             Strip,
+            Coach,
             RemoveAdsButton.At(Anchor.TopLeft, 24, -42),
             new LiveCounter(ResourceType.Gold) { IgnoresPointer = true }.At(Anchor.TopLeft, 16, -168),
             Banner,
@@ -27,6 +28,13 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     public ScoreboardController Board { get; private set; }
 
     public Widget Strip { get; }
+
+    /// <summary>Stands in for the strip in the tutorial, until the player has run to the incident.</summary>
+    public Widget Coach { get; } =
+        Kit.Row(
+                Kit.Icon(TutorialMessage.Mentor, 140),
+                Kit.Text(FullscreenTexts.GameMove).Aligned(Alignment.Start).Grow())
+            .On(Skins.Highlight).Padded(24, 16, 36, 16).Margined(0, 28).At(Anchor.Bottom).Wide(800).Hidden();
 
     public RatingPanel Rating { get; }
 

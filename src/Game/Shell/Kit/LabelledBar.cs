@@ -6,7 +6,7 @@ public sealed class LabelledBar : Widget
     public LabelledBar(Accent? accent = null, float height = 52)
     {
         Bar = Kit.Bar(accent, height).AtLeast(0);
-        Label = Kit.Small().FontSize(Math.Max(30, height * 0.66f)).Outlined(Palette.Night, 4);
+        Label = Kit.Small().FontSize(Math.Max(30, height * 0.66f)).Outlined(Palette.Night, 6);
         this.FillWidth().With(Bar, Label);
     }
 

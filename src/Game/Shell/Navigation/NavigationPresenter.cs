@@ -205,7 +205,8 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
         view.SetChosen(tab);
     }
 
-    private void BannerSizeChanged() => view.LiftAboveBanner(Data.IsAdActive(false) ? banner?.Height ?? 0 : 0);
+    private void BannerSizeChanged() =>
+        NavigationView.LiftAboveBanner(Data.IsAdActive(false) ? banner?.Height ?? 0 : 0);
 
     /// <summary>Waits a frame, as the roadmap may be about to be built anew.</summary>
     private void CheckRoadmapTutorial() => TimerUtils.NextFrame().OnComplete(() =>

@@ -15,7 +15,6 @@ public sealed class NavigationView : RegisterModule<NavigationPresenter>
         new("tab-gym", NavigationTexts.Gym),
     ];
 
-    private readonly Widget _bannerGap = new Widget().FillWidth().Tall(0).On(new Box(Palette.Night));
     private readonly Picture _snow = new Picture(Art.Svg("Shell/snow-drift")) { Crops = true }
         .Tall(44).Floating(Anchor.Top, 0, 14).FillWidth();
 
@@ -28,7 +27,7 @@ public sealed class NavigationView : RegisterModule<NavigationPresenter>
             _snow,
             Kit.Row(_tabs).Spaced(0).Fill());
         bar.On(new Box(Palette.PanelDark, Palette.Night, 0)).Tall(BarHeight).FillWidth().Blocking();
-        Add(Kit.Column(bar, _bannerGap).Spaced(0).At(Anchor.Bottom).FillWidth());
+        Add(bar.At(Anchor.Bottom).FillWidth());
     }
 
     /// <summary>The first fixture's button, which the first tutorial of the menus points at.</summary>
@@ -53,5 +52,6 @@ public sealed class NavigationView : RegisterModule<NavigationPresenter>
         badge.Active = count > 0;
     }
 
-    public void LiftAboveBanner(float height) => _bannerGap.Height = height;
+    /// <summary>The whole canvas rises with the bar, so that no screen has to allow for the banner.</summary>
+    public static void LiftAboveBanner(float height) => Runtime.Current.Stage.Footer = height;
 }

@@ -34,6 +34,7 @@ public sealed class LocalScreens : RegisterModule, IStoreScreens, IAdScreens
             ShowSponsor(sponsor);
         });
         banner = Add(Kit.Stack(strip).On(new Box(background)).At(Anchor.Bottom).FillWidth());
+        banner.Add(new FooterPlacement());
         banner.SiblingIndex = 0;
     }
 

@@ -39,7 +39,8 @@ public sealed class GoalKeeperBrain : WorldNode
     public void InitializeKeeper(PlayerAppearence? player)
     {
         Active = true;
-        token.Dress(player ?? new PlayerAppearence { jerseyNumber = 1 }, PitchColors.Keeper[myTeam]);
+        var shirt = PitchColors.Keeper(myTeam, GlobalValues.currentLevelData);
+        token.Dress(player ?? new PlayerAppearence { jerseyNumber = 1 }, shirt);
         ResetBot();
     }
 

@@ -17,7 +17,9 @@ public sealed class ResolutionController(FlatCamera cam) : Node, ILateTickable
 
     private static SKSizeI Window => Runtime.Current.Stage.WindowSize;
 
-    private static float Ratio => (float)Window.Width / Window.Height;
+    private static float Ratio => Window.Width / (Window.Height - FooterPixels);
+
+    private static float FooterPixels => Runtime.Current.Stage.Footer * Runtime.Current.Stage.PixelsPerUnit;
 
     public int GetTargetRes()
     {

@@ -13,6 +13,7 @@ internal sealed class CameraDirector(Story story)
     private const float Leash = 2.8f;
     private const float CloseReach = 1.2f;
     private const float HandballReach = 2;
+    private const float OpeningReach = 3.2f;
     private const float WidestSwing = 100;
     private const float NearTheGoal = 40;
 
@@ -141,7 +142,28 @@ internal sealed class CameraDirector(Story story)
 
         Vector3[] aroundBall = withBall ? [ball, ball.Level] : [];
         Vector3[] goal = camera == 2 && GoalMatters && !IsOnTheAreaLine ? [Vector3.UnitY * FieldMetres.GoalHeight] : [];
-        return [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
+        Vector3[] points = [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
+        return camera == 0 && story.Kind == ArisingEvent.Fault && time < 0 && actors.Length > 1
+            ? Opening(points, actors.Select(actor => actor.Route.At(time)).MinBy(at => (ball - at).Length()), time)
+            : points;
+    }
+
+    /// <summary>A foul opens on the man with the ball. Whoever is still far from him runs into the picture.</summary>
+    private static Vector3[] Opening(Vector3[] points, Vector3 carrier, float time)
+    {
+        const float widening = 1;
+        const float everybody = 12;
+        const float roomBehind = 0.45f;
+        var earliness = MathF.Min(-time / widening, 1);
+        var reach = float.Lerp(everybody, OpeningReach, earliness);
+        var near = Array.ConvertAll(points, point =>
+        {
+            var away = (point - carrier).Level;
+            return point - (away.Direction() * MathF.Max(away.Length() - reach, 0));
+        });
+
+        // Some room on his other side keeps him off the edge.
+        return [.. near, .. near.Select(point => carrier - ((point - carrier).Level * roomBehind * earliness))];
     }
 
     private Vector3[] Outline(Actor actor, float time)

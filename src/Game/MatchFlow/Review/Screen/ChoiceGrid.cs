@@ -30,5 +30,11 @@ public sealed class ChoiceGrid : Column
         {
             row.Active = index * MostInARow < place;
         }
+
+        // A lone tile would pass for a caption of what has been decided already.
+        foreach (var tile in Tiles.Values)
+        {
+            tile.IsChosen = place == 1;
+        }
     }
 }

@@ -10,6 +10,12 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>The room between the control and the message, which the hand and the arrow need.</summary>
     private const float MessageGap = 130;
 
+    /// <summary>The room between the control's panel and the message, which a ribbon needs.</summary>
+    private const float PanelGap = 76;
+
+    /// <summary>Light enough to follow a replay through.</summary>
+    private const float Dimming = 0.66f;
+
     private static readonly Box Halo = new Box(SKColors.Empty, HaloCorner).Outlined(Palette.Gold, 8);
 
     /// <summary>From the fingertip to the middle of the hand's picture.</summary>
@@ -23,6 +29,7 @@ public sealed class Spotlight : Widget, ILateTickable
     private readonly Widget _arrow = Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
     private TutorialData _step = new();
     private IDisposable? _standInBinding;
+    private Widget? _panel;
     private Vector2 _centre;
     private Vector2 _size;
 
@@ -34,6 +41,7 @@ public sealed class Spotlight : Widget, ILateTickable
     {
         _step = step;
         _copy.Source = target;
+        _panel = PanelAround(target);
         _realButton.Source = button ?? (Widget?)(target as Slider);
         _standInBinding = button?.HasClickEvent() == true ? _standIn.CopyButtonClickEvent(button) : null;
         _halo.Active = !step.isAlphaPanel;
@@ -66,7 +74,7 @@ public sealed class Spotlight : Widget, ILateTickable
     {
         this.KillTweens();
         _standInBinding?.Dispose();
-        _copy.Source = _realButton.Source = null;
+        _copy.Source = _realButton.Source = _panel = null;
     }
 
     protected override void OnDraw(Painter painter)
@@ -80,9 +88,13 @@ public sealed class Spotlight : Widget, ILateTickable
             painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
         }
 
-        painter.Fill(LocalRect, Palette.Scrim.Faded(0.8f));
+        painter.Fill(LocalRect, Palette.Scrim.Faded(Dimming));
         painter.Canvas.Restore();
     }
+
+    private static Widget? PanelAround(Widget widget) => widget.Parent is Widget parent
+        ? Skins.Panel.Equals(parent.Background) ? parent : PanelAround(parent)
+        : null;
 
     /// <summary>The lit area, from the middle of the canvas. Its size goes in steps: each is rasterised.</summary>
     private void Measure(Widget target)
@@ -112,9 +124,22 @@ public sealed class Spotlight : Widget, ILateTickable
             TutorialData.Alignment.Top => Vector2.UnitY,
             _ => -Vector2.UnitY,
         };
-        var offset = direction * ((_size + Message.Size) / 2 + new Vector2(MessageGap - HaloRoom));
         var limit = Vector2.Max((Stage.CanvasSize - Message.Size) / 2 - new Vector2(Kit.Margin), Vector2.Zero);
-        var fits = Vector2.Dot(_centre + offset, direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
-        return Vector2.Clamp(_centre + (fits ? offset : -offset), -limit, limit);
+        var fits = Vector2.Dot(Beside(direction), direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
+        return Vector2.Clamp(Beside(fits ? direction : -direction), -limit, limit);
+    }
+
+    /// <summary>The message's place on one side, clear of the control and of the panel that it is in.</summary>
+    private Vector2 Beside(Vector2 direction)
+    {
+        var axis = Vector2.Abs(direction);
+        var clear = (Vector2.Dot(_size, axis) / 2) + MessageGap - HaloRoom;
+        if (_panel is { ActiveInTree: true } panel)
+        {
+            var toPanel = Vector2.Dot(panel.ScreenPosition - ScreenUtils.GetCenterOfScreen() - _centre, direction);
+            clear = Math.Max(clear, toPanel + (Vector2.Dot(panel.ScreenSize, axis) / 2) + PanelGap);
+        }
+
+        return _centre + (direction * (clear + (Vector2.Dot(Message.Size, axis) / 2)));
     }
 }

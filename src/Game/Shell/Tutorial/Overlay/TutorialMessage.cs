@@ -10,10 +10,12 @@ public sealed class TutorialMessage : Column
 
     public TutorialMessage()
     {
-        var mentor = Kit.Icon(Art.Svg("Referees/6"), 156);
+        var mentor = Kit.Icon(Mentor, 156);
         _speech = Kit.Row(mentor, _text.Grow()).On(Skins.Highlight).Padded(28, 26, 36, 26).FillWidth();
         this.Spaced(Kit.Gap).With(_speech, OkBtn);
     }
+
+    public static Art Mentor => Art.Svg("Referees/6");
 
     public KitButton OkBtn { get; } = Kit.PrimaryButton(Ok);
 

@@ -10,9 +10,9 @@ public sealed class RefereeComparison : Column
         this.isCompact = isCompact;
         var (own, offered) = (DataView.Data.refereeStat, referee.Character);
         this.Spaced(isCompact ? 8 : 14).FillWidth().With(
-            Line("speed", WardrobeTexts.Speed, Accent.Reward, own.speed, offered.defaultSpeed),
-            Line("stamina", WardrobeTexts.Stamina, Accent.Danger, own.stamina, offered.defaultStamina),
-            Line("focus", WardrobeTexts.Focus, Accent.Neutral, own.focus, offered.defaultFocus));
+            Line("speed", WardrobeTexts.Speed, Accent.Neutral, own.speed, offered.defaultSpeed),
+            Line("stamina", WardrobeTexts.Stamina, Accent.Go, own.stamina, offered.defaultStamina),
+            Line("focus", WardrobeTexts.Focus, Accent.Reward, own.focus, offered.defaultFocus));
     }
 
     /// <summary>A referee's column, in a row of three.</summary>
