@@ -27,7 +27,7 @@ public sealed class PitchHazardTests
     }
 
     [Fact]
-    public void PaperSlowsTheRefereeUntilItGoesAndFireBurnsHimExceptUnderThePausePanel()
+    public void PaperSlowsTheRefereeUntilItGoesAndFireBurnsHimExceptUnderThePausePanelOrAReview()
     {
         using var rig = new PitchRig();
         var stats = rig.Referee.Stats;
@@ -42,7 +42,12 @@ public sealed class PitchHazardTests
         rig.Game.Run(10);
         Assert.Equal(stamina, stats.Stamina);
         rig.Game.Tap("2d_sim_resume_btn");
-        rig.Game.Run(1);
+        VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_START_EMPTY);
+        stamina = stats.Stamina;
+        rig.Game.Run(0.5);
+        Assert.Equal(stamina, stats.Stamina);
+        VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_END_EMPTY);
+        rig.Game.Run(0.5);
         Assert.True(stats.Stamina < stamina);
 
         rig.Game.Run(4);

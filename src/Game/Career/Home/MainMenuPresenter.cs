@@ -118,11 +118,7 @@ public sealed class MainMenuPresenter(
     /// <summary>The refresh of the whole screen.</summary>
     private void ContinueAfterCallingCheck()
     {
-        if (!VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.MainBackground))
-        {
-            Sounds.Play(WhichSound.MainBackground);
-        }
-
+        Sounds.KeepPlaying(WhichSound.MainBackground);
         GlobalValues.SetLeagueStarLimit();
         badges.SetSeasonBtnShow();
         badges.SetPlayPassObjs();

@@ -27,6 +27,7 @@ public sealed class FirstEntryPresenter(
         }
 
         OnFlagBtnClick(Data.SelectedCountryIndex);
+        Sounds.KeepPlaying(WhichSound.MainBackground);
         VeskBus.Publish<Node>(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, stage.Camera);
     }
 

@@ -85,6 +85,8 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
 
     private void CheckTutorialStatesOnInit()
     {
+        // The crowd is there already while the referee reads, phones or warms up.
+        Sounds.KeepPlaying(WhichSound.D2Background);
         if (Data.IsFirstPlay)
         {
             _startCondition = new ForcedStartCondition { startTime = TutorialStartMinute, score = TutorialScore };

@@ -9,6 +9,7 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
     private const float StatsDelay = 2;
     private const float HalfTimeDelay = 3.3f;
     private const float AfterCeremonyDelay = 1;
+    private const float CryGap = 0.7f;
 
     private static readonly Vector3 StartPosition = Pitch.At(7.1f, 7);
 
@@ -84,13 +85,15 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
         }
     }
 
-    /// <summary>What lies on the grass does him no harm while a menu holds him.</summary>
+    /// <summary>What lies on the grass does him no harm while a menu or a review holds him.</summary>
     public void TakeDamage(DamageType damageType)
     {
-        if (damageType == DamageType.FireStamina && !IsHeldByMenu)
+        if (damageType == DamageType.FireStamina && !IsHeldByMenu && isGameOn)
         {
             Stats.DoStaminaDamage();
-            Sounds.Play(WhichSound.D2Hurt);
+
+            // Fire hurts fifty times a second, and a cry for each would run together into a buzz.
+            VeskBus.Publish(SoundEvents.PLAY_SERIES, (WhichSound.D2Hurt, CryGap));
         }
         else if (damageType == DamageType.PaperSlow && !IsHeldByMenu)
         {
