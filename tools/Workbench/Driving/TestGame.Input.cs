@@ -115,7 +115,8 @@ public sealed partial class TestGame
         foreach (var offset in (ReadOnlySpan<Vector2>)[new(0, 0), new(-0.4f, 0), new(0, 0.4f), new(0, -0.4f)])
         {
             var point = widget.ScreenPosition + (widget.ScreenSize * offset);
-            var hit = Vector2.Clamp(point, default, Stage.CanvasSize) == point ? Runtime.Stage.WidgetAt(point) : null;
+            var isInWindow = Vector2.Clamp(point, new(0, -Runtime.Stage.Footer), Stage.CanvasSize) == point;
+            var hit = isInWindow ? Runtime.Stage.WidgetAt(point) : null;
             if (hit is not null && (widget is Button ? hit.Closest<Button>() == widget : hit.IsUnder(widget)))
             {
                 return point;

@@ -109,7 +109,9 @@ internal sealed class CameraDirector(Story story)
         return new CameraTrack(angle, [.. Enumerable.Range(0, ticks).Select(tick =>
         {
             var time = angle.IsFixed ? 0 : story.Clock.StoryTime(tick * CameraTrack.Tick);
-            var points = Interest(time, camera).Select(point => angle.DrawIn(point, story.Focus, time));
+            var isOpening = camera == 0 && time < 0 && story.Kind == ArisingEvent.Fault && !story.IsHandballCall;
+            var interest = isOpening ? Opening(Interest(time, camera), time) : Interest(time, camera);
+            var points = interest.Select(point => angle.DrawIn(point, story.Focus, time));
             return angle.At(time).Frame([.. points]);
         })]);
     }
@@ -142,18 +144,17 @@ internal sealed class CameraDirector(Story story)
 
         Vector3[] aroundBall = withBall ? [ball, ball.Level] : [];
         Vector3[] goal = camera == 2 && GoalMatters && !IsOnTheAreaLine ? [Vector3.UnitY * FieldMetres.GoalHeight] : [];
-        Vector3[] points = [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
-        return camera == 0 && story.Kind == ArisingEvent.Fault && time < 0 && actors.Length > 1
-            ? Opening(points, actors.Select(actor => actor.Route.At(time)).MinBy(at => (ball - at).Length()), time)
-            : points;
+        return [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
     }
 
     /// <summary>A foul opens on the man with the ball. Whoever is still far from him runs into the picture.</summary>
-    private static Vector3[] Opening(Vector3[] points, Vector3 carrier, float time)
+    private Vector3[] Opening(Vector3[] points, float time)
     {
         const float widening = 1;
         const float everybody = 12;
         const float roomBehind = 0.45f;
+        var ball = story.Ball.At(time).Position;
+        var carrier = story.Cast.Select(actor => actor.Route.At(time)).MinBy(at => (ball - at).Length());
         var earliness = MathF.Min(-time / widening, 1);
         var reach = float.Lerp(everybody, OpeningReach, earliness);
         var near = Array.ConvertAll(points, point =>
