@@ -39,6 +39,22 @@ public class MissionTests
         Assert.Equal(22, TimeLeft(QuestPeriod.Daily).TotalHours, 0.1);
     }
 
+    [Fact]
+    public void TheTabsBadgeFollowsAMissionThatIsFinishedAndThenRunsOutAtHome()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        Assert.Null(Badge());
+
+        ResourceManager.Gold += 250;
+        Assert.Equal("1", Badge());
+
+        game.Host.Advance(TimeSpan.FromHours(25));
+        Assert.Null(Badge());
+
+        string? Badge() =>
+            game.Run(1).Find<NavigationView>()[NavigationTab.Missions].Badge is { Active: true } it ? it.Text : null;
+    }
+
     private static TimeSpan TimeLeft(QuestPeriod period) =>
         VeskBus.Request<string, TimeSpan>(CountdownEvents.GET_REMANING_TIMESPAN, period.Countdown.Key);
 

@@ -34,6 +34,23 @@ public class TriviaTests
         Assert.True(game.CanTap("trivia_answer_first_btn"));
     }
 
+    [Fact]
+    public void TheSecondHalfOfADoubleClickOnATicketAnswersNothing()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 2);
+        TriviaLock.Begin();
+        game.Open(GameContext.Trivia);
+
+        game.Tap("trivia_rewarded_unlock_trivia_btn");
+        game.Tap("trivia_answer_first_btn");
+        Assert.Equal(0, Answered());
+
+        game.Tap("trivia_answer_first_btn");
+        Assert.Equal(1, Answered());
+
+        int Answered() => game.Run(1).Data.UserAnsweredCorrectQuestionCount + game.Data.UserAnsweredWrongQuestionCount;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,8 +3,6 @@ namespace Vesk.Game.UI.Menus.MainMenu;
 /// <summary>Keeps the home screen's labels, counts and optional buttons in step with the player's record.</summary>
 public sealed class HomeBadges(MainMenuView view)
 {
-    private const string SeasonCountdown = "season_countdown";
-
     /// <summary>How much emptier the piggy bank looks at launch than after a match.</summary>
     private const float PiggyFillAtStart = -0.1f;
 
@@ -77,7 +75,7 @@ public sealed class HomeBadges(MainMenuView view)
         var label = countdown.Name switch
         {
             EnergyRefill.ENERGY_COUNTDOWN => view.TopBar.EnergyCountdown,
-            SeasonCountdown => view.SeasonPass.Label,
+            Season.CountdownKey => view.SeasonPass.Label,
             IAPView.HOURS_PACK1_COUNTDOWN or IAPView.HOURS_PACK2_COUNTDOWN => view.HourPack.Label,
             _ => null,
         };

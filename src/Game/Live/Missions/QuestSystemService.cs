@@ -96,9 +96,16 @@ public sealed class QuestSystemService : IQuestSystemService, IDisposable
             if (slot.questCurrentStatus == QuestCheckResource.Active && KindOf(slot.questType) == kind)
             {
                 slot.UpdateQuestLoggedValues(count(slot.questCurrentCounter));
+                if (slot.questCurrentStatus == QuestCheckResource.Completed)
+                {
+                    RecountBadge();
+                }
             }
         }
     }
+
+    /// <summary>Missions are also finished, and run out, while the tab bar is in sight.</summary>
+    private static void RecountBadge() => VeskBus.Publish(QuestSystemEvents.ON_BUTTON_SHOW_NOTI_CHECK);
 
     private static void OnCountDownComplete(QuestPeriod period, bool isOver)
     {
@@ -108,6 +115,7 @@ public sealed class QuestSystemService : IQuestSystemService, IDisposable
             VeskBus.Publish(QuestSystemEvents.ON_QUEST_COUNTDOWN_ENDED, period.IsDaily);
             period.Countdown.Restart(period.Length);
             LoadData();
+            RecountBadge();
         }
     }
 

@@ -8,8 +8,8 @@ public sealed class ButtonEventPresenter(ButtonEventView view) : IDisposable
 {
     public static readonly Phrase WaitForRefill = new(505, "Please wait for the time to refill.");
 
-    private const string Countdown = ButtonEvents.BUTTON_CLAIM_COUNTDOWN;
-    private static readonly TimeSpan RefillPeriod = TimeSpan.FromHours(24);
+    private static readonly NamedCountdown Countdown = new(ButtonEvents.BUTTON_CLAIM_COUNTDOWN);
+    private static readonly TimeSpan AllButtonClaimSpan = TimeSpan.FromHours(24);
 
     private IDisposable? _subscriptions;
 
@@ -22,9 +22,9 @@ public sealed class ButtonEventPresenter(ButtonEventView view) : IDisposable
         [
             .. RewardButton.All.Select(button => VeskBus.Subscribe(button.ClickKey, () => Claim(button))),
             VeskBus.Subscribe<ButtonEvents.OnGetOne>(view.OnGetOne),
-            VeskBus.Subscribe<(string, int, bool)>(CountdownEvents.ON_STOP, OnCountdownStop),
+            Countdown.WhenOver(OnCountdownStop),
         ]);
-        VeskBus.Publish(CountdownEvents.ON_ADD, Countdown);
+        Countdown.Add();
         Data.IsButtonAllCountdownStarted = false;
         StartCountdownIfNeeded();
         ShowAll();
@@ -56,7 +56,7 @@ public sealed class ButtonEventPresenter(ButtonEventView view) : IDisposable
         if (!Data.IsButtonAllCountdownStarted && RewardButton.All.Any(button => !button.IsFull))
         {
             Data.IsButtonAllCountdownStarted = true;
-            VeskBus.Publish(CountdownEvents.START_COUNTDOWN, (Countdown, RefillPeriod));
+            Countdown.Start(AllButtonClaimSpan);
         }
     }
 
@@ -117,15 +117,15 @@ public sealed class ButtonEventPresenter(ButtonEventView view) : IDisposable
         StartCountdownIfNeeded();
     }
 
-    private void OnCountdownStop((string Key, int Intervals, bool IsStopped) report)
+    private void OnCountdownStop(int periods, bool isStopped)
     {
-        if (report.Key != Countdown || (report.Intervals < 1 && !report.IsStopped))
+        if (periods < 1 && !isStopped)
         {
             return;
         }
 
         Data.IsButtonAllCountdownStarted = false;
-        VeskBus.Publish(CountdownEvents.STOP_COUNTDOWN, Countdown);
+        Countdown.Stop();
         foreach (var button in RewardButton.All)
         {
             button.Left = button.Max;

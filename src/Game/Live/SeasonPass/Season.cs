@@ -3,7 +3,9 @@ namespace Vesk.Game.Component.SeasonPass;
 /// <summary>What the record says of the running season, and the ways its rewards are taken.</summary>
 public static class Season
 {
-    public static readonly NamedCountdown Countdown = new("season_countdown");
+    public const string CountdownKey = "season_countdown";
+
+    public static readonly NamedCountdown Countdown = new(CountdownKey);
 
     /// <summary>The running copy of the table; the remote one only replaces it with the next season.</summary>
     public static SeasonPassData Table => Data.SeasonPassPrevious;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Vesk.Game.Component.SeasonPass;
 
@@ -21,10 +22,13 @@ public sealed class SeasonPassData : ICustomType
     public int finalChestTotalReward { get; set; } = 1000;
     public Step[] steps { get; set; } = BuiltInSeason.Steps();
 
+    [JsonIgnore]
     public DateTime StartDate => _startDate ??= ParseDate(startDateStr);
+
+    [JsonIgnore]
     public DateTime EndDate => _endDate ??= ParseDate(endDateStr);
 
-    /// <summary>Local midnight of the day, in UTC. Saving reads the dates, so a bad text must not throw.</summary>
+    /// <summary>Local midnight of the day, in UTC. A text that is no date reads as long ago.</summary>
     private static DateTime ParseDate(string? text) =>
         DateTime.TryParseExact(text, "yyyy.M.d", CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var day)
             ? day.ToUniversalTime()

@@ -6,6 +6,7 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
     private const float FirstQuestionDelay = 0.1f;
     private const float RetryDelay = 1.5f;
     private const float ClosingDelay = 0.5f;
+    private const float DoubleClickTime = 0.4f;
 
     private readonly CompositeDisposable _subscriptions = [];
     private readonly int currentTriviaPackCounter = Data.CurrentTriviaPackIndex;
@@ -44,11 +45,21 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
-    private static void AfterVideo(string reward, Action grant) => VeskBus.Publish(new AdEvents.ShowRewarded
+    private void AfterVideo(string reward, Action grant) => VeskBus.Publish(new AdEvents.ShowRewarded
     {
         SuffixContext = "trivia",
         Reward = reward,
-        Callback = response => (response.isRewardedCompleted ? grant : null)?.Invoke(),
+        Callback = response =>
+        {
+            if (response.isRewardedCompleted)
+            {
+                grant();
+
+                // A ticket lifts the panel at once, and the second half of a double click is not an answer.
+                onAnswerAnim = true;
+                view.After(DoubleClickTime, () => onAnswerAnim = false);
+            }
+        },
     });
 
     private void SetCurrentQuestion() => view.ShowQuestion(Pack, Pack.questionPack[currentQuestionIndex]);
@@ -109,7 +120,7 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
 
     private void Retry()
     {
-        view.RetryPanel.Active = onAnswerAnim = false;
+        view.RetryPanel.Active = false;
         SetCurrentQuestion();
     }
 

@@ -17,9 +17,9 @@ public sealed class CallingPopupPresenter(CallingPopupView view, CallingManagerV
     {
         _bindings = Disposable.Combine(
             view.AcceptBtn.AddObservableClickEvent(OnAcceptButtonClick, "calling_popup_accept_btn"),
-            view.DeclineBtn.AddObservableClickEvent(Close, "calling_popup_decline_btn"),
-            view.CloseBtn.AddObservableClickEvent(Close, "calling_popup_close_btn"),
-            view.ContinueBtn.AddObservableClickEvent(Close, "calling_popup_close_btn"),
+            view.DeclineBtn.AddObservableClickEvent(OnDeclineButtonClick, "calling_popup_decline_btn"),
+            view.CloseBtn.AddObservableClickEvent(OnDeclineButtonClick, "calling_popup_close_btn"),
+            view.ContinueBtn.AddObservableClickEvent(OnDeclineButtonClick, "calling_popup_close_btn"),
             Calls.WhenClosed(Screen, OnClosed));
         Calls.Active ??= catalogue.NextCall(_isTask, _isTask ? GlobalValues.CurrentLevelIndex : Data.CurrentLevel);
         if (Calls.Active is not { } call)
@@ -38,7 +38,7 @@ public sealed class CallingPopupPresenter(CallingPopupView view, CallingManagerV
         _bindings?.Dispose();
     }
 
-    private void Close() => Popups.Hide(Screen);
+    private void OnDeclineButtonClick() => Popups.Hide(Screen);
 
     private void OnAcceptButtonClick()
     {

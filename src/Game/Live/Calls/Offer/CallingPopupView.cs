@@ -46,7 +46,7 @@ public sealed class CallingPopupView : RegisterModule<CallingPopupPresenter>
         _adOfferImg.Art = CallArt.Sponsor(call.adSpriteIndex);
         _messageTxt.Text = isTask ? CallTexts.Describe(call) : new Phrase(call.messageId, call.message);
         _decreaseMessage.Active = isTask;
-        _infoTxt.Caption = CallTexts.IfAccept.With(ratingLossPercent);
+        _infoTxt.Caption = CallTexts.IF_ACCEPT_PATTERN.With(ratingLossPercent);
         _rewards.Add(CallArt.Rewards(call, 200));
     }
 

@@ -10,15 +10,15 @@ public sealed class CupFigures(IReadOnlyList<CupMatch> matches)
     public CupMatch[] Available { get; } =
         [.. matches.Where(match => match.HasStarted || match.Info.TeamA.Score >= 0 || match.Info.TeamB.Score >= 0)];
 
-    public int CurrentMaxPossibleScore => Available.Sum(BestReward);
+    public int GetCurrentMaxPossibleScore() => Available.Sum(BestReward);
 
-    public int AbsoluteMaxScore => matches.Count == 0 ? MaxScoreWithoutMatches : matches.Sum(BestReward);
+    public int GetAbsoluteMaxScore() => matches.Count == 0 ? MaxScoreWithoutMatches : matches.Sum(BestReward);
 
-    public int AverageMatchReward => matches.Count == 0
+    public int GetAverageMatchReward() => matches.Count == 0
         ? AverageWithoutMatches
         : matches.Sum(match => match.Info.TeamA.Reward + match.Info.TeamB.Reward) / (2 * matches.Count);
 
-    public bool IsMatchesOver => matches is [.., { Result: not null }];
+    public bool CheckIsMatchesOver() => matches is [.., { Result: not null }];
 
     /// <summary>The gold of right guesses on so many of the available matches, taken at random.</summary>
     public int GenerateRealisticBotScore(int simulatedClaimsCount)

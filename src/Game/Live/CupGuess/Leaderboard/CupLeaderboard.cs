@@ -23,7 +23,7 @@ public static class CupLeaderboard
     public static List<LeaderboardEntry> Entries => State.LeaderboardData.entries;
 
     public static bool CanClaimPrize =>
-        !State.IsClaimedCupLeaderboardPrize && new CupFigures(CupMatch.All()).IsMatchesOver;
+        !State.IsClaimedCupLeaderboardPrize && new CupFigures(CupMatch.All()).CheckIsMatchesOver();
 
     private static DataModel State => DataView.Data;
 
@@ -115,8 +115,8 @@ public static class CupLeaderboard
     private static void EnforcePlayerRank(int targetRank, CupFigures cup)
     {
         var earned = State.UserGuessEarnings;
-        var (average, possible) = (cup.AverageMatchReward, cup.CurrentMaxPossibleScore);
-        var cap = Math.Min(Math.Max(possible, earned + LongestLead), cup.AbsoluteMaxScore);
+        var (average, possible) = (cup.GetAverageMatchReward(), cup.GetCurrentMaxPossibleScore());
+        var cap = Math.Min(Math.Max(possible, earned + LongestLead), cup.GetAbsoluteMaxScore());
         var justBehind = Math.Max(earned - StepBelow, 0);
         var bots = Entries.Where(entry => !entry.isPlayer).OrderByDescending(entry => entry.score);
         foreach (var (position, bot) in bots.Index())

@@ -4,6 +4,7 @@ namespace Vesk.Game.Live;
 public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuView home) : IDisposable
 {
     private const string Category = "christmas_event";
+    private const int TestOrnaments = 10;
 
     private readonly CompositeDisposable subscriptions = [];
 
@@ -53,6 +54,9 @@ public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuVie
         OnTabSelect(ChristmasEventView.StatusTab);
         VeskBus.Publish<Action>(BackButtonServiceEvents.ADD_BACK_BUTTON_EVENT, OnReturnBtnClicked);
     }
+
+    /// <summary>For trying the tiers out; no control is bound to it.</summary>
+    public static void EarnTree() => ResourceManager.ChristmasTree += TestOrnaments;
 
     public void Dispose() => subscriptions.Dispose();
 
