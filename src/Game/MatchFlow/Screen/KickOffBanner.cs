@@ -10,13 +10,13 @@ public sealed class KickOffBanner : Widget
     private static readonly Vector2 Shown = new(-350, -340);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
-    private readonly Picture _referee = new Picture(Art.Svg("Match/kickoff-referee")).Sized(380, 418);
+    private readonly Widget _referee = Portray(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
     private Tween[] _moves = [];
 
     public KickOffBanner()
     {
         IgnoresPointer = true;
-        var plate = new Box(Palette.PanelLight, Palette.Night, 56).Outlined(Palette.Gold, 8);
+        var plate = new Box(Accent.Neutral.Lip, Palette.Outline, 56).Outlined(Palette.Gold, 8);
         this.Sized(440, 290).At(Anchor.Center, Away.X, Away.Y).Hidden().With(
             new Widget().Sized(1000, 290).On(plate).Floating(Anchor.Right),
             _referee.Floating(Anchor.Bottom, 0, 8));
@@ -48,4 +48,17 @@ public sealed class KickOffBanner : Widget
     public void Pause() => Array.ForEach(_moves, move => move.Pause());
 
     public void Resume() => Array.ForEach(_moves, move => move.Resume());
+
+    /// <summary>The picture is in grey layers, which take the colours of whoever the player has chosen.</summary>
+    private static Widget Portray(FigureLook look) => Kit.Stack(
+        Part("arm", look.Skin),
+        look.IsFemale ? Part("long-hair", look.HairColor) : null,
+        Part("shirt", look.Kit.Shirt),
+        Part("skin", look.Skin),
+        Part("hair", look.HairColor),
+        look.Beard == BeardStyle.None ? null : Part("beard", look.HairColor),
+        Part("details", Palette.White));
+
+    private static Picture Part(string name, SKColor tint) =>
+        new Picture(Art.Svg($"Match/KickOff/{name}")).Sized(380, 418).Tinted(tint);
 }
