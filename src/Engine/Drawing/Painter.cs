@@ -73,7 +73,8 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Canvas.DrawImage(rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye), outer, Smooth, imagePaint);
+            var (image, area) = rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye).Source;
+            Canvas.DrawImage(image, area, outer, Smooth, imagePaint);
         }
     }
 
@@ -128,14 +129,15 @@ public sealed class Painter : IDisposable
             Math.Max(1, MathF.Round(rect.Height * unit)) / unit);
     }
 
-    private void DrawStretched(SKImage image, SKRect rect, float cap)
+    private void DrawStretched(Raster raster, SKRect rect, float cap)
     {
-        var end = image.Width * cap / ((2 * cap) + StretchedMiddle);
-        ReadOnlySpan<float> from = [0, end, image.Width - end, image.Width];
+        var (image, area) = raster.Source;
+        var end = area.Width * cap / ((2 * cap) + StretchedMiddle);
+        ReadOnlySpan<float> from = [area.Left, area.Left + end, area.Right - end, area.Right];
         ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
         for (var i = 0; i < 3; i++)
         {
-            var source = new SKRect(from[i], 0, from[i + 1], image.Height);
+            var source = area with { Left = from[i], Right = from[i + 1] };
             Canvas.DrawImage(image, source, rect with { Left = to[i], Right = to[i + 1] }, Smooth, imagePaint);
         }
     }

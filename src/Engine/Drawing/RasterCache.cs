@@ -9,7 +9,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Clocks and counters show a new text every few frames, so texts go sooner than pictures.</summary>
     private const int TextFrames = 600;
 
-    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Entry> entries = [];
+    private const int PackingFrames = 60;
+
+    /// <summary>Fewer loose sprites than this are not worth a new atlas.</summary>
+    private const int FewestLoose = 16;
+
+    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Raster> entries = [];
+    private readonly Atlas atlas = new();
     private long bytes;
     private long frame;
 
@@ -18,18 +24,18 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
     /// <param name="dye">Multiplies its colours.</param>
-    public SKImage Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
+    public Raster Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
     {
         var key = (art, Width: Pixels(size.Width), Height: Pixels(size.Height), dye);
         if (!entries.TryGetValue(key, out var entry))
         {
             var image = Upload(Paint(art, size, key.Width, key.Height, dye));
-            entries[key] = entry = new Entry(image, key.Width * key.Height * 4);
+            entries[key] = entry = new Raster(image);
             bytes += entry.Bytes;
         }
 
         entry.LastFrame = frame;
-        return entry.Image;
+        return entry;
 
         int Pixels(float units) => Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
     }
@@ -50,11 +56,17 @@ internal sealed class RasterCache : IDisposable
             ForgetOldTexts();
         }
 
+        if (frame % PackingFrames == 0 && Gpu is not null)
+        {
+            PackSprites(Gpu);
+        }
+
         frame++;
     }
 
     public void Dispose()
     {
+        atlas.Dispose();
         foreach (var entry in entries.Values)
         {
             entry.Image.Dispose();
@@ -95,6 +107,15 @@ internal sealed class RasterCache : IDisposable
         return texture;
     }
 
+    private void PackSprites(GRContext gpu)
+    {
+        var sprites = entries.Values.Where(raster => raster.LastFrame == frame && Atlas.Takes(raster));
+        if (sprites.Count(raster => !raster.IsPacked) >= FewestLoose)
+        {
+            atlas.Pack(sprites, gpu);
+        }
+    }
+
     private void ForgetOldTexts()
     {
         foreach (var (key, entry) in entries)
@@ -111,10 +132,5 @@ internal sealed class RasterCache : IDisposable
         entries.Remove(key, out var entry);
         entry!.Image.Dispose();
         bytes -= entry.Bytes;
-    }
-
-    private sealed record Entry(SKImage Image, long Bytes)
-    {
-        public long LastFrame { get; set; }
     }
 }

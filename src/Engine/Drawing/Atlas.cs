@@ -1,0 +1,64 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// One texture with copies of the small rasters in use. Each change of texture costs a draw call, and the pitch alone
+/// shows some hundreds of sprites.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int Side = 1024;
+    private const int LargestSide = 128;
+    private const int Gutter = 2;
+
+    private readonly List<Raster> packed = [];
+    private SKImage? sheet;
+
+    public static bool Takes(Raster raster) => Math.Max(raster.Size.Width, raster.Size.Height) <= LargestSide;
+
+    /// <summary>Replaces the sheet with one of as many of these as fit, on shelves from the tallest down.</summary>
+    public void Pack(IEnumerable<Raster> rasters, GRContext gpu)
+    {
+        Dispose();
+        using var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+        if (surface is null)
+        {
+            return;
+        }
+
+        surface.Canvas.Clear();
+        var areas = new List<SKRect>();
+        var (x, top, bottom) = (Gutter, Gutter, Gutter);
+        foreach (var raster in rasters.OrderByDescending(raster => raster.Size.Height))
+        {
+            if (x + raster.Size.Width + Gutter > Side)
+            {
+                (x, top) = (Gutter, bottom);
+            }
+
+            bottom = Math.Max(bottom, top + raster.Size.Height + Gutter);
+            if (bottom > Side)
+            {
+                break;
+            }
+
+            surface.Canvas.DrawImage(raster.Image, x, top, SKSamplingOptions.Default);
+            packed.Add(raster);
+            areas.Add(SKRect.Create(new SKPoint(x, top), raster.Size));
+            x += raster.Size.Width + Gutter;
+        }
+
+        sheet = surface.Snapshot();
+        foreach (var (raster, area) in packed.Zip(areas))
+        {
+            raster.Source = (sheet, area);
+        }
+    }
+
+    public void Dispose()
+    {
+        packed.ForEach(raster => raster.Unpack());
+        packed.Clear();
+        sheet?.Dispose();
+        sheet = null;
+    }
+}
