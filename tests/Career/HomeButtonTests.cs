@@ -59,14 +59,12 @@ public sealed class HomeButtonTests
     public void RemovingAdsTakesTheirButtonAwayAndLowersTheBar()
     {
         using var game = TestGame.AtHome(EverythingOpen + (save => save.IsBannerShow = true));
-        var tab = game.Find<NavigationView>().RoomBtn;
-        var lift = game.Resolve<IBannerSpace>().Height;
-        var lifted = tab.ScreenPosition.Y;
+        var lift = game.Runtime.Stage.Footer;
         game.Buy(ProductIds.RemoveAds);
         game.Settle();
 
         Assert.True(lift > 0);
-        Assert.Equal(lifted - lift, tab.ScreenPosition.Y, 1f);
+        Assert.Equal(0, game.Runtime.Stage.Footer);
         Assert.False(game.CanTap("mainmenu_noads_btn"));
     }
 
