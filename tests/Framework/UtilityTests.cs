@@ -44,7 +44,22 @@ public class UtilityTests
     }
 
     [Fact]
-    public void AnOvershootingRoutineStopsAtItsTargetAndEndsOnce()
+    public void APointStraightAheadOfTheMainCameraShowsInTheMiddleOfTheCanvas()
+    {
+        using var game = new TestGame();
+        var camera = new Camera { Position = new Vector3(1, 2, 3), EulerAngles = new Vector3(0, 90, 0) };
+        game.Runtime.Stage.Place(new WorldView(camera));
+        game.Runtime.Stage.Place(new WorldView(new Camera()) { Active = false });
+
+        var seen = TransformUtils.GetCanvasPositionOfWorldObject(TransformUtils.MainCamera!, new Vector3(6, 2, 3));
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(ScreenUtils.GetCenterOfScreen(), 5), seen), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Ease.OutBack)]
+    [InlineData(Ease.Spring)]
+    public void AnOvershootingRoutineStopsAtItsTargetAndEndsOnce(Ease ease)
     {
         using var game = new TestGame();
         var node = new WorldNode();
@@ -53,7 +68,7 @@ public class UtilityTests
         var timing = new RoutineTiming(
             1, OnComplete: () => ends++, OnUpdate: () => furthest = Math.Max(furthest, node.Position.X));
 
-        node.Run(TransformRoutines.MoveRotateToEased(node, Vector3.UnitX, default, timing, false, Ease.OutBack));
+        node.Run(TransformRoutines.MoveRotateToEased(node, Vector3.UnitX, default, timing, false, ease));
         game.Run(2);
 
         Assert.Equal((1, 1, Vector3.UnitX), (furthest, ends, node.Position));

@@ -1,6 +1,6 @@
 namespace Vesk.Engine;
 
-/// <summary>How a tween spreads its change over its time. After the first, they come as in, out and in-out.</summary>
+/// <summary>How a tween spreads its change over its time. Most come in threes: in, out and in-out.</summary>
 public enum Ease
 {
     Linear,
@@ -34,4 +34,5 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+    Spring,
 }

@@ -3,6 +3,7 @@ namespace Vesk.Engine;
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const float SpringSwings = 2;
 
     /// <summary>The share of the change that is done when the share <paramref name="t"/> of the time is.</summary>
     public static float At(this Ease ease, float t)
@@ -10,6 +11,11 @@ public static class Easing
         if (ease == Ease.Linear || t <= 0 || t >= 1)
         {
             return Math.Clamp(t, 0, 1);
+        }
+
+        if (ease == Ease.Spring)
+        {
+            return Spring(t);
         }
 
         var form = ((int)ease - 1) % 3;
@@ -35,6 +41,9 @@ public static class Easing
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         _ => 1 - Bounce(1 - t),
     };
+
+    /// <summary>Shoots past the end and swings about it, ever less.</summary>
+    private static float Spring(float t) => 1 - (MathF.Cos(t * SpringSwings * MathF.Tau) * MathF.Pow(1 - t, 3));
 
     /// <summary>A drop and three ever smaller hops, each a parabola.</summary>
     private static float Bounce(float t)

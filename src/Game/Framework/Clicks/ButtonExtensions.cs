@@ -53,10 +53,10 @@ public static class ButtonExtensions
     public static bool HasClickEvent(this Button button) => Now.Bindings.TryGetValue(button, out _);
 
     public static IDisposable AddObservableDropdownEvent(this Dropdown dropdown, Action<int> action) =>
-        dropdown.Changed.Subscribe(index => RunBtnPipeline(() => action(index)));
+        dropdown.Changed.Subscribe(index => RunDropdownPipeline(action, index));
 
     public static IDisposable AddObservableToogleEvent(this Toggle toggle, Action<bool> action) =>
-        toggle.Changed.Subscribe(isOn => RunBtnPipeline(() => action(isOn)));
+        toggle.Changed.Subscribe(isOn => RunTogglePipeline(action, isOn));
 
     public static IDisposable AddObservableInputFieldEvent(this TextField inputField, Action<string> action) =>
         inputField.Changed.Subscribe(action);
@@ -70,6 +70,10 @@ public static class ButtonExtensions
 
         action();
     }
+
+    public static void RunDropdownPipeline(Action<int> action, int data) => RunBtnPipeline(() => action(data));
+
+    public static void RunTogglePipeline(Action<bool> action, bool data) => RunBtnPipeline(() => action(data));
 
     private static IDisposable Bind(Button button, Binding binding)
     {

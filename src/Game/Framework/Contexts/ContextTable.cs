@@ -41,10 +41,10 @@ internal static class ContextTable
         [GameContext.CupBeetPopup] = ("cupbeet_popup", 1),
         [GameContext.GuessFlashPopup] = ("cupbeet_remember_popup", 1),
 
-
         // These two lie under the gold popup, which they open for a player who cannot pay.
         [GameContext.FreezeTimePopup] = ("freezetime_iap_popup", 1),
         [GameContext.X2GoldPopup] = ("x2_gold_iap_popup", 1),
+
         [GameContext.IAPGoldPopup] = ("gold_iap_popup", 2),
         [GameContext.IAPGoldLitePopup] = ("goldlite_iap_popup", 2),
         [GameContext.IAPEnergyPopup] = ("energy_iap_popup", 2),

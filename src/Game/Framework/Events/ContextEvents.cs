@@ -3,6 +3,6 @@ namespace Vesk.Events;
 /// <summary>Changes of the screen the player is on.</summary>
 public static class ContextEvents
 {
-    /// <summary>Carries GameConstring.</summary>
+    /// <summary>Carries GameContext.</summary>
     public const string ON_CONTEXT_CHANGE = "context_events.on_context_change";
 }

@@ -35,7 +35,7 @@ public static class IAPEvents
     /// <summary>Request: string to bool.</summary>
     public const string IS_OWNED = "iap_events.is_owned";
 
-    /// <summary>Request: GameConstring to bool.</summary>
+    /// <summary>Request: GameContext to bool.</summary>
     public const string IS_POPUP_OK = "iap_events.is_popup_ok";
 
     /// <summary>The store has completed a purchase.</summary>

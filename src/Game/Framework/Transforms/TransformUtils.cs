@@ -1,8 +1,20 @@
 namespace Vesk.Utils;
 
-/// <summary>Ways to read and set single coordinates.</summary>
+/// <summary>Ways to read and set single coordinates, and to find a point of the world on the canvas.</summary>
 public static class TransformUtils
 {
+    /// <summary>The camera of the last 3D view on show, if there is one.</summary>
+    public static Camera? MainCamera =>
+        Runtime.Current.Stage.FindAll<WorldView>().LastOrDefault(view => view.ActiveInTree)?.Camera;
+
+    /// <summary>Where a camera shows a point: x and y on the canvas, z the distance in front of the camera.</summary>
+    public static Vector3 GetCanvasPositionOfWorldObject(Camera cam, Vector3 position)
+    {
+        var view = cam.Closest<WorldView>() ?? throw new ArgumentException("The camera is in no view.", nameof(cam));
+        var ahead = Vector3.Transform(Vector3.UnitZ, cam.Rotation);
+        return new Vector3(view.WorldToScreen(position, cam), Vector3.Dot(position - cam.Position, ahead));
+    }
+
     public static Vector2 xx(this Vector3 current) => new(current.X, current.X);
 
     public static Vector2 xy(this Vector3 current) => new(current.X, current.Y);

@@ -8,7 +8,7 @@ public static class DailyLoginPopupService
     public static readonly TimeSpan ClaimCooldown = TimeSpan.FromHours(24);
 
     /// <summary>It only drives the label; whether a claim is allowed is read from the time of the last.</summary>
-    public static readonly NamedCountdown Countdown = new("daily_login_cd");
+    public static readonly NamedCountdown Countdown = new(DailyLoginEvents.DAILY_LOGIN_COUNTDOWN);
 
     /// <summary>The balance that each kind goes to, and its name in reports. Other kinds grant nothing.</summary>
     public static readonly IReadOnlyDictionary<DailyLoginReward, (ResourceType Balance, string Name)> Kinds =

@@ -40,8 +40,9 @@ public static class NotificationRules
         Away(Rnd_If_No_Login_7_Days, days: 7),
         Away(Rwrd_If_No_Login_8_Days, days: 8),
         Away(Rwrd_If_No_Login_9_Days, days: 9),
-        AtEndOf("daily_login_cd", Seq_On_Daily_Reward_Available),
-        AtEndOf("daily_login_cd", Single_If_Daily_Reward_3_Collected_4_Missed, TextChoice.Random)
+        AtEndOf(DailyLoginEvents.DAILY_LOGIN_COUNTDOWN, Seq_On_Daily_Reward_Available),
+        AtEndOf(
+                DailyLoginEvents.DAILY_LOGIN_COUNTDOWN, Single_If_Daily_Reward_3_Collected_4_Missed, TextChoice.Random)
             .If(() => Data.DailyLoginClaimCounter > 2, "Daily claim counter < 3"),
         After(minutes: 240, Seq_If_Half_League_Matches_Played_No_Reopen_4H)
             .If(IsHalfwayThroughLeague, "Not half of league"),
