@@ -136,6 +136,7 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
     private void OnNoAdsPurchased()
     {
         view.RemoveAdsButton.Active = DataView.Data.IsAdActive();
+        view.GadsmeHolder.Active = DataView.Data.IsGadsmeActiveRemote && DataView.Data.IsAdActive();
         match.SetGadsmeVisible();
     }
 

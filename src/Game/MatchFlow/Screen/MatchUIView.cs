@@ -19,6 +19,7 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
             Coach,
             RemoveAdsButton.At(Anchor.TopLeft, 24, -42),
             new LiveCounter(ResourceType.Gold) { IgnoresPointer = true }.At(Anchor.TopLeft, 16, -168),
+            GadsmeHolder.At(Anchor.TopRight, -140, -176),
             Banner,
             Shouts);
         Add(_simCanvas);
@@ -45,6 +46,8 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     public ReviewCover SceneLoadingCanvas { get; } = new();
 
     public Button RemoveAdsButton { get; } = Kit.IconButton("no-ads");
+
+    public AdStrip GadsmeHolder { get; } = new(220);
 
     public void SetActiveUI(bool isShown)
     {
