@@ -7,8 +7,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     private const int Header = 104;
     private const int Gap = 3;
 
-    /// <summary>The metres by which the offside line moves towards the goal from one frame to the next.</summary>
-    private const float LineStep = 0.3f;
+    /// <summary>How far the offside line is also shown behind and beyond the marked players.</summary>
+    private const float LineMargin = 0.3f;
 
     private static readonly SKSizeI Screen = new(324, 576);
 
@@ -26,16 +26,16 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         canvas.Clear(Palette.Night);
         DrawHeader(canvas, size.Width);
         studio.Dress(incident);
+        var lines = record.arisingEvent == ArisingEvent.OffSide ? LinePlaces() : [];
         foreach (var (camera, moments) in Moments().Index())
         {
             foreach (var (column, moment) in moments.Index())
             {
-                var isOffsideView = camera == 1 && record.arisingEvent == ArisingEvent.OffSide;
-                var slid = (column - 1) * LineStep * record.whichTeamHasBall.Forward();
+                var isOffsideView = camera == 1 && lines.Length > 0;
                 canvas.Save();
                 canvas.Translate(column * (Band.Width + Gap), Header + camera * (Band.Height + Gap) - Band.Top);
                 canvas.ClipRect(Band);
-                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? slid : null);
+                DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? lines[column] : null);
                 canvas.Restore();
             }
         }
@@ -50,6 +50,33 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         canvas.DrawRoundRect(at.X - 4, at.Y - size, font.MeasureText(text) + 8, size * 1.3f, 4, 4, paint);
         paint.Color = SKColors.White;
         canvas.DrawText(text, at, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>
+    /// Where the offside screen's frames put the line, as a player would with the slider: level with the foremost
+    /// part of each marked player that can score, between them, and a little behind and beyond them all.
+    /// </summary>
+    private float[] LinePlaces()
+    {
+        var forward = Vector3.UnitZ * record.whichTeamHasBall.Forward();
+        var bodies = Enumerable.Range(0, replay.CastCount).Select(index =>
+        {
+            var body = new Skeleton();
+            replay.Pose(index, replay.DecidingTime, body);
+            return body;
+        }).ToArray();
+        var start = bodies.Average(body => Vector3.Dot(body.Hips, forward));
+        var places = bodies.Select(body => body.Foremost(forward) - start).Order().ToList();
+        places = [places[0] - LineMargin, .. places, places[^1] + LineMargin];
+        while (places.Count < Columns)
+        {
+            var widest = Enumerable.Range(1, places.Count - 1).MaxBy(next => places[next] - places[next - 1]);
+            places.Insert(widest, (places[widest] + places[widest - 1]) / 2);
+        }
+
+        // The slider moves the line along the attack; the picture needs it along the world's z.
+        var skipped = (places.Count - Columns) / 2;
+        return [.. places.Skip(skipped).Take(Columns).Select(along => along * record.whichTeamHasBall.Forward())];
     }
 
     /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>

@@ -12,9 +12,7 @@ public sealed class ReplayStudio
     private readonly Stadium3D stadium = new();
     private readonly Football ball = new();
     private readonly Camera camera = new() { FieldOfView = Replay.FieldOfView, Background = Palette.Night };
-    private readonly Model offsideLine = new(
-        new MeshBuilder().Paint(0xFFFFC933).RoundedBox(default, new(2 * Field.HalfWidth, 0.02f, 0.04f), 0).Build(),
-        new Material { Unlit = true });
+    private readonly OffsideLine offsideLine = new();
 
     private Figure[] figures = [];
 
