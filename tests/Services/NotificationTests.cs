@@ -89,6 +89,22 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void ANoticeThatFallsDueDuringPlayShowsAtOnceAndOpens()
+    {
+        using var game = Asked("notification_allow_btn");
+        VeskBus.Publish(LocalNotiEvents.SEND_NOTIFICATION_BYPASS, Rwrd_If_No_Login_8_Days);
+
+        Assert.False(game.Run(9).CanTap("notification_open_btn"));
+        game.Run(2).Tap("notification_open_btn");
+        game.Run(1);
+
+        var received = Assert.Single(Journal.Named("NotificationReceived"));
+        Assert.Contains("No_Login_8_Days", $"{received["notification_id"]}");
+        Assert.Equal(0, game.Data.NotiRewardIndex);
+        Assert.True(game.CanTap("no_login_long_days_reward_btn"));
+    }
+
+    [Fact]
     public void AMissedNoticeWithoutAGiftLeavesByItself()
     {
         using var game = Asked("notification_allow_btn");
