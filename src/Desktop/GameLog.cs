@@ -21,7 +21,7 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
                 writer = Open();
             }
 
-            writer.WriteLine($"{time} [{entry.Level}] {entry.Message}");
+            writer.WriteLine($"{time} [{entry.Level}] {Printable(entry.Message)}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -36,6 +36,19 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
         writer?.Dispose();
         writer = null;
     }
+
+    /// <summary>A message may quote a torn file; its control characters would make the log look binary to tools.</summary>
+    private static string Printable(string message)
+    {
+        if (!message.Any(IsUnprintable))
+        {
+            return message;
+        }
+
+        return string.Concat(message.Select(character => IsUnprintable(character) ? '\uFFFD' : character));
+    }
+
+    private static bool IsUnprintable(char character) => char.IsControl(character) && character is not ('\n' or '\t');
 
     private StreamWriter Open() => new(path, append: true) { AutoFlush = true };
 }

@@ -61,4 +61,17 @@ public sealed class DesktopTests : IDisposable
         Assert.EndsWith("second", File.ReadAllLines(Path.Combine(folder, "game.1.log")).Single());
         Assert.EndsWith("third", File.ReadAllLines(Path.Combine(folder, "game.log")).Single());
     }
+
+    [Fact]
+    public void AMessageQuotingATornFileLeavesTheLogPlainText()
+    {
+        using (var log = new GameLog(folder))
+        {
+            log.Write(new LogEntry(LogLevel.Error, "Could not read remote-config.json: \0\0{\"a\u0007"));
+        }
+
+        var text = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.DoesNotContain(text, character => char.IsControl(character) && character is not ('\n' or '\r'));
+        Assert.Contains("remote-config.json: \uFFFD\uFFFD{\"a\uFFFD", text);
+    }
 }
