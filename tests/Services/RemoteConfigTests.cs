@@ -41,6 +41,7 @@ public sealed class RemoteConfigTests
         Assert.Equal((true, false, 1, 15f), (data.IsBannerShow, data.IsChristmasOn, data.BoostAmount, data.AdsTime));
         Assert.Equal([1, 2, 3], data.DailyQuestRewards);
         Assert.Empty(data.CallingLevels);
+        Assert.Empty(data.LimitedOffer.Steps);
         Assert.Equal((250, 0, false), (data.GoldCount, data.freezeTimeBoosterCount, data.LimitedOffer.isActive));
         Assert.Equal((true, 1, 31), (data.IsGainAreaOpen, data.ReviveStarLimit, data.SeasonPassRemote.steps.Length));
         Assert.Equal(4, game.Log.Distinct().Count(line => line.Message.Contains("deserializing remote value {\"")));

@@ -21,6 +21,7 @@ public sealed partial class LanguageTests
 
         Assert.Equal(english.Keys, texts.Keys);
         Assert.DoesNotContain(texts, text => string.IsNullOrWhiteSpace(text.Value));
+        Assert.DoesNotContain(letters, letter => letter.Value == '\uFFFD');
         Assert.DoesNotContain(texts, text => !MarksOf(text.Value).SequenceEqual(MarksOf(english[text.Key])));
         Assert.All([Styles.Title.Font, Styles.Text.Font], font =>
             Assert.DoesNotContain(letters, letter => !TextBlock.CanShow(font, letter)));

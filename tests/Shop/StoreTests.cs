@@ -163,6 +163,22 @@ public class StoreTests
     }
 
     [Fact]
+    public void AProductThatIsNotInTheListIsNeitherOwnedNorGranted()
+    {
+        const string Retired = "zezider_retired";
+        using var game = TestGame.AtHome(save => save.GoldCount = 0);
+        var sold = new StoreProduct(Retired, ProductType.NonConsumable, 1.99m, "USD", "$1.99");
+        var receipt = new StoreLedger.Entry(Retired, "FW-0001").Receipt();
+
+        var isSettled = game.Resolve<IIAPService>() is IStoreListener store
+            && store.OnPurchaseConfirmed(new ConfirmedOrder(sold, "FW-0001", receipt));
+
+        Assert.True(isSettled && game.HasLogged($"The store confirmed {Retired}, which is not in the product list."));
+        Assert.Equal((0, false), (game.Data.GoldCount, IsOwned(Retired)));
+        Assert.Equal("-", VeskBus.Request<string, string>(IAPEvents.GET_PRICE_DOUBLED, Retired));
+    }
+
+    [Fact]
     public void RestoringAfterALostSaveGivesBackWhatLastsAndNoCurrency()
     {
         using var game = TestGame.AtHome();
