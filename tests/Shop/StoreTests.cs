@@ -163,6 +163,22 @@ public class StoreTests
     }
 
     [Fact]
+    public void TheGloryPacksOldPriceIsTwiceItsPriceInTheStoresCurrency()
+    {
+        using var game = new TestGame();
+        Content.Replace("Store/Prices", """
+            { "currency": "EUR", "culture": "de-DE", "prices": { "zezider_glorypack": 4.99 } }
+            """);
+        game.Start();
+        var oldPrice = game.Show(new OldPrice(ProductIds.GloryPack));
+        game.Run(0.1);
+
+        Assert.Equal("4,99 €", Store.GetProductById(ProductIds.GloryPack)!.LocalizedPriceString);
+        Assert.Contains("9,98", oldPrice.FindAll<Label>().Single().Text);
+        Assert.Contains("€", oldPrice.FindAll<Label>().Single().Text);
+    }
+
+    [Fact]
     public void AProductThatIsNotInTheListIsNeitherOwnedNorGranted()
     {
         const string Retired = "zezider_retired";
