@@ -10,7 +10,7 @@ public sealed class TopUpPopupView : OfferView<TopUpPopupPresenter>
         Video = shelf.Video is { } kind ? new VideoClaimTile(kind) : null;
         var tiles = Video is null ? shelf.Tiles() : shelf.Tiles().Prepend(Video);
         Frame(
-            shelf.Title,
+            offer.Title ?? shelf.Title,
             shelf.Accent,
             new LiveCounter(shelf.Resource).Wide(300),
             offer.Plea is { } plea ? new OfferStage(shelf.Products[^1], shelf.Accent, plea, 400) : null,
