@@ -39,6 +39,10 @@ public sealed class HomeBadges(MainMenuView view)
         SetCallingTxts();
     }
 
+    public void OnNotCalling() => SetPhoneCalling(false);
+
+    public void OnAcceptCalling() => SetPhoneCalling(false);
+
     public void SetCouponBadge() =>
         view.Coupon.SetNoti(Data.couponDataNew.Count(coupon => coupon.betState == BetStates.Resulted));
 

@@ -81,8 +81,8 @@ public sealed class MainMenuPresenter(
         Hear<Stopped>(CountdownEvents.ON_STOP, LimitedOfferSchedule.OnLimitedIAPCountdownCompleted);
 
         Hear(CallingEvents.ON_FIRST_CALL_DECLINE, ResumeAfterCall);
-        Hear(CallingEvents.ON_NOT_CALLING, () => badges.SetPhoneCalling(false));
-        Hear(CallingEvents.ON_ACCEPT_CALL, () => badges.SetPhoneCalling(false));
+        Hear(CallingEvents.ON_NOT_CALLING, badges.OnNotCalling);
+        Hear(CallingEvents.ON_ACCEPT_CALL, badges.OnAcceptCalling);
         Hear(SeasonEvents.SEASON_STARTED, badges.SetSeasonBtnShow);
         Hear(SeasonEvents.SEASON_FINISHED, badges.SetSeasonBtnShow);
         Hear<int>(SeasonEvents.BROADCAST_TOTAL_CLAIM_COUNT, badges.SetClaimNumber);

@@ -19,8 +19,8 @@ public sealed class CharacterSelectionPresenter(CharacterSelectionView view, Fir
     public void Start()
     {
         view.ContinueBtn.AddObservableClickEvent(OnContinueBtnClick, "character_selection_continue_btn");
-        view.MaleBtn.AddObservableClickEvent(() => SetGender(Gender.Male), "character_selection_gender_male_btn");
-        view.FemaleBtn.AddObservableClickEvent(() => SetGender(Gender.Female), "character_selection_gender_female_btn");
+        view.MaleBtn.AddObservableClickEvent(OnMaleBtnClick, "character_selection_gender_male_btn");
+        view.FemaleBtn.AddObservableClickEvent(OnFemaleBtnClick, "character_selection_gender_female_btn");
         foreach (var (slot, button) in view.SlotButtons.Index())
         {
             button.AddObservableClickEvent(OnCharSelectButton, slot, $"firs_char_select_{slot}_btn");
@@ -36,7 +36,7 @@ public sealed class CharacterSelectionPresenter(CharacterSelectionView view, Fir
 
         Prompts.HideHome();
         focuser = new CharSelectFocuser(view.ContinueBtn);
-        SetGender(Gender.Male);
+        OnMaleBtnClick();
     }
 
     public void Dispose()
@@ -44,6 +44,10 @@ public sealed class CharacterSelectionPresenter(CharacterSelectionView view, Fir
         focuser?.Dispose();
         focuser = null;
     }
+
+    private void OnMaleBtnClick() => SetGender(Gender.Male);
+
+    private void OnFemaleBtnClick() => SetGender(Gender.Female);
 
     private void SetGender(Gender gender)
     {
