@@ -26,9 +26,30 @@ public sealed class ResultTests
         view.MultiplyBtn.Click();
         view.NextBtn.Click();
         view.MultiplyBtn.Click();
+        game.Step();
         game.WatchAd();
 
         Assert.Equal((StartingGold + 33, 99), (game.Data.GoldCount, game.Data.CurrentPiggyBankValue));
+    }
+
+    [Fact]
+    public void AVideoSkippedWithATicketPaysTheZoneThatHasJustLit()
+    {
+        using var game = AtSuccess();
+        var (view, service) = (game.Find<SuccessView>(), game.Resolve<ISuccessService>());
+        float[] zones = [service.Multi1, service.Multi2, service.Multi3, service.Multi2, service.Multi1];
+        var lit = LitZone(view);
+        while (LitZone(view) == lit || LitZone(view) < 0)
+        {
+            game.Step();
+        }
+
+        ResourceManager.Ticket = 1;
+        view.MultiplyBtn.Click();
+        game.Step(2);
+
+        var paid = (int)MathF.Round(22 * zones[LitZone(view)], MidpointRounding.ToEven);
+        Assert.Equal((StartingGold + paid, 0), (game.Data.GoldCount, ResourceManager.Ticket));
     }
 
     [Fact]
@@ -126,6 +147,9 @@ public sealed class ResultTests
         Assert.Equal(5.85f, ended - began, 0.06f);
         Assert.Empty(game.Shown<SpotlightOverlayController>());
     }
+
+    private static int LitZone(SuccessView view) =>
+        Array.FindIndex(view.Multipliers.Lamps, lamp => lamp.Tint != SKColors.White);
 
     private static TestGame AtSuccess()
     {

@@ -63,7 +63,10 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
     {
         _isReady = false;
         view.Multipliers.Speed = 0;
-        Prompts.Video("multiply", isWatched =>
+
+        // The zones are read once a frame, before the needle moves: a zone lit in the frame before the press
+        // counts only from this frame's reading, and a ticket answers the video at once.
+        view.After(0, () => Prompts.Video("multiply", isWatched =>
         {
             if (isWatched)
             {
@@ -74,7 +77,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
                 view.Multipliers.Speed = 1;
                 _isReady = true;
             }
-        });
+        }));
     }
 
     private void PayAndQuit(MatchReward reward)
