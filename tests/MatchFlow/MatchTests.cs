@@ -118,7 +118,9 @@ public sealed class MatchTests
 
         Assert.Equal(9.5f, player.PlayMatch());
         game.WaitFor(GameContext.Success, 1);
-        Assert.Equal((0, false), (game.Data.CurrentLevel, game.Data.IsFirstPlay));
+        Assert.Equal((0, false, 25), (game.Data.CurrentLevel, game.Data.IsFirstPlay, game.Data.EnergyCount));
+        Assert.Empty(game.Data.LevelSuccesses);
+        Assert.Empty(game.Data.starPayloads);
     }
 
     [Fact]
