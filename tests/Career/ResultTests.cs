@@ -29,7 +29,8 @@ public sealed class ResultTests
         game.Step();
         game.WatchAd();
 
-        Assert.Equal((StartingGold + 33, 99), (game.Data.GoldCount, game.Data.CurrentPiggyBankValue));
+        var paid = (game.Data.GoldCount, game.Data.XPCount, game.Data.CurrentPiggyBankValue);
+        Assert.Equal((StartingGold + 33, 12, 99), paid);
     }
 
     [Fact]
