@@ -12,11 +12,12 @@ public sealed class BallPicture : WorldNode, ILateTickable
     private const float MarkerBeat = 0.45f;
     private const float TopSpeed = 20;
     private const float DegreesPerUnit = 200;
-    private const float LiftPerScale = 0.7f;
+    private const float LiftPerScale = 1.4f;
     private const float TimeInNet = 1.2f;
 
     private readonly BallController ball;
     private readonly FlatSprite skin;
+    private readonly FlatSprite shadow = PitchArt.Shadow(Width);
     private readonly FlatParticles flame = PitchArt.Effect(PitchEffects.ShotFlame, PitchOrder.Referee);
     private readonly FlatParticles saved = PitchArt.Effect(PitchEffects.Impact);
     private readonly FlatParticles goal = PitchArt.Effect(PitchEffects.Goal);
@@ -34,7 +35,7 @@ public sealed class BallPicture : WorldNode, ILateTickable
         // A bright rim tells it from the tokens in a crowd.
         var marker = PitchArt.Sprite("ball_marker", MarkerWidth, PitchOrder.Ball);
         marker.ScaleTo(MarkerSwell, MarkerBeat).Eased(Ease.InOutSine).Yoyo();
-        Add(Trail, flame, PitchArt.Upright(halo, PitchArt.Shadow(Width), skin.With(marker)), saved, goal);
+        Add(Trail, flame, PitchArt.Upright(halo, shadow, skin.With(marker)), saved, goal);
     }
 
     public FlatTrail Trail { get; } =
@@ -77,5 +78,8 @@ public sealed class BallPicture : WorldNode, ILateTickable
         spin = (spin + (Math.Min(step, 0.08f) * DegreesPerUnit)) % 360;
         skin.Headed(spin).OnGround(0, (Lift - 1) * LiftPerScale);
         skin.LocalScale = new Vector3(Lift);
+
+        // The higher it flies, the smaller and further below it its shadow.
+        shadow.LocalScale = new Vector3(1 / Lift);
     }
 }

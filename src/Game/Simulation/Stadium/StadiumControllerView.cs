@@ -7,6 +7,8 @@ public sealed class StadiumControllerView : WorldNode
     private const float GoalWidth = 1.95f;
     private const float BoardWidth = 2.1f;
     private const float LogoOpacity = 0.14f;
+    private const float NetHold = 0.45f;
+    private const float NetSettle = 0.9f;
 
     private readonly ResolutionController resolutionController;
     private readonly PitchCrowd crowd = new();
@@ -104,7 +106,10 @@ public sealed class StadiumControllerView : WorldNode
     {
         crowd.Cheer(scorer);
         var net = nets[scorer.Opposite()];
+        net.KillTweens();
         net.LocalScale = new Vector3(1.04f, 1, 1.55f);
-        net.ScaleTo(1, 0.9f).Eased(Ease.OutElastic);
+
+        // The net holds the ball's shape for a moment before it springs back.
+        net.After(NetHold, () => net.ScaleTo(1, NetSettle).Eased(Ease.OutElastic));
     }
 }
