@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Vesk.Tests;
 
-public sealed class StagingTests
+public sealed class StagingTests(ITestOutputHelper output)
 {
     private static readonly SelectableActions[] Decisions =
     [
@@ -14,13 +16,15 @@ public sealed class StagingTests
     [MemberData(nameof(Kinds))]
     public void EachKindIsStagedOnceAndEveryDecisionLeadsBackToPlay(ArisingEvent kind)
     {
-        var forced = 0;
+        var (forced, lead) = (0, 0f);
         for (var run = 0; run < Decisions.Length * 2; run++)
         {
             using var rig = new PitchRig(seed: run + ((int)kind * 100));
             rig.Game.Run(1 + (run * 0.37));
             var side = (Team)(run % 2);
+            var fired = Time.Now;
             var incident = rig.Stages(TestIncidents.Of(kind, (Team)(run / 2 % 2)));
+            lead += (float)(Time.Now - fired);
             rig.Game.Run(1);
             var pinToBall = Vector3.Distance(rig.Director.Ball.Position, Pitch.At(incident.eventOccurPositions));
             Assert.True(pinToBall < 3 || kind == ArisingEvent.ThrowInUseCheck);
@@ -34,6 +38,8 @@ public sealed class StagingTests
             forced += rig.Count("Forced event stuck");
         }
 
+        output.WriteLine($"{kind}: the watchdog began {forced} of {Decisions.Length * 2} stagings; "
+            + $"the pin went up {lead / (Decisions.Length * 2):F2} s after the incident was fired.");
         Assert.True(forced < Decisions.Length, "The watchdog began half of the stagings or more.");
     }
 

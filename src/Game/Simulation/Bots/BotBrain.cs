@@ -3,6 +3,9 @@ namespace Vesk.Game.Simulation;
 /// <summary>A field player. His states decide; he keeps his cells, his ball flag and the move under way.</summary>
 public sealed class BotBrain : WorldNode
 {
+    /// <summary>Nobody is offside in his own half.</summary>
+    private const float kOffsideClampZ = Pitch.HalfwayZ;
+
     /// <summary>Level is not offside.</summary>
     private const float kEpsilon = 0.001f;
 
@@ -141,7 +144,7 @@ public sealed class BotBrain : WorldNode
         var depth = Position.Z * forward;
         IsOffside = !Director.Ball.IsTraveling && !HasBall
             && Director[MyTeam.Opposite()].LastDefender is { } defender
-            && depth >= Pitch.HalfwayZ * forward
+            && depth >= kOffsideClampZ * forward
             && depth > (Director.CachedBallZ * forward) + kEpsilon
             && depth > (defender.Position.Z * forward) + kEpsilon;
         Token.SetOffsideFlag(IsOffside);
