@@ -43,6 +43,24 @@ public class PopupTests
     }
 
     [Fact]
+    public void APopupAskedForAgainWhileItsCancelledCopyLoadsOpensOnceAndCloses()
+    {
+        using var game = Launch();
+        Popups.Show(First);
+        Popups.Hide(First);
+        Popups.Show(First);
+        game.Run(0.5);
+
+        Assert.Equal(First, game.Context);
+        Assert.Equal([First], game.Runtime.Stage.FindAll<Popup>().Select(popup => popup.PopupType));
+
+        game.Tap("popup_iapgoldpack1popup_close_btn");
+        game.Run(0.5);
+        Assert.Equal(GameContext.MainMenu, game.Context);
+        Assert.Empty(game.Runtime.Stage.FindAll<Popup>());
+    }
+
+    [Fact]
     public void APopupThatCannotLoadOrIsUnknownHoldsNobodyUp()
     {
         using var game = Launch();
