@@ -42,6 +42,24 @@ public class StartupTests
         Assert.Equal("Settings", SettingTexts.Title.Text);
     }
 
+    [Fact]
+    public void AToastSentBeforeTheMenusHaveAPlaceForItIsDroppedAndLaterOnesShow()
+    {
+        using var game = new TestGame();
+        VeskBus.Subscribe<BootstrapEvents.OnStep>(step =>
+        {
+            if (step.StepName == "check_shower_manager")
+            {
+                Toasts.Show("Too early");
+            }
+        });
+        game.Start();
+
+        Toasts.Show("On time");
+        Assert.True(game.Run(0.5).Shows("On time"));
+        Assert.False(game.Shows("Too early"));
+    }
+
     [Theory]
     [InlineData("ru-RU", VeskLanguages.Russian)]
     [InlineData("ko", VeskLanguages.Korean)]
