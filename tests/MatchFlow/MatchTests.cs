@@ -108,7 +108,7 @@ public sealed class MatchTests
         using var game = TestGame.Launch();
         var player = new AutoPlayer(game);
         player.PlayUntilKickOff();
-        Assert.Superset(new HashSet<string> { "Team A", "Team B", "2", "1" }, game.VisibleTexts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "TeamA", "TeamB", "2", "1" }, game.VisibleTexts.ToHashSet());
         Assert.Equal(75, game.Shown<MatchClock>().Single().Minutes);
 
         game.RunUntil(() => game.CanTap("2d_sim_remove_ads_btn"));

@@ -3,8 +3,8 @@ namespace Vesk.Game.MatchFlow;
 public static class MatchTexts
 {
     public static readonly Phrase NotRated = new(5410, "N/A");
-    public static readonly Phrase TeamA = new(136, "Team A");
-    public static readonly Phrase TeamB = new(139, "Team B");
+    public static readonly Phrase TeamA = new(136, "TeamA");
+    public static readonly Phrase TeamB = new(139, "TeamB");
     public static readonly Phrase Rating = new(3200, "RATING");
     public static readonly Phrase StartMatch = new(3201, "START MATCH");
     public static readonly Phrase TakingALook = new(3202, "Let's take a look");
