@@ -103,6 +103,24 @@ public sealed class CallTests
         Assert.Empty(Calls.Waiting);
     }
 
+    [Fact]
+    public void ASponsorRingsAtHomeWhenTheNinthMatchIsNextAndPaysOnce()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(8));
+        new AutoPlayer(game).PlayUntil(() => game.IsOpen(GameContext.CallingFirstPopup));
+        Assert.Equal(9, game.Data.CurrentLevel);
+        var gold = game.Data.GoldCount;
+
+        game.Tap("calling_answer_calling_btn");
+        game.Tap("calling_popup_accept_btn");
+        game.RunUntil(() => game.Shows("It's a deal!"));
+        game.Tap("calling_popup_close_btn");
+        VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
+
+        Assert.Equal(game.Data.RemoteCallingGoldReward, game.Settle().Data.GoldCount - gold);
+        Assert.False(game.IsOpen(GameContext.CallingFirstPopup));
+    }
+
     private static TestGame Ringing(Action<DataModel>? change = null)
     {
         var game = TestGame.AtHome(AtSixthMatch + change);
