@@ -26,4 +26,21 @@ public sealed class RefereeStatTests
         stat.Rebase(80);
         Assert.Equal((80, 10), (stat.defaultValue, stat.bonusValue));
     }
+
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.1f)]
+    public void HalfTimeAddsThirtyToEachLiveStatButNoneGoesPastTheTop(float worn)
+    {
+        using var game = TestGame.AtHome();
+        game.KickOff();
+        var stats = game.Find<RefereeController>().Stats;
+        stats.DecreaseStats(worn);
+        float[] before = [stats.Speed, stats.Stamina, stats.Focus];
+
+        VeskBus.Publish(MatchEvents.MATCH_HALFTIME);
+
+        float[] after = [stats.Speed, stats.Stamina, stats.Focus];
+        Assert.All(before.Zip(after), pair => Assert.Equal(Math.Min(pair.First + 30, 100), pair.Second, 0.01f));
+    }
 }

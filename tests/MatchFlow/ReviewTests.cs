@@ -44,6 +44,41 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void EachRestartButtonIsReportedUnderItsOwnName()
+    {
+        using var game = Start();
+        var clicks = new List<string>();
+        VeskBus.Subscribe<string>(PropertyEvents.ON_BUTTON_CLICK, clicks.Add);
+        var view = game.WatchReview(Reviews.Incident(incident => incident.isPositionHasGiveBall));
+
+        Assert.Equal(
+            [
+                "var_decision_corner_btn", "var_decision_freekick_btn", "var_decision_goal_btn",
+                "var_decision_offside_btn", "var_decision_out_btn", "var_decision_penalty_btn",
+                "var_decision_play_advantage_btn", "var_decision_play_on_btn", "var_decision_send_to_tribune_btn",
+                "var_decision_throw_in_btn", "var_decision_turn_over_btn",
+            ],
+            view.GiveBallPanel.Choices.Values.Select(tile => tile.Id).Order());
+        Assert.Equal(
+            [
+                "var_after_decision_advantage_btn", "var_after_decision_corner_btn", "var_after_decision_freekick_btn",
+                "var_after_decision_goal_btn", "var_after_decision_offside_btn", "var_after_decision_out_btn",
+                "var_after_decision_penalty_btn", "var_after_decision_throw_in_btn",
+            ],
+            view.AfterDecisionPanel.Choices.Values.Select(tile => tile.Id).Order());
+
+        game.Choose(Continue);
+        if (game.Shows("You didn't issue any card"))
+        {
+            Answer(game, yes: true);
+        }
+
+        var tile = view.GiveBallPanel.Choices.Values.First(game.CanTap);
+        game.Tap(tile);
+        Assert.Equal(tile.Id, clicks.Last());
+    }
+
+    [Fact]
     public void GoingBackKeepsTheCardThatWasGiven()
     {
         using var game = Start();
@@ -213,6 +248,24 @@ public sealed class ReviewTests
         Assert.True(decision is { selectedAction: SelectableActions.OffSide, isCam2Used: true });
         Assert.NotEqual(offside.whichTeamHasBall, decision.selectedActionTeam);
         Assert.DoesNotContain(scene.Cast.Members, member => member.Figure.IsGreyed);
+    }
+
+    [Fact]
+    public void AnOffsideWithNobodyMarkedShowsNoLineAndItsGoalGoesToTheSideWithTheBall()
+    {
+        using var game = Start(save => save.GoldCount = 50);
+        var offside = Reviews.Offside();
+        offside.playerIndexes.ForEach(player => player.offsideValues = OffsideValues.None);
+        var scene = game.WatchReview(offside).TimelineManager;
+
+        game.Choose(OpenVar);
+        game.Run(1);
+        Assert.False(scene.OffsideLine.Active);
+        game.Choose("var_offside_var_screen_goal_btn");
+
+        Assert.Equal(
+            (SelectableActions.Goal, offside.whichTeamHasBall),
+            (decision!.selectedAction, decision.selectedActionTeam));
     }
 
     [Fact]
