@@ -178,6 +178,7 @@ public sealed class ReviewTests
 
         Assert.Equal(49, game.Data.GoldCount);
         Assert.Equal((isUnlimited, !isUnlimited), (view.VarScreen.Active, game.Shows("Not enough gold!")));
+        Assert.Equal(!isUnlimited, game.Context == GameContext.IAPGoldLitePopup);
     }
 
     [Fact]
@@ -248,6 +249,24 @@ public sealed class ReviewTests
         Assert.True(decision is { selectedAction: SelectableActions.OffSide, isCam2Used: true });
         Assert.NotEqual(offside.whichTeamHasBall, decision.selectedActionTeam);
         Assert.DoesNotContain(scene.Cast.Members, member => member.Figure.IsGreyed);
+    }
+
+    [Fact]
+    public void ALaterOffsideOutlinesOnlyItsOwnDefenders()
+    {
+        using var game = Start(save => save.GoldCount = 100);
+        game.WatchReview(Reviews.Offside());
+        game.Choose(OpenVar, "var_offside_var_screen_goal_btn");
+
+        var later = Reviews.Offside();
+        var defenders = later.playerIndexes.FindAll(player => player.offsideValues == OffsideValues.Defender);
+        defenders.ForEach(player => player.offsideValues = OffsideValues.Attacker);
+        var scene = game.WatchReview(later).TimelineManager;
+        game.Choose(OpenVar);
+
+        Assert.NotEmpty(defenders);
+        Assert.Contains(scene.Cast.Members, member => member.Active && member.Figure.IsGreyed);
+        Assert.DoesNotContain(scene.Cast.Members, member => member.HasOutline);
     }
 
     [Fact]
