@@ -150,6 +150,25 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void AFreezeThatWasNeverBoughtLeavesNothingForTheBackKeyToResume()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1) + (save => save.IsSubPlayPass_Sold = true));
+        ResourceManager.FreezeTime = 0;
+        game.KickOff();
+        game.Tap("2d_sim_freeze_booster_btn");
+        game.WaitFor(GameContext.FreezeTimePopup, 1);
+        game.Run(1);
+        game.Tap(game.ReachableButtons.Single(button => button.Id.EndsWith("_close_btn", StringComparison.Ordinal)));
+        game.PlayUntilReview();
+
+        var resumed = 0;
+        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, () => resumed++);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(0, resumed);
+    }
+
+    [Fact]
     public void AnEmptyBoosterStopsTheMatchForItsShopAndADrinkWonThereIsDrunk()
     {
         using var game = TestGame.AtHome();
