@@ -223,6 +223,23 @@ public sealed class ReviewTests
         Assert.True(game.Shows("Stopped!") && !replay.IsPlaying);
     }
 
+    [Fact]
+    public void TheZoomNarrowsEveryCameraAndTheScreenReopensWide()
+    {
+        using var game = Start();
+        var view = game.WatchReview(Reviews.Foul());
+        var (zoom, cameras) = (view.VarScreen.TimelineSliderController.FovSlider, view.TimelineManager.VarCameras);
+        game.Choose(OpenVar);
+        var wide = cameras[0].FieldOfView;
+
+        game.Drag(zoom.PointAt(0), zoom.PointAt(1));
+        Assert.True(cameras[0].FieldOfView < wide / 2);
+        Assert.All(cameras, camera => Assert.Equal(cameras[0].FieldOfView, camera.FieldOfView));
+
+        game.Choose(CloseVar, OpenVar);
+        Assert.All(cameras, camera => Assert.Equal(wide, camera.FieldOfView));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
