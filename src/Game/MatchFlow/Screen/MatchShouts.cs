@@ -12,7 +12,8 @@ public sealed class MatchShouts : Widget
     private readonly AnimatedText _statsRestored = new(Palette.Green.Lighter(0.35f), 80, 0.6f);
     private readonly AnimatedText _endTime = new AnimatedText(Palette.White, 160).At(Anchor.Center, 0, 80);
     private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 88, null).At(Anchor.Top, 0, -196);
-    private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, 160);
+    // Below the middle line, so that a pin running out as a goal goes in does not write over its score.
+    private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, -140);
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();
 
