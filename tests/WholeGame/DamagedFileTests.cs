@@ -90,6 +90,27 @@ public sealed class DamagedFileTests
         Assert.DoesNotContain(Snapshot().Keys, path => path.Contains("documents"));
     }
 
+    [Fact]
+    public void ABrokenShippedFileIsNamed()
+    {
+        const string Torn = "{ \"Links\": ";
+        using (var game = new TestGame())
+        {
+            Content.Replace("Config/settings", Torn);
+            var refusal = Assert.Throws<ContentException>(() => game.Start());
+            Assert.StartsWith("content/Config/settings.json: ", refusal.Message);
+        }
+
+        using (var game = new TestGame())
+        {
+            Content.Replace(LocalRemoteConfig.ShippedResource, Torn);
+            game.Expect("Task failed: ");
+            game.Start();
+            Assert.True(game.HasLogged("content/Config/remote-config.json: "));
+            Assert.Equal(250, game.Data.GoldCount);
+        }
+    }
+
     [LinuxFact]
     public void AFullDiskKeepsEveryFileAsItWasAndTheGameGoesOn()
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using R3;
 
 namespace Vesk.Engine;
@@ -117,7 +119,7 @@ public sealed class Runtime : IDisposable
             return (T)known;
         }
 
-        var made = new T();
+        var made = Make<T>();
         if (index >= slots.Length)
         {
             Array.Resize(ref slots, index * 2);
@@ -125,5 +127,20 @@ public sealed class Runtime : IDisposable
 
         slots[index] = made;
         return made;
+    }
+
+    /// <summary>A failing constructor's own exception, such as one that names a broken file, not a wrapper.</summary>
+    private static T Make<T>()
+        where T : class, new()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is { } cause)
+        {
+            ExceptionDispatchInfo.Throw(cause);
+            throw;
+        }
     }
 }

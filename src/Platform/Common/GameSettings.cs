@@ -47,12 +47,15 @@ public sealed class GameSettings
 
     private sealed class Loaded
     {
+        private const string ShippedResource = "Config/settings";
+        private const string ShippedFile = ShippedResource + ".json";
+
         private static readonly JsonSerializerSettings SkipNulls =
             new() { NullValueHandling = NullValueHandling.Ignore };
 
         public Loaded()
         {
-            JsonConvert.PopulateObject(Content.ReadText($"Config/{FileName}"), Settings);
+            ReadShipped();
             try
             {
                 JsonConvert.PopulateObject(OwnSettings(), Settings, SkipNulls);
@@ -65,6 +68,20 @@ public sealed class GameSettings
         }
 
         public GameSettings Settings { get; } = new();
+
+        /// <summary>Without these the game cannot start, so a broken file ends it with the file's name.</summary>
+        private void ReadShipped()
+        {
+            var text = Content.TryReadJson(ShippedResource) ?? throw new ContentException(ShippedFile, "no such file");
+            try
+            {
+                JsonConvert.PopulateObject(text, Settings);
+            }
+            catch (JsonException exception)
+            {
+                throw new ContentException(ShippedFile, exception.Message, exception);
+            }
+        }
 
         /// <summary>Parsed whole first, so that an empty file is an error and a torn one is not half applied.</summary>
         private static string OwnSettings() => JObject.Parse(DataFiles.Read(FileName) ?? "{}").ToString();

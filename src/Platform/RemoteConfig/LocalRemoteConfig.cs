@@ -44,7 +44,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             (fetched, fetchedAt, LastFetchStatus) = (Read(), App.UtcNow, FetchStatus.Success);
         }
         catch (Exception exception)
-            when (exception is ServiceException or JsonException || DataFiles.IsDiskFault(exception))
+            when (exception is ServiceException or JsonException or ContentException
+                || DataFiles.IsDiskFault(exception))
         {
             Log.Error($"Could not fetch {FileName}: {exception.Message}");
             LastFetchStatus = FetchStatus.Failure;
@@ -62,7 +63,15 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private static Dictionary<string, string> Read()
     {
         var values = LocalCupCalendar.ValuesAt(App.UtcNow);
-        Overlay(values, Content.TryReadJson(ShippedResource));
+        try
+        {
+            Overlay(values, Content.TryReadJson(ShippedResource));
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException(ShippedResource + ".json", exception.Message, exception);
+        }
+
         Overlay(values, DataFiles.Read(FileName));
         return values;
     }
