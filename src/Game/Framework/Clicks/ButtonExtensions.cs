@@ -59,7 +59,7 @@ public static class ButtonExtensions
         toggle.Changed.Subscribe(isOn => RunTogglePipeline(action, isOn));
 
     public static IDisposable AddObservableInputFieldEvent(this TextField inputField, Action<string> action) =>
-        inputField.Changed.Subscribe(action);
+        inputField.Changed.Subscribe(text => RunInputfieldPipeline(action, text));
 
     public static void RunBtnPipeline(Action action, bool runBtnSound = true, WhichSound whichSound = WhichSound.Button)
     {
@@ -71,9 +71,13 @@ public static class ButtonExtensions
         action();
     }
 
-    public static void RunDropdownPipeline(Action<int> action, int data) => RunBtnPipeline(() => action(data));
+    public static void RunDropdownPipeline(Action<int> action, int data = -9999) =>
+        RunBtnPipeline(() => action(data));
 
-    public static void RunTogglePipeline(Action<bool> action, bool data) => RunBtnPipeline(() => action(data));
+    public static void RunTogglePipeline(Action<bool> action, bool data = false) => RunBtnPipeline(() => action(data));
+
+    /// <summary>Typing makes no sound.</summary>
+    public static void RunInputfieldPipeline(Action<string> action, string data = "") => action(data);
 
     private static IDisposable Bind(Button button, Binding binding)
     {
