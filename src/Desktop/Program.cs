@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Vesk.Desktop;
 
@@ -12,7 +14,12 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Usual),
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance fall the same way",
+            HelpName = "N",
+            CustomParser = WholeNumber,
+        };
         var size = new SizeOption("The size of the window, which otherwise fits the screen");
         var command = new RootCommand("Fair Whistle: run the pitch, watch the replay, make the call.")
         {
@@ -23,6 +30,18 @@ internal static class Program
             given.GetValue(seed) ?? Random.Shared.Next(),
             given.GetValue(size)));
         return command.Parse(args).Invoke();
+    }
+
+    private static int? WholeNumber(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+
+        result.AddError("--seed takes a whole number, such as 7.");
+        return null;
     }
 
     private static int Play(string dataDir, int seed, SKSizeI? size)

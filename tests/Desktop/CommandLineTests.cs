@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Vesk.Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fair-whistle-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--help", 0, "--data-dir <DIR>")]
+    [InlineData("--frobnicate", 1, "Usage:")]
+    [InlineData("--seed x", 1, "--seed takes a whole number")]
+    [InlineData("--size 540", 1, "--size takes a width and a height")]
+    [InlineData("--data-dir {file}", 1, "Cannot write to the data folder")]
+    [InlineData("", 1, "needs a display")]
+    public void EachRefusalIsOneClearLine(string arguments, int exitCode, string said)
+    {
+        var file = Path.Combine(folder, "taken");
+        File.WriteAllText(file, "");
+        var given = arguments.Replace("{file}", file, StringComparison.Ordinal);
+
+        var (code, output) = Run(given.Split(' ', StringSplitOptions.RemoveEmptyEntries), []);
+
+        Assert.Equal((exitCode, true), (code, output.Contains(said, StringComparison.Ordinal)));
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
+    [LinuxFact]
+    public void AnOldGraphicsDriverIsNamedAndNothingIsWritten()
+    {
+        using var desktop = new VirtualDesktop();
+        var data = Path.Combine(folder, "data");
+        Dictionary<string, string?> oldDriver = new(desktop.Variables)
+        {
+            ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+            ["MESA_GL_VERSION_OVERRIDE"] = "3.0",
+        };
+
+        var (code, output) = Run(["--data-dir", data], oldDriver);
+
+        Assert.Equal((1, true), (code, output.Contains("needs OpenGL 3.3", StringComparison.Ordinal)));
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(data, DataService.FileName)));
+    }
+
+    private (int Code, string Output) Run(string[] arguments, Dictionary<string, string?> variables)
+    {
+        var info = new ProcessStartInfo(Programs.Dotnet, [Programs.Game, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+        };
+        info.Environment.Remove("DISPLAY");
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in variables)
+        {
+            info.Environment[name] = value;
+        }
+
+        using var program = Process.Start(info)!;
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+        return (program.ExitCode, output + errors.Result);
+    }
+}
