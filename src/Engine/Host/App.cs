@@ -47,6 +47,9 @@ public static class App
         return false;
     }
 
+    /// <summary>Shows a file or a folder of the data folder in the system's own viewer.</summary>
+    public static bool OpenDataFile(string path) => Host.OpenWebPage(new Uri(Path.GetFullPath(path)));
+
     internal static void SetFocus(bool hasFocus)
     {
         if (Now.HasFocus != hasFocus)

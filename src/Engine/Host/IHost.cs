@@ -32,7 +32,10 @@ public interface IHost
     /// <summary>Turns the entry of text on while a text field has the focus.</summary>
     void SetTextEntry(bool enabled);
 
-    /// <summary>Shows a web page. The address has been checked by <see cref="App.OpenWebPage"/>.</summary>
+    /// <summary>
+    /// Shows a web page, or a file of the game's own. The address has been checked by <see cref="App.OpenWebPage"/>
+    /// or made by <see cref="App.OpenDataFile"/>.
+    /// </summary>
     bool OpenWebPage(Uri address);
 
     void RequestQuit();

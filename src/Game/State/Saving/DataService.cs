@@ -53,6 +53,12 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         }
     }
 
+    /// <summary>For developers: shows the save file.</summary>
+    public static void OpenData() => Open(FilePath);
+
+    /// <summary>For developers: shows the data folder.</summary>
+    public static void OpenDataDirectory() => Open(DataFiles.Folder);
+
     public Task InitializeAsync()
     {
         IsDataReady = false;
@@ -178,6 +184,12 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         }
 
         Data.CheckVersion = true;
+    }
+
+    private static void Open(string path)
+    {
+        VeskLogger.Log($"OpenData: {new Uri(Path.GetFullPath(path)).AbsoluteUri}");
+        App.OpenDataFile(path);
     }
 
     private static async Task TickSaveNextFrame()
