@@ -98,6 +98,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void APushWithoutAnAccountIsNotTakenForOne()
+    {
+        using var game = TestGame.AtHome();
+        game.Host.Advance(TimeSpan.FromMinutes(6));
+        static void Save() => VeskBus.Publish<Action?>(DataEvents.SAVE_DATA, null);
+
+        FirebaseAuthenticator.SignOut(reLogin: false);
+        game.Log.Clear();
+        Save();
+        Assert.True(game.Run(1).HasLogged("FIRESTORE User not logged in"));
+        Assert.False(game.HasLogged("Data sent to server"));
+
+        // Nothing went, so nothing holds back the next push.
+        game.Await(FirebaseAuthenticator.LoginAsync(AuthTypes.DeviceID));
+        Save();
+        Assert.True(game.Run(1).HasLogged("Data sent to server"));
+    }
+
+    [Fact]
     public void TheCloudDocumentHoldsTheRecordAsBase64OfItsLengthAndItsGzip()
     {
         using var game = TestGame.Launch();
