@@ -44,11 +44,21 @@ internal static class Program
         return null;
     }
 
+    /// <summary>Every screen has words on it, and without a single font not one of them can be drawn.</summary>
+    private static void RequireAFont()
+    {
+        if (SKFontManager.Default.FontFamilyCount == 0)
+        {
+            throw new SurroundingsException("Fair Whistle needs at least one font, and the system has none.");
+        }
+    }
+
     private static int Play(string dataDir, int seed, SKSizeI? size)
     {
         try
         {
             using var folder = new DataFolder(dataDir);
+            RequireAFont();
             WarmUp.Begin();
             using var window = new GameWindow(size);
             using var audio = new SdlAudio();

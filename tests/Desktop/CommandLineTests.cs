@@ -46,6 +46,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.False(File.Exists(Path.Combine(data, DataService.FileName)));
     }
 
+    [LinuxFact]
+    public void ASystemWithoutFontsIsNamed()
+    {
+        var fonts = Path.Combine(folder, "fonts.conf");
+        var places = $"<dir>{folder}/none</dir><cachedir>{folder}/cache</cachedir>";
+        File.WriteAllText(fonts, $"<fontconfig>{places}</fontconfig>");
+
+        var (code, output) = Run(["--data-dir", Path.Combine(folder, "data")], new() { ["FONTCONFIG_FILE"] = fonts });
+
+        Assert.Equal((1, true), (code, output.Contains("needs at least one font", StringComparison.Ordinal)));
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
     private (int Code, string Output) Run(string[] arguments, Dictionary<string, string?> variables)
     {
         var info = new ProcessStartInfo(Programs.Dotnet, [Programs.Game, .. arguments])
