@@ -37,7 +37,9 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
         writer = null;
     }
 
-    /// <summary>A message may quote a torn file; its control characters would make the log look binary to tools.</summary>
+    /// <summary>
+    /// A message may quote a torn file; its control characters would make the log look binary to tools.
+    /// </summary>
     private static string Printable(string message)
     {
         if (!message.Any(IsUnprintable))
