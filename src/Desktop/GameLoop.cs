@@ -35,10 +35,19 @@ internal static class GameLoop
                 }
 
                 window.Show(draw);
+                if (window.BrokenShader is not null)
+                {
+                    host.RequestQuit();
+                }
             }
         }
 
         runtime.Quit();
+        if (window.BrokenShader is { } broken)
+        {
+            // The game has saved and closed in good order; the file is named as the program ends.
+            throw broken;
+        }
 
         // A second signal ends a game that no longer answers.
         void CloseInGoodOrder(PosixSignalContext signal)

@@ -4,6 +4,8 @@ namespace Vesk.Tests;
 
 public sealed class CommandLineTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly string folder = Directory.CreateTempSubdirectory("fair-whistle-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -59,9 +61,31 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
     }
 
-    private (int Code, string Output) Run(string[] arguments, Dictionary<string, string?> variables)
+    [LinuxFact]
+    public void ABrokenShaderEndsTheGameWithItsName()
     {
-        var info = new ProcessStartInfo(Programs.Dotnet, [Programs.Game, .. arguments])
+        var copy = Path.Combine(folder, "game");
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.WriteAllText(Path.Combine(copy, "content", "Shaders", "flat.frag"), "void main( {");
+        using var desktop = new VirtualDesktop();
+
+        var game = Path.Combine(copy, Path.GetFileName(Programs.Game));
+        var (code, output) = Run(["--data-dir", Path.Combine(folder, "data")], desktop.Variables, game);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("content/Shaders/flat.frag: ", output.TrimEnd().Split('\n')[^1]);
+    }
+
+    private (int Code, string Output) Run(
+        string[] arguments, Dictionary<string, string?> variables, string? game = null)
+    {
+        var info = new ProcessStartInfo(Programs.Dotnet, [game ?? Programs.Game, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -75,9 +99,14 @@ public sealed class CommandLineTests : IDisposable
         }
 
         using var program = Process.Start(info)!;
+        var output = program.StandardOutput.ReadToEndAsync();
         var errors = program.StandardError.ReadToEndAsync();
-        var output = program.StandardOutput.ReadToEnd();
-        program.WaitForExit();
-        return (program.ExitCode, output + errors.Result);
+        if (!program.WaitForExit(Patience))
+        {
+            program.Kill();
+            Assert.Fail($"The program was still running after {Patience}.");
+        }
+
+        return (program.ExitCode, output.Result + errors.Result);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private readonly Dictionary<WorldFrame, View> views = [];
     private ScenePainter? painter;
 
+    /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
+    public ContentException? BrokenShader { get; private set; }
+
     private enum Finish
     {
         None,
@@ -30,7 +33,16 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         if (painter is null)
         {
             // Its shaders are work enough for one frame.
-            painter = new ScenePainter(gl);
+            try
+            {
+                painter = new ScenePainter(gl);
+            }
+            catch (ContentException exception)
+            {
+                BrokenShader ??= exception;
+                throw;
+            }
+
             skia.ResetContext();
             return null;
         }

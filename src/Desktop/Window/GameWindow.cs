@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
 
     public IWorldRenderer World => world;
 
+    /// <inheritdoc cref="WindowWorldRenderer.BrokenShader"/>
+    public ContentException? BrokenShader => world.BrokenShader;
+
     public SKSizeI Pixels => Native.Pixels;
 
     internal GlWindow Native { get; }
