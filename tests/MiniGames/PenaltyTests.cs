@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace Vesk.Tests;
 
 public class PenaltyTests
@@ -13,9 +15,9 @@ public class PenaltyTests
         Assert.Equal(GameContext.SuperGolie, game.Context);
         Assert.Equal(["25%", "25%", "25%", "25%"], Chances(game));
 
-        game.Score(GoalCorner.LEFT_UP);
+        game.Score(Direction.LEFT_UP);
         Assert.Equal(["33%", "33%", "33%"], Chances(game));
-        game.Score(GoalCorner.RIGHT_DOWN);
+        game.Score(Direction.RIGHT_DOWN);
         game.Tap("penalty_exit_btn");
         game.Tap("penalty_leave_btn");
         game.WaitFor(GameContext.Success);
@@ -23,12 +25,12 @@ public class PenaltyTests
         var view = game.EnterShootOut();
         Assert.Equal(["50%", "50%"], Chances(game));
         Assert.True(game.Shows("HOME   2"));
-        game.Aim(GoalCorner.LEFT_UP);
+        game.Aim(Direction.LEFT_UP);
         Assert.True(view.ExitButton.Interactable);
-        game.Score(GoalCorner.LEFT_DOWN);
+        game.Score(Direction.LEFT_DOWN);
         Assert.Equal(["100%"], Chances(game));
         Assert.Equal(0, game.Data.TicketCount);
-        game.Score(GoalCorner.RIGHT_UP);
+        game.Score(Direction.RIGHT_UP);
 
         Assert.Contains("Gold x5", game.VisibleTexts);
         Assert.Equal((gold + 5, energy + 10, boosters + 15), Balances(game));
@@ -49,13 +51,13 @@ public class PenaltyTests
         var ball = game.EnterShootOut().Field.Ball;
         var spot = ball.Position;
         PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.NotReachable;
-        game.Aim(GoalCorner.RIGHT_UP);
+        game.Aim(Direction.RIGHT_UP);
         Assert.NotEqual(spot, game.Run(0.8).Find<PenaltyView>().Field.Ball.Position);
         game.Run(2);
 
         Assert.Equal((spot, true), (ball.Position, ball.Football.Active));
         Assert.Equal(4, Chances(game).Count());
-        Assert.True(GlobalValues.GolieData.directionSelectables[GoalCorner.RIGHT_UP]);
+        Assert.True(GlobalValues.GolieData.directionSelectables[Direction.RIGHT_UP]);
     }
 
     [Fact]
@@ -64,7 +66,7 @@ public class PenaltyTests
         using var game = TestGame.AtHome(save => save.TicketCount = 9).AfterWonMatch();
         game.Tap("success_golie_btn");
         var view = game.Run(1).Find<PenaltyView>();
-        var corner = view.Field.ScreenPointOf(GoalCorner.LEFT_DOWN);
+        var corner = view.Field.ScreenPointOf(Direction.LEFT_DOWN);
         game.TapAt(corner);
         game.Run(5).TapAt(corner with { X = Stage.CanvasSize.X / 2 });
         game.Tap("penalty_exit_btn");
@@ -73,11 +75,11 @@ public class PenaltyTests
         game.Tap("penalty_continue_btn");
         Assert.Equal(0, GlobalValues.GolieData.goalCount);
 
-        game.Run(0.5).Aim(GoalCorner.RIGHT_UP);
+        game.Run(0.5).Aim(Direction.RIGHT_UP);
         game.TapAt(corner);
         game.Run(6);
         Assert.Equal((1, 8), (GlobalValues.GolieData.goalCount, game.Data.TicketCount));
-        Assert.True(GlobalValues.GolieData.directionSelectables[GoalCorner.LEFT_DOWN]);
+        Assert.True(GlobalValues.GolieData.directionSelectables[Direction.LEFT_DOWN]);
     }
 
     private static (int, int, int) Balances(TestGame game) =>

@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace Vesk.Workbench;
 
 /// <summary>Plays the penalty shoot-out in a <see cref="TestGame"/>.</summary>
@@ -23,10 +25,10 @@ public static class Penalties
             return game.Run(0.5).Find<PenaltyView>();
         }
 
-        public void Aim(GoalCorner corner) => game.TapAt(game.Find<PenaltyView>().Markers[corner].ScreenPosition);
+        public void Aim(Direction corner) => game.TapAt(game.Find<PenaltyView>().Markers[corner].ScreenPosition);
 
         /// <summary>Shoots, sits through any video, and waits until the prize has been shown.</summary>
-        public void Score(GoalCorner corner)
+        public void Score(Direction corner)
         {
             var popup = game.Find<PenaltyView>().RewardPopup;
             game.Aim(corner);

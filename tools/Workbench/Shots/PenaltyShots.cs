@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace Vesk.Workbench;
 
 internal sealed class PenaltyShots : ShotSet
@@ -30,7 +32,7 @@ internal sealed class PenaltyShots : ShotSet
     private static Shot Shooting(string moment, Action<TestGame> wait) => new($"SuperGolie-{moment}", game =>
     {
         game.AfterWonMatch().EnterShootOut();
-        game.Aim(GoalCorner.RIGHT_UP);
+        game.Aim(Direction.RIGHT_UP);
         wait(game);
     });
 
@@ -38,7 +40,7 @@ internal sealed class PenaltyShots : ShotSet
         new($"SuperGolie-{state}", game =>
         {
             game.AfterWonMatch().EnterShootOut();
-            Array.ForEach(Enum.GetValues<GoalCorner>()[..goals], game.Score);
+            Array.ForEach(Enum.GetValues<Direction>()[..goals], game.Score);
             then?.Invoke(game);
             game.Run(0.6);
         });

@@ -3,7 +3,7 @@ namespace PenaltyMinigame;
 /// <summary>One reward slot of the shoot-out.</summary>
 public sealed class GolieDataReward
 {
-    public PenaltyRewardType rewardType { get; set; }
+    public RewardType rewardType { get; set; }
     public int amount { get; set; }
     public bool isClaimed { get; set; }
 
@@ -21,8 +21,8 @@ public sealed class GolieDataReward
 
     public ResourceType Resource => rewardType switch
     {
-        PenaltyRewardType.Energy => ResourceType.Energy,
-        PenaltyRewardType.Booster => ResourceType.Booster,
+        RewardType.Energy => ResourceType.Energy,
+        RewardType.Booster => ResourceType.Booster,
         _ => ResourceType.Gold,
     };
 }

@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace PenaltyMinigame;
 
 /// <summary>The penalty shoot-out that follows the last match. It is never saved.</summary>
@@ -14,7 +16,7 @@ public sealed class GolieGameData
     public GolieDataReward?[] golieDataRewards { get; set; } = [];
 
     /// <summary>Whether each corner may still be shot at.</summary>
-    public Dictionary<GoalCorner, bool> directionSelectables { get; set; } = [];
+    public Dictionary<Direction, bool> directionSelectables { get; set; } = [];
 
     /// <summary>A shoot-out with undrawn slots and every corner open.</summary>
     public static GolieGameData Fresh() => new()
@@ -22,10 +24,10 @@ public sealed class GolieGameData
         golieDataRewards = new GolieDataReward?[MaxRewardCount],
         directionSelectables = new()
         {
-            [GoalCorner.LEFT_UP] = true,
-            [GoalCorner.LEFT_DOWN] = true,
-            [GoalCorner.RIGHT_UP] = true,
-            [GoalCorner.RIGHT_DOWN] = true,
+            [Direction.LEFT_UP] = true,
+            [Direction.LEFT_DOWN] = true,
+            [Direction.RIGHT_UP] = true,
+            [Direction.RIGHT_DOWN] = true,
         },
     };
 

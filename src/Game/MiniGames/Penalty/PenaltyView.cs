@@ -18,7 +18,7 @@ public sealed class PenaltyView : RegisterModule<UIController>
     public PenaltyView()
     {
         IsOpaque = true;
-        Markers = Enum.GetValues<GoalCorner>()
+        Markers = Enum.GetValues<Direction>()
             .ToDictionary(corner => corner, corner => new AdObject(() => Field.ScreenPointOf(corner)));
         Add(
             Field,
@@ -42,7 +42,7 @@ public sealed class PenaltyView : RegisterModule<UIController>
 
     public PenaltyField Field { get; } = new();
 
-    public IReadOnlyDictionary<GoalCorner, AdObject> Markers { get; }
+    public IReadOnlyDictionary<Direction, AdObject> Markers { get; }
 
     public TopPanelController TopPanel { get; } = new();
 

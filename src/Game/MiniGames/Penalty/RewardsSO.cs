@@ -3,13 +3,13 @@ namespace PenaltyMinigame;
 /// <summary>The table that the shoot-out's slots are drawn from. Each drawing leaves it in a new order.</summary>
 public sealed class RewardsSO
 {
-    public PenaltyReward[] Rewards { get; set; } = [];
+    public Reward[] Rewards { get; set; } = [];
 
     public int RewardCount => Rewards.Length;
 
-    public PenaltyReward? GetReward(int index) => Rewards.ElementAtOrDefault(index);
+    public Reward? GetReward(int index) => Rewards.ElementAtOrDefault(index);
 
-    public PenaltyReward? GetRandomReward()
+    public Reward? GetRandomReward()
     {
         if (RewardCount == 0)
         {
@@ -23,20 +23,20 @@ public sealed class RewardsSO
     /// <summary>Overwrites the amounts. The booster row that now comes first has a key of its own.</summary>
     public void ApplyEconomy(DataModel data)
     {
-        var firstBooster = Array.Find(Rewards, row => row.RewardType == PenaltyRewardType.Booster);
+        var firstBooster = Array.Find(Rewards, row => row.RewardType == RewardType.Booster);
         foreach (var row in Rewards)
         {
             var key = row.RewardType switch
             {
-                PenaltyRewardType.Gold => "golie_gold",
-                PenaltyRewardType.Energy => "golie_energy",
+                RewardType.Gold => "golie_gold",
+                RewardType.Energy => "golie_energy",
                 _ => row == firstBooster ? "golie_booster1" : "golie_booster2",
             };
             row.RewardAmount = data.GetEconomyValue(key, row.RewardAmount);
         }
     }
 
-    public PenaltyReward[] GetRandomRewards(int count)
+    public Reward[] GetRandomRewards(int count)
     {
         if (RewardCount == 0)
         {

@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace PenaltyMinigame;
 
 /// <summary>The rules of the shoot-out: what its slots hold, and what a goal pays.</summary>
@@ -30,9 +32,9 @@ public sealed class ShootOut
 
     public bool IsAllClaimed() => _record.IsAllClaimed();
 
-    public bool IsOpen(GoalCorner corner) => _record.directionSelectables.GetValueOrDefault(corner, true);
+    public bool IsOpen(Direction corner) => _record.directionSelectables.GetValueOrDefault(corner, true);
 
-    public void SetOpen(GoalCorner corner, bool isOpen) => _record.directionSelectables[corner] = isOpen;
+    public void SetOpen(Direction corner, bool isOpen) => _record.directionSelectables[corner] = isOpen;
 
     /// <summary>Any open slot: neither the corner nor the keeper has a say.</summary>
     public GolieDataReward? GetRandomReward() =>
@@ -53,7 +55,7 @@ public sealed class ShootOut
         });
     }
 
-    private static GolieDataReward SlotOf(PenaltyReward row) => new()
+    private static GolieDataReward SlotOf(Reward row) => new()
     {
         rewardType = row.RewardType,
         amount = row.RewardAmount,

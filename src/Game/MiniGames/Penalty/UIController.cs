@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace PenaltyMinigame;
 
 /// <summary>Takes each penalty from the tap, through its flight and its video, back to the spot.</summary>
@@ -23,7 +25,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
 
     public void Dispose() => Sounds.Stop(WhichSound.D2Background);
 
-    private void Shoot(GoalCorner corner)
+    private void Shoot(Direction corner)
     {
         if (_isTargetSelectable && shootOut.IsOpen(corner))
         {
@@ -32,7 +34,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
         }
     }
 
-    private void OnTargetHit(GoalCorner corner)
+    private void OnTargetHit(Direction corner)
     {
         if (shootOut.GetRandomReward() is not { } slot)
         {
@@ -54,7 +56,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
         });
     }
 
-    private void Score(GolieDataReward slot, GoalCorner corner)
+    private void Score(GolieDataReward slot, Direction corner)
     {
         Sounds.Play(WhichSound.D2GoalTaraftar);
         ButtonExtensions.LastClickPosition = view.Markers[corner].ScreenPosition.SetToV3();

@@ -26,7 +26,7 @@ public sealed class BallMovement : WorldNode
     }
 
     /// <summary>The ball has reached its corner, and is still flying.</summary>
-    public event Action<GoalCorner>? OnTargetHit;
+    public event Action<Direction>? OnTargetHit;
 
     /// <summary>The flight has ended at a point of the net.</summary>
     public event Action<Vector3>? Landed;

@@ -20,16 +20,16 @@ public sealed class GoalKeeper : WorldNode
     {
         Rotation = Rotations.Look(-Vector3.UnitZ);
         Add(_figure.Play(Ready));
-        foreach (var corner in Enum.GetValues<GoalCorner>())
+        foreach (var corner in Enum.GetValues<Direction>())
         {
             _figure.Animator.Add(corner.ToString(), DiveTo(corner));
         }
     }
 
     public void SetAnimationTrigger() =>
-        _figure.Animator.Play(Rng.Pick(Enum.GetValues<GoalCorner>()).ToString(), fade: 0.15f);
+        _figure.Animator.Play(Rng.Pick(Enum.GetValues<Direction>()).ToString(), fade: 0.15f);
 
-    private static Clip<FigurePose> DiveTo(GoalCorner corner)
+    private static Clip<FigurePose> DiveTo(Direction corner)
     {
         var ready = FigureMoves.Get(Ready);
         var save = FigureMoves.Get(corner.IsHigh ? "save" : "save-low");

@@ -14,7 +14,7 @@ public sealed class PenaltyField : Button
 
     private static readonly Vector3 Spot = Vector3.UnitZ * (FieldMetres.HalfLength - FieldMetres.PenaltySpot);
 
-    private readonly Target[] _targets = [.. Enum.GetValues<GoalCorner>().Select(corner => new Target(corner))];
+    private readonly Target[] _targets = [.. Enum.GetValues<Direction>().Select(corner => new Target(corner))];
     private readonly Stadium3D _stadium = new();
     private readonly GoalKeeper _keeper = new() { Position = Vector3.UnitZ * (FieldMetres.HalfLength - 0.3f) };
     private readonly PenaltyTaker _taker = new(DataView.Data.SelectedRefereeIndex) { Position = Spot };
@@ -32,13 +32,13 @@ public sealed class PenaltyField : Button
         Own(Presses.Subscribe(_ => SelectTarget()));
     }
 
-    public event Action<GoalCorner>? OnSelectedTarget;
+    public event Action<Direction>? OnSelectedTarget;
 
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
-    public Vector2 ScreenPointOf(GoalCorner corner) => _world.WorldToScreen(_targets[(int)corner].Position);
+    public Vector2 ScreenPointOf(Direction corner) => _world.WorldToScreen(_targets[(int)corner].Position);
 
-    public void Shoot(GoalCorner corner) => _taker.RunUp(() =>
+    public void Shoot(Direction corner) => _taker.RunUp(() =>
     {
         Sounds.Play(WhichSound.D2HitBall);
         Ball.SetTarget(_targets[(int)corner]);

@@ -1,3 +1,5 @@
+using PenaltyMinigame.Gameplay;
+
 namespace PenaltyMinigame;
 
 /// <summary>The opening: the prizes spring out, gather, and come back as gift boxes that fly into the goal.</summary>
@@ -21,7 +23,7 @@ public sealed class RewardsSpawner : Widget
     }
 
     public void SpawnRewards(
-        IReadOnlyList<GolieDataReward> slots, Func<GoalCorner, Vector2> goalPosition, Action onSpawnComplete)
+        IReadOnlyList<GolieDataReward> slots, Func<Direction, Vector2> goalPosition, Action onSpawnComplete)
     {
         var rewards = Tween.Sequence();
         foreach (var (index, slot) in slots.Index())
@@ -32,7 +34,7 @@ public sealed class RewardsSpawner : Widget
         rewards.OnComplete(() =>
         {
             var gifts = Tween.Sequence();
-            foreach (var corner in Enum.GetValues<GoalCorner>())
+            foreach (var corner in Enum.GetValues<Direction>())
             {
                 gifts.At(0, SendGift((int)corner, goalPosition(corner)));
             }

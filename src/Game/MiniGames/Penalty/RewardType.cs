@@ -1,7 +1,7 @@
 namespace PenaltyMinigame;
 
 /// <summary>What a scored penalty can pay.</summary>
-public enum PenaltyRewardType
+public enum RewardType
 {
     Gold,
     Energy,

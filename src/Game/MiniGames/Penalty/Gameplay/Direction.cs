@@ -1,7 +1,7 @@
-namespace PenaltyMinigame;
+namespace PenaltyMinigame.Gameplay;
 
 /// <summary>The four targets of the shoot-out.</summary>
-public enum GoalCorner
+public enum Direction
 {
     RIGHT_UP,
     RIGHT_DOWN,
