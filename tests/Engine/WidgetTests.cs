@@ -47,6 +47,20 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ADashBetweenSpacesIsNeverTheFirstThingOnALine()
+    {
+        using var game = new TestGame();
+        var room = new Vector2(TextBlock.Of("Да хорошо", Styles.Text, new Vector2(1000, 1000)).Size.X + 1, 1000);
+        var lineHeight = TextBlock.Of("Да", Styles.Text, room).Size.Y;
+
+        var block = TextBlock.Of("Да хорошо — да", Styles.Text, room);
+
+        // "Да хорошо" would fit on the first line, but only by putting the dash first on the second.
+        Assert.Equal(1, block.Scale);
+        Assert.Equal(3 * lineHeight, block.Size.Y, 1f);
+    }
+
+    [Fact]
     public void AButtonAnswersOnlyWhileThePointerCanReachIt()
     {
         using var game = new TestGame();

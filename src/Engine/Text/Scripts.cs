@@ -11,6 +11,9 @@ internal static class Scripts
     private const string NeverFirst = "、。，．！？：；）」』】ー…・々ゃゅょっャュョッァィゥェォ!?,.:;)%";
     private const string NeverLast = "（「『【(";
 
+    // A dash set off by spaces stays at the end of its line, as Russian and its neighbours set it.
+    private const string Dashes = "\u2013\u2014";
+
     public static bool IsRightToLeft(char letter) =>
         letter is (>= '\u0590' and <= '\u06FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 
@@ -21,7 +24,8 @@ internal static class Scripts
         char.IsLowSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark;
 
     public static bool CanBreak(char before, char after) =>
-        before is ' ' or SoftBreak
+        (before is ' ' && !Dashes.Contains(after))
+        || before == SoftBreak
         || ((IsIdeographic(before) || IsIdeographic(after))
             && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !IsMark(after));
 

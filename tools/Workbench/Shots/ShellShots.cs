@@ -35,9 +35,9 @@ internal sealed class ShellShots : ShotSet
     {
         MessageBoxService.ShowMessageBox(new MessageBoxData
         {
-            header = "Card Decisions?",
-            message = "You didn't issue any card or warning to the players.",
-            confirmMessage = "Continue",
+            header = ReviewTexts.NoCardHeader,
+            message = ReviewTexts.NoCardMessage,
+            confirmMessage = ReviewTexts.Confirm,
             icon = Icons.Named("warning"),
         });
         game.Run(0.6);
