@@ -11,6 +11,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float HeadHeight = 1.02f;
     private const float CaptionHeight = 2;
 
+    /// <summary>How far the distance may slide from halfway towards the referee, and by how much at a time.</summary>
+    private const float MinDistanceShare = 0.1f;
+    private const float DistanceShareStep = 0.05f;
+
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
     private const int FramesPerReading = 5;
 
@@ -34,8 +38,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly WorldNode head = new();
     private readonly WorldNode pinPoint = new();
     private readonly FlatWidget caption;
+    private readonly FlatWidget distanceTag;
     private readonly FlatBillboard captionPost;
     private readonly FlatBillboard distanceSign;
+    private Vector2 captionOffset;
     private int shownTenths = -1;
     private long nextReading;
 
@@ -44,7 +50,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         (camera, Referee) = (stage.Camera, stage.Referee);
         caption = PitchArt.Sign(eventCaptionLabel);
         captionPost = PitchArt.Upright(caption);
-        distanceSign = PitchArt.Upright(PitchArt.Sign(distanceTxt, PitchOrder.Effects));
+        distanceTag = PitchArt.Sign(distanceTxt, PitchOrder.Effects);
+        distanceSign = PitchArt.Upright(distanceTag);
         var measureBG = new PitchDimmer(PitchOrder.Turf) { Tint = Palette.White.Faded(0.2f) };
         head.Add(
             PitchArt.Sprite("disc", 1.08f, PitchOrder.Signs, Palette.Night),
@@ -81,7 +88,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     public void SetMeasurementUpdate(Vector3 point)
     {
         line.From = Referee.Position;
-        distanceSign.Position = (line.From + point) / 2;
+        distanceSign.Position = DistancePlace(line.From, point);
         var tenths = (int)MathF.Round(Vector3.DistanceSquared(line.From, point) * 10);
         if (tenths != shownTenths && Time.Frame >= nextReading)
         {
@@ -111,7 +118,30 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
 
         // At a touchline the caption slides inwards to stay on the screen.
         var room = Math.Max(Pitch.MiddleX + FieldArt.SideMargin - (caption.Size.X / 2), 0);
-        captionPost.OnGround(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
+        captionOffset = new Vector2(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
+        captionPost.OnGround(captionOffset.X, 0);
+        captionOffset.Y = up * CaptionHeight;
+    }
+
+    /// <summary>Halfway along the line, or nearer the referee where halfway would lie under the caption.</summary>
+    private Vector3 DistancePlace(Vector3 from, Vector3 to)
+    {
+        // Both stand upright on the screen, so they are compared there, in pitch units.
+        var captionAt = (camera.ToScreen(to) / camera.Zoom) + captionOffset;
+        var clearance = (caption.Size + distanceTag.Size) / 2;
+        var share = 0.5f;
+        while (share > MinDistanceShare)
+        {
+            var gap = Vector2.Abs((camera.ToScreen(Vector3.Lerp(from, to, share)) / camera.Zoom) - captionAt);
+            if (gap.X >= clearance.X || gap.Y >= clearance.Y)
+            {
+                break;
+            }
+
+            share -= DistanceShareStep;
+        }
+
+        return Vector3.Lerp(from, to, share);
     }
 
     private void Pulse(float age)
