@@ -54,9 +54,10 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     /// <summary>
     /// Where the offside screen's frames put the line, as a player would with the slider: level with the foremost
-    /// part of each marked player that can score, between them, and a little behind and beyond them all.
+    /// part of each marked player that can score, between them, and a little behind and beyond them all. Each place
+    /// comes with words for it, as the frames are of one moment and only the line moves.
     /// </summary>
-    private float[] LinePlaces()
+    private (float Slider, string Where)[] LinePlaces()
     {
         var forward = Vector3.UnitZ * record.whichTeamHasBall.Forward();
         var bodies = Enumerable.Range(0, replay.CastCount).Select(index =>
@@ -66,18 +67,33 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             return body;
         }).ToArray();
         var start = bodies.Average(body => Vector3.Dot(body.Hips, forward));
-        var places = bodies.Select(body => body.Foremost(forward) - start).Order().ToList();
-        places = [places[0] - LineMargin, .. places, places[^1] + LineMargin];
+        var places = bodies
+            .Select((body, index) => (Along: body.Foremost(forward) - start, Where: $"at {PlayerName(index)}"))
+            .OrderBy(place => place.Along)
+            .ToList();
+        places =
+        [
+            (places[0].Along - LineMargin, "behind them all"),
+            .. places,
+            (places[^1].Along + LineMargin, "goal-side of them all"),
+        ];
         while (places.Count < Columns)
         {
-            var widest = Enumerable.Range(1, places.Count - 1).MaxBy(next => places[next] - places[next - 1]);
-            places.Insert(widest, (places[widest] + places[widest - 1]) / 2);
+            var widest = Enumerable.Range(1, places.Count - 1)
+                .MaxBy(next => places[next].Along - places[next - 1].Along);
+            places.Insert(widest, ((places[widest].Along + places[widest - 1].Along) / 2, "between"));
         }
 
         // The slider moves the line along the attack; the picture needs it along the world's z.
         var skipped = (places.Count - Columns) / 2;
-        return [.. places.Skip(skipped).Take(Columns).Select(along => along * record.whichTeamHasBall.Forward())];
+        return
+        [
+            .. places.Skip(skipped).Take(Columns)
+                .Select(place => (place.Along * record.whichTeamHasBall.Forward(), place.Where)),
+        ];
     }
+
+    private string PlayerName(int index) => Answer.NameOf(record.playerIndexes[index]);
 
     /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>
     private float[][] Moments()
@@ -96,10 +112,10 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         ];
     }
 
-    private void DrawFrame(SKCanvas canvas, int camera, float moment, float? slider)
+    private void DrawFrame(SKCanvas canvas, int camera, float moment, (float Slider, string Where)? line)
     {
         var time = moment >= incident.Story.Clock.To ? replay.Duration : incident.Story.Clock.ReplayTime(moment);
-        using var picture = studio.Take(replay, camera, time, Screen, slider);
+        using var picture = studio.Take(replay, camera, time, Screen, line?.Slider);
         canvas.DrawImage(picture, 0, 0, Painter.Smooth);
         var lens = replay.Camera(camera, time).Lens;
         foreach (var (index, player) in record.playerIndexes.Index().Where(entry => entry.Item.isSelectable))
@@ -111,7 +127,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
         var attack = (Vector3.UnitZ * record.whichTeamHasBall.Forward()).Turned(Quaternion.Conjugate(lens.Rotation));
         var arrow = "↑↗→↘↓↙←↖"[(int)MathF.Round(attack.Bearing / 45 + 8) % 8];
-        var what = slider is null ? $"camera {camera + 1}, {moment:+0.00;-0.00} s" : "offside line, at the pass";
+        var what = line is { Where: var where }
+            ? $"at the pass, line {where}"
+            : $"camera {camera + 1}, {moment:+0.00;-0.00} s";
         Write(canvas, $"{what}   attack {arrow}", new SKPoint(6, Band.Bottom - 7), 14, Palette.Night.Faded(0.7f));
     }
 
