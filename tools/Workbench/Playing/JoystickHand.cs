@@ -4,35 +4,53 @@ namespace Vesk.Workbench;
 public sealed class JoystickHand
 {
     private const float Reach = 120;
-    private static readonly Vector2 Rest = new(240, 440);
 
-    private bool isDown;
+    /// <summary>
+    /// Where the thumb comes down, the first of these that the stick takes. On a tall screen the first can lie on a
+    /// billboard, which a press passes through.
+    /// </summary>
+    private static readonly Vector2[] Rests = [new(240, 440), new(540, 1100), new(300, 1400)];
 
-    public bool CanReach(Joystick joystick) => Runtime.Current.Stage.WidgetAt(Rest)?.IsUnder(joystick) == true;
+    private Vector2? held;
+
+    public bool CanReach(Joystick joystick) => RestOn(joystick) is not null;
 
     /// <summary>Tilts the stick in a direction of the screen, or lets go for none. False if it is covered.</summary>
     public bool Steer(Joystick joystick, Vector2 direction)
     {
-        var canReach = CanReach(joystick);
+        var rest = RestOn(joystick);
 
         // The referee forgets a touch whenever the game takes the pitch from him, so each push is a new one.
         LetGo();
-        if (canReach && direction != default)
+        if (rest is { } point && direction != default)
         {
-            isDown = true;
-            Input.SendPointerDown(Rest);
-            Input.SendPointerMove(Rest + (Vector2.Normalize(direction) * Reach));
+            held = point;
+            Input.SendPointerDown(point);
+            Input.SendPointerMove(point + (Vector2.Normalize(direction) * Reach));
         }
 
-        return canReach;
+        return rest is not null;
     }
 
     public void LetGo()
     {
-        if (isDown)
+        if (held is { } point)
         {
-            isDown = false;
-            Input.SendPointerUp(Rest);
+            held = null;
+            Input.SendPointerUp(point);
         }
+    }
+
+    private static Vector2? RestOn(Joystick joystick)
+    {
+        foreach (var rest in Rests)
+        {
+            if (Runtime.Current.Stage.WidgetAt(rest)?.IsUnder(joystick) == true)
+            {
+                return rest;
+            }
+        }
+
+        return null;
     }
 }
