@@ -212,6 +212,24 @@ public sealed class MatchTests
         Assert.Empty(game.Run(3.5).Shown<ObserverItem>());
     }
 
+    [Fact]
+    public void AGoalAndAMissedIncidentAtOnceNeverWriteOverEachOther()
+    {
+        using var game = TestGame.AtHome();
+        game.KickOff();
+        var shouts = game.Find<MatchUIView>().Shouts;
+
+        VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp);
+        shouts.ShowMissed();
+        Assert.Equal(["MISSED!"], Shouted());
+
+        shouts.ShowGoal(new ScorePair(2, 0));
+        Assert.Equal(["2 - 0", "GOOOAL!"], Shouted());
+
+        string[] Shouted() =>
+            [.. game.Run(0.5).Shown<AnimatedText>().Select(shout => RichText.Strip(shout.Text)).Order()];
+    }
+
     /// <summary>When each of these messages was last published.</summary>
     private static float[] Stamps(params string[] keys)
     {

@@ -33,6 +33,13 @@ public sealed class AnimatedText : Label
         this.Reveal(TypingTime).OnComplete(OnTextShown);
     }
 
+    public void Hide()
+    {
+        this.KillTweens();
+        _disappearance.Dispose();
+        Active = false;
+    }
+
     private void OnTextShown()
     {
         if (_stay is { } stay)

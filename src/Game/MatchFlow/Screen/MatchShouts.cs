@@ -2,7 +2,10 @@ using static Vesk.Game.MatchFlow.TextAnimationSO;
 
 namespace Vesk.Game.MatchFlow;
 
-/// <summary>Every animated text of the match screen, each in its place.</summary>
+/// <summary>
+/// Every animated text of the match screen, each in its place. Those in the middle of the pitch overlap, so a new
+/// shout there ends the one before it; the hurry-up at the top stays.
+/// </summary>
 public sealed class MatchShouts : Widget
 {
     private readonly AnimatedText _start = new AnimatedText(Palette.White, 150).At(Anchor.Center, 0, 420);
@@ -17,31 +20,45 @@ public sealed class MatchShouts : Widget
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();
 
-    public MatchShouts() => this.Fill().With(
-        _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUp, _missed, _forfeitLoss);
+    private readonly AnimatedText[] _middle;
 
-    public void ShowKickOff() => _start.ShowText(AddWave(StartTimeTag));
+    public MatchShouts()
+    {
+        _middle = [_start, _goal, _board, _halfTime, _statsRestored, _endTime, _missed, _forfeitLoss];
+        this.Fill().With(
+            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUp, _missed, _forfeitLoss);
+    }
+
+    public void ShowKickOff() => Shout((_start, AddWave(StartTimeTag)));
 
     public void ShowGoal(ScorePair score)
     {
-        _goal.ShowText(AddWave(GoalTag));
-        _board.ShowText(ScoreLine(score));
+        Shout((_goal, AddWave(GoalTag)), (_board, ScoreLine(score)));
         _confetti.Emit(70);
     }
 
-    public void HalfTimeAnimation()
-    {
-        _halfTime.ShowText(AddWave(HalfTimeTag));
-        _statsRestored.ShowText(StatsRestored);
-    }
+    public void HalfTimeAnimation() => Shout((_halfTime, AddWave(HalfTimeTag)), (_statsRestored, StatsRestored));
 
-    public void EndTimeAnimation() => _endTime.ShowText(AddWave(EndTimeTag));
+    public void EndTimeAnimation() => Shout((_endTime, AddWave(EndTimeTag)));
 
     public void ShowHurryUp() => _hurryUp.ShowText(AddWave(ForceEventCaption));
 
     public void HideHurryUp() => _hurryUp.Active = false;
 
-    public void ShowMissed() => _missed.ShowText(AddWave(ForceEventMissed));
+    public void ShowMissed() => Shout((_missed, AddWave(ForceEventMissed)));
 
-    public void ShowForfeit() => _forfeitLoss.ShowText(AddWave(ForfeitLoss));
+    public void ShowForfeit() => Shout((_forfeitLoss, AddWave(ForfeitLoss)));
+
+    private void Shout(params (AnimatedText Text, string Words)[] shouts)
+    {
+        foreach (var other in _middle.Where(text => !shouts.Any(shout => shout.Text == text)))
+        {
+            other.Hide();
+        }
+
+        foreach (var (text, words) in shouts)
+        {
+            text.ShowText(words);
+        }
+    }
 }
