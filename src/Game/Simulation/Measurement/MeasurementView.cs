@@ -42,6 +42,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly FlatBillboard captionPost;
     private readonly FlatBillboard distanceSign;
     private Vector2 captionOffset;
+    private Vector2 clearance;
     private int shownTenths = -1;
     private long nextReading;
 
@@ -73,6 +74,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         line.From = line.To = Referee.Position;
         pinFront.Tint = pinBack.Tint = eventRadialArea.Tint = incident.positionImportanceColor;
         eventCaptionLabel.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
+        shownTenths = -1;
         PlacePin(point);
     }
 
@@ -88,13 +90,15 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     public void SetMeasurementUpdate(Vector3 point)
     {
         line.From = Referee.Position;
-        distanceSign.Position = DistancePlace(line.From, point);
         var tenths = (int)MathF.Round(Vector3.DistanceSquared(line.From, point) * 10);
         if (tenths != shownTenths && Time.Frame >= nextReading)
         {
             (shownTenths, nextReading) = (tenths, Time.Frame + FramesPerReading);
             distanceTxt.Text = Metres.With((tenths / 10f).ToString("F1", CultureInfo.InvariantCulture));
+            clearance = (caption.Size + distanceTag.Size) / 2;
         }
+
+        distanceSign.Position = DistancePlace(line.From, point);
     }
 
     public void SetRadialTimer(float share)
@@ -128,7 +132,6 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     {
         // Both stand upright on the screen, so they are compared there, in pitch units.
         var captionAt = (camera.ToScreen(to) / camera.Zoom) + captionOffset;
-        var clearance = (caption.Size + distanceTag.Size) / 2;
         var share = 0.5f;
         while (share > MinDistanceShare)
         {
