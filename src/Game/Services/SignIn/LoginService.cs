@@ -23,7 +23,7 @@ public sealed partial class LoginService : IDisposable
     {
         AuthTypes.Google => new GoogleLoginProvider(),
         AuthTypes.DeviceID => new DeviceIdProvider(),
-        _ => throw new NotImplementedException($"There is no provider for {types}."),
+        _ => throw new NotSupportedException($"There is no provider for {types} on this platform."),
     };
 
     /// <summary>If this fails the game runs on its local record, and the popup is still answered.</summary>
