@@ -12,7 +12,7 @@ public sealed class RopeController : WorldNode, ILateTickable
     /// <summary>The share of a turn at which the rope reaches his feet.</summary>
     public const float WindowCloses = 0.97f;
 
-    private const string Skip = "Skip";
+    private const string Skipping = "Skip";
     private const string JumpFail = "JumpFail";
     private const float TurnSeconds = 0.55f;
     private const float TurnEnds = 0.99f;
@@ -31,7 +31,7 @@ public sealed class RopeController : WorldNode, ILateTickable
         var skip = FigureMoves.Get("skip");
         var trip = FigureMoves.Get("trip-on-rope");
         referee.Animator
-            .Add(Skip, new Clip<FigurePose>(TurnSeconds, time => skip.Sample(time / TurnSeconds))
+            .Add(Skipping, new Clip<FigurePose>(TurnSeconds, time => skip.Sample(time / TurnSeconds))
             {
                 Loops = true,
                 Events =
@@ -44,12 +44,12 @@ public sealed class RopeController : WorldNode, ILateTickable
             .Add(JumpFail, new Clip<FigurePose>(FailSeconds, time => trip.Sample((2 * time / FailSeconds) - 1))
             {
                 Events = [(TurnEnds * FailSeconds, ResetInput)],
-                Next = Skip,
+                Next = Skipping,
             });
     }
 
     /// <summary>How much of the turn has passed. The rope lies still while he stumbles.</summary>
-    public float Turn => referee.Animator.State == Skip ? referee.Animator.Progress % 1 : 0;
+    public float Turn => referee.Animator.State == Skipping ? referee.Animator.Progress % 1 : 0;
 
     public SKColor Color
     {
@@ -57,7 +57,7 @@ public sealed class RopeController : WorldNode, ILateTickable
         set => rope.Tint = value;
     }
 
-    public void Restart() => referee.Animator.Play(Skip);
+    public void Restart() => referee.Animator.Play(Skipping);
 
     public void Stumble() => referee.Animator.Play(JumpFail, fade: 0.08f, from: 0.5f);
 
