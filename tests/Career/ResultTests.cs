@@ -1,3 +1,5 @@
+using static System.StringComparison;
+
 namespace Vesk.Tests;
 
 public sealed class ResultTests
@@ -134,6 +136,36 @@ public sealed class ResultTests
         Assert.Equal((1, 0), (game.Data.CurrentLeague, game.Data.GoldCount));
     }
 
+    /// <summary>Eleven ratings of 7.2 average a little under 7.2 in floats, and 0.72 × 10 is a little over.</summary>
+    [Fact]
+    public void EveryLeaguePassedAtItsTargetShowsNextAndOneJustShortShowsTheTenthBelow()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        var wrong = new List<string>();
+        var leagues = Atlas.Current.Countries.SelectMany((country, index) => country.leagues.Select(
+            (league, rank) => (Country: index, Rank: rank, league.matches.Length, Tenths: league.minStarLimit * 100)));
+        foreach (var (country, rank, matches, tenths) in leagues)
+        {
+            (game.Data.SelectedCountryIndex, game.Data.CurrentLeague) = (country, rank);
+            var (target, below) = (MathF.Round(tenths) / 10, (MathF.Round(tenths) - 1) / 10);
+            float[] exactly = [.. Enumerable.Repeat(target, matches)];
+            float[] oneShort = [.. exactly[1..], below];
+            Check(exactly, $"{target:0.#}/10 of {target:0.#}/10: Next Congratulations green, {target:0.#}/10 green");
+            Check(oneShort, $"{below:0.#}/10 of {target:0.#}/10: Retry Sorry red, {below:0.#}/10 red");
+
+            void Check(float[] ratings, FormattableString expected)
+            {
+                var seen = Verdict(game, ratings);
+                if (seen != FormattableString.Invariant(expected))
+                {
+                    wrong.Add($"country {country}, league {rank}: {seen}");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void ACeremonyEndsOnlyWhenItsSpotlightHasOpened()
     {
@@ -147,6 +179,45 @@ public sealed class ResultTests
 
         Assert.Equal(5.85f, ended - began, 0.06f);
         Assert.Empty(game.Shown<SpotlightOverlayController>());
+    }
+
+    /// <summary>The popup at the end of a league of these ratings, and then the home screen's league card.</summary>
+    private static string Verdict(TestGame game, float[] ratings)
+    {
+        const string Minimum = "Minimum Required Score: ";
+        game.Data.LevelSuccesses = ratings.Select((rating, match) => (rating, match))
+            .ToDictionary(one => $"{one.match}", one => one.rating);
+        VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
+        game.Data.IsLeagueCompleted = true;
+        VeskBus.Publish(MenuEvents.CONTINUE_AFTER_CALLING_CHECK);
+        var popup = game.Run(1.5).Find<EndOfLeagueView>();
+        var texts = popup.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToArray();
+        var button = (game.CanTap("end_of_league_next_btn"), game.CanTap("end_of_league_retry_btn")) switch
+        {
+            (true, false) => "Next",
+            (false, true) => "Retry",
+            var both => $"{both}",
+        };
+        var message = Array.Find(texts, text => text.StartsWith("Congratulations", Ordinal))?.Split('!')[0]
+            ?? Array.Find(texts, text => text.StartsWith("Sorry", Ordinal))?.Split('!')[0];
+        var minimum = Array.Find(texts, text => text.StartsWith(Minimum, Ordinal))?[Minimum.Length..];
+        var onPopup = $"{Score(texts)} of {minimum}: {button} {message} {Colour(popup)}";
+
+        Popups.Hide(GameContext.EndOLeaguePopup);
+        game.Data.IsLeagueCompleted = false;
+        var card = game.Run(0.5).Find<LeagueCard>();
+        card.ShowScore();
+        return $"{onPopup}, {Score([.. card.FindAll<Label>().Select(label => label.Text)])} {Colour(card)}";
+
+        static string? Score(string[] texts) =>
+            Array.Find(texts, text => text.EndsWith("/10", Ordinal) && !text.Contains(' ', Ordinal));
+
+        static string Colour(Widget holder)
+        {
+            var green = new ScoreGauge();
+            green.Show(1, 0, isEnough: true);
+            return holder.FindAll<ScoreGauge>().Single().Bar.FillArt == green.Bar.FillArt ? "green" : "red";
+        }
     }
 
     private static int LitZone(SuccessView view) =>

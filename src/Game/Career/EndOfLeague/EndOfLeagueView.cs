@@ -60,7 +60,7 @@ public sealed class EndOfLeagueView : RegisterModule<EndOFLeaguePresenter>
         void Show(float value)
         {
             gauge.Show(value / LeagueScore.Best, GlobalValues.LeagueMinLimitAmount, isPassed);
-            yourScoreTxt.Text = LeagueScore.OutOfTen(value);
+            yourScoreTxt.Text = LeagueScore.ScoreOutOfTen(value);
         }
     }
 }

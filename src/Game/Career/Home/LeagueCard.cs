@@ -42,7 +42,7 @@ public sealed class LeagueCard : Button
     public void ShowScore()
     {
         gauge.Show(LeagueScore.Yours / LeagueScore.Best, GlobalValues.LeagueMinLimitAmount, LeagueScore.IsEnough);
-        score.Text = LeagueScore.OutOfTen(LeagueScore.Yours);
+        score.Text = LeagueScore.ScoreOutOfTen(LeagueScore.Yours);
         minimum.Caption = LeagueScore.TargetText;
     }
 }
