@@ -13,7 +13,7 @@ public sealed class MemoryRoomTests
         Assert.Equal(["T_Laptop"], Owned(game));
         Assert.Equal((0, false), (ResourceManager.Star, game.Data.IsTutorialOn));
         game.Run(0.5).Tap("memory_room_item_2_btn");
-        Assert.True(game.Run(0.3).Shows("Now Enough Stars!"));
+        Assert.True(game.Run(0.3).Shows("Not Enough Stars!"));
         Assert.Single(Owned(game));
         game.KickOff();
     }
