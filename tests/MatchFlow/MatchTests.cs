@@ -54,6 +54,27 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void TheLevelEndNamesTheSameWinnerByItsScoresItsResultAndItsTeams()
+    {
+        using var game = TestGame.AtHome();
+        var match = game.KickOff();
+        var winner = match.MatchData.levelData.teamUpData.teamName;
+        match.IsHalfTimeGiven = true;
+        (match.MatchData.matchTime, match.MatchData.score) = (89.9f, new ScorePair(2, 0));
+
+        game.RunUntil(() => GlobalValues.levelEndData is not null);
+        var end = GlobalValues.levelEndData!;
+        var report = Journal.Named("LevelEnd").Single();
+
+        Assert.Equal([0, 2], end.TeamScores);
+        Assert.Equal(
+            (winner, winner, winner),
+            (end.TeamScores[0] > end.TeamScores[1] ? end.TeamAName : end.TeamBName,
+                end.Result == LevelEvents.GameResult.team_a_won ? end.TeamAName : end.TeamBName,
+                $"{report[$"{report["match_result"]}" == "team_a_won" ? "team_a" : "team_b"]}"));
+    }
+
+    [Fact]
     public void AFifthRedCardForfeitsTheMatchEvenOnTheStrokeOfHalfTime()
     {
         using var game = TestGame.AtHome();

@@ -79,7 +79,7 @@ public static class LevelEvents
         public bool IsSkiped { get; set; }
         public int Duration => SecondsSince(Now.LevelStartDate);
 
-        /// <summary>The goals of TeamDown, then those of TeamUp.</summary>
+        /// <summary>The goals of TeamDown, then those of TeamUp: team A's, then team B's.</summary>
         public int[] TeamScores { get; set; } = [0, 0];
 
         /// <summary>One judged or missed position; its points are those gained and the most possible.</summary>

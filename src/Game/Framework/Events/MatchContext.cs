@@ -15,8 +15,13 @@ internal sealed class MatchContext
     public bool IsSpecialMatch { get; set; }
     public bool IsFirstPlay { get; set; }
     public string LeagueName { get; set; } = "";
+
+    /// <summary>TeamDown, the fixture's first club.</summary>
     public string TeamAName { get; set; } = "";
+
+    /// <summary>TeamUp, the fixture's second club.</summary>
     public string TeamBName { get; set; } = "";
+
     public int LevelEnergy { get; set; }
     public int RefSpeed { get; set; }
     public int RefFocus { get; set; }

@@ -24,8 +24,9 @@ public static class LevelStartReport
             LevelNumber = data.IsFirstPlay ? FirstPlayNumber : GlobalValues.CurrentLevelIndex,
             LevelPlayCounter = data.LevelPlayCounts[key],
             LeagueName = VeskBus.Request<League>(LeagueEvents.ON_GET_CURRENT_LEAGUE).leagueName,
-            TeamAName = level.teamUpData.teamName,
-            TeamBName = level.teamDownData.teamName,
+            // Team A is the side whose goals come first in the level end's scores and whose win is team_a_won.
+            TeamAName = level.teamDownData.teamName,
+            TeamBName = level.teamUpData.teamName,
             LevelEnergy = data.GetEconomyValue("playbtn_energy_count", data.PlayEnergyNeed),
             RefSpeed = OutOfTen(data.refereeStat.speed),
             RefStamina = OutOfTen(data.refereeStat.stamina),
