@@ -224,6 +224,25 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void PausingTheReplayStopsItButLeavesItsTagAsItWas()
+    {
+        using var game = Start();
+        var view = game.WatchReview(Reviews.Foul());
+        var (replay, tag) = (view.CurrentPlayableDirector!, view.VarScreen.TimelineSliderController.StateTag.Word);
+        var slider = view.VarScreen.TimelineSliderController.TimelineSlider;
+        game.Choose(OpenVar, "var_play_pause_btn");
+        Assert.Equal((true, "Playing"), (replay.IsPlaying, tag.Text));
+
+        game.Choose("var_play_pause_btn");
+        Assert.Equal((false, "Playing"), (replay.IsPlaying, tag.Text));
+        game.Drag(slider.PointAt(0.1f), slider.PointAt(0.3f));
+        Assert.Equal((false, "Playing"), (replay.IsPlaying, tag.Text));
+
+        game.Choose(CloseVar, OpenVar);
+        Assert.Equal((false, "Stopped!"), (replay.IsPlaying, tag.Text));
+    }
+
+    [Fact]
     public void TheZoomNarrowsEveryCameraAndTheScreenReopensWide()
     {
         using var game = Start();

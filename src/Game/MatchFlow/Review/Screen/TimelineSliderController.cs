@@ -73,6 +73,7 @@ public sealed class TimelineSliderController : Column, ITickable
     private void Rest(float time)
     {
         SetPlayStatus(false);
+        StateTag.Word.Caption = ReviewTexts.Stopped;
         FovSlider.Value = 0;
         TimelineSlider.SetSilently(time);
         OnSliderValueChanged(time);
@@ -104,13 +105,14 @@ public sealed class TimelineSliderController : Column, ITickable
         SetPlayStatus(!isPlaying);
     }
 
+    /// <summary>Playing shows "Playing"; a pause leaves the tag as it was, until the screen opens again.</summary>
     private void SetPlayStatus(bool plays)
     {
         isPlaying = plays;
         playGlyph.Art = Icons.Named(plays ? "glyph-pause" : "glyph-play");
-        StateTag.Word.Caption = plays ? ReviewTexts.Playing : ReviewTexts.Stopped;
         if (plays)
         {
+            StateTag.Word.Caption = ReviewTexts.Playing;
             _playableDirector?.Play();
         }
         else
