@@ -73,4 +73,28 @@ public class UtilityTests
 
         Assert.Equal((1, 1, Vector3.UnitX), (furthest, ends, node.Position));
     }
+
+    [Fact]
+    public void PunchesThatInterruptEachOtherLeaveTheNodeAtRest()
+    {
+        using var game = new TestGame();
+        var rest = (Turn: Quaternion.CreateFromYawPitchRoll(0.3f, 0, 0), Size: new Vector3(2));
+        var node = new WorldNode { LocalRotation = rest.Turn, LocalScale = rest.Size };
+        game.Runtime.Stage.Place(node);
+        var furthest = 0f;
+
+        foreach (var frames in new[] { 18, 9, 27, 90 })
+        {
+            TweenUtils.PunchObject(node);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                furthest = Math.Max(furthest, Vector3.Distance(node.LocalScale, rest.Size));
+            }
+        }
+
+        Assert.True(furthest > 1);
+        Assert.Equal(0, Vector3.Distance(node.LocalScale, rest.Size), 1e-4f);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(node.LocalRotation, rest.Turn)), 1e-5f);
+    }
 }

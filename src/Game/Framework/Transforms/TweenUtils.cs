@@ -11,7 +11,10 @@ public static class TweenUtils
     private static Dictionary<WorldNode, AllTweenRoots> PunchTweens =>
         PerRun<Dictionary<WorldNode, AllTweenRoots>>.Value;
 
-    /// <summary>Makes a node wobble and swell, ending an earlier punch where it stands.</summary>
+    /// <summary>
+    /// Makes a node wobble and swell and come back to rest. A punch that is still under way is called off and its rest
+    /// pose kept, so that the new one ends there too.
+    /// </summary>
     public static void PunchObject(WorldNode? objTra)
     {
         if (objTra is null)
@@ -19,10 +22,20 @@ public static class TweenUtils
             return;
         }
 
-        PunchTweens.GetValueOrDefault(objTra)?.KillAll();
+        var (turn, size) = (objTra.LocalRotation, objTra.LocalScale);
+        if (PunchTweens.GetValueOrDefault(objTra) is { IsUnderWay: true } earlier)
+        {
+            earlier.KillAll();
+            (turn, size) = (earlier.RestTurn, earlier.RestSize);
+            (objTra.LocalRotation, objTra.LocalScale) = (turn, size);
+        }
+
+        var angles = objTra.LocalEulerAngles;
         PunchTweens[objTra] = new AllTweenRoots(
-            Turn.Play(objTra, objTra.LocalEulerAngles, angles => objTra.LocalEulerAngles = angles),
-            Swell.Play(objTra, objTra.LocalScale, scale => objTra.LocalScale = scale));
+            Turn.Play(objTra, angles, bent => objTra.LocalEulerAngles = bent, () => objTra.LocalRotation = turn),
+            Swell.Play(objTra, size, swollen => objTra.LocalScale = swollen, () => objTra.LocalScale = size),
+            turn,
+            size);
     }
 
     /// <summary>A routine that jitters a node and puts it back. The pauses between shakes are not timed.</summary>
@@ -53,13 +66,16 @@ public static class TweenUtils
 
     private sealed record Punch(Vector3 Peak, float Duration, int Swings)
     {
-        public Tween Play(Node owner, Vector3 rest, Action<Vector3> set) =>
+        public Tween Play(Node owner, Vector3 rest, Action<Vector3> set, Action settle) =>
             Tween.Value(0, 1, Duration, t => set(rest + Peak * MathF.Sin(t * Swings * MathF.PI) * (1 - t)))
+                .OnComplete(settle)
                 .OwnedBy(owner);
     }
 
-    private sealed record AllTweenRoots(Tween RotationTween, Tween ScaleTween)
+    private sealed record AllTweenRoots(Tween RotationTween, Tween ScaleTween, Quaternion RestTurn, Vector3 RestSize)
     {
+        public bool IsUnderWay => RotationTween.IsAlive || ScaleTween.IsAlive;
+
         public void KillAll()
         {
             RotationTween.Kill();
