@@ -33,8 +33,15 @@ public sealed partial class DataService
     public static bool IsSameDevice(DataModel local, DataModel server) =>
         local.LastWriterDevice == server.LastWriterDevice;
 
+    /// <summary>The later instant wins, whatever zone each time is held in; a tie keeps the local copy.</summary>
     public static DataComparisonResult GetNewerDataFromSameDevice(DataModel local, DataModel server) =>
-        local.LastSaveTime >= server.LastSaveTime ? new(local, IsFromServer: false) : new(server, IsFromServer: true);
+        Instant(local.LastSaveTime) >= Instant(server.LastSaveTime)
+            ? new(local, IsFromServer: false)
+            : new(server, IsFromServer: true);
+
+    /// <summary>The record stamps its times in UTC, so a time that names no zone is taken as UTC.</summary>
+    private static DateTime Instant(DateTime time) =>
+        time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : DateTime.SpecifyKind(time, DateTimeKind.Utc);
 
     /// <summary>Makes the winning copy the current record, and brings the other one in line.</summary>
     public async Task ResolveDataAfterLogin(FirestoreUserDataService firestoreService, string userId)
