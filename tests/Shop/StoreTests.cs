@@ -1,3 +1,5 @@
+using static Vesk.SDK.IAP.IAPProductType;
+
 namespace Vesk.Tests;
 
 public class StoreTests
@@ -297,6 +299,43 @@ public class StoreTests
             Assert.All(product.rewards, reward => Assert.Equal(reward.value, product.AmountOf(reward)));
             Assert.All(product.listeningProducts.SelectMany(group => group.products), id => ProductList.Get(id));
         });
+    }
+
+    [Fact]
+    public void EveryEconomyKeyOfTheProductsIsTheOneThatTheirGrantReads()
+    {
+        using var game = TestGame.AtHome();
+        var keys = new List<(string Product, IAPProductType Reward, string Key)>();
+        foreach (var (stem, count, reward) in new[]
+            { ("goldpack", 5, Gold), ("energy", 5, Energy), ("boosterpack", 5, Booster), ("ticketpack", 3, Ticket) })
+        {
+            keys.AddRange(Enumerable.Range(1, count).Select(n => ($"zezider_{stem}{n}", reward, $"zezider_{stem}{n}")));
+        }
+
+        foreach (var pack in new[] { "starterpack", "fairplaypack", "varmasterpack", "removeadspack" })
+        {
+            var rewards = pack == "removeadspack" ? [Gold, Energy, Ticket, Booster] : new[] { Gold, Energy, Booster };
+            keys.AddRange(rewards.Select(reward => ($"zezider_{pack}", reward, $"zezider_{pack}_{Suffix(reward)}")));
+        }
+
+        keys.Add((ProductIds.SeasonPass, EnergyLimit, "zezider_seasonpass_energylimit"));
+        foreach (var (key, index) in keys.Select((row, index) => (row.Key, index)))
+        {
+            game.Data.GameEconomy[key] = 1000 + index;
+        }
+
+        Assert.All(keys.Select((row, index) => (row, index)), one => Assert.Equal(
+            (one.row.Product, one.row.Reward, 1000 + one.index),
+            (one.row.Product, one.row.Reward, AmountOf(ProductList.Get(one.row.Product), one.row.Reward))));
+
+        DataFiles.Write(LocalRemoteConfig.FileName, """{ "game_economy": { "zezider_seasonpass_energylimit": 20 } }""");
+        game.Relaunch().Settle().Buy(ProductIds.SeasonPass);
+        Assert.Equal((20, game.Data.EnergyLimit + 20), (game.Data.SeasonPassEnergyLimit, game.Data.GetEnergyLimit()));
+
+        static string Suffix(IAPProductType reward) => $"{reward}".ToLowerInvariant();
+
+        static int AmountOf(IAPProduct product, IAPProductType type) =>
+            product.AmountOf(product.rewards.Single(reward => reward.rewardType == type));
     }
 
     [Theory]

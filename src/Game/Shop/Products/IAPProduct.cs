@@ -31,7 +31,8 @@ public sealed class IAPProduct
 
     /// <summary>
     /// How much of a reward one purchase gives. The economy table decides for the kinds that are counted: under the
-    /// bare product id for a consumable, whatever the kind, and otherwise under the id with the kind's suffix.
+    /// bare product id for a consumable's balances, and otherwise under the id with the kind's suffix. An energy limit
+    /// is no balance, and always has its own key, even in the season pass, which is bought again every season.
     /// </summary>
     public int AmountOf(IAPReward reward)
     {
@@ -48,7 +49,9 @@ public sealed class IAPProduct
         };
         return suffix is null
             ? reward.value
-            : DataView.Data.GetEconomyValue(IsConsumable ? productId : productId + suffix, reward.value);
+            : DataView.Data.GetEconomyValue(
+                IsConsumable && reward.rewardType != IAPProductType.EnergyLimit ? productId : productId + suffix,
+                reward.value);
     }
 
     /// <summary>A group of other products, by their ids.</summary>

@@ -3,7 +3,10 @@ namespace Vesk.Data;
 /// <summary>The built-in prices, rewards and pack contents. Read them through GetEconomyValue.</summary>
 public static class EconomyTable
 {
-    /// <summary>A consumable product's key is its id; any other product has one key per kind of reward.</summary>
+    /// <summary>
+    /// A consumable product's balances share its id as their key; any other product has one key per kind of reward, and
+    /// so has every energy limit.
+    /// </summary>
     public static Dictionary<string, int> Defaults() => new()
     {
         ["ad_break_reward"] = 10,
