@@ -63,6 +63,24 @@ public class SettingsTests
     }
 
     [Fact]
+    public void ALinkInThePlayersOwnSettingsWinsOverTheCopyInTheirSave()
+    {
+        using var game = TestGame.AtHome(save => save.SupportLink = "https://example.net/help?userId=PLAYERID");
+        DataFiles.Write(GameSettings.FileName, """
+            { "Links": { "Privacy": "https://example.org/privacy", "community": "https://example.org/page" } }
+            """);
+        game.Relaunch().Settle().Open(GameContext.SettingsPanel);
+
+        game.Tap("settings_privacy_btn");
+        game.Tap("settings_facebook_btn");
+        game.Tap("settings_mail_btn");
+
+        Assert.Equal(
+            ["https://example.org/privacy", "https://example.org/page", "https://example.net/help"],
+            game.Host.OpenedPages.Select(page => page.GetLeftPart(UriPartial.Path)));
+    }
+
+    [Fact]
     public void ADragTellsTheSoundServiceOnceWhenItEnds()
     {
         using var game = OpenSettings();

@@ -32,6 +32,12 @@ public sealed class GameSettings
 
     public WebLinks Links { get; init; } = new();
 
+    /// <summary>
+    /// The links that the data folder's settings.json names, by their names in <see cref="WebLinks"/>. They win over
+    /// the copies that an older record keeps.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> OwnLinks { get; private set; } = new Dictionary<string, string>();
+
     /// <summary>The faults to start with, by service or operation: see <see cref="ServiceFaults"/>.</summary>
     public Dictionary<string, Fault> Faults { get; init; } = [];
 
@@ -58,7 +64,9 @@ public sealed class GameSettings
             ReadShipped();
             try
             {
-                JsonConvert.PopulateObject(OwnSettings(), Settings, SkipNulls);
+                var own = OwnSettings();
+                JsonConvert.PopulateObject(own.ToString(), Settings, SkipNulls);
+                Settings.OwnLinks = LinksIn(own);
             }
             catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
             {
@@ -84,6 +92,16 @@ public sealed class GameSettings
         }
 
         /// <summary>Parsed whole first, so that an empty file is an error and a torn one is not half applied.</summary>
-        private static string OwnSettings() => JObject.Parse(DataFiles.Read(FileName) ?? "{}").ToString();
+        private static JObject OwnSettings() => JObject.Parse(DataFiles.Read(FileName) ?? "{}");
+
+        /// <summary>Named as loosely as the reader of the settings names them.</summary>
+        private static Dictionary<string, string> LinksIn(JObject own)
+        {
+            var links = own.GetValue(nameof(Links), StringComparison.OrdinalIgnoreCase) as JObject;
+            return typeof(WebLinks).GetProperties()
+                .Select(link => (link.Name, Value: links?.GetValue(link.Name, StringComparison.OrdinalIgnoreCase)))
+                .Where(link => link.Value?.Type == JTokenType.String)
+                .ToDictionary(link => link.Name, link => (string)link.Value!);
+        }
     }
 }

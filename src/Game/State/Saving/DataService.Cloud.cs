@@ -57,6 +57,7 @@ public sealed partial class DataService
         if (winner is not null)
         {
             winner.IsDataLoad = true;
+            TakeOwnLinks(winner);
             DataView.Data = winner;
             SaveDataToPath(FilePath);
             if (!isFromServer)

@@ -229,6 +229,7 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         }
 
         Data.IsDataLoad = true;
+        TakeOwnLinks(Data);
         if (fromRestart)
         {
             // Outranks any cloud copy from this device, until the next save stamps the real time.
@@ -239,6 +240,18 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         IsDataReady = true;
         onLoadComplete?.Invoke();
         VeskBus.Publish(DataEvents.ON_DATA_READY);
+    }
+
+    /// <summary>A link that the player's own settings name wins over the copy that the record keeps.</summary>
+    private static void TakeOwnLinks(DataModel record)
+    {
+        var own = GameSettings.Current.OwnLinks;
+        record.InstagramLink = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Photos), record.InstagramLink);
+        record.FBLink = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Community), record.FBLink);
+        record.TiktokLink = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Videos), record.TiktokLink);
+        record.PrivacyPolicy = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Privacy), record.PrivacyPolicy);
+        record.TermsOfUse = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Terms), record.TermsOfUse);
+        record.SupportLink = own.GetValueOrDefault(nameof(GameSettings.WebLinks.Support), record.SupportLink);
     }
 
     private void SaveAndAnnounce()
