@@ -78,6 +78,24 @@ public class OfferTests
         Assert.False(playPass.ActiveInTree);
     }
 
+    [Fact]
+    public void ADailyGiftIsMarkedFreeOnlyUntilItsFreeClaimIsTaken()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.ShopPanel);
+        var claims = game.Find<StoreMenuView>().Claims;
+        Assert.All(claims.Values, tile => Assert.True(SaysFree(tile)));
+
+        game.Tap("shop_goldvideo_btn");
+        Assert.Equal(
+            [false, true, true, true], claims.OrderBy(tile => tile.Key).Select(tile => SaysFree(tile.Value)));
+        game.Relaunch().Settle().Open(GameContext.ShopPanel);
+        Assert.False(SaysFree(game.Find<StoreMenuView>().Claims[ButtonEvents.ButtonContextType.Gold]));
+
+        static bool SaysFree(VideoClaimTile tile) =>
+            tile.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == "FREE");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

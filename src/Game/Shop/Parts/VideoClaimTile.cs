@@ -7,6 +7,7 @@ public sealed class VideoClaimTile : Widget
 {
     private readonly KitButton button = Kit.RewardButton().Compact();
     private readonly Widget videoIcon = new TicketOrVideoIcon(56).Floating(Anchor.Center, -48).Hidden();
+    private readonly Label freeSticker = Goods.Sticker(StoreTexts.Free);
     private readonly ButtonContextType kind;
 
     public VideoClaimTile(ButtonContextType kind)
@@ -16,7 +17,7 @@ public sealed class VideoClaimTile : Widget
         var picture = "video-" + kind.ToString().ToLowerInvariant();
         Add(
             Goods.Tile(Amounts(), picture, ShopTexts.DailyGift, Accent.Go, button).On(Accent.Go.Card()).Fill()
-                .With(Goods.Sticker(StoreTexts.Free)));
+                .With(freeSticker));
     }
 
     /// <summary>Connects it to the service that keeps the claims, until the result is disposed.</summary>
@@ -60,5 +61,8 @@ public sealed class VideoClaimTile : Widget
     {
         button.Label.Wide(width).Text = text;
         GlobalValues.SetFreeTxtPos(videoIcon, button.Label, left, max);
+
+        // Only the first claim of a cycle is free; the next ones cost a video, or wait for the refill.
+        freeSticker.Active = left >= max && max > 0;
     }
 }
