@@ -5,6 +5,13 @@ public sealed class CareerShots : ShotSet
     private static readonly Action<DataModel> LeagueOver = Saves.AfterMatches(7) + (save =>
         (save.CurrentLevel, save.CurrentLevelInside) = (8, 8));
 
+    /// <summary>The fourth league played to an average of exactly its target of 7.2.</summary>
+    private static readonly Action<DataModel> FourthLeagueAtTarget = Saves.AfterMatches(37) + (save =>
+    {
+        (save.CurrentLevel, save.CurrentLevelInside) = (38, 11);
+        save.LevelSuccesses = Enumerable.Range(0, 11).ToDictionary(match => $"{match}", _ => 7.2f);
+    });
+
     public override IEnumerable<Shot> Shots =>
     [
         new(GameContext.MainMenu, game => game.Run(1)) { Save = Saves.AfterMatches(2) },
@@ -19,6 +26,7 @@ public sealed class CareerShots : ShotSet
         new(GameContext.RevivePopup, game => AfterMatch(game, GameContext.RevivePopup)),
         new(GameContext.EndOLeaguePopup, EndLeague) { Save = LeagueOver },
         new("EndOLeaguePopup-failed", EndLeague) { Save = LeagueOver + Poorly },
+        new("EndOLeaguePopup-target", EndLeague) { Save = FourthLeagueAtTarget },
         new("RefereeCocard-badge", game => RankUp(game, 3.9)) { Save = LeagueOver },
         new(GameContext.RefereeCocard, game => RankUp(game, 6.5)) { Save = LeagueOver },
         new(GameContext.LeagueResultPopup, ShowResult) { Save = LeagueOver },
