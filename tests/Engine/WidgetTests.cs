@@ -66,6 +66,7 @@ public class WidgetTests
         using var game = new TestGame();
         var (button, cover, mirror) = (Kit.PrimaryButton("Play"), Kit.Scrim().Hidden(), new Mirror().Fill());
         var group = game.Show(Kit.Stack(button, cover, mirror).Fill());
+        game.Run(Button.SettleTime);
         var clicks = 0;
         button.Clicks.Subscribe(_ => clicks++);
         int ClicksFrom(Action gesture)
@@ -85,6 +86,60 @@ public class WidgetTests
         Assert.Equal(1, ClicksFrom(Tap));
         group.Interactable = false;
         Assert.Equal(0, ClicksFrom(Tap));
+    }
+
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("faded in")]
+    [InlineData("grown")]
+    public void AButtonThatHasJustComeIntoViewIgnoresPressesForAMoment(string appearance)
+    {
+        using var game = new TestGame();
+        var (button, target) = (Kit.PrimaryButton("Extra time"), new Button { AnswersAtOnce = true }.Fill());
+        var group = game.Show(Kit.Stack(target, button.Hidden()).Fill());
+        var (clicks, hits) = (0, 0);
+        button.Clicks.Subscribe(_ => clicks++);
+        target.Presses.Subscribe(_ => hits++);
+        var point = Stage.CanvasSize / 2;
+        game.Run(1);
+
+        // The finger is already down on what lay there when the button comes.
+        Input.SendPointerDown(point);
+        game.Step();
+        Appear();
+        game.Run(0.5);
+        Input.SendPointerUp(point);
+        game.Step();
+        Assert.Equal((0, 1), (clicks, hits));
+
+        Hide();
+        game.Run(1);
+        Appear();
+        game.Run(Button.SettleTime - 0.1);
+        Assert.False(button.IsSettled);
+        game.TapAt(point);
+        Assert.Equal(0, clicks);
+        game.Run(0.1);
+        game.TapAt(point);
+        Assert.Equal(1, clicks);
+
+        void Appear() => (button.Active, button.Alpha, group.Scale) = (true, 1, Vector2.One);
+
+        void Hide()
+        {
+            switch (appearance)
+            {
+                case "shown":
+                    button.Active = false;
+                    break;
+                case "faded in":
+                    button.Alpha = 0;
+                    break;
+                default:
+                    group.Scale = Vector2.Zero;
+                    break;
+            }
+        }
     }
 
     [Fact]

@@ -55,6 +55,36 @@ public class GymVisitTests
     }
 
     [Fact]
+    public void TheExtraTimeButtonLetsTheTapsMeantForTheBalloonsPass()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 0));
+        game.OpenGymTab();
+        var view = game.Find<GymManagerView>();
+        game.RunUntil(() => game.Shows("00:01"), 40);
+
+        // A finger that went down before the time ran out, and comes up on the button.
+        var middle = Stage.CanvasSize / 2;
+        Input.SendPointerDown(middle);
+        game.RunUntil(() => view.RvPanel.Active, 2);
+        var button = view.RvButton.ScreenPosition;
+        Input.SendPointerMove(button);
+        game.Run(0.5);
+        Input.SendPointerUp(button);
+        game.Step();
+        Assert.False(IsShowingAd());
+
+        game.Tap("navigation_home_btn");
+        game.Settle().OpenGymTab();
+        game.RunUntil(() => game.Find<GymManagerView>().RvPanel.Active, 2);
+        game.Run(Button.SettleTime - 0.1).TapAt(button);
+        Assert.False(IsShowingAd());
+        game.Run(0.1).TapAt(button);
+        Assert.True(IsShowingAd());
+
+        static bool IsShowingAd() => PerRun<LocalAds>.Value.IsShowing;
+    }
+
+    [Fact]
     public void TheInfoButtonHoldsTheClockUntilTheNextTap()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));

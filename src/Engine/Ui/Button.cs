@@ -2,16 +2,28 @@ using R3;
 
 namespace Vesk.Engine;
 
-/// <summary>Anything that can be clicked. It lights under the pointer and sinks while pressed.</summary>
-public class Button : Widget, IPressable
+/// <summary>
+/// Anything that can be clicked. It lights under the pointer and sinks while pressed. One that has only just come into
+/// view ignores presses for a moment, so that a tap meant for what was there before does not land on it.
+/// </summary>
+public class Button : Widget, IPressable, ILateTickable
 {
+    /// <summary>How long a button that has come into view ignores presses.</summary>
+    public const float SettleTime = 0.3f;
+
     private const float SinkTime = 0.06f;
     private const float SinkDepth = 6;
     private const float SinkShrink = 14;
 
+    /// <summary>Fainter than this, a button counts as out of view.</summary>
+    private const float FaintestSeen = 0.05f;
+
     private readonly Subject<Unit> clicks = new();
     private readonly Subject<Unit> presses = new();
     private float changedAt = -SinkTime;
+    private float shownAt = float.NegativeInfinity;
+    private bool wasSeen;
+    private bool isPressTaken;
 
     public Button()
     {
@@ -32,6 +44,15 @@ public class Button : Widget, IPressable
     /// <summary>False for a button that must not light, sink or turn grey, such as a whole backdrop.</summary>
     public bool ShowsState { get; set; } = true;
 
+    /// <summary>
+    /// True for a target of play, such as a balloon to pop, which must answer the moment it shows. Other buttons
+    /// wait <see cref="SettleTime"/> after they come into view.
+    /// </summary>
+    public bool AnswersAtOnce { get; set; }
+
+    /// <summary>Whether a press that begins now is taken.</summary>
+    public bool IsSettled => AnswersAtOnce || Time.Unscaled - shownAt >= SettleTime;
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }
@@ -50,17 +71,40 @@ public class Button : Widget, IPressable
 
     void IPressable.OnPress(Vector2 point)
     {
-        (IsPressed, changedAt) = (true, Time.Unscaled);
-        presses.OnNext(Unit.Default);
+        isPressTaken = IsSettled;
+        if (isPressTaken)
+        {
+            (IsPressed, changedAt) = (true, Time.Unscaled);
+            presses.OnNext(Unit.Default);
+        }
     }
 
     void IPressable.OnRelease(bool isClick)
     {
-        (IsPressed, changedAt) = (false, Time.Unscaled);
-        if (isClick)
+        // A press that it did not take, or that began before it was last hidden, clicks nothing.
+        var isTaken = isPressTaken && IsPressed && changedAt >= shownAt;
+        if (IsPressed)
+        {
+            (IsPressed, changedAt) = (false, Time.Unscaled);
+        }
+
+        isPressTaken = false;
+        if (isClick && isTaken)
         {
             Click();
         }
+    }
+
+    /// <summary>Notes when it comes into view: shown, or no longer faded or shrunk to nothing.</summary>
+    void ILateTickable.LateTick()
+    {
+        var isSeen = IsSeen();
+        if (isSeen && !wasSeen)
+        {
+            shownAt = Time.Unscaled;
+        }
+
+        wasSeen = isSeen;
     }
 
     internal override void DrawInside(Painter painter)
@@ -85,5 +129,22 @@ public class Button : Widget, IPressable
     {
     }
 
+    protected override void OnEnable() => (shownAt, wasSeen) = (Time.Unscaled, true);
+
     protected override void OnDisable() => IsHovered = false;
+
+    private bool IsSeen()
+    {
+        var alpha = 1f;
+        for (var widget = (Widget?)this; widget is not null; widget = widget.Parent as Widget)
+        {
+            alpha *= widget.Alpha;
+            if (alpha < FaintestSeen || widget.Scale.X == 0 || widget.Scale.Y == 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

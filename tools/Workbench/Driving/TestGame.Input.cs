@@ -106,7 +106,9 @@ public sealed partial class TestGame
     /// <summary>A point at which a press would reach the widget, if there is one.</summary>
     public Vector2? PointOn(Widget widget)
     {
-        if (widget is not { ActiveInTree: true, InteractableInTree: true })
+        // A button that has only just come into view ignores presses.
+        if (widget is not { ActiveInTree: true, InteractableInTree: true }
+            || widget.Closest<Button>() is { IsSettled: false })
         {
             return null;
         }

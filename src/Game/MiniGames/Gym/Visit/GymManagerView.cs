@@ -3,8 +3,6 @@ namespace Vesk.Game.GYM;
 /// <summary>What lies over every station: the clock, the tabs, and the two dialogs that stop the training.</summary>
 public sealed class GymManagerView : RegisterModule<GymManager>
 {
-    private const float StrayTapSeconds = 0.6f;
-
     private readonly Label statPopupText = Kit.Text();
     private readonly Particles confetti = Kit.Confetti();
 
@@ -90,10 +88,6 @@ public sealed class GymManagerView : RegisterModule<GymManager>
         confetti.Emit(60);
     }
 
-    /// <summary>The player is still tapping away, so the dialog's buttons wait a moment.</summary>
-    private static void Interrupt(Dialog dialog)
-    {
-        dialog.Active = dialog.Card.IgnoresPointer = true;
-        dialog.After(StrayTapSeconds, () => dialog.Card.IgnoresPointer = false);
-    }
+    /// <summary>The player is still tapping away; being new, the dialog's buttons ignore those taps.</summary>
+    private static void Interrupt(Dialog dialog) => dialog.Active = true;
 }

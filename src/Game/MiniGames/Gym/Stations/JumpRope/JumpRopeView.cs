@@ -29,7 +29,7 @@ public sealed class JumpRopeView : StationView
     }
 
     /// <summary>The whole screen, but for the buttons that lie over it.</summary>
-    public Button Pad { get; } = new() { ShowsState = false };
+    public Button Pad { get; } = new() { ShowsState = false, AnswersAtOnce = true };
 
     public RopeController Rope { get; }
 

@@ -12,7 +12,7 @@ public sealed class Square : Button
 
     public Square()
     {
-        ShowsState = false;
+        (ShowsState, AnswersAtOnce) = (false, true);
         this.Tall(150).FillWidth().Padded(0, 0, 0, Kit.Lip).With(eye, wrongImage);
         ChangeButtonActive(false);
     }

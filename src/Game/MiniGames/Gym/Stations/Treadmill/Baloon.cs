@@ -8,7 +8,7 @@ public sealed class Baloon : Button
 
     public Baloon(string color)
     {
-        ShowsState = false;
+        (ShowsState, AnswersAtOnce) = (false, true);
         this.Sized(200, 250).Scaled(0).With(new Picture(Art.Svg($"Gym/balloon-{color}")).Sized(200, 290).Bobbing(16));
     }
 
