@@ -41,6 +41,22 @@ public sealed class OnboardingTests
     }
 
     [Fact]
+    public void TheFiguresStillAnswerWhileContinueIsPointedAt()
+    {
+        using var game = TestGame.Launch();
+        game.RunUntil(() => game.Find<Spotlight>() is { ActiveInTree: true }, 15);
+
+        game.Tap("character_selection_gender_female_btn");
+        Assert.False(game.Run(1).Find<Spotlight>()!.ActiveInTree);
+        game.Run(10);
+        Assert.True(game.Find<Spotlight>()!.ActiveInTree);
+        game.Tap("firs_char_select_2_btn");
+        game.Run(1.2).Tap("character_selection_continue_btn");
+
+        Assert.Equal(5, game.Data.SelectedRefereeIndex);
+    }
+
+    [Fact]
     public void APlayerWhoQuitAfterTheTutorialIsAskedOnceAndPlaysInTheChosenCountry()
     {
         using var game = TestGame.Launch(Saves.Onboarded + (save => save.isFavoriteTeamSelected = false));

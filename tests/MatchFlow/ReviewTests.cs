@@ -162,6 +162,21 @@ public sealed class ReviewTests
         Assert.Same(view.TimelineManager.VarCameras[0], view.TimelineManager.Camera);
     }
 
+    [Fact]
+    public void TheDailyAndTheWinterMissionCountEachUseOfTheSecondCameraOnce()
+    {
+        using var game = Start(save => save.GoldCount = 1000);
+        for (var review = 0; review < 2; review++)
+        {
+            game.WatchReview(Reviews.Foul());
+            game.Choose(OpenVar, "var_change_cam_1_", "var_change_cam_0_", "var_change_cam_1_", CloseVar);
+            game.Choose(First, Warning, Continue, PlayOn);
+        }
+
+        var daily = QuestPeriod.Daily.Slots.Single(slot => slot.questType == QuestItemTypeDivided.Use_Cam2_daily);
+        Assert.Equal((2, 2), (daily.questCurrentCounter, game.Data.WinterMissionLog.Cam2Usage));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -35,19 +35,20 @@ public sealed class MemoryRoomTests
         Assert.True(game.Run(1).Shows("Collected"));
         game.Relaunch(killed: true);
         Assert.Equal((23, 0), (Owned(game).Length, ResourceManager.Star));
-        Assert.Equal((gold + 850, tickets + 6), (game.Data.GoldCount, game.Data.TicketCount));
+        Assert.Equal((gold + 850, tickets + 7), (game.Data.GoldCount, game.Data.TicketCount));
     }
 
     [Fact]
     public void AnAreaPaysEvenIfTheRoomIsLeftAtOnce()
     {
         using var game = InRoom(stars: 13);
-        var gold = game.Data.GoldCount;
+        var (gold, tickets) = (game.Data.GoldCount, game.Data.TicketCount);
 
         BuyAll(game, 0);
         game.Tap("navigation_home_btn");
 
-        Assert.Equal(gold + 150, game.Run(2).Data.GoldCount);
+        // As the room's introduction promises: gold and tickets.
+        Assert.Equal((gold + 150, tickets + 1), (game.Run(2).Data.GoldCount, game.Data.TicketCount));
         Assert.False(game.IsOpen(GameContext.MemoryRoom));
         Assert.Equal("6/6", (string?)Journal.Named("MemoryRoom")[^1]["room_progress"]);
     }

@@ -36,12 +36,35 @@ public class PenaltyTests
         Assert.Equal((gold + 5, energy + 10, boosters + 15), Balances(game));
         Assert.Equal([1, 2, 3, 4], Journal.Named("Penalty").Select(goal => (int)goal["goal_count"]!));
         game.Tap("penalty_return_btn");
+        var spent = game.Find<SuccessView>().GolieBtn;
+        Assert.Equal((Accent.Quiet, Icons.Named("check")), (spent.Accent, spent.Icon.Art));
         game.Tap("success_golie_btn");
         Assert.True(game.Run(0.5).Shows("All rewards are claimed!"));
         Assert.False(Scenes.IsLoaded(SceneNames.Penalties));
 
         game.Tap("success_next_btn", patience: 10);
         Assert.Equal(GameContext.MainMenu, game.Settle().Context);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheKickerIsTheRefereeThePlayerWearsAndShowsWhoHeIsBetweenShots(int referee)
+    {
+        using var game = TestGame.AtHome(save => save.SelectedRefereeIndex = referee);
+        var field = game.AfterWonMatch().EnterShootOut().Field;
+        var (kicker, camera) = (game.Find<PenaltyTaker>().Find<Figure>()!, field.Find<Camera>()!);
+        bool FacesTheCamera() => Vector3.Dot(kicker.Forward, Vector3.Normalize(camera.Position - kicker.Position)) > 0;
+
+        Assert.Equal(FigureLook.Referee(referee), kicker.Look);
+        Assert.True(FacesTheCamera());
+        game.Aim(Direction.RIGHT_UP);
+        game.Run(0.3);
+        Assert.False(FacesTheCamera());
+        game.RunUntil(() => game.Find<PenaltyView>().RewardPopup.Active);
+        game.RunUntil(() => !game.Find<PenaltyView>().RewardPopup.Active);
+        game.Run(1);
+        Assert.True(FacesTheCamera());
     }
 
     [Fact]

@@ -150,7 +150,7 @@ public class AdTests
         VeskBus.Publish(AdEvents.REVOKE_AD_CONSENT);
 
         Assert.Equal((false, false), (Outside.Ads.HasUserConsent, game.Run(1).CanTap("ad_banner_btn")));
-        Assert.True(game.Run(1.2).CanTap("ad_banner_btn"));
+        Assert.True(game.Run(1.2 + Button.SettleTime).CanTap("ad_banner_btn"));
     }
 
     [Fact]

@@ -106,9 +106,7 @@ public sealed partial class TestGame
     /// <summary>A point at which a press would reach the widget, if there is one.</summary>
     public Vector2? PointOn(Widget widget)
     {
-        // A button that has only just come into view ignores presses.
-        if (widget is not { ActiveInTree: true, InteractableInTree: true }
-            || widget.Closest<Button>() is { IsSettled: false })
+        if (widget is not { ActiveInTree: true, InteractableInTree: true })
         {
             return null;
         }
@@ -119,7 +117,9 @@ public sealed partial class TestGame
             var point = widget.ScreenPosition + (widget.ScreenSize * offset);
             var isInWindow = Vector2.Clamp(point, new(0, -Runtime.Stage.Footer), Stage.CanvasSize) == point;
             var hit = isInWindow ? Runtime.Stage.WidgetAt(point) : null;
-            if (hit is not null && (widget is Button ? hit.Closest<Button>() == widget : hit.IsUnder(widget)))
+            // A button that has only just come into view would ignore the press.
+            if (hit is not null && (widget is Button ? hit.Closest<Button>() == widget : hit.IsUnder(widget))
+                && hit.Closest<Button>() is not { IsSettled: false })
             {
                 return point;
             }

@@ -51,6 +51,7 @@ public sealed class CharacterSelectionPresenter(CharacterSelectionView view, Fir
 
     private void SetGender(Gender gender)
     {
+        Prompts.StopPointing();
         (_selectedGender, onMovement) = (gender, false);
         view.LineUp(gender, LineUps[(int)gender]);
         OnCharSelectButton(MiddleSlot);
@@ -60,6 +61,8 @@ public sealed class CharacterSelectionPresenter(CharacterSelectionView view, Fir
     {
         if (!onMovement)
         {
+            // The hint at Continue lets the figures be tapped, and gives way when one is.
+            Prompts.StopPointing();
             (_selectedReferee, onMovement) = (slot, true);
             view.WalkForward(slot, () => onMovement = false);
             focuser?.Restart();

@@ -21,6 +21,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
         view.ShowMatch(end, GlobalValues.currentLevelData);
         view.ShowRating(rating, GlobalValues.CalculateStarCount(rating));
         view.ShowReward(_reward, Data.IsX2LevelEndActive());
+        view.ShowPenalties(areAllWon: GlobalValues.GolieData.IsAllClaimed());
         ReportRatingOnce(end, rating);
         StartNeedle();
         _running.Add(TimerUtils.Delay(Math.Max(0, Data.SuccessNothanksDuration)).OnComplete(view.RevealNext));

@@ -72,6 +72,13 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
         });
     }
 
+    /// <summary>A shoot-out whose prizes have all been won looks spent: grey, with a tick for its ball.</summary>
+    public void ShowPenalties(bool areAllWon)
+    {
+        GolieBtn.Accent = areAllWon ? Accent.Quiet : Accent.Premium;
+        GolieBtn.Icon.Art = Icons.Named(areAllWon ? "check" : "ball");
+    }
+
     public void ShowReward(MatchReward reward, bool isDoubled)
     {
         gold.Show(reward.Gold, isDoubled);

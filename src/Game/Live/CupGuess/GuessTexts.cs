@@ -8,7 +8,7 @@ public static class GuessTexts
     public static readonly Phrase Draw = new(1106, "Draw");
     public static readonly Phrase MatchCount = new(1108, "Matches: XXX");
     public static readonly Phrase Reward = new(1112, "Reward");
-    public static readonly Phrase RemainingTime = new(1113, "Remaning Time:");
+    public static readonly Phrase RemainingTime = new(1113, "Remaining Time:");
     public static readonly Phrase MatchEnded = new(1114, "Match Ended");
     public static readonly Phrase Won = new(1115, "Won");
     public static readonly Phrase Lost = new(1116, "Lost");

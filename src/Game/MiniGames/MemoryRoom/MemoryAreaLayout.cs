@@ -16,7 +16,7 @@ public sealed record MemoryAreaLayout(
 {
     public static readonly IReadOnlyList<MemoryAreaLayout> All =
     [
-        new("table", new(0, -440), new(640, 400), 39.5f, [Gold(150)],
+        new("table", new(0, -440), new(640, 400), 39.5f, [Gold(150), Tickets(1)],
         [
             new(0, 100, 190), new(-190, -62, 116), new(0, -66, 112),
             new(190, -62, 116), new(190, 106, 170), new(-186, 84, 136),

@@ -22,6 +22,9 @@ public sealed class TutorialData
     public bool isCustomPosition;
     public Vector2 customPosition;
 
+    /// <summary>A hint rather than a lesson: the rest of the screen still answers while the control is lit.</summary>
+    public bool letsTapsThrough;
+
     public enum MyType
     {
         Focuser = 1,

@@ -18,6 +18,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
     ];
 
     private readonly bool[] isPaid = new bool[SoccerTimelineSceneManager.CameraCount];
+    private readonly bool[] isUsed = new bool[SoccerTimelineSceneManager.CameraCount];
     private int shown;
 
     private static DataModel Data => DataView.Data;
@@ -43,6 +44,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
     public void ResetButtonView()
     {
         Array.Clear(isPaid);
+        Array.Clear(isUsed);
         shown = Main;
         ShowButtons();
     }
@@ -76,8 +78,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
 
     private bool ChooseExtra(int index)
     {
-        var (usedKey, quest, mission) = Extras[index - Second];
-        VeskBus.Publish(usedKey);
+        VeskBus.Publish(Extras[index - Second].UsedKey);
         if (IsOwned(index))
         {
             var awaitsWinterGift = !Data.IsFirstWinterPresentTaken && Data.CurrentLevel >= Data.SeasonEventShowLevel;
@@ -87,7 +88,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
                 ReviewTutorial.MarkDone(TutorialName.VarCam2);
             }
 
-            LogQuest(quest);
+            NoteUse(index);
             return true;
         }
 
@@ -101,11 +102,22 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
             }
         }
 
-        return Buy(index, () =>
+        return Buy(index, () => NoteUse(index));
+    }
+
+    /// <summary>
+    /// Tells the daily and the winter missions alike: a camera counts once at each incident, bought or owned, however
+    /// often the player goes back to it.
+    /// </summary>
+    private void NoteUse(int index)
+    {
+        if (!isUsed[index])
         {
+            isUsed[index] = true;
+            var (_, quest, mission) = Extras[index - Second];
             LogQuest(quest);
             VeskBus.Publish(ChristmasQuestEvents.LOG_QUEST_VALUE, (mission, 1));
-        });
+        }
     }
 
     private bool Buy(int index, Action logMissions)

@@ -8,6 +8,14 @@ public sealed class PenaltyTaker : WorldNode
     private const float FollowThroughSeconds = 0.5f;
     private const float RunSpeed = 3.2f;
     private const float StepBackSeconds = 0.6f;
+    private const float TurnSeconds = 0.15f;
+
+    /// <summary>
+    /// Waiting, he looks back over his shoulder, so that the camera behind the spot sees whose face it is; he turns to
+    /// the goal to kick.
+    /// </summary>
+    private const float WaitingYaw = 110;
+    private const float KickingYaw = 18;
 
     // From the ball, and far enough to its left not to hide it.
     private static readonly Vector3 Mark = new(-0.78f, 0, -0.85f);
@@ -18,7 +26,7 @@ public sealed class PenaltyTaker : WorldNode
     public PenaltyTaker(int refereeIndex)
     {
         var look = FigureLook.Referee(refereeIndex);
-        _figure = Add(new Figure(look) { LocalPosition = Mark, LocalEulerAngles = new Vector3(0, 18, 0) });
+        _figure = Add(new Figure(look) { LocalPosition = Mark, LocalEulerAngles = new Vector3(0, WaitingYaw, 0) });
         _figure.Play("hands-on-hips");
 
         var shot = FigureMoves.Get("shot");
@@ -35,6 +43,7 @@ public sealed class PenaltyTaker : WorldNode
     {
         _figure.KillTweens();
         _figure.Animator.Play(Kick, fade: 0.1f);
+        Turn(KickingYaw);
         _figure.MoveLocalTo(Strike, RunUpSeconds).Eased(Ease.Linear).OnComplete(onStrike);
     }
 
@@ -43,6 +52,17 @@ public sealed class PenaltyTaker : WorldNode
     public void StepBack()
     {
         _figure.Play("walk");
-        _figure.MoveLocalTo(Mark, StepBackSeconds).Eased(Ease.Linear).OnComplete(() => _figure.Play("hands-on-hips"));
+        _figure.MoveLocalTo(Mark, StepBackSeconds).Eased(Ease.Linear).OnComplete(() =>
+        {
+            _figure.Play("hands-on-hips");
+            Turn(WaitingYaw);
+        });
+    }
+
+    private void Turn(float yaw)
+    {
+        var facing = Rotations.FromEuler(new Vector3(0, yaw, 0));
+        _figure.Animate(() => _figure.LocalRotation, value => _figure.LocalRotation = value, facing, TurnSeconds,
+            Quaternion.Slerp);
     }
 }

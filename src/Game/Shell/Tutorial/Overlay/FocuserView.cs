@@ -31,6 +31,7 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
         }
         else
         {
+            _fakePanel.Active = !step.letsTapsThrough;
             _spotlight.Show(step, TargetOf(request)!, request.btn);
         }
     }

@@ -29,7 +29,7 @@ public static class FullscreenTexts
     public static readonly Phrase SeasonSteps =
         new(2221, "Whistles unlock the steps of the season, each with a reward.");
     public static readonly Phrase SeasonPass =
-        new(606, "You can activate the <color=yellow>XXX</color> to get additional exculisive rewards!");
+        new(606, "You can activate the <color=yellow>XXX</color> to get additional exclusive rewards!");
 
     public static readonly Phrase SpecialTitle = new(2223, "Special matches");
     public static readonly Phrase SpecialCup = new(2224, "Big cup nights need a top referee. You have been chosen!");
