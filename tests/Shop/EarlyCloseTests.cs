@@ -36,7 +36,8 @@ public sealed class EarlyCloseTests
         ["penalty"] = new(
             game => game.AfterWonMatch().EnterShootOut(),
             game => game.Aim(Direction.LEFT_UP),
-            _ => (ResourceManager.Gold, ResourceManager.Energy, ResourceManager.Booster, GlobalValues.GolieData.homeCount)),
+            _ => (ResourceManager.Gold, ResourceManager.Energy, ResourceManager.Booster,
+                GlobalValues.GolieData.homeCount)),
     };
 
     public static TheoryData<string> Names => [.. Videos.Keys];
