@@ -63,6 +63,24 @@ public sealed class EarlyCloseTests
         game.RunUntil(() => IsShowing, 5);
     }
 
+    [Fact]
+    public void GoldStillFlyingWhenAVideoComesLandsBeforeItAndNotAfter()
+    {
+        using var game = TestGame.AtHome(save => (save.TicketCount, save.GoldCount) = (0, 350));
+        game.Open(GameContext.SeasonPassPopup);
+        var counters = game.Find<SeasonPassView>().FindAll<LiveCounter>().Select(counter => counter.Amount);
+
+        game.Tap("seasonpass_free0_btn");
+        game.Tap("seasonpass_free0_btn");
+        game.RunUntil(() => IsShowing, 2);
+        Assert.Contains("450", counters.Select(amount => amount.Text));
+        game.Run(1).Tap("ad_close_btn");
+
+        game.Run(2);
+        Assert.Equal(450, game.Data.GoldCount);
+        Assert.Contains("450", counters.Select(amount => amount.Text));
+    }
+
     private static bool IsShowing => PerRun<LocalAds>.Value.IsShowing;
 
     private sealed record Video(Action<TestGame> Reach, Action<TestGame> Ask, Func<TestGame, object> Paid);

@@ -69,7 +69,10 @@ public sealed class ResourceSendItem : Picture
         Position = new Vector2(point.X, point.Y) - new Vector2(Side / 2);
     }
 
-    /// <summary>Lands: at the end of the flight, or at once when the icon is needed again.</summary>
+    /// <summary>Lands at once, if it is flying.</summary>
+    public void Land() => OnComplete();
+
+    /// <summary>Lands: at the end of the flight, or at once when the icon is needed again or must not be hidden.</summary>
     private void OnComplete()
     {
         if (_flight is not { } flight)

@@ -9,6 +9,9 @@ public sealed class ResourceSenderPresenter(ResourceSenderView view) : IDisposab
     {
         _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.Change>(ListenResourceChange));
         _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.OnSend>(OnSend));
+
+        // An advertisement covers the counters: a gain still in flight behind it would seem to come from the advert.
+        _subscriptions.Add(VeskBus.Subscribe(AdEvents.AD_REALLY_SHOWING, view.LandAll));
     }
 
     public void Dispose() => _subscriptions.Dispose();

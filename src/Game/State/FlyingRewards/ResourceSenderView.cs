@@ -39,10 +39,21 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
         }
     }
 
+    /// <summary>Lands every icon in flight, so that each counter shows all that it has been given.</summary>
+    public void LandAll()
+    {
+        foreach (var icon in resourcePooling.Values.SelectMany(pool => pool.Members))
+        {
+            icon.Land();
+        }
+    }
+
     /// <summary>A pool that grows to its size, and then hands out its members in turn, busy or not.</summary>
     private sealed class Pool<T>(int size, Func<T> make)
     {
         private readonly Queue<T> members = new();
+
+        public IEnumerable<T> Members => members;
 
         public T SpawnFromPool()
         {
