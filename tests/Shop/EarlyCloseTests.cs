@@ -33,6 +33,14 @@ public sealed class EarlyCloseTests
             game => game.OpenGymTab(),
             game => game.Tap("gym_extra_time_btn"),
             game => (game.Data.GymRemainingTime, game.Find<GymTimer>().IsCountDownOn)),
+        ["multiplier"] = new(
+            game => game.AfterWonMatch().Run(1),
+            game => game.Tap("success_multiply_btn"),
+            game => (ResourceManager.Gold, ResourceManager.XP, game.IsOpen(GameContext.Success))),
+        ["trivia"] = new(
+            game => TriviaShots.Play(game, right: 2, thenWrong: true),
+            game => game.Tap("trivia_retry_extra_chance_btn"),
+            game => (ResourceManager.Gold, game.CanTap("trivia_answer_first_btn"))),
         ["penalty"] = new(
             game => game.AfterWonMatch().EnterShootOut(),
             game => game.Aim(Direction.LEFT_UP),
