@@ -72,7 +72,7 @@ public sealed class ResourceSendItem : Picture
     /// <summary>Lands at once, if it is flying.</summary>
     public void Land() => OnComplete();
 
-    /// <summary>Lands: at the end of the flight, or at once when the icon is needed again or must not be hidden.</summary>
+    /// <summary>Lands: at the end of the flight, or at once when the icon is needed again or may not be seen.</summary>
     private void OnComplete()
     {
         if (_flight is not { } flight)
