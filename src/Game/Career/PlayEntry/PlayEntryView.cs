@@ -25,11 +25,12 @@ public sealed class PlayEntryView : RegisterModule<PlayEntryPresenter>
         Play.Face.Spaced(Kit.Gap).Add(priceTag.Padded(16, 6, 30, 6));
         Play.Label.FontSize(68);
         replay = Kit.Column(Kit.Note(ReplayNote), Replay.Wide(560));
+        var clubs = SideOrder.Arrange(teamDown, teamUp);
         var versus = Kit.Shout(CareerTexts.Versus).Colored(Palette.Gold).FontSize(92).At(Anchor.Top).Tall(CrestSize);
         dialog = Add(Kit.Dialog(
             default,
             Kit.Row(emblem, competition, round).Spaced(12),
-            Kit.Well(Kit.Row(teamDown, versus, teamUp).Spaced(0).FillWidth()).Padded(12, 36),
+            Kit.Well(Kit.Row(clubs[0], versus, clubs[1]).Spaced(0).FillWidth()).Padded(12, 36),
             stars,
             Play.Sized(560, 152),
             replay));

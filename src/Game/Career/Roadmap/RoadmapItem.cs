@@ -27,7 +27,8 @@ public sealed class RoadmapItem : Column
     public RoadmapItem()
     {
         var middle = Kit.Column(title, cup, score, stars).Spaced(0).AtLeast(140).AtMost(150);
-        var face = Kit.Column(Kit.Row(teamDown, middle, teamUp).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
+        var clubs = SideOrder.Arrange(teamDown, teamUp);
+        var face = Kit.Column(Kit.Row(clubs[0], middle, clubs[1]).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
         this.With(Button.With(halo, face, ribbon, story), link);
     }
 
@@ -87,7 +88,7 @@ public sealed class RoadmapItem : Column
     private void ShowClubs(League.Match? fixture, bool isReached)
     {
         var clubs = fixture is null ? null : Leagues.ClubsOf(fixture);
-        foreach (var (side, badge) in new[] { teamDown, teamUp }.Index())
+        foreach (var (side, badge) in SideOrder.Arrange(teamDown, teamUp).Index())
         {
             badge.Crest.Art = clubs?[side].teamLogo ?? UnknownClub;
             badge.Label.Text = clubs?[side].teamName ?? "-";
@@ -99,7 +100,7 @@ public sealed class RoadmapItem : Column
     {
         title.Caption = GatingTexts.AtMatch.With(stop.levelIndex + 1);
         score.Color = stop.itemType is ItemType.Passed or ItemType.Current ? Palette.White : Palette.Muted;
-        score.Caption = stop.Score is [var down, var up, ..] ? $"{down} - {up}"
+        score.Caption = stop.Score is [var down, var up, ..] ? SideOrder.ScoreLine(SideOrder.Arrange(down, up))
             : stop.itemType == ItemType.Passed ? "- : -"
             : (LiveText)CareerTexts.Versus;
         stars.Active = stop.StarCount >= 0;

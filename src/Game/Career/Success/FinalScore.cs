@@ -5,11 +5,15 @@ public sealed class FinalScore : Row
 {
     private const float FlagLean = 24;
 
-    public FinalScore(TeamData? down, TeamData? up, int[] goals) =>
-        this.Spaced(0).FillWidth().With(
+    /// <param name="goals">The lower side's, then the upper side's, as the record keeps them.</param>
+    public FinalScore(TeamData? down, TeamData? up, int[] goals)
+    {
+        var sides = SideOrder.Arrange(
             Side(down, MatchTexts.TeamB, goals[0] > goals[1]),
-            Kit.Title($"{goals[0]} : {goals[1]}").FontSize(84).Wide(230),
             Side(up, MatchTexts.TeamA, goals[1] > goals[0]));
+        var score = SideOrder.ScoreLine(SideOrder.Arrange(goals[0], goals[1]), " : ");
+        this.Spaced(0).FillWidth().With(sides[0], Kit.Title(score).FontSize(84).Wide(230), sides[1]);
+    }
 
     private static Widget Side(TeamData? club, Phrase tutorialName, bool isWinner)
     {

@@ -20,11 +20,15 @@ public sealed class StartCard : Column
     {
         _clubs.DestroyChildren();
         var versus = Kit.Title(CareerTexts.Versus).Colored(Palette.Gold).Wide(120);
-        _clubs.Add(Club(level.teamUpData), versus, Club(level.teamDownData));
+        var sides = SideOrder.LeftToRight;
+        _clubs.Add(Club(level, sides[0]), versus, Club(level, sides[1]));
         Active = true;
         this.PopIn();
     }
 
-    private static Column Club(TeamData club) =>
-        Kit.Column(Kit.Icon(club.teamLogo, 170), Kit.Small(club.teamName)).Spaced(8).Grow();
+    private static Column Club(LevelData level, Team side) => Kit.Column(
+            Kit.Icon(level.Club(side).teamLogo, 170),
+            Kit.Small(MatchTexts.ClubName(level.Club(side), side)))
+        .Spaced(8)
+        .Grow();
 }

@@ -14,5 +14,6 @@ public static class TextAnimationSO
 
     public static string AddWave(string tag) => $"<Wave>{tag}</Wave>";
 
-    public static string ScoreLine(ScorePair score) => $"<Bounce>{score.X} - {score.Y}</Bounce>";
+    public static string ScoreLine(ScorePair score) =>
+        $"<Bounce>{SideOrder.ScoreLine(SideOrder.Goals(score))}</Bounce>";
 }

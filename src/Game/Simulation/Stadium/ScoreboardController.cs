@@ -1,6 +1,6 @@
 namespace Vesk.Game.Simulation;
 
-/// <summary>A scoreboard for the match screen to fill. TeamUp is on the left.</summary>
+/// <summary>A scoreboard for the match screen to fill, its sides in <see cref="SideOrder"/>.</summary>
 public sealed class ScoreboardController : Widget
 {
     private const int RedCardSlots = 4;
@@ -11,13 +11,16 @@ public sealed class ScoreboardController : Widget
     private ScoreboardController(Box frame, Accent clock)
     {
         timerLabel = new MatchClock(clock);
-        var score = Kit.Row(teamUp.ScoreLabel, Kit.Title("-"), teamDown.ScoreLabel).Spaced(0)
+        var sides = SideOrder.Arrange(teamDown, teamUp);
+        var (left, right) = (sides[0], sides[1]);
+        var cards = SideOrder.Arrange(DownTeam_RedCards, UpTeam_RedCards);
+        var score = Kit.Row(left.ScoreLabel, Kit.Title("-"), right.ScoreLabel).Spaced(0)
             .On(new Box(Palette.Night, 22)).Padded(14, 0).Tall(100);
         this.At(Anchor.Top).Sized(BoardWidth, 178).Margined(0, 28, 0, 0).With(
-            Kit.Row(teamUp.Logo, Club(teamUp), score, Club(teamDown), teamDown.Logo).Spaced(8)
+            Kit.Row(left.Logo, Club(left), score, Club(right), right.Logo).Spaced(8)
                 .On(frame).Padded(16, 0).Tall(132).At(Anchor.Top).FillWidth(),
-            Kit.Row(UpTeam_RedCards).Spaced(-8).At(Anchor.BottomLeft, 110),
-            Kit.Row(DownTeam_RedCards).Spaced(-8).At(Anchor.BottomRight, -110),
+            Kit.Row(cards[0]).Spaced(-8).At(Anchor.BottomLeft, 110),
+            Kit.Row(cards[1]).Spaced(-8).At(Anchor.BottomRight, -110),
             timerLabel.At(Anchor.Bottom));
     }
 
