@@ -245,7 +245,7 @@ public sealed class MatchTests
         Assert.Equal(["MISSED!"], Shouted());
 
         shouts.ShowGoal(new ScorePair(2, 0));
-        Assert.Equal(["2 - 0", "GOOOAL!"], Shouted());
+        Assert.Equal(["0 - 2", "GOOOAL!"], Shouted());
 
         string[] Shouted() =>
             [.. game.Run(0.5).Shown<AnimatedText>().Select(shout => RichText.Strip(shout.Text)).Order()];

@@ -25,6 +25,8 @@ public sealed class PitchStage : FlatView
         Referee = World.Add(new RefereeController(Director.Ball, Joystick, Camera));
         World.Add(new Jostle(Director, Referee));
         Throwables = World.Add(new ThrowableManager(Referee));
+        Sight = Add(new PlayInSight(Camera, Referee, Director.Ball));
+        Sight.Keep(Joystick.Knob);
         Chase = new RefereeChaserSystemView(this);
         modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];
     }
@@ -40,6 +42,9 @@ public sealed class PitchStage : FlatView
     public RefereeController Referee { get; }
 
     public ThrowableManager Throwables { get; }
+
+    /// <summary>Turns what lies over the referee or the ball see-through.</summary>
+    public PlayInSight Sight { get; }
 
     /// <summary>The fans' alert and anger bar, for the scene to put above the match screen.</summary>
     public Widget Overlay => Chase;

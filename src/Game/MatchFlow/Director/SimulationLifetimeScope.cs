@@ -17,7 +17,9 @@ public sealed class SimulationLifetimeScope : Scene
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, new SpecialMatchCeremonyView());
-        this.Install(builder, new ObserverNotificationView(), new SimulationPauseMenuView());
+        var verdict = new ObserverNotificationView();
+        pitch.Sight.Keep(verdict.Banner, verdict);
+        this.Install(builder, verdict, new SimulationPauseMenuView());
         Add(screen.SceneLoadingCanvas);
     }
 }

@@ -22,14 +22,16 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private readonly Picture _observerImg = Kit.Icon((Art?)null, 170);
     private readonly Widget _feedback = new Widget().Sized(210, 52);
     private readonly Column _rows = Kit.Column().Spaced(8).Grow();
-    private readonly Row _banner;
 
     public ObserverNotificationView()
     {
         IgnoresPointer = true;
-        _banner = Add(Kit.Row(Kit.Column(_observerImg, _feedback).Spaced(-16).Wide(210), _rows)
+        Banner = Add(Kit.Row(Kit.Column(_observerImg, _feedback).Spaced(-16).Wide(210), _rows)
             .Spaced(14).Wide(1000).On(Skins.Panel).Padded(18).At(Anchor.Top).Hidden());
     }
+
+    /// <summary>The panel. Its own alpha is for its fading out; the view's is for letting play show through.</summary>
+    public Row Banner { get; }
 
     public void Show(Verdict verdict, IEnumerable<ObserverItem> rows)
     {
@@ -37,10 +39,10 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _rows.Add(rows.Take(MostRows));
         _feedback.DestroyChildren();
         _observerImg.Art = Art.Svg($"Match/observer-{Looks[verdict].Face}");
-        _banner.KillTweens();
-        _banner.Active = true;
-        _banner.Position = Place with { X = Stage.CanvasSize.X };
-        _banner.Faded(1).MoveTo(Place, 0.35f).Eased(Ease.OutBack).Unscaled();
+        Banner.KillTweens();
+        Banner.Active = true;
+        Banner.Position = Place with { X = Stage.CanvasSize.X };
+        Banner.Faded(1).MoveTo(Place, 0.35f).Eased(Ease.OutBack).Unscaled();
     }
 
     public void ShowMark(Verdict verdict)
@@ -49,5 +51,5 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Bump();
     }
 
-    public void PlayEnd() => _banner.FadeTo(0, FadeTime).Unscaled().OnComplete(() => _banner.Active = false);
+    public void PlayEnd() => Banner.FadeTo(0, FadeTime).Unscaled().OnComplete(() => Banner.Active = false);
 }

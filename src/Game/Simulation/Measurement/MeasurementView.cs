@@ -61,6 +61,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
         pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
         stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
+        stage.Sight.Keep(caption, eventCaptionLabel);
+        stage.Sight.Keep(distanceTag, distanceTxt);
         pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
     }
 

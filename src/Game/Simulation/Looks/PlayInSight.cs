@@ -1,0 +1,78 @@
+namespace Vesk.Game.Simulation;
+
+/// <summary>
+/// Keeps the referee and the ball in sight. Whatever is laid over the pitch turns see-through while either of them is
+/// under it, and comes back once they have gone.
+/// </summary>
+public sealed class PlayInSight : Node, ILateTickable
+{
+    /// <summary>How much of a cover is left over the referee or the ball.</summary>
+    public const float SeeThrough = 0.25f;
+
+    /// <summary>A cover clears in a tenth of a second and comes back in a third.</summary>
+    private const float ClearPerSecond = 10;
+    private const float ReturnPerSecond = 3;
+
+    /// <summary>Around each point, in pitch units, so that a figure is clear and not only its middle.</summary>
+    private const float Body = 0.45f;
+
+    private readonly FlatCamera camera;
+    private readonly WorldNode referee;
+    private readonly WorldNode ball;
+    private readonly List<Cover> covers = [];
+
+    public PlayInSight(FlatCamera camera, WorldNode referee, WorldNode ball) =>
+        (this.camera, this.referee, this.ball) = (camera, referee, ball);
+
+    /// <summary>Where the referee and the ball show on the canvas.</summary>
+    public IEnumerable<Vector2> Points => [camera.ToScreen(referee.Position), camera.ToScreen(ball.Position)];
+
+    /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
+    public void Keep(Widget area, Widget? faded = null) =>
+        covers.Add(new Cover(faded ?? area, () => area.ActiveInTree ? ScreenRect(area) : null));
+
+    /// <summary>A sign that stands on the pitch.</summary>
+    public void Keep(FlatWidget sign, Widget faded) =>
+        covers.Add(new Cover(faded, () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
+
+    public void LateTick()
+    {
+        var reach = Body * camera.Zoom;
+        foreach (var cover in covers)
+        {
+            var isOver = cover.Area() is { } rect && Points.Any(point => IsNear(rect, point, reach));
+            var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
+            cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
+            cover.Faded.Alpha = cover.FullAlpha * cover.Share;
+        }
+    }
+
+    /// <summary>A widget's rectangle on the canvas, y up.</summary>
+    public static SKRect ScreenRect(Widget widget)
+    {
+        var (middle, size) = (widget.ScreenPosition, widget.ScreenSize);
+        return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+    }
+
+    /// <summary>A sign's rectangle on the canvas, y up. It always stands upright there.</summary>
+    public SKRect SignRect(FlatWidget sign)
+    {
+        var (middle, size) = (camera.ToScreen(sign.Position), sign.Size * camera.Zoom);
+        return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+    }
+
+    private static bool IsNear(SKRect rect, Vector2 point, float reach) =>
+        point.X > rect.Left - reach && point.X < rect.Right + reach
+        && point.Y > rect.Top - reach && point.Y < rect.Bottom + reach;
+
+    private sealed class Cover(Widget faded, Func<SKRect?> area)
+    {
+        public Widget Faded { get; } = faded;
+
+        public Func<SKRect?> Area { get; } = area;
+
+        public float FullAlpha { get; } = faded.Alpha;
+
+        public float Share { get; set; } = 1;
+    }
+}

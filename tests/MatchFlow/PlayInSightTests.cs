@@ -1,0 +1,175 @@
+namespace Vesk.Tests;
+
+public sealed class PlayInSightTests
+{
+    /// <summary>A cover may take this long to clear once the referee or the ball has come under it.</summary>
+    private const int FramesToClear = 9;
+
+    /// <summary>
+    /// Plays a match and looks, every frame of live play, for anything opaque over the referee or the ball: a panel,
+    /// pill or knob on the screen, or a sign on the pitch. Each time the verdict comes up the referee is also put
+    /// under it, and each time an incident opens, under its caption and its distance.
+    /// </summary>
+    [Fact]
+    public void NothingOpaqueStaysOverTheRefereeOrTheBallInLivePlay()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        var pitch = player.Match!.Pitch;
+        var watch = new CoverWatch(game, pitch);
+        var verdict = game.Find<ObserverNotificationView>().Banner;
+        var (before, verdicts, incidents, isVerdictUp) = (GlobalValues.levelEndData, 0, 0, false);
+        ForceEventUpdated? lastIncident = null;
+
+        player.PlayUntil(() =>
+        {
+            if (!IsLive(game, pitch))
+            {
+                return GlobalValues.levelEndData != before;
+            }
+
+            if (verdict.ActiveInTree != isVerdictUp)
+            {
+                isVerdictUp = verdict.ActiveInTree;
+                if (isVerdictUp)
+                {
+                    verdicts++;
+                    game.Run(0.5);
+                    watch.PutRefereeAt(verdict.ScreenPosition - new Vector2(0, verdict.ScreenSize.Y / 4));
+                }
+            }
+
+            var incident = player.Match?.CurrentForcedEvent;
+            if (incident is not null && incident != lastIncident && Signs(pitch).Any())
+            {
+                (lastIncident, incidents) = (incident, incidents + 1);
+                game.Run(1.2);
+                foreach (var sign in Signs(pitch).ToArray())
+                {
+                    watch.PutRefereeAt(pitch.Camera.ToScreen(sign.Position));
+                }
+            }
+
+            watch.Look();
+            return false;
+        });
+
+        Assert.True(verdicts > 0 && incidents > 0, $"{verdicts} verdicts and {incidents} incidents were seen");
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+    }
+
+    [Fact]
+    public void TheStickTakenHoldOfOnTheRefereeLetsHimShowThrough()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        var pitch = player.Match!.Pitch;
+        var watch = new CoverWatch(game, pitch);
+
+        var referee = pitch.Camera.ToScreen(pitch.Referee.Position);
+        Input.SendPointerDown(referee);
+        Input.SendPointerMove(referee + new Vector2(6, 0));
+        watch.Watch(20);
+        Input.SendPointerUp(referee);
+        game.Step();
+
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+    }
+
+    private static bool IsOpaque(Widget widget) =>
+        widget is { ActiveInTree: true, AlphaInTree: >= 0.5f, Background: Box { Top.Alpha: >= 128 } }
+        && widget.ScreenSize is { X: > 0, Y: > 0 };
+
+    private static string Describe(Widget widget) =>
+        $"{string.Join(" in ", Lineage(widget).Take(4).Select(node => node.GetType().Name))} "
+        + $"{string.Join(" ", widget.FindAll<Label>().Select(label => RichText.Strip(label.Text)).Take(2))}";
+
+    private static IEnumerable<Node> Lineage(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            yield return node;
+        }
+    }
+
+    private static IEnumerable<FlatWidget> Signs(PitchStage pitch) =>
+        pitch.World.FindAll<FlatWidget>().Where(sign => sign.ActiveInTree);
+
+    /// <summary>The match runs and is on the screen, and no kick-off is waiting for its banner.</summary>
+    private static bool IsLive(TestGame game, PitchStage pitch) =>
+        game.Context == GameContext.Simulation2D
+        && pitch is { Shown: true, Director.OnKickoff: false }
+        && Time.Scale > 0;
+
+    /// <summary>Counts, for each cover, the frames in a row it has been opaque over the referee or the ball.</summary>
+    private sealed class CoverWatch(TestGame game, PitchStage pitch)
+    {
+        private readonly Dictionary<string, int> covering = [];
+
+        public Dictionary<string, int> Faults { get; } = [];
+
+        public string Report() => string.Join("\n", Faults.Select(fault => $"{fault.Key}: {fault.Value} frames"));
+
+        /// <summary>Moves the referee to a point of the screen, and watches what lies there clear.</summary>
+        public void PutRefereeAt(Vector2 point)
+        {
+            var camera = pitch.Camera;
+            var turn = camera.Roll == 0 ? 1 : -1;
+            for (var step = 0; step < 10; step++)
+            {
+                var way = (point - camera.ToScreen(pitch.Referee.Position)) / camera.Zoom * turn;
+                pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
+            }
+
+            Watch(FramesToClear + 3);
+        }
+
+        public void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                Look();
+            }
+        }
+
+        public void Look()
+        {
+            var points = new[] { pitch.Referee.Position, pitch.Director.Ball.Position }.Select(pitch.Camera.ToScreen);
+            var now = OpaqueCovers().Where(cover => points.Any(point => cover.Rect.Contains(point.X, point.Y)))
+                .Select(cover => cover.Name).ToHashSet();
+            foreach (var name in covering.Keys.Except(now).ToArray())
+            {
+                covering.Remove(name);
+            }
+
+            foreach (var name in now)
+            {
+                covering[name] = covering.GetValueOrDefault(name) + 1;
+                if (covering[name] > FramesToClear)
+                {
+                    Faults[name] = Math.Max(Faults.GetValueOrDefault(name), covering[name]);
+                }
+            }
+        }
+
+        /// <summary>What is drawn over the pitch with a background that would hide what is under it.</summary>
+        private IEnumerable<(string Name, SKRect Rect)> OpaqueCovers()
+        {
+            var drawn = game.Runtime.Stage.Tree().ToList();
+            var above = drawn.Skip(drawn.IndexOf(pitch) + pitch.Tree().Count()).OfType<Widget>()
+                .Append(pitch.Joystick.Knob);
+            foreach (var widget in above.Where(IsOpaque))
+            {
+                yield return (Describe(widget), PlayInSight.ScreenRect(widget));
+            }
+
+            foreach (var sign in Signs(pitch).Where(sign => sign.FindAll<Widget>().Any(IsOpaque)))
+            {
+                yield return ($"sign {Describe(sign.FindAll<Widget>().First())}", pitch.Sight.SignRect(sign));
+            }
+        }
+    }
+}
