@@ -21,6 +21,13 @@ internal sealed class RewardTrackShots : ShotSet
             game.Tap("seasonpass_free11_btn");
             game.Run(3);
         }),
+        new("SeasonPassPopup-first", game =>
+        {
+            game.Data.IsSeasonPassPurchased = true;
+            ResourceManager.Whistle += 3;
+            game.Open(GameContext.SeasonPassPopup);
+            game.Run(3);
+        }),
         new("SeasonPassPopup-bank", game =>
         {
             ResourceManager.Whistle += 342;

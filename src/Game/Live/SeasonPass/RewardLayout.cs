@@ -7,10 +7,13 @@ public readonly record struct RewardLayout(float scale, params Vector2[] positio
     private const int NoAdsLayout = 7;
     private const int MostRewards = 5;
 
+    /// <summary>The end of ads leads its row, a little larger than the rewards beside it.</summary>
+    private const float NoAdsScale = 0.75f;
+
     /// <summary>Canvas units to one of the table's.</summary>
     private const float Unit = 1.3f;
 
-    /// <summary>Up to five by the number of rewards, then a chest, then the end of ads over two rewards.</summary>
+    /// <summary>Up to five by the number of rewards, then a chest, then the end of ads in a row with two rewards.</summary>
     private static readonly Dictionary<int, RewardLayout> RewardLayouts = new()
     {
         [1] = new(1, Vector2.Zero),
@@ -19,7 +22,7 @@ public readonly record struct RewardLayout(float scale, params Vector2[] positio
         [4] = new(0.52f, new(-50, 55), new(50, 55), new(-50, -40), new(50, -40)),
         [5] = new(0.5f, new(-45, 55), new(45, 55), new(-80, -40), new(0, -40), new(80, -40)),
         [ChestLayout] = new(1.4f, new Vector2(0, -40)),
-        [NoAdsLayout] = new(1.4f, new(0, 30), new(-55, -50), new(55, -50)),
+        [NoAdsLayout] = new(0.6f, new(-96, 4), new(4, 0), new(96, 0)),
     };
 
     public static IEnumerable<Widget> OfChest(SeasonPassReward chest) =>
@@ -29,12 +32,13 @@ public readonly record struct RewardLayout(float scale, params Vector2[] positio
     {
         if (rewards is [{ type: SeasonPassReward.NoAds }, ..])
         {
-            return rewards.Zip(RewardLayouts[NoAdsLayout].positions)
-                .Select((item, index) => Place(item.First, index == 0 ? 0.7f : 0.5f, item.Second));
+            var layout = RewardLayouts[NoAdsLayout];
+            return rewards.Zip(layout.positions)
+                .Select((item, index) => Place(item.First, index == 0 ? NoAdsScale : layout.scale, item.Second));
         }
 
-        var layout = RewardLayouts[Math.Clamp(rewards.Length, 1, MostRewards)];
-        return rewards.Zip(layout.positions, (reward, position) => Place(reward, layout.scale, position));
+        var even = RewardLayouts[Math.Clamp(rewards.Length, 1, MostRewards)];
+        return rewards.Zip(even.positions, (reward, position) => Place(reward, even.scale, position));
     }
 
     private static Widget Place(SeasonPassData.SingleReward reward, float scale, Vector2 position) =>

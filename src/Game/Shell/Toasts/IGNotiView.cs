@@ -1,11 +1,18 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>A few toasts used in rotation. The newest comes in at the top and pushes the others down.</summary>
+/// <summary>
+/// A few toasts used in rotation, low on the screen, where they cover no title. The newest comes in at the bottom and
+/// pushes the others up.
+/// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>
 {
     private const int PoolSize = 4;
 
-    private readonly Column _pile = Kit.Column().Spaced(14).At(Anchor.Top).Margined(Kit.Margin, 420, Kit.Margin, 0);
+    /// <summary>Clear of the navigation bar and of its raised tab.</summary>
+    private const float Bottom = NavigationView.BarHeight + 70;
+
+    private readonly Column _pile =
+        Kit.Column().Spaced(14).At(Anchor.Bottom).Margined(Kit.Margin, 0, Kit.Margin, Bottom);
 
     public IGNotiView()
     {
@@ -16,8 +23,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
 
     public void Show(string message)
     {
-        var oldest = (IGNotiItem)_pile.Children[^1];
-        oldest.SiblingIndex = 0;
+        var oldest = (IGNotiItem)_pile.Children[0];
+        oldest.SiblingIndex = _pile.Children.Count - 1;
         oldest.Play(message);
     }
 }

@@ -165,9 +165,14 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
         Stats.CloseViewAngle();
     }
 
-    private void OnCeremonyStart(CeremonyType ceremony) => closableObject.Active = false;
+    /// <summary>The stick goes with him, so that nothing of the match shows through the cup's introduction.</summary>
+    private void OnCeremonyStart(CeremonyType ceremony) => closableObject.Active = joystick.Active = false;
 
-    private void OnCeremonyEnd() => this.After(AfterCeremonyDelay, () => closableObject.SpringUp());
+    private void OnCeremonyEnd() => this.After(AfterCeremonyDelay, () =>
+    {
+        joystick.Active = true;
+        closableObject.SpringUp();
+    });
 
     private void HalfTime()
     {
