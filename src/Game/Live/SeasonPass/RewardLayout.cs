@@ -13,7 +13,7 @@ public readonly record struct RewardLayout(float scale, params Vector2[] positio
     /// <summary>Canvas units to one of the table's.</summary>
     private const float Unit = 1.3f;
 
-    /// <summary>Up to five by the number of rewards, then a chest, then the end of ads in a row with two rewards.</summary>
+    /// <summary>Up to five by the number of rewards, then a chest, then the end of ads beside two rewards.</summary>
     private static readonly Dictionary<int, RewardLayout> RewardLayouts = new()
     {
         [1] = new(1, Vector2.Zero),
