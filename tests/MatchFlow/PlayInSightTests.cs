@@ -47,7 +47,8 @@ public sealed class PlayInSightTests
                 game.Run(1.2);
                 foreach (var sign in Signs(pitch).ToArray())
                 {
-                    watch.PutRefereeAt(pitch.Camera.ToScreen(sign.Position));
+                    var rect = pitch.Sight.SignRect(sign);
+                    watch.PutRefereeAt(new Vector2(rect.MidX, rect.MidY));
                 }
             }
 

@@ -27,6 +27,7 @@ public sealed class PitchStage : FlatView
         Throwables = World.Add(new ThrowableManager(Referee));
         Sight = Add(new PlayInSight(Camera, Referee, Director.Ball));
         Sight.Keep(Joystick.Knob);
+        Referee.KeepInSight(Sight);
         Chase = new RefereeChaserSystemView(this);
         modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];
     }

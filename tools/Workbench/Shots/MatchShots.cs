@@ -14,6 +14,20 @@ internal sealed class MatchShots : ShotSet
         Until("Simulation2D-incident", 1.2, _ => GlobalValues.IsInVarSceneOn),
         Until("Simulation2D-cover", 0.4, _ => Scenes.Find<ReviewCover>() is { Active: true }),
         Until("Simulation2D-verdict", 1.5, _ => GlobalValues.positionGainedPoints.Count > 0),
+        Until("Simulation2D-verdict-clear", 0.6, game => Scenes.Find<ObserverNotificationView>() is { } verdict
+            && verdict.FindAll<Row>().First() is { ActiveInTree: true } banner
+            && PutReferee(game, banner.ScreenPosition - new Vector2(0, banner.ScreenSize.Y / 4))),
+        Until("Simulation2D-caption-clear", 0.6, game => GlobalValues.IsInVarSceneOn
+            && Scenes.Find<PitchStage>() is { } pitch
+            && pitch.World.FindAll<FlatWidget>().FirstOrDefault(IsCaption) is { } caption
+            && game.Run(1.5) is not null
+            && PutReferee(game, Middle(pitch.Sight.SignRect(caption)))),
+        InPlay("Simulation2D-stick-clear", 0.5, game =>
+        {
+            var referee = game.Find<PitchStage>().Camera.ToScreen(game.Find<PitchStage>().Referee.Position);
+            Input.SendPointerDown(referee);
+            Input.SendPointerMove(referee + new Vector2(8, 0));
+        }),
         FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
         FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
@@ -39,6 +53,27 @@ internal sealed class MatchShots : ShotSet
         List(GameContext.CallingWaitingListPopup, isQuest: false),
         List(GameContext.CallingAcceptedListPopup, isQuest: true),
     ];
+
+    /// <summary>Sets the referee down at a point of the screen, as if he had run there.</summary>
+    private static bool PutReferee(TestGame game, Vector2 point)
+    {
+        var pitch = game.Find<PitchStage>();
+        var turn = pitch.Camera.Roll == 0 ? 1 : -1;
+        for (var step = 0; step < 10; step++)
+        {
+            var way = (point - pitch.Camera.ToScreen(pitch.Referee.Position)) / pitch.Camera.Zoom * turn;
+            pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
+        }
+
+        return true;
+    }
+
+    private static Vector2 Middle(SKRect rect) => new(rect.MidX, rect.MidY);
+
+    /// <summary>The incident's name over its pin, not its distance nor a player's number.</summary>
+    private static bool IsCaption(FlatWidget sign) => sign.ActiveInTree
+        && sign.FindAll<Label>().FirstOrDefault() is { Background: not null } label
+        && label.Text.Count(char.IsLetter) > 2;
 
     private static bool IsSpotlit => Scenes.Find<Spotlight>() is { Active: true };
 

@@ -54,10 +54,24 @@ public sealed class PlayInSight : Node, ILateTickable
         return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
-    /// <summary>A sign's rectangle on the canvas, y up. It always stands upright there.</summary>
+    /// <summary>
+    /// A sign's rectangle on the canvas, y up. Below the upright post that holds it, its offsets go across and up the
+    /// screen, however the camera is turned.
+    /// </summary>
     public SKRect SignRect(FlatWidget sign)
     {
-        var (middle, size) = (camera.ToScreen(sign.Position), sign.Size * camera.Zoom);
+        var offset = Vector2.Zero;
+        Node? node = sign;
+        for (; node is WorldNode and not FlatBillboard; node = node.Parent)
+        {
+            var local = ((WorldNode)node).LocalPosition;
+            offset += new Vector2(local.X, local.Z);
+        }
+
+        var middle = node is FlatBillboard post
+            ? camera.ToScreen(post.Position) + (offset * camera.Zoom)
+            : camera.ToScreen(sign.Position);
+        var size = sign.Size * camera.Zoom;
         return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 

@@ -109,6 +109,9 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     public void LockMovement() => isGameOn = false;
 
+    /// <summary>What he wears over his head goes see-through where the ball passes under it.</summary>
+    public void KeepInSight(PlayInSight sight) => gold.KeepInSight(sight);
+
     protected override void OnCreate()
     {
         this.Listen(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue);

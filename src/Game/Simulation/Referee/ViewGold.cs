@@ -38,6 +38,9 @@ internal sealed class ViewGold : WorldNode
 
     public bool CanGainGold { get; set; }
 
+    /// <summary>The combo's pill over his head may hide the ball.</summary>
+    public void KeepInSight(PlayInSight sight) => sight.Keep(comboSign, comboSign.FindAll<Widget>().First());
+
     private int Payout => comboMultiplier * (isDoubleGoldActive ? 2 : 1);
 
     public void SetDoubleGold(bool isOn)
