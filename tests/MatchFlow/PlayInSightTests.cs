@@ -21,40 +21,40 @@ public sealed class PlayInSightTests
         var verdict = game.Find<ObserverNotificationView>().Banner;
         var (before, verdicts, incidents, isVerdictUp) = (GlobalValues.levelEndData, 0, 0, false);
         ForceEventUpdated? lastIncident = null;
-
-        player.PlayUntil(() =>
+        while (GlobalValues.levelEndData == before)
         {
-            if (!IsLive(game, pitch))
+            var (isNewVerdict, isNewIncident) = (false, false);
+            player.PlayUntil(() =>
             {
-                return GlobalValues.levelEndData != before;
-            }
-
-            if (verdict.ActiveInTree != isVerdictUp)
-            {
-                isVerdictUp = verdict.ActiveInTree;
-                if (isVerdictUp)
+                if (GlobalValues.levelEndData != before || !IsLive(game, pitch))
                 {
-                    verdicts++;
-                    game.Run(0.5);
-                    watch.PutRefereeAt(verdict.ScreenPosition - new Vector2(0, verdict.ScreenSize.Y / 4));
+                    return GlobalValues.levelEndData != before;
                 }
+
+                watch.Look();
+                (isNewVerdict, isVerdictUp) = (verdict.ActiveInTree && !isVerdictUp, verdict.ActiveInTree);
+                isNewIncident = player.Match?.CurrentForcedEvent is { } incident && incident != lastIncident;
+                return isNewVerdict || isNewIncident;
+            });
+
+            // The player has let go of the stick, so the referee stays where he is put.
+            if (isNewVerdict)
+            {
+                verdicts++;
+                game.Run(0.5);
+                watch.PutRefereeAt(verdict.ScreenPosition - new Vector2(0, verdict.ScreenSize.Y / 4));
             }
 
-            var incident = player.Match?.CurrentForcedEvent;
-            if (incident is not null && incident != lastIncident && Signs(pitch).Any())
+            if (isNewIncident)
             {
-                (lastIncident, incidents) = (incident, incidents + 1);
+                (lastIncident, incidents) = (player.Match!.CurrentForcedEvent, incidents + 1);
                 game.Run(1.2);
-                foreach (var sign in Signs(pitch).ToArray())
+                foreach (var rect in Signs(pitch).Where(IsIncidentSign).Select(pitch.Sight.SignRect).ToArray())
                 {
-                    var rect = pitch.Sight.SignRect(sign);
                     watch.PutRefereeAt(new Vector2(rect.MidX, rect.MidY));
                 }
             }
-
-            watch.Look();
-            return false;
-        });
+        }
 
         Assert.True(verdicts > 0 && incidents > 0, $"{verdicts} verdicts and {incidents} incidents were seen");
         Assert.True(watch.Faults.Count == 0, watch.Report());
@@ -94,6 +94,10 @@ public sealed class PlayInSightTests
             yield return node;
         }
     }
+
+    /// <summary>A sign of the open incident, not a player's number or the referee's own.</summary>
+    private static bool IsIncidentSign(FlatWidget sign) =>
+        sign.FindAll<Widget>().Any(IsOpaque) && !Lineage(sign).OfType<RefereeController>().Any();
 
     private static IEnumerable<FlatWidget> Signs(PitchStage pitch) =>
         pitch.World.FindAll<FlatWidget>().Where(sign => sign.ActiveInTree);

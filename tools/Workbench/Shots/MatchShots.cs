@@ -17,11 +17,18 @@ internal sealed class MatchShots : ShotSet
         Until("Simulation2D-verdict-clear", 0.6, game => Scenes.Find<ObserverNotificationView>() is { } verdict
             && verdict.FindAll<Row>().First() is { ActiveInTree: true } banner
             && PutReferee(game, banner.ScreenPosition - new Vector2(0, banner.ScreenSize.Y / 4))),
-        Until("Simulation2D-caption-clear", 0.6, game => GlobalValues.IsInVarSceneOn
-            && Scenes.Find<PitchStage>() is { } pitch
-            && pitch.World.FindAll<FlatWidget>().FirstOrDefault(IsCaption) is { } caption
-            && game.Run(1.5) is not null
-            && PutReferee(game, Middle(pitch.Sight.SignRect(caption)))),
+        new("Simulation2D-caption-clear", game =>
+        {
+            new AutoPlayer(game).PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            var pitch = game.Run(1.2).Find<PitchStage>();
+            if (pitch.World.FindAll<FlatWidget>().FirstOrDefault(IsCaption) is { } caption)
+            {
+                PutReferee(game, Middle(pitch.Sight.SignRect(caption)));
+            }
+
+            game.Run(0.6);
+        })
+        { Save = MidSeason },
         InPlay("Simulation2D-stick-clear", 0.5, game =>
         {
             var referee = game.Find<PitchStage>().Camera.ToScreen(game.Find<PitchStage>().Referee.Position);
