@@ -55,6 +55,22 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(nameof(GameContext.SettingsPanel), headless.Start().Data.PopupOpenCounts.Keys);
     }
 
+    [LinuxFact]
+    public void ALaunchLeavesNothingInTheTemporaryFolder()
+    {
+        var temporary = Directory.CreateDirectory(Path.Combine(folder, "temporary")).FullName;
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
+        desktop.Variables["TMPDIR"] = temporary;
+
+        var game = new RealGame(desktop, Path.Combine(folder, "data"));
+        game.Until(() => game.Screens.Contains(GameContext.FirstEntryPopup), "the first screen");
+        game.CloseWindow();
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(temporary));
+        Assert.True(File.Exists(Path.Combine(folder, "data", "services", "device.json")));
+    }
+
     /// <summary>Plays the same road without a window, and notes where each screen's buttons come to rest.</summary>
     private static Route Rehearse()
     {

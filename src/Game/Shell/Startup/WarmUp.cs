@@ -13,13 +13,22 @@ public static class WarmUp
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes));
     }
 
-    /// <summary>The serialiser compiles an accessor for each of the record's hundreds of members.</summary>
-    private static void LearnTheRecord() => DataModelJson.Read(DataModelJson.Write(new DataModel()));
+    /// <summary>
+    /// The serialiser compiles an accessor for each of the record's hundreds of members. The record is given an id,
+    /// as a record without one would ask the device for its own, and the device would write it down.
+    /// </summary>
+    private static void LearnTheRecord() =>
+        DataModelJson.Read(DataModelJson.Write(new DataModel { Id = nameof(WarmUp) }));
 
-    /// <summary>Its data folder is never made: none of this work has any business with the player's files.</summary>
+    /// <summary>
+    /// None of this work has any business with the disk. Its engine's data folder lies where no folder can be made,
+    /// so that a write, should one ever creep in, fails instead of leaving a file behind.
+    /// </summary>
     private static void InEmptyEngine(Action work)
     {
-        using var engine = new Runtime(new HeadlessHost(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName())));
+        using var engine = new Runtime(new HeadlessHost(Path.Combine(NoFolder, nameof(WarmUp))));
         work();
     }
+
+    private static string NoFolder => OperatingSystem.IsWindows() ? "NUL" : "/dev/null";
 }
