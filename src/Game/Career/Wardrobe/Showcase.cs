@@ -3,7 +3,7 @@ namespace Vesk.Game.Career;
 /// <summary>The parts of the screens that show off the player's referee.</summary>
 internal static class Showcase
 {
-    private const int NicknameLength = 20;
+    public const int NicknameLength = 20;
 
     public static Art Portrait(int entry) => Art.Svg($"Referees/{entry}");
 

@@ -24,14 +24,17 @@ public static class DataModelJson
         serializer.Serialize(file, data);
     }
 
-    /// <summary>Reads a document over a default record, so that what an older save lacks keeps its default.</summary>
+    /// <summary>
+    /// Reads a document over a default record, so that what an older save lacks keeps its default, and holds it to
+    /// what the game could have written.
+    /// </summary>
     /// <exception cref="JsonException">The text is not a record.</exception>
     public static DataModel Read(string json)
     {
         var data = JsonConvert.DeserializeObject<DataModel>(json, Format)
             ?? throw new JsonSerializationException("The text holds no record.");
         Complete(data);
-        return data;
+        return RecordBounds.Held(data);
     }
 
     /// <summary>The game indexes its tables freely: a missing one takes its default, a short one is widened.</summary>
