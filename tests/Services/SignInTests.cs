@@ -24,6 +24,7 @@ public sealed class SignInTests
         Link(game);
 
         Assert.Equal((600, "robin@players.example"), (game.Data.GoldCount, game.Data.Email));
+        Assert.False(game.HasLogged("robin@"));
         Assert.Equal("null", (string?)Assert.Single(Journal.Named("ClaimRewards"))["claim_method"]);
 
         Prefs.DeleteAll();

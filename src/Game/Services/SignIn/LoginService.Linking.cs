@@ -115,7 +115,7 @@ public sealed partial class LoginService
         if (result.Success)
         {
             Data.Email = FirebaseAuthenticator.User?.Email ?? "";
-            VeskLogger.Log($"Account linked successfully. Email: {Data.Email}");
+            VeskLogger.Log("Account linked successfully.");
         }
 
         return result.Success;
