@@ -61,25 +61,49 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
     }
 
-    [LinuxFact]
-    public void ABrokenShaderEndsTheGameWithItsName()
+    /// <summary>A file that the game cannot run without, damaged in the copy of the program that is run.</summary>
+    [LinuxTheory]
+    [InlineData("Shaders/flat.frag", "void main( {")]
+    [InlineData("Career/Heraldry.json", "")]
+    [InlineData("Store/Prices.json", null)]
+    public void ADamagedShippedFileEndsTheGameWithItsNameOrIsLeftOut(string file, string? damaged)
     {
         var copy = Path.Combine(folder, "game");
-        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        foreach (var shipped in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
-            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, shipped));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            File.Copy(shipped, target);
         }
 
-        File.WriteAllText(Path.Combine(copy, "content", "Shaders", "flat.frag"), "void main( {");
+        var path = Path.Combine(copy, "content", file);
+        if (damaged is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllText(path, damaged);
+        }
+
         using var desktop = new VirtualDesktop();
-
         var game = Path.Combine(copy, Path.GetFileName(Programs.Game));
-        var (code, output) = Run(["--data-dir", Path.Combine(folder, "data")], desktop.Variables, game);
+        var data = Path.Combine(folder, "data");
+        if (ShippedContent.IsEssential(file))
+        {
+            var (code, output) = Run(["--data-dir", data], desktop.Variables, game);
+            var lastLine = output.TrimEnd().Split('\n')[^1];
+            Assert.Equal((1, true), (code, lastLine.StartsWith($"content/{file}: ", StringComparison.Ordinal)));
+            Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+            return;
+        }
 
-        Assert.Equal(1, code);
-        Assert.StartsWith("content/Shaders/flat.frag: ", output.TrimEnd().Split('\n')[^1]);
+        var played = new RealGame(desktop, data, game);
+        played.Until(() => played.Screens.Contains(GameContext.FirstEntryPopup), "the first screen");
+        var log = played.Log;
+        Assert.Equal(0, played.Quit());
+        Assert.Single(log.Split('\n'), line => line.Contains($"content/{file}: "));
+        Assert.DoesNotContain("   at ", played.Log, StringComparison.Ordinal);
     }
 
     private (int Code, string Output) Run(

@@ -15,12 +15,17 @@ internal sealed partial class RealGame
     private readonly int earlierLog;
     private string window = "";
 
-    public RealGame(VirtualDesktop desktop, string folder)
+    /// <param name="game">Another copy of the program than the one that was built.</param>
+    public RealGame(VirtualDesktop desktop, string folder, string? game = null)
     {
         (this.desktop, logFile) = (desktop, Path.Combine(folder, "game.log"));
         earlierLog = Log.Length;
         program = desktop.Start(
-            Programs.Dotnet, Programs.Game, $"--data-dir={folder}", $"--size={PixelsWide}x{PixelsHigh}", "--seed=1");
+            Programs.Dotnet,
+            game ?? Programs.Game,
+            $"--data-dir={folder}",
+            $"--size={PixelsWide}x{PixelsHigh}",
+            "--seed=1");
         Until(() => Screens.Length > 0 && FindWindow(), "the window");
         desktop.Run("xdotool", "windowfocus", "--sync", window);
     }
@@ -62,6 +67,9 @@ internal sealed partial class RealGame
     public void CloseWindow() => ExpectCleanEnd(desktop.CloseWindow(window, program));
 
     public void Terminate() => ExpectCleanEnd(desktop.Close(program));
+
+    /// <summary>Asks the program to quit by a signal, whatever it logged, and gives its exit code.</summary>
+    public int Quit() => desktop.Close(program);
 
     [GeneratedRegex(@"Context/.*\[\d+, (\w+)\]\n")]
     private static partial Regex TopScreen();

@@ -7,7 +7,7 @@ public sealed class RecordBoundsTests
 {
     private const int KeptTickets = 17;
 
-    /// <summary>A member of the save, a value that the game could not have written, and the value it plays with.</summary>
+    /// <summary>A member of the save, a value that the game cannot have written, and the value it plays with.</summary>
     [Theory]
     [InlineData("GoldCount", "-5000", "0")]
     [InlineData("EnergyCount", "-9", "0")]
@@ -21,7 +21,8 @@ public sealed class RecordBoundsTests
     [InlineData("SelectedFavoriteTeamIndex", "999", "0")]
     [InlineData("Language", "999", "0")]
     [InlineData("SoundMusicValue", "-3", "0.0")]
-    [InlineData("starPayloads", """{ "0": { "usedCount": -4, "starCount": 9 } }""", """{ "0": { "usedCount": 0, "starCount": 3 } }""")]
+    [InlineData("starPayloads", """{ "0": { "usedCount": -4, "starCount": 9 } }""",
+        """{ "0": { "usedCount": 0, "starCount": 3 } }""")]
     public void AnOddValueIsHeldOnLoadSavedSoAndPlayedWith(string member, string stored, string held)
     {
         using var game = TestGame.AtHome(save => save.TicketCount = KeptTickets);

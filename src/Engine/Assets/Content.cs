@@ -26,15 +26,47 @@ public static class Content
     private static State Now => PerRun<State>.Value;
 
     /// <summary>Whether a file, named with its extension, exists.</summary>
-    public static bool Exists(string file) => Known.Contains(file);
+    public static bool Exists(string file) =>
+        StandInFor(file) is { } standIn ? standIn.Bytes is not null : Known.Contains(file);
 
     /// <summary>The files in and below a folder, with their extensions, in ordinal order.</summary>
     public static IEnumerable<string> FilesIn(string folder) =>
-        Files.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal));
+        Files.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal) && Exists(file));
 
     /// <summary>A shipped file's text. It needs no running game, so other threads may call it.</summary>
-    public static string ReadText(string file) =>
-        Exists(file) ? File.ReadAllText(Path.Combine(Root, file)) : throw new ContentException(file, "no such file");
+    public static string ReadText(string file)
+    {
+        using var reader = new StreamReader(Open(file), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="ReadText"/>
+    public static Stream Open(string file) =>
+        !Exists(file) ? throw new ContentException(file, "no such file")
+        : StandInFor(file)?.Bytes is { } bytes ? new MemoryStream(bytes, writable: false)
+        : File.OpenRead(Path.Combine(Root, file));
+
+    /// <summary>A file as it lies on the disk, whatever this launch stands in for it; null if there is none.</summary>
+    public static Stream? OpenOnDisk(string file) =>
+        Known.Contains(file) ? File.OpenRead(Path.Combine(Root, file)) : null;
+
+    /// <summary>
+    /// Takes a damaged file out of this launch, which goes on as if it had never been shipped. Only the game's own
+    /// thread sees it gone.
+    /// </summary>
+    public static void Withdraw(string file) => Now.Files[file] = new StandIn(null, IsWithdrawn: true);
+
+    /// <summary>Whether the file was shipped but has been taken out of this launch.</summary>
+    public static bool IsWithdrawn(string file) => StandInFor(file) is { IsWithdrawn: true };
+
+    /// <summary>
+    /// Stands other bytes, or with null no file at all, in for a shipped file, named with its extension, during this
+    /// launch. Only the game's own thread sees them.
+    /// </summary>
+    public static void Replace(string file, byte[]? bytes) => Now.Files[file] = new StandIn(bytes);
+
+    /// <summary>Whether this launch sees other bytes than the shipped ones, which no other launch may share.</summary>
+    public static bool IsReplaced(string file) => StandInFor(file) is { IsWithdrawn: false };
 
     /// <summary>The text of a JSON resource, or null when there is none.</summary>
     public static string? TryReadJson(string path) =>
@@ -97,6 +129,9 @@ public static class Content
         }
     }
 
+    private static StandIn? StandInFor(string file) =>
+        Runtime.IsRunningHere && Now.Files.TryGetValue(file, out var standIn) ? standIn : null;
+
     private static string[] ListFiles() => Directory.Exists(Root)
         ? [.. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
@@ -108,5 +143,9 @@ public static class Content
         public Dictionary<(string Path, Type Type), object?> Loaded { get; } = [];
 
         public Dictionary<string, string?> Replaced { get; } = [];
+
+        public Dictionary<string, StandIn> Files { get; } = [];
     }
+
+    private sealed record StandIn(byte[]? Bytes, bool IsWithdrawn = false);
 }

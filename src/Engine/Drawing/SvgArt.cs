@@ -9,7 +9,11 @@ internal sealed record SvgArt(string File) : Art
 
     public override float? Aspect => Picture?.CullRect is { Height: > 0 } box ? box.Width / box.Height : 1;
 
-    private SKPicture? Picture => Parsed.GetOrAdd(File, ParseOrReport);
+    /// <summary>A file taken out of the launch was named then, and is simply blank.</summary>
+    private SKPicture? Picture =>
+        Content.IsWithdrawn(File) ? null
+        : Content.IsReplaced(File) ? PerRun<StandIns>.Value.GetOrAdd(File, ParseOrReport)
+        : Parsed.GetOrAdd(File, ParseOrReport);
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -41,8 +45,8 @@ internal sealed record SvgArt(string File) : Art
         }
         catch (ContentException exception)
         {
-            // Reported once; from then on the picture is simply blank.
-            Log.Exception(exception);
+            // Reported once, in a line that names the file; from then on the picture is simply blank.
+            Log.Error(exception.Message);
             return null;
         }
     }
@@ -59,5 +63,12 @@ internal sealed record SvgArt(string File) : Art
         {
             throw new ContentException(file, exception.Message, exception);
         }
+    }
+
+    /// <summary>The pictures of files that this launch alone sees.</summary>
+    private sealed class StandIns : Dictionary<string, SKPicture?>
+    {
+        public SKPicture? GetOrAdd(string file, Func<string, SKPicture?> parse) =>
+            TryGetValue(file, out var known) ? known : this[file] = parse(file);
     }
 }

@@ -40,6 +40,9 @@ public sealed class Runtime : IDisposable
     public static Runtime Current =>
         current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether a game runs on this thread, which other threads, such as those of the warm-up, lack.</summary>
+    public static bool IsRunningHere => current is not null;
+
     public IHost Host { get; }
 
     /// <summary>The root of every scene's nodes, and the canvas that they are drawn on.</summary>

@@ -3,8 +3,10 @@ namespace Vesk.Game.Shell;
 public static class FairWhistleGame
 {
     /// <summary>Names every scene and loads the first. The frames that follow run the start-up.</summary>
+    /// <exception cref="ContentException">A file that the game cannot run without is damaged or missing.</exception>
     public static void Launch()
     {
+        ShippedContent.Check();
         Scenes.Define(SceneNames.Boot, () => new LoadInstaller());
         Scenes.Define(SceneNames.Main, () => new GameInstaller());
 

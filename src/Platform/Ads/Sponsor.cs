@@ -10,8 +10,12 @@ namespace Vesk.Platform;
 public sealed record Sponsor(
     string Name, int SloganId, string Picture, string Fleck, SKColor Top, SKColor Bottom, Vector2 Entry, float Drift)
 {
+    /// <summary>The game's own, which stands in while no sponsor is to be had.</summary>
+    private static readonly Sponsor House =
+        new("FAIR WHISTLE", 0, "Icons/whistle", "Icons/star", SKColors.SeaGreen, SKColors.DarkGreen, new(0, -1400), 90);
+
     public static Sponsor[] All => Content.LoadAll<Sponsor>("Ads/Sponsors");
 
     /// <summary>The sponsors take turns, which leaves the game's own chances alone.</summary>
-    public static Sponsor InTurn(int turn) => All[turn % All.Length];
+    public static Sponsor InTurn(int turn) => All is { Length: > 0 } all ? all[turn % all.Length] : House;
 }

@@ -84,10 +84,11 @@ public sealed class LocalStore : IStore
 
     private void List(IReadOnlyList<(string Id, ProductType Type)> products)
     {
-        var list = Content.Load<PriceList>("Store/Prices");
+        // Without the price list the store has nothing to sell.
+        var list = Content.TryLoad<PriceList>("Store/Prices");
         foreach (var (id, type) in products)
         {
-            if (list.Prices.TryGetValue(id, out var price))
+            if (list is not null && list.Prices.TryGetValue(id, out var price))
             {
                 var text = price.ToString("C", CultureInfo.GetCultureInfo(list.Culture));
                 fetched[id] = new StoreProduct(id, type, price, list.Currency, text);

@@ -25,7 +25,7 @@ public sealed class Synthesiser
     /// <summary>A clip that costs nothing until an output asks for its samples.</summary>
     public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop)
     {
-        var instruments = Content.Load<Dictionary<string, Tone[]>>(InstrumentsPath);
+        var instruments = Content.TryLoad<Dictionary<string, Tone[]>>(InstrumentsPath) ?? [];
         return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments));
     }
 
@@ -35,7 +35,9 @@ public sealed class Synthesiser
     {
         foreach (var layer in recipe.Layers)
         {
-            AddLayer(layer, layer.Play is null ? layer.Tones : instruments[layer.Play], layer.Step ?? recipe.Step);
+            // A layer whose instrument is not to be had is silent.
+            var tones = layer.Play is null ? layer.Tones : instruments.GetValueOrDefault(layer.Play, []);
+            AddLayer(layer, tones, layer.Step ?? recipe.Step);
         }
 
         if (recipe.Room > 0)

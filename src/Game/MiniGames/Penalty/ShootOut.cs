@@ -12,7 +12,8 @@ public sealed class ShootOut
     /// <summary>Resumes the last match's shoot-out, or draws its slots at the first visit.</summary>
     public ShootOut()
     {
-        var table = Content.Load<RewardsSO>(TablePath);
+        // Without its table the shoot-out is played for nothing.
+        var table = Content.TryLoad<RewardsSO>(TablePath) ?? new RewardsSO();
         table.ApplyEconomy(DataView.Data);
         if (!_record.isInitialized)
         {

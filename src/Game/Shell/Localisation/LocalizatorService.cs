@@ -81,6 +81,12 @@ public sealed class LocalizatorService : ILocalizatorService
     private static async Task<Dictionary<int, string>> Read(string path)
     {
         var file = await LoadUtils.LoadResourceAsync<LocalizationDataArray>(path);
+        if (Content.IsWithdrawn(path + ".json"))
+        {
+            // Named when the launch found it damaged: every text keeps the English of the code.
+            return [];
+        }
+
         if (file?.localizationEntries is not [var first, ..])
         {
             throw new ContentException(path, "Localization file not found.");

@@ -100,7 +100,7 @@ public sealed class PUJourneyManager : IDisposable
     }
 
     private void CreateMap() =>
-        map = Content.Load<PUJourneyNode[]>("Shop/OfferJourney").ToDictionary(node => node.nodeID);
+        map = (Content.TryLoad<PUJourneyNode[]>("Shop/OfferJourney") ?? []).ToDictionary(node => node.nodeID);
 
     /// <summary>Asking for the end starts the journey over.</summary>
     private PUJourneyNode? GetNode(int id)

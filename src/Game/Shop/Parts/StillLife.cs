@@ -10,8 +10,10 @@ public static class StillLife
     /// <param name="width">The width to show it at.</param>
     public static Picture Of(string name, float width)
     {
-        var pieces = Content.Load<Dictionary<string, Piece[]>>("Shop/Pictures")[name];
-        var art = Art.Drawn((nameof(StillLife), name), Width, Height, canvas => Paint(canvas, pieces));
+        // Without the list, goods are shown without their pictures.
+        var pictures = Content.TryLoad<Dictionary<string, Piece[]>>("Shop/Pictures");
+        var pieces = pictures is null ? [] : pictures[name];
+        var art = Art.Drawn((nameof(StillLife), name, pieces.Length), Width, Height, canvas => Paint(canvas, pieces));
         return new Picture(art).Sized(width, width * Height / Width);
     }
 

@@ -10,7 +10,7 @@ namespace Vesk.Data;
 /// </summary>
 public static class RecordBounds
 {
-    /// <summary>More than any text that the game writes: an address of the remote configuration, an id, a date.</summary>
+    /// <summary>More than any text that the game writes: an address of the remote configuration, an id.</summary>
     public const int LongestText = 2048;
 
     private const int MostStarsOfALevel = 3;
@@ -44,7 +44,7 @@ public static class RecordBounds
         }
     }
 
-    /// <summary>Counts never fall below zero, and an index past its table takes the default, which is 0 for each.</summary>
+    /// <summary>Counts never fall below zero, and an index past its table takes its default, 0.</summary>
     private static void HoldProgress(DataModel data)
     {
         data.CurrentLevel = Math.Max(data.CurrentLevel, 0);
@@ -81,7 +81,7 @@ public static class RecordBounds
     private static string Cut(string? text, int length) =>
         text is { } whole && whole.Length > length ? whole[..length] : text!;
 
-    /// <summary>Every text of the record and of the records, tables and lists in it; a table loses a too long key.</summary>
+    /// <summary>Every text of the record and of the records, tables and lists in it; a too long key goes.</summary>
     private static void HoldTexts(object? item, HashSet<object> seen)
     {
         if (item is null or string || item.GetType().IsValueType || !seen.Add(item))
@@ -105,13 +105,10 @@ public static class RecordBounds
         }
 
         const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance;
-        foreach (var property in item.GetType().GetProperties(Members).Where(p => p is { CanRead: true, CanWrite: true }))
+        var properties = item.GetType().GetProperties(Members)
+            .Where(property => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is []);
+        foreach (var property in properties)
         {
-            if (property.GetIndexParameters().Length > 0)
-            {
-                continue;
-            }
-
             var value = property.GetValue(item);
             if (value is string text && text.Length > LongestText)
             {
