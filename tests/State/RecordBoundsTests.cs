@@ -21,8 +21,8 @@ public sealed class RecordBoundsTests
     [InlineData("SelectedFavoriteTeamIndex", "999", "0")]
     [InlineData("Language", "999", "0")]
     [InlineData("SoundMusicValue", "-3", "0.0")]
-    [InlineData("starPayloads", """{ "0": { "usedCount": -4, "starCount": 9 } }""",
-        """{ "0": { "usedCount": 0, "starCount": 3 } }""")]
+    [InlineData("starPayloads", """{ "0": { "usedCount": -4, "starCount": -9 } }""",
+        """{ "0": { "usedCount": 0, "starCount": 0 } }""")]
     public void AnOddValueIsHeldOnLoadSavedSoAndPlayedWith(string member, string stored, string held)
     {
         using var game = TestGame.AtHome(save => save.TicketCount = KeptTickets);

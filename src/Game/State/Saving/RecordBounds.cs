@@ -13,8 +13,6 @@ public static class RecordBounds
     /// <summary>More than any text that the game writes: an address of the remote configuration, an id.</summary>
     public const int LongestText = 2048;
 
-    private const int MostStarsOfALevel = 3;
-
     public static DataModel Held(DataModel data)
     {
         HoldTexts(data, []);
@@ -25,7 +23,10 @@ public static class RecordBounds
         return data;
     }
 
-    /// <summary>What the balance setters clamp when a balance changes, and the stars that a result can earn.</summary>
+    /// <summary>
+    /// What the balance setters clamp when a balance changes. A level's stars are not held to a result's three: the
+    /// testers' menu books its grants on one level.
+    /// </summary>
     private static void HoldBalances(DataModel data)
     {
         data.GoldCount = Math.Max(data.GoldCount, 0);
@@ -39,7 +40,7 @@ public static class RecordBounds
         data.SnowManCount = Math.Max(data.SnowManCount, 0);
         foreach (var stars in data.starPayloads.Values.OfType<StarPayload>())
         {
-            stars.starCount = Math.Clamp(stars.starCount, 0, MostStarsOfALevel);
+            stars.starCount = Math.Max(stars.starCount, 0);
             stars.usedCount = Math.Max(stars.usedCount, 0);
         }
     }
