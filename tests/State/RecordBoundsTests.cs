@@ -7,7 +7,10 @@ public sealed class RecordBoundsTests
 {
     private const int KeptTickets = 17;
 
-    /// <summary>A member of the save, a value that the game cannot have written, and the value it plays with.</summary>
+    /// <summary>
+    /// A member of the save, a value that the game cannot have written, the value it plays with, and the screen that
+    /// shows it.
+    /// </summary>
     [Theory]
     [InlineData("GoldCount", "-5000", "0")]
     [InlineData("EnergyCount", "-9", "0")]
@@ -21,9 +24,12 @@ public sealed class RecordBoundsTests
     [InlineData("SelectedFavoriteTeamIndex", "999", "0")]
     [InlineData("Language", "999", "0")]
     [InlineData("SoundMusicValue", "-3", "0.0")]
+    [InlineData("CurrentTriviaPackIndex", "999", "0", GameContext.Trivia)]
+    [InlineData("CurrentTriviaQuestionIndex", "-1", "0", GameContext.Trivia)]
     [InlineData("starPayloads", """{ "0": { "usedCount": -4, "starCount": -9 } }""",
         """{ "0": { "usedCount": 0, "starCount": 0 } }""")]
-    public void AnOddValueIsHeldOnLoadSavedSoAndPlayedWith(string member, string stored, string held)
+    public void AnOddValueIsHeldOnLoadSavedSoAndPlayedWith(
+        string member, string stored, string held, GameContext shown = GameContext.MainMenu)
     {
         using var game = TestGame.AtHome(save => save.TicketCount = KeptTickets);
         var save = JObject.Parse(DataModelJson.Write(game.Data));
@@ -34,7 +40,13 @@ public sealed class RecordBoundsTests
         game.Start().Settle();
         VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
         var onDisk = JObject.Parse(File.ReadAllText(DataService.FilePath));
-        game.KickOff();
+        if (shown != GameContext.MainMenu)
+        {
+            game.Open(shown);
+            VeskBus.Publish(PopupEvents.HIDE_POPUP, shown);
+        }
+
+        game.Settle().KickOff();
 
         Assert.Equal(JToken.Parse(held).ToString(), onDisk[member]!.ToString());
         Assert.Equal(KeptTickets, (int)onDisk[nameof(DataModel.TicketCount)]!);

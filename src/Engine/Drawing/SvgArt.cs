@@ -45,8 +45,8 @@ internal sealed record SvgArt(string File) : Art
         }
         catch (ContentException exception)
         {
-            // Reported once, in a line that names the file; from then on the picture is simply blank.
-            Log.Error(exception.Message);
+            // Reported once; from then on the picture is simply blank.
+            Log.Exception(exception);
             return null;
         }
     }

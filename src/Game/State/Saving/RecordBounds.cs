@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Vesk.Game.MiniEvent.Trivia;
 
 namespace Vesk.Data;
 
@@ -64,6 +65,15 @@ public static class RecordBounds
         data.SelectedFavoriteTeamLeagueIndex = Within(favourite, leagues.Length, 0);
         var clubs = leagues.ElementAtOrDefault(data.SelectedFavoriteTeamLeagueIndex)?.teams.Length ?? 0;
         data.SelectedFavoriteTeamIndex = Within(data.SelectedFavoriteTeamIndex, clubs, 0);
+
+        int[] trivia =
+        [
+            TriviaQuestionPackSO.All.Length, data.CurrentTriviaQuestionMoneyPrize.Length,
+            data.CurrentTriviaQuestionEnergyPrize.Length,
+        ];
+        data.CurrentTriviaPackIndex = Within(data.CurrentTriviaPackIndex, trivia.Min(), 0);
+        var question = data.CurrentTriviaQuestionIndex;
+        data.CurrentTriviaQuestionIndex = Within(question, TriviaQuestionPackSO.QuestionsInSet, 0);
     }
 
     private static void HoldSettings(DataModel data)
