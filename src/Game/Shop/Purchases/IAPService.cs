@@ -163,13 +163,6 @@ public sealed partial class IAPService : IIAPService, IStoreListener
     {
         const string NoProducts = "No IAP products found.";
         iAPProducts = await LoadUtils.LoadResourcesAsync<IAPProduct>(ProductList.Path);
-        if (iAPProducts.Length == 0 && Content.IsWithdrawn(ProductList.Path + ".json"))
-        {
-            // The launch has named the damaged list; the game goes on with nothing to sell.
-            initAwaiter.Complete();
-            return;
-        }
-
         if (iAPProducts.Length == 0)
         {
             VeskLogger.LogError(NoProducts);
