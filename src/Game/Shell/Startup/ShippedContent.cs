@@ -50,7 +50,7 @@ public static class ShippedContent
         {
             if (IsEssential(file))
             {
-                throw new ContentException(file, problem);
+                throw new ContentException(file, $"{problem}; the game cannot start without it.");
             }
 
             Log.Error($"content/{file}: {problem}; the game goes on without it.");
