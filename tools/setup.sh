@@ -5,8 +5,6 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 playing_needs=(
-  "font:League Spartan:fonts-league-spartan"
-  "font:Inter:fonts-inter"
   "font:Noto Sans Thai:fonts-noto-core"
   "font:Noto Sans CJK:fonts-noto-cjk"
   "command:fc-list:fontconfig"

@@ -44,21 +44,13 @@ internal static class Program
         return null;
     }
 
-    /// <summary>Every screen has words on it, and without a single font not one of them can be drawn.</summary>
-    private static void RequireAFont()
-    {
-        if (SKFontManager.Default.FontFamilyCount == 0)
-        {
-            throw new SurroundingsException("Fair Whistle needs at least one font, and the system has none.");
-        }
-    }
-
     private static int Play(string dataDir, int seed, SKSizeI? size)
     {
         try
         {
             using var folder = new DataFolder(dataDir);
-            RequireAFont();
+            // Every screen has words on it, so a typeface that can't be read stops the game before its window opens.
+            _ = ShippedFaces.All;
             WarmUp.Begin();
             using var window = new GameWindow(size);
             using var audio = new SdlAudio();

@@ -49,7 +49,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [LinuxFact]
-    public void ASystemWithoutFontsIsNamed()
+    public void ASystemWithoutFontsStillHasTheShippedOnes()
     {
         var fonts = Path.Combine(folder, "fonts.conf");
         var places = $"<dir>{folder}/none</dir><cachedir>{folder}/cache</cachedir>";
@@ -57,8 +57,43 @@ public sealed class CommandLineTests : IDisposable
 
         var (code, output) = Run(["--data-dir", Path.Combine(folder, "data")], new() { ["FONTCONFIG_FILE"] = fonts });
 
-        Assert.Equal((1, true), (code, output.Contains("needs at least one font", StringComparison.Ordinal)));
+        Assert.Equal((1, true), (code, output.Contains("needs a display", StringComparison.Ordinal)));
+    }
+
+    /// <summary>The typefaces are checked before the window opens, so that nothing else is said and nothing saved.</summary>
+    [LinuxTheory]
+    [InlineData("Fonts/Inter/Inter-Bold.otf", "OTTO", "content/Fonts/Inter/Inter-Bold.otf: not a font")]
+    [InlineData("Fonts", null, "content/Fonts: the game's typefaces are missing")]
+    [InlineData("", null, "content/")]
+    public void BrokenOrMissingTypefacesEndTheGameWithTheirName(string file, string? text, string said)
+    {
+        var copy = Path.Combine(folder, "game");
+        foreach (var built in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, built));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(built, target);
+        }
+
+        var damaged = Path.Combine(copy, "content", file);
+        if (text is null)
+        {
+            Directory.Delete(damaged, recursive: true);
+        }
+        else
+        {
+            File.WriteAllText(damaged, text);
+        }
+
+        using var desktop = new VirtualDesktop();
+        var game = Path.Combine(copy, Path.GetFileName(Programs.Game));
+        var data = Path.Combine(folder, "data");
+        var (code, output) = Run(["--data-dir", data], desktop.Variables, game);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith(said, output.TrimEnd().Split('\n')[^1], StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(data, DataService.FileName)));
     }
 
     /// <summary>A file that the game cannot run without, damaged in the copy of the program that is run.</summary>

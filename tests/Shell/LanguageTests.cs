@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Vesk.Tests;
@@ -23,8 +24,16 @@ public sealed partial class LanguageTests
         Assert.DoesNotContain(texts, text => string.IsNullOrWhiteSpace(text.Value));
         Assert.DoesNotContain(letters, letter => letter.Value == '\uFFFD');
         Assert.DoesNotContain(texts, text => !MarksOf(text.Value).SequenceEqual(MarksOf(english[text.Key])));
+
+        // No face of the system's is asked for but those that the list of preferences names.
+        var listedOnly = new FaceChooser(anyFace: false);
         Assert.All([Styles.Title.Font, Styles.Text.Font], font =>
-            Assert.DoesNotContain(letters, letter => !TextBlock.CanShow(font, letter)));
+        {
+            Assert.DoesNotContain(letters, letter => !listedOnly.CanShow(font, letter, info.FontLanguage));
+            var shipped = ShippedFaces.Nearest(font.Families[0], font.Weight);
+            Assert.NotNull(shipped);
+            Assert.All(letters.Where(IsLatin), letter => Assert.Same(shipped, listedOnly.FaceFor(font, letter, "en")));
+        });
     }
 
     [Theory]
@@ -68,6 +77,8 @@ public sealed partial class LanguageTests
             return png.ToArray();
         }
     }
+
+    private static bool IsLatin(Rune letter) => letter.Value is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z');
 
     private static IEnumerable<string> MarksOf(string text) =>
         Mark.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);

@@ -68,6 +68,10 @@ public static class Content
     /// <summary>Whether this launch sees other bytes than the shipped ones, which no other launch may share.</summary>
     public static bool IsReplaced(string file) => StandInFor(file) is { IsWithdrawn: false };
 
+    /// <summary>Where a shipped file lies, for the libraries that read files themselves.</summary>
+    public static string PathOf(string file) =>
+        Exists(file) ? Path.Combine(Root, file) : throw new ContentException(file, "no such file");
+
     /// <summary>The text of a JSON resource, or null when there is none.</summary>
     public static string? TryReadJson(string path) =>
         Now.Replaced.TryGetValue(path, out var text) ? text

@@ -22,7 +22,7 @@ internal static class SponsorBoards
     private static void Paint(SKCanvas canvas)
     {
         var width = (float)Height * LengthOverHeight / Sponsors.Length;
-        using var font = new SKFont(SKTypeface.FromFamilyName("League Spartan", SKFontStyle.Bold), LetterSize);
+        using var font = new SKFont(Styles.Display.Face, LetterSize);
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var (name, board, ink) in Sponsors)
         {
