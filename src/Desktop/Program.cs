@@ -44,6 +44,18 @@ internal static class Program
         return null;
     }
 
+    /// <summary>Which faces draw Latin letters: the shipped ones, unless a file of theirs could not be matched.</summary>
+    private static void LogTheFaces()
+    {
+        foreach (var font in new[] { Styles.Display, Styles.Reading })
+        {
+            var face = font.Face;
+            var whose = ShippedFaces.All.Contains(face) ? "shipped" : "the system's";
+            var weight = face.FontStyle.Weight;
+            Log.Info($"Latin letters in {font.Families[0]} are drawn in {whose} {face.FamilyName} {weight}.");
+        }
+    }
+
     private static int Play(string dataDir, int seed, SKSizeI? size)
     {
         try
@@ -58,6 +70,7 @@ internal static class Program
             using var runtime = new Runtime(host);
             runtime.Stage.WindowSize = window.Pixels;
             Log.Info($"{GlWindow.Title} {App.Version} started with seed {seed}.");
+            LogTheFaces();
             FairWhistleGame.Launch();
             GameLoop.Run(window, host, runtime);
             return 0;

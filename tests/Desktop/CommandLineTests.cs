@@ -133,7 +133,7 @@ public sealed class CommandLineTests : IDisposable
             return;
         }
 
-        var played = new RealGame(desktop, data, game);
+        var played = new RealGame(desktop, data, [Programs.Dotnet, game, $"--data-dir={data}"]);
         played.Until(() => played.Screens.Contains(GameContext.FirstEntryPopup), "the first screen");
         var log = played.Log;
         Assert.Equal(0, played.Quit());

@@ -15,23 +15,29 @@ internal sealed partial class RealGame
     private readonly int earlierLog;
     private string window = "";
 
-    /// <param name="game">Another copy of the program than the one that was built.</param>
-    public RealGame(VirtualDesktop desktop, string folder, string? game = null)
+    public RealGame(VirtualDesktop desktop, string folder)
+        : this(desktop, folder, [Programs.Dotnet, Programs.Game, $"--data-dir={folder}"])
+    {
+    }
+
+    /// <param name="folder">The data folder that the command uses.</param>
+    /// <param name="command">The program that starts the game, and its first arguments.</param>
+    public RealGame(VirtualDesktop desktop, string folder, string[] command)
     {
         (this.desktop, logFile) = (desktop, Path.Combine(folder, "game.log"));
         earlierLog = Log.Length;
-        program = desktop.Start(
-            Programs.Dotnet,
-            game ?? Programs.Game,
-            $"--data-dir={folder}",
-            $"--size={PixelsWide}x{PixelsHigh}",
-            "--seed=1");
+        var clock = Stopwatch.StartNew();
+        program = desktop.Start(command[0], [.. command[1..], $"--size={PixelsWide}x{PixelsHigh}", "--seed=1"]);
         Until(() => Screens.Length > 0 && FindWindow(), "the window");
+        UntilFirstScreen = clock.Elapsed;
         desktop.Run("xdotool", "windowfocus", "--sync", window);
     }
 
+    /// <summary>How long it took from the start of the program to the window with a screen in it.</summary>
+    public TimeSpan UntilFirstScreen { get; }
+
     /// <summary>What this launch has logged.</summary>
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile)[earlierLog..] : "";
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile).ReplaceLineEndings("\n")[earlierLog..] : "";
 
     /// <summary>The screens that have been on top, in their order.</summary>
     public GameContext[] Screens =>
@@ -59,6 +65,9 @@ internal sealed partial class RealGame
         var (x, y) = ((int)pixel.X, PixelsHigh - (int)pixel.Y);
         desktop.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
+
+    /// <summary>Writes a picture of the window as it is.</summary>
+    public void Screenshot(string file) => desktop.Run("import", "-window", window, file);
 
     public void Hold(string key) => desktop.Run("xdotool", "keydown", key);
 

@@ -42,7 +42,14 @@ internal sealed class VirtualDesktop : IDisposable
         var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
         foreach (var (name, value) in Variables)
         {
-            info.Environment[name] = value;
+            if (value is null)
+            {
+                info.Environment.Remove(name);
+            }
+            else
+            {
+                info.Environment[name] = value;
+            }
         }
 
         started.Add(Process.Start(info)!);

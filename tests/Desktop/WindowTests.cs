@@ -10,11 +10,20 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void ANewPlayerPlaysTheTutorialClosesTheWindowAndFindsTheCareerWaiting()
     {
-        var route = Rehearse();
         using var desktop = new VirtualDesktop();
         desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
+        PlayTheTutorialAndComeBack(() => new RealGame(desktop, folder), folder);
+    }
 
-        var game = new RealGame(desktop, folder);
+    /// <summary>
+    /// Plays the tutorial match in the real window, clicking where a rehearsal without a window found the buttons,
+    /// closes the window, and starts again on the same data folder to find the career waiting. Gives both launches.
+    /// </summary>
+    internal static (RealGame First, RealGame Again) PlayTheTutorialAndComeBack(
+        Func<RealGame> launch, string folder, Action<RealGame>? atHome = null)
+    {
+        var route = Rehearse();
+        var game = launch();
         ClickUntil(game, route.Welcome, GameContext.Simulation2D);
         ClickUntil(game, route.KickOff, "the incident", () => game.Log.Contains("Event steps completed"));
         RunToTheIncident(game);
@@ -22,14 +31,16 @@ public sealed class WindowTests : IDisposable
         game.Until(() => game.Screens.Contains(GameContext.Success), "the result");
         ClickUntil(game, route.Result, "the questions", () => Openings(GameContext.FirstEntryPopup) > 1);
         ClickUntil(game, route.Questions, "the home screen", () => game.Screens[^1] != GameContext.FirstEntryPopup);
+        atHome?.Invoke(game);
         game.CloseWindow();
         var saved = File.ReadAllText(Path.Combine(folder, DataService.FileName));
         Assert.Contains("\"isFavoriteTeamSelected\": true", saved);
 
-        var again = new RealGame(desktop, folder);
+        var again = launch();
         ClickUntil(again, route.FirstFixture, GameContext.PlayEntry);
         again.CloseWindow();
         Assert.DoesNotContain(GameContext.FirstEntryPopup, again.Screens);
+        return (game, again);
 
         int Openings(GameContext screen) => game.Screens.Count(seen => seen == screen);
     }
