@@ -32,12 +32,22 @@ testing_needs=(
   "command:xdotool:xdotool"
 )
 
+# Building the players' packages, and playing the Windows one under Wine.
+packaging_needs=(
+  "command:zip:zip"
+  "command:unzip:unzip"
+  "command:import:imagemagick"
+  "command:wine:wine"
+  "file:/usr/lib/wine/wine64:wine64"
+)
+
 is_present() {
   case $1 in
     command) command -v "$2" ;;
     font) grep -E "(^|,)$2(\$|,| [A-Z]{2}\$)" <<<"$(fc-list : family 2>/dev/null)" ;;
     library) grep -F "$2" <<<"$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)" ;;
     driver) compgen -G "/usr/lib/*/dri/$2" || compgen -G "/usr/lib*/dri/$2" ;;
+    file) [ -e "$2" ] ;;
   esac >/dev/null 2>&1
 }
 

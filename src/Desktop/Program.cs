@@ -44,7 +44,7 @@ internal static class Program
         return null;
     }
 
-    /// <summary>Which faces draw Latin letters: the shipped ones, unless a file of theirs could not be matched.</summary>
+    /// <summary>Which faces draw Latin letters: the shipped ones, unless a file of theirs was not matched.</summary>
     private static void LogTheFaces()
     {
         foreach (var font in new[] { Styles.Display, Styles.Reading })

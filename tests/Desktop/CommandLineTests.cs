@@ -60,7 +60,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal((1, true), (code, output.Contains("needs a display", StringComparison.Ordinal)));
     }
 
-    /// <summary>The typefaces are checked before the window opens, so that nothing else is said and nothing saved.</summary>
+    /// <summary>The typefaces are checked before the window opens: nothing else is said, and nothing saved.</summary>
     [LinuxTheory]
     [InlineData("Fonts/Inter/Inter-Bold.otf", "OTTO", "content/Fonts/Inter/Inter-Bold.otf: not a font")]
     [InlineData("Fonts", null, "content/Fonts: the game's typefaces are missing")]

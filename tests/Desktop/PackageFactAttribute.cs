@@ -1,6 +1,6 @@
 namespace Vesk.Tests;
 
-/// <summary>A test of a players' package, which runs only where a variable names the folder it was unpacked in.</summary>
+/// <summary>A test of a players' package, run only where a variable names the folder it was unpacked in.</summary>
 public sealed class PackageFactAttribute : FactAttribute
 {
     public PackageFactAttribute(string variable) => Skip = OperatingSystem.IsLinux()

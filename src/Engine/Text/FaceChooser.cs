@@ -48,9 +48,10 @@ public sealed class FaceChooser
 
     private static Typeface? Named(string family, int weight) => ByName.GetOrAdd((family, weight), static name =>
         ShippedFaces.Nearest(name.Family, name.Weight) is { } shipped ? new Typeface(shipped)
-        : SKFontManager.Default.MatchFamily(name.Family, Style(name.Weight)) is { } face && face.FamilyName == name.Family
-            ? new Typeface(face)
-            : null);
+        : SKFontManager.Default.MatchFamily(name.Family, Style(name.Weight)) is { } face
+            && face.FamilyName == name.Family
+                ? new Typeface(face)
+                : null);
 
     private static SKFontStyle Style(int weight) => new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
@@ -64,7 +65,9 @@ public sealed class FaceChooser
             return known;
         }
 
-        var first = Families(font, language).Select(family => Named(family, font.Weight)).First(face => face is not null);
+        var first = Families(font, language)
+            .Select(family => Named(family, font.Weight))
+            .First(face => face is not null);
         if (!anyFace)
         {
             return first!;

@@ -3,7 +3,7 @@ using SkiaSharp.HarfBuzz;
 
 namespace Vesk.Engine;
 
-/// <summary>A face that shows text, shipped or the system's, shared by all launches. Lengths are for a size of 1.</summary>
+/// <summary>A face, shipped or the system's, shared by all launches. Lengths are for a size of 1.</summary>
 internal sealed class Typeface
 {
     private const float ShapingSize = 512;
