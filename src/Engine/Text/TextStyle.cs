@@ -1,6 +1,6 @@
 namespace Vesk.Engine;
 
-/// <summary>A weight of the first of some families that the system has.</summary>
+/// <summary>A weight of the first of some families that the game ships or the system has.</summary>
 public sealed class Font(int weight, params string[] families)
 {
     public int Weight => weight;
