@@ -3,12 +3,13 @@ namespace Vesk.Desktop;
 /// <summary>The player's data folder, held against a second copy of the game for as long as this lives.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly string lockFile;
+    private FileStream claim;
 
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        var lockFile = System.IO.Path.Combine(Path, "game.lock");
+        lockFile = System.IO.Path.Combine(Path, "game.lock");
         try
         {
             Directory.CreateDirectory(Path);
@@ -22,15 +23,7 @@ public sealed class DataFolder : IDisposable
             throw new SurroundingsException($"Cannot write to the data folder {Path}: {exception.Message}", exception);
         }
 
-        try
-        {
-            // The system lets go of the file when the process ends, however it ends.
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new SurroundingsException($"The game is already running on the data folder {Path}.", exception);
-        }
+        claim = Lock() ?? throw new SurroundingsException($"The game is already running on the data folder {Path}.");
     }
 
     /// <summary>Where the system keeps the data of this user's programs.</summary>
@@ -41,5 +34,47 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>
+    /// Whether the lock is still the folder's. A folder removed while the game runs takes the lock with it, and a
+    /// second copy could then start on it; so the folder is made again and locked again, unless that copy came first.
+    /// A folder that cannot be written throws as a write would.
+    /// </summary>
+    public FolderClaim Check()
+    {
+        if (File.Exists(lockFile) && !IsRemoved(claim))
+        {
+            return FolderClaim.Held;
+        }
+
+        Directory.CreateDirectory(Path);
+        if (Lock() is not { } fresh)
+        {
+            return FolderClaim.Taken;
+        }
+
+        claim.Dispose();
+        claim = fresh;
+        return FolderClaim.Regained;
+    }
+
     public void Dispose() => claim.Dispose();
+
+    /// <summary>On Linux an open file that has been removed is still there for whoever holds it, under a mark.</summary>
+    private static bool IsRemoved(FileStream file) =>
+        OperatingSystem.IsLinux()
+        && new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget is { } target
+        && target.EndsWith(" (deleted)", StringComparison.Ordinal);
+
+    /// <summary>The lock, or null when another copy holds it. The system lets go of it however the process ends.</summary>
+    private FileStream? Lock()
+    {
+        try
+        {
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            return null;
+        }
+    }
 }

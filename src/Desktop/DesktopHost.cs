@@ -5,10 +5,10 @@ using static SDL.SDL3;
 namespace Vesk.Desktop;
 
 /// <summary>The real machine: its clock, clipboard, language and browser, and the game's window.</summary>
-public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, int seed) : IHost, IDisposable
+public sealed unsafe class DesktopHost(GameWindow window, DataFolder folder, int seed) : IHost, IDisposable
 {
     private readonly Stopwatch uptime = Stopwatch.StartNew();
-    private readonly GameLog log = new(dataFolder);
+    private readonly GameLog log = new(folder.Path);
 
     public DateTime UtcNow => DateTime.UtcNow;
 
@@ -16,7 +16,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, int
 
     public int Seed => seed;
 
-    public string DataFolder => dataFolder;
+    public string DataFolder => folder.Path;
 
     public string Locale { get; } = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en";
 
@@ -41,6 +41,19 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, int
         {
             Console.Error.WriteLine(entry.Message);
         }
+    }
+
+    public FolderClaim ClaimDataFolder()
+    {
+        var claim = folder.Check();
+        log.IsBarred = claim == FolderClaim.Taken;
+        if (claim == FolderClaim.Regained)
+        {
+            // Its log went with the folder.
+            log.Dispose();
+        }
+
+        return claim;
     }
 
     public void SetTextEntry(bool enabled) =>

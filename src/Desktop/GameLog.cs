@@ -5,37 +5,40 @@ namespace Vesk.Desktop;
 /// <summary>game.log in the data folder. When it is full it becomes game.1.log, and a new one begins.</summary>
 public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposable
 {
-    private readonly string path = Path.Combine(folder, "game.log");
-    private StreamWriter? writer;
+    private readonly LineFile file = new(Path.Combine(folder, "game.log"));
+
+    /// <summary>While another copy of the game holds the folder, its log is that copy's, and this one's goes to the terminal.</summary>
+    public bool IsBarred { get; set; }
 
     public void Write(LogEntry entry)
     {
         var time = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = $"{time} [{entry.Level}] {Printable(entry.Message)}";
         try
         {
-            writer ??= Open();
-            if (writer.BaseStream.Length >= fullAt)
+            if (IsBarred)
             {
-                Dispose();
-                File.Move(path, Path.ChangeExtension(path, ".1.log"), overwrite: true);
-                writer = Open();
+                Console.Error.WriteLine(line);
+                return;
             }
 
-            writer.WriteLine($"{time} [{entry.Level}] {Printable(entry.Message)}");
+            if (file.Length >= fullAt)
+            {
+                Dispose();
+                File.Move(file.Path, Path.ChangeExtension(file.Path, ".1.log"), overwrite: true);
+            }
+
+            file.Append(line);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
             // A full disk must not take the game down with its log.
-            writer = null;
-            Console.Error.WriteLine($"{time} [{entry.Level}] {entry.Message}");
+            Console.Error.WriteLine(line);
         }
     }
 
-    public void Dispose()
-    {
-        writer?.Dispose();
-        writer = null;
-    }
+    /// <summary>Lets go of the file; the next line opens it again, wherever it then is.</summary>
+    public void Dispose() => file.Dispose();
 
     /// <summary>
     /// A message may quote a torn file; its control characters would make the log look binary to tools.
@@ -51,6 +54,4 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
     }
 
     private static bool IsUnprintable(char character) => char.IsControl(character) && character is not ('\n' or '\t');
-
-    private StreamWriter Open() => new(path, append: true) { AutoFlush = true };
 }

@@ -66,7 +66,7 @@ internal static class Program
             WarmUp.Begin();
             using var window = new GameWindow(size);
             using var audio = new SdlAudio();
-            using var host = new DesktopHost(window, folder.Path, seed) { Audio = audio.Device };
+            using var host = new DesktopHost(window, folder, seed) { Audio = audio.Device };
             using var runtime = new Runtime(host);
             runtime.Stage.WindowSize = window.Pixels;
             Log.Info($"{GlWindow.Title} {App.Version} started with seed {seed}.");

@@ -1,4 +1,5 @@
 using System.Text;
+using R3;
 
 namespace Vesk.Engine;
 
@@ -7,11 +8,26 @@ public static class DataFiles
 {
     private const int BufferSize = 8192;
 
+    /// <summary>Stands for the folder itself among the files that could not be written.</summary>
+    private const string ClaimName = ".";
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static string Folder => Runtime.Current.Host.DataFolder;
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
+
+    /// <summary>
+    /// Tells of a write that failed while every file could be written before, and why; not of each failure that
+    /// follows, until every file that failed has been written again.
+    /// </summary>
+    public static Observable<DiskTrouble> Troubled => PerRun<Health>.Value.Troubled;
+
+    /// <summary>The folder came back after it was removed: each file that the game holds must be written again.</summary>
+    public static Observable<Unit> Regained => PerRun<Health>.Value.Regained;
+
+    /// <summary>What went wrong with the last write that failed, while some file still cannot be written.</summary>
+    public static DiskTrouble? Trouble => PerRun<Health>.Value.Trouble;
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -29,22 +45,97 @@ public static class DataFiles
     {
         var path = PathOf(name);
         var draft = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var isWritten = false;
+        try
         {
-            using var writer = new StreamWriter(stream, Utf8, BufferSize);
-            write(writer);
-            writer.Flush();
+            Claim();
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                using var writer = new StreamWriter(stream, Utf8, BufferSize);
+                write(writer);
+                writer.Flush();
 
-            // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
-            stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);
+                // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
+                stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);
+            }
+
+            File.Move(draft, path, overwrite: true);
+            isWritten = true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            PerRun<Health>.Value.Failed(name, DiskTroubles.Of(exception));
+            throw;
+        }
+        finally
+        {
+            if (!isWritten)
+            {
+                // A draft left behind would hold the very room that the next try needs.
+                Forget(draft);
+            }
         }
 
-        File.Move(draft, path, overwrite: true);
+        PerRun<Health>.Value.Written(name);
+    }
+
+    /// <summary>
+    /// Takes the folder back when it has come back after it was removed, and writes back what the game holds.
+    /// Another copy of the game that took it meanwhile keeps it, and this one writes nothing more to it.
+    /// </summary>
+    public static void Claim()
+    {
+        var health = PerRun<Health>.Value;
+        switch (Runtime.Current.Host.ClaimDataFolder())
+        {
+            case FolderClaim.Taken:
+                health.Failed(ClaimName, DiskTrouble.Taken);
+                throw new DataFolderTakenException(Folder);
+            case FolderClaim.Regained when !health.IsRegaining:
+                Log.Warning($"The data folder {Folder} was removed, and what the game holds is written to it again.");
+                health.IsRegaining = true;
+                try
+                {
+                    health.Regained.OnNext(Unit.Default);
+                }
+                finally
+                {
+                    health.IsRegaining = false;
+                }
+
+                break;
+        }
+
+        health.Written(ClaimName);
+    }
+
+    /// <summary>Looks for the folder once it has gone: when it comes back, it is claimed again.</summary>
+    public static void Watch()
+    {
+        if (Directory.Exists(Folder))
+        {
+            try
+            {
+                Claim();
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                // Told, once, by the claim itself, or by the next write.
+            }
+        }
     }
 
     /// <summary>Moves a damaged file out of the way, never onto an earlier one, and gives its new name.</summary>
     public static string SetAside(string name)
+    {
+        var kept = AsideName(name);
+        File.Move(PathOf(name), PathOf(kept));
+        return kept;
+    }
+
+    /// <summary>The name that <see cref="SetAside"/> would give the file now.</summary>
+    public static string AsideName(string name)
     {
         var kept = $"{name}.damaged";
         for (var number = 2; Exists(kept); number++)
@@ -52,18 +143,68 @@ public static class DataFiles
             kept = $"{name}.damaged{number}";
         }
 
-        File.Move(PathOf(name), PathOf(kept));
         return kept;
     }
 
     /// <summary>Whether this is how a full, forbidden or failing disk answers.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Removes a file if it can, and says nothing if it cannot.</summary>
+    public static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A folder that cannot be written cannot hold a new draft either.
+        }
+    }
+
     public static void Delete(string name)
     {
         if (Exists(name))
         {
             File.Delete(PathOf(name));
+        }
+    }
+
+    private sealed class Health : IDisposable
+    {
+        private readonly HashSet<string> failing = [];
+
+        public Subject<DiskTrouble> Troubled { get; } = new();
+
+        public Subject<Unit> Regained { get; } = new();
+
+        public DiskTrouble? Trouble { get; private set; }
+
+        public bool IsRegaining { get; set; }
+
+        public void Failed(string name, DiskTrouble trouble)
+        {
+            var isNew = failing.Count == 0;
+            failing.Add(name);
+            Trouble = trouble;
+            if (isNew)
+            {
+                Troubled.OnNext(trouble);
+            }
+        }
+
+        public void Written(string name)
+        {
+            if (failing.Remove(name) && failing.Count == 0)
+            {
+                Trouble = null;
+            }
+        }
+
+        public void Dispose()
+        {
+            Troubled.Dispose();
+            Regained.Dispose();
         }
     }
 }

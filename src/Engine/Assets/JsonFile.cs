@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using R3;
 
 namespace Vesk.Engine;
 
@@ -12,33 +13,47 @@ public class JsonFile<T>(string name)
     where T : class, new()
 {
     private bool isProtected;
+    private IDisposable? regained;
 
     public T Value => field ??= Read();
 
     /// <summary>A failure is logged, and the game goes on from memory.</summary>
-    public void Save()
+    /// <returns>Whether the record is on the disk.</returns>
+    public bool Save()
     {
         var text = JsonConvert.SerializeObject(Value, Formatting.Indented);
         if (isProtected)
         {
-            return;
+            return false;
         }
 
         try
         {
             DataFiles.Write(name, text);
+            Remember();
+            return true;
         }
         catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
             Log.Error($"Could not write {name}: {exception.Message}");
+            return false;
         }
     }
+
+    /// <summary>A record that has been on the disk is written back when its folder was removed and comes back.</summary>
+    private void Remember() => regained ??= DataFiles.Regained.Subscribe(this, static (_, file) => file.Save());
 
     private T Read()
     {
         try
         {
-            var text = DataFiles.Read(name) ?? "{}";
+            var stored = DataFiles.Read(name);
+            if (stored is not null)
+            {
+                Remember();
+            }
+
+            var text = stored ?? "{}";
             var hasGaps = JObject.Parse(text).Descendants()
                 .Any(item => item is { Type: JTokenType.Null, Parent: JArray });
             var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };

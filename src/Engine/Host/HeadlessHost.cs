@@ -36,6 +36,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public void Write(LogEntry entry) => Logged?.Invoke(entry);
 
+    /// <summary>A game without a window holds no lock: two of them may run in one folder, as tests sometimes need.</summary>
+    public FolderClaim ClaimDataFolder() => Directory.Exists(dataFolder) ? FolderClaim.Held : FolderClaim.Regained;
+
     public void SetTextEntry(bool enabled)
     {
     }

@@ -29,6 +29,12 @@ public interface IHost
 
     void Write(LogEntry entry);
 
+    /// <summary>
+    /// Whether this copy of the game still holds its data folder, asked before each write. A folder that has gone is
+    /// made again and held again; one that another copy took meanwhile stays that copy's.
+    /// </summary>
+    FolderClaim ClaimDataFolder();
+
     /// <summary>Turns the entry of text on while a text field has the focus.</summary>
     void SetTextEntry(bool enabled);
 

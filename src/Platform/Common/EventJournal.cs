@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using R3;
 
 namespace Vesk.Platform;
 
@@ -19,16 +20,21 @@ public static class EventJournal
             return;
         }
 
+        var journal = PerRun<Journal>.Value;
         try
         {
-            var file = new FileInfo(DataFiles.PathOf(FileName));
-            file.Directory!.Create();
-            if (file.Exists && file.Length >= RotationBytes)
+            DataFiles.Claim();
+            if (journal.File.Length >= RotationBytes)
             {
-                File.Move(file.FullName, DataFiles.PathOf(OlderFileName), overwrite: true);
+                journal.File.Dispose();
+                File.Move(journal.File.Path, DataFiles.PathOf(OlderFileName), overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, ToJson(new { client, name, properties = properties ?? new { } }) + "\n");
+            journal.File.Append(ToJson(new { client, name, properties = properties ?? new { } }));
+        }
+        catch (DataFolderTakenException)
+        {
+            // The folder is another copy's, and the log says so once.
         }
         catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
@@ -38,4 +44,20 @@ public static class EventJournal
 
     /// <summary>Compact, members in their order, an enumeration by its name.</summary>
     public static string ToJson(object value) => JsonConvert.SerializeObject(value, new StringEnumConverter());
+
+    private sealed class Journal : IDisposable
+    {
+        private readonly IDisposable regained;
+
+        // A folder that was removed took the open file with it.
+        public Journal() => regained = DataFiles.Regained.Subscribe(File, static (_, file) => file.Dispose());
+
+        public LineFile File { get; } = new(DataFiles.PathOf(FileName));
+
+        public void Dispose()
+        {
+            regained.Dispose();
+            File.Dispose();
+        }
+    }
 }

@@ -133,7 +133,14 @@ public sealed class LocalStore : IStore
         {
             var entry = new StoreLedger.Entry(product.Id, NewOrderId());
             Ledger.Pending.Add(entry);
-            file.Save();
+            if (!file.Save())
+            {
+                // An order that is not in the books would be lost with the game's memory, so it is not taken at all.
+                Ledger.Pending.Remove(entry);
+                Refuse(product, PurchaseFailureReason.Unknown, "The store could not write the order down.");
+                return;
+            }
+
             PerRun<LocalAttribution>.Value.NoticePurchase(entry.ProductId);
             Offer(entry);
         }

@@ -6,5 +6,8 @@ public sealed class MessageBoxData
     public string header = "";
     public string message = "";
     public string confirmMessage = "";
+
+    /// <summary>The cancel button's text, when it is not "Cancel".</summary>
+    public string? cancelMessage;
     public Art? icon;
 }

@@ -26,6 +26,7 @@ public sealed class MessageBoxView : RegisterModule<MessageBoxPresenter>
         _dialog.Title.Text = data.header;
         _message.Text = data.message;
         Confirm.Label.Text = data.confirmMessage;
+        Cancel.Label.Text = data.cancelMessage ?? CancelText.Text;
         _icon.Art = data.icon;
         _icon.Active = data.icon is not null;
     }

@@ -28,6 +28,7 @@ public static class UIInstaller
         new NavigationView(),
         new FocuserView(),
         new IGNotiView(),
+        new SaveWarningView(),
         new InternetCheckerView(),
         new CheatOpenButton(),
     ];
@@ -35,6 +36,7 @@ public static class UIInstaller
     private static void RegisterServices(ScopeBuilder builder)
     {
         builder.EntryPoint<ResourcePresenter>();
+        builder.EntryPoint<DamagedSavePresenter>();
         builder.Singleton<LocalizatorPresenter>();
         builder.Singleton<WinterBundlePresenter>();
         builder.Singleton<PiggybankListener>();

@@ -46,6 +46,13 @@ public sealed partial class DataService
     /// <summary>Makes the winning copy the current record, and brings the other one in line.</summary>
     public async Task ResolveDataAfterLogin(FirestoreUserDataService firestoreService, string userId)
     {
+        if (Damaged is { } damaged)
+        {
+            // The player chooses between the two.
+            await OfferCloudCopy(firestoreService, userId, damaged);
+            return;
+        }
+
         var local = IsDataReady ? Data : await ReadStoredRecord();
         VeskLogger.Log($"Local data loaded: {local?.Id}, LastSaveTime: {local?.LastSaveTime:u}");
         var server = await firestoreService.FetchUserData(userId);

@@ -5,7 +5,8 @@ namespace Vesk.Data;
 
 /// <summary>
 /// Loads the player's record, saves it on request and by autosave, and hands it on to the cloud copy. A file that
-/// cannot be read is never written over: the game then runs on a default record and saves nothing.
+/// cannot be read is never written over: the game then runs on a default record and saves nothing, until the player
+/// has chosen what becomes of it.
 /// </summary>
 public sealed partial class DataService : IDataService, ITickable, IDisposable
 {
@@ -18,6 +19,7 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     private readonly OldDataCheck oldDataCheck;
     private readonly CompositeDisposable _subscriptions = [];
     private int _tickCount;
+    private int _watchCount;
     private bool _isQuited;
 
     public DataService(OldDataCheck oldDataCheck)
@@ -146,6 +148,12 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     /// <summary>The autosave: once the interval has passed, the next touch saves.</summary>
     public void Tick()
     {
+        if (++_watchCount >= Time.FramesPerSecond)
+        {
+            _watchCount = 0;
+            DataFiles.Watch();
+        }
+
         if (!IsDataReady)
         {
             return;
@@ -222,10 +230,10 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         {
             DataView.Data = await ReadOrMakeRecord(path);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsDamage(exception))
         {
-            VeskLogger.LogError($"Failed to read file: {path}: {exception}");
-            throw;
+            NoteDamaged(path, exception);
+            return;
         }
 
         Data.IsDataLoad = true;
@@ -267,6 +275,9 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
         _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.LOAD_BACKUP_DATA, LoadBackupData));
         _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.SAVE_BACKUP_DATA, SaveBackupData));
         _subscriptions.Add(VeskBus.Subscribe(DataEvents.FORCE_SAVE_DATA, SaveDataForce));
+
+        // A data folder removed under the game gets its progress back at once.
+        _subscriptions.Add(DataFiles.Regained.Subscribe(this, static (_, service) => service.SaveDataToPath(FilePath)));
     }
 
     private void SetUnSubscriptions() => _subscriptions.Clear();

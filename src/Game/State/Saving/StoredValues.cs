@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Vesk.Data;
@@ -19,6 +20,11 @@ public sealed class StoredValues
             _storedJson ??= DataFiles.Read(DataService.FileName) ?? DataFiles.Read(DataService.BackupFileName);
             var member = string.IsNullOrEmpty(_storedJson) ? null : JObject.Parse(_storedJson)[propertyName];
             return member is null or { Type: JTokenType.Null } ? fallback : convert(member);
+        }
+        catch (JsonReaderException)
+        {
+            // A save that is not JSON at all is named by its load, and once is enough.
+            return fallback;
         }
         catch (Exception exception)
         {
