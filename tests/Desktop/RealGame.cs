@@ -37,7 +37,10 @@ internal sealed partial class RealGame
     public TimeSpan UntilFirstScreen { get; }
 
     /// <summary>What this launch has logged.</summary>
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile).ReplaceLineEndings("\n")[earlierLog..] : "";
+    public string Log => File.Exists(logFile) && File.ReadAllText(logFile).ReplaceLineEndings("\n") is var all
+        && all.Length > earlierLog
+        ? all[earlierLog..]
+        : "";
 
     /// <summary>The screens that have been on top, in their order.</summary>
     public GameContext[] Screens =>

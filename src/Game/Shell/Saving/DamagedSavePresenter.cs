@@ -65,7 +65,7 @@ public sealed class DamagedSavePresenter(IDataService dataService) : IStartable
             }
 
             // The first box is on its way out, and would take the second with it.
-            await Wait.Until(() => !VeskContext.IsContextExist(GameContext.MessageBox));
+            await Wait.Until(() => Scenes.Find<MessageBoxView>() is null);
         }
 
         var aside = DataFiles.AsideName(damaged.FileName);
