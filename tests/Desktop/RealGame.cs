@@ -27,7 +27,16 @@ internal sealed partial class RealGame
         (this.desktop, logFile) = (desktop, Path.Combine(folder, "game.log"));
         earlierLog = Log.Length;
         var clock = Stopwatch.StartNew();
-        program = desktop.Start(command[0], [.. command[1..], $"--size={PixelsWide}x{PixelsHigh}", "--seed=1"]);
+        program = desktop.Start(
+            line =>
+            {
+                lock (Errors)
+                {
+                    Errors.Add(line);
+                }
+            },
+            command[0],
+            [.. command[1..], $"--size={PixelsWide}x{PixelsHigh}", "--seed=1"]);
         Until(() => Screens.Length > 0 && FindWindow(), "the window");
         UntilFirstScreen = clock.Elapsed;
         desktop.Run("xdotool", "windowfocus", "--sync", window);
@@ -35,6 +44,9 @@ internal sealed partial class RealGame
 
     /// <summary>How long it took from the start of the program to the window with a screen in it.</summary>
     public TimeSpan UntilFirstScreen { get; }
+
+    /// <summary>What the program printed as errors, such as the lines that its log could not take.</summary>
+    public List<string> Errors { get; } = [];
 
     /// <summary>What this launch has logged.</summary>
     public string Log => File.Exists(logFile) && File.ReadAllText(logFile).ReplaceLineEndings("\n") is var all

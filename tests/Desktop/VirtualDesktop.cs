@@ -37,9 +37,16 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
-    public Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments) => Start(null, program, arguments);
+
+    /// <summary>Starts a program, and hands each line that it prints as an error to a listener.</summary>
+    public Process Start(Action<string>? errors, string program, params string[] arguments)
     {
-        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        var info = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = errors is not null,
+        };
         foreach (var (name, value) in Variables)
         {
             if (value is null)
@@ -52,8 +59,15 @@ internal sealed class VirtualDesktop : IDisposable
             }
         }
 
-        started.Add(Process.Start(info)!);
-        return started[^1];
+        var process = Process.Start(info)!;
+        started.Add(process);
+        if (errors is not null)
+        {
+            process.ErrorDataReceived += (_, line) => errors(line.Data ?? "");
+            process.BeginErrorReadLine();
+        }
+
+        return process;
     }
 
     /// <summary>Runs a program to its end, and gives what it printed.</summary>

@@ -133,7 +133,7 @@ public sealed partial class DiskFaultTests : IDisposable
         Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
         game.Until(() => held.All(name => File.Exists(Path.Combine(folder, name))), "the folder held again");
-        using var second = desktop.Start(Programs.Dotnet, Programs.Game, $"--data-dir={folder}", "--size=360x640");
+        var second = desktop.Start(Programs.Dotnet, Programs.Game, $"--data-dir={folder}", "--size=360x640");
         second.WaitForExit();
 
         Assert.Equal(1, second.ExitCode);
@@ -149,12 +149,14 @@ public sealed partial class DiskFaultTests : IDisposable
         using var disk = SmallDisk.Under(folder);
         var game = new RealGame(desktop, folder);
         game.Until(() => File.Exists(Path.Combine(folder, DataService.FileName)), "the first save");
-        disk.Fill(room: 700);
+        disk.Fill(room: 0);
         var logged = File.ReadAllText(Path.Combine(folder, "game.log")).Length;
-        game.Until(() => new DriveInfo(folder).AvailableFreeSpace == 0, "a full disk", () => game.Click(new(540, 400)));
+        game.Until(() => Refused(game), "a line that the log could not take", () => game.Click(new(540, 400)));
         Assert.Equal(0, game.Quit());
         disk.MakeRoom();
-        new RealGame(desktop, folder).Terminate();
+        var again = new RealGame(desktop, folder);
+        again.Until(() => again.Log.Contains("The splash screen is gone"), "the home screen");
+        again.Terminate();
 
         var log = File.ReadAllText(Path.Combine(folder, "game.log"));
         Assert.True(log.Length > logged, "Nothing more was logged.");
@@ -163,11 +165,22 @@ public sealed partial class DiskFaultTests : IDisposable
         Assert.Empty(disk.Drafts());
     }
 
+    private static bool Refused(RealGame game)
+    {
+        lock (game.Errors)
+        {
+            return game.Errors.Exists(line => StartOfALine().IsMatch(line));
+        }
+    }
+
     private static void Answer(TestGame game, string button)
     {
         game.Tap(game.Shown<KitButton>().Single(shown => shown.Label.Text == button));
         game.Run(1);
     }
+
+    [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \[")]
+    private static partial Regex StartOfALine();
 
     /// <summary>A line of the log that begins inside another.</summary>
     [GeneratedRegex(@"[^\n]\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \[")]
