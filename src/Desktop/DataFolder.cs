@@ -59,13 +59,13 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    /// <summary>On Linux an open file that has been removed is still there for whoever holds it, under a mark.</summary>
+    /// <summary>On Linux an open file that has been removed stays open for its holder, with a mark.</summary>
     private static bool IsRemoved(FileStream file) =>
         OperatingSystem.IsLinux()
         && new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget is { } target
         && target.EndsWith(" (deleted)", StringComparison.Ordinal);
 
-    /// <summary>The lock, or null when another copy holds it. The system lets go of it however the process ends.</summary>
+    /// <summary>The lock, or null when another copy holds it. The system frees it however the process ends.</summary>
     private FileStream? Lock()
     {
         try

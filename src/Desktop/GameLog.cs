@@ -7,7 +7,7 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
 {
     private readonly LineFile file = new(Path.Combine(folder, "game.log"));
 
-    /// <summary>While another copy of the game holds the folder, its log is that copy's, and this one's goes to the terminal.</summary>
+    /// <summary>While another copy of the game holds the folder, this one logs to the terminal.</summary>
     public bool IsBarred { get; set; }
 
     public void Write(LogEntry entry)

@@ -69,13 +69,14 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void AWholeMatchOnAGarbageSaveReachesItsResultAndLeavesTheFileAlone()
+    public void AWholeMatchAfterStartingAgainFromAGarbageSaveReachesItsResultAndKeepsTheFile()
     {
         byte[] garbage = [.. Enumerable.Range(0, 4000).Select(index => (byte)(index * index))];
         using var game = new TestGame();
         File.WriteAllBytes(DataService.FilePath, garbage);
-        game.Expect("Task failed: ");
-        game.Start().WaitFor(GameContext.FirstEntryPopup);
+        game.Start().WaitFor(GameContext.MessageBox);
+        game.Run(1).Tap(game.Shown<KitButton>().Single(button => button.Label.Text == "Start again"));
+        game.WaitFor(GameContext.FirstEntryPopup);
 
         // For a real new player this begins the first run again, and deletes the save.
         PerRun<LocalNetwork>.Value.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
@@ -85,9 +86,8 @@ public sealed class DamagedFileTests
         game.WaitFor(GameContext.Success);
         game.Close();
 
-        Assert.True(game.HasLogged("Failed to read file: ") && game.HasLogged("Task failed: "));
-        Assert.Equal(garbage, File.ReadAllBytes(DataService.FilePath));
-        Assert.DoesNotContain(Snapshot().Keys, path => path.Contains("documents"));
+        Assert.True(game.HasLogged("Failed to read file: ") && !game.HasLogged("Task failed: "));
+        Assert.Equal(garbage, File.ReadAllBytes(DataService.FilePath + ".damaged"));
     }
 
     [Fact]
@@ -111,21 +111,20 @@ public sealed class DamagedFileTests
         }
     }
 
-    [LinuxFact]
+    [RootFact]
     public void AFullDiskKeepsEveryFileAsItWasAndTheGameGoesOn()
     {
         using var game = TestGame.AtHome(save => save.GoldCount = SavedGold);
         game.Close();
         DataFiles.Delete(EventJournal.FileName);
+        using var disk = SmallDisk.Under(game.Host.DataFolder);
         var before = Snapshot();
 
-        // Every write to this device fails for want of space.
-        List<string> drafts = [DataFiles.PathOf(EventJournal.FileName), .. before.Keys.Select(path => path + ".tmp")];
-        drafts.ForEach(draft => File.CreateSymbolicLink(draft, "/dev/full"));
+        disk.Fill(room: 0);
         game.Start().Settle().PlayMatch();
         game.WaitFor(GameContext.Success);
         game.Close();
-        drafts.ForEach(File.Delete);
+        disk.MakeRoom();
 
         Assert.True(game.HasLogged($"Failed to write file {DataService.FilePath}"));
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));

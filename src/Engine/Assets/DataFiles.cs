@@ -23,7 +23,7 @@ public static class DataFiles
     /// </summary>
     public static Observable<DiskTrouble> Troubled => PerRun<Health>.Value.Troubled;
 
-    /// <summary>The folder came back after it was removed: each file that the game holds must be written again.</summary>
+    /// <summary>The folder came back after it was removed: what the game holds must be written again.</summary>
     public static Observable<Unit> Regained => PerRun<Health>.Value.Regained;
 
     /// <summary>What went wrong with the last write that failed, while some file still cannot be written.</summary>

@@ -40,7 +40,7 @@ public class JsonFile<T>(string name)
         }
     }
 
-    /// <summary>A record that has been on the disk is written back when its folder was removed and comes back.</summary>
+    /// <summary>A record that has been on the disk is written back when its removed folder comes back.</summary>
     private void Remember() => regained ??= DataFiles.Regained.Subscribe(this, static (_, file) => file.Save());
 
     private T Read()

@@ -36,7 +36,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public void Write(LogEntry entry) => Logged?.Invoke(entry);
 
-    /// <summary>A game without a window holds no lock: two of them may run in one folder, as tests sometimes need.</summary>
+    /// <summary>A game without a window holds no lock: two may share a folder, as some tests need.</summary>
     public FolderClaim ClaimDataFolder() => Directory.Exists(dataFolder) ? FolderClaim.Held : FolderClaim.Regained;
 
     public void SetTextEntry(bool enabled)
