@@ -161,7 +161,7 @@ public sealed partial class DiskFaultTests : IDisposable
         var log = File.ReadAllText(Path.Combine(folder, "game.log"));
         Assert.True(log.Length > logged, "Nothing more was logged.");
         Assert.DoesNotMatch(JoinedLine(), log);
-        Assert.Equal(2, StartLine().Matches(log).Count);
+        Assert.Equal(2, StartLine().Count(log));
         Assert.Empty(disk.Drafts());
     }
 
