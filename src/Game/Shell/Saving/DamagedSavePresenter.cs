@@ -6,13 +6,13 @@ namespace Vesk.Game.Shell;
 /// Tells the player, as the game starts, that their progress could not be read and is kept as it is; offers the
 /// account's copy of it first, when there is one, and then a new career or quitting.
 /// </summary>
-public sealed class DamagedSavePresenter(IDataService dataService) : IStartable
+public sealed class DamagedSavePresenter(IDataService dataService, FocuserView focuser) : IStartable
 {
     public void Start()
     {
         if (dataService is DataService { Damaged: { } damaged })
         {
-            Ask(damaged).Forget();
+            AskFirst(damaged).Forget();
         }
     }
 
@@ -49,6 +49,20 @@ public sealed class DamagedSavePresenter(IDataService dataService) : IStartable
         VeskBus.Publish(new SettingEvents.OnLangButtonClick { language = language, forceChange = true });
         Popups.Hide(GameContext.FirstEntryPopup);
         VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
+    }
+
+    /// <summary>The first run's tutorial waits, or its spotlight would cover the question and block its buttons.</summary>
+    private async Task AskFirst(DamagedSave damaged)
+    {
+        focuser.Active = false;
+        try
+        {
+            await Ask(damaged);
+        }
+        finally
+        {
+            focuser.Active = true;
+        }
     }
 
     private async Task Ask(DamagedSave damaged)
