@@ -51,7 +51,7 @@ public sealed class DamagedSavePresenter(IDataService dataService, FocuserView f
         VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
     }
 
-    /// <summary>The first run's tutorial waits, or its spotlight would cover the question and block its buttons.</summary>
+    /// <summary>The first run's tutorial waits, or its spotlight would cover the question's buttons.</summary>
     private async Task AskFirst(DamagedSave damaged)
     {
         focuser.Active = false;
