@@ -49,6 +49,36 @@ public sealed class DesktopTests : IDisposable
         static string Refusal(string path) => Assert.Throws<SurroundingsException>(() => new DataFolder(path)).Message;
     }
 
+    [LinuxFact]
+    public void AFolderRemovedUnderTheGameIsLockedAgainUnlessASecondCopyTookItFirst()
+    {
+        var path = Path.Combine(folder, "data");
+        using var first = new DataFolder(path);
+        Assert.Equal(FolderClaim.Held, first.Check());
+
+        Directory.Delete(path, recursive: true);
+        using (new DataFolder(path))
+        {
+            Assert.Equal(FolderClaim.Taken, first.Check());
+        }
+
+        Assert.Equal((FolderClaim.Regained, FolderClaim.Held), (first.Check(), first.Check()));
+        Assert.Throws<SurroundingsException>(() => new DataFolder(path));
+    }
+
+    [Fact]
+    public void ALineCutShortByAKillIsDroppedBeforeTheNextOne()
+    {
+        var path = Path.Combine(folder, "game.log");
+        File.WriteAllText(path, "one\ntw");
+        using (var log = new LineFile(path))
+        {
+            log.Append("three");
+        }
+
+        Assert.Equal("one\nthree\n", File.ReadAllText(path));
+    }
+
     [Fact]
     public void AFullLogIsSetAsideAndOnlyOneOldLogIsKept()
     {

@@ -47,8 +47,13 @@ public sealed class DamagedSavePresenter(IDataService dataService, FocuserView f
     {
         VeskBus.Publish(LoadEvents.GAME_INITIALIZE);
         VeskBus.Publish(new SettingEvents.OnLangButtonClick { language = language, forceChange = true });
-        Popups.Hide(GameContext.FirstEntryPopup);
-        VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
+        if (!DataView.Data.IsFirstPlay)
+        {
+            // The first run that began on the default record is over: this player has had theirs.
+            VeskBus.Publish(new FocuserEvents.OnUnfocusForced());
+            Popups.Hide(GameContext.FirstEntryPopup);
+            VeskBus.Publish(MenuEvents.SHOW_MAINMENU);
+        }
     }
 
     /// <summary>The first run's tutorial waits, or its spotlight would cover the question's buttons.</summary>
