@@ -120,6 +120,21 @@ public sealed partial class DiskFaultTests : IDisposable
         Assert.False(game.IsOpen(GameContext.MessageBox));
     }
 
+    [Fact]
+    public void AFolderRemovedUnderTheGameGetsItsAccountIdentityPreferencesAndProgressBack()
+    {
+        using var game = TestGame.AtHome(save => save.GoldCount = SavedGold);
+        var (id, identity) = (game.Data.Id, DataFiles.Read("services/device.json"));
+
+        Directory.Delete(DataFiles.Folder, recursive: true);
+        VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+        game.Run(1);
+
+        Assert.Equal(identity, DataFiles.Read("services/device.json"));
+        Assert.True(DataFiles.Exists(Prefs.FileName) && DataFiles.Exists("services/accounts.json"));
+        Assert.Equal((id, SavedGold), (game.Relaunch().Data.Id, game.Data.GoldCount));
+    }
+
     [LinuxFact]
     public void AFolderRemovedUnderTheRealGameIsHeldAgainWhenItComesBackAndNoSecondCopyShares()
     {
