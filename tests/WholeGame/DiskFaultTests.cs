@@ -145,7 +145,7 @@ public sealed partial class DiskFaultTests : IDisposable
         game.Until(() => held.All(name => File.Exists(Path.Combine(folder, name))), "the first save");
         var identity = File.ReadAllText(Path.Combine(folder, "services/device.json"));
 
-        Directory.Delete(folder, recursive: true);
+        Remove(folder);
         Directory.CreateDirectory(folder);
         game.Until(() => held.All(name => File.Exists(Path.Combine(folder, name))), "the folder held again");
         var second = desktop.Start(Programs.Dotnet, Programs.Game, $"--data-dir={folder}", "--size=360x640");
@@ -178,6 +178,22 @@ public sealed partial class DiskFaultTests : IDisposable
         Assert.DoesNotMatch(JoinedLine(), log);
         Assert.Equal(2, StartLine().Count(log));
         Assert.Empty(disk.Drafts());
+    }
+
+    /// <summary>Removes a folder that a running game may be writing into meanwhile.</summary>
+    private static void Remove(string path)
+    {
+        for (var attempt = 1; Directory.Exists(path); attempt++)
+        {
+            try
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            catch (IOException) when (attempt < 50)
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 
     private static bool Refused(RealGame game)
