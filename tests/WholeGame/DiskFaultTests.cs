@@ -163,11 +163,11 @@ public sealed partial class DiskFaultTests : IDisposable
         desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
         using var disk = SmallDisk.Under(folder);
         var game = new RealGame(desktop, folder);
-        game.Until(() => File.Exists(Path.Combine(folder, DataService.FileName)), "the first save");
+        game.Until(() => game.Log.Contains("The splash screen is gone"), "the first screen");
         disk.Fill(room: 0);
         var logged = File.ReadAllText(Path.Combine(folder, "game.log")).Length;
         game.Until(() => Refused(game), "a line that the log could not take", () => game.Click(new(540, 400)));
-        Assert.Equal(0, game.Quit());
+        Assert.True(game.Quit() == 0, $"The game did not end cleanly:\n{string.Join('\n', game.Errors.TakeLast(20))}");
         disk.MakeRoom();
         var again = new RealGame(desktop, folder);
         again.Until(() => again.Log.Contains("The splash screen is gone"), "the home screen");
