@@ -57,7 +57,7 @@ internal sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Thaw();
+        Run("chattr", ["-R", "-i", Folder], isChecked: false);
         var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != Filler)
             .ToDictionary(path => path, File.ReadAllBytes);
@@ -69,11 +69,13 @@ internal sealed class SmallDisk : IDisposable
         }
     }
 
-    private static void Run(string program, params string[] arguments)
+    private static void Run(string program, params string[] arguments) => Run(program, arguments, isChecked: true);
+
+    private static void Run(string program, string[] arguments, bool isChecked)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {error}");
+        Assert.True(process.ExitCode == 0 || !isChecked, $"{program} {string.Join(' ', arguments)}: {error}");
     }
 }

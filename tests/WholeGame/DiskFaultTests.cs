@@ -159,9 +159,10 @@ public sealed partial class DiskFaultTests : IDisposable
     [RootFact]
     public void OnAFullDiskTheRealGameCutsNoLineAndLeavesNoDraft()
     {
+        // The disk is taken away after the programs that write to it.
+        using var disk = SmallDisk.Under(folder);
         using var desktop = new VirtualDesktop();
         desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
-        using var disk = SmallDisk.Under(folder);
         var game = new RealGame(desktop, folder);
         game.Until(() => game.Log.Contains("The splash screen is gone"), "the first screen");
         disk.Fill(room: 0);
