@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
@@ -9,6 +10,7 @@ namespace Vesk.Engine;
 /// The files under content/, by resource path: "Products/Active" is content/Products/Active.json or that folder.
 /// In JSON a vector is [x, y, z], a colour "#RRGGBB" and an enumeration its name.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The shipped files are read here and nowhere else.")]
 public static class Content
 {
     private const string JsonExtension = ".json";

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using R3;
 
 namespace Vesk.Engine;
 
 /// <summary>The files of the player's data folder.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The data folder is reached here alone.")]
 public static class DataFiles
 {
     private const int BufferSize = 8192;
@@ -33,6 +35,13 @@ public static class DataFiles
 
     /// <summary>A file's text, or null when there is no such file.</summary>
     public static string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>A file's text, read on another thread and given in a later frame. A missing file is thrown.</summary>
+    public static Task<string> ReadInBackground(string name)
+    {
+        var path = PathOf(name);
+        return Wait.Background(() => File.ReadAllText(path));
+    }
 
     /// <summary>
     /// Replaces a file whole or not at all: the text reaches the disk under another name before it takes the file's
@@ -125,6 +134,10 @@ public static class DataFiles
             }
         }
     }
+
+    /// <summary>Gives a file another name, in place of any file that had that one.</summary>
+    public static void Rename(string name, string newName) =>
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
     /// <summary>Moves a damaged file out of the way, never onto an earlier one, and gives its new name.</summary>
     public static string SetAside(string name)

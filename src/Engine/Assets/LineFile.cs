@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Vesk.Engine;
@@ -6,6 +7,7 @@ namespace Vesk.Engine;
 /// A file that grows a line at a time, each line whole or not at all: a write that the disk refuses half-way is taken
 /// back, and the torn end of a process that was killed as it wrote is cut off before the next line.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The data folder's growing files are written here.")]
 public sealed class LineFile(string path) : IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>
@@ -61,6 +63,7 @@ public sealed class Mixer : IAudioDevice
             }
         }
 
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "A clip wanted now is made at once, on a worker.")]
         public void Play(bool loop)
         {
             Stop();

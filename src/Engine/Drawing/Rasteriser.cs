@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>Turns painting into pixels. A large picture is shared out among the cores, in bands.</summary>
@@ -6,6 +8,7 @@ internal static class Rasteriser
     private const int BandPixels = 48_000;
 
     /// <summary>Premultiplied RGBA on a clear ground. <paramref name="paint"/> runs once, on this thread.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each band draws a finished picture into its own rows.")]
     public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

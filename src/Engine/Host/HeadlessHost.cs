@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>A host without a window: the clock moves only with the frames, or when it is told to.</summary>
@@ -37,6 +39,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public void Write(LogEntry entry) => Logged?.Invoke(entry);
 
     /// <summary>A game without a window holds no lock: two may share a folder, as some tests need.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host holds the data folder that DataFiles uses.")]
     public FolderClaim ClaimDataFolder() => Directory.Exists(dataFolder) ? FolderClaim.Held : FolderClaim.Regained;
 
     public void SetTextEntry(bool enabled)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>
@@ -65,6 +67,7 @@ public static class Wait
     }
 
     /// <summary>Does work that touches nothing of the game on another thread, and ends in a later frame.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "This is the way off the main thread.")]
     public static async Task<T> Background<T>(Func<T> work)
     {
         await Frame();

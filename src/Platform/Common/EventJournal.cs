@@ -27,7 +27,7 @@ public static class EventJournal
             if (journal.File.Length >= RotationBytes)
             {
                 journal.File.Dispose();
-                File.Move(journal.File.Path, DataFiles.PathOf(OlderFileName), overwrite: true);
+                DataFiles.Rename(FileName, OlderFileName);
             }
 
             journal.File.Append(ToJson(new { client, name, properties = properties ?? new { } }));

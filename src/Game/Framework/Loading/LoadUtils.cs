@@ -3,9 +3,9 @@ namespace Vesk.Utils;
 /// <summary>Loads files, content and pictures. A failure is logged and then thrown to whoever awaits.</summary>
 public static class LoadUtils
 {
-    /// <summary>Reads a whole file off the main thread.</summary>
+    /// <summary>Reads a whole file of the data folder off the main thread.</summary>
     public static Task<string> LoadTextFileAsync(string path) =>
-        Logged("Error reading file: ", () => Wait.Background(() => File.ReadAllText(path)));
+        Logged("Error reading file: ", () => DataFiles.ReadInBackground(path));
 
     /// <summary>The resource at a content path, or null when there is none.</summary>
     public static Task<T?> LoadResourceAsync<T>(string path)

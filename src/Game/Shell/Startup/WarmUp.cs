@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Game.Shell;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Vesk.Game.Shell;
 /// </summary>
 public static class WarmUp
 {
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Shared work, done before the first frame.")]
     public static void Begin()
     {
         Task.Run(Art.ReadAllSvgs);

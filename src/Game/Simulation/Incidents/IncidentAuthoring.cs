@@ -13,11 +13,10 @@ public static class IncidentAuthoring
     extension(ForceEventUpdated incident)
     {
         /// <summary>The id of the entry that reads the same, capitals and spaces aside.</summary>
-        public static int GetLocalizationIdFromJson(string? targetText, string? localizationFilePath = null)
+        public static int GetLocalizationIdFromJson(
+            string? targetText, string localizationFile = "Localization/00English.json")
         {
-            localizationFilePath ??= Path.Combine(
-                AppContext.BaseDirectory, "content", "Localization", "00English.json");
-            if (string.IsNullOrWhiteSpace(targetText) || ReadTexts(localizationFilePath) is not { } texts)
+            if (string.IsNullOrWhiteSpace(targetText) || ReadTexts(localizationFile) is not { } texts)
             {
                 return NoText;
             }
@@ -48,7 +47,7 @@ public static class IncidentAuthoring
 
     private static Dictionary<int, string>? ReadTexts(string file)
     {
-        if (!File.Exists(file))
+        if (!Content.Exists(file))
         {
             Log.Error("Localization file not found: " + file);
             return null;
@@ -56,7 +55,7 @@ public static class IncidentAuthoring
 
         var lenient = new JsonSerializerSettings { Error = (_, failure) => failure.ErrorContext.Handled = true };
         var texts =
-            JsonConvert.DeserializeObject<LocalizationDataArray>(File.ReadAllText(file), lenient)?.ToDictionary();
+            JsonConvert.DeserializeObject<LocalizationDataArray>(Content.ReadText(file), lenient)?.ToDictionary();
         if (texts is not { Count: > 0 })
         {
             Log.Error("Failed to parse localization JSON.");

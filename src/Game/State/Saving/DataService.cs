@@ -215,7 +215,7 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
 
     private static async Task<DataModel> ReadOrMakeRecord(string path)
     {
-        if (File.Exists(path))
+        if (DataFiles.Exists(path))
         {
             return DataModelJson.Read(await LoadUtils.LoadTextFileAsync(path));
         }
