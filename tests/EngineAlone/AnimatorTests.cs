@@ -1,4 +1,4 @@
-namespace Vesk.Tests;
+namespace Vesk.Engine.Tests;
 
 public sealed class AnimatorTests
 {

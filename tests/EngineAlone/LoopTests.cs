@@ -1,14 +1,14 @@
-namespace Vesk.Tests;
+namespace Vesk.Engine.Tests;
 
 public class LoopTests
 {
     [Fact]
     public void AWaitResumesInTheSameFrameOnlyIfItsPhaseIsStillAhead()
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         var frames = new List<long>();
 
-        game.Await(Walk(FramePhase.Early, FramePhase.AfterLate, FramePhase.Normal, FramePhase.Normal));
+        engine.Await(Walk(FramePhase.Early, FramePhase.AfterLate, FramePhase.Normal, FramePhase.Normal));
 
         Assert.Equal([1, 1, 2, 3], frames);
 
@@ -28,12 +28,12 @@ public class LoopTests
     [InlineData(TimerClock.Realtime, 30)]
     public void EachClockCountsItsOwnSeconds(TimerClock clock, int frames)
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         Time.Scale = 0.5f;
         var second = Wait.Seconds(1, clock);
-        game.Host.Advance(TimeSpan.FromSeconds(0.5));
+        engine.Host.Advance(TimeSpan.FromSeconds(0.5));
 
-        game.Await(second);
+        engine.Await(second);
 
         Assert.Equal(frames, Time.Frame);
     }
@@ -41,8 +41,8 @@ public class LoopTests
     [Fact]
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
-        using var game = new TestGame();
-        game.Expect("boom");
+        using var engine = new BareEngine();
+        engine.Expect("boom");
         var survivors = 0;
         Wait.Repeat(() => throw new InvalidOperationException("boom in a wait"));
         Tween.Value(0, 1, 1, _ => throw new InvalidOperationException("boom in a tween"));
@@ -50,10 +50,10 @@ public class LoopTests
         Tween.Delay(0, () => survivors++);
         Wait.Repeat(() => ++survivors < 0);
 
-        game.Step(5);
+        engine.Step(5);
 
         Assert.Equal(2, survivors);
-        Assert.Equal(3, game.Log.Count(line => line.Level == LogLevel.Exception));
+        Assert.Equal(3, engine.Log.Count(line => line.Level == LogLevel.Exception));
 
         static async Task Fail()
         {
@@ -65,14 +65,14 @@ public class LoopTests
     [Fact]
     public void ASceneLoadsInALaterFrameAndStartsTicksAndEndsInOrder()
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         Scenes.Define("Probe", () => new ProbeScene());
         var loading = Load();
         Assert.False(Scenes.IsLoaded("Probe"));
 
-        game.Await(loading);
-        game.Await(Scenes.UnloadAsync("Probe"));
-        game.Step(2);
+        engine.Await(loading);
+        engine.Await(Scenes.UnloadAsync("Probe"));
+        engine.Step(2);
 
         Assert.Equal(
             "create, enable, loaded, start, post-start, node start, tick, dispose, disable, destroy",
@@ -88,7 +88,7 @@ public class LoopTests
     [Fact]
     public void ASequenceLoopsAndRunsEachCallOnceARoundEvenAcrossALongFrame()
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         var widget = new Widget();
         var calls = 0;
         var sequence = Tween.Sequence()
@@ -98,7 +98,7 @@ public class LoopTests
             .Loop(2);
 
         Time.Scale = 40;
-        game.Step(2);
+        engine.Step(2);
 
         Assert.Equal((2, false, 100f, 0f), (calls, sequence.IsAlive, widget.Position.X, widget.Alpha));
     }
@@ -106,7 +106,7 @@ public class LoopTests
     [Fact]
     public void OnlyATweenThatReachesItsEndCallsBack()
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         var owner = new Widget();
         Tween Make(string name) => Tween.Delay(1, () => Notes.Add(name));
         Make("killed").Kill();
@@ -116,18 +116,18 @@ public class LoopTests
         paused.Pause();
         owner.Destroy();
 
-        game.Run(2);
+        engine.Run(2);
         Assert.Equal(["completed"], Notes);
 
         paused.Resume();
-        game.Run(1);
+        engine.Run(1);
         Assert.Equal(["completed", "paused"], Notes);
     }
 
     [Fact]
     public void BrokenContentIsReportedWithItsFileName()
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         Content.Replace("Levels/Broken", "[1, \"two\"");
 
         var failure = Assert.Throws<ContentException>(() => Content.Load<int[]>("Levels/Broken"));

@@ -1,36 +1,8 @@
-namespace Vesk.Tests;
+namespace Vesk.Engine.Tests;
 
 public sealed class AudioTests
 {
     private const int Second = AudioClip.SampleRate * AudioClip.Channels;
-
-    private static Runtime Launch() => new(new HeadlessHost(Path.GetTempPath()));
-
-    [Fact]
-    [Trait("Category", "Slow")]
-    public void EverySoundIsAudibleUnclippedAndEndsOrLoopsCleanly()
-    {
-        using var runtime = Launch();
-        var sounds = Content.LoadAll<SoundData>("SoundData");
-        Assert.Equal(Enum.GetValues<WhichSound>(), sounds.Select(data => data.soundName).Order());
-        Parallel.ForEach(sounds.Select(data => data.sound).ToArray(), clip => _ = clip.Samples);
-
-        Assert.All(sounds, data =>
-        {
-            var left = data.sound.Samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f).ToArray();
-            Assert.InRange(left.Max(Math.Abs), 0.2f, 0.9f);
-            if (data.isLoop)
-            {
-                // The step across the seam is no larger than the steps that lead up to it.
-                var steps = left[^500..].Zip(left[^499..], (from, to) => Math.Abs(to - from));
-                Assert.InRange(Math.Abs(left[0] - left[^1]), 0, steps.Max() + 0.002f);
-            }
-            else
-            {
-                Assert.InRange(left[^50..].Max(Math.Abs), 0, 0.004f);
-            }
-        });
-    }
 
     [Theory]
     [InlineData("A4", 440)]
@@ -38,23 +10,13 @@ public sealed class AudioTests
     [InlineData("F#6", 1480)]
     public void NotesAreInTune(string note, double hertz)
     {
-        using var runtime = Launch();
+        using var engine = new BareEngine();
+        Content.Replace("Audio/Instruments", "{}");
         var recipe = new SoundRecipe { Seconds = 1, Step = 1, Layers = [new() { Tones = [new()], Notes = [note] }] };
         var samples = Synthesiser.Clip(note, recipe, isLoop: false).Samples;
 
         var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles, hertz - 1.5, hertz + 1.5);
-    }
-
-    [Fact]
-    public void WithoutAnOutputNoSoundIsMade()
-    {
-        using var runtime = Launch();
-        using var voice = new Voice(Content.LoadAll<SoundData>("SoundData")[0].sound);
-        voice.Play();
-
-        Assert.True(voice.IsPlaying);
-        Assert.False(voice.Clip.IsReady);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Vesk.Tests;
+namespace Vesk.Engine.Tests;
 
 public class PainterTests
 {
@@ -11,12 +11,12 @@ public class PainterTests
     [InlineData(1000)]
     public void TintedArtComesOutWholeAndAlikeAtEverySize(int side)
     {
-        using var game = new TestGame();
+        using var engine = new BareEngine();
         var art = Art.Drawn("half", 2, 2, canvas => canvas.FillDown(SKRect.Create(1, 2), Orange, Orange));
-        game.Show(new Widget().Fill().On(new Box(SKColors.Blue)));
-        game.Show(new Picture(art).Tinted(new SKColor(255, 128, 0)).Sized(side));
+        engine.Show(new Widget().Fill().On(new Box(SKColors.Blue)));
+        engine.Show(new Picture(art).Tinted(new SKColor(255, 128, 0)).Sized(side));
 
-        using var picture = SKBitmap.FromImage(game.Screenshot());
+        using var picture = SKBitmap.FromImage(engine.Screenshot());
 
         var (middleX, middleY, reach) = (picture.Width / 2, picture.Height / 2, side / 4);
         foreach (var y in Enumerable.Range(middleY - reach, 2 * reach))
