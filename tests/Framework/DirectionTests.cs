@@ -14,7 +14,9 @@ namespace Vesk.Tests;
 /// </summary>
 public partial class DirectionTests
 {
-    private static readonly Architecture Game = new ArchLoader().LoadAssemblies(typeof(DataModel).Assembly).Build();
+    /// <summary>The game, and the engine so that a widget is known as one through the engine's own kinds.</summary>
+    private static readonly Architecture Game =
+        new ArchLoader().LoadAssemblies(typeof(DataModel).Assembly, typeof(Widget).Assembly).Build();
 
     private static readonly Dictionary<string, string> Folders = FoldersOfTypes();
 
@@ -24,14 +26,15 @@ public partial class DirectionTests
     [InlineData("Career")]
     public void ThePitchNamesNoScreenOrPresenterOfTheFeaturesAroundIt(string feature) =>
         Types().That().FollowCustomPredicate(type => In(type, "Simulation"), "are of the pitch")
-            .Should().NotDependOnAny(
-                Types().That().FollowCustomPredicate(type => In(type, feature) && IsViewOrPresenter(type), feature))
+            .Should().NotDependOnAny(Types().That().FollowCustomPredicate(
+                type => In(type, feature) && IsViewOrPresenter(type), $"are screens or presenters of {feature}"))
             .Because("the match runs whatever surrounds it").Check(Game);
 
     [Fact]
     public void TheSavedRecordNamesNoViewOrPresenter() =>
         Types().That().FollowCustomPredicate(IsInTheRecord, "are saved in the record")
-            .Should().NotDependOnAny(Types().That().FollowCustomPredicate(IsViewOrPresenter, "views or presenters"))
+            .Should().NotDependOnAny(
+                Types().That().FollowCustomPredicate(IsViewOrPresenter, "are widgets or presenters"))
             .Because("the record outlives every screen").Check(Game);
 
     [Fact]
@@ -50,8 +53,10 @@ public partial class DirectionTests
 
     [Fact]
     public void OnlyTheShellNamesTheTestersTools() =>
-        Types().That().FollowCustomPredicate(type => !In(type, "DevTools") && !In(type, "Shell"), "are of the game")
-            .Should().NotDependOnAny(Types().That().FollowCustomPredicate(type => In(type, "DevTools"), "tools"))
+        Types().That().FollowCustomPredicate(
+                type => !In(type, "DevTools") && !In(type, "Shell"), "are of the rest of the game")
+            .Should().NotDependOnAny(
+                Types().That().FollowCustomPredicate(type => In(type, "DevTools"), "are the testers' tools"))
             .Because("the shell alone decides whether they are there").Check(Game);
 
     /// <summary>Older views that announce something themselves, each a presenter's work to be moved there.</summary>
@@ -87,7 +92,8 @@ public partial class DirectionTests
         var next = new Stack<IType>([Game.GetClassOfType(typeof(DataModel))]);
         while (next.TryPop(out var type))
         {
-            if (Folders.ContainsKey(Outermost(type)) && held.Add(type.FullName))
+            // A widget or presenter is where the search ends: the type that holds it is the one at fault.
+            if (Folders.ContainsKey(Outermost(type)) && !IsViewOrPresenter(type) && held.Add(type.FullName))
             {
                 foreach (var member in type.Members.Where(member => member is FieldMember or PropertyMember))
                 {
