@@ -135,7 +135,8 @@ public sealed class EarlyCloseTests
             },
             _ => VeskBus.Publish(ButtonEvents.ON_BOOSTERVIDEO_CLICK),
             game => (ResourceManager.Booster, game.Data.BoosterDailyClaimCurrentCount,
-                game.IsOpen(GameContext.IAPBoosterLitePopup), game.Find<BoosterPanelView>().DrinkBoosterButton.IsActive)),
+                game.IsOpen(GameContext.IAPBoosterLitePopup),
+                game.Find<BoosterPanelView>().DrinkBoosterButton.IsActive)),
     };
 
     public static TheoryData<string> Names => [.. Videos.Keys];
@@ -186,7 +187,9 @@ public sealed class EarlyCloseTests
 
     private static bool IsShowing => PerRun<LocalAds>.Value.IsShowing;
 
-    /// <param name="AsksAgain">The offer stays for another try; a revive that is not watched goes on to the result.</param>
+    /// <param name="AsksAgain">
+    /// The offer stays for another try; a revive that is not watched goes on to the result.
+    /// </param>
     private sealed record Video(
         Action<TestGame> Reach, Action<TestGame> Ask, Func<TestGame, object> Paid, bool AsksAgain = true);
 }
