@@ -211,6 +211,31 @@ public class TesterMenuTests
     }
 
     [Fact]
+    public void AFakeResultReportsTheWinnerOfTheScoreItMakes()
+    {
+        using var game = TestGame.AtHome().AsTester();
+        var scores = new List<int[]>();
+        VeskBus.Subscribe<LevelEvents.OnLevelEnd>(end => scores.Add(end.TeamScores));
+        for (var match = 0; match < 6; match++)
+        {
+            Open(game);
+            game.Tap(match % 2 == 0 ? "cheat_showsuccess_btn" : "cheat_showunsuccess_btn");
+            game.WaitFor(GameContext.Success);
+            game.Tap("success_next_btn", patience: 10);
+            game.Settle();
+        }
+
+        Assert.Equal(
+            scores.Select(score => score[0].CompareTo(score[1]) switch
+            {
+                > 0 => "team_a_won",
+                < 0 => "team_b_won",
+                _ => "draw",
+            }),
+            Journal.Named("LevelEnd").Select(report => $"{report["match_result"]}"));
+    }
+
+    [Fact]
     public void AFavouritePopupComesFirstAfterARelaunchAndOpens()
     {
         using var game = TestGame.AtHome().AsTester();

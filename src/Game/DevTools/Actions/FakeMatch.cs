@@ -26,10 +26,11 @@ public sealed class FakeMatch((float, float, float)[] gainedPoints, float levelS
         data.refereeStat.ResetStats();
 
         CheatPresenter.Close();
+        var (teamA, teamB) = (Rng.Range(1, MostGoals + 1), Rng.Range(1, MostGoals + 1));
         VeskBus.Publish(new LevelEvents.OnLevelEnd
         {
-            Result = LevelEvents.GameResult.team_b_won,
-            TeamScores = [Rng.Range(1, MostGoals + 1), Rng.Range(1, MostGoals + 1)],
+            Result = MatchReport.ResultOf(teamA, teamB),
+            TeamScores = [teamA, teamB],
             positionContainer = [.. positionPoints.Select(Handball)],
             RefSpeed = 1,
             RefStamina = 1,

@@ -43,10 +43,12 @@ public sealed class MatchReport
         positionContainer = [.. _container],
         LevelPlayCounter =
             DataView.Data.LevelPlayCounts.GetValueOrDefault(NumberKey.Of(GlobalValues.CurrentLevelIndex)),
-        Result = score.X == score.Y ? GameResult.draw
-            : score.X > score.Y ? GameResult.team_a_won
-            : GameResult.team_b_won,
+        Result = ResultOf(score.X, score.Y),
     };
+
+    /// <summary>Team A is the side whose goals come first in the level end's scores.</summary>
+    public static GameResult ResultOf(int teamA, int teamB) =>
+        teamA == teamB ? GameResult.draw : teamA > teamB ? GameResult.team_a_won : GameResult.team_b_won;
 
     private OnLevelEnd.PositionContainer Add(ForceEventUpdated incident, float gained)
     {
