@@ -81,6 +81,20 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheAnalyticsKeysAreThoseOfThePlayersOwnSettingsEvenIfTheirSaveNamesOthers()
+    {
+        using var game = TestGame.AtHome().Close();
+        const string Blank = "\"AmplituteApiKey\": \"\"";
+        var saved = DataFiles.Read(DataService.FileName)!;
+        Assert.Contains(Blank, saved);
+        DataFiles.Write(DataService.FileName, saved.Replace(Blank, "\"AmplituteApiKey\": \"from-the-save\""));
+        DataFiles.Write(GameSettings.FileName, """{ "AnalyticsKey": "mine", "analyticssecret": "hush" }""");
+        game.Start().Settle();
+
+        Assert.Equal(("mine", "hush"), (game.Data.AmplituteApiKey, game.Data.AmplituteSecretKey));
+    }
+
+    [Fact]
     public void ADragTellsTheSoundServiceOnceWhenItEnds()
     {
         using var game = OpenSettings();
