@@ -34,6 +34,22 @@ public class AdTests
     }
 
     [Fact]
+    public void ATapMeantForTheCloseOfAnAdvertThatHasJustEndedLeavesThePopupBeneath()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(7) + (save => save.TicketCount = 0));
+        game.Open(GameContext.CupBeetPopup);
+        game.Tap($"guessmatch{CupMatch.All().First(match => match.CanPick).Info.Id}_teama_btn");
+        game.RunUntil(() => IsShowing, 5);
+        var close = game.Run(1).PointOn(game.Shown<Button>().Single(button => button.Id == "ad_close_btn"))!.Value;
+
+        game.WatchAd();
+        game.TapAt(close);
+        Assert.True(game.IsOpen(GameContext.CupBeetPopup));
+        game.Run(Button.SettleTime).TapAt(close);
+        Assert.False(game.Run(1).IsOpen(GameContext.CupBeetPopup));
+    }
+
+    [Fact]
     public void InterstitialsWaitForTheSecondMatchTheLevelAndTheTime()
     {
         using var game = TestGame.AtHome();

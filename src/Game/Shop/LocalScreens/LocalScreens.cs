@@ -55,6 +55,7 @@ public sealed class LocalScreens : RegisterModule, IStoreScreens, IAdScreens
 
         var answer = await Add(screen).Answer;
         screen.Destroy();
+        ShieldTheGame();
 
         // If the game has set its own time scale meanwhile, that holds.
         if (--screensOpen == 0 && Time.Scale == 0)
@@ -63,5 +64,15 @@ public sealed class LocalScreens : RegisterModule, IStoreScreens, IAdScreens
         }
 
         return answer;
+    }
+
+    /// <summary>
+    /// The game's screen has just come back into view, so it ignores presses for a moment: a tap meant for the close
+    /// of an advert that has just ended by itself must not land on the popup's close beneath it.
+    /// </summary>
+    private void ShieldTheGame()
+    {
+        var shield = Add(new Widget().Fill().Blocking());
+        shield.After(Button.SettleTime, shield.Destroy).Unscaled();
     }
 }
