@@ -29,6 +29,7 @@ public class TriviaTests
 
         game.Tap("trivia_retry_extra_chance_btn");
         game.WatchAd();
+        game.Run(Button.SettleTime);
 
         Assert.Contains("How long is each half of a match?", game.VisibleTexts);
         Assert.True(game.CanTap("trivia_answer_first_btn"));
