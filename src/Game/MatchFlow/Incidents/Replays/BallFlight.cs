@@ -27,11 +27,13 @@ public sealed class BallFlight
     private readonly BallCue[] cues;
     private readonly Vector3[] positions;
     private readonly Quaternion[] rotations;
+    private readonly (float From, float To, Vector3 Spin)[] spins;
 
     internal BallFlight(IEnumerable<BallCue> written, float start, float end)
     {
         this.start = start;
         cues = Placed([.. Touches(written, start)]);
+        spins = [.. Spins(cues)];
         positions = new Vector3[(int)((end - start) / Tick) + 2];
         rotations = new Quaternion[positions.Length];
         var last = cues[^1];
@@ -166,13 +168,45 @@ public sealed class BallFlight
         return Vector3.Lerp(from.Point, to.Point, share + slowing * share * (1 - share));
     }
 
+    /// <summary>
+    /// A ball that drops onto the grass and leaves it another way must be spinning that way as it comes down, as one
+    /// does off the bar or a high boot: the ground bites on its spin and sends it off.
+    /// </summary>
+    private static IEnumerable<(float From, float To, Vector3 Spin)> Spins(BallCue[] cues)
+    {
+        const float sharpest = 25;
+        for (var index = 1; index + 1 < cues.Length; index++)
+        {
+            var (before, at, after) = (cues[index - 1], cues[index], cues[index + 1]);
+            var isBounce = at.By is null && at.Point.Y <= Radius + 0.01f && !before.IsHeld
+                && (before.IsLofted || before.Point.Y > 0.3f);
+            var (coming, going) = ((at.Point - before.Point).Level, (after.Point - at.Point).Level);
+            var isTurned = coming.Length() < 0.1f
+                || Vector3.Dot(coming.Direction(), going.Direction()) < MathF.Cos(float.DegreesToRadians(sharpest));
+            if (isBounce && isTurned && after.Time > at.Time && going.Length() > 0.1f)
+            {
+                var pace = going.Length() / (after.Time - at.Time);
+                yield return (before.Time, at.Time, Vector3.Cross(Vector3.UnitY, going.Direction()) * pace / Radius);
+            }
+        }
+    }
+
     private Quaternion Spun(int index)
     {
         // A true roll at speed only flickers on a screen.
         const float fastest = 22;
+        var time = start + index * Tick;
         var travel = (positions[index] - positions[index - 1]).Level;
-        var axis = Vector3.Cross(Vector3.UnitY, travel).Direction(Vector3.UnitX);
-        var angle = MathF.Min(travel.Length() / Radius, fastest * Tick);
-        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis, angle) * rotations[index - 1]);
+        var (axis, angle) = (Vector3.Cross(Vector3.UnitY, travel).Direction(Vector3.UnitX), travel.Length() / Radius);
+        foreach (var (from, to, spin) in spins)
+        {
+            if (time > from && time <= to)
+            {
+                (axis, angle) = (spin.Direction(Vector3.UnitX), spin.Length() * Tick);
+            }
+        }
+
+        return Quaternion.Normalize(
+            Quaternion.CreateFromAxisAngle(axis, MathF.Min(angle, fastest * Tick)) * rotations[index - 1]);
     }
 }

@@ -41,6 +41,9 @@ public sealed class Story(ArisingEvent kind)
 
     public List<BallCue> BallCues { get; } = [];
 
+    /// <summary>Every part that the script sends onto another player, in the order of the script.</summary>
+    public List<ScriptedContact> Contacts { get; } = [];
+
     /// <summary>The adjustments that make contacts meet, in the order of the script.</summary>
     internal List<Action> Blocking { get; } = [];
 

@@ -1,0 +1,8 @@
+namespace Vesk.Game.Incidents;
+
+/// <summary>
+/// A part of one player sent to land on a part of another, or to miss it by a gap. With an earlier start it is a hold.
+/// </summary>
+/// <param name="Since">When the hold begins; the time of the move for a strike.</param>
+/// <param name="Time">When the move lands, in the story's seconds.</param>
+public sealed record ScriptedContact(Actor By, BodyPart Part, Actor On, BodyPart OnPart, float Since, float Time, float Gap);

@@ -1,0 +1,357 @@
+namespace Vesk.Tests;
+
+/// <summary>
+/// What no referee can forgive in a replay, over every frame of every incident: bodies and the ball passing through
+/// each other, a camera that shows a miss as a touch, a deciding moment without the ball, and a ball that turns for
+/// no reason.
+/// </summary>
+public sealed class ReplayPhysicsTests
+{
+    /// <summary>How far flesh may give before it reads as one body inside another.</summary>
+    private const float Give = 0.06f;
+
+    /// <summary>The frames a second of the first pass; near contact, frames are also taken between them.</summary>
+    private const float Coarse = 30;
+
+    private const int Fine = 4;
+
+    /// <summary>Around a scripted contact, a body may press into another this much further.</summary>
+    private const float ContactGive = 0.1f;
+
+    private const float ContactBefore = 0.3f;
+    private const float ContactAfter = 0.45f;
+
+    /// <summary>The seconds around a touch in which the ball is on the foot.</summary>
+    private const float Touching = 0.14f;
+
+    /// <summary>The story's moments that the strips and the slow motion dwell on.</summary>
+    private static readonly float[] Around = [-0.26f, -0.2f, -0.1f, 0, 0.12f, 0.2f, 0.3f, 0.4f];
+
+    [Fact]
+    public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults);
+
+    [Fact]
+    public void EachCameraShowsTheDecidingContactOrMissAsItIs() => Check(ScreenFaults);
+
+    [Fact]
+    public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults);
+
+    [Fact]
+    public void ABallThatTurnsOrJumpsHasACause() => Check(BallTurnFaults);
+
+    /// <summary>Incidents are measured side by side: their replays are pure functions of time once staged.</summary>
+    private static void Check(Func<Incident, IEnumerable<string>> faultsOf)
+    {
+        using var game = new TestGame();
+        var incidents = IncidentLibrary.All.ToArray();
+        Array.ForEach(incidents, incident => _ = incident.Replay.Camera(0, 0));
+        var found = new string[incidents.Length][];
+        Parallel.For(0, incidents.Length, index => found[index] =
+            [.. faultsOf(incidents[index]).Take(3).Select(fault => $"{incidents[index].Id}: {fault}")]);
+        var faults = found.SelectMany(some => some).ToArray();
+        Assert.True(faults.Length == 0, $"\n{faults.Length} faults\n" + string.Join('\n', faults));
+    }
+
+    private static Skeleton[] Bodies(Incident incident, float time) => [.. incident.Replay.Actors.Select((_, index) =>
+    {
+        var body = new Skeleton();
+        incident.Replay.Pose(index, time, body);
+        return body;
+    })];
+
+    /// <summary>
+    /// How far two rods may press together: further where the script sends one of them onto the other about then.
+    /// </summary>
+    private static float Allowed(Incident incident, (Actor Actor, Rod Rod) one, (Actor Actor, Rod Rod) other, float story)
+    {
+        foreach (var contact in incident.Story.Contacts)
+        {
+            if (story < contact.Since - ContactBefore || story > contact.Time + ContactAfter)
+            {
+                continue;
+            }
+
+            foreach (var (by, on) in new[] { (one, other), (other, one) })
+            {
+                if (by.Actor == contact.By && on.Actor == contact.On && IsOf(by.Rod, contact.Part)
+                    && IsOf(on.Rod, contact.OnPart))
+                {
+                    return Give + ContactGive;
+                }
+            }
+        }
+
+        return Give;
+
+        static bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
+            ? rod.Bone <= Bone.Head
+            : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(part.Bone);
+    }
+
+    private static bool IsPlaying(Incident incident, Actor actor, float story) =>
+        incident.Story.Ball.Cues.Any(cue => cue.By == actor
+            && (cue.IsHeld || cue.IsDribble || MathF.Abs(cue.Time - story) < Touching));
+
+    /// <summary>Those whose touch of the ball may be in question.</summary>
+    private static bool IsJudged(Actor actor) => actor.IsCast || actor.IsKeeper;
+
+    private static float GapToBall(Skeleton body, Vector3 ball, Func<Rod, bool>? which = null) =>
+        body.Solids().Where(which ?? (_ => true)).Min(rod => rod.GapTo(ball, ball)) - Football.Radius;
+
+    private static IEnumerable<string> PassingFaults(Incident incident)
+    {
+        var (actors, clock) = (incident.Actors, incident.Story.Clock);
+        var worst = new Dictionary<string, (float Depth, float At)>();
+        var frames = (int)(incident.Replay.Duration * Coarse);
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            var (near, time) = (false, frame / Coarse);
+            Measure(time, ref near);
+            for (var step = 1; near && step < Fine && frame < frames; step++)
+            {
+                var ignored = false;
+                Measure(time + step / (Coarse * Fine), ref ignored);
+            }
+        }
+
+        return worst.OrderByDescending(one => one.Value.Depth)
+            .Select(one => $"{one.Key} by {one.Value.Depth:0.00} m at {one.Value.At:0.00}");
+
+        void Measure(float time, ref bool near)
+        {
+            var (bodies, story) = (Bodies(incident, time), clock.StoryTime(time));
+            var ball = incident.Replay.Ball(time).Position;
+            for (var one = 0; one < bodies.Length; one++)
+            {
+                var toBall = GapToBall(bodies[one], ball);
+                near |= toBall < Give;
+                if (toBall < -Give && !IsPlaying(incident, actors[one], story))
+                {
+                    Note($"the ball passes into {actors[one].Name}", -toBall, story);
+                }
+
+                for (var other = one + 1; other < bodies.Length; other++)
+                {
+                    if (Vector3.Distance(bodies[one].Hips, bodies[other].Hips) > 1.8f)
+                    {
+                        continue;
+                    }
+
+                    var others = bodies[other].Solids().ToArray();
+                    foreach (var rod in bodies[one].Solids())
+                    {
+                        foreach (var against in others)
+                        {
+                            var gap = rod.GapTo(against);
+                            near |= gap < Give;
+                            if (gap < -Give
+                                && gap < -Allowed(incident, (actors[one], rod), (actors[other], against), story))
+                            {
+                                Note(
+                                    $"{actors[one].Name}'s {rod.Bone} and {actors[other].Name}'s {against.Bone} meet",
+                                    -gap,
+                                    story);
+                            }
+                        }
+                    }
+                }
+            }
+        }
+
+        void Note(string what, float depth, float story)
+        {
+            if (!worst.TryGetValue(what, out var before) || before.Depth < depth)
+            {
+                worst[what] = (depth, story);
+            }
+        }
+    }
+
+    /// <summary>The room that one body takes in a picture, in heights of the picture.</summary>
+    private static float OnScreen(Lens lens, float radius, float depth) =>
+        radius / (2 * depth * MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2)));
+
+    private static bool InFrame(Vector3 seen) => seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > Lens.Near };
+
+    /// <summary>The space between two solids as a camera sees them, in heights of the picture; negative on overlap.</summary>
+    private static float ScreenGap(Lens lens, Rod one, Rod other)
+    {
+        var (a, b, c, d) = (lens.Project(one.From), lens.Project(one.To), lens.Project(other.From), lens.Project(other.To));
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        var between = MotionMath.SegmentDistance(a * flat, b * flat, c * flat, d * flat);
+        var depth = MathF.Min(MathF.Min(a.Z, b.Z), MathF.Min(c.Z, d.Z));
+        return between - OnScreen(lens, one.Radius, MathF.Max(a.Z, b.Z)) - OnScreen(lens, other.Radius, depth + 0 * depth);
+    }
+
+    /// <summary>Whether anything of the bodies stands between a camera and a point.</summary>
+    private static bool IsHidden(Vector3 eye, Vector3 point, IEnumerable<Rod> others)
+    {
+        const float shortOf = 0.08f;
+        var end = point + (eye - point).Direction() * shortOf;
+        return others.Any(rod => rod.GapTo(eye, end) < -0.02f);
+    }
+
+    private static IEnumerable<string> ScreenFaults(Incident incident)
+    {
+        const float clearMiss = 0.05f;
+        const float nearMiss = 2f;
+        var replay = incident.Replay;
+        var (time, actors) = (replay.DecidingTime, incident.Actors);
+        var bodies = Bodies(incident, time);
+        var lenses = Enumerable.Range(0, Replay.CameraCount).Select(camera => replay.Camera(camera, time).Lens).ToArray();
+        foreach (var contact in incident.Story.Contacts.Where(one => one.Since <= 0 && one.Time >= 0))
+        {
+            var (by, on) = (bodies[actors.IndexOf(contact.By)], bodies[actors.IndexOf(contact.On)]);
+            var (from, to) = (new Rod(contact.Part.Bone, by.Point(contact.Part), by.Point(contact.Part), contact.Part.Radius),
+                new Rod(contact.OnPart.Bone, on.Point(contact.OnPart), on.Point(contact.OnPart), contact.OnPart.Radius));
+            var what = $"{contact.By.Name}'s {contact.Part} on {contact.On.Name}'s {contact.OnPart}";
+            var shown = 0;
+            foreach (var (camera, lens) in lenses.Index())
+            {
+                if (!InFrame(lens.Project(from.From)) || !InFrame(lens.Project(to.From)))
+                {
+                    continue;
+                }
+
+                if (contact.Gap > clearMiss && ScreenGap(lens, from, to) < 0)
+                {
+                    yield return $"camera {camera + 1} shows {what} touching, which misses by {contact.Gap:0.00} m";
+                }
+
+                var others = bodies.Where((_, index) => index != actors.IndexOf(contact.By)
+                        && index != actors.IndexOf(contact.On))
+                    .SelectMany(body => body.Solids())
+                    .Concat(by.Solids().Where(rod => Anatomy.LimbOf(rod.Bone) != Anatomy.LimbOf(contact.Part.Bone)
+                        || rod.Bone <= Bone.Head))
+                    .Concat(on.Solids().Where(rod => Anatomy.LimbOf(rod.Bone) != Anatomy.LimbOf(contact.OnPart.Bone)
+                        || rod.Bone <= Bone.Head));
+                shown += IsHidden(lens.Position, (from.From + to.From) / 2, others) ? 0 : 1;
+            }
+
+            if (contact.Gap <= clearMiss && shown == 0)
+            {
+                yield return $"no camera shows {what}";
+            }
+        }
+
+        // Around the deciding moment, a ball that passes close by a hand, an arm or a face must not seem to touch it.
+        foreach (var story in Around)
+        {
+            var now = incident.Story.Clock.ReplayTime(story);
+            var ball = replay.Ball(now).Position;
+            var near = Bodies(incident, now);
+            var views = Enumerable.Range(0, Replay.CameraCount).Select(camera => replay.Camera(camera, now).Lens);
+            foreach (var (index, body) in near.Index().Where(one => IsJudged(actors[one.Index])
+                && !IsPlaying(incident, actors[one.Index], story)))
+            {
+                foreach (var rod in body.Solids().Where(rod => rod.IsArm || rod.Bone == Bone.Head))
+                {
+                    var gap = rod.GapTo(ball, ball) - Football.Radius;
+                    if (gap is < clearMiss or > nearMiss)
+                    {
+                        continue;
+                    }
+
+                    foreach (var (camera, lens) in views.Index().Where(one => InFrame(one.Item.Project(ball))))
+                    {
+                        if (ScreenGap(lens, rod, new Rod(default, ball, ball, Football.Radius)) < 0)
+                        {
+                            yield return $"camera {camera + 1} lays the ball over {actors[index].Name}'s {rod.Bone}, "
+                                + $"{gap:0.00} m away, at {story:0.00}";
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<string> BallViewFaults(Incident incident)
+    {
+        var replay = incident.Replay;
+        var time = replay.DecidingTime;
+        var ball = replay.Ball(time).Position;
+        var rods = Bodies(incident, time).SelectMany(body => body.Solids()).ToArray();
+        var seen = Enumerable.Range(0, Replay.CameraCount).Count(camera =>
+        {
+            var lens = replay.Camera(camera, time).Lens;
+            return lens.Project(ball) is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.84f, Z: > 0 }
+                && !IsHidden(lens.Position, ball, rods);
+        });
+        return seen > 0 ? [] : ["no camera shows the ball at the deciding moment"];
+    }
+
+    private static IEnumerable<string> BallTurnFaults(Incident incident)
+    {
+        const float tick = 1 / 120f;
+        var sharpest = MathF.Cos(float.DegreesToRadians(25));
+        const float fastest = 70;
+        var (story, flight) = (incident.Story, incident.Story.Ball);
+        var first = MathF.Max(story.Clock.From, flight.Cues[0].Time) + tick;
+        for (var time = first; time < story.Clock.To - 2 * tick; time += tick)
+        {
+            var (before, at, after) = (flight.At(time), flight.At(time + tick), flight.At(time + 2 * tick));
+            var (coming, going) = ((at.Position - before.Position) / tick, (after.Position - at.Position) / tick);
+            var turn = Vector3.Dot(coming.Level.Direction(), going.Level.Direction());
+            var isTurn = (coming.Level.Length() > 0.5f && going.Level.Length() > 0.5f && turn < sharpest)
+                || (coming.Level.Length() < 0.5f && going.Level.Length() > 1.5f);
+            var isLifted = at.Position.Y > Football.Radius + 0.05f && going.Y - coming.Y > 2;
+            var what = going.Length() > fastest ? "jumps" : isTurn ? "turns" : isLifted ? "rises" : null;
+            if (what is not null && !HasCause(incident, time + tick, at, coming, going - coming))
+            {
+                yield return $"the ball {what} at {time + tick:0.00} with nothing to make it";
+                time += 0.2f;
+            }
+        }
+    }
+
+    /// <summary>A touch, the woodwork, the net, the boards, or the ground biting on a spinning ball.</summary>
+    private static bool HasCause(Incident incident, float time, (Vector3 Position, Quaternion Rotation) ball,
+        Vector3 coming, Vector3 change)
+    {
+        const float near = 0.12f;
+        var at = ball.Position;
+        if (incident.Story.Ball.Cues.Any(cue => cue.By is not null && MathF.Abs(cue.Time - time) < 0.05f)
+            || incident.Story.Actors.Any(actor => GapToBall(actor.At(time), at) < near))
+        {
+            return true;
+        }
+
+        var (width, height) = (FieldMetres.GoalHalfWidth, FieldMetres.GoalHeight);
+        Vector3[][] woodwork =
+        [
+            [new(-width, 0, 0), new(-width, height, 0)], [new(width, 0, 0), new(width, height, 0)],
+            [new(-width, height, 0), new(width, height, 0)],
+        ];
+        var isFrame = woodwork.Any(post => MotionMath.SegmentDistance(post[0], post[1], at, at) < Football.Radius + near);
+        var isNet = at.Z > 0 && MathF.Abs(at.X) < width + near && at.Y < height + near
+            && (at.Z > FieldMetres.GoalDepth - Football.Radius - near || MathF.Abs(at.X) > width - Football.Radius - near
+                || at.Y > height - Football.Radius - near);
+        var isBoards = Field.Beyond(at) > FieldMetres.RunOff - Football.Radius - near;
+        if (isFrame || isNet || isBoards)
+        {
+            return true;
+        }
+
+        if (at.Y > Football.Radius + 0.03f)
+        {
+            return false;
+        }
+
+        // On the grass, only spin turns a ball: the ground pushes against the slip of its lowest point.
+        var spin = Spin(incident.Story.Ball, time - 1 / 120f);
+        var slip = coming.Level + Vector3.Cross(spin, -Vector3.UnitY * Football.Radius).Level;
+        return Vector3.Dot(change.Level.Direction(), -slip.Direction()) > 0.7f
+            && slip.Length() > change.Level.Length() / 2;
+    }
+
+    /// <summary>The ball's turning just before a moment, in radians a second about an axis.</summary>
+    private static Vector3 Spin(BallFlight flight, float time)
+    {
+        const float span = 1 / 60f;
+        var turn = flight.At(time).Rotation * Quaternion.Conjugate(flight.At(time - span).Rotation);
+        turn = turn.W < 0 ? -turn : turn;
+        var angle = 2 * MathF.Acos(Math.Clamp(turn.W, -1, 1));
+        var axis = new Vector3(turn.X, turn.Y, turn.Z).Direction();
+        return axis * angle / span;
+    }
+}
