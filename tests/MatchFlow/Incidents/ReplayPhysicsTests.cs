@@ -294,7 +294,7 @@ public sealed class ReplayPhysicsTests
             var turn = Vector3.Dot(coming.Level.Direction(), going.Level.Direction());
             var isTurn = (coming.Level.Length() > 0.5f && going.Level.Length() > 0.5f && turn < sharpest)
                 || (coming.Level.Length() < 0.5f && going.Level.Length() > 1.5f);
-            var isLifted = at.Position.Y > Football.Radius + 0.05f && going.Y - coming.Y > 2;
+            var isLifted = MathF.Min(before.Position.Y, after.Position.Y) > Football.Radius + 0.05f && going.Y - coming.Y > 2;
             var what = going.Length() > fastest ? "jumps" : isTurn ? "turns" : isLifted ? "rises" : null;
             if (what is not null && !HasCause(incident, time + tick, at, coming, going - coming))
             {
