@@ -5,4 +5,5 @@ namespace Vesk.Game.Incidents;
 /// </summary>
 /// <param name="Since">When the hold begins; the time of the move for a strike.</param>
 /// <param name="Time">When the move lands, in the story's seconds.</param>
-public sealed record ScriptedContact(Actor By, BodyPart Part, Actor On, BodyPart OnPart, float Since, float Time, float Gap);
+public sealed record ScriptedContact(
+    Actor By, BodyPart Part, Actor On, BodyPart OnPart, float Since, float Time, float Gap);
