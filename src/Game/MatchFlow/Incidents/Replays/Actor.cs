@@ -86,12 +86,15 @@ public sealed class Actor
     /// <summary>
     /// Moves him until a part of him is a distance short of a point, and stretches the limb for the rest.
     /// </summary>
+    /// <param name="from">The side from which the part comes, if not from his own side of the point.</param>
     /// <returns>The direction from the point to that part.</returns>
-    internal Vector3 Meet(float time, BodyPart part, Vector3 target, float distance)
+    internal Vector3 Meet(float time, BodyPart part, Vector3 target, float distance, Vector3? from = null)
     {
         const float shortestReach = 0.12f;
         var reach = (At(time).Hips - scratch.Point(part)).Level;
-        var side = reach.Length() > shortestReach ? reach.Direction() : -MotionMath.Towards(Footwork.Bearing(time));
+        var side = from ?? (reach.Length() > shortestReach
+            ? reach.Direction()
+            : -MotionMath.Towards(Footwork.Bearing(time)));
         var wanted = target + side * distance;
         Shift(time, wanted - At(time).Point(part));
         Shift(time, wanted - At(time).Point(part));

@@ -12,14 +12,17 @@ internal static class Contacts
     public static void Reach(Actor actor, float time, BodyPart part, Vector3 point) =>
         actor.Meet(time, part, point.Y > 0 ? point : point with { Y = actor.At(time).Point(part).Y }, distance: 0);
 
-    /// <summary>Lands a part on an opponent, or misses him by a gap. With an earlier start it is a hold.</summary>
-    public static void Strike(Story story, Limb by, Limb on, float since, float time, float gap)
+    /// <summary>
+    /// Lands a part on an opponent, or misses him by a gap; from above, it comes down on top of him. With an earlier
+    /// start it is a hold.
+    /// </summary>
+    public static void Strike(Story story, Limb by, Limb on, float since, float time, float gap, bool isFromAbove)
     {
         // Whatever he is sent to meet later must not draw him away from this.
         on.Actor.Shift(time, Vector3.Zero);
         var target = on.Actor.At(time).Point(on.Part);
         var distance = by.Part.Radius + on.Part.Radius + gap - Press;
-        var side = by.Actor.Meet(time, by.Part, target, distance);
+        var side = by.Actor.Meet(time, by.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
         if (since < time)
         {
             by.Actor.Hold(since, time, by.Part, now => on.Actor.At(now).Point(on.Part) + side * distance);
