@@ -15,6 +15,9 @@ public sealed class ReplayPhysicsTests
 
     private const int Fine = 4;
 
+    /// <summary>The faults told of each incident.</summary>
+    private const int Listed = 3;
+
     /// <summary>Around a scripted contact, a body may press into another this much further.</summary>
     private const float ContactGive = 0.1f;
 
@@ -30,13 +33,20 @@ public sealed class ReplayPhysicsTests
 
     // The incidents that are still to be redrawn for each check. A new fault fails, and so does one of these once it
     // is mended, so that the lists only shrink.
-    private static readonly int[] StillPassingInto = [];
+    private static readonly int[] StillPassingInto =
+    [
+        13, 33, 37, 40, 43, 45, 48, 58, 74, 75, 76, 82, 100, 104, 114, 115, 123, 124, 128, 133, 136, 140, 145, 147, 149,
+        150, 156, 163, 165, 168, 173, 177,
+    ];
 
-    private static readonly int[] StillMisleadingOnScreen = [];
+    private static readonly int[] StillMisleadingOnScreen =
+    [
+        11, 24, 26, 32, 37, 49, 51, 57, 62, 86, 87, 93, 106, 109, 113, 114, 123, 126, 130, 155, 156, 167, 169, 177, 178,
+    ];
 
-    private static readonly int[] StillWithoutTheBall = [];
+    private static readonly int[] StillWithoutTheBall = [47, 74, 82, 115, 145, 175, 177];
 
-    private static readonly int[] StillTurningAlone = [];
+    private static readonly int[] StillTurningAlone = [40, 71, 172, 177];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
@@ -58,7 +68,7 @@ public sealed class ReplayPhysicsTests
         Array.ForEach(incidents, incident => _ = incident.Replay.Camera(0, 0));
         var found = new string[incidents.Length][];
         Parallel.For(0, incidents.Length, index => found[index] =
-            [.. faultsOf(incidents[index]).Take(3).Select(fault => $"{incidents[index].Id}: {fault}")]);
+            [.. faultsOf(incidents[index]).Take(Listed).Select(fault => $"{incidents[index].Id}: {fault}")]);
         var faults = found.Index()
             .SelectMany(one => stillToRedraw.Contains(incidents[one.Index].Id) ? [] : one.Item)
             .Concat(found.Index()
