@@ -41,10 +41,10 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        11, 24, 26, 32, 37, 49, 51, 57, 62, 86, 87, 93, 106, 109, 113, 114, 123, 126, 130, 155, 156, 167, 169, 177, 178,
+        11, 24, 26, 32, 37, 57, 62, 86, 87, 93, 106, 109, 113, 114, 123, 126, 130, 155, 156, 167, 169, 177, 178,
     ];
 
-    private static readonly int[] StillWithoutTheBall = [47, 74, 82, 115, 145, 175, 177];
+    private static readonly int[] StillWithoutTheBall = [];
 
     private static readonly int[] StillTurningAlone = [40, 71, 172, 177];
 
@@ -308,7 +308,7 @@ public sealed class ReplayPhysicsTests
         var seen = Enumerable.Range(0, Replay.CameraCount).Count(camera =>
         {
             var lens = replay.Camera(camera, time).Lens;
-            return lens.Project(ball) is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.84f, Z: > 0 }
+            return lens.Project(ball) is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.81f, Z: > 0 }
                 && !IsHidden(lens.Position, ball, rods);
         });
         return seen > 0 ? [] : ["no camera shows the ball at the deciding moment"];

@@ -17,6 +17,9 @@ internal sealed class CameraDirector(Story story)
     private const float WidestSwing = 100;
     private const float NearTheGoal = 40;
 
+    /// <summary>How long around the deciding moment the camera above keeps the ball in its picture.</summary>
+    private const float BallSought = 0.8f;
+
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
 
     /// <summary>A foul near the goal can only be weighed by someone who has seen who else is there.</summary>
@@ -112,7 +115,11 @@ internal sealed class CameraDirector(Story story)
             var isOpening = camera == 0 && time < 0 && story.Kind == ArisingEvent.Fault && !story.IsHandballCall;
             var interest = isOpening ? Opening(Interest(time, camera), time) : Interest(time, camera);
             var points = interest.Select(point => angle.DrawIn(point, story.Focus, time));
-            return angle.At(time).Frame([.. points]);
+
+            // The camera above shows where the ball is at the deciding moment, however far it is from the players.
+            var ball = story.Ball.At(time).Position;
+            Vector3[] sought = camera == 2 && MathF.Abs(time) < BallSought ? [ball, ball + Vector3.UnitY] : [];
+            return angle.At(time).Frame([.. points, .. sought]);
         })]);
     }
 
