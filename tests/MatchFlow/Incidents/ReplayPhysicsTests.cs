@@ -46,7 +46,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillWithoutTheBall = [];
 
-    private static readonly int[] StillTurningAlone = [40, 71, 172, 177];
+    private static readonly int[] StillTurningAlone = [177];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
