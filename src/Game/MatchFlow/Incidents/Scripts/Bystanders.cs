@@ -37,8 +37,32 @@ internal static class Bystanders
         foreach (var (name, along, aside) in isCovered ? Cover : [])
         {
             var place = story.Spot - fromGoal * along * room + fromGoal.Turned(MotionMath.Yaw(90)) * aside;
-            Stand(story.ActorNamed(name), place with { Z = MathF.Min(place.Z, -2.5f) }, -fromGoal * 1.8f, story.Spot);
+            var drift = -fromGoal * 1.8f;
+            var clear = OutOfTheWay(story, place with { Z = MathF.Min(place.Z, -2.5f) }, drift);
+            Stand(story.ActorNamed(name), clear, drift, story.Spot);
         }
+    }
+
+    /// <summary>The place nearest to one that keeps a bystander from running into the players of the incident.</summary>
+    private static Vector3 OutOfTheWay(Story story, Vector3 place, Vector3 drift)
+    {
+        const float room = 1.5f;
+        const float step = 0.1f;
+        var cast = story.Actors.Where(actor => actor.IsCast).ToArray();
+        var tried = Enumerable.Range(0, 19).Select(index => index == 0
+            ? place
+            : place + MotionMath.Towards((index - 1) % 6 * 60) * (1 + (index - 1) / 6));
+        return tried.MaxBy(candidate =>
+        {
+            var nearest = float.MaxValue;
+            for (var time = story.Clock.From; time <= story.Clock.To; time += step)
+            {
+                var at = candidate + drift * (time < 0 ? MathF.Max(time, -1) : MathF.Min(time / 1.1f, 1) / 2);
+                nearest = MathF.Min(nearest, cast.Min(actor => (actor.Route.At(time) - at).Level.Length()));
+            }
+
+            return MathF.Min(nearest, room) - Vector3.Distance(candidate, place) * 0.01f;
+        });
     }
 
     private static void TakeCorner(Story story, BallCue kick)
