@@ -35,8 +35,8 @@ public sealed class ReplayPhysicsTests
     // is mended, so that the lists only shrink.
     private static readonly int[] StillPassingInto =
     [
-        13, 33, 37, 40, 43, 45, 58, 74, 76, 82, 100, 114, 115, 124, 128, 133, 136, 145, 147, 149, 150, 156, 163, 165,
-        168, 173, 177,
+        13, 33, 40, 43, 45, 58, 74, 76, 82, 100, 114, 115, 124, 128, 133, 136, 145, 147, 149, 150, 163, 165, 168, 173,
+        177,
     ];
 
     private static readonly int[] StillMisleadingOnScreen =
@@ -229,6 +229,9 @@ public sealed class ReplayPhysicsTests
     {
         const float clearMiss = 0.05f;
         const float nearMiss = 2f;
+
+        // Whether the keeper touched it is asked of every ball near the goal.
+        const float nearKeeper = 8f;
         var replay = incident.Replay;
         var (time, actors) = (replay.DecidingTime, incident.Actors);
         var bodies = Bodies(incident, time);
@@ -281,7 +284,7 @@ public sealed class ReplayPhysicsTests
                 foreach (var rod in body.Solids().Where(rod => rod.IsArm || rod.Bone == Bone.Head))
                 {
                     var gap = rod.GapTo(ball, ball) - Football.Radius;
-                    if (gap is < clearMiss or > nearMiss)
+                    if (gap < clearMiss || gap > (actors[index].IsKeeper ? nearKeeper : nearMiss))
                     {
                         continue;
                     }
