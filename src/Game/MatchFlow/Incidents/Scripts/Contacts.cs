@@ -34,6 +34,31 @@ internal static class Contacts
         }
     }
 
+    /// <summary>
+    /// After a blow lands, carries the one who took it clear of the one who gave it, as the knock would: bodies that
+    /// have met fall and slide apart, never into each other.
+    /// </summary>
+    public static void Separate(Story story, ScriptedContact contact)
+    {
+        const float afterTheBlow = 0.12f;
+        const float step = 0.05f;
+        const float room = 0.02f;
+        const int passes = 3;
+        for (var pass = 0; pass < passes; pass++)
+        {
+            for (var time = contact.Time + afterTheBlow; time <= story.Clock.To; time += step)
+            {
+                var (by, on) = (contact.By.At(time), contact.On.At(time));
+                var depth = room - by.GapTo(on);
+                if (depth > 0)
+                {
+                    var away = (on.Hips - by.Hips).Level.Direction(Vector3.UnitX);
+                    contact.On.Shift(time, away * depth);
+                }
+            }
+        }
+    }
+
     /// <summary>Puts a runner so many metres nearer the goal line than an opponent when the pass is played.</summary>
     public static void PutAhead(Actor runner, Actor opponent, float lead)
     {

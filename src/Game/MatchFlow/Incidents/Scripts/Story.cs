@@ -66,6 +66,7 @@ public sealed class Story(ArisingEvent kind)
         if (ball is null)
         {
             Blocking.ForEach(adjust => adjust());
+            Contacts.ForEach(contact => Incidents.Contacts.Separate(this, contact));
             ball = new BallFlight(BallCues, Clock.From, Clock.To);
         }
 
