@@ -43,7 +43,7 @@ internal static class Contacts
         const float afterTheBlow = 0.12f;
         const float step = 0.05f;
         const float room = 0.02f;
-        const int passes = 3;
+        const int passes = 5;
         for (var pass = 0; pass < passes; pass++)
         {
             for (var time = contact.Time + afterTheBlow; time <= story.Clock.To; time += step)
