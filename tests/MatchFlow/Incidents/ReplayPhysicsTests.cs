@@ -376,10 +376,13 @@ public sealed class ReplayPhysicsTests
             return false;
         }
 
-        // On the grass, only spin turns a ball: the ground pushes against the slip of its lowest point.
+        // On the grass, only spin turns a ball: the ground pushes against the slip of its lowest point. The scuff it
+        // leaves there shows it in a still picture.
         var spin = Spin(incident.Story.Ball, time - 1 / 120f);
         var slip = coming.Level + Vector3.Cross(spin, -Vector3.UnitY * Football.Radius).Level;
-        return Vector3.Dot(change.Level.Direction(), -slip.Direction()) > 0.7f
+        var isMarked = incident.Story.Ball.Bounces.Any(bounce => MathF.Abs(bounce.Time - time) < 0.05f
+            && (bounce.Point - at.Level).Length() < near);
+        return isMarked && Vector3.Dot(change.Level.Direction(), -slip.Direction()) > 0.7f
             && slip.Length() > change.Level.Length() / 2;
     }
 

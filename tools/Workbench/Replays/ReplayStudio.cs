@@ -13,10 +13,11 @@ public sealed class ReplayStudio
     private readonly Football ball = new();
     private readonly Camera camera = new() { FieldOfView = Replay.FieldOfView, Background = Palette.Night };
     private readonly OffsideLine offsideLine = new();
+    private readonly BounceMark bounceMark = new();
 
     private Figure[] figures = [];
 
-    public ReplayStudio() => world.Add(stadium, ball, camera, offsideLine);
+    public ReplayStudio() => world.Add(stadium, bounceMark, ball, camera, offsideLine);
 
     public static string NameOf(Team team) => team == Team.TeamUp ? "Red" : "Blue";
 
@@ -51,6 +52,7 @@ public sealed class ReplayStudio
         }
 
         (ball.Position, ball.Rotation) = replay.Ball(time);
+        bounceMark.Show(replay, time);
         (camera.Position, camera.Rotation) = (replay.Camera(index, time).Position, replay.Camera(index, time).Rotation);
         offsideLine.Active = slider is not null;
         offsideLine.Position =

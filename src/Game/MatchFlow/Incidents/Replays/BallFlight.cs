@@ -33,7 +33,8 @@ public sealed class BallFlight
     {
         this.start = start;
         cues = Placed([.. Touches(written, start)]);
-        spins = [.. Spins(cues)];
+        Bounces = [.. SpunBounces(cues)];
+        spins = [.. Bounces.Select(bounce => (bounce.From, bounce.Time, bounce.Spin))];
         positions = new Vector3[(int)((end - start) / Tick) + 2];
         rotations = new Quaternion[positions.Length];
         var last = cues[^1];
@@ -55,6 +56,9 @@ public sealed class BallFlight
     }
 
     public IReadOnlyList<BallCue> Cues => cues;
+
+    /// <summary>Where a spinning ball bites into the grass and is sent off another way, and which way.</summary>
+    public IReadOnlyList<(float From, float Time, Vector3 Point, Vector3 Going, Vector3 Spin)> Bounces { get; }
 
     public (Vector3 Position, Quaternion Rotation) At(float time)
     {
@@ -172,13 +176,14 @@ public sealed class BallFlight
     /// A ball that drops onto the grass and leaves it another way must be spinning that way as it comes down, as one
     /// does off the bar or a high boot: the ground bites on its spin and sends it off.
     /// </summary>
-    private static IEnumerable<(float From, float To, Vector3 Spin)> Spins(BallCue[] cues)
+    private static IEnumerable<(float From, float Time, Vector3 Point, Vector3 Going, Vector3 Spin)> SpunBounces(
+        BallCue[] cues)
     {
         const float sharpest = 25;
         for (var index = 1; index + 1 < cues.Length; index++)
         {
             var (before, at, after) = (cues[index - 1], cues[index], cues[index + 1]);
-            var isBounce = at.By is null && at.Point.Y <= Radius + 0.01f && !before.IsHeld
+            var isBounce = at.By is null && at.Point.Y <= Radius + 0.01f
                 && (before.IsLofted || before.Point.Y > 0.3f);
             var (coming, going) = ((at.Point - before.Point).Level, (after.Point - at.Point).Level);
             var isTurned = coming.Length() < 0.1f
@@ -186,7 +191,8 @@ public sealed class BallFlight
             if (isBounce && isTurned && after.Time > at.Time && going.Length() > 0.1f)
             {
                 var pace = going.Length() / (after.Time - at.Time);
-                yield return (before.Time, at.Time, Vector3.Cross(Vector3.UnitY, going.Direction()) * pace / Radius);
+                var spin = Vector3.Cross(Vector3.UnitY, going.Direction()) * pace / Radius;
+                yield return (before.Time, at.Time, at.Point with { Y = 0 }, going.Direction(), spin);
             }
         }
     }

@@ -59,5 +59,13 @@ public sealed class Replay
 
     public CameraShot Camera(int index, float time) => Placed(cameras[index].At(time));
 
+    /// <summary>The scuff that the latest spinning bounce has left on the grass, and the way the ball went.</summary>
+    public (Vector3 Point, Vector3 Going)? Mark(float time)
+    {
+        var now = Story.Clock.StoryTime(time);
+        var past = Story.Ball.Bounces.Where(bounce => bounce.Time <= now).ToArray();
+        return past is [.., var last] ? (Placement.Point(last.Point), Placement.Direction(last.Going)) : null;
+    }
+
     private CameraShot Placed(CameraShot shot) => new(Placement.Point(shot.Position), Placement.Point(shot.Target));
 }

@@ -43,7 +43,7 @@ internal static class Bystanders
         }
     }
 
-    /// <summary>The place nearest to one that keeps a bystander from running into the players of the incident.</summary>
+    /// <summary>The place nearest to one that keeps a bystander out of the way of the incident's players.</summary>
     private static Vector3 OutOfTheWay(Story story, Vector3 place, Vector3 drift)
     {
         const float room = 1.5f;

@@ -15,6 +15,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
     private static readonly SKColor Cam2OffsideColor = Palette.PanelDark;
 
     private readonly Stadium3D stadium = new();
+    private readonly BounceMark bounceMark = new();
     private readonly FocusCamera focusCamera = new() { FieldOfView = FieldOfView, Background = Palette.Night };
     private readonly SerialDisposable _delayTask = new();
     private Timeline? _currentTimelinePlayer;
@@ -26,7 +27,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
     public SoccerTimelineSceneManager()
     {
         (IsOpaque, BlocksPointer) = (true, true);
-        World.Add([Cast, GadsmeAdHolder, stadium, OffsideLine, .. VarCameras, focusCamera]);
+        World.Add([Cast, GadsmeAdHolder, stadium, bounceMark, OffsideLine, .. VarCameras, focusCamera]);
         GoalSideTraRefs = [stadium.FarGoal, stadium.NearGoal];
         Own(_delayTask);
     }
@@ -118,6 +119,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
     private void ShowMoment(Replay replay, float time)
     {
         Cast.Pose(replay, time);
+        bounceMark.Show(replay, time);
         stadium.FarGoal.Catch(Cast.Ball.Position);
         stadium.NearGoal.Catch(Cast.Ball.Position);
         for (var index = 0; index < CameraCount; index++)
