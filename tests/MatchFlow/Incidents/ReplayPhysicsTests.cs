@@ -229,7 +229,7 @@ public sealed class ReplayPhysicsTests
         const float clearMiss = 0.05f;
         const float nearMiss = 2f;
 
-        // Whether the keeper touched it is asked of every ball near the goal.
+        // Whether the keeper touched it, with any part of him, is asked of every ball near the goal.
         const float nearKeeper = 8f;
         var replay = incident.Replay;
         var (time, actors) = (replay.DecidingTime, incident.Actors);
@@ -280,10 +280,11 @@ public sealed class ReplayPhysicsTests
             foreach (var (index, body) in near.Index().Where(one => IsJudged(actors[one.Index])
                 && !IsPlaying(incident, actors[one.Index], story)))
             {
-                foreach (var rod in body.Solids().Where(rod => rod.IsArm || rod.Bone == Bone.Head))
+                var isKeeper = actors[index].IsKeeper;
+                foreach (var rod in body.Solids().Where(rod => isKeeper || rod.IsArm || rod.Bone == Bone.Head))
                 {
                     var gap = rod.GapTo(ball, ball) - Football.Radius;
-                    if (gap < clearMiss || gap > (actors[index].IsKeeper ? nearKeeper : nearMiss))
+                    if (gap < clearMiss || gap > (isKeeper ? nearKeeper : nearMiss))
                     {
                         continue;
                     }
