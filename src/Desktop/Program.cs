@@ -77,7 +77,7 @@ internal static class Program
         }
         catch (Exception exception) when (exception is SurroundingsException or ContentException)
         {
-            Console.Error.WriteLine(exception.Message);
+            StartFailure.Tell(exception.Message);
             return 1;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vesk.Tests;
 
 /// <summary>
@@ -36,18 +38,67 @@ public sealed class PackageTests : IDisposable
     public void TheWindowsPackagePlaysTheTutorialUnderWineAndKeepsTheProgress()
     {
         var package = Environment.GetEnvironmentVariable(WindowsPackage)!;
-        var prefix = Environment.GetEnvironmentVariable("WINEPREFIX")
-            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".wine");
-        var data = Path.Combine(prefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "FairWhistle");
+        var users = Path.Combine(WinePrefix, "drive_c", "users");
+        var data = Path.Combine(users, Environment.UserName, "AppData", "Local", "FairWhistle");
         if (Directory.Exists(data))
         {
             Directory.Delete(data, recursive: true);
         }
 
+        using var desktop = WineDesktop();
+        Play(desktop, package, data, "windows", ["wine", Path.Combine(package, "FairWhistle.exe")]);
+    }
+
+    /// <summary>
+    /// With a file that it cannot start without damaged, the windowed program says why in one line. Started as
+    /// Explorer starts it, handed no standard error, it shows that line in a box and waits for the player; with its
+    /// standard error read, it only writes the line there and never waits.
+    /// </summary>
+    [PackageFact(WindowsPackage)]
+    public void TheWindowsPackageShowsWhyItCannotStartInABoxOnlyWhenNobodyReadsItsErrors()
+    {
+        const string Why = "content/Career/Heraldry.json: damaged; the game cannot start without it.";
+        var copy = Path.Combine(folder, "FairWhistle");
+        CopyFolder(Environment.GetEnvironmentVariable(WindowsPackage)!, copy);
+        var heraldry = Path.Combine(copy, "content", "Career", "Heraldry.json");
+        File.Delete(heraldry);
+        File.WriteAllText(heraldry, "");
+        var data = Path.Combine(folder, "data");
+        var game = Path.Combine(copy, "FairWhistle.exe");
+        string[] arguments = [$"--data-dir=Z:{data.Replace('/', '\\')}", "--size=360x640"];
+        using var desktop = WineDesktop();
+
+        var read = desktop.Start("sh", ["-c", "exec wine \"$0\" \"$@\" 2>&1", game, .. arguments]);
+        var written = read.StandardOutput.ReadToEndAsync();
+        Assert.True(read.WaitForExit(TimeSpan.FromMinutes(2)), "A start whose errors were read waited.");
+        var lines = written.Result.ReplaceLineEndings("\n").Trim().Split('\n');
+        Assert.Equal((1, Why), (read.ExitCode, lines[^1]));
+        Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        Assert.Empty(MessageBoxes(desktop));
+
+        var unread = desktop.Start("wine", ["start", "/wait", "/unix", game, .. arguments]);
+        VirtualDesktop.WaitUntil(() => MessageBoxes(desktop).Length > 0, () => "the box that says why");
+        var box = MessageBoxes(desktop).Single();
+        var shots = Environment.GetEnvironmentVariable("FAIRWHISTLE_PACKAGE_SHOTS") ?? Path.GetTempPath();
+        Directory.CreateDirectory(shots);
+        desktop.Run("import", "-window", "root", Path.Combine(shots, "windows-cannot-start.png"));
+        Assert.False(unread.HasExited, "The game did not wait for the player to read why.");
+        Assert.Equal(1, desktop.CloseWindow(box, unread));
+        Assert.Equal(["game.lock", "game.log"], Directory.EnumerateFiles(data).Select(Path.GetFileName).Order());
+    }
+
+    private static string WinePrefix => Environment.GetEnvironmentVariable("WINEPREFIX")
+        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".wine");
+
+    /// <summary>
+    /// A desktop for Windows programs under Wine, with none of the host's fonts, so that the game must find its own.
+    /// </summary>
+    private VirtualDesktop WineDesktop()
+    {
         var fonts = Path.Combine(folder, "fonts.conf");
         File.WriteAllText(fonts, $"<fontconfig><cachedir>{folder}/font-cache</cachedir></fontconfig>");
-        using var desktop = new VirtualDesktop();
-        desktop.Variables["WINEPREFIX"] = prefix;
+        var desktop = new VirtualDesktop();
+        desktop.Variables["WINEPREFIX"] = WinePrefix;
         desktop.Variables["WINEDEBUG"] = "-all";
         desktop.Variables["FONTCONFIG_FILE"] = fonts;
         desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
@@ -58,8 +109,27 @@ public sealed class PackageTests : IDisposable
 
         // Wine 8 cannot map memory that is both written and run, as .NET does by default; Windows can.
         desktop.Variables["DOTNET_EnableWriteXorExecute"] = "0";
+        return desktop;
+    }
 
-        Play(desktop, package, data, "windows", ["wine", Path.Combine(package, "FairWhistle.exe")]);
+    /// <summary>The windows titled as the game's that are too small to be its own: its message boxes.</summary>
+    private static string[] MessageBoxes(VirtualDesktop desktop) =>
+    [
+        .. desktop.Run("xdotool", "search", "--name", "^Fair Whistle$")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => desktop.Run("xdotool", "getwindowgeometry", "--shell", window)
+                .Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal)) is var height
+                && int.Parse(height[7..], CultureInfo.InvariantCulture) < 300),
+    ];
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var entry in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, entry));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(entry, target);
+        }
     }
 
     /// <summary>
