@@ -26,12 +26,21 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>A picture and its mipmap, whose levels are painted already: software GL is slow to make them.</summary>
+    /// <param name="levels">The picture, and each smaller copy of it, which this disposes of.</param>
     /// <param name="thrifty">Filters in the cheapest way that does not shimmer, for software GL.</param>
-    public static GpuTexture Of(GL gl, Texture picture, bool thrifty)
+    public static GpuTexture Of(GL gl, Texture picture, SKBitmap[] levels, bool thrifty)
     {
-        using var bitmap = picture.Rasterise();
-        var texture = new GpuTexture(gl, bitmap.Info.Size, (void*)bitmap.GetPixels());
-        gl.GenerateMipmap(Flat);
+        var texture = new GpuTexture(gl, levels[0].Info.Size, (void*)levels[0].GetPixels());
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var (width, height) = ((uint)levels[level].Width, (uint)levels[level].Height);
+            gl.TexImage2D(
+                Flat, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)levels[level].GetPixels());
+        }
+
+        Array.ForEach(levels, level => level.Dispose());
         texture.Wrap(picture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         texture.Set(
             TextureParameterName.TextureMinFilter, thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);

@@ -23,6 +23,9 @@ internal sealed class ScenePainter
     private readonly ShaderProgram blur;
     private readonly ShaderProgram outline;
     private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
+    private readonly Dictionary<Texture, SKBitmap[]> painted = [];
+    private readonly HashSet<Texture> seen = [];
+    private Task<(List<Texture> Pictures, SKBitmap[][] Levels)>? painting;
     private Matrix4x4 toClip;
     private long deadline;
     private bool isComplete;
@@ -35,7 +38,9 @@ internal sealed class ScenePainter
         IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         noVertices = gl.GenVertexArray();
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(picture => GpuTexture.Of(gl, picture, IsSoftware));
+        textures = new(picture => GpuTexture.Of(
+            gl, picture, painted.Remove(picture, out var levels) ? levels : Texture.RasteriseWithLevels([picture])[0],
+            IsSoftware));
         shadow = new ShaderProgram(gl, "shadow.vert", "flat.frag");
         blur = new ShaderProgram(gl, "blur.vert", "blur.frag");
         outline = new ShaderProgram(gl, "outline.vert", "flat.frag");
@@ -61,6 +66,7 @@ internal sealed class ScenePainter
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
         isComplete = true;
         toClip = frame.Lens.ViewProjection * Flip;
+        PaintNewTextures(frame);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
@@ -83,6 +89,59 @@ internal sealed class ScenePainter
 
         gl.BindVertexArray(0);
         return isComplete;
+    }
+
+    /// <summary>
+    /// A new scene brings many pictures at once. They are painted side by side on other threads, and meanwhile the
+    /// surfaces that show them wait, as surfaces of a new kind wait for the patience.
+    /// </summary>
+    private void PaintNewTextures(WorldFrame frame)
+    {
+        Start(frame);
+
+        // A patience of seconds, as off screen, waits for them.
+        if (painting is not null && deadline - Stopwatch.GetTimestamp() > Stopwatch.Frequency)
+        {
+            painting.Wait();
+        }
+
+        if (painting is { IsCompleted: true } done)
+        {
+            painting = null;
+            foreach (var (picture, levels) in done.Result.Pictures.Zip(done.Result.Levels))
+            {
+                painted[picture] = levels;
+            }
+        }
+    }
+
+    private void Start(WorldFrame frame)
+    {
+        List<Texture>? unpainted = null;
+        seen.Clear();
+        foreach (ref readonly var item in frame.Items)
+        {
+            if (item is { InView: true, Material.Texture: { } picture } && !textures.Has(picture) && seen.Add(picture)
+                && !painted.ContainsKey(picture))
+            {
+                (unpainted ??= []).Add(picture);
+            }
+        }
+
+        // Pictures whose surfaces went out of view before they were shown are painted again if they come back.
+        var gone = painted.Count > 0 ? painted.Keys.Where(picture => !seen.Contains(picture)).ToArray() : [];
+        foreach (var picture in gone)
+        {
+            painted.Remove(picture, out var levels);
+            Array.ForEach(levels!, level => level.Dispose());
+        }
+
+        if (painting is null && unpainted is not null)
+        {
+            // The list is the task's from here on.
+            var rasterise = Texture.RasteriseLater(unpainted);
+            painting = Task.Run(() => (unpainted, rasterise()));
+        }
     }
 
     private void Clear(SKColor background, SKColor veil)
@@ -145,7 +204,7 @@ internal sealed class ScenePainter
                     gl.Clear(ClearBufferMask.DepthBufferBit);
                 }
 
-                if (MayPaint(item.Material, target))
+                if (HasPicture(item.Material) && MayPaint(item.Material, target))
                 {
                     PaintSurface(frame, item, target);
                     PaintOutline(frame, item);
@@ -164,6 +223,14 @@ internal sealed class ScenePainter
         }
 
         var isReady = warmed.Contains(use) && (material.Texture is not { } picture || textures.Has(picture));
+        isComplete &= isReady;
+        return isReady;
+    }
+
+    /// <summary>A surface whose picture is still being painted is left for a later call.</summary>
+    private bool HasPicture(Material material)
+    {
+        var isReady = material.Texture is not { } picture || textures.Has(picture) || painted.ContainsKey(picture);
         isComplete &= isReady;
         return isReady;
     }

@@ -13,7 +13,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
     private const int FramesBeforeForgetting = 120;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
     private readonly Dictionary<WorldFrame, View> views = [];
     private ScenePainter? painter;

@@ -29,13 +29,40 @@ public sealed class Painter : IDisposable
     /// <summary>Brightens what is drawn, as under the pointer.</summary>
     public bool Lit { get; set; }
 
+    /// <summary>
+    /// Whether the frame is being painted a second time, now that the art that was new to it is ready. What a widget
+    /// works out as it is drawn stands as it was worked out the first time.
+    /// </summary>
+    public bool IsRepainting { get; private set; }
+
     public void Begin(SKCanvas canvas, float pixelsPerUnit)
     {
         (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
         rasters.Gpu = canvas.Context as GRContext;
+        rasters.Defers = !IsRepainting;
     }
 
-    public void End() => rasters.EndFrame();
+    /// <summary>
+    /// Much new art in a frame is left out as it is met, and then rasterised on all cores at once; the frame must then
+    /// be painted again. Returns whether it must.
+    /// </summary>
+    public bool PrepareRepaint()
+    {
+        if (IsRepainting || !rasters.HasDeferred)
+        {
+            return false;
+        }
+
+        rasters.PaintDeferred();
+        IsRepainting = true;
+        return true;
+    }
+
+    public void End()
+    {
+        IsRepainting = false;
+        rasters.EndFrame();
+    }
 
     /// <summary>Stretches art over a rectangle. Each size is rasterised, so animate the canvas instead.</summary>
     /// <param name="tint">Multiplies the art's colours.</param>
@@ -69,11 +96,13 @@ public sealed class Painter : IDisposable
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
-            DrawStretched(rasters.Get(art, narrow, PixelsPerUnit * detail, dye), outer, cap + art.Bleed);
+            if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { } raster)
+            {
+                DrawStretched(raster, outer, cap + art.Bleed);
+            }
         }
-        else
+        else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
         {
-            var (image, area) = rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye).Source;
             Canvas.DrawImage(image, area, outer, Smooth, imagePaint);
         }
     }

@@ -11,33 +11,81 @@ internal sealed class RasterCache : IDisposable
 
     private const int PackingFrames = 60;
 
+    /// <summary>Beyond so many new pixels in a frame, new art waits to be rasterised on all cores at once.</summary>
+    private const long InlinePixels = 128 * 128;
+
     /// <summary>Fewer loose sprites than this are not worth a new atlas.</summary>
     private const int FewestLoose = 16;
 
     private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Raster> entries = [];
     private readonly Atlas atlas = new();
+    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), SKPicture> deferred = [];
     private long bytes;
     private long frame;
+    private long newPixels;
 
     /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
     public GRContext? Gpu { get; set; }
 
+    /// <summary>
+    /// Whether art that is new to a frame which already has much new art is left out, to be rasterised with the rest of
+    /// it by <see cref="PaintDeferred"/> before the frame is painted again.
+    /// </summary>
+    public bool Defers { get; set; }
+
+    public bool HasDeferred => deferred.Count > 0;
+
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
     /// <param name="dye">Multiplies its colours.</param>
-    public Raster Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
+    /// <returns>Null for art that has been deferred.</returns>
+    public Raster? Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
     {
         var key = (art, Width: Pixels(size.Width), Height: Pixels(size.Height), dye);
         if (!entries.TryGetValue(key, out var entry))
         {
-            var image = Upload(Paint(art, size, key.Width, key.Height, dye));
-            entries[key] = entry = new Raster(image);
-            bytes += entry.Bytes;
+            using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
+            if (Defers && newPixels >= InlinePixels)
+            {
+                if (!deferred.ContainsKey(key))
+                {
+                    deferred[key] = Rasteriser.Record(
+                        key.Width, key.Height, canvas => Paint(canvas, art, size, key.Width, key.Height, dye));
+                }
+
+                return null;
+            }
+
+            newPixels += key.Width * key.Height;
+            using var bitmap = Rasteriser.Paint(
+                key.Width, key.Height, canvas => Paint(canvas, art, size, key.Width, key.Height, dye));
+            Keep(key, Rasteriser.Image(bitmap));
+            entry = entries[key];
         }
 
         entry.LastFrame = frame;
         return entry;
 
         int Pixels(float units) => Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
+    }
+
+    /// <summary>Rasterises all the art that was deferred, on all cores at once.</summary>
+    public void PaintDeferred()
+    {
+        using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
+        var work = deferred.ToArray();
+        deferred.Clear();
+        var bitmaps = Rasteriser.PaintAll([.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))]);
+        var images = new SKImage[bitmaps.Length];
+        Parallel.For(0, bitmaps.Length, index =>
+        {
+            images[index] = Rasteriser.Image(bitmaps[index]);
+            bitmaps[index].Dispose();
+        });
+        foreach (var ((key, picture), image) in work.Zip(images))
+        {
+            picture.Dispose();
+            Keep(key, image);
+        }
     }
 
     public void EndFrame()
@@ -62,38 +110,43 @@ internal sealed class RasterCache : IDisposable
         }
 
         frame++;
+        newPixels = 0;
     }
 
     public void Dispose()
     {
         atlas.Dispose();
+        foreach (var picture in deferred.Values)
+        {
+            picture.Dispose();
+        }
+
         foreach (var entry in entries.Values)
         {
             entry.Image.Dispose();
         }
     }
 
-    private static SKImage Paint(Art art, SKSize size, int width, int height, SKColor dye)
+    private static void Paint(SKCanvas canvas, Art art, SKSize size, int width, int height, SKColor dye)
     {
-        using var bitmap = Rasteriser.Paint(width, height, canvas =>
+        if (dye != SKColors.White)
         {
-            if (dye != SKColors.White)
-            {
-                using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
-                using var layer = new SKPaint { ColorFilter = filter };
-                canvas.SaveLayer(layer);
-            }
+            using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+            using var layer = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(layer);
+        }
 
-            canvas.Scale(width / (size.Width + (2 * art.Bleed)), height / (size.Height + (2 * art.Bleed)));
-            canvas.Translate(art.Bleed, art.Bleed);
-            art.Paint(canvas, size);
-            canvas.RestoreToCount(1);
-        });
+        canvas.Scale(width / (size.Width + (2 * art.Bleed)), height / (size.Height + (2 * art.Bleed)));
+        canvas.Translate(art.Bleed, art.Bleed);
+        art.Paint(canvas, size);
+        canvas.RestoreToCount(1);
+    }
 
-        // An image that is known to be opaque is drawn without blending.
-        using var pixels = bitmap.PeekPixels();
-        var info = pixels.ComputeIsOpaque() ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+    private void Keep((Art, int, int, SKColor) key, SKImage image)
+    {
+        var entry = entries[key] = new Raster(Upload(image));
+        entry.LastFrame = frame;
+        bytes += entry.Bytes;
     }
 
     private SKImage Upload(SKImage image)

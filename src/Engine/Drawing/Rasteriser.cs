@@ -32,4 +32,43 @@ internal static class Rasteriser
         });
         return bitmap;
     }
+
+    /// <summary>Plays recorded pictures into bitmaps of their sizes, all at once, on every core.</summary>
+    public static SKBitmap[] PaintAll(IReadOnlyList<(int Width, int Height, SKPicture Picture)> pictures)
+    {
+        var bitmaps = pictures.Select(picture => new SKBitmap(
+            picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul)).ToArray();
+        var bands = pictures
+            .SelectMany((picture, index) => Enumerable.Range(0, BandsOf(picture.Width, picture.Height))
+                .Select(band => (Index: index, Band: band, Of: BandsOf(picture.Width, picture.Height))))
+            .ToArray();
+        Parallel.ForEach(bands, job =>
+        {
+            var (bitmap, height) = (bitmaps[job.Index], pictures[job.Index].Height);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * job.Band / job.Of, bitmap.Width, height * (job.Band + 1) / job.Of));
+            canvas.Clear(SKColors.Empty);
+            canvas.DrawPicture(pictures[job.Index].Picture);
+        });
+        return bitmaps;
+    }
+
+    /// <summary>A picture of what <paramref name="paint"/> paints, to be played on any thread.</summary>
+    public static SKPicture Record(int width, int height, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(width, height)));
+        return recorder.EndRecording();
+    }
+
+    /// <summary>A copy of the pixels, which is drawn without blending if it is known to be opaque.</summary>
+    public static SKImage Image(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        var info = pixels.ComputeIsOpaque() ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
+    private static int BandsOf(int width, int height) =>
+        Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
 }

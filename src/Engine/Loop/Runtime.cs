@@ -67,14 +67,35 @@ public sealed class Runtime : IDisposable
         }
 
         mainThread.Drain();
-        Scenes.FinishOperations();
-        Scheduler.RunStarts();
-        Scheduler.Run(FramePhase.Normal);
-        Scheduler.Tick();
-        Tween.AdvanceAll();
-        Scheduler.RunStarts();
-        Scheduler.LateTick();
-        Stage.LayOut();
+        var costs = FrameCosts.Now;
+        using (costs.Time(Cost.Building))
+        {
+            Scenes.FinishOperations();
+            Scheduler.RunStarts();
+        }
+
+        using (costs.Time(Cost.Ticking))
+        {
+            Scheduler.Run(FramePhase.Normal);
+            Scheduler.Tick();
+            Tween.AdvanceAll();
+        }
+
+        using (costs.Time(Cost.Building))
+        {
+            Scheduler.RunStarts();
+        }
+
+        using (costs.Time(Cost.Ticking))
+        {
+            Scheduler.LateTick();
+        }
+
+        using (costs.Time(Cost.LayingOut))
+        {
+            Stage.LayOut();
+        }
+
         Scheduler.Run(FramePhase.AfterLate);
         Scheduler.Run(FramePhase.EndOfFrame);
     }
@@ -83,6 +104,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Clock.Draws++;
+        using var painting = FrameCosts.Now.Time(Cost.Painting);
         Stage.Paint(canvas);
     }
 

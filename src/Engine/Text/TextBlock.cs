@@ -21,6 +21,7 @@ public sealed class TextBlock
 
     private TextBlock(string text, TextStyle style, Vector2 room, string language)
     {
+        using var shaping = FrameCosts.Now.Time(Cost.Shaping);
         var pieces = TextPiece.Split(text, style, language);
         var lines = LineBreaker.Break(pieces, float.PositiveInfinity);
         if (style.Lines > 0)

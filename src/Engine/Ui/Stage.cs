@@ -74,15 +74,20 @@ public sealed class Stage : Widget
     {
         LayOut();
         var painter = PerRun<Painter>.Value;
-        canvas.Clear(SideBars);
-        var saved = canvas.Save();
-        canvas.Translate(SideBar, 0);
-        canvas.Scale(PixelsPerUnit);
-        canvas.ClipRect(SKRect.Create(Size.X, Size.Y + Footer));
-        painter.Begin(canvas, PixelsPerUnit);
-        Log.Guard(painter, static painter => Runtime.Current.Stage.DrawInside(painter));
+        do
+        {
+            canvas.Clear(SideBars);
+            var saved = canvas.Save();
+            canvas.Translate(SideBar, 0);
+            canvas.Scale(PixelsPerUnit);
+            canvas.ClipRect(SKRect.Create(Size.X, Size.Y + Footer));
+            painter.Begin(canvas, PixelsPerUnit);
+            Log.Guard(painter, static painter => Runtime.Current.Stage.DrawInside(painter));
+            canvas.RestoreToCount(saved);
+        }
+        while (painter.PrepareRepaint());
+
         painter.End();
-        canvas.RestoreToCount(saved);
     }
 
     private void FitWindow()

@@ -7,6 +7,8 @@ namespace Vesk.Engine;
 public class WorldView : Widget
 {
     private readonly WorldFrame frame = new();
+    private SKImage? shown;
+    private long shownAt;
 
     public WorldView(params IEnumerable<Node?> content)
     {
@@ -48,13 +50,27 @@ public class WorldView : Widget
 
     protected override void OnDraw(Painter painter)
     {
+        if (painter.IsRepainting)
+        {
+            // The renderer is not asked twice in a frame: a new scene's first picture may take all its patience.
+            if (shown is not null && shownAt == Runtime.Current.Clock.Draws)
+            {
+                painter.Draw(shown, LocalRect);
+            }
+
+            return;
+        }
+
+        shown = null;
         var covered = Vector2.Round(Size * painter.PixelsPerUnit);
         var pixels = new SKSizeI((int)covered.X, (int)covered.Y);
         if (Runtime.Current.Host.World is { } renderer && Camera is { } camera && pixels.Width * pixels.Height > 0)
         {
             frame.Capture(camera, Size.X / Size.Y);
+            using var rendering = FrameCosts.Now.Time(Cost.Rendering);
             if (renderer.Render(frame, pixels) is { } picture)
             {
+                (shown, shownAt) = (picture, Runtime.Current.Clock.Draws);
                 painter.Draw(picture, LocalRect);
             }
         }

@@ -8,14 +8,27 @@ namespace Vesk.Workbench;
 internal sealed class BenchCommand : Command
 {
     private const double FrameBudget = 16.7;
+
+    /// <summary>Two frames at 60 Hz: a longer one is a stall that the player sees.</summary>
+    private const double HitchBudget = 33;
     private const int CareerMatches = 50;
 
-    private readonly Option<bool> details = new("--details") { Description = "Also list each scene's first opening" };
+    private readonly Option<bool> details = new("--details")
+    {
+        Description = "Also list each screen's first opening, and where its longest frame went",
+    };
+
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Measures nothing but the first openings of these pictures' screens, as ./dev shots names them",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public BenchCommand()
         : base("bench", "Measures the game in a real window, uncapped, against its budgets")
     {
         Add(details);
+        Add(only);
         SetAction(Run);
     }
 
@@ -23,6 +36,12 @@ internal sealed class BenchCommand : Command
     {
         try
         {
+            if (given.GetValue(only) is { Length: > 0 } names)
+            {
+                MeasureOpenings(names);
+                return 0;
+            }
+
             Print([.. MeasureWindow(given.GetValue(details)), .. MeasureLaunch(), .. MeasureCareer()]);
             return 0;
         }
@@ -36,38 +55,55 @@ internal sealed class BenchCommand : Command
     private static Measure[] MeasureWindow(bool listsOpenings)
     {
         Console.Error.WriteLine("Playing in the window...");
-        using var meter = new FrameMeter();
+        using var meter = new FrameMeter { Diagnoses = listsOpenings };
         var floor = meter.Floor().Percentile(50);
         var tour = new BenchTour(meter);
         tour.PlayMatch();
         var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        tour.OpenPopups();
-        foreach (var (scene, longest) in listsOpenings ? meter.FirstOpenings.OrderBy(pair => pair.Value).ToList() : [])
+        tour.OpenScreens();
+        if (listsOpenings)
         {
-            Console.Error.WriteLine($"{longest,5:0} ms  {scene}");
+            ListOpenings(meter);
         }
 
-        var popupHitch = meter.FirstOpenings.Where(pair => BenchTour.IsPopup(pair.Key)).Max(pair => pair.Value);
+        var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
+        Console.Error.WriteLine($"The longest opening was {worst}'s.");
         return
         [
             new("floorP50", "one full-screen image, median frame", floor, "ms"),
-            Frames("homeP95", "home screen", tour.Home, floors: 6),
-            Frames("matchP95", "pitch", tour.Match, floors: 6),
-            Frames("reviewP95", "review", tour.Review, floors: 10),
-            new("popupHitchMs", "longest frame as a popup first opens", popupHitch, "ms", 100),
-            new("reviewHitchMs", "longest frame as the review first opens", tour.ReviewHitch, "ms", 250),
+            Frames("homeP95", "home screen", tour.Home, floors: 3),
+            Frames("matchP95", "pitch", tour.Match, floors: 4),
+            Frames("reviewP95", "review", tour.Review, floors: 6),
+            new("popupHitchMs", "longest frame as any screen first opens", hitch, "ms", HitchBudget),
+            new("reviewHitchMs", "longest frame as the review first opens", tour.ReviewHitch, "ms", HitchBudget),
             new("matchBytesPerFrame", "garbage a frame in running play", tour.Match.MeanBytes, "B", 2000),
-            new("peakRssMb", "peak memory", peakMegabytes, "MB", 500),
+            new("peakRssMb", "peak memory", peakMegabytes, "MB", 300),
         ];
 
         Measure Frames(string name, string place, FrameSamples frames, int floors) => new(
             name, $"{place}, 95th percentile", frames.Percentile(95), "ms", Math.Min(FrameBudget, floors * floor));
     }
 
+    private static void MeasureOpenings(string[] names)
+    {
+        using var meter = new FrameMeter { Diagnoses = true };
+        WarmUp.Begin();
+        new BenchTour(meter).OpenScreens(names.SelectMany(name => name.Split(',')).ToHashSet());
+        ListOpenings(meter);
+    }
+
+    private static void ListOpenings(FrameMeter meter)
+    {
+        foreach (var (scene, longest) in meter.FirstOpenings.OrderBy(pair => pair.Value))
+        {
+            Console.Error.WriteLine($"{longest,5:0} ms  {scene,-28} {meter.OpeningCosts[scene]}");
+        }
+    }
+
     private static Measure[] MeasureLaunch()
     {
         Console.Error.WriteLine("Launching the program...");
-        return [new("startMs", "launch to the first screen", OtherProcesses.TimeLaunch(), "ms", 3000)];
+        return [new("startMs", "launch to the first screen", OtherProcesses.TimeLaunch(), "ms", 1500)];
     }
 
     private static Measure[] MeasureCareer()
@@ -77,7 +113,7 @@ internal sealed class BenchCommand : Command
         var growth = (double)career["heapMbAtEnd"]! - (double)career["heapMbAfter5"]!;
         return
         [
-            new("timesRealTime", "headless career", (double)career["timesRealTime"]!, "x", 100, MoreIsBetter: true),
+            new("timesRealTime", "headless career", (double)career["timesRealTime"]!, "x", 300, MoreIsBetter: true),
             new("heapGrowthMb", $"heap after {CareerMatches} matches, over that after 5", growth, "MB", 20),
         ];
     }

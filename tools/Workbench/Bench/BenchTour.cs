@@ -1,10 +1,20 @@
 namespace Vesk.Workbench;
 
-/// <summary>The benchmark's way through the game: the home screen, a match, and then every popup.</summary>
+/// <summary>
+/// The benchmark's way through the game: the home screen, a match with its reviews, and then the first opening of
+/// every other screen, a few changes of tab or view, a change of language and a resize.
+/// </summary>
 internal sealed class BenchTour(FrameMeter meter)
 {
     /// <summary>Far enough into the career for the home screen to be full of buttons.</summary>
     public static readonly Action<DataModel> Save = Saves.Experienced + Saves.AfterMatches(12);
+
+    /// <summary>Changes within a screen that is already open, each measured from the home screen on.</summary>
+    private static readonly string[] Changes =
+    [
+        "ShopPanel-tickets", "SeasonPassPopup-chests", "QuestSystemUIPopup-weekly", "MemoryRoom-wall", "Gym-treadmill",
+        "SettingsPanel-languages", "CupBeetPopup-leaderboard",
+    ];
 
     private const double SecondsAtHome = 10;
     private const int LeastFrames = 30 * Time.FramesPerSecond;
@@ -17,8 +27,8 @@ internal sealed class BenchTour(FrameMeter meter)
 
     public double ReviewHitch => meter.FirstOpenings[SceneNames.Review];
 
-    /// <summary>A popup's scene is named after its context.</summary>
-    public static bool IsPopup(string scene) => Enum.TryParse<GameContext>(scene, out _);
+    /// <summary>A screen's scene is named after its context, or has a name of its own.</summary>
+    public static bool IsScreen(string shot) => Enum.TryParse<GameContext>(shot, out _);
 
     public void PlayMatch()
     {
@@ -40,14 +50,67 @@ internal sealed class BenchTour(FrameMeter meter)
         meter.Sorter = () => null;
     }
 
-    /// <summary>Goes to the picture of each popup that has not opened yet.</summary>
-    public void OpenPopups()
+    /// <summary>Goes to each screen whose scene has not opened yet, and through each change.</summary>
+    /// <param name="only">The names of the pictures to go to, or null for all.</param>
+    public void OpenScreens(IReadOnlySet<string>? only = null)
     {
         meter.Hurries = true;
-        foreach (var shot in Shot.All.Where(shot => IsPopup(shot.Name) && !meter.FirstOpenings.ContainsKey(shot.Name)))
+        var shots = Shot.All.Where(shot => only?.Contains(shot.Name) ?? true).ToList();
+        foreach (var shot in shots.Where(shot => IsScreen(shot.Name) && !meter.FirstOpenings.ContainsKey(shot.Name)))
         {
             using var game = meter.NewGame();
             shot.Stage(game);
         }
+
+        foreach (var shot in shots.Where(shot => Changes.Contains(shot.Name)))
+        {
+            using var game = meter.NewGame();
+            var watched = shot with
+            {
+                Reach = reached => meter.Watch(shot.Name, () =>
+                {
+                    shot.Reach(reached);
+                    reached.Run(1);
+                }),
+            };
+            watched.Stage(game);
+        }
+
+        if (only?.Contains("language") ?? true)
+        {
+            ChangeLanguage();
+        }
+
+        if (only?.Contains("resize") ?? true)
+        {
+            Resize();
+        }
+    }
+
+    private void ChangeLanguage()
+    {
+        using var game = meter.NewGame();
+        game.Start().Relaunch(Save).Settle();
+        game.Open(GameContext.SettingsPanel);
+        game.Tap("settings_language_btn");
+        game.Run(0.5);
+        meter.Watch("language", () =>
+        {
+            game.Tap($"{VeskLanguages.German.ToString().ToLowerInvariant()}_select_btn");
+            game.Run(1);
+        });
+    }
+
+    /// <summary>The canvas laid out and painted anew for a window of another shape.</summary>
+    private void Resize()
+    {
+        using var game = meter.NewGame();
+        game.Start().Relaunch(Save).Settle();
+        var size = game.Runtime.Stage.WindowSize;
+        meter.Watch("resize", () =>
+        {
+            game.Runtime.Stage.WindowSize = new SKSizeI(size.Width * 9 / 10, size.Height);
+            game.Run(1);
+        });
     }
 }

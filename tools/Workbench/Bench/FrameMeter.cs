@@ -20,6 +20,8 @@ internal sealed class FrameMeter : IDisposable
     private readonly GameWindow window = new(WindowSize, waitsForDisplay: false);
     private readonly Dictionary<string, long> openedAt = [];
     private long frame;
+    private double showing;
+    private string? watched;
 
     /// <summary>Says which samples the frame that has just run belongs to, if any.</summary>
     public Func<FrameSamples?> Sorter { get; set; } = () => null;
@@ -27,8 +29,14 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Leaves most frames undrawn, but none of a first opening.</summary>
     public bool Hurries { get; set; }
 
+    /// <summary>Waits for each frame's drawing to be done before it is shown, to tell the two apart.</summary>
+    public bool Diagnoses { get; set; }
+
     /// <summary>For each scene, the longest frame of its first opening in this process, in milliseconds.</summary>
     public Dictionary<string, double> FirstOpenings { get; } = [];
+
+    /// <summary>For each scene, where the longest frame of its first opening went.</summary>
+    public Dictionary<string, string> OpeningCosts { get; } = [];
 
     /// <summary>The least that a frame can cost here: one image over the whole window.</summary>
     public FrameSamples Floor()
@@ -56,27 +64,61 @@ internal sealed class FrameMeter : IDisposable
         return game;
     }
 
+    /// <summary>Counts every frame of some work as the opening of a screen.</summary>
+    public void Watch(string name, Action work)
+    {
+        var hurried = Hurries;
+        (Hurries, watched) = (false, name);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            (Hurries, watched) = (hurried, null);
+        }
+    }
+
     public void Dispose() => window.Dispose();
 
     private void Run(Runtime runtime)
     {
-        Action<SKCanvas> draw = runtime.Draw;
+        Action<SKCanvas> draw = Diagnoses ? DrawAndFlush : runtime.Draw;
+        FrameCosts.Now.Clear();
+        showing = 0;
+        var paused = GC.GetTotalPauseDuration();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         if (!Hurries || frame % HurriedStride == 0 || Opening().Any())
         {
+            var shown = Stopwatch.GetTimestamp();
             Show(draw);
+            showing = Stopwatch.GetElapsedTime(shown).TotalMilliseconds
+                - FrameCosts.Now.Milliseconds(Cost.Painting) - FrameCosts.Now.Milliseconds(Cost.Flushing);
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Sorter()?.Add(milliseconds, bytes);
-        foreach (var scene in Opening())
+        foreach (var scene in watched is null ? Opening() : Opening().Append(watched))
         {
-            FirstOpenings[scene] = Math.Max(FirstOpenings.GetValueOrDefault(scene), milliseconds);
+            if (milliseconds > FirstOpenings.GetValueOrDefault(scene))
+            {
+                FirstOpenings[scene] = milliseconds;
+                var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+                OpeningCosts[scene] = $"{FrameCosts.Now}, showing {showing:0} ms"
+                    + (collecting >= 1 ? $", collecting garbage {collecting:0} ms" : "");
+            }
         }
 
         frame++;
+    }
+
+    private static void DrawAndFlush(SKCanvas canvas)
+    {
+        Runtime.Current.Draw(canvas);
+        using var flushing = FrameCosts.Now.Time(Cost.Flushing);
+        (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
     }
 
     private void Show(Action<SKCanvas> paint)

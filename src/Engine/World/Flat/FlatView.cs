@@ -20,8 +20,11 @@ public class FlatView : Widget
     protected override void OnDraw(Painter painter)
     {
         // Art is rasterised for each size, so a camera in mid-zoom makes do with the images that it has.
-        sharpZoom = sharpZoom == 0 || Camera.Zoom == lastZoom ? Camera.Zoom : sharpZoom;
-        lastZoom = Camera.Zoom;
+        if (!painter.IsRepainting)
+        {
+            sharpZoom = sharpZoom == 0 || Camera.Zoom == lastZoom ? Camera.Zoom : sharpZoom;
+            lastZoom = Camera.Zoom;
+        }
 
         var view = Camera.View;
         queue.Clear();
