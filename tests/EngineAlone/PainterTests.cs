@@ -25,4 +25,33 @@ public class PainterTests
             Assert.Equal(SKColors.Blue, picture.GetPixel(middleX + (reach / 2), y));
         }
     }
+
+    /// <summary>
+    /// Beyond a little new art in a frame, the rest is rasterised at once on every core and the frame painted again:
+    /// nothing of it may be missing from the frame that is shown.
+    /// </summary>
+    [Fact]
+    public void AFrameFullOfNewArtShowsAllOfItAtOnce()
+    {
+        using var game = new TestGame();
+        game.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+        var colors = Enumerable.Range(0, 48).Select(index => new SKColor((byte)(40 + (index * 4)), 200, 90)).ToArray();
+        var grid = game.Show(new Grid(6, 10).Wide(1000).With([.. colors.Select(color => new Picture(
+            Art.Drawn(color, 1, 1, canvas => canvas.FillDown(SKRect.Create(1, 1), color, color))).Sized(150))]));
+
+        using var picture = SKBitmap.FromImage(game.Screenshot());
+
+        var (stage, wrong) = (game.Runtime.Stage, new List<int>());
+        foreach (var (index, cell) in grid.Children.OfType<Widget>().Index())
+        {
+            var middle = cell.ToScreen(cell.Size / 2) with { Y = stage.Size.Y - cell.ToScreen(cell.Size / 2).Y };
+            var pixel = picture.GetPixel((int)(middle.X * stage.PixelsPerUnit), (int)(middle.Y * stage.PixelsPerUnit));
+            if (pixel != colors[index])
+            {
+                wrong.Add(index);
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
 }

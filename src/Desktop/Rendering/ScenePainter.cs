@@ -138,10 +138,15 @@ internal sealed class ScenePainter
 
         if (painting is null && unpainted is not null)
         {
-            // The list is the task's from here on.
-            var rasterise = Texture.RasteriseLater(unpainted);
-            painting = Task.Run(() => (unpainted, rasterise()));
+            painting = Paint(unpainted);
         }
+    }
+
+    /// <summary>Kept apart, so that the closure is made only when there is work.</summary>
+    private static Task<(List<Texture> Pictures, SKBitmap[][] Levels)> Paint(List<Texture> pictures)
+    {
+        var rasterise = Texture.RasteriseLater(pictures);
+        return Task.Run(() => (pictures, rasterise()));
     }
 
     private void Clear(SKColor background, SKColor veil)

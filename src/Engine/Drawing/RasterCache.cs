@@ -40,32 +40,14 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Null for art that has been deferred.</returns>
     public Raster? Get(Art art, SKSize size, float pixelsPerUnit, SKColor dye)
     {
-        var key = (art, Width: Pixels(size.Width), Height: Pixels(size.Height), dye);
-        if (!entries.TryGetValue(key, out var entry))
+        var (width, height) = (Pixels(art, size.Width, pixelsPerUnit), Pixels(art, size.Height, pixelsPerUnit));
+        var key = (art, width, height, dye);
+        if (entries.TryGetValue(key, out var entry) || (entry = Add(key, size)) is not null)
         {
-            using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
-            if (Defers && newPixels >= InlinePixels)
-            {
-                if (!deferred.ContainsKey(key))
-                {
-                    deferred[key] = Rasteriser.Record(
-                        key.Width, key.Height, canvas => Paint(canvas, art, size, key.Width, key.Height, dye));
-                }
-
-                return null;
-            }
-
-            newPixels += key.Width * key.Height;
-            using var bitmap = Rasteriser.Paint(
-                key.Width, key.Height, canvas => Paint(canvas, art, size, key.Width, key.Height, dye));
-            Keep(key, Rasteriser.Image(bitmap));
-            entry = entries[key];
+            entry.LastFrame = frame;
         }
 
-        entry.LastFrame = frame;
         return entry;
-
-        int Pixels(float units) => Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
     }
 
     /// <summary>Rasterises all the art that was deferred, on all cores at once.</summary>
@@ -125,6 +107,31 @@ internal sealed class RasterCache : IDisposable
         {
             entry.Image.Dispose();
         }
+    }
+
+    private static int Pixels(Art art, float units, float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
+
+    /// <summary>Kept apart from the lookup, whose every call would otherwise make the closures.</summary>
+    private Raster? Add((Art Art, int Width, int Height, SKColor Dye) key, SKSize size)
+    {
+        using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
+        var (art, width, height, dye) = key;
+        if (Defers && newPixels >= InlinePixels)
+        {
+            if (!deferred.ContainsKey(key))
+            {
+                deferred[key] = Rasteriser.Record(
+                    width, height, canvas => Paint(canvas, art, size, width, height, dye));
+            }
+
+            return null;
+        }
+
+        newPixels += width * height;
+        using var bitmap = Rasteriser.Paint(width, height, canvas => Paint(canvas, art, size, width, height, dye));
+        Keep(key, Rasteriser.Image(bitmap));
+        return entries[key];
     }
 
     private static void Paint(SKCanvas canvas, Art art, SKSize size, int width, int height, SKColor dye)

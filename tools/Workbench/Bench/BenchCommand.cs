@@ -20,7 +20,8 @@ internal sealed class BenchCommand : Command
 
     private readonly Option<string[]> only = new("--only")
     {
-        Description = "Measures nothing but the first openings of these pictures' screens, as ./dev shots names them",
+        Description = "Measures only the first openings of these pictures' screens, as ./dev shots names them, "
+            + "and the match, a change of language or a resize if named so",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -64,6 +65,7 @@ internal sealed class BenchCommand : Command
         if (listsOpenings)
         {
             ListOpenings(meter);
+            ListFrames(tour);
         }
 
         var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
@@ -87,9 +89,27 @@ internal sealed class BenchCommand : Command
     private static void MeasureOpenings(string[] names)
     {
         using var meter = new FrameMeter { Diagnoses = true };
-        WarmUp.Begin();
-        new BenchTour(meter).OpenScreens(names.SelectMany(name => name.Split(',')).ToHashSet());
+        var (tour, only) = (new BenchTour(meter), names.SelectMany(name => name.Split(',')).ToHashSet());
+        if (only.Contains("match"))
+        {
+            tour.PlayMatch();
+            ListFrames(tour);
+        }
+        else
+        {
+            WarmUp.Begin();
+        }
+
+        tour.OpenScreens(only);
         ListOpenings(meter);
+    }
+
+    private static void ListFrames(BenchTour tour)
+    {
+        foreach (var (place, frames) in new[] { ("home", tour.Home), ("pitch", tour.Match), ("review", tour.Review) })
+        {
+            Console.Error.WriteLine($"A frame of the {place}: {frames.MeanCosts}, {frames.MeanBytes:0} B.");
+        }
     }
 
     private static void ListOpenings(FrameMeter meter)

@@ -99,7 +99,7 @@ internal sealed class FrameMeter : IDisposable
 
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Sorter()?.Add(milliseconds, bytes);
+        Sorter()?.Add(milliseconds, bytes, FrameCosts.Now);
         foreach (var scene in watched is null ? Opening() : Opening().Append(watched))
         {
             if (milliseconds > FirstOpenings.GetValueOrDefault(scene))
