@@ -94,6 +94,7 @@ internal sealed class BenchCommand : Command
         {
             tour.PlayMatch();
             ListFrames(tour);
+            Console.Error.WriteLine($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0} MB.");
         }
         else
         {
