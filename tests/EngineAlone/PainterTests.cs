@@ -33,15 +33,15 @@ public class PainterTests
     [Fact]
     public void AFrameFullOfNewArtShowsAllOfItAtOnce()
     {
-        using var game = new TestGame();
-        game.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+        using var engine = new BareEngine();
+        engine.Show(new Widget().Fill().On(new Box(SKColors.Black)));
         var colors = Enumerable.Range(0, 48).Select(index => new SKColor((byte)(40 + (index * 4)), 200, 90)).ToArray();
-        var grid = game.Show(new Grid(6, 10).Wide(1000).With([.. colors.Select(color => new Picture(
+        var grid = engine.Show(new Grid(6, 10).Wide(1000).With([.. colors.Select(color => new Picture(
             Art.Drawn(color, 1, 1, canvas => canvas.FillDown(SKRect.Create(1, 1), color, color))).Sized(150))]));
 
-        using var picture = SKBitmap.FromImage(game.Screenshot());
+        using var picture = SKBitmap.FromImage(engine.Screenshot());
 
-        var (stage, wrong) = (game.Runtime.Stage, new List<int>());
+        var (stage, wrong) = (engine.Runtime.Stage, new List<int>());
         foreach (var (index, cell) in grid.Children.OfType<Widget>().Index())
         {
             var middle = cell.ToScreen(cell.Size / 2) with { Y = stage.Size.Y - cell.ToScreen(cell.Size / 2).Y };

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>Keeps art as images, and lets go of those that have not been drawn for a while.</summary>
@@ -51,6 +53,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Rasterises all the art that was deferred, on all cores at once.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each copies the pixels of one finished bitmap.")]
     public void PaintDeferred()
     {
         using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);

@@ -34,6 +34,7 @@ internal static class Rasteriser
     }
 
     /// <summary>Plays recorded pictures into bitmaps of their sizes, all at once, on every core.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each band draws a finished picture into its own rows.")]
     public static SKBitmap[] PaintAll(IReadOnlyList<(int Width, int Height, SKPicture Picture)> pictures)
     {
         var bitmaps = pictures.Select(picture => new SKBitmap(

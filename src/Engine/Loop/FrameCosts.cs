@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Vesk.Engine;
@@ -35,6 +36,8 @@ public enum Cost
 /// What the frames since the last <see cref="Clear"/> spent on each kind of work, and how often. Kinds overlap: shaping
 /// is part of laying out, rasterising of painting. It is for finding where a slow frame went.
 /// </summary>
+[SuppressMessage(
+    "ApiDesign", "RS0030", Justification = "It measures the real time that work takes; nothing of the game reads it.")]
 public sealed class FrameCosts
 {
     private static readonly Cost[] Kinds = Enum.GetValues<Cost>();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>
@@ -27,6 +29,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// Paints the pictures on this thread, and gives the work of <see cref="RasteriseWithLevels"/> that is left, which
     /// may be done on any thread.
     /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each shrinks a finished bitmap of its own.")]
     public static Func<SKBitmap[][]> RasteriseLater(IReadOnlyList<Texture> textures)
     {
         var pictures = textures.Select(texture => texture.Recorded()).ToArray();
