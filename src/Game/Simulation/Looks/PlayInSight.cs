@@ -37,10 +37,13 @@ public sealed class PlayInSight : Node, ILateTickable
 
     public void LateTick()
     {
+        // Every frame of play comes here, so nothing in this loop makes garbage.
         var reach = Body * camera.Zoom;
+        var (refereeAt, ballAt) = (camera.ToScreen(referee.Position), camera.ToScreen(ball.Position));
         foreach (var cover in covers)
         {
-            var isOver = cover.Area() is { } rect && Points.Any(point => IsNear(rect, point, reach));
+            var isOver = cover.Area() is { } rect
+                && (IsNear(rect, refereeAt, reach) || IsNear(rect, ballAt, reach));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
             cover.Faded.Alpha = cover.FullAlpha * cover.Share;
