@@ -68,6 +68,50 @@ public class BusTests
     }
 
     [Fact]
+    public void AKeyOfTheVocabularyTakesOnlyThePayloadDeclaredBesideIt()
+    {
+        using var game = new TestGame();
+        game.Expect(BusKeys.Refusal);
+        List<object> heard = [];
+        VeskBus.Subscribe<WhichSound>(SoundEvents.PLAY, sound => heard.Add(sound));
+
+        VeskBus.Publish(SoundEvents.PLAY, "whistle");
+        VeskBus.Publish(SoundEvents.PLAY);
+        VeskBus.Subscribe<string>(SoundEvents.PLAY, text => heard.Add(text));
+        VeskBus.Subscribe<int>(DataEvents.FORCE_SAVE_DATA, number => heard.Add(number));
+
+        Assert.Empty(heard);
+        Assert.Equal(4, game.Log.Count(entry => entry.Message.Contains(BusKeys.Refusal)));
+        Assert.True(game.HasLogged("[Vesk.LogError] The bus refuses a publish of System.String under SoundEvents.PLAY "
+            + "(\"sound_events.play\"), which carries Vesk.Game.Shell.WhichSound."));
+        Assert.True(game.HasLogged("a subscription of System.Int32 under DataEvents.FORCE_SAVE_DATA"));
+    }
+
+    [Fact]
+    public void ARefusalFailsTheGameThatATestPlays()
+    {
+        var game = new TestGame();
+        VeskBus.Publish(SoundEvents.STOP, 1);
+
+        Assert.Throws<GameFailedException>(() => game.Step());
+        game.Dispose();
+    }
+
+    [Fact]
+    public void AKeyThatNobodyHearsIsNotKeptForALaterSubscriber()
+    {
+        using var game = new TestGame();
+        var kept = 0;
+        VeskBus.Publish(BoosterEvents.ON_FREEZE_TIME_START);
+        VeskBus.Publish(Key);
+
+        VeskBus.Subscribe(BoosterEvents.ON_FREEZE_TIME_START, () => kept++);
+        VeskBus.Subscribe(Key, () => kept += 10);
+
+        Assert.Equal(10, kept);
+    }
+
+    [Fact]
     public void TheLastAnswerCountsExceptForAKeyWithAnArgument()
     {
         using var game = new TestGame();

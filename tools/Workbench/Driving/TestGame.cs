@@ -216,7 +216,9 @@ public sealed partial class TestGame : IDisposable
         Log.Add(entry);
 
         // The start-up runner reports the exceptions of its steps as errors.
-        var isFailure = entry.Level == LogLevel.Exception || entry.Message.Contains("Task failed: ");
+        // So does the bus when it refuses a payload of the wrong type.
+        var isFailure = entry.Level == LogLevel.Exception || entry.Message.Contains("Task failed: ")
+            || entry.Message.Contains(Vesk.Events.BusKeys.Refusal);
         if (isFailure && !expected.Exists(entry.Message.Contains))
         {
             unexpected.Add(entry.Message);
@@ -229,7 +231,7 @@ public sealed partial class TestGame : IDisposable
         {
             var first = unexpected[0];
             unexpected.Clear();
-            throw new GameFailedException("The game logged an exception: " + first);
+            throw new GameFailedException("The game logged a failure: " + first);
         }
     }
 }

@@ -43,7 +43,7 @@ internal sealed class BusChannel<TAddress>(Dictionary<TAddress, List<object?>> u
         }
     }
 
-    public void Publish<T>(TAddress address, T payload)
+    public void Publish<T>(TAddress address, T payload, bool keepsUnheard)
     {
         if (_subscribers.TryGetValue(address, out var list))
         {
@@ -51,6 +51,10 @@ internal sealed class BusChannel<TAddress>(Dictionary<TAddress, List<object?>> u
             {
                 subscriber.Deliver(payload);
             }
+        }
+        else if (!keepsUnheard)
+        {
+            return;
         }
         else if (unheard.TryGetValue(address, out var kept))
         {

@@ -4,6 +4,7 @@ namespace Vesk.Events;
 /// How features talk without knowing each other: events by message type or by key, and synchronous requests.
 /// An event that nobody hears is kept, and replayed to the first subscriber that arrives.
 /// Every Subscribe returns its own undo; disposing it is the same as calling Unsubscribe.
+/// A key of the vocabulary carries only the payload declared beside it; see <see cref="BusKeys"/>.
 /// </summary>
 /// <remarks>A handler must not subscribe to, or unsubscribe from, the very event that is calling it.</remarks>
 public static class VeskBus
@@ -17,10 +18,12 @@ public static class VeskBus
 
     public static bool HasSubscriber<T>() => Now.ByType.HasSubscriber(typeof(T));
 
-    public static void Publish<T>(T eventMessage) => Now.ByType.Publish(typeof(T), eventMessage);
+    public static void Publish<T>(T eventMessage) => Now.ByType.Publish(typeof(T), eventMessage, keepsUnheard: true);
 
     public static IDisposable Subscribe(string eventKey, Action subscriber) =>
-        Now.Notices.Subscribe(eventKey, Subscriber.Of(subscriber));
+        BusKeys.Admits(eventKey, null, "a subscription")
+            ? Now.Notices.Subscribe(eventKey, Subscriber.Of(subscriber))
+            : Disposable.Empty;
 
     public static void Unsubscribe(string eventKey, Action subscriber) => Now.Notices.Unsubscribe(eventKey, subscriber);
 
@@ -28,16 +31,30 @@ public static class VeskBus
     public static bool HasSubscriber(string eventKey) => Now.Notices.HasSubscriber(eventKey);
 
     /// <summary>Reaches only the subscribers that take no payload.</summary>
-    public static void Publish(string eventKey) => Now.Notices.Publish<object?>(eventKey, null);
+    public static void Publish(string eventKey)
+    {
+        if (BusKeys.Admits(eventKey, null, "a publish"))
+        {
+            Now.Notices.Publish<object?>(eventKey, null, keepsUnheard: !BusKeys.HeardByNobody(eventKey));
+        }
+    }
 
     public static IDisposable Subscribe<T>(string eventKey, Action<T> subscriber) =>
-        Now.Payloads.Subscribe(eventKey, Subscriber.Of(subscriber));
+        BusKeys.Admits(eventKey, typeof(T), "a subscription")
+            ? Now.Payloads.Subscribe(eventKey, Subscriber.Of(subscriber))
+            : Disposable.Empty;
 
     public static void Unsubscribe<T>(string eventKey, Action<T> subscriber) =>
         Now.Payloads.Unsubscribe(eventKey, subscriber);
 
     /// <summary>Reaches only the subscribers that take a payload.</summary>
-    public static void Publish<T>(string eventKey, T eventMessage) => Now.Payloads.Publish(eventKey, eventMessage);
+    public static void Publish<T>(string eventKey, T eventMessage)
+    {
+        if (BusKeys.Admits(eventKey, typeof(T), "a publish"))
+        {
+            Now.Payloads.Publish(eventKey, eventMessage, keepsUnheard: !BusKeys.HeardByNobody(eventKey));
+        }
+    }
 
     /// <summary>A later handler of the same two types replaces this one.</summary>
     public static void RegisterRequestHandler<TRequest, TResponse>(Func<TRequest, TResponse> handler) =>

@@ -18,6 +18,7 @@ public static class CallingEvents
     public const string CHECK_QUEST = "calling_events.check_quest";
 
     /// <summary>Carries Action.</summary>
+    [Carries(typeof(Action))]
     public const string ON_ADD_SHOW_MAIN_MENU = "calling_events.on_add_show_main_menu";
 
     /// <summary>A decision against a team, which an accepted quest may count.</summary>

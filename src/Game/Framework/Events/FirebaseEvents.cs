@@ -18,11 +18,14 @@ public static class FirebaseEvents
     public const string ON_GET_USER_ID = "firebase_events.on_get_user_id";
 
     /// <summary>Carries string.</summary>
+    [Carries(typeof(string))]
     public const string ON_MESSAGING_GET_TOKEN = "firebase_events.on_messaging_get_token";
 
     /// <summary>Carries RemoteConfigRefreshResult.</summary>
+    [Carries(typeof(Vesk.SDK.Firebase.RemoteConfigRefreshResult))]
     public const string REMOTE_CONFIG_REFRESHED = "firebase_events.remote_config_refreshed";
 
     /// <summary>Carries RemoteConfigRefreshRequest.</summary>
+    [Carries(typeof(Vesk.SDK.Firebase.RemoteConfigRefreshRequest))]
     public const string REQUEST_REMOTE_CONFIG_REFRESH = "firebase_events.request_remote_config_refresh";
 }

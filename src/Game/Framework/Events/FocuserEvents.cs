@@ -6,6 +6,7 @@ public static class FocuserEvents
     public const string CHECK_AFTER_POPUP_HIDE = "focuser_events.check_after_popup_hide";
 
     /// <summary>Carries TutorialName.</summary>
+    [Carries(typeof(Vesk.Game.Shell.TutorialName))]
     public const string SET_STATE_TRUE = "focuser_events.set_state_true";
 
     /// <summary>Request for bool.</summary>

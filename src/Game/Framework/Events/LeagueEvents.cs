@@ -43,6 +43,7 @@ public static class LeagueEvents
     public const string ON_GET_CUP_DATA = "league_events.on_get_cup_data";
 
     /// <summary>Carries string.</summary>
+    [Carries(typeof(string))]
     public const string FAVORITE_TEAM_SELECT = "league_events.favorite_team_select";
 
     public sealed class GetTeamByLevelInsideNumber

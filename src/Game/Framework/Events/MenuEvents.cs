@@ -16,5 +16,6 @@ public static class MenuEvents
     public const string SET_ONCE = "menu_events.call_set_once";
 
     /// <summary>Carries Action.</summary>
+    [Carries(typeof(Action))]
     public const string ADD_SHOW_MAIN_MENU = "menu_events.add_show_main_menu";
 }

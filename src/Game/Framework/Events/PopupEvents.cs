@@ -9,9 +9,11 @@ public static class PopupEvents
     public const string CHECK_AFTER_FOCUS_END = "popup_events.check_after_focus_end";
 
     /// <summary>Carries GameContext.</summary>
+    [Carries(typeof(Vesk.Context.GameContext))]
     public const string SHOW_POPUP = "popup_events.show_popup";
 
     /// <summary>Carries GameContext.</summary>
+    [Carries(typeof(Vesk.Context.GameContext))]
     public const string HIDE_POPUP = "popup_events.hide_popup";
 
     /// <summary>Request for bool.</summary>
@@ -21,6 +23,7 @@ public static class PopupEvents
     public const string IS_POPUP_EXISTS = "popup_events.is_popup_exists";
 
     /// <summary>Carries Popup.</summary>
+    [Carries(typeof(Vesk.Game.Shell.Popup))]
     public const string ADD_POPUP = "popup_events.add_popup";
 
     /// <summary>Request: GameContext to string.</summary>

@@ -22,15 +22,19 @@ public static class PropertyEvents
     public const string ON_LEAGUE_BET_WON_COUNT = "on_league_bet_won_count";
 
     /// <summary>Carries string.</summary>
+    [Carries(typeof(string))]
     public const string ON_INTERNET_STATUS_CHANGED = "property_events.on_internet_status_changed";
 
     /// <summary>Carries string.</summary>
+    [Carries(typeof(string))]
     public const string ON_BUTTON_CLICK = "property_events.on_button_click";
 
     /// <summary>Carries int.</summary>
+    [Carries(typeof(int))]
     public const string ON_LEAGUE_START = "property_events.on_league_start";
 
     /// <summary>Carries int.</summary>
+    [Carries(typeof(int))]
     public const string ON_LEAGUE_END = "property_events.on_league_end";
 
     public sealed class Penalty

@@ -12,5 +12,6 @@ public static class SeasonEvents
     public const string GET_TOTAL_CLAIM_COUNT = "season_events.season_get_total_claim_count";
 
     /// <summary>Carries int.</summary>
+    [Carries(typeof(int))]
     public const string BROADCAST_TOTAL_CLAIM_COUNT = "season_events.season_broadcast_total_claim_count";
 }

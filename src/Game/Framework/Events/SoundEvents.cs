@@ -3,19 +3,25 @@ namespace Vesk.Events;
 /// <summary>Sound effects and music.</summary>
 public static class SoundEvents
 {
+    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
     public const string STOP_ALL = "sound_events.stop_all";
+    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
     public const string MUTE_ALL = "sound_events.mute_all";
+    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
     public const string UNMUTE_ALL = "sound_events.unmute_all";
     public const string SET_VOLUME_FX = "sound_events.set_volume_fx";
     public const string SET_VOLUME_MUSIC = "sound_events.set_volume_music";
 
     /// <summary>Carries WhichSound.</summary>
+    [Carries(typeof(Vesk.Game.Shell.WhichSound))]
     public const string PLAY = "sound_events.play";
 
     /// <summary>Carries (WhichSound sound, float gapSeconds).</summary>
+    [Carries(typeof((Vesk.Game.Shell.WhichSound, float)))]
     public const string PLAY_SERIES = "sound_events.play_series";
 
     /// <summary>Carries WhichSound.</summary>
+    [Carries(typeof(Vesk.Game.Shell.WhichSound))]
     public const string STOP = "sound_events.stop";
 
     /// <summary>Request: WhichSound to bool.</summary>

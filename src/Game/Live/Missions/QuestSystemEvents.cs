@@ -12,17 +12,23 @@ public static class QuestSystemEvents
     public const string QUEST_WEEKLY_COUNTDOWN = "quest_events.quest_weekly_countdown";
 
     /// <summary>Carries QuestItemType: one more of that kind.</summary>
+    [Carries(typeof(Vesk.Game.Component.QuestSystem.Events.QuestItemType))]
     public const string LOG_QUEST_PROGRESS = "quest_events.log_quest_progress";
 
     /// <summary>Carries (QuestItemType kind, int more).</summary>
+    [Carries(typeof((Vesk.Game.Component.QuestSystem.Events.QuestItemType, int)))]
     public const string LOG_QUEST_VALUED = "quest_events.log_quest_valued";
 
     /// <summary>Carries (QuestItemType kind, int total).</summary>
+    [Carries(typeof((Vesk.Game.Component.QuestSystem.Events.QuestItemType, int)))]
+    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
     public const string LOG_QUEST_EQUALED = "quest_events.log_quest_equaled";
 
     /// <summary>Carries bool isDaily.</summary>
+    [Carries(typeof(bool))]
     public const string ON_DAILY_QUEST_REROLL = "quest_events.on_daily_quest_reroll";
 
     /// <summary>Carries bool isDaily.</summary>
+    [Carries(typeof(bool))]
     public const string ON_QUEST_COUNTDOWN_ENDED = "quest_events.on_quest_countdown_ended";
 }

@@ -3,9 +3,12 @@ namespace Vesk.Game.Shell;
 public static class MessageBoxEvents
 {
     /// <summary>Carries a MessageBoxPayload.</summary>
+    [Carries(typeof(Vesk.Game.Shell.MessageBoxPayload))]
     public const string SHOW_MESSAGE_BOX = "message_box_events.show_message_box";
 
     /// <summary>Carries a MessageBoxResponsePayload.</summary>
+    [Carries(typeof(Vesk.Game.Shell.MessageBoxResponsePayload))]
+    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
     public const string MESSAGE_BOX_RESPONSE = "message_box_events.message_box_response";
 }
 

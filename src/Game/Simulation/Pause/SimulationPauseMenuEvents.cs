@@ -2,10 +2,13 @@ namespace Vesk.Game.Simulation;
 
 public static class SimulationPauseMenuEvents
 {
+    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
     public const string ON_PAUSE = "on_pause";
+    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
     public const string ON_RESUME = "on_resume";
     public const string ON_SETTINGS = "on_settings";
 
     /// <summary>Carries whether the pause button is shown.</summary>
+    [Carries(typeof(bool))]
     public const string CHANGE_PAUSE_BUTTON_STATE = "change.pause_butto_state";
 }

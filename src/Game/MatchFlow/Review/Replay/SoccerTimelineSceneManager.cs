@@ -161,7 +161,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
             camera.Active = camera == shown;
         }
 
-        VeskBus.Publish(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, shown);
+        VeskBus.Publish<Node>(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, shown);
     }
 
     private void SetVarCameraActive() => SwitchTo(VarCameras[0]);
