@@ -36,7 +36,7 @@ public class BusKeyTests
             select $"{call.Where} makes a {call.Form} of {call.Payload ?? "nothing"} under {key.Name}, "
                 + $"which carries {carries ?? "nothing"}";
 
-        Assert.Empty(wrong);
+        Assert.True(!wrong.Any(), string.Join('\n', wrong));
     }
 
     [Fact]
@@ -50,15 +50,19 @@ public class BusKeyTests
         var heard = KeysOf(Game.Calls.Where(call => call.Form.StartsWith("subscribe", StringComparison.Ordinal)));
         string Name(string text) => Declared.TryGetValue(text, out var key) ? key.Name : $"\"{text}\"";
 
-        var unheard = sent.Except(heard).Select(Name).Order();
-        var unsent = heard.Except(sent).Select(Name).Order();
+        var unheard = sent.Except(heard).Select(Name).ToHashSet();
+        var unsent = heard.Except(sent).Select(Name).ToHashSet();
+        var saysUnheard = BusKeys.All.Where(key => key.HeardByNobody).Select(key => key.Name).ToHashSet();
+        var saysUnsent = BusKeys.All.Where(key => key.SentByNobody).Select(key => key.Name).ToHashSet();
 
-        Assert.True(
-            BusKeys.All.Where(key => key.HeardByNobody).Select(key => key.Name).Order().SequenceEqual(unheard),
-            "Sent but never heard, where [HeardByNobody] should say why: " + string.Join(' ', unheard));
-        Assert.True(
-            BusKeys.All.Where(key => key.SentByNobody).Select(key => key.Name).Order().SequenceEqual(unsent),
-            "Heard but never sent, where [SentByNobody] should say why: " + string.Join(' ', unsent));
+        string[] faults =
+        [
+            .. unheard.Except(saysUnheard).Order().Select(name => $"{name} is sent but never heard"),
+            .. saysUnheard.Except(unheard).Order().Select(name => $"{name} is marked [HeardByNobody] but is heard"),
+            .. unsent.Except(saysUnsent).Order().Select(name => $"{name} is heard but never sent"),
+            .. saysUnsent.Except(unsent).Order().Select(name => $"{name} is marked [SentByNobody] but is sent"),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     private static HashSet<string> KeysOf(IEnumerable<BusCalls.Call> calls) =>
