@@ -181,7 +181,7 @@ public class AdTests
         }
 
         game.Show(view.With(cover));
-        VeskBus.Publish(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, camera);
+        VeskBus.Publish<Node>(GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, camera);
         var onBoard = view.WorldToScreen(new Vector3(1.8f, 0.9f, 10));
 
         game.TapAt(onBoard);
