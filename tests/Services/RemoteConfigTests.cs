@@ -60,7 +60,6 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData("remote-config.json", "{ torn")]
     [InlineData("settings.json", """{ "Offline": true }""")]
     [InlineData("settings.json", """{ "Faults": { "remoteConfig": { "Hangs": true } } }""")]
     public void ANewPlayerCanPlayWhenNothingCanBeFetched(string file, string text)

@@ -139,13 +139,25 @@ public static class DataFiles
     public static void Rename(string name, string newName) =>
         File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    /// <summary>Moves a damaged file out of the way, never onto an earlier one, and gives its new name.</summary>
+    /// <summary>Moves a damaged file, or a folder in its place, out of the way, never onto an earlier one.</summary>
+    /// <returns>Its new name.</returns>
     public static string SetAside(string name)
     {
         var kept = AsideName(name);
-        File.Move(PathOf(name), PathOf(kept));
+        if (IsFolder(name))
+        {
+            Directory.Move(PathOf(name), PathOf(kept));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(kept));
+        }
+
         return kept;
     }
+
+    /// <summary>Whether a folder stands where a file of this name belongs.</summary>
+    public static bool IsFolder(string name) => Directory.Exists(PathOf(name));
 
     /// <summary>The name that <see cref="SetAside"/> would give the file now.</summary>
     public static string AsideName(string name)

@@ -13,6 +13,7 @@ public class JsonFile<T>(string name)
     where T : class, new()
 {
     private bool isProtected;
+    private bool isFailing;
     private IDisposable? regained;
 
     public T Value => field ??= Read();
@@ -30,12 +31,19 @@ public class JsonFile<T>(string name)
         try
         {
             DataFiles.Write(name, text);
+            isFailing = false;
             Remember();
             return true;
         }
         catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
-            Log.Error($"Could not write {name}: {exception.Message}");
+            // Said once, and again only after a write has gone through.
+            if (!isFailing)
+            {
+                Log.Error($"Could not write {name}: {exception.Message}");
+            }
+
+            isFailing = true;
             return false;
         }
     }
@@ -63,22 +71,22 @@ public class JsonFile<T>(string name)
         }
         catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
         {
-            Log.Error($"Could not read {name}: {exception.Message}");
-            SetAside();
+            Log.Error($"Could not read {name}: {exception.Message} {SetAside()}");
             return new T();
         }
     }
 
-    private void SetAside()
+    /// <summary>What became of the file, said in the same line as why it could not be read.</summary>
+    private string SetAside()
     {
         try
         {
-            Log.Warning($"{name} is kept as {DataFiles.SetAside(name)}.");
+            return $"It is kept as {DataFiles.SetAside(name)}, and the game goes on without it.";
         }
         catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
             isProtected = true;
-            Log.Error($"{name} is left as it is, and nothing is written to it: {exception.Message}");
+            return $"It is left as it is, and nothing is written to it: {exception.Message}";
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class LocalDocumentStore : IDocumentStore
     public static string FileOf(string collection, string id) =>
         $"services/documents/{collection}/{Convert.ToHexStringLower(Encoding.UTF8.GetBytes(id))}.json";
 
+    /// <summary>A damaged document is set aside for whoever wants to repair it, and reads as none.</summary>
     public async Task<Dictionary<string, object?>?> Get(string collection, string id)
     {
         var file = await Reach("documents.get", collection, id);
@@ -18,7 +19,12 @@ public sealed class LocalDocumentStore : IDocumentStore
         {
             return DataFiles.Read(file) is { } text ? Fields(JObject.Parse(text)) : null;
         }
-        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
+        catch (JsonException exception)
+        {
+            Log.Error($"Could not read {file}: {exception.Message} It is kept as {DataFiles.SetAside(file)}.");
+            return null;
+        }
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
             throw new ServiceException($"Could not read {file}: {exception.Message}");
         }
@@ -27,7 +33,21 @@ public sealed class LocalDocumentStore : IDocumentStore
     public async Task Set(string collection, string id, Dictionary<string, object?> fields)
     {
         var text = JsonConvert.SerializeObject(fields, Formatting.Indented);
-        DataFiles.Write(await Reach("documents.set", collection, id), text);
+        var file = await Reach("documents.set", collection, id);
+        try
+        {
+            // A folder in the document's place is kept, out of its way, as a damaged file is.
+            if (DataFiles.IsFolder(file))
+            {
+                Log.Error($"{file} is a folder. It is kept as {DataFiles.SetAside(file)}, and the file written anew.");
+            }
+
+            DataFiles.Write(file, text);
+        }
+        catch (Exception exception) when (DataFiles.IsDiskFault(exception))
+        {
+            throw new ServiceException($"Could not write {file}: {exception.Message}");
+        }
     }
 
     public async Task Delete(string collection, string id) =>

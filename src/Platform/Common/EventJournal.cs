@@ -31,6 +31,7 @@ public static class EventJournal
             }
 
             journal.File.Append(ToJson(new { client, name, properties = properties ?? new { } }));
+            journal.IsFailing = false;
         }
         catch (DataFolderTakenException)
         {
@@ -38,7 +39,13 @@ public static class EventJournal
         }
         catch (Exception exception) when (DataFiles.IsDiskFault(exception))
         {
-            Log.Error($"Could not write {FileName}: {exception.Message}");
+            // Said once, and again only after a line has gone through.
+            if (!journal.IsFailing)
+            {
+                Log.Error($"Could not write {FileName}: {exception.Message}");
+            }
+
+            journal.IsFailing = true;
         }
     }
 
@@ -53,6 +60,8 @@ public static class EventJournal
         public Journal() => regained = DataFiles.Regained.Subscribe(File, static (_, file) => file.Dispose());
 
         public LineFile File { get; } = new(DataFiles.PathOf(FileName));
+
+        public bool IsFailing { get; set; }
 
         public void Dispose()
         {

@@ -17,6 +17,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     private Dictionary<string, string>? fetched;
     private DateTime fetchedAt;
+    private bool hasNamedOwnFile;
 
     public string Source => FileName;
 
@@ -60,7 +61,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         return isNew;
     }
 
-    private static Dictionary<string, string> Read()
+    private Dictionary<string, string> Read()
     {
         var values = LocalCupCalendar.ValuesAt(App.UtcNow);
         try
@@ -72,7 +73,21 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             throw new ContentException(ShippedResource + ".json", exception.Message, exception);
         }
 
-        Overlay(values, DataFiles.Read(FileName));
+        try
+        {
+            Overlay(values, DataFiles.Read(FileName));
+        }
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsDiskFault(exception))
+        {
+            // The player's own values are left out whole, the shipped ones stand, and the log says so once.
+            if (!hasNamedOwnFile)
+            {
+                Log.Error($"Could not read {FileName}: {exception.Message} The game goes on without it.");
+            }
+
+            hasNamedOwnFile = true;
+        }
+
         return values;
     }
 
