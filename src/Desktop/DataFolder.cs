@@ -14,6 +14,12 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Path);
 
+            // A folder in the lock's place holds nothing of the game's, and is moved out of its way.
+            if (Directory.Exists(lockFile))
+            {
+                Directory.Move(lockFile, lockFile + ".damaged");
+            }
+
             // The lock file may be left from a time when the folder could still be written.
             var probe = $"{lockFile}.{Environment.ProcessId}";
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();

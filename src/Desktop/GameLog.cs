@@ -25,7 +25,15 @@ public sealed class GameLog(string folder, long fullAt = 1_000_000) : IDisposabl
             if (file.Length >= fullAt)
             {
                 Dispose();
-                File.Move(file.Path, Path.ChangeExtension(file.Path, ".1.log"), overwrite: true);
+                var older = Path.ChangeExtension(file.Path, ".1.log");
+
+                // A folder in the older log's place would stop the log for good; it is moved out of the way.
+                if (Directory.Exists(older))
+                {
+                    Directory.Move(older, older + ".damaged");
+                }
+
+                File.Move(file.Path, older, overwrite: true);
             }
 
             file.Append(line);

@@ -92,6 +92,51 @@ public sealed class DesktopTests : IDisposable
         Assert.EndsWith("third", File.ReadAllLines(Path.Combine(folder, "game.log")).Single());
     }
 
+    /// <summary>The files of the data folder that only the desktop program keeps, by each kind of damage.</summary>
+    public static TheoryData<string, DataFolderTests.Damage> Own
+    {
+        get
+        {
+            var cases = new TheoryData<string, DataFolderTests.Damage>();
+            foreach (var file in new[] { "game.log", "game.1.log", "game.lock" })
+            {
+                foreach (var damage in Enum.GetValues<DataFolderTests.Damage>())
+                {
+                    cases.Add(file, damage);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Own))]
+    public void ADamagedLogOrLockIsTakenOverAndTheFolderIsHeld(string file, DataFolderTests.Damage damage)
+    {
+        var path = Path.Combine(folder, file);
+        if (damage == DataFolderTests.Damage.Folder)
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+        else
+        {
+            File.WriteAllBytes(path, DataFolderTests.Damaged(damage, "2026-12-28 10:00:00.000 [Info] a line\n"u8));
+        }
+
+        using var held = new DataFolder(folder);
+        using (var log = new GameLog(folder, fullAt: 80))
+        {
+            Array.ForEach(["first line", "second line", "third line"], line => log.Write(new(LogLevel.Info, line)));
+        }
+
+        Assert.Contains("already running", Assert.Throws<SurroundingsException>(() => new DataFolder(folder)).Message);
+        var isLogKept = (file, damage) is ("game.log", DataFolderTests.Damage.Folder)
+            ? Directory.Exists(path)
+            : File.ReadAllLines(Path.Combine(folder, "game.log"))[^1].EndsWith("third line", StringComparison.Ordinal);
+        Assert.True(isLogKept);
+    }
+
     [Fact]
     public void AMessageQuotingATornFileLeavesTheLogPlainText()
     {

@@ -55,7 +55,7 @@ public class JsonFile<T>(string name)
     {
         try
         {
-            var stored = DataFiles.Read(name);
+            var stored = DataFiles.IsFolder(name) ? throw new IOException("It is a folder.") : DataFiles.Read(name);
             if (stored is not null)
             {
                 Remember();

@@ -21,7 +21,7 @@ public sealed partial class DataService
 
         try
         {
-            if (DataFiles.Exists(FileName))
+            if (DataFiles.Exists(FileName) || DataFiles.IsFolder(FileName))
             {
                 VeskLogger.Log($"The damaged save is kept as {DataFiles.SetAside(FileName)}.");
             }

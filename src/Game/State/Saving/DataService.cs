@@ -215,9 +215,10 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
 
     private static async Task<DataModel> ReadOrMakeRecord(string path)
     {
-        if (DataFiles.Exists(path))
+        // A folder in the file's place is damage too, and the one line that names it is the caller's.
+        if (DataFiles.Exists(path) || DataFiles.IsFolder(path))
         {
-            return DataModelJson.Read(await LoadUtils.LoadTextFileAsync(path));
+            return DataModelJson.Read(await DataFiles.ReadInBackground(path));
         }
 
         VeskLogger.LogWarning($"Data file not found at {path}. Loading default data.");
