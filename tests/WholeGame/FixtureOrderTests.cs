@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Vesk.Game.Component.PlayEntry;
 using Vesk.Game.Component.Roadmap;
+using Vesk.Game.Level.VarUIScene;
 
 namespace Vesk.Tests;
 
@@ -22,6 +23,9 @@ public sealed partial class FixtureOrderTests
         // The tutorial starts at 2-1 to the upper side, and calls its clubs by plain names.
         player.PlayUntilKickOff();
         Read("tutorial scoreboard", game.Shown<ScoreboardController>().Single(), "D 1 2 U");
+        player.PlayUntil(() => game.Shown<GiveBallPanel>().Any(panel => panel.GiveBallTeamUpButton.ActiveInTree));
+        game.Run(1);
+        Read("whose ball", game.Shown<GiveBallPanel>().Single(), "D U");
         player.PlayMatch();
         game.WaitFor(GameContext.Success, 1);
         game.Run(1);

@@ -9,7 +9,9 @@ public sealed class GiveBallPanel : BottomSheet
 
     public GiveBallPanel()
     {
-        part4MainHolder = Kit.Row(GiveBallTeamUpButton, GiveBallDropButton, GiveBallTeamDownButton).Spaced(16);
+        // The two clubs stand the way round the scoreboard shows them, with "Play on" between.
+        var sides = SideOrder.Arrange(GiveBallTeamDownButton, GiveBallTeamUpButton);
+        part4MainHolder = Kit.Row(sides[0], GiveBallDropButton, sides[1]).Spaced(16);
         Add(Header(BackButton, title), part4MainHolder.FillWidth(), part4ExtraDecisionButtonsHolder);
     }
 
