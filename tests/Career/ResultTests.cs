@@ -36,6 +36,26 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheClaimButtonNamesTheLitZoneOnEveryFrame()
+    {
+        using var game = AtSuccess();
+        var (view, service) = (game.Find<SuccessView>(), game.Resolve<ISuccessService>());
+        float[] zones = [service.Multi1, service.Multi2, service.Multi3, service.Multi2, service.Multi1];
+        var wrong = new List<string>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var (lit, claim) = (LitZone(view), view.MultiplyBtn.Word.Text);
+            if (lit >= 0 && !claim.EndsWith(SuccessView.Times(zones[lit]), Ordinal))
+            {
+                wrong.Add($"frame {frame}: zone {lit} lit, {claim}");
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void AVideoSkippedWithATicketPaysTheZoneThatHasJustLit()
     {
         using var game = AtSuccess();

@@ -1,7 +1,11 @@
 namespace Vesk.Game.Career;
 
 /// <summary>Five zones and a needle that sweeps over them, lighting the one that it points at.</summary>
-public sealed class MultiplierBar : Column, ITickable
+/// <remarks>
+/// The needle moves early in the frame, after the presses and before the watches that read the lit zone, so the claim
+/// names the zone that is lit in the same frame and a press takes the zone that the player saw.
+/// </remarks>
+public sealed class MultiplierBar : Column
 {
     private const float SecondsPerSweep = 1.1f;
 
@@ -12,6 +16,7 @@ public sealed class MultiplierBar : Column, ITickable
     private readonly Label[] labels = [.. Zones.Select(zone => new Label(zone.Inked(Styles.Heading)))];
     private float sweeps;
     private int litZone = -1;
+    private int sweepRuns;
 
     public MultiplierBar()
     {
@@ -36,7 +41,25 @@ public sealed class MultiplierBar : Column, ITickable
         }
     }
 
-    public void Tick()
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        var run = ++sweepRuns;
+        Wait.Repeat(
+            () =>
+            {
+                var goesOn = run == sweepRuns && ActiveInTree && !IsDestroyed;
+                if (goesOn)
+                {
+                    Sweep();
+                }
+
+                return goesOn;
+            },
+            FramePhase.Early);
+    }
+
+    private void Sweep()
     {
         sweeps += Speed * Time.Delta / SecondsPerSweep;
         var share = float.Lerp(0.02f, 0.98f, 1 - Math.Abs((sweeps % 2) - 1));

@@ -65,8 +65,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
         _isReady = false;
         view.Multipliers.Speed = 0;
 
-        // The zones are read once a frame, before the needle moves: a zone lit in the frame before the press
-        // counts only from this frame's reading, and a ticket answers the video at once.
+        // The zones are read once a frame; the video waits for this frame's reading, as a ticket answers it at once.
         view.After(0, () => Prompts.Video("multiply", isWatched =>
         {
             if (isWatched)
