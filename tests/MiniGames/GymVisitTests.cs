@@ -73,12 +73,20 @@ public class GymVisitTests
         game.Step();
         Assert.False(IsShowingAd());
 
+        // A player who keeps tapping where the balloons were, well past the moment the panel came up.
         game.Tap("navigation_home_btn");
         game.Settle().OpenGymTab();
         game.RunUntil(() => game.Find<GymManagerView>().RvPanel.Active, 2);
-        game.Run(Button.SettleTime - 0.1).TapAt(button);
+        for (var tap = 0; tap < 12; tap++)
+        {
+            game.Run(0.25).TapAt(button);
+            Assert.False(IsShowingAd(), $"tap {tap}");
+        }
+
+        // Once the tapping has stopped for a clear moment, the button answers.
+        game.Run(GymManagerView.DialogSettle - 0.1).TapAt(button);
         Assert.False(IsShowingAd());
-        game.Run(0.1).TapAt(button);
+        game.Run(GymManagerView.DialogSettle).TapAt(button);
         Assert.True(IsShowingAd());
 
         static bool IsShowingAd() => PerRun<LocalAds>.Value.IsShowing;

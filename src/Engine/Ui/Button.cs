@@ -50,8 +50,17 @@ public class Button : Widget, IPressable, ILateTickable
     /// </summary>
     public bool AnswersAtOnce { get; set; }
 
+    /// <summary>How long it ignores presses after it comes into view.</summary>
+    public float SettleSeconds { get; set; } = SettleTime;
+
+    /// <summary>
+    /// True for one that comes up where a game is being played at speed: a press that it ignores starts its wait
+    /// again, so a burst of taps never reaches it, however long the burst goes on.
+    /// </summary>
+    public bool WaitsForTappingToStop { get; set; }
+
     /// <summary>Whether a press that begins now is taken.</summary>
-    public bool IsSettled => AnswersAtOnce || Time.Unscaled - shownAt >= SettleTime;
+    public bool IsSettled => AnswersAtOnce || Time.Unscaled - shownAt >= SettleSeconds;
 
     public bool IsHovered { get; private set; }
 
@@ -76,6 +85,10 @@ public class Button : Widget, IPressable, ILateTickable
         {
             (IsPressed, changedAt) = (true, Time.Unscaled);
             presses.OnNext(Unit.Default);
+        }
+        else if (WaitsForTappingToStop)
+        {
+            shownAt = Time.Unscaled;
         }
     }
 

@@ -3,6 +3,11 @@ namespace Vesk.Game.GYM;
 /// <summary>What lies over every station: the clock, the tabs, and the two dialogs that stop the training.</summary>
 public sealed class GymManagerView : RegisterModule<GymManager>
 {
+    /// <summary>
+    /// How long the dialogs' buttons, which come up where the player is tapping at speed, wait after the last tap.
+    /// </summary>
+    public const float DialogSettle = 1;
+
     private readonly Label statPopupText = Kit.Text();
     private readonly Particles confetti = Kit.Confetti();
 
@@ -25,6 +30,14 @@ public sealed class GymManagerView : RegisterModule<GymManager>
             statPopupText,
             Kit.Column(StatPopupButtons).FillWidth(),
             ExitButtonStatPopup.FillWidth().Hidden()).Accented(Accent.Reward).WithoutClose().With(confetti).Hidden();
+        foreach (var dialog in (Dialog[])[RvPanel, StatPopupPanel])
+        {
+            foreach (var button in dialog.FindAll<Button>())
+            {
+                (button.SettleSeconds, button.WaitsForTappingToStop) = (DialogSettle, true);
+            }
+        }
+
         Add(
             Kit.Column(
                     Kit.Stack(TutorialInfoBtn.At(Anchor.Left).Hidden(), Timer, CloseButton.At(Anchor.Right))
