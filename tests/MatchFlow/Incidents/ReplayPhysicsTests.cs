@@ -35,7 +35,7 @@ public sealed class ReplayPhysicsTests
     // is mended, so that the lists only shrink.
     private static readonly int[] StillPassingInto =
     [
-        13, 33, 43, 58, 76, 100, 114, 124, 128, 133, 145, 149, 150, 163, 168,
+        13, 33, 43, 58, 76, 100, 114, 128, 133, 145, 149, 150, 163, 168,
     ];
 
     private static readonly int[] StillMisleadingOnScreen =
