@@ -79,6 +79,69 @@ public sealed class PlayInSightTests
         Assert.True(watch.Faults.Count == 0, watch.Report());
     }
 
+    /// <summary>
+    /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the
+    /// hurry-up and the stick at rest in its corner. Each is brought up as the match brings it up, the referee is put
+    /// under it, and it must have given way.
+    /// </summary>
+    [Theory]
+    [InlineData("anger bar")]
+    [InlineData("alarm")]
+    [InlineData("run callout")]
+    [InlineData("hurry up")]
+    [InlineData("stick at rest")]
+    public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        var pitch = player.Match!.Pitch;
+        var chase = game.Find<RefereeChaserSystemView>();
+        var shouts = game.Find<MatchUIView>().Shouts;
+        Func<Widget> shown = cover switch
+        {
+            "anger bar" => () => Shown(chase).OfType<Row>().First(),
+            "alarm" => () => Shown(chase).First(widget => widget.Background is Box),
+            "run callout" => () => Shown(chase).OfType<Label>().First(label => label.Text.Contains("RUN")),
+            "hurry up" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("Hurry")),
+            _ => () => pitch.Joystick.Knob,
+        };
+        Action bringUp = cover switch
+        {
+            "anger bar" => () => chase.IncreaseSlider(1, 3),
+            "alarm" or "run callout" => () => chase.ShowAlert(),
+            "hurry up" => shouts.ShowHurryUp,
+            _ => () => { },
+        };
+
+        var watch = new CoverWatch(game, pitch);
+        bringUp();
+        var widget = shown();
+
+        // The referee and the ball go well away from it first, so that it stands whole.
+        var rect = PlayInSight.ScreenRect(widget);
+        var away = Stage.CanvasSize * new Vector2(0.2f, rect.MidY > Stage.CanvasSize.Y / 2 ? 0.25f : 0.75f);
+        watch.PutRefereeAt(away);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        game.Run(0.6);
+        var whole = widget.AlphaInTree;
+        Assert.True(whole >= 0.5f, $"the {cover} is not up to begin with ({whole:0.00})");
+        rect = PlayInSight.ScreenRect(widget);
+        watch.PutRefereeAt(new Vector2(rect.MidX, rect.Top + (rect.Height / 4)));
+
+        // His figure stands about half a pitch unit around the point he stands on.
+        var (referee, figure) = (pitch.Camera.ToScreen(pitch.Referee.Position), pitch.Camera.Zoom / 2);
+        var isUnder = SKRect.Inflate(rect, figure, figure).Contains(referee.X, referee.Y);
+        Assert.True(isUnder, $"the referee could not be put under the {cover}");
+        Assert.True(widget.AlphaInTree < whole / 2, $"the {cover} stays at {widget.AlphaInTree:0.00} over the referee");
+    }
+
+    private static IEnumerable<Widget> Shown(Widget view) =>
+        view.FindAll<Widget>().Where(widget => widget.ActiveInTree && widget.AlphaInTree > 0);
+
     private static bool IsOpaque(Widget widget) =>
         widget is { ActiveInTree: true, AlphaInTree: >= 0.5f, Background: Box { Top.Alpha: >= 128 } }
         && widget.ScreenSize is { X: > 0, Y: > 0 };

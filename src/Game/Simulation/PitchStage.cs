@@ -27,8 +27,11 @@ public sealed class PitchStage : FlatView
         Throwables = World.Add(new ThrowableManager(Referee));
         Sight = Add(new PlayInSight(Camera, Referee, Director.Ball));
         Sight.Keep(Joystick.Knob);
+        // The stick at rest in its corner stands over the pitch too; ring and knob give way together.
+        Sight.Keep(Joystick.Ring, Joystick);
         Referee.KeepInSight(Sight);
         Chase = new RefereeChaserSystemView(this);
+        Chase.KeepInSight(Sight);
         modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];
     }
 

@@ -35,6 +35,27 @@ internal sealed class MatchShots : ShotSet
             Input.SendPointerDown(referee);
             Input.SendPointerMove(referee + new Vector2(8, 0));
         }),
+        InPlay("Simulation2D-stick-idle", 0.6, game =>
+        {
+            var ring = game.Find<PitchStage>().Joystick.Ring;
+            PutReferee(game, ring.ScreenPosition);
+        }),
+        InPlay("Simulation2D-hurry-clear", 0.6, game =>
+        {
+            game.Find<MatchUIView>().Shouts.ShowHurryUp();
+            var shout = game.Run(0.3).Find<MatchUIView>().Shouts.FindAll<AnimatedText>().First(IsShown);
+            PutReferee(game, shout.ScreenPosition);
+        }),
+        InPlay("Simulation2D-anger-clear", 0.4, game =>
+        {
+            game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
+            PutReferee(game, game.Run(0.3).Find<RefereeChaserSystemView>().FindAll<Bar>().First().ScreenPosition);
+        }),
+        InPlay("Simulation2D-alert-clear", 0.6, game =>
+        {
+            game.Find<RefereeChaserSystemView>().ShowAlert();
+            PutReferee(game, Stage.CanvasSize / 2);
+        }),
         FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
         FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
@@ -81,6 +102,8 @@ internal sealed class MatchShots : ShotSet
     private static bool IsCaption(FlatWidget sign) => sign.ActiveInTree
         && sign.FindAll<Label>().FirstOrDefault() is { Background: not null } label
         && label.Text.Count(char.IsLetter) > 2;
+
+    private static bool IsShown(Widget widget) => widget.ActiveInTree && widget.AlphaInTree > 0;
 
     private static bool IsSpotlit => Scenes.Find<Spotlight>() is { Active: true };
 

@@ -14,11 +14,15 @@ public sealed class MatchShouts : Widget
     private readonly AnimatedText _halfTime = new AnimatedText(Palette.White, 160, 0.3f).At(Anchor.Center, 0, 160);
     private readonly AnimatedText _statsRestored = new(Palette.Green.Lighter(0.35f), 80, 0.6f);
     private readonly AnimatedText _endTime = new AnimatedText(Palette.White, 160).At(Anchor.Center, 0, 80);
-    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 88, null).At(Anchor.Top, 0, -196);
+    // Below the clock, which it hurries, and not over it.
+    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 88, null).At(Anchor.Top, 0, HurryUpDrop);
+    private readonly Widget _hurryUpHolder = new Widget().Fill();
     // Below the middle line, so that a pin running out as a goal goes in does not write over its score.
     private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, -140);
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();
+
+    private const float HurryUpDrop = -236;
 
     private readonly AnimatedText[] _middle;
 
@@ -26,8 +30,11 @@ public sealed class MatchShouts : Widget
     {
         _middle = [_start, _goal, _board, _halfTime, _statsRestored, _endTime, _missed, _forfeitLoss];
         this.Fill().With(
-            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUp, _missed, _forfeitLoss);
+            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUpHolder.With(_hurryUp), _missed, _forfeitLoss);
     }
+
+    /// <summary>Gives way while the referee or the ball is under it; it fades by itself, so what holds it fades.</summary>
+    public void KeepInSight(PlayInSight sight) => sight.Keep(_hurryUp, _hurryUpHolder);
 
     public void ShowKickOff() => Shout((_start, AddWave(StartTimeTag)));
 

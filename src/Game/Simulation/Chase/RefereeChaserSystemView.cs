@@ -12,6 +12,9 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private readonly PitchDimmer dusk = new(PitchOrder.Players) { Tint = SKColors.Transparent };
     private readonly Picture alertImg = Kit.Icon(PitchArt.Named("alert"), 340).Scaled(0);
     private readonly Label runCalloutText = Kit.Shout().Colored(Palette.Gold);
+
+    // The callout fades in and out by itself, so keeping the referee in sight fades what holds it.
+    private readonly Widget runCalloutHolder = new Widget().Fill();
     private readonly Widget alertPanel =
         new Widget().On(new Box(Palette.Night.Faded(0.9f)).Outlined(Palette.Red, 10)).Tall(560).Margined(-40, 0);
     private readonly Bar angrySlider = Kit.Bar(Accent.Danger, 52);
@@ -30,11 +33,20 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         Add(
             alertPanel.FillWidth().Pulsing(1.04f, 0.5f).Hidden(),
             alertImg.At(Anchor.Center, 0, 80),
-            runCalloutText.Margined(Kit.Margin, 0).Hidden(),
+            runCalloutHolder.With(runCalloutText.Margined(Kit.Margin, 0).Hidden()),
             angryBar.Hidden());
     }
 
     public PitchStage Pitch { get; }
+
+    /// <summary>The bar, the alarm and the callout give way wherever the referee or the ball runs under them.</summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        sight.Keep(angryBar);
+        sight.Keep(alertPanel);
+        sight.Keep(alertImg);
+        sight.Keep(runCalloutText, runCalloutHolder);
+    }
 
     public Tween Shake(float degrees, float duration) => Pitch.Camera.ShakeRoll(degrees, duration, ShakesPerSecond);
 
