@@ -23,6 +23,13 @@ public sealed class CareerShots : ShotSet
         new("PlayEntry-cup", game => Enter(game, "specialroadmapitem0_btn")) { Save = Saves.AfterMatches(5) },
         new("Simulation2D-ceremony", OpenCeremony) { Save = Saves.AfterMatches(5) },
         new(GameContext.Success, game => AfterMatch(game, GameContext.Success)) { Save = Saves.AfterMatches(2) },
+        new("Success-toast", game =>
+        {
+            AfterMatch(game, GameContext.Success);
+            Toasts.Show(SuccessTexts.AllClaimed);
+            game.Run(0.5);
+        })
+        { Save = Saves.AfterMatches(2) },
         new(GameContext.RevivePopup, game => AfterMatch(game, GameContext.RevivePopup)),
         new(GameContext.EndOLeaguePopup, EndLeague) { Save = LeagueOver },
         new("EndOLeaguePopup-failed", EndLeague) { Save = LeagueOver + Poorly },
