@@ -12,6 +12,7 @@ internal sealed class ShellShots : ShotSet
         new("MainMenu-offline", GoOffline),
         new("MainMenu-toasts", PressLockedTabs),
         new("Tutorial-spotlight", PointAtRoom) { Save = Saves.AfterMatches(5) },
+        new("Tutorial-trivia", PointAtTrivia) { Save = Saves.AfterMatches(5) },
         .. FullscreenTutorial.All.Select(tutorial => new Shot($"Tutorial-{tutorial.Name}", game =>
             Teach(game, new FocuserEvents.OnFocus { tutorialName = tutorial.Name }))),
     ];
@@ -60,6 +61,12 @@ internal sealed class ShellShots : ShotSet
     {
         var tab = game.Find<NavigationView>().RoomBtn;
         Teach(game, new() { tutorialName = TutorialName.MemoryRoomBtn, targetRectTransform = tab, btn = tab });
+    }
+
+    private static void PointAtTrivia(TestGame game)
+    {
+        var trivia = game.Find<MainMenuView>().Trivia;
+        Teach(game, new() { tutorialName = TutorialName.TriviaBtn, targetRectTransform = trivia, btn = trivia });
     }
 
     private static void Teach(TestGame game, FocuserEvents.OnFocus step)
