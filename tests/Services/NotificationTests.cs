@@ -113,6 +113,34 @@ public sealed class NotificationTests
         Assert.False(game.Run(10).CanTap("notification_open_btn"));
     }
 
+    /// <summary>Home after the first match brings the league's introduction, and a moment later the question.</summary>
+    [Fact]
+    public void TheReminderQuestionWaitsItsTurnBehindTheTutorialOnTheScreen()
+    {
+        using var game = TestGame.AtHome(
+            Saves.AfterMatches(1) + (save => save.TutorialState[nameof(TutorialName.LeagueTutorialFull)] = false));
+        game.Run(3);
+        Assert.True(game.Shows("Climb the leagues"), "the league's introduction is up");
+        Assert.False(game.Shows("Stay in the Game"), "the question is stacked over the introduction");
+
+        // Offers queued behind the introduction come first, and the question after them, each on its own.
+        game.Tap(Enumerable.Range(0, 20).Select(index => $"focuser_next{index}_btn").First(game.CanTap));
+        for (var popup = 0; popup < 5 && !game.Run(2).CanTap("notification_allow_btn"); popup++)
+        {
+            Assert.True(VeskBus.Request<bool>(PopupEvents.HAS_ACTIVE_POPUP), "nothing is up and no question is asked");
+            var buttons = game.ReachableButtons.Select(button => button.Id).ToArray();
+            var dismissal = buttons.FirstOrDefault(IsDismissal);
+            game.Tap(dismissal ?? throw new InvalidOperationException(string.Join(", ", buttons)));
+        }
+
+        Assert.True(game.CanTap("notification_allow_btn"), "the question is asked once the screen is clear");
+        Assert.False(VeskBus.Request<bool>(PopupEvents.HAS_ACTIVE_POPUP) || game.Shows("Climb the leagues"));
+    }
+
+    private static bool IsDismissal(string button) =>
+        button.EndsWith("close_btn", StringComparison.Ordinal)
+        || button.EndsWith("later_btn", StringComparison.Ordinal);
+
     private static TestGame Asked(string answer)
     {
         var game = TestGame.AtHome();

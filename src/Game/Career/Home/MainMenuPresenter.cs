@@ -174,10 +174,25 @@ public sealed class MainMenuPresenter(
         var (level, repeat) = (Data.CurrentLevel, Data.NotiRepeatShow);
         if (level == Data.NotiFirstShowLevel || (level > Data.NotiFirstShowLevel && repeat != 0 && level % repeat == 0))
         {
-            _showNotiTask.Disposable = TimerUtils.Delay(PermissionDelay)
-                .OnComplete(() => VeskBus.Publish(LocalNotiEvents.SEND_PERMISSON));
+            AskPermissionWhenClear();
         }
     }
+
+    /// <summary>The question waits its turn behind any popup or tutorial on the screen, not stacked over them.</summary>
+    private void AskPermissionWhenClear() =>
+        _showNotiTask.Disposable = TimerUtils.Delay(PermissionDelay).OnComplete(() =>
+        {
+            var isBusy = VeskBus.Request<bool>(PopupEvents.HAS_ACTIVE_POPUP)
+                || VeskBus.Request<bool>(FocuserEvents.HAS_ACTIVE_FOCUSER);
+            if (isBusy)
+            {
+                AskPermissionWhenClear();
+            }
+            else
+            {
+                VeskBus.Publish(LocalNotiEvents.SEND_PERMISSON);
+            }
+        });
 
     private void OnFocusClosed(FocuserEvents.OnFocusClosed closed)
     {

@@ -30,10 +30,11 @@ public sealed class MatchShouts : Widget
     {
         _middle = [_start, _goal, _board, _halfTime, _statsRestored, _endTime, _missed, _forfeitLoss];
         this.Fill().With(
-            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUpHolder.With(_hurryUp), _missed, _forfeitLoss);
+            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUpHolder.With(_hurryUp),
+            _missed, _forfeitLoss);
     }
 
-    /// <summary>Gives way while the referee or the ball is under it; it fades by itself, so what holds it fades.</summary>
+    /// <summary>Gives way while the referee or the ball is under it. As it fades by itself, its holder fades.</summary>
     public void KeepInSight(PlayInSight sight) => sight.Keep(_hurryUp, _hurryUpHolder);
 
     public void ShowKickOff() => Shout((_start, AddWave(StartTimeTag)));

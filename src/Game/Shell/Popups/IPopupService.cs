@@ -6,6 +6,9 @@ public interface IPopupService
     /// <summary>Whether any popup has ever been registered or asked for.</summary>
     bool HasLevels { get; }
 
+    /// <summary>Whether a popup is open or loading, or waits for its turn.</summary>
+    bool HasShownOrWaiting { get; }
+
     /// <summary>Whether a popup is always there, or has been asked for and not hidden since.</summary>
     bool IsPopupExists(GameContext popupType);
 

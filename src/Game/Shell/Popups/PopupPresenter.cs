@@ -38,7 +38,7 @@ public sealed class PopupPresenter(PopupView popupView, IPopupService popupServi
         VeskBus.Subscribe<PopupEvents.ShowPopup>(request => ShowPopup(request.gameContext, request.contextCategory));
         VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, popupService.HidePopup);
         VeskBus.RegisterRequestHandler<GameContext, bool>(PopupEvents.IS_POPUP_EXISTS, popupService.IsPopupExists);
-        VeskBus.RegisterRequestHandler(PopupEvents.HAS_ACTIVE_POPUP, () => popupService.HasLevels);
+        VeskBus.RegisterRequestHandler(PopupEvents.HAS_ACTIVE_POPUP, () => popupService.HasShownOrWaiting);
         VeskBus.Subscribe<Popup>(PopupEvents.ADD_POPUP, popupService.AddPopup);
         VeskBus.RegisterRequestHandler<GameContext, string>(PopupEvents.GET_CONTEXT_CATEGORY, CategoryOf);
         VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, popupService.CheckAndCloseActiveContext);

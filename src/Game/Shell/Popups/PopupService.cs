@@ -10,6 +10,8 @@ public sealed class PopupService(PopupView popupView) : IPopupService
 
     public bool HasLevels => _levels.Count > 0;
 
+    public bool HasShownOrWaiting => _levels.Values.Any(level => level.Shown is not null || level.Waiting.Count > 0);
+
     public static int LevelOf(GameContext popupType) => VeskContext.ContextNames[popupType].Layer;
 
     /// <summary>Whether it is a tab of the bottom bar.</summary>
