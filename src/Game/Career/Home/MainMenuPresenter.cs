@@ -178,7 +178,7 @@ public sealed class MainMenuPresenter(
         }
     }
 
-    /// <summary>The question waits its turn behind any popup or tutorial on the screen, not stacked over them.</summary>
+    /// <summary>The question waits its turn behind any popup or tutorial on the screen, not over them.</summary>
     private void AskPermissionWhenClear() =>
         _showNotiTask.Disposable = TimerUtils.Delay(PermissionDelay).OnComplete(() =>
         {
