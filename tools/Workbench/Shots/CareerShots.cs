@@ -23,6 +23,10 @@ public sealed class CareerShots : ShotSet
         new("PlayEntry-cup", game => Enter(game, "specialroadmapitem0_btn")) { Save = Saves.AfterMatches(5) },
         new("Simulation2D-ceremony", OpenCeremony) { Save = Saves.AfterMatches(5) },
         new(GameContext.Success, game => AfterMatch(game, GameContext.Success)) { Save = Saves.AfterMatches(2) },
+        new("MainMenu-league-question", game => game.Run(3))
+        {
+            Save = Saves.AfterMatches(1) + (save => save.TutorialState[nameof(TutorialName.LeagueTutorialFull)] = false),
+        },
         new("Success-toast", game =>
         {
             AfterMatch(game, GameContext.Success);
