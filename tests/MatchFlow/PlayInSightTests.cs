@@ -111,7 +111,7 @@ public sealed class PlayInSightTests
             "anger bar" => () => chase.IncreaseSlider(1, 3),
             "alarm" or "run callout" => () => chase.ShowAlert(),
             "hurry up" => shouts.ShowHurryUp,
-            _ => () => { },
+            _ => pitch.Joystick.Reset,
         };
 
         var watch = new CoverWatch(game, pitch);

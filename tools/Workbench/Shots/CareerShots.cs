@@ -25,7 +25,7 @@ public sealed class CareerShots : ShotSet
         new(GameContext.Success, game => AfterMatch(game, GameContext.Success)) { Save = Saves.AfterMatches(2) },
         new("MainMenu-league-question", game => game.Run(3))
         {
-            Save = Saves.AfterMatches(1) + (save => save.TutorialState[nameof(TutorialName.LeagueTutorialFull)] = false),
+            Save = Saves.AfterMatches(1) + LeagueUnexplained,
         },
         new("Success-toast", game =>
         {
@@ -50,6 +50,9 @@ public sealed class CareerShots : ShotSet
         new("AvatarSelectionPopup-premium", game => Enter(game, "mainmenu_avatar_btn", "avatar_panel_select_8_btn")),
         new(GameContext.SpecialMatchesPopup) { Save = WithCupMatches },
     ];
+
+    private static void LeagueUnexplained(DataModel save) =>
+        save.TutorialState[nameof(TutorialName.LeagueTutorialFull)] = false;
 
     private static void Poorly(DataModel save) => save.LevelSuccesses = new() { ["0"] = 5.2f };
 
