@@ -139,6 +139,56 @@ public sealed class PlayInSightTests
         Assert.True(widget.AlphaInTree < whole / 2, $"the {cover} stays at {widget.AlphaInTree:0.00} over the referee");
     }
 
+    /// <summary>
+    /// With an incident open: the knob held over a player or over the distance lets them show through, and with the
+    /// referee just above the pin the distance is read clear of his bars, the ball and the pin.
+    /// </summary>
+    [Theory]
+    [InlineData("knob over a player")]
+    [InlineData("knob over the distance")]
+    [InlineData("referee above the pin")]
+    public void WhatIsReadInPlayIsNotCovered(string moment)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var pitch = game.Run(1.2).Find<PitchStage>();
+        var (camera, watch) = (pitch.Camera, new CoverWatch(game, pitch));
+        var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
+        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
+        var distance = tag.FindAll<Label>().First();
+        if (moment == "referee above the pin")
+        {
+            watch.PutRefereeAt(pin + (new Vector2(0.3f, 1.9f) * camera.Zoom));
+            var rect = pitch.Sight.SignRect(tag);
+            var (referee, ball, body) = (pitch.Sight.Points.First(), pitch.Sight.Points.Last(), camera.Zoom * 0.45f);
+            var figure = new SKRect(referee.X - body, referee.Y - camera.Zoom, referee.X + body, referee.Y + body);
+            Assert.False(rect.IntersectsWith(figure), $"the distance {rect} lies over the referee and his bars");
+            Assert.False(SKRect.Inflate(rect, body, body).Contains(ball.X, ball.Y), $"the distance {rect} is on the ball");
+            Assert.False(rect.Contains(pin.X, pin.Y + camera.Zoom), $"the distance {rect} lies under the pin at {pin}");
+            Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
+            return;
+        }
+
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.2f, 0.8f));
+        var under = moment == "knob over a player"
+            ? pitch.Director.Sides.SelectMany(side => side.LiveBots).Select(bot => camera.ToScreen(bot.Position))
+                .First(at => Vector2.Distance(at, pitch.Sight.Points.First()) > 3 * camera.Zoom
+                    && Vector2.Distance(at, pitch.Sight.Points.Last()) > 3 * camera.Zoom)
+            : PitchMiddle(pitch.Sight.SignRect(tag));
+        var centre = under - new Vector2(0, 40);
+        Input.SendPointerDown(centre);
+        Input.SendPointerMove(centre + new Vector2(0, 20));
+        Input.SendPointerMove(centre + new Vector2(0, 40 / 0.7f));
+        game.Run(0.2);
+        var knob = pitch.Joystick.Knob;
+        Assert.True(PlayInSight.ScreenRect(knob).Contains(under.X, under.Y), $"the knob is not over the {moment[10..]}");
+        Assert.True(knob.AlphaInTree < 0.5f, $"the knob stays at {knob.AlphaInTree:0.00} over the {moment[10..]}");
+        Input.SendPointerUp(centre);
+    }
+
+    private static Vector2 PitchMiddle(SKRect rect) => new(rect.MidX, rect.MidY);
+
     private static IEnumerable<Widget> Shown(Widget view) =>
         view.FindAll<Widget>().Where(widget => widget.ActiveInTree && widget.AlphaInTree > 0);
 

@@ -25,8 +25,9 @@ public sealed class PitchStage : FlatView
         Referee = World.Add(new RefereeController(Director.Ball, Joystick, Camera));
         World.Add(new Jostle(Director, Referee));
         Throwables = World.Add(new ThrowableManager(Referee));
-        Sight = Add(new PlayInSight(Camera, Referee, Director.Ball));
-        Sight.Keep(Joystick.Knob);
+        Sight = Add(new PlayInSight(Camera, Referee, Director));
+        // The knob the player holds goes wherever the hand goes, over players and the incident's distance too.
+        Sight.KeepWhileHeld(Joystick.Knob, () => Joystick.IsHeld);
         // The stick at rest in its corner stands over the pitch too; ring and knob give way together.
         Sight.Keep(Joystick.Ring, Joystick);
         Referee.KeepInSight(Sight);

@@ -56,6 +56,23 @@ internal sealed class MatchShots : ShotSet
             game.Find<RefereeChaserSystemView>().ShowAlert();
             PutReferee(game, Stage.CanvasSize / 2);
         }),
+        AtIncident("Simulation2D-distance-beside", (game, nearPin) => PutReferee(game, nearPin(new(2.2f, 1)))),
+        AtIncident("Simulation2D-distance-above", (game, nearPin) => PutReferee(game, nearPin(new(0.3f, 1.9f)))),
+        AtIncident("Simulation2D-knob-distance", (game, _) =>
+        {
+            var tag = game.Find<PitchStage>().World.FindAll<FlatWidget>().First(IsDistance);
+            HoldKnobAt(game, Middle(game.Find<PitchStage>().Sight.SignRect(tag)));
+        }),
+        InPlay("Simulation2D-knob-players", 0.15, game =>
+        {
+            var pitch = game.Find<PitchStage>();
+            var referee = pitch.Camera.ToScreen(pitch.Referee.Position);
+            var player = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .Select(bot => pitch.Camera.ToScreen(bot.Position))
+                .OrderBy(at => Vector2.Distance(at, Stage.CanvasSize / 2))
+                .First(at => Vector2.Distance(at, referee) > 3 * pitch.Camera.Zoom);
+            HoldKnobAt(game, player);
+        }),
         FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
         FirstMatch("VarScene-tutorial-card", 1, game => game.Shows("Show him a yellow card") && IsSpotlit),
@@ -96,6 +113,36 @@ internal sealed class MatchShots : ShotSet
 
         return true;
     }
+
+    /// <summary>Takes hold of the stick below a point and tilts it up, so that its knob comes to lie on the point.</summary>
+    private static void HoldKnobAt(TestGame game, Vector2 point)
+    {
+        var centre = point - new Vector2(0, 40);
+        Input.SendPointerDown(centre);
+        Input.SendPointerMove(centre + new Vector2(0, 20));
+        Input.SendPointerMove(centre + new Vector2(0, 40 / 0.7f));
+    }
+
+    /// <summary>
+    /// An incident is open with its pin and distance up. What happens is given where a point of the screen lies, by
+    /// its offset from the pin in pitch units.
+    /// </summary>
+    private static Shot AtIncident(string name, Action<TestGame, Func<Vector2, Vector2>> happen) => new(name, game =>
+    {
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var pitch = game.Run(1.2).Find<PitchStage>();
+        var zoom = pitch.Camera.Zoom;
+        var pin = pitch.Camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
+        happen(game, offset => pin + (offset * zoom));
+        game.Run(0.15);
+    })
+    { Save = MidSeason };
+
+    /// <summary>The distance to the incident, not its name nor a player's number.</summary>
+    private static bool IsDistance(FlatWidget sign) => sign.ActiveInTree
+        && sign.FindAll<Label>().FirstOrDefault() is { Background: not null } label
+        && label.Text.EndsWith('m') && label.Text.Any(char.IsDigit);
 
     private static Vector2 Middle(SKRect rect) => new(rect.MidX, rect.MidY);
 

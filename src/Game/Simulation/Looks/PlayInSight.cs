@@ -16,16 +16,37 @@ public sealed class PlayInSight : Node, ILateTickable
     /// <summary>Around each point, in pitch units, so that a figure is clear and not only its middle.</summary>
     private const float Body = 0.45f;
 
+    /// <summary>How far below the referee's feet his speed and stamina bars reach, in pitch units.</summary>
+    private const float BarsBelow = 1;
+
     private readonly FlatCamera camera;
     private readonly WorldNode referee;
-    private readonly WorldNode ball;
+    private readonly BotManager players;
     private readonly List<Cover> covers = [];
+    private readonly List<Func<SKRect?>> marks = [];
 
-    public PlayInSight(FlatCamera camera, WorldNode referee, WorldNode ball) =>
-        (this.camera, this.referee, this.ball) = (camera, referee, ball);
+    public PlayInSight(FlatCamera camera, WorldNode referee, BotManager players) =>
+        (this.camera, this.referee, this.players) = (camera, referee, players);
 
     /// <summary>Where the referee and the ball show on the canvas.</summary>
-    public IEnumerable<Vector2> Points => [camera.ToScreen(referee.Position), camera.ToScreen(ball.Position)];
+    public IEnumerable<Vector2> Points => [camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position)];
+
+    /// <summary>
+    /// The referee's figure with his bars beneath it, on the canvas, y up. The bars stand upright on the screen
+    /// whichever end the camera looks from.
+    /// </summary>
+    public SKRect RefereeRect
+    {
+        get
+        {
+            var (at, reach) = (camera.ToScreen(referee.Position), Body * camera.Zoom);
+            return new SKRect(at.X - reach, at.Y - (BarsBelow * camera.Zoom), at.X + reach, at.Y + reach);
+        }
+    }
+
+    /// <summary>Whether a rectangle of the canvas lies over the referee, his bars or the ball.</summary>
+    public bool IsOverPlay(SKRect rect) =>
+        rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
 
     /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
     public void Keep(Widget area, Widget? faded = null) =>
@@ -35,15 +56,26 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(FlatWidget sign, Widget faded) =>
         covers.Add(new Cover(faded, () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
 
+    /// <summary>
+    /// A widget that the player's hand drags over the pitch. While it is held it gives way to every player and to
+    /// every mark as well, not only to the referee and the ball.
+    /// </summary>
+    public void KeepWhileHeld(Widget area, Func<bool> isHeld) =>
+        covers.Add(new Cover(area, () => area.ActiveInTree ? ScreenRect(area) : null, isHeld));
+
+    /// <summary>Something on the pitch that is read in play, such as the distance to an incident.</summary>
+    public void Mark(Func<SKRect?> area) => marks.Add(area);
+
     public void LateTick()
     {
         // Every frame of play comes here, so nothing in this loop makes garbage.
         var reach = Body * camera.Zoom;
-        var (refereeAt, ballAt) = (camera.ToScreen(referee.Position), camera.ToScreen(ball.Position));
+        var (figure, ballAt) = (RefereeRect, camera.ToScreen(players.Ball.Position));
         foreach (var cover in covers)
         {
             var isOver = cover.Area() is { } rect
-                && (IsNear(rect, refereeAt, reach) || IsNear(rect, ballAt, reach));
+                && (rect.IntersectsWith(figure) || IsNear(rect, ballAt, reach)
+                    || (cover.IsWide?.Invoke() == true && IsOverAny(rect, reach)));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
             cover.Faded.Alpha = cover.FullAlpha * cover.Share;
@@ -78,13 +110,40 @@ public sealed class PlayInSight : Node, ILateTickable
         return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
+    private bool IsOverAny(SKRect rect, float reach)
+    {
+        foreach (var side in players.Sides)
+        {
+            foreach (var player in side.LiveBots)
+            {
+                if (IsNear(rect, camera.ToScreen(player.Position), reach))
+                {
+                    return true;
+                }
+            }
+        }
+
+        foreach (var mark in marks)
+        {
+            if (mark() is { } area && area.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IsNear(SKRect rect, Vector2 point, float reach) =>
         point.X > rect.Left - reach && point.X < rect.Right + reach
         && point.Y > rect.Top - reach && point.Y < rect.Bottom + reach;
 
-    private sealed class Cover(Widget faded, Func<SKRect?> area)
+    private sealed class Cover(Widget faded, Func<SKRect?> area, Func<bool>? isWide = null)
     {
         public Widget Faded { get; } = faded;
+
+        /// <summary>While this holds, the cover gives way to the players and the marks too.</summary>
+        public Func<bool>? IsWide { get; } = isWide;
 
         public Func<SKRect?> Area { get; } = area;
 

@@ -11,9 +11,18 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float HeadHeight = 1.02f;
     private const float CaptionHeight = 2;
 
-    /// <summary>How far the distance may slide from halfway towards the referee, and by how much at a time.</summary>
-    private const float MinDistanceShare = 0.1f;
-    private const float DistanceShareStep = 0.05f;
+    /// <summary>How far, besides its own half, the distance steps aside from a line too short to hold it.</summary>
+    private const float SideStep = 0.75f;
+
+    /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
+    private const float PinMiddle = 0.83f;
+
+    /// <summary>The places along the line the distance may take, best first: halfway, then nearer either end.</summary>
+    private static readonly float[] DistanceShares =
+        [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f, 0.3f, 0.7f, 0.25f, 0.2f, 0.15f, 0.1f];
+
+    /// <summary>The pin's head and back, about its middle, in pitch units upright on the screen.</summary>
+    private static readonly Vector2 PinHalf = new(0.62f, 0.72f);
 
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
     private const int FramesPerReading = 5;
@@ -41,8 +50,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly FlatWidget distanceTag;
     private readonly FlatBillboard captionPost;
     private readonly FlatBillboard distanceSign;
+    private readonly PlayInSight sight;
     private Vector2 captionOffset;
     private Vector2 clearance;
+    private float pinUp = 1;
     private int shownTenths = -1;
     private long nextReading;
 
@@ -63,6 +74,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
         stage.Sight.Keep(caption, eventCaptionLabel);
         stage.Sight.Keep(distanceTag, distanceTxt);
+        stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
+        stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
+        sight = stage.Sight;
         pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
     }
 
@@ -117,6 +131,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var height = camera.ToScreen(point).Y / Stage.CanvasSize.Y;
         var isRefereeAbove = camera.ToScreen(Referee.Position).Y > camera.ToScreen(point).Y + camera.Zoom;
         var up = height > Roomy.max || (Roomy.Contains(height) && isRefereeAbove) ? -1 : 1;
+        pinUp = up;
         pinPoint.LocalPosition = point;
         pinBack.Headed(up > 0 ? 0 : 180).OnGround(0, up * (HeadHeight - 0.186f));
         head.OnGround(0, up * HeadHeight);
@@ -129,24 +144,74 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         captionOffset.Y = up * CaptionHeight;
     }
 
-    /// <summary>Halfway along the line, or nearer the referee where halfway would lie under the caption.</summary>
+    /// <summary>
+    /// Halfway along the line, or nearer one end where halfway would lie under the caption or the pin, or over the
+    /// referee, his bars or the ball. Where the line is too short for that, the distance stands beside it; where no
+    /// place is clear of all, the pin and the caption come first, and the distance gives way to the referee or ball.
+    /// </summary>
     private Vector3 DistancePlace(Vector3 from, Vector3 to)
     {
-        // Both stand upright on the screen, so they are compared there, in pitch units.
-        var captionAt = (camera.ToScreen(to) / camera.Zoom) + captionOffset;
-        var share = 0.5f;
-        while (share > MinDistanceShare)
+        var (best, bestScore) = (Vector3.Lerp(from, to, 0.5f), -1);
+        foreach (var share in DistanceShares)
         {
-            var gap = Vector2.Abs((camera.ToScreen(Vector3.Lerp(from, to, share)) / camera.Zoom) - captionAt);
-            if (gap.X >= clearance.X || gap.Y >= clearance.Y)
+            if (Try(Vector3.Lerp(from, to, share)))
             {
-                break;
+                return best;
             }
-
-            share -= DistanceShareStep;
         }
 
-        return Vector3.Lerp(from, to, share);
+        // Beside the middle of the line, across the screen first, by the distance's size and a figure's width.
+        var (middle, half, turn) = (Vector3.Lerp(from, to, 0.5f), distanceTag.Size / 2, camera.Roll == 0 ? 1 : -1);
+        foreach (var side in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, -1), new(0, 1)])
+        {
+            var step = side * (half + new Vector2(SideStep)) * turn;
+            if (Try(middle + new Vector3(step.X, 0, step.Y)))
+            {
+                return best;
+            }
+        }
+
+        return best;
+
+        bool Try(Vector3 place)
+        {
+            var score = Score(place, to);
+            if (score > bestScore)
+            {
+                (best, bestScore) = (place, score);
+            }
+
+            return score == 3;
+        }
+    }
+
+    /// <summary>2 for a place clear of the pin and the caption, and 1 more if it is clear of the referee and the ball.</summary>
+    private int Score(Vector3 place, Vector3 pin)
+    {
+        // All stand upright on the screen, so they are compared there, in pitch units.
+        var pinAt = camera.ToScreen(pin) / camera.Zoom;
+        var half = distanceTag.Size / 2;
+        var at = camera.ToScreen(place) / camera.Zoom;
+        var isClearOfPin = IsApart(at, pinAt + captionOffset, clearance)
+            && IsApart(at, pinAt + new Vector2(0, pinUp * PinMiddle), half + PinHalf);
+        var tag = SKRect.Create(
+            (at.X - half.X) * camera.Zoom, (at.Y - half.Y) * camera.Zoom, half.X * 2 * camera.Zoom,
+            half.Y * 2 * camera.Zoom);
+        return (isClearOfPin ? 2 : 0) + (sight.IsOverPlay(tag) ? 0 : 1);
+    }
+
+    private static bool IsApart(Vector2 one, Vector2 other, Vector2 room)
+    {
+        var gap = Vector2.Abs(one - other);
+        return gap.X >= room.X || gap.Y >= room.Y;
+    }
+
+    /// <summary>The pin's head and back on the canvas, y up.</summary>
+    private SKRect PinRect()
+    {
+        var at = camera.ToScreen(pinPoint.Position) + (new Vector2(0, pinUp * PinMiddle) * camera.Zoom);
+        var half = PinHalf * camera.Zoom;
+        return new SKRect(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
     }
 
     private void Pulse(float age)
