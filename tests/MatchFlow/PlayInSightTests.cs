@@ -164,7 +164,8 @@ public sealed class PlayInSightTests
             var (referee, ball, body) = (pitch.Sight.Points.First(), pitch.Sight.Points.Last(), camera.Zoom * 0.45f);
             var figure = new SKRect(referee.X - body, referee.Y - camera.Zoom, referee.X + body, referee.Y + body);
             Assert.False(rect.IntersectsWith(figure), $"the distance {rect} lies over the referee and his bars");
-            Assert.False(SKRect.Inflate(rect, body, body).Contains(ball.X, ball.Y), $"the distance {rect} is on the ball");
+            var isOnBall = SKRect.Inflate(rect, body, body).Contains(ball.X, ball.Y);
+            Assert.False(isOnBall, $"the distance {rect} is on the ball");
             Assert.False(rect.Contains(pin.X, pin.Y + camera.Zoom), $"the distance {rect} lies under the pin at {pin}");
             Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
             return;
@@ -182,7 +183,8 @@ public sealed class PlayInSightTests
         Input.SendPointerMove(centre + new Vector2(0, 40 / 0.7f));
         game.Run(0.2);
         var knob = pitch.Joystick.Knob;
-        Assert.True(PlayInSight.ScreenRect(knob).Contains(under.X, under.Y), $"the knob is not over the {moment[10..]}");
+        var isOver = PlayInSight.ScreenRect(knob).Contains(under.X, under.Y);
+        Assert.True(isOver, $"the knob is not over the {moment[10..]}");
         Assert.True(knob.AlphaInTree < 0.5f, $"the knob stays at {knob.AlphaInTree:0.00} over the {moment[10..]}");
         Input.SendPointerUp(centre);
     }

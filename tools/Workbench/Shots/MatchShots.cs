@@ -114,7 +114,7 @@ internal sealed class MatchShots : ShotSet
         return true;
     }
 
-    /// <summary>Takes hold of the stick below a point and tilts it up, so that its knob comes to lie on the point.</summary>
+    /// <summary>Takes hold of the stick below a point and tilts it up, so that its knob lies on the point.</summary>
     private static void HoldKnobAt(TestGame game, Vector2 point)
     {
         var centre = point - new Vector2(0, 40);
