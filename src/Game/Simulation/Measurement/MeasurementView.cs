@@ -185,7 +185,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         }
     }
 
-    /// <summary>2 for a place clear of the pin and the caption, and 1 more if clear of the referee and the ball.</summary>
+    /// <summary>2 for a place clear of the pin and the caption, and 1 more if clear of the referee and ball.</summary>
     private int Score(Vector3 place, Vector3 pin)
     {
         // All stand upright on the screen, so they are compared there, in pitch units.
