@@ -17,15 +17,15 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
     private const float PinMiddle = 0.83f;
 
+    /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
+    private const int FramesPerReading = 5;
+
     /// <summary>The places along the line the distance may take, best first: halfway, then nearer either end.</summary>
     private static readonly float[] DistanceShares =
         [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f, 0.3f, 0.7f, 0.25f, 0.2f, 0.15f, 0.1f];
 
     /// <summary>The pin's head and back, about its middle, in pitch units upright on the screen.</summary>
     private static readonly Vector2 PinHalf = new(0.62f, 0.72f);
-
-    /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
-    private const int FramesPerReading = 5;
 
     /// <summary>Between these shares of the screen's height a pin has room to stand either way up.</summary>
     private static readonly MinMax Roomy = new(0.27f, 0.74f);
