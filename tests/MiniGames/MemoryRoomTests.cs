@@ -8,7 +8,16 @@ public sealed class MemoryRoomTests
         using var game = TestGame.AtHome(Saves.AfterMatches(5));
         game.Relaunch(save => save.TutorialState[nameof(TutorialName.MemoryUnlockSelect)] = false);
 
-        new AutoPlayer(game).PlayUntil(() => TutorialName.MemoryUnlockSelect.IsDone);
+        // The keepsake it gives away says "free" and shows no price, while the others keep theirs.
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => game.CanTap("memory_room_tutorial_item_btn"));
+        var prices = game.Run(0.5).Find<MemoryRoomView>().FocusAreas[0].LockedItems
+            .Select(item => string.Concat(item.FindAll<Label>().Where(IsShown).Select(label => label.Text)))
+            .ToArray();
+        Assert.True(game.Shows("This one is free!"));
+        Assert.Equal("", prices[0]);
+        Assert.All(prices.Skip(1), price => Assert.StartsWith("Unlock", price));
+        player.PlayUntil(() => TutorialName.MemoryUnlockSelect.IsDone);
 
         Assert.Equal(["T_Laptop"], Owned(game));
         Assert.Equal((0, false), (ResourceManager.Star, game.Data.IsTutorialOn));
@@ -81,6 +90,8 @@ public sealed class MemoryRoomTests
             game.Tap($"memory_room_item_{item}_btn");
         }
     }
+
+    private static bool IsShown(Widget widget) => widget.ActiveInTree && widget.AlphaInTree > 0.5f;
 
     private static string[] Owned(TestGame game) =>
     [

@@ -26,6 +26,7 @@ public sealed class MemoryRoomPresenter(MemoryRoomView view) : IStartable, IDisp
         }
 
         var table = view.FocusAreas[0];
+        table.LockedItems[0].IsFree = !MemoryRoomTutorial.IsDone;
         new MemoryRoomTutorial(view, () => ZoomIn(table), () => Unlock(table, 0)).Start();
     }
 

@@ -33,6 +33,9 @@ public sealed class MemoryRoomUnlockableItem : Widget
 
     public bool IsUnlocked { get; private set; }
 
+    /// <summary>Given away by the room's introduction, so it shows no price.</summary>
+    public bool IsFree { get; set; }
+
     /// <summary>False at first, so that a double tap on the area buys nothing.</summary>
     public bool AcceptsTaps { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed class MemoryRoomUnlockableItem : Widget
 
         itemSprite.Active = ClickArea.Active = true;
         itemSprite.Faded(0).FadeTo(LockedAlpha, 0.2f);
+        starTable.Active = !IsFree;
         starTable.FadeIn(ActivationDelay);
         this.After(ActivationDelay, () => AcceptsTaps = true);
     }
