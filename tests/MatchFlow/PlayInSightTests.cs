@@ -141,12 +141,13 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// With an incident open: the knob held over a player or over the distance lets them show through, and with the
-    /// referee just above the pin the distance is read clear of his bars, the ball and the pin.
+    /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin.
     /// </summary>
     [Theory]
     [InlineData("knob over a player")]
     [InlineData("knob over the distance")]
     [InlineData("referee above the pin")]
+    [InlineData("referee beside the pin")]
     public void WhatIsReadInPlayIsNotCovered(string moment)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
@@ -157,16 +158,21 @@ public sealed class PlayInSightTests
         var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
         var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var distance = tag.FindAll<Label>().First();
-        if (moment == "referee above the pin")
+        if (moment.StartsWith("referee", StringComparison.Ordinal))
         {
-            watch.PutRefereeAt(pin + (new Vector2(0.3f, 1.9f) * camera.Zoom));
+            // The pin's head stands between the point and the caption, which lies the same way from the point.
+            var caption = pitch.Sight.SignRect(Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag));
+            var headSide = MathF.Sign(caption.MidY - pin.Y);
+            var head = new Vector2(pin.X, pin.Y + (headSide * 0.83f * camera.Zoom));
+            var near = moment == "referee above the pin" ? new Vector2(0.3f, 1.9f) : new Vector2(1.6f, 1.7f * headSide);
+            watch.PutRefereeAt(pin + (near * camera.Zoom));
             var rect = pitch.Sight.SignRect(tag);
             var (referee, ball, body) = (pitch.Sight.Points.First(), pitch.Sight.Points.Last(), camera.Zoom * 0.45f);
             var figure = new SKRect(referee.X - body, referee.Y - camera.Zoom, referee.X + body, referee.Y + body);
             Assert.False(rect.IntersectsWith(figure), $"the distance {rect} lies over the referee and his bars");
             var isOnBall = SKRect.Inflate(rect, body, body).Contains(ball.X, ball.Y);
             Assert.False(isOnBall, $"the distance {rect} is on the ball");
-            Assert.False(rect.Contains(pin.X, pin.Y + camera.Zoom), $"the distance {rect} lies under the pin at {pin}");
+            Assert.False(rect.Contains(head.X, head.Y), $"the distance {rect} lies under the pin's head at {head}");
             Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
             return;
         }

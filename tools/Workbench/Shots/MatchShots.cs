@@ -56,7 +56,7 @@ internal sealed class MatchShots : ShotSet
             game.Find<RefereeChaserSystemView>().ShowAlert();
             PutReferee(game, Stage.CanvasSize / 2);
         }),
-        AtIncident("Simulation2D-distance-beside", (game, nearPin) => PutReferee(game, nearPin(new(2.2f, 1)))),
+        AtIncident("Simulation2D-distance-beside", (game, nearPin) => PutReferee(game, nearPin(new(1.6f, -1.7f)))),
         AtIncident("Simulation2D-distance-above", (game, nearPin) => PutReferee(game, nearPin(new(0.3f, 1.9f)))),
         AtIncident("Simulation2D-knob-distance", (game, _) =>
         {

@@ -160,14 +160,18 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             }
         }
 
-        // Beside the middle of the line, across the screen first, by the distance's size and a figure's width.
+        // Beside the middle of the line, across the screen first, by the distance's size and a figure's width, and
+        // twice that where the pin, the ball and the referee crowd together.
         var (middle, half, turn) = (Vector3.Lerp(from, to, 0.5f), distanceTag.Size / 2, camera.Roll == 0 ? 1 : -1);
-        foreach (var side in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, -1), new(0, 1)])
+        for (var reach = 1; reach <= 2; reach++)
         {
-            var step = side * (half + new Vector2(SideStep)) * turn;
-            if (Try(middle + new Vector3(step.X, 0, step.Y)))
+            foreach (var side in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, -1), new(0, 1)])
             {
-                return best;
+                var step = side * (half + new Vector2(SideStep)) * (reach * turn);
+                if (Try(middle + new Vector3(step.X, 0, step.Y)))
+                {
+                    return best;
+                }
             }
         }
 
