@@ -33,14 +33,11 @@ public sealed class ReplayPhysicsTests
 
     // The incidents that are still to be redrawn for each check. A new fault fails, and so does one of these once it
     // is mended, so that the lists only shrink.
-    private static readonly int[] StillPassingInto =
-    [
-        13, 33, 43, 58, 76, 100, 114, 128, 133, 145, 149, 150, 163, 168,
-    ];
+    private static readonly int[] StillPassingInto = [];
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        11, 24, 26, 32, 37, 57, 62, 86, 87, 93, 106, 109, 113, 114, 123, 126, 130, 155, 156, 167, 169, 177, 178,
+        11, 24, 26, 32, 37, 57, 62, 86, 87, 93, 106, 109, 113, 123, 126, 130, 155, 156, 167, 169, 177, 178,
     ];
 
     private static readonly int[] StillWithoutTheBall = [];

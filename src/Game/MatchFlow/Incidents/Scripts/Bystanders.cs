@@ -32,14 +32,15 @@ internal static class Bystanders
             }
         }
 
-        // Near the goal they close up, to stay in front of the keeper.
+        // Near the goal they close up, to stay in front of the keeper. They are placed once the players' routes are
+        // bent onto their contacts, so that they keep out of the way of where the players really go.
         var room = Math.Clamp(story.Spot.Length() / 17, 0.55f, 1);
         foreach (var (name, along, aside) in isCovered ? Cover : [])
         {
             var place = story.Spot - fromGoal * along * room + fromGoal.Turned(MotionMath.Yaw(90)) * aside;
             var drift = -fromGoal * 1.8f;
-            var clear = OutOfTheWay(story, place with { Z = MathF.Min(place.Z, -2.5f) }, drift);
-            Stand(story.ActorNamed(name), clear, drift, story.Spot);
+            var (actor, wanted) = (story.ActorNamed(name), place with { Z = MathF.Min(place.Z, -2.5f) });
+            story.Blocking.Add(() => Stand(actor, OutOfTheWay(story, wanted, drift), drift, story.Spot));
         }
     }
 
