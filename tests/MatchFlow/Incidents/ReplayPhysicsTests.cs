@@ -37,12 +37,12 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        11, 24, 26, 32, 37, 57, 62, 86, 87, 93, 106, 109, 113, 123, 126, 130, 155, 156, 167, 169, 177, 178,
+        11, 24, 26, 32, 57, 62, 86, 87, 93, 106, 109, 113, 123, 126, 130, 155,
     ];
 
     private static readonly int[] StillWithoutTheBall = [];
 
-    private static readonly int[] StillTurningAlone = [177];
+    private static readonly int[] StillTurningAlone = [];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
