@@ -13,6 +13,9 @@ public sealed class ReplayStagingTests
     public void AReplayStandsStillWhileThePlayerDecides() => EveryIncident.Check(EndingFaults);
 
     [Fact]
+    public void EachNumberInTheStripsIsOverItsOwnPlayer() => EveryIncident.Check(NumberFaults);
+
+    [Fact]
     public void TheShippedDecisionViewsAreThoseOfTheReplays()
     {
         CamValue?[]? shipped = null;
@@ -22,6 +25,37 @@ public sealed class ReplayStagingTests
             var distance = Vector3.Distance(entry.position!.ToVector3(), incident.Replay.DecisionView.Position);
             return entry.name == incident.Name && distance < 0.1f ? [] : ["run ./dev replays --cameras"];
         });
+    }
+
+    /// <summary>A judge reads a number as the player it lies over or nearest, so that must be its own.</summary>
+    private static IEnumerable<string> NumberFaults(Incident incident)
+    {
+        var (actors, players) = (incident.Actors, incident.Record.playerIndexes);
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = incident.Story.Clock.ReplayTime(MathF.Min(moment, incident.Story.Clock.To));
+                var (bodies, lens) = (incident.BodiesAt(time), incident.Replay.Camera(camera, time).Lens);
+                foreach (var index in Enumerable.Range(0, players.Count).Where(index => players[index].isSelectable))
+                {
+                    var others = bodies.Where((_, other) => other != index).ToArray();
+                    var place = ReplaySheet.NumberPlace(lens, bodies[index], others);
+                    var head = lens.Project(bodies[index].Position(Bone.Head));
+                    var isSeen = head.Z > Lens.Near && ReplaySheet.IsInView(new Vector2(head.X, head.Y));
+                    if (isSeen && !ReplaySheet.IsInView(place))
+                    {
+                        yield return $"camera {camera + 1} leaves {actors[index].Name}'s number out at {moment:0.00}";
+                    }
+
+                    if (isSeen && !ReplaySheet.IsOwn(lens, place, bodies[index], others))
+                    {
+                        yield return $"camera {camera + 1} writes {actors[index].Name}'s number by another, "
+                            + $"at {moment:0.00}";
+                    }
+                }
+            }
+        }
     }
 
     private static bool IsClear(Vector3 seen) => seen is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.84f, Z: > 0 };

@@ -10,6 +10,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// <summary>How far the offside line is also shown behind and beyond the marked players.</summary>
     private const float LineMargin = 0.3f;
 
+    /// <summary>Half the height of a number's plate, in heights of the picture.</summary>
+    private const float NumberSize = 0.016f;
+
     private static readonly SKSizeI Screen = new(324, 576);
 
     /// <summary>The part of the screen between the review's panels.</summary>
@@ -27,7 +30,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         DrawHeader(canvas, size.Width);
         studio.Dress(incident);
         var lines = record.arisingEvent == ArisingEvent.OffSide ? LinePlaces() : [];
-        foreach (var (camera, moments) in Moments().Index())
+        foreach (var (camera, moments) in Moments(incident.Story).Index())
         {
             foreach (var (column, moment) in moments.Index())
             {
@@ -42,6 +45,10 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
         return surface.Snapshot();
     }
+
+    /// <summary>The room that one body takes in a picture, in heights of the picture.</summary>
+    private static float OnScreen(Lens lens, float radius, float depth) =>
+        radius / (2 * depth * MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2)));
 
     private static void Write(SKCanvas canvas, string text, SKPoint at, float size, SKColor? plate = null)
     {
@@ -95,10 +102,61 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     private string PlayerName(int index) => Answer.NameOf(record.playerIndexes[index]);
 
-    /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>
-    private float[][] Moments()
+    /// <summary>
+    /// Where a player's number is written, in parts of the picture with y up: just over his head, or beside it where
+    /// that would lie over somebody else, so that it is never read as another player's number.
+    /// </summary>
+    public static Vector2 NumberPlace(Lens lens, Skeleton own, IEnumerable<Skeleton> others)
     {
-        var story = incident.Story;
+        var head = own.Solids().First(rod => rod.Bone == Bone.Head);
+        var seen = lens.Project(head.From);
+        var lift = OnScreen(lens, head.Radius, seen.Z) + NumberSize;
+        Vector2[] offsets = [new(0, 1), new(-1, 0), new(1, 0), new(-0.7f, 0.7f), new(0.7f, 0.7f), new(0, 2),
+            new(-1.4f, 1.4f), new(1.4f, 1.4f), new(-0.7f, -0.7f), new(0.7f, -0.7f), new(0, 0.5f), new(0, 0)];
+        var step = new Vector2(lift / lens.Aspect, lift);
+        var places = offsets.Select(offset => new Vector2(seen.X, seen.Y) + offset * step).ToArray();
+        var rest = others.ToArray();
+        var rods = rest.SelectMany(body => body.Solids()).ToArray();
+        var readable = places.Where(place => IsInView(place) && IsOwn(lens, place, own, rest)).ToArray();
+        return readable.FirstOrDefault(place => !IsOver(lens, place, rods), readable.FirstOrDefault(places[0]));
+    }
+
+    /// <summary>
+    /// Whether a number written at a place reads as this player's: it lies nearer his head than any other head in the
+    /// picture.
+    /// </summary>
+    public static bool IsOwn(Lens lens, Vector2 place, Skeleton own, IReadOnlyCollection<Skeleton> others)
+    {
+        var flat = new Vector2(lens.Aspect, 1);
+        float Reach(Skeleton body) => lens.Project(body.Position(Bone.Head)) is { Z: > Lens.Near } head
+            ? Vector2.Distance(new Vector2(head.X, head.Y) * flat, place * flat)
+            : float.MaxValue;
+        var mine = Reach(own);
+        return others.All(body => Reach(body) > mine);
+    }
+
+    /// <summary>Whether a place lies in the strip's frames, between the review's panels.</summary>
+    public static bool IsInView(Vector2 place) => place is { X: > 0.03f and < 0.97f }
+        && place.Y > 1 - (Band.Bottom / (float)Screen.Height) + NumberSize
+        && place.Y < 1 - (Band.Top / (float)Screen.Height) - NumberSize;
+
+    /// <summary>Whether a number written at a place of the picture lies over any of these solids.</summary>
+    private static bool IsOver(Lens lens, Vector2 place, IEnumerable<Rod> rods)
+    {
+        var flat = new Vector3(lens.Aspect, 1, 0);
+        var at = new Vector3(place, 0) * flat;
+        return rods.Any(rod =>
+        {
+            var (from, to) = (lens.Project(rod.From), lens.Project(rod.To));
+            return MathF.Min(from.Z, to.Z) > Lens.Near
+                && MotionMath.SegmentDistance(from * flat, to * flat, at, at)
+                < OnScreen(lens, rod.Radius, MathF.Max(from.Z, to.Z)) + NumberSize;
+        });
+    }
+
+    /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>
+    public static float[][] Moments(Story story)
+    {
         var sequel = story.Facts.Offences.Select(offence => offence.Time)
             .Concat(story.BallCues.Where(cue => cue is { By: not null, IsDribble: false }).Select(cue => cue.Time))
             .Append(0)
@@ -118,10 +176,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         using var picture = studio.Take(replay, camera, time, Screen, line?.Slider);
         canvas.DrawImage(picture, 0, 0, Painter.Smooth);
         var lens = replay.Camera(camera, time).Lens;
+        var bodies = Enumerable.Range(0, replay.Actors.Count).Select(studio.BodyOf).ToArray();
         foreach (var (index, player) in record.playerIndexes.Index().Where(entry => entry.Item.isSelectable))
         {
-            var head = lens.Project(studio.BodyOf(index).Position(Bone.Head) + Vector3.UnitY * 0.42f);
-            var at = new SKPoint(head.X * Screen.Width - 5, (1 - head.Y) * Screen.Height);
+            var place = NumberPlace(lens, bodies[index], bodies.Where((_, other) => other != index));
+            var at = new SKPoint(place.X * Screen.Width - 5, (1 - place.Y) * Screen.Height + 5);
             Write(canvas, $"{ReplayStudio.NumberOf(player)}", at, 13, ReplayStudio.ColorOf(player.playerTeam));
         }
 
