@@ -33,7 +33,6 @@ global using Vesk.Events;
 global using Vesk.Game.Component.Uniform;
 global using Vesk.Game.Entity;
 global using static Vesk.Game.Globals;
-global using Vesk.Game;
 global using Vesk.Utils;
 global using Vesk.Extensions;
 global using Vesk.ServerTime;

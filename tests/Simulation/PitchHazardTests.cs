@@ -1,3 +1,5 @@
+using Vesk.Game;
+
 namespace Vesk.Tests;
 
 public sealed class PitchHazardTests

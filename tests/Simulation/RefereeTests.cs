@@ -1,3 +1,4 @@
+using Vesk.Game;
 using Xunit.Abstractions;
 
 namespace Vesk.Tests;

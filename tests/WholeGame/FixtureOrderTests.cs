@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using Vesk.Game.Component.PlayEntry;
-using Vesk.Game.Component.Roadmap;
-using Vesk.Game.Level.VarUIScene;
 
 namespace Vesk.Tests;
 

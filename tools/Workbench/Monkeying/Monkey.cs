@@ -1,3 +1,5 @@
+using Vesk.Game;
+
 namespace Vesk.Workbench;
 
 /// <summary>A player without a plan, in a hurry, on a bad day.</summary>

@@ -1,3 +1,5 @@
+using Vesk.Game;
+
 namespace Vesk.Workbench;
 
 /// <summary>What happens on the pitch besides the football.</summary>

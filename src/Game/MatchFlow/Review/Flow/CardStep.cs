@@ -37,7 +37,7 @@ public sealed class CardStep(VarUIPresenter flow) : ReviewStep(flow)
         View.Pointers.SelectButtons[index].Active = reported.IsSelectable;
     }
 
-    public void OnSoccerCharSelected((Team, int, bool) player)
+    public void OnSoccerCharSelected((Team, int, bool) _)
     {
         MoveTo(RoadmapSliderView.Step.DecisionOnPlayer);
         View.Pointers.SelectButtonsHolder.Active = false;
