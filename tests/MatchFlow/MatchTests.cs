@@ -43,6 +43,9 @@ public sealed class MatchTests
         Assert.Equal(BetStates.Resulted, waiting.betState);
         Assert.Equal((1, 4), (waiting.winningTeamBet.realizedResult, waiting.minGoalBet.realizedResult));
         Assert.Equal(SubWager.None, finished.minGoalBet.realizedResult);
+        var stats = game.Data.refereeStat;
+        var director = Scenes.Get(SceneNames.Match)!.Scope.Resolve<MatchMakerPresenter>();
+        Assert.Equal((stats.speed.maxValue, stats.stamina.maxValue, stats.focus.maxValue), director.FinalRefereeStats);
         Assert.Equal(0, game.Data.refereeStat.speed.bonusValue);
 
         static BetCouponData Coupon(BetStates state)

@@ -7,7 +7,7 @@ public static class AdEvents
     public const string SHOW_DEBUGGER = "ad_events.show_debugger";
     public const string AD_REALLY_SHOWING = "ad_events.ad_really_showing";
     public const string AD_CLOSED = "ad_events.ad_closed";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Tells that the first rewarded video has loaded; no offer waits for it")]
     public const string ON_FIRST_REWARDED_READY = "ad_events.on_first_rewarded_ready";
     public const string ON_LOAD_FIRST_REWARDED = "ad_events.on_load_first_rewarded";
     public const string REVOKE_AD_CONSENT = "ad_events.revoke_ad_consent";

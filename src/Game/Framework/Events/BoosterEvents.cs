@@ -13,14 +13,14 @@ public static class BoosterEvents
     public const string SET_BOOSTERS_RESUME = "booster_events.set_boosters_resume";
     public const string HIDE_ALL = "booster_events.hide_all";
     public const string SHOW_ALL = "booster_events.show_all";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Tells that the frost began; the booster panel runs it itself")]
     public const string ON_FREEZE_TIME_START = "booster_events.on_freeze_time_start";
     public const string ON_X2_GOLD_START = "booster_events.on_x2_gold_start";
     public const string ON_DRINK_BOOSTER_START = "booster_events.on_drink_booster_start";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Tells that the frost ended; the booster panel runs it itself")]
     public const string ON_FREEZE_TIME_END = "booster_events.on_freeze_time_end";
     public const string ON_X2_GOLD_END = "booster_events.on_x2_gold_end";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Tells that the drink was used up; the booster panel runs it itself")]
     public const string ON_DRINK_BOOSTER_END = "booster_events.on_drink_booster_end";
 
     /// <summary>A "drink", "freeze" or "x2gold" booster was used up.</summary>

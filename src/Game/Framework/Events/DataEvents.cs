@@ -13,11 +13,11 @@ public static class DataEvents
 
     /// <summary>Carries Action.</summary>
     [Carries(typeof(Action))]
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The save service reads its backup copy on it; no screen offers to go back to that copy")]
     public const string LOAD_BACKUP_DATA = "data_events.load_backup_data";
 
     /// <summary>Carries Action.</summary>
     [Carries(typeof(Action))]
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The save service writes a backup copy on it; no screen asks for one")]
     public const string SAVE_BACKUP_DATA = "data_events.save_backup_data";
 }

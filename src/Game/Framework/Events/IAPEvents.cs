@@ -7,9 +7,9 @@ public static class IAPEvents
     public const string ON_SUBS_PURCHASED = "iap_events.on_subs_purchased";
     public const string ON_3HOUR_PURCHASED = "iap_events.on_3hour_purchased";
     public const string ON_NOADS_PURCHASED = "iap_events.on_noads_purchased";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The player's properties note a withdrawn no-ads purchase on it; the shop never withdraws one")]
     public const string ON_NOADS_PURCHASED_CANCEL = "iap_events.on_noads_purchased_cancel";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Tells of the purchase; the counters read the ticket pass from the record")]
     public const string ON_INFINITETICKET_PURCHASED = "iap_events.on_infiniteticket_purchased";
     public const string ON_RESTOREBUTTON_CLICKED = "iap_events.on_restorebutton_clicked";
     public const string ON_PURCHASE_AMPLITUDE = "iap_events.on_purchase_amplitude";

@@ -3,11 +3,11 @@ namespace Vesk.Events;
 /// <summary>Sound effects and music.</summary>
 public static class SoundEvents
 {
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The sound service stops every voice on it; no moment of the game calls for that")]
     public const string STOP_ALL = "sound_events.stop_all";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The sound service mutes every playing voice on it; the game turns sound down in the settings")]
     public const string MUTE_ALL = "sound_events.mute_all";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The sound service unmutes every voice on it; the game turns sound down in the settings")]
     public const string UNMUTE_ALL = "sound_events.unmute_all";
     public const string SET_VOLUME_FX = "sound_events.set_volume_fx";
     public const string SET_VOLUME_MUSIC = "sound_events.set_volume_music";

@@ -21,7 +21,7 @@ public static class QuestSystemEvents
 
     /// <summary>Carries (QuestItemType kind, int total).</summary>
     [Carries(typeof((Vesk.Game.Component.QuestSystem.Events.QuestItemType, int)))]
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("Missions can be set to a figure, but every report of the game adds to them")]
     public const string LOG_QUEST_EQUALED = "quest_events.log_quest_equaled";
 
     /// <summary>Carries bool isDaily.</summary>

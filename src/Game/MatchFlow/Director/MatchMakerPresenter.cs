@@ -44,6 +44,9 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
 
     public bool IsMatchPlaying { get; private set; }
 
+    /// <summary>The referee's speed, stamina and focus as the final whistle went.</summary>
+    public (float Speed, float Stamina, float Focus) FinalRefereeStats { get; private set; }
+
     /// <summary>No booster may start in the last minutes of the first half, or it would run into the break.</summary>
     public static bool IsJustBeforeHalfTime(float minute) => minute is > BoosterBlockMinute and < HalfTimeMinute;
 
@@ -63,6 +66,8 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
             VeskBus.Subscribe(MatchEvents.MATCH_RESUME, ResumeMatch),
             VeskBus.Subscribe(MatchEvents.MATCH_PAUSE, StopMatch),
             VeskBus.Subscribe<Team>(MatchEvents.MATCH_FORFEIT, MatchForfeit),
+            VeskBus.Subscribe<(float, float, float)>(
+                MatchEvents.MATCH_FINAL_REFEREE_STAT_VALUES, stats => FinalRefereeStats = stats),
             PitchTimer.HoldWhilePaused(_delayTask, _endmatchTask),
             _gates.Open());
         _view.AnnounceCamera();

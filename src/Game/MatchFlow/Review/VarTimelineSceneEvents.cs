@@ -13,11 +13,11 @@ public static class VarTimelineSceneEvents
     public const string TIMELINESCENE_IS_ENTERED_VAR = "timelinescene_events.is_entered_var";
     public const string TIMELINESCENE_IS_ENTERED_CAM2 = "timelinescene_events.is_entered_cam2";
     public const string TIMELINESCENE_IS_ENTERED_CAM3 = "timelinescene_events.is_entered_cam3";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The review closes its objects on it, and closes them itself as it ends")]
     public const string TIMELINESCENE_JUST_CLOSE_VARSCENE = "timelinescene_events.just_close_varscene";
     public const string TIMELINESCENE_ON_OFFSIDE_POS_VAR_SELECTED = "timelinescene_events.on_offside_pos_var_selected";
     public const string TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN = "timelinescene_events.on_offside_pos_var_return";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("The winter gift box of the review adds its ornament itself; the tap is only told")]
     public const string TIMELINESCENE_CHRISTMASBOX_CLICKED = "timelinescene_events.christmasbox_clicked";
 
     /// <summary>Carries (Team, bot id, selectable).</summary>

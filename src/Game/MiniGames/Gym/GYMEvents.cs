@@ -6,12 +6,12 @@ public static class GYMEvents
     public const string ON_CLICKED = "gym_events.on_clicked";
     public const string FIRST_INPUT = "GYMEvents.first_input";
     public const string SET_STAT_POPUP = "GYMEvents.set_stat_popup";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The gym starts its pending tutorial itself as its training time begins")]
     public const string START_TUTORIAL = "GYMEvents.start_tutorial";
     public const string ON_GYM_FINISH = "GYMEvents.on_gym_finish";
     public const string TIME_FINISHED = "GYMEvents.time_finished";
     public const string TREADMILL_TUTORIAL_EXIT = "GYMEvents.treadmill_tutorail_exit";
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The treadmill lets its balloons rise itself as each run starts")]
     public const string BALOON_SPAWN = "GYMEvents.baloon_spawn";
     public const string BALOON_CLICKED = "GYMEvents.baloon_clicked";
     public const string TREADMILL_WIPING = "gym_events.treadmill_wiping";

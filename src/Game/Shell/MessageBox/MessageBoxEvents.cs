@@ -8,7 +8,7 @@ public static class MessageBoxEvents
 
     /// <summary>Carries a MessageBoxResponsePayload.</summary>
     [Carries(typeof(Vesk.Game.Shell.MessageBoxResponsePayload))]
-    [SentByNobody("Nothing in the game sends it; the listener is kept for when something does")]
+    [SentByNobody("The message box's buttons answer through the service directly; this is the same answer by the bus")]
     public const string MESSAGE_BOX_RESPONSE = "message_box_events.message_box_response";
 }
 

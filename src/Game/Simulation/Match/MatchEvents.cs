@@ -41,7 +41,6 @@ public static class MatchEvents
 
     /// <summary>Carries (speed, stamina, focus).</summary>
     [Carries(typeof((float, float, float)))]
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
     public const string MATCH_FINAL_REFEREE_STAT_VALUES = "match_events.match_final_referee_stat_values";
 
     /// <summary>Carries LevelData.</summary>

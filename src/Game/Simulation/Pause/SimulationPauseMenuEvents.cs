@@ -2,9 +2,9 @@ namespace Vesk.Game.Simulation;
 
 public static class SimulationPauseMenuEvents
 {
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Play stops on the match pause that the menu sends with it")]
     public const string ON_PAUSE = "on_pause";
-    [HeardByNobody("Nothing in the game acts on it; it is announced for when something does")]
+    [HeardByNobody("Play goes on with the match resume that the menu sends with it")]
     public const string ON_RESUME = "on_resume";
     public const string ON_SETTINGS = "on_settings";
 
