@@ -75,7 +75,7 @@ public class LoopTests
         engine.Step(2);
 
         Assert.Equal(
-            "create, enable, loaded, start, post-start, node start, tick, dispose, disable, destroy",
+            "create, enable, loaded, start, post-start, node start, tick, owned, dispose, disable, destroy",
             string.Join(", ", Notes));
 
         static async Task Load()
@@ -144,9 +144,13 @@ public class LoopTests
         protected override void Configure(ScopeBuilder builder) => builder.EntryPoint<ProbeService>();
     }
 
-    private sealed class ProbeService : IStartable, IPostStartable, ITickable, IDisposable
+    private sealed class ProbeService(Scope scope) : IStartable, IPostStartable, ITickable, IDisposable
     {
-        public void Start() => Notes.Add("start");
+        public void Start()
+        {
+            Notes.Add("start");
+            scope.Own(R3.Disposable.Create(() => Notes.Add("owned")));
+        }
 
         public void PostStart() => Notes.Add("post-start");
 

@@ -6,7 +6,7 @@ namespace Vesk.Engine;
 /// A thing in a scene's tree. Its hooks run once it hangs, active, under the stage; if it implements
 /// <see cref="ITickable"/> or one of its kin, it is ticked for as long as it stays so.
 /// </summary>
-public class Node
+public class Node : IOwner
 {
     private readonly List<Node> children = [];
     private List<IDisposable>? owned;
@@ -119,6 +119,16 @@ public class Node
         }
 
         return disposable;
+    }
+
+    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more)
+    {
+        Own(first);
+        Own(second);
+        foreach (var disposable in more)
+        {
+            Own(disposable);
+        }
     }
 
     /// <summary>

@@ -2,12 +2,16 @@ using Autofac;
 
 namespace Vesk.Engine;
 
-/// <summary>A scene's services. It starts and ticks them in the order of registration, and disposes them.</summary>
-public sealed class Scope : IDisposable
+/// <summary>
+/// A scene's services. It starts and ticks them in the order of registration, and disposes them. A service takes the
+/// scope as a constructor argument to have its subscriptions end with the scene.
+/// </summary>
+public sealed class Scope : IOwner, IDisposable
 {
     private readonly ILifetimeScope container;
     private readonly List<(Registration Registration, object Instance)> entryPoints = [];
     private readonly List<object> ticking = [];
+    private readonly List<IDisposable> owned = [];
     private bool isDisposed;
 
     internal Scope(ScopeBuilder builder, Scope? parent)
@@ -42,10 +46,42 @@ public sealed class Scope : IDisposable
     public T? TryResolve<T>()
         where T : class => container.ResolveOptional<T>();
 
+    public T Own<T>(T disposable)
+        where T : IDisposable
+    {
+        if (isDisposed)
+        {
+            disposable.Dispose();
+        }
+        else
+        {
+            owned.Add(disposable);
+        }
+
+        return disposable;
+    }
+
+    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more)
+    {
+        Own(first);
+        Own(second);
+        foreach (var disposable in more)
+        {
+            Own(disposable);
+        }
+    }
+
     public void Dispose()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
         isDisposed = true;
         ticking.ForEach(Runtime.Current.Scheduler.Leave);
+        owned.ForEach(static disposable => Log.Guard(disposable.Dispose));
+        owned.Clear();
         container.Dispose();
     }
 

@@ -91,11 +91,11 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
     protected override void OnCreate()
     {
         Own(booster);
-        this.Listen(MatchEvents.MATCH_HALFTIME, HalfTime);
-        this.Listen(MatchEvents.MATCH_FULLTIME, OnMatchEnd);
-        this.Listen(MatchEvents.SIMULATION_PAUSE, booster.Pause);
-        this.Listen(MatchEvents.SIMULATION_RESUME, booster.Resume);
-        this.Listen(BoosterEvents.ON_DRINK_BOOSTER_START, BoostStats);
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_HALFTIME, HalfTime));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, OnMatchEnd));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, booster.Pause));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, booster.Resume));
+        Own(VeskBus.Subscribe(BoosterEvents.ON_DRINK_BOOSTER_START, BoostStats));
         ProcessRefereeStats();
         gauges.ViewCircle.Active = DataView.Data.IsGainAreaOpen;
     }

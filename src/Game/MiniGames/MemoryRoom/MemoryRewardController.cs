@@ -32,8 +32,8 @@ public sealed class MemoryRewardController : Widget
 
     protected override void OnCreate()
     {
-        this.Listen<CompletionReward[]>(MemoryRoomEvents.AreaRewards, SetRewards);
-        this.Listen(MemoryRoomEvents.AreaClosed, Close);
+        Own(VeskBus.Subscribe<CompletionReward[]>(MemoryRoomEvents.AreaRewards, SetRewards));
+        Own(VeskBus.Subscribe(MemoryRoomEvents.AreaClosed, Close));
     }
 
     private void SetRewards(CompletionReward[] rewards)

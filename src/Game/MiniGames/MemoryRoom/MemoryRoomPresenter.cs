@@ -10,8 +10,8 @@ public sealed class MemoryRoomPresenter(MemoryRoomView view) : IStartable, IDisp
 
     public void Start()
     {
-        view.Listen<MemoryRoomFocusArea>(MemoryRoomEvents.AreaClicked, ZoomIn);
-        view.Listen(MemoryRoomEvents.ItemUnlocked, FlyRewardsFromChest);
+        view.Own(VeskBus.Subscribe<MemoryRoomFocusArea>(MemoryRoomEvents.AreaClicked, ZoomIn));
+        view.Own(VeskBus.Subscribe(MemoryRoomEvents.ItemUnlocked, FlyRewardsFromChest));
         view.BackButton.AddObservableClickEvent(OnBackButtonClicked, "memory_room_back_btn");
         view.InfoButton.AddObservableClickEvent(MemoryRoomTutorial.Explain, "memory_room_info_btn");
         var chest = view.CompletionBar.Chest;

@@ -6,7 +6,7 @@ public sealed class MessageBoxPresenter(MessageBoxView view) : IStartable
 
     public void Start()
     {
-        view.Listen<MessageBoxPayload>(MessageBoxEvents.SHOW_MESSAGE_BOX, Show);
+        view.Own(VeskBus.Subscribe<MessageBoxPayload>(MessageBoxEvents.SHOW_MESSAGE_BOX, Show));
         var screen = VeskContext.CurrentContext;
         view.Confirm.AddObservableClickEvent(() => Answer(MessageBoxResponse.Done), $"{screen}_message_confirm");
         view.Cancel.AddObservableClickEvent(() => Answer(MessageBoxResponse.Cancel), $"{screen}_message_cancel");

@@ -51,8 +51,8 @@ public sealed class SplashView : RegisterModule
     protected override void OnCreate()
     {
         _emailBtn.AddObservableClickEvent(SupportPage.Open, "loading_email_btn");
-        this.Listen(DataEvents.ON_DATA_READY, OnDataReady);
-        this.Listen(FirebaseEvents.ON_REMOTECONFIG_COMPLETE, OnRemoteConfigComplete);
+        Own(VeskBus.Subscribe(DataEvents.ON_DATA_READY, OnDataReady));
+        Own(VeskBus.Subscribe(FirebaseEvents.ON_REMOTECONFIG_COMPLETE, OnRemoteConfigComplete));
         VeskBus.RegisterRequestHandler(LoadEvents.IS_GAME_LOADING, IsGameLoading);
     }
 

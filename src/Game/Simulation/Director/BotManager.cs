@@ -174,20 +174,21 @@ public sealed class BotManager : WorldNode, ITickable
     {
         PerRun<Loaded>.Value.Director = this;
         GlobalValues.MatchStopType = StopType.None;
-        this.Listen(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, KickOffPass);
-        this.Listen<Team>(MatchEvents.MATCH_KICKOFF_PLACEMENT_START, SwitchKickoff);
-        this.Listen<Team>(MatchEvents.MATCH_GOALKICK_SETUP, SwitchToGoalkick);
-        this.Listen<ForceEventUpdated>(MatchEvents.MATCH_FORCED_EVENT_FIRED, ForceEventService.SetAndStartForcedEvent);
-        this.Listen<LevelData>(MatchEvents.MATCH_INITIALIZE, InitializeBots);
-        this.Listen(MatchEvents.MATCH_RESUME, MatchContinue);
-        this.Listen(MatchEvents.SIMULATION_PAUSE, SimulationPaused);
-        this.Listen(MatchEvents.SIMULATION_RESUME, ResumeAllTweens);
-        this.Listen(MatchEvents.MATCH_HALFTIME, Breaks.MatchHalfTime);
-        this.Listen(MatchEvents.MATCH_FULLTIME, Breaks.MatchEnded);
-        this.Listen(CallingEvents.ON_ENDOF_CHECK_QUEST, Breaks.CallingEnd);
-        this.Listen(MatchEvents.MATCH_KILL_SIMULATION, KillSimulation);
-        this.Listen(MatchEvents.SPECIAL_MATCH_TIE_BREAKER, TieBreaker);
-        this.Listen<NetworkReachability>(InternetEvents.ON_INTERNET_STATUS_CHANGED, OnInternetStatusChanged);
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, KickOffPass));
+        Own(VeskBus.Subscribe<Team>(MatchEvents.MATCH_KICKOFF_PLACEMENT_START, SwitchKickoff));
+        Own(VeskBus.Subscribe<Team>(MatchEvents.MATCH_GOALKICK_SETUP, SwitchToGoalkick));
+        Own(VeskBus.Subscribe<ForceEventUpdated>(
+            MatchEvents.MATCH_FORCED_EVENT_FIRED, ForceEventService.SetAndStartForcedEvent));
+        Own(VeskBus.Subscribe<LevelData>(MatchEvents.MATCH_INITIALIZE, InitializeBots));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_RESUME, MatchContinue));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, SimulationPaused));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, ResumeAllTweens));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_HALFTIME, Breaks.MatchHalfTime));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, Breaks.MatchEnded));
+        Own(VeskBus.Subscribe(CallingEvents.ON_ENDOF_CHECK_QUEST, Breaks.CallingEnd));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_KILL_SIMULATION, KillSimulation));
+        Own(VeskBus.Subscribe(MatchEvents.SPECIAL_MATCH_TIE_BREAKER, TieBreaker));
+        Own(VeskBus.Subscribe<NetworkReachability>(InternetEvents.ON_INTERNET_STATUS_CHANGED, OnInternetStatusChanged));
     }
 
     private void InitializeBots(LevelData levelData)

@@ -93,7 +93,7 @@ public sealed class RefereeAnimationController : WorldNode, ILateTickable
 
     protected override void OnStart()
     {
-        this.Listen(IAPEvents.ON_3HOUR_PURCHASED, ShowGoldenAura);
+        Own(VeskBus.Subscribe(IAPEvents.ON_3HOUR_PURCHASED, ShowGoldenAura));
         if (DataView.Data.IsGoldAuraActive())
         {
             ShowGoldenAura();

@@ -114,20 +114,20 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     protected override void OnCreate()
     {
-        this.Listen(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue);
-        this.Listen(MatchEvents.MATCH_HALFTIME, HalfTime);
-        this.Listen(MatchEvents.MATCH_FULLTIME, Stop);
-        this.Listen(MatchEvents.MATCH_PAUSE, EventOccured);
-        this.Listen(MatchEvents.MATCH_FORCED_EVENT_OCCURED, EventOccured);
-        this.Listen(MatchEvents.MATCH_RESUME, MatchContinue);
-        this.Listen(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Stop);
-        this.Listen(MatchEvents.MATCH_3D_SCENE_END_EMPTY, MatchContinue);
-        this.Listen(MatchEvents.SIMULATION_PAUSE, timers.Pause);
-        this.Listen(MatchEvents.SIMULATION_RESUME, timers.Resume);
-        this.Listen(BoosterEvents.ON_X2_GOLD_START, () => gold.SetDoubleGold(true));
-        this.Listen(BoosterEvents.ON_X2_GOLD_END, () => gold.SetDoubleGold(false));
-        this.Listen<CeremonyType>(MatchEvents.CEREMONY_START, OnCeremonyStart);
-        this.Listen(MatchEvents.CEREMONY_END, OnCeremonyEnd);
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_HALFTIME, HalfTime));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, Stop));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_PAUSE, EventOccured));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, EventOccured));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_RESUME, MatchContinue));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Stop));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, MatchContinue));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, timers.Pause));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, timers.Resume));
+        Own(VeskBus.Subscribe(BoosterEvents.ON_X2_GOLD_START, () => gold.SetDoubleGold(true)));
+        Own(VeskBus.Subscribe(BoosterEvents.ON_X2_GOLD_END, () => gold.SetDoubleGold(false)));
+        Own(VeskBus.Subscribe<CeremonyType>(MatchEvents.CEREMONY_START, OnCeremonyStart));
+        Own(VeskBus.Subscribe(MatchEvents.CEREMONY_END, OnCeremonyEnd));
     }
 
     protected override void OnStart() => timers.After(StatsDelay, () =>

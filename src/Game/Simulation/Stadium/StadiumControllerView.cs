@@ -55,7 +55,7 @@ public sealed class StadiumControllerView : WorldNode
         }
     }
 
-    protected override void OnCreate() => this.Listen<Team>(MatchEvents.MATCH_BALL_GOAL, Celebrate);
+    protected override void OnCreate() => Own(VeskBus.Subscribe<Team>(MatchEvents.MATCH_BALL_GOAL, Celebrate));
 
     protected override void OnStart()
     {
@@ -64,8 +64,8 @@ public sealed class StadiumControllerView : WorldNode
             return;
         }
 
-        this.Listen(MatchEvents.MATCH_3D_SCENE_START_EMPTY, SimulationSceneOpened);
-        this.Listen(MatchEvents.MATCH_3D_SCENE_END_EMPTY, SimulationSceneClosed);
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_START_EMPTY, SimulationSceneOpened));
+        Own(VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, SimulationSceneClosed));
         var first = Math.Clamp(GlobalValues.specialMatchData?.cupIndex ?? 0, 0, LastTifoPair);
         foreach (var (index, team) in Enum.GetValues<Team>().Index())
         {

@@ -67,16 +67,16 @@ internal abstract class ThrownObject : WorldNode, IThrowable
 
     protected override void OnCreate()
     {
-        this.Listen(MatchEvents.SIMULATION_PAUSE, () =>
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, () =>
         {
             IsPaused = true;
             motion.Pause();
-        });
-        this.Listen(MatchEvents.SIMULATION_RESUME, () =>
+        }));
+        Own(VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, () =>
         {
             IsPaused = false;
             motion.Resume();
-        });
+        }));
     }
 
     private void Land()

@@ -4,8 +4,8 @@ public sealed class UIPoolPresenter(UIPoolView view) : IStartable
 {
     public void Start()
     {
-        view.Listen<(string, Vector2)>(GYMEvents.POOL_TAKE_TEXT, TakeText);
-        view.Listen<FlyingText>(GYMEvents.POOL_RESEND_TEXT, view.Pool.Return);
+        view.Own(VeskBus.Subscribe<(string, Vector2)>(GYMEvents.POOL_TAKE_TEXT, TakeText));
+        view.Own(VeskBus.Subscribe<FlyingText>(GYMEvents.POOL_RESEND_TEXT, view.Pool.Return));
     }
 
     private void TakeText((string Text, Vector2 Point) wanted) =>

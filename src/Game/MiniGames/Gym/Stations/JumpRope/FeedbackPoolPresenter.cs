@@ -4,8 +4,8 @@ public sealed class FeedbackPoolPresenter(FeedbackPoolView view) : IStartable
 {
     public void Start()
     {
-        view.Listen<bool>(GYMEvents.TAKE_FEEDBACK_PIECE, TakePiece);
-        view.Listen<CircleFeedback>(GYMEvents.RESEND_FEEDBACK_PIECE, ReturnPiece);
+        view.Own(VeskBus.Subscribe<bool>(GYMEvents.TAKE_FEEDBACK_PIECE, TakePiece));
+        view.Own(VeskBus.Subscribe<CircleFeedback>(GYMEvents.RESEND_FEEDBACK_PIECE, ReturnPiece));
     }
 
     private void TakePiece(bool isTrueJump) => view.PoolOf(isTrueJump).Take().Initialize();

@@ -1,0 +1,154 @@
+using Mono.Cecil;
+
+namespace Vesk.Tests;
+
+/// <summary>
+/// What lives as long as a node or a scope (a subscription, a binding, a timer) is owned by it, through
+/// <see cref="IOwner.Own{T}(T)"/>: no code keeps a bag of its own to dispose, and so no presenter needs a Dispose
+/// that only ends its subscriptions.
+/// </summary>
+public sealed class OwnershipTests
+{
+    /// <summary>Types that still keep their own bag. The list only shrinks: the test fails when one stops.</summary>
+    private static readonly HashSet<string> StillKeepTheirOwn =
+    [
+        "Vesk.Data.DataPresenter",
+        "Vesk.Data.DataService",
+        "Vesk.Game.Career.SuccessPresenter",
+        "Vesk.Game.Career.SuccessService",
+        "Vesk.Game.Component.ButtonComponent.ButtonEventPresenter",
+        "Vesk.Game.Component.Calling.CallingFirstPresenter",
+        "Vesk.Game.Component.Calling.CallingNotiPresenter",
+        "Vesk.Game.Component.Calling.CallingPopupPresenter",
+        "Vesk.Game.Component.Cheat.CheatPresenter",
+        "Vesk.Game.Component.Countdown.CountdownPresenter",
+        "Vesk.Game.Component.DailyLogin.DailyLoginPopupPresenter",
+        "Vesk.Game.Component.RoadmapSlider.RoadmapSliderPresenter",
+        "Vesk.Game.Component.SeasonPass.SeasonPassListener",
+        "Vesk.Game.Component.SeasonPass.SeasonPassPresenter",
+        "Vesk.Game.GYM.GymManager",
+        "Vesk.Game.GYM.GymTutorials",
+        "Vesk.Game.GYM.JumpRope.JumpRopePresenter",
+        "Vesk.Game.GYM.SelectSquare.TabToBlackPresenter",
+        "Vesk.Game.GYM.StationPresenter",
+        "Vesk.Game.GYM.Treadmill.TreadmillPresenter",
+        "Vesk.Game.Level.LevelManager",
+        "Vesk.Game.Level.TimelineScene.SelectableChar",
+        "Vesk.Game.Level.TimelineScene.SoccerCharSelectionManager",
+        "Vesk.Game.Level.TimelineScene.SoccerPlayersManager",
+        "Vesk.Game.Level.TimelineScene.SoccerTimelineSceneManager",
+        "Vesk.Game.Level.VarUIScene.ReviewInput",
+        "Vesk.Game.Level.VarUIScene.TimelineOffsideController",
+        "Vesk.Game.Level.VarUIScene.VarUIPresenter",
+        "Vesk.Game.Live.ChristmasEventPresenter",
+        "Vesk.Game.Live.ChristmasQuestSystem",
+        "Vesk.Game.Live.QuestSystemService",
+        "Vesk.Game.Live.QuestSystemUIPresenter",
+        "Vesk.Game.Live.ReviewGiftsPresenter",
+        "Vesk.Game.Live.WinterBundlePresenter",
+        "Vesk.Game.MatchFlow.BoosterPanelPresenter",
+        "Vesk.Game.MatchFlow.MatchMakerPresenter",
+        "Vesk.Game.MatchFlow.MatchStartGates",
+        "Vesk.Game.MatchFlow.MatchUIPresenter",
+        "Vesk.Game.MatchFlow.PitchTimer",
+        "Vesk.Game.MiniEvent.Trivia.TriviaPresenter",
+        "Vesk.Game.Resource.ResourcePresenter",
+        "Vesk.Game.ResourceSender.ResourceSenderPresenter",
+        "Vesk.Game.Shell.FocuserPresenter",
+        "Vesk.Game.Shell.NavigationPresenter",
+        "Vesk.Game.Shell.SettingPresenter",
+        "Vesk.Game.Shell.SoundService",
+        "Vesk.Game.Shop.OfferPresenter",
+        "Vesk.Game.Shop.PUJourneyManager",
+        "Vesk.Game.Shop.VideoClaimTile",
+        "Vesk.Game.Simulation.MeasurementPresenter",
+        "Vesk.Game.Simulation.PassWhistlePresenter",
+        "Vesk.Game.Simulation.RefereeChaserSystemPresenter",
+        "Vesk.Game.Simulation.SimulationPauseMenuPresenter",
+        "Vesk.Game.UI.Menus.MainMenu.HomeButtons",
+        "Vesk.Game.UI.Menus.MainMenu.MainMenuPresenter",
+        "Vesk.SDK.Ad.AdService",
+        "Vesk.SDK.Amplitute.AmplituteService",
+        "Vesk.SDK.Amplitute.AnalyticsCatalogue",
+        "Vesk.SDK.Appsflyer.AppsflyerService",
+        "Vesk.SDK.Firebase.FirebaseService",
+        "Vesk.SDK.Firebase.LoginService",
+        "Vesk.SDK.Firebase.PlatformEvents",
+        "Vesk.SDK.IAP.IAPPresenter",
+        "Vesk.SDK.Notification.LocalNotiPresenter",
+        "Vesk.SDK.Notification.LocalNotiService",
+    ];
+
+    private static readonly string[] Collections =
+        [.. new[] { "List`1", "HashSet`1", "Stack`1", "Queue`1" }.Select(name => $"System.Collections.Generic.{name}")];
+
+    [Fact]
+    public void WhatLivesAsLongAsANodeOrAScopeIsOwnedByIt()
+    {
+        var found = new SortedDictionary<string, SortedSet<string>>();
+        foreach (var assembly in new[] { typeof(Widget), typeof(VeskBus), typeof(DataModel) }.Select(t => t.Assembly))
+        {
+            foreach (var type in ModuleDefinition.ReadModule(assembly.Location).GetTypes())
+            {
+                foreach (var use in OwnBags(type))
+                {
+                    var outer = Outermost(type).FullName;
+                    if (!found.TryGetValue(outer, out var uses))
+                    {
+                        found[outer] = uses = [];
+                    }
+
+                    uses.Add(use);
+                }
+            }
+        }
+
+        var faults = found.Where(pair => !StillKeepTheirOwn.Contains(pair.Key))
+            .Select(pair => $"{pair.Key} keeps its own bag ({string.Join(", ", pair.Value)}); let its owner own them")
+            .Concat(StillKeepTheirOwn.Where(type => !found.ContainsKey(type))
+                .Select(type => $"{type} no longer keeps its own bag; take it off the list")).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>The uses, in a type's own fields and code, of a collection of disposables other than an owner.</summary>
+    private static IEnumerable<string> OwnBags(TypeDefinition type)
+    {
+        if (type.FullName is "Vesk.Engine.Node" or "Vesk.Engine.Scope")
+        {
+            yield break;
+        }
+
+        foreach (var field in type.Fields.Where(field => IsBag(field.FieldType)))
+        {
+            yield return $"field {field.Name}";
+        }
+
+        foreach (var method in type.Methods.Where(method => method.HasBody))
+        {
+            foreach (var instruction in method.Body.Instructions)
+            {
+                if (instruction.Operand is MethodReference callee && Old(callee) is { } old)
+                {
+                    yield return old;
+                }
+            }
+        }
+    }
+
+    private static string? Old(MethodReference callee) => (callee.DeclaringType.FullName, callee.Name) switch
+    {
+        ("R3.Disposable", "Combine") => "Disposable.Combine",
+        ("R3.DisposableExtensions", "AddTo") => "AddTo",
+        _ when IsBag(callee.DeclaringType) => callee.DeclaringType.Name,
+        _ => null,
+    };
+
+    private static bool IsBag(TypeReference type) =>
+        type.FullName is "R3.CompositeDisposable" or "R3.DisposableBag" or "R3.DisposableBuilder"
+            or "System.IDisposable[]"
+            || (type is GenericInstanceType generic && Collections.Contains(generic.ElementType.FullName)
+                && generic.GenericArguments.Any(argument => argument.FullName == "System.IDisposable"));
+
+    private static TypeDefinition Outermost(TypeDefinition type) =>
+        type.DeclaringType is { } outer ? Outermost(outer) : type;
+}
