@@ -144,7 +144,7 @@ public class LoopTests
         protected override void Configure(ScopeBuilder builder) => builder.EntryPoint<ProbeService>();
     }
 
-    private sealed class ProbeService(Scope scope) : IStartable, IPostStartable, ITickable, IDisposable
+    private sealed class ProbeService(IOwner scope) : IStartable, IPostStartable, ITickable, IDisposable
     {
         public void Start()
         {

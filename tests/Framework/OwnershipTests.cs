@@ -14,8 +14,6 @@ public sealed class OwnershipTests
     [
         "Vesk.Data.DataPresenter",
         "Vesk.Data.DataService",
-        "Vesk.Game.Career.SuccessPresenter",
-        "Vesk.Game.Career.SuccessService",
         "Vesk.Game.Component.ButtonComponent.ButtonEventPresenter",
         "Vesk.Game.Component.Calling.CallingFirstPresenter",
         "Vesk.Game.Component.Calling.CallingNotiPresenter",
@@ -54,10 +52,6 @@ public sealed class OwnershipTests
         "Vesk.Game.MiniEvent.Trivia.TriviaPresenter",
         "Vesk.Game.Resource.ResourcePresenter",
         "Vesk.Game.ResourceSender.ResourceSenderPresenter",
-        "Vesk.Game.Shell.FocuserPresenter",
-        "Vesk.Game.Shell.NavigationPresenter",
-        "Vesk.Game.Shell.SettingPresenter",
-        "Vesk.Game.Shell.SoundService",
         "Vesk.Game.Shop.OfferPresenter",
         "Vesk.Game.Shop.PUJourneyManager",
         "Vesk.Game.Shop.VideoClaimTile",
@@ -65,8 +59,6 @@ public sealed class OwnershipTests
         "Vesk.Game.Simulation.PassWhistlePresenter",
         "Vesk.Game.Simulation.RefereeChaserSystemPresenter",
         "Vesk.Game.Simulation.SimulationPauseMenuPresenter",
-        "Vesk.Game.UI.Menus.MainMenu.HomeButtons",
-        "Vesk.Game.UI.Menus.MainMenu.MainMenuPresenter",
         "Vesk.SDK.Ad.AdService",
         "Vesk.SDK.Amplitute.AmplituteService",
         "Vesk.SDK.Amplitute.AnalyticsCatalogue",
@@ -110,10 +102,10 @@ public sealed class OwnershipTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    /// <summary>The uses, in a type's own fields and code, of a collection of disposables other than an owner.</summary>
+    /// <summary>The uses, in a type's own fields and code, of a collection of disposables.</summary>
     private static IEnumerable<string> OwnBags(TypeDefinition type)
     {
-        if (type.FullName is "Vesk.Engine.Node" or "Vesk.Engine.Scope")
+        if (type.FullName is "Vesk.Engine.Node" or "Vesk.Engine.Scope" or "Vesk.Engine.Lifetime")
         {
             yield break;
         }

@@ -56,7 +56,7 @@ public class SoundServiceTests
     {
         var speaker = new Speaker();
         game.Host.Audio = speaker;
-        game.Await(new SoundService().InitializeAsync());
+        game.Await(new SoundService(new Node()).InitializeAsync());
         return speaker;
     }
 

@@ -40,10 +40,10 @@ public sealed class Registration
         return this;
     }
 
-    /// <summary>Offers it under all its interfaces, roles included.</summary>
+    /// <summary>Offers it under all its interfaces, roles included, but not as an owner: that is its scope.</summary>
     public Registration AsInterfaces()
     {
-        services.UnionWith(type.GetInterfaces());
+        services.UnionWith(type.GetInterfaces().Where(service => service != typeof(IOwner)));
         return this;
     }
 

@@ -3,8 +3,8 @@ using Autofac;
 namespace Vesk.Engine;
 
 /// <summary>
-/// A scene's services. It starts and ticks them in the order of registration, and disposes them. A service takes the
-/// scope as a constructor argument to have its subscriptions end with the scene.
+/// A scene's services. It starts and ticks them in the order of registration, and disposes them. A service that asks
+/// for an <see cref="IOwner"/> gets the scope, so that what it subscribes ends with the scene.
 /// </summary>
 public sealed class Scope : IOwner, IDisposable
 {
@@ -35,7 +35,7 @@ public sealed class Scope : IOwner, IDisposable
 
         void Register(ContainerBuilder target)
         {
-            target.RegisterInstance(this).ExternallyOwned();
+            target.RegisterInstance(this).As<Scope, IOwner>().ExternallyOwned();
             builder.Registrations.ForEach(registration => registration.AddTo(target));
         }
     }

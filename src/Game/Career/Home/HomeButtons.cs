@@ -3,7 +3,7 @@ namespace Vesk.Game.UI.Menus.MainMenu;
 /// <summary>What each button of the home screen does.</summary>
 public sealed class HomeButtons(MainMenuView view, HomeFeatures features, IMainMenuService service)
 {
-    public IDisposable Bind()
+    public void Bind()
     {
         var top = view.TopBar;
         (Button Button, string Name, Action Action)[] buttons =
@@ -28,8 +28,10 @@ public sealed class HomeButtons(MainMenuView view, HomeFeatures features, IMainM
             (view.PiggyBank, "mainmenu_piggybank_btn", OnPiggybankBtnClicked),
             (view.WinterBundle, "mainmenu_winterbundle_btn", OnWinterBundleBtnClicked),
         ];
-        return new CompositeDisposable(
-            buttons.Select(entry => entry.Button.AddObservableClickEvent(entry.Action, entry.Name)));
+        foreach (var (button, name, action) in buttons)
+        {
+            view.Own(button.AddObservableClickEvent(action, name));
+        }
     }
 
     private static Action Opens(GameContext popup) => () => Popups.Show(popup);

@@ -15,7 +15,6 @@ public sealed class MainMenuPresenter(
 {
     private const float PermissionDelay = 1;
 
-    private readonly CompositeDisposable _disposables = [];
     private readonly SerialDisposable _showNotiTask = new();
     private Action? _callingViewShowMainMenu;
     private bool _initialized;
@@ -24,7 +23,7 @@ public sealed class MainMenuPresenter(
 
     public void Initialize()
     {
-        _disposables.Add(buttons.Bind());
+        buttons.Bind();
         bar.Roadmap1Btn = view.Roadmap.Items[0].Button;
         VeskBus.Publish(LeagueEvents.SET_YOUR_SCORE);
         LimitedOfferSchedule.LimitedOfferSessionSet();
@@ -55,50 +54,46 @@ public sealed class MainMenuPresenter(
     {
         Data.IsQuestsLoaded = false;
         _showNotiTask.Dispose();
-        _disposables.Dispose();
     }
 
     private void SetSubscriptions()
     {
-        Hear<ResourceEvents.OnResourceChange>(energy.OnResourceChange);
-        Hear<FocuserEvents.OnFocusClosed>(OnFocusClosed);
-        Hear(IAPEvents.ON_NOADS_PURCHASED, () => view.NoAds.Active = false);
-        Hear<LevelEvents.OnLevelUnload>(_ => view.Menu.Active = true);
-        Hear(MenuEvents.SHOW_MAINMENU, OnShowMainMenu);
-        Hear(MenuEvents.CONTINUE_AFTER_CALLING_CHECK, ContinueAfterCallingCheck);
-        Hear(MenuEvents.SET_ONCE, SetOnceOnStart);
-        Hear(MenuEvents.SET_BUTTON_UNLOCKS, features.SetButtonUnlocks);
-        Hear(MenuEvents.SET_PHONE_CALLING, () => badges.SetPhoneCalling(true));
-        Hear(MenuEvents.SET_CALLING_TXTS, badges.SetCallingTxts);
-        Hear<LevelEvents.OnLevelLoadCenter>(OnLevelCenter);
-        Hear<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide);
+        view.Own(
+            VeskBus.Subscribe<ResourceEvents.OnResourceChange>(energy.OnResourceChange),
+            VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(OnFocusClosed),
+            VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, () => view.NoAds.Active = false),
+            VeskBus.Subscribe<LevelEvents.OnLevelUnload>(_ => view.Menu.Active = true),
+            VeskBus.Subscribe(MenuEvents.SHOW_MAINMENU, OnShowMainMenu),
+            VeskBus.Subscribe(MenuEvents.CONTINUE_AFTER_CALLING_CHECK, ContinueAfterCallingCheck),
+            VeskBus.Subscribe(MenuEvents.SET_ONCE, SetOnceOnStart),
+            VeskBus.Subscribe(MenuEvents.SET_BUTTON_UNLOCKS, features.SetButtonUnlocks),
+            VeskBus.Subscribe(MenuEvents.SET_PHONE_CALLING, () => badges.SetPhoneCalling(true)),
+            VeskBus.Subscribe(MenuEvents.SET_CALLING_TXTS, badges.SetCallingTxts),
+            VeskBus.Subscribe<LevelEvents.OnLevelLoadCenter>(OnLevelCenter),
+            VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide));
 
         VeskBus.Publish(CountdownEvents.ON_ADD, HourPack.First.Countdown);
         VeskBus.Publish(CountdownEvents.ON_ADD, HourPack.Second.Countdown);
         VeskBus.Publish(CountdownEvents.ON_ADD, EnergyRefill.ENERGY_COUNTDOWN);
-        Hear<Stopped>(CountdownEvents.ON_STOP, energy.OnCountdownStop);
-        Hear<(string, TimeSpan, string)>(CountdownEvents.ON_CHANGE, badges.OnCountdownChange);
-        Hear<Stopped>(CountdownEvents.ON_STOP, LimitedOfferSchedule.OnLimitedIAPCountdownCompleted);
+        view.Own(
+            VeskBus.Subscribe<Stopped>(CountdownEvents.ON_STOP, energy.OnCountdownStop),
+            VeskBus.Subscribe<(string, TimeSpan, string)>(CountdownEvents.ON_CHANGE, badges.OnCountdownChange),
+            VeskBus.Subscribe<Stopped>(CountdownEvents.ON_STOP, LimitedOfferSchedule.OnLimitedIAPCountdownCompleted));
 
-        Hear(CallingEvents.ON_FIRST_CALL_DECLINE, ResumeAfterCall);
-        Hear(CallingEvents.ON_NOT_CALLING, badges.OnNotCalling);
-        Hear(CallingEvents.ON_ACCEPT_CALL, badges.OnAcceptCalling);
-        Hear(SeasonEvents.SEASON_STARTED, badges.SetSeasonBtnShow);
-        Hear(SeasonEvents.SEASON_FINISHED, badges.SetSeasonBtnShow);
-        Hear<int>(SeasonEvents.BROADCAST_TOTAL_CLAIM_COUNT, badges.SetClaimNumber);
-        Hear(MenuEvents.On_COUPON_DATA_CHANGED, badges.SetCouponBadge);
-        Hear<Action>(CallingEvents.ON_ADD_SHOW_MAIN_MENU, hook => _callingViewShowMainMenu = hook);
-        Hear<Action>(MenuEvents.ADD_SHOW_MAIN_MENU, hook => pass.SocialHook = hook);
-        Hear(IAPEvents.ON_3HOUR_PURCHASED, badges.Hour3Purchased);
-        Hear(IAPEvents.HOURS_PACK_COUNTDOWN_FINISHED, badges.Hour3Purchased);
-        Hear(NavigationEvents.ShowMemoryRoomBtnTutorial, features.ShowMemoryRoomBtnTutorial);
+        view.Own(
+            VeskBus.Subscribe(CallingEvents.ON_FIRST_CALL_DECLINE, ResumeAfterCall),
+            VeskBus.Subscribe(CallingEvents.ON_NOT_CALLING, badges.OnNotCalling),
+            VeskBus.Subscribe(CallingEvents.ON_ACCEPT_CALL, badges.OnAcceptCalling),
+            VeskBus.Subscribe(SeasonEvents.SEASON_STARTED, badges.SetSeasonBtnShow),
+            VeskBus.Subscribe(SeasonEvents.SEASON_FINISHED, badges.SetSeasonBtnShow),
+            VeskBus.Subscribe<int>(SeasonEvents.BROADCAST_TOTAL_CLAIM_COUNT, badges.SetClaimNumber),
+            VeskBus.Subscribe(MenuEvents.On_COUPON_DATA_CHANGED, badges.SetCouponBadge),
+            VeskBus.Subscribe<Action>(CallingEvents.ON_ADD_SHOW_MAIN_MENU, hook => _callingViewShowMainMenu = hook),
+            VeskBus.Subscribe<Action>(MenuEvents.ADD_SHOW_MAIN_MENU, hook => pass.SocialHook = hook),
+            VeskBus.Subscribe(IAPEvents.ON_3HOUR_PURCHASED, badges.Hour3Purchased),
+            VeskBus.Subscribe(IAPEvents.HOURS_PACK_COUNTDOWN_FINISHED, badges.Hour3Purchased),
+            VeskBus.Subscribe(NavigationEvents.ShowMemoryRoomBtnTutorial, features.ShowMemoryRoomBtnTutorial));
     }
-
-    private void Hear(string key, Action handler) => _disposables.Add(VeskBus.Subscribe(key, handler));
-
-    private void Hear<T>(string key, Action<T> handler) => _disposables.Add(VeskBus.Subscribe(key, handler));
-
-    private void Hear<T>(Action<T> handler) => _disposables.Add(VeskBus.Subscribe(handler));
 
     private void SetOnceOnStart()
     {

@@ -1,9 +1,9 @@
 namespace Vesk.Game.Career;
 
 /// <summary>Shows the last match's result, and pays for it once: plainly, or multiplied after a video.</summary>
-public sealed class SuccessPresenter(SuccessView view, ISuccessService service) : IStartable, IDisposable
+public sealed class SuccessPresenter(SuccessView view, ISuccessService service) : IStartable
 {
-    private readonly CompositeDisposable _running = [];
+    private readonly Lifetime _running = view.Own(new Lifetime());
     private MatchReward _reward;
     private bool _isReady;
 
@@ -24,11 +24,9 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
         view.ShowPenalties(areAllWon: GlobalValues.GolieData.IsAllClaimed());
         ReportRatingOnce(end, rating);
         StartNeedle();
-        _running.Add(TimerUtils.Delay(Math.Max(0, Data.SuccessNothanksDuration)).OnComplete(view.RevealNext));
+        _running.Own(TimerUtils.Delay(Math.Max(0, Data.SuccessNothanksDuration)).OnComplete(view.RevealNext));
         _isReady = true;
     }
-
-    public void Dispose() => _running.Dispose();
 
     /// <summary>The popup comes back after each visit to the penalty game, with the same match.</summary>
     private static void ReportRatingOnce(LevelEvents.OnLevelEnd end, float rating)
@@ -55,9 +53,8 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
             SuccessView.Times(service.Multi1), SuccessView.Times(service.Multi2), SuccessView.Times(service.Multi3));
         view.Multipliers.Speed = 1;
         service.StartObserving(view.Multipliers.Lamps);
-        Observable.EveryValueChanged(service, static source => source.Multiplier)
-            .Subscribe(multiplier => view.ShowMultiplied(multiplier, _reward.Times(multiplier)))
-            .AddTo(_running);
+        _running.Own(Observable.EveryValueChanged(service, static source => source.Multiplier)
+            .Subscribe(multiplier => view.ShowMultiplied(multiplier, _reward.Times(multiplier))));
     }
 
     private void Multiply()
@@ -121,7 +118,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
     {
         _isReady = false;
         service.StopObserving();
-        _running.Clear();
+        _running.End();
     }
 
     private sealed class Reported

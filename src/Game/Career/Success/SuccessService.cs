@@ -1,8 +1,8 @@
 namespace Vesk.Game.Career;
 
-public sealed class SuccessService : ISuccessService, IDisposable
+public sealed class SuccessService(IOwner scope) : ISuccessService
 {
-    private readonly CompositeDisposable watches = [];
+    private readonly Lifetime watches = scope.Own(new Lifetime());
 
     public float Multiplier { get; set; } = 1;
 
@@ -16,16 +16,13 @@ public sealed class SuccessService : ISuccessService, IDisposable
     {
         foreach (var (lamp, value) in lamps.Zip([Multi1, Multi2, Multi3, Multi2, Multi1]))
         {
-            Observable.EveryValueChanged(lamp, static zone => zone.Tint)
+            watches.Own(Observable.EveryValueChanged(lamp, static zone => zone.Tint)
                 .Where(tint => tint != SKColors.White)
-                .Subscribe(_ => Multiplier = value)
-                .AddTo(watches);
+                .Subscribe(_ => Multiplier = value));
         }
     }
 
-    public void StopObserving() => watches.Clear();
-
-    public void Dispose() => watches.Dispose();
+    public void StopObserving() => watches.End();
 
     private static float Tenths(string key, int fallback) => DataView.Data.GetEconomyValue(key, fallback) / 10f;
 }

@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>Runs the bottom bar: a tab closes the other tabs' screens and opens its own.</summary>
-public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banner = null) : IDisposable
+public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banner = null)
 {
     private const string GymFeature = "gym";
     private const string RoomFeature = "memory_room";
@@ -11,7 +11,6 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
     private static readonly GameContext[] TabPopups =
         [GameContext.ShopPanel, GameContext.QuestSystemUIPopup, GameContext.MemoryRoom];
 
-    private readonly CompositeDisposable _disposables = [];
     private NavigationTab _activeTab = NavigationTab.Home;
     private DelayTask? _clickDelay;
     private bool _initialized;
@@ -29,9 +28,10 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
             Bind(NavigationTab.Home, OpenHome, "navigation_home_btn");
             Bind(NavigationTab.Room, OpenRoom, "navigation_room_btn");
             Bind(NavigationTab.Gym, OpenGym, "navigation_gym_btn");
-            VeskBus.Subscribe(QuestSystemEvents.ON_BUTTON_SHOW_NOTI_CHECK, SetQuestNoti).AddTo(_disposables);
-            VeskBus.Subscribe(AdEvents.BANNER_HEIGHT_CHANGED, BannerSizeChanged).AddTo(_disposables);
-            VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, BannerSizeChanged).AddTo(_disposables);
+            view.Own(
+                VeskBus.Subscribe(QuestSystemEvents.ON_BUTTON_SHOW_NOTI_CHECK, SetQuestNoti),
+                VeskBus.Subscribe(AdEvents.BANNER_HEIGHT_CHANGED, BannerSizeChanged),
+                VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, BannerSizeChanged));
         }
 
         InitUI();
@@ -53,12 +53,6 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
             var missions = Data.QuestCheckResourceData.questCheckResources;
             view.SetMissionCount(missions.Count(mission => mission.questCurrentStatus == QuestCheckResource.Completed));
         }
-    }
-
-    public void Dispose()
-    {
-        _initialized = false;
-        _disposables.Clear();
     }
 
     private void InitUI()
@@ -85,7 +79,7 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
 
     private void Bind(NavigationTab tab, Action open, string buttonName)
     {
-        view[tab].AddObservableClickEvent(OnPressed, buttonName).AddTo(_disposables);
+        view.Own(view[tab].AddObservableClickEvent(OnPressed, buttonName));
 
         void OnPressed()
         {

@@ -1,10 +1,8 @@
 namespace Vesk.Game.Shell;
 
-public sealed class SettingPresenter(SettingView view) : IStartable, IDisposable
+public sealed class SettingPresenter(SettingView view) : IStartable
 {
     private const float VolumeSettleTime = 0.1f;
-
-    private readonly CompositeDisposable _disposables = [];
 
     private static DataModel Data => DataView.Data;
 
@@ -19,10 +17,8 @@ public sealed class SettingPresenter(SettingView view) : IStartable, IDisposable
         view.PrivacyBtn.AddObservableClickEvent(() => App.OpenWebPage(Data.PrivacyPolicy), "settings_privacy_btn");
         view.MailBtn.AddObservableClickEvent(SupportPage.Open, "settings_mail_btn");
         view.Close.AddObservableClickEvent(() => Popups.Hide(GameContext.SettingsPanel), "settings_close_btn");
-        VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide).AddTo(_disposables);
+        view.Own(VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide));
     }
-
-    public void Dispose() => _disposables.Dispose();
 
     /// <summary>The pause menu waits for this, and the back key closes the panel without its button.</summary>
     private static void OnPopupHide(GameContext popup)
@@ -70,8 +66,7 @@ public sealed class SettingPresenter(SettingView view) : IStartable, IDisposable
             item.AddObservableClickEvent(() => Choose(item.Info), $"{name}_select_btn");
         }
 
-        VeskBus.Subscribe<SettingEvents.OnLangButtonClick>(choice => ShowLanguage((int)choice.language))
-            .AddTo(_disposables);
+        view.Own(VeskBus.Subscribe<SettingEvents.OnLangButtonClick>(choice => ShowLanguage((int)choice.language)));
         ShowLanguage(Data.Language);
     }
 

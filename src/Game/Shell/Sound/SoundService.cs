@@ -1,9 +1,8 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>Plays every effect and tune that is asked for over the bus.</summary>
-public sealed class SoundService : ISoundService, IDisposable
+public sealed class SoundService(IOwner scope) : ISoundService
 {
-    private readonly CompositeDisposable _disposables = [];
     private readonly Dictionary<WhichSound, SoundItemGroup> _soundDict = [];
 
     private static bool IsSoundOpen => DataView.Data.IsSoundOpen;
@@ -17,7 +16,7 @@ public sealed class SoundService : ISoundService, IDisposable
         {
             foreach (var sound in await LoadUtils.LoadResourcesAsync<SoundData>("SoundData"))
             {
-                _soundDict.Add(sound.soundName, new SoundItemGroup(sound).AddTo(_disposables));
+                _soundDict.Add(sound.soundName, scope.Own(new SoundItemGroup(sound)));
             }
         }
         catch (Exception failure)
@@ -27,11 +26,9 @@ public sealed class SoundService : ISoundService, IDisposable
         }
     }
 
-    public void Dispose() => _disposables.Dispose();
-
     private void SetSubscriptions()
     {
-        Disposable.Combine(
+        scope.Own(
             VeskBus.Subscribe<WhichSound>(SoundEvents.PLAY, sound => Audible(sound)?.Play()),
             VeskBus.Subscribe<(WhichSound, float)>(SoundEvents.PLAY_SERIES, PlaySeries),
             VeskBus.Subscribe<WhichSound>(SoundEvents.STOP, sound => _soundDict.GetValueOrDefault(sound)?.Stop()),
@@ -39,7 +36,7 @@ public sealed class SoundService : ISoundService, IDisposable
             VeskBus.Subscribe(SoundEvents.MUTE_ALL, () => ForEachVoice(voice => voice.Muted |= voice.IsPlaying)),
             VeskBus.Subscribe(SoundEvents.UNMUTE_ALL, () => ForEachVoice(voice => voice.Muted = false)),
             VeskBus.Subscribe(SoundEvents.SET_VOLUME_FX, () => ChangeVolume(SoundType.Fx)),
-            VeskBus.Subscribe(SoundEvents.SET_VOLUME_MUSIC, () => ChangeVolume(SoundType.Music))).AddTo(_disposables);
+            VeskBus.Subscribe(SoundEvents.SET_VOLUME_MUSIC, () => ChangeVolume(SoundType.Music)));
         VeskBus.RegisterRequestHandler<WhichSound, bool>(
             SoundEvents.IS_PLAYING, sound => Audible(sound)?.IsPlaying == true);
     }

@@ -3,7 +3,6 @@ namespace Vesk.Game.Shell;
 /// <summary>Shows one tutorial step at a time, and records it as done when it closes.</summary>
 public sealed class FocuserPresenter(FocuserView view, TutorialView tutorialView) : IDisposable
 {
-    private readonly CompositeDisposable _disposables = [];
     private DelayTask? _task;
     private TutorialData? _focusedTutorialData;
     private bool _isActive;
@@ -19,26 +18,21 @@ public sealed class FocuserPresenter(FocuserView view, TutorialView tutorialView
         }
 
         _isSubscribed = true;
-        Disposable.Combine(
+        view.Own(
             VeskBus.Subscribe<FocuserEvents.OnUnfocus>(_ => OnUnfocused()),
             VeskBus.Subscribe<FocuserEvents.OnUnfocusForced>(_ => OnUnfocusedForced()),
             VeskBus.Subscribe<FocuserEvents.OnFocus>(OnFocused),
             VeskBus.Subscribe<TutorialName>(FocuserEvents.SET_STATE_TRUE, SetTutorialStateTrue),
-            view.OkBtn.AddObservableClickEvent(OnUnfocused, "focuser_ok_btn")).AddTo(_disposables);
+            view.OkBtn.AddObservableClickEvent(OnUnfocused, "focuser_ok_btn"));
         foreach (var (index, panel) in view.FullscreenTutorials.Index())
         {
-            panel.NextBtn.AddObservableClickEvent(OnUnfocused, $"focuser_next{index}_btn").AddTo(_disposables);
+            view.Own(panel.NextBtn.AddObservableClickEvent(OnUnfocused, $"focuser_next{index}_btn"));
         }
 
         VeskBus.RegisterRequestHandler(FocuserEvents.HAS_ACTIVE_FOCUSER, () => _isActive);
     }
 
-    public void Dispose()
-    {
-        _isSubscribed = false;
-        _disposables.Clear();
-        _task?.Dispose();
-    }
+    public void Dispose() => _task?.Dispose();
 
     private void OnFocused(FocuserEvents.OnFocus request)
     {
