@@ -12,14 +12,11 @@ public sealed class OwnershipTests
     /// <summary>Types that still keep their own bag. The list only shrinks: the test fails when one stops.</summary>
     private static readonly HashSet<string> StillKeepTheirOwn =
     [
-        "Vesk.Data.DataPresenter",
-        "Vesk.Data.DataService",
         "Vesk.Game.Component.ButtonComponent.ButtonEventPresenter",
         "Vesk.Game.Component.Calling.CallingFirstPresenter",
         "Vesk.Game.Component.Calling.CallingNotiPresenter",
         "Vesk.Game.Component.Calling.CallingPopupPresenter",
         "Vesk.Game.Component.Cheat.CheatPresenter",
-        "Vesk.Game.Component.Countdown.CountdownPresenter",
         "Vesk.Game.Component.DailyLogin.DailyLoginPopupPresenter",
         "Vesk.Game.Component.RoadmapSlider.RoadmapSliderPresenter",
         "Vesk.Game.Component.SeasonPass.SeasonPassListener",
@@ -50,8 +47,6 @@ public sealed class OwnershipTests
         "Vesk.Game.MatchFlow.MatchUIPresenter",
         "Vesk.Game.MatchFlow.PitchTimer",
         "Vesk.Game.MiniEvent.Trivia.TriviaPresenter",
-        "Vesk.Game.Resource.ResourcePresenter",
-        "Vesk.Game.ResourceSender.ResourceSenderPresenter",
         "Vesk.Game.Shop.OfferPresenter",
         "Vesk.Game.Shop.PUJourneyManager",
         "Vesk.Game.Shop.VideoClaimTile",

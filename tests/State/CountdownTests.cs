@@ -98,7 +98,7 @@ public sealed class CountdownTests
     private TestGame Engine()
     {
         var game = new TestGame();
-        new CountdownPresenter(new CountdownService()).Initialize();
+        new CountdownPresenter(new CountdownService(), new Node()).Initialize();
         VeskBus.Subscribe<(string, int Periods, bool Stopped)>(
             CountdownEvents.ON_STOP, stop => stops.Add((stop.Periods, stop.Stopped)));
         return game;

@@ -52,7 +52,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine($"{halfDone} of {Kills} kills cut a write short.");
         using var game = new TestGame(dataFolder: folder);
-        game.Await(new DataService(new OldDataCheck()).InitializeAsync());
+        game.Await(new DataService(new OldDataCheck(), new Node()).InitializeAsync());
         Assert.InRange(game.Data.GoldCount, lastFinished, lastFinished + 1);
         Assert.NotEqual(0, halfDone);
     }

@@ -20,7 +20,7 @@ internal sealed class KeepSavingCommand : Command
     private static void Run(string folder)
     {
         using var game = new TestGame(dataFolder: folder);
-        using var service = new DataService(new OldDataCheck());
+        var service = new DataService(new OldDataCheck(), new Node());
         game.Await(service.InitializeAsync());
         for (var save = 0; save < MostSaves; save++)
         {

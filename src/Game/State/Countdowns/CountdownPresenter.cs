@@ -4,7 +4,7 @@ namespace Vesk.Game.Component.Countdown;
 /// Runs the named countdowns of <see cref="CountdownEvents"/>. A feature adds its key and starts it at every launch:
 /// a key that was active resumes from its saved start, and first reports the periods that ran out meanwhile.
 /// </summary>
-public sealed class CountdownPresenter(CountdownService countdownService) : IDisposable
+public sealed class CountdownPresenter(CountdownService countdownService, IOwner scope) : IDisposable
 {
     private static readonly Phrase Ended = new(24, "Ended.");
     private static readonly Phrase Days = new(521, "days");
@@ -12,7 +12,8 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
     private static readonly Phrase Minutes = new(523, "minutes");
     private static readonly Phrase Seconds = new(524, "seconds");
 
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
+    private bool _isDisposed;
 
     private OrderedDictionary<string, Countdown> Countdowns => countdownService.countdowns;
 
@@ -32,18 +33,18 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
 
     public void Initialize()
     {
-        if (_subscriptions.Count > 0)
+        if (!_subscriptions.IsEmpty)
         {
             return;
         }
 
-        _subscriptions.Add(VeskBus.Subscribe<string>(CountdownEvents.ON_ADD, OnAdd));
-        _subscriptions.Add(VeskBus.Subscribe<string>(CountdownEvents.ON_RESET, OnReset));
-        _subscriptions.Add(VeskBus.Subscribe<(string, TimeSpan)>(CountdownEvents.START_COUNTDOWN, OnStart));
-        _subscriptions.Add(VeskBus.Subscribe<string>(CountdownEvents.STOP_COUNTDOWN, Stop));
-        _subscriptions.Add(VeskBus.Subscribe(CountdownEvents.KILL_ALL, KillAll));
-        _subscriptions.Add(VeskBus.Subscribe(LoadEvents.GAME_INITIALIZE, StopThoseOfTheOldRecord));
-        _subscriptions.Add(VeskBus.Subscribe(LocalizatorEvents.ON_CHANGE, UpdateViews));
+        _subscriptions.Own(VeskBus.Subscribe<string>(CountdownEvents.ON_ADD, OnAdd));
+        _subscriptions.Own(VeskBus.Subscribe<string>(CountdownEvents.ON_RESET, OnReset));
+        _subscriptions.Own(VeskBus.Subscribe<(string, TimeSpan)>(CountdownEvents.START_COUNTDOWN, OnStart));
+        _subscriptions.Own(VeskBus.Subscribe<string>(CountdownEvents.STOP_COUNTDOWN, Stop));
+        _subscriptions.Own(VeskBus.Subscribe(CountdownEvents.KILL_ALL, KillAll));
+        _subscriptions.Own(VeskBus.Subscribe(LoadEvents.GAME_INITIALIZE, StopThoseOfTheOldRecord));
+        _subscriptions.Own(VeskBus.Subscribe(LocalizatorEvents.ON_CHANGE, UpdateViews));
         VeskBus.RegisterRequestHandler<string, TimeSpan>(
             CountdownEvents.GET_REMANING_TIMESPAN,
             key => Countdowns.GetValueOrDefault(key)?.RemainingTime ?? TimeSpan.Zero);
@@ -53,7 +54,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
     /// <summary>The record is left alone, so that active periods go on counting until the next launch.</summary>
     public void Dispose()
     {
-        _subscriptions.Dispose();
+        _isDisposed = true;
         Countdowns.Clear();
     }
 
@@ -88,7 +89,7 @@ public sealed class CountdownPresenter(CountdownService countdownService) : IDis
             });
         }
 
-        return !_subscriptions.IsDisposed;
+        return !_isDisposed;
     }
 
     private void OnAdd(string key)

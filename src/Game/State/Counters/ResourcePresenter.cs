@@ -1,20 +1,20 @@
 namespace Vesk.Game.Resource;
 
 /// <summary>Binds the counters' model to the bus.</summary>
-public sealed class ResourcePresenter : ITickable, IDisposable
+public sealed class ResourcePresenter(IOwner scope) : ITickable
 {
     private readonly ResourceView resourceView = ResourceView.Current;
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
     /// <summary>All that the counters show and that changes without a message.</summary>
     private (DataModel Record, int EnergyLimit, bool FreeEnergy, bool FreeTickets, bool PlayPass) _drawnFor;
 
     public void Initialize()
     {
-        if (_subscriptions.Count == 0)
+        if (_subscriptions.IsEmpty)
         {
-            _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.Change>(resourceView.Change));
-            _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.OnGetOne>(resourceView.OnGetOne));
+            _subscriptions.Own(VeskBus.Subscribe<ResourceEvents.Change>(resourceView.Change));
+            _subscriptions.Own(VeskBus.Subscribe<ResourceEvents.OnGetOne>(resourceView.OnGetOne));
             VeskBus.RegisterRequestHandler(ResourceEvents.ON_GET_TICKET_SPRITE, resourceView.OnGetTicketSprite);
             VeskBus.RegisterRequestHandler<ResourceType, string>(resourceView.Text);
             VeskBus.RegisterRequestHandler<ResourceType, Art>(ResourceIcons.Of);
@@ -40,8 +40,6 @@ public sealed class ResourcePresenter : ITickable, IDisposable
             InitListeners();
         }
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static void InitListeners()
     {

@@ -1,20 +1,16 @@
 namespace Vesk.Game.ResourceSender;
 
 /// <summary>Flies every animated gain from the last tap to its counter, and icons to any place on request.</summary>
-public sealed class ResourceSenderPresenter(ResourceSenderView view) : IDisposable
+public sealed class ResourceSenderPresenter(ResourceSenderView view)
 {
-    private readonly CompositeDisposable _subscriptions = [];
-
     public void Initialize()
     {
-        _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.Change>(ListenResourceChange));
-        _subscriptions.Add(VeskBus.Subscribe<ResourceEvents.OnSend>(OnSend));
+        view.Own(VeskBus.Subscribe<ResourceEvents.Change>(ListenResourceChange));
+        view.Own(VeskBus.Subscribe<ResourceEvents.OnSend>(OnSend));
 
         // An advertisement covers the counters: a gain still in flight behind it would seem to come from the advert.
-        _subscriptions.Add(VeskBus.Subscribe(AdEvents.AD_REALLY_SHOWING, view.LandAll));
+        view.Own(VeskBus.Subscribe(AdEvents.AD_REALLY_SHOWING, view.LandAll));
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 

@@ -1,9 +1,8 @@
 namespace Vesk.Data;
 
 /// <summary>Saves when the player leaves the window, and turns leaving and coming back into sessions.</summary>
-public sealed class DataPresenter(DataService dataService) : IStartable, IDisposable
+public sealed class DataPresenter(DataService dataService, IOwner scope) : IStartable
 {
-    private readonly CompositeDisposable _subscriptions = [];
     private bool _isDisposed;
     private bool _isSessionEnded;
 
@@ -14,14 +13,12 @@ public sealed class DataPresenter(DataService dataService) : IStartable, IDispos
 
     public void Start()
     {
-        _subscriptions.Add(VeskBus.Subscribe(AdEvents.AD_REALLY_SHOWING, OnAdShowing));
-        _subscriptions.Add(VeskBus.Subscribe(AdEvents.AD_CLOSED, OnAdClosed));
-        _subscriptions.Add(App.PauseChanged.Subscribe(OnPause));
-        _subscriptions.Add(App.FocusChanged.Subscribe(OnFocus));
-        _subscriptions.Add(App.Quitting.Subscribe(_ => OnQuit()));
+        scope.Own(VeskBus.Subscribe(AdEvents.AD_REALLY_SHOWING, OnAdShowing));
+        scope.Own(VeskBus.Subscribe(AdEvents.AD_CLOSED, OnAdClosed));
+        scope.Own(App.PauseChanged.Subscribe(OnPause));
+        scope.Own(App.FocusChanged.Subscribe(OnFocus));
+        scope.Own(App.Quitting.Subscribe(_ => OnQuit()));
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private void OnAdShowing() => _isFakePause = true;
 

@@ -8,7 +8,7 @@ namespace Vesk.Data;
 /// cannot be read is never written over: the game then runs on a default record and saves nothing, until the player
 /// has chosen what becomes of it.
 /// </summary>
-public sealed partial class DataService : IDataService, ITickable, IDisposable
+public sealed partial class DataService : IDataService, ITickable
 {
     public const string FileName = "GameData.vsk";
     public const string BackupFileName = "GameDataBackup.vsk";
@@ -17,14 +17,15 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     private const long LastOldVersion = 87;
 
     private readonly OldDataCheck oldDataCheck;
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions;
     private int _tickCount;
     private int _watchCount;
     private bool _isQuited;
 
-    public DataService(OldDataCheck oldDataCheck)
+    public DataService(OldDataCheck oldDataCheck, IOwner scope)
     {
         this.oldDataCheck = oldDataCheck;
+        _subscriptions = scope.Own(new Lifetime());
         PerRun<First>.Value.Service ??= this;
     }
 
@@ -179,8 +180,6 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
 
     public void FocusData(bool state) => _isQuited = !state;
 
-    public void Dispose() => SetUnSubscriptions();
-
     private static void CheckVersion()
     {
         if (!Data.CheckVersion
@@ -272,16 +271,16 @@ public sealed partial class DataService : IDataService, ITickable, IDisposable
     private void SetSubscriptions()
     {
         SetUnSubscriptions();
-        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.SAVE_DATA, SaveData));
-        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.LOAD_BACKUP_DATA, LoadBackupData));
-        _subscriptions.Add(VeskBus.Subscribe<Action?>(DataEvents.SAVE_BACKUP_DATA, SaveBackupData));
-        _subscriptions.Add(VeskBus.Subscribe(DataEvents.FORCE_SAVE_DATA, SaveDataForce));
+        _subscriptions.Own(VeskBus.Subscribe<Action?>(DataEvents.SAVE_DATA, SaveData));
+        _subscriptions.Own(VeskBus.Subscribe<Action?>(DataEvents.LOAD_BACKUP_DATA, LoadBackupData));
+        _subscriptions.Own(VeskBus.Subscribe<Action?>(DataEvents.SAVE_BACKUP_DATA, SaveBackupData));
+        _subscriptions.Own(VeskBus.Subscribe(DataEvents.FORCE_SAVE_DATA, SaveDataForce));
 
         // A data folder removed under the game gets its progress back at once.
-        _subscriptions.Add(DataFiles.Regained.Subscribe(this, static (_, service) => service.SaveDataToPath(FilePath)));
+        _subscriptions.Own(DataFiles.Regained.Subscribe(this, static (_, service) => service.SaveDataToPath(FilePath)));
     }
 
-    private void SetUnSubscriptions() => _subscriptions.Clear();
+    private void SetUnSubscriptions() => _subscriptions.End();
 
     private sealed class First
     {
