@@ -10,8 +10,6 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
     private const float AlertDelay = 2;
     private const float CalloutDelay = 0.3f;
     private const float AlertTime = 2;
-
-    private readonly CompositeDisposable subscriptions = [];
     private readonly TweenGroup timers = new();
     private FanMob? mob;
     private int currentPositionIndex = -1;
@@ -22,13 +20,14 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
 
     public void Start()
     {
-        VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, IncreasePositionCount).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, CheckFanChaserState).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, OnSimulationPaused).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume).AddTo(subscriptions);
-        VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, _ => isPaused = false).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.CHASER_PAUSE, OnChaserPause).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.CHASER_RESUME, OnSimulationResume).AddTo(subscriptions);
+        view.Own(
+            VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, IncreasePositionCount),
+            VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, CheckFanChaserState),
+            VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, OnSimulationPaused),
+            VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume),
+            VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, _ => isPaused = false),
+            VeskBus.Subscribe(MatchEvents.CHASER_PAUSE, OnChaserPause),
+            VeskBus.Subscribe(MatchEvents.CHASER_RESUME, OnSimulationResume));
     }
 
     public void Tick()
@@ -41,7 +40,6 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
 
     public void Dispose()
     {
-        subscriptions.Dispose();
         timers.Kill();
         if (isChasersActive)
         {

@@ -6,8 +6,6 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
 {
     private const float DrawTime = 0.3f;
     private const float LeadIn = 1;
-
-    private readonly CompositeDisposable subscriptions = [];
     private readonly TweenGroup drawing = new();
     private Tween? leadIn;
     private Vector3 pinPointPosition;
@@ -23,11 +21,12 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
 
     public void Start()
     {
-        VeskBus.Subscribe(MatchEvents.MATCH_PAUSE, MatchStopped).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.MATCH_RESUME, MatchContinue).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue).AddTo(subscriptions);
-        VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, ForceEventOccured).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume).AddTo(subscriptions);
+        view.Own(
+            VeskBus.Subscribe(MatchEvents.MATCH_PAUSE, MatchStopped),
+            VeskBus.Subscribe(MatchEvents.MATCH_RESUME, MatchContinue),
+            VeskBus.Subscribe(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue),
+            VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, ForceEventOccured),
+            VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume));
     }
 
     public void Tick()
@@ -46,7 +45,6 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
 
     public void Dispose()
     {
-        subscriptions.Dispose();
         drawing.Kill();
     }
 

@@ -3,12 +3,10 @@ namespace Vesk.Game.Simulation;
 /// <summary>
 /// Pauses the match for the button, the back key and, for play-pass owners, a window that loses focus.
 /// </summary>
-public sealed class SimulationPauseMenuPresenter(SimulationPauseMenuView view) : IStartable, IDisposable
+public sealed class SimulationPauseMenuPresenter(SimulationPauseMenuView view) : IStartable
 {
     /// <summary>The back key that resumes must not also pause again.</summary>
     private const float BackKeyRest = 0.1f;
-
-    private readonly CompositeDisposable subscriptions = [];
     private bool lockOtherSettingsClick;
     private bool settingsWasOpen;
 
@@ -16,21 +14,19 @@ public sealed class SimulationPauseMenuPresenter(SimulationPauseMenuView view) :
 
     public void Start()
     {
-        view.SettingsButton.AddObservableClickEvent(OnSettingsClicked, "2d_sim_settings_btn").AddTo(subscriptions);
-        view.ResumeButton.AddObservableClickEvent(OnResumeClicked, "2d_sim_resume_btn").AddTo(subscriptions);
-        view.PauseButton.AddObservableClickEvent(OnPauseClicked, "2d_sim_pause_btn").AddTo(subscriptions);
+        view.Own(
+            view.SettingsButton.AddObservableClickEvent(OnSettingsClicked, "2d_sim_settings_btn"),
+            view.ResumeButton.AddObservableClickEvent(OnResumeClicked, "2d_sim_resume_btn"),
+            view.PauseButton.AddObservableClickEvent(OnPauseClicked, "2d_sim_pause_btn"));
 
         // Key presses and focus changes from before the match are replayed here, so the button's state comes first.
-        VeskBus.Subscribe(MatchEvents.SETTINGS_CLOSE, OnSettingsClosed).AddTo(subscriptions);
-        VeskBus.Subscribe<bool>(SimulationPauseMenuEvents.CHANGE_PAUSE_BUTTON_STATE, ChangePauseButtonState)
-            .AddTo(subscriptions);
-        VeskBus.Subscribe<bool>(MatchEvents.BLOCK_PAUSE, SetPauseState).AddTo(subscriptions);
-        VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, OpenPauseWindowOnBackClicked)
-            .AddTo(subscriptions);
-        VeskBus.Subscribe<bool>(LoadEvents.ON_APPLICATION_PAUSE, OnFocusChanged).AddTo(subscriptions);
+        view.Own(
+            VeskBus.Subscribe(MatchEvents.SETTINGS_CLOSE, OnSettingsClosed),
+            VeskBus.Subscribe<bool>(SimulationPauseMenuEvents.CHANGE_PAUSE_BUTTON_STATE, ChangePauseButtonState),
+            VeskBus.Subscribe<bool>(MatchEvents.BLOCK_PAUSE, SetPauseState),
+            VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, OpenPauseWindowOnBackClicked),
+            VeskBus.Subscribe<bool>(LoadEvents.ON_APPLICATION_PAUSE, OnFocusChanged));
     }
-
-    public void Dispose() => subscriptions.Dispose();
 
     private void OnSettingsClosed() => lockOtherSettingsClick = false;
 

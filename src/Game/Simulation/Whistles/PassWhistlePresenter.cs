@@ -10,8 +10,6 @@ public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITi
 
     private static readonly MinMax LimitsX = new(0.7f, 10.2f);
     private static readonly MinMax LimitsZ = new(0.7f, 15.2f);
-
-    private readonly CompositeDisposable subscriptions = [];
     private readonly TweenGroup leadIn = new();
     private List<int> inLevelWhistleTimes = [];
     private float matchTime;
@@ -27,10 +25,11 @@ public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITi
             inLevelWhistleTimes.ForEach(static minute => VeskLogger.Log($"Times: {minute}"));
         }
 
-        VeskBus.Subscribe<float>(MatchEvents.MATCH_TIME, minutes => matchTime = minutes).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Close).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, leadIn.Pause).AddTo(subscriptions);
-        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, leadIn.Resume).AddTo(subscriptions);
+        view.Own(
+            VeskBus.Subscribe<float>(MatchEvents.MATCH_TIME, minutes => matchTime = minutes),
+            VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_START_EMPTY, Close),
+            VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, leadIn.Pause),
+            VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, leadIn.Resume));
     }
 
     public void Tick()
@@ -51,7 +50,6 @@ public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITi
 
     public void Dispose()
     {
-        subscriptions.Dispose();
         leadIn.Kill();
     }
 
