@@ -61,7 +61,7 @@ internal sealed class MatchShots : ShotSet
         AtIncident("Simulation2D-knob-distance", (game, _) =>
         {
             var tag = game.Find<PitchStage>().World.FindAll<FlatWidget>().First(IsDistance);
-            HoldKnobAt(game, Middle(game.Find<PitchStage>().Sight.SignRect(tag)));
+            HoldKnobAt(Middle(game.Find<PitchStage>().Sight.SignRect(tag)));
         }),
         InPlay("Simulation2D-knob-players", 0.15, game =>
         {
@@ -71,7 +71,7 @@ internal sealed class MatchShots : ShotSet
                 .Select(bot => pitch.Camera.ToScreen(bot.Position))
                 .OrderBy(at => Vector2.Distance(at, Stage.CanvasSize / 2))
                 .First(at => Vector2.Distance(at, referee) > 3 * pitch.Camera.Zoom);
-            HoldKnobAt(game, player);
+            HoldKnobAt(player);
         }),
         FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
@@ -115,7 +115,7 @@ internal sealed class MatchShots : ShotSet
     }
 
     /// <summary>Takes hold of the stick below a point and tilts it up, so that its knob lies on the point.</summary>
-    private static void HoldKnobAt(TestGame game, Vector2 point)
+    private static void HoldKnobAt(Vector2 point)
     {
         var centre = point - new Vector2(0, 40);
         Input.SendPointerDown(centre);
