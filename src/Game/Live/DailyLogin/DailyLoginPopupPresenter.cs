@@ -2,10 +2,8 @@ using static Vesk.Game.Component.DailyLogin.DailyLoginPopupService;
 
 namespace Vesk.Game.Component.DailyLogin;
 
-public sealed class DailyLoginPopupPresenter(DailyLoginPopupView view) : IStartable, IDisposable
+public sealed class DailyLoginPopupPresenter(DailyLoginPopupView view) : IStartable
 {
-    private readonly CompositeDisposable _subscriptions = [];
-
     public void Start()
     {
         foreach (var (day, cell) in view.Days.Index())
@@ -14,14 +12,12 @@ public sealed class DailyLoginPopupPresenter(DailyLoginPopupView view) : IStarta
         }
 
         var countdown = DailyLoginPopupService.Countdown;
-        _subscriptions.Add(
+        view.Own(
             countdown.Watch(left => view.TimeLeft.Text = Phrase.Join(DailyLoginTexts.NextReward, ":", left)));
-        _subscriptions.Add(countdown.WhenOver((_, _) => RefreshUI()));
+        view.Own(countdown.WhenOver((_, _) => RefreshUI()));
         countdown.Add();
         RefreshUI();
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private void RefreshUI()
     {

@@ -1,9 +1,9 @@
 namespace Vesk.Game.Live;
 
 /// <summary>Rolls the daily and weekly missions, and counts what the rest of the game reports towards them.</summary>
-public sealed class QuestSystemService : IQuestSystemService, IDisposable
+public sealed class QuestSystemService(IOwner scope) : IQuestSystemService
 {
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
     private static DataModel Data => DataView.Data;
 
@@ -14,7 +14,7 @@ public sealed class QuestSystemService : IQuestSystemService, IDisposable
 
     public void InitalizeQuestSystemService()
     {
-        if (_subscriptions.Count == 0)
+        if (_subscriptions.IsEmpty)
         {
             SetSubscriptions();
         }
@@ -36,8 +36,6 @@ public sealed class QuestSystemService : IQuestSystemService, IDisposable
             VeskLogger.LogError($"quest system init error: {exception}");
         }
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     /// <summary>Only slots that are not rolled take their definitions, so a running mission keeps its target.</summary>
     private static void LoadData()
@@ -124,18 +122,18 @@ public sealed class QuestSystemService : IQuestSystemService, IDisposable
 
     private void SetSubscriptions()
     {
-        _subscriptions.Add(VeskBus.Subscribe<QuestItemType>(
+        _subscriptions.Own(VeskBus.Subscribe<QuestItemType>(
             QuestSystemEvents.LOG_QUEST_PROGRESS, kind => UpdateQuestProgress(kind, count => count + 1)));
-        _subscriptions.Add(VeskBus.Subscribe<(QuestItemType Kind, int Amount)>(
+        _subscriptions.Own(VeskBus.Subscribe<(QuestItemType Kind, int Amount)>(
             QuestSystemEvents.LOG_QUEST_VALUED, log => UpdateQuestProgress(log.Kind, count => count + log.Amount)));
-        _subscriptions.Add(VeskBus.Subscribe<(QuestItemType Kind, int Amount)>(
+        _subscriptions.Own(VeskBus.Subscribe<(QuestItemType Kind, int Amount)>(
             QuestSystemEvents.LOG_QUEST_EQUALED, log => UpdateQuestProgress(log.Kind, _ => log.Amount)));
-        _subscriptions.Add(VeskBus.Subscribe(QuestSystemEvents.ON_OPEN_QUEST_UI, OnOpenedQuestUI));
-        _subscriptions.Add(VeskBus.Subscribe<bool>(
+        _subscriptions.Own(VeskBus.Subscribe(QuestSystemEvents.ON_OPEN_QUEST_UI, OnOpenedQuestUI));
+        _subscriptions.Own(VeskBus.Subscribe<bool>(
             QuestSystemEvents.ON_DAILY_QUEST_REROLL, isDaily => ReRollQuests(QuestPeriod.Of(isDaily))));
         foreach (var period in QuestPeriod.Both)
         {
-            _subscriptions.Add(period.Countdown.WhenOver(
+            _subscriptions.Own(period.Countdown.WhenOver(
                 (periods, isStopped) => OnCountDownComplete(period, periods > 0 || isStopped)));
         }
     }

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Live;
 
-public sealed class QuestSystemUIPresenter(QuestSystemUIView view) : IStartable, IDisposable
+public sealed class QuestSystemUIPresenter(QuestSystemUIView view) : IStartable
 {
     private const float RewardInfoAutoCloseDelay = 5;
 
@@ -8,8 +8,6 @@ public sealed class QuestSystemUIPresenter(QuestSystemUIView view) : IStartable,
     [
         (ResourceType.Energy, "energy"), (ResourceType.Gold, "gold"), (ResourceType.Booster, "booster"),
     ];
-
-    private readonly CompositeDisposable _subscriptions = [];
     private readonly SerialDisposable _rewardInfoTimer = new();
     private QuestPeriod _tab = QuestPeriod.Daily;
 
@@ -22,12 +20,13 @@ public sealed class QuestSystemUIPresenter(QuestSystemUIView view) : IStartable,
         }
 
         VeskBus.Publish(QuestSystemEvents.ON_OPEN_QUEST_UI);
-        _subscriptions.Add(_rewardInfoTimer);
-        _subscriptions.Add(VeskBus.Subscribe<bool>(QuestSystemEvents.ON_QUEST_COUNTDOWN_ENDED, RefreshQuestDisplay));
-        _subscriptions.Add(VeskBus.Subscribe(QuestSystemEvents.ON_ACTION_REFRESH_UI, Draw));
+        view.Own(
+            _rewardInfoTimer,
+            VeskBus.Subscribe<bool>(QuestSystemEvents.ON_QUEST_COUNTDOWN_ENDED, RefreshQuestDisplay),
+            VeskBus.Subscribe(QuestSystemEvents.ON_ACTION_REFRESH_UI, Draw));
         foreach (var period in QuestPeriod.Both)
         {
-            _subscriptions.Add(period.Countdown.Watch(left => view.TimeLeft(period.IsDaily).Text = left));
+            view.Own(period.Countdown.Watch(left => view.TimeLeft(period.IsDaily).Text = left));
             period.Countdown.Add();
         }
 
@@ -38,8 +37,6 @@ public sealed class QuestSystemUIPresenter(QuestSystemUIView view) : IStartable,
             ShowTutorial();
         }
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static void ShowTutorial() => VeskBus.Publish(
         new FocuserEvents.OnFocus { tutorialName = TutorialName.MissionsTutorialFull, delayDuration = 0 });

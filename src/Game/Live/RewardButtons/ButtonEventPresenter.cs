@@ -4,33 +4,36 @@ namespace Vesk.Game.Component.ButtonComponent;
 /// The rules of the reward buttons: the first claim of each is free, the others need a video, and one countdown that
 /// starts with the first claim refills them all.
 /// </summary>
-public sealed class ButtonEventPresenter(ButtonEventView view) : IDisposable
+public sealed class ButtonEventPresenter(ButtonEventView view)
 {
     public static readonly Phrase WaitForRefill = new(505, "Please wait for the time to refill.");
 
     private static readonly NamedCountdown Countdown = new(ButtonEvents.BUTTON_CLAIM_COUNTDOWN);
     private static readonly TimeSpan AllButtonClaimSpan = TimeSpan.FromHours(24);
 
-    private IDisposable? _subscriptions;
+    private readonly Lifetime _subscriptions = view.Own(new Lifetime());
 
     private static DataModel Data => DataView.Data;
 
     public void Initialize()
     {
         LoadEconomyValues();
-        _subscriptions ??= Disposable.Combine(
-        [
-            .. RewardButton.All.Select(button => VeskBus.Subscribe(button.ClickKey, () => Claim(button))),
-            VeskBus.Subscribe<ButtonEvents.OnGetOne>(view.OnGetOne),
-            Countdown.WhenOver(OnCountdownStop),
-        ]);
+        if (_subscriptions.IsEmpty)
+        {
+            foreach (var button in RewardButton.All)
+            {
+                _subscriptions.Own(VeskBus.Subscribe(button.ClickKey, () => Claim(button)));
+            }
+
+            _subscriptions.Own(
+                VeskBus.Subscribe<ButtonEvents.OnGetOne>(view.OnGetOne), Countdown.WhenOver(OnCountdownStop));
+        }
+
         Countdown.Add();
         Data.IsButtonAllCountdownStarted = false;
         StartCountdownIfNeeded();
         ShowAll();
     }
-
-    public void Dispose() => _subscriptions?.Dispose();
 
     /// <summary>Other features read these from the record too, the price of a match among them.</summary>
     private static void LoadEconomyValues()

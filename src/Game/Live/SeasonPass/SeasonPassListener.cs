@@ -1,23 +1,24 @@
 namespace Vesk.Game.Component.SeasonPass;
 
 /// <summary>Runs the seasons, one after another, and turns whistles into steps.</summary>
-public sealed class SeasonPassListener : IDisposable
+public sealed class SeasonPassListener(IOwner scope)
 {
     private const string PassProduct = "zezider_seasonpass";
 
     private static readonly TimeSpan Length = TimeSpan.FromDays(30);
 
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
     private static DataModel Data => DataView.Data;
 
     public void Initialize()
     {
         Season.Countdown.Add();
-        if (_subscriptions.Count == 0)
+        if (_subscriptions.IsEmpty)
         {
-            _subscriptions.Add(Season.Countdown.WhenOver(OnCountdownStop));
-            _subscriptions.Add(VeskBus.Subscribe(SeasonEvents.UPDATE_WHISTLE_CLAIMS, OnUpdateWhistleClaims));
+            _subscriptions.Own(
+                Season.Countdown.WhenOver(OnCountdownStop),
+                VeskBus.Subscribe(SeasonEvents.UPDATE_WHISTLE_CLAIMS, OnUpdateWhistleClaims));
             VeskBus.RegisterRequestHandler(SeasonEvents.GET_TOTAL_CLAIM_COUNT, GetClaimCount);
         }
 
@@ -40,8 +41,6 @@ public sealed class SeasonPassListener : IDisposable
 
     /// <summary>Whether the live table's own dates are still ahead. They have no part in a season's life.</summary>
     public bool CheckNewSeason() => VeskDateUtils.UtcNow < Data.SeasonPassRemote.EndDate;
-
-    public void Dispose() => _subscriptions.Dispose();
 
     /// <summary>A running season takes new rewards and prices, but keeps its number of steps and its bank.</summary>
     private static void FollowLiveTable()

@@ -1,16 +1,15 @@
 namespace Vesk.Game.Component.SeasonPass;
 
-public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable, IDisposable
+public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
 {
-    private readonly CompositeDisposable _subscriptions = [];
-
     private static DataModel Data => DataView.Data;
 
     public void Start()
     {
-        _subscriptions.Add(Season.Countdown.Watch(left => view.TimeLeft.Text = left));
-        _subscriptions.Add(VeskBus.Subscribe(SeasonEvents.SEASON_STARTED, Draw));
-        _subscriptions.Add(VeskBus.Subscribe(SeasonEvents.SEASON_VIP_PURCHASED, Draw));
+        view.Own(
+            Season.Countdown.Watch(left => view.TimeLeft.Text = left),
+            VeskBus.Subscribe(SeasonEvents.SEASON_STARTED, Draw),
+            VeskBus.Subscribe(SeasonEvents.SEASON_VIP_PURCHASED, Draw));
         Season.Countdown.Add();
         view.Bank.Button.AddObservableClickEvent(OnBank, "seasonpass_finalchest_btn");
         view.Activate.AddObservableClickEvent(OnActivate, "seasonpass_activate_btn");
@@ -22,8 +21,6 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable, IDisp
             ShowTutorial();
         }
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static void ShowTutorial() => VeskBus.Publish(
         new FocuserEvents.OnFocus { tutorialName = TutorialName.SeasonTutorialFull, delayDuration = 0 });

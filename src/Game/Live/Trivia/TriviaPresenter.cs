@@ -1,14 +1,12 @@
 namespace Vesk.Game.MiniEvent.Trivia;
 
 /// <summary>Five questions in a row win the prize. A set's progress lasts only while the popup is open.</summary>
-public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
+public sealed class TriviaPresenter(TriviaView view) : IStartable
 {
     private const float FirstQuestionDelay = 0.1f;
     private const float RetryDelay = 1.5f;
     private const float ClosingDelay = 0.5f;
     private const float DoubleClickTime = 0.4f;
-
-    private readonly CompositeDisposable _subscriptions = [];
     private readonly int currentTriviaPackCounter = Data.CurrentTriviaPackIndex;
     private int currentQuestionIndex = Data.CurrentTriviaQuestionIndex;
     private bool onAnswerAnim;
@@ -25,14 +23,14 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
     {
         view.After(FirstQuestionDelay, SetCurrentQuestion);
         view.SetRoadMapElements(currentQuestionIndex);
-        _subscriptions.Add(TriviaLock.Countdown.Watch(left => view.CountDownText.Text = left));
+        view.Own(TriviaLock.Countdown.Watch(left => view.CountDownText.Text = left));
         if (Data.IsTriviaLockedEnter)
         {
             TriviaLock.Resume();
         }
 
         view.WaitPanel.Active = Data.IsTriviaLockedEnter;
-        _subscriptions.Add(TriviaLock.Countdown.WhenOver((_, _) => CloseUnlockWindow()));
+        view.Own(TriviaLock.Countdown.WhenOver((_, _) => CloseUnlockWindow()));
         view.Answers[0].AddObservableClickEvent(OnAnswerPressed, 0, "trivia_answer_first_btn");
         view.Answers[1].AddObservableClickEvent(OnAnswerPressed, 1, "trivia_answer_second_btn");
         view.RewardInfo.AddObservableClickEvent(() => view.ShowInfoPopup(GoldPrize), "trivia_reward_info_btn");
@@ -42,8 +40,6 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable, IDisposable
         view.Unlock.AddObservableClickEvent(
             () => AfterVideo("unlock_next_set", CloseUnlockWindow), "trivia_rewarded_unlock_trivia_btn");
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private void AfterVideo(string reward, Action grant) => VeskBus.Publish(new AdEvents.ShowRewarded
     {

@@ -1,25 +1,22 @@
 namespace Vesk.Game.Component.Calling;
 
 /// <summary>Rings until the call is answered. Closing the screen in any other way declines it.</summary>
-public sealed class CallingFirstPresenter(CallingFirstView view) : IStartable, IDisposable
+public sealed class CallingFirstPresenter(CallingFirstView view) : IStartable
 {
     private const GameContext Screen = GameContext.CallingFirstPopup;
 
     private readonly bool _isTask = Calls.Active?.IsQuest() == true;
-    private IDisposable? _bindings;
     private bool _isAnswered;
 
     public void Start()
     {
         view.Show(isFixer: Calls.Active?.IsAdOffer() != true);
         Sounds.Play(WhichSound.Calling);
-        _bindings = Disposable.Combine(
+        view.Own(
             view.AcceptBtn.AddObservableClickEvent(OnAcceptBtnClick, "calling_answer_calling_btn"),
             view.DeclineBtn.AddObservableClickEvent(() => Popups.Hide(Screen), "calling_decline_calling_btn"),
             Calls.WhenClosed(Screen, OnClosed));
     }
-
-    public void Dispose() => _bindings?.Dispose();
 
     private void OnAcceptBtnClick()
     {

@@ -8,14 +8,13 @@ public sealed class CallingPopupPresenter(CallingPopupView view, CallingManagerV
     private const float DeclineDelay = 3;
 
     private readonly bool _isTask = VeskContext.IsContextExist(GameContext.Simulation2D);
-    private IDisposable? _bindings;
     private DelayTask? _declineTimer;
 
     private static DataModel Data => DataView.Data;
 
     public void Start()
     {
-        _bindings = Disposable.Combine(
+        view.Own(
             view.AcceptBtn.AddObservableClickEvent(OnAcceptButtonClick, "calling_popup_accept_btn"),
             view.DeclineBtn.AddObservableClickEvent(OnDeclineButtonClick, "calling_popup_decline_btn"),
             view.CloseBtn.AddObservableClickEvent(OnDeclineButtonClick, "calling_popup_close_btn"),
@@ -35,7 +34,6 @@ public sealed class CallingPopupPresenter(CallingPopupView view, CallingManagerV
     public void Dispose()
     {
         _declineTimer?.Dispose();
-        _bindings?.Dispose();
     }
 
     private void OnDeclineButtonClick() => Popups.Hide(Screen);

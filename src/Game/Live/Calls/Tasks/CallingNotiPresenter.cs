@@ -1,11 +1,9 @@
 namespace Vesk.Game.Component.Calling;
 
 /// <summary>Follows the accepted tasks through a match. A call ends as soon as one of its tasks is done.</summary>
-public sealed class CallingNotiPresenter(CallingNotiView view) : IStartable, IDisposable
+public sealed class CallingNotiPresenter(CallingNotiView view) : IStartable
 {
-    private IDisposable? _bindings;
-
-    public void Start() => _bindings = Disposable.Combine(
+    public void Start() => view.Own(
         view.TaskNotiBtn.AddObservableClickEvent(() => view.SetOpen(!view.BackBtn.Active), "calling_notif_task_btn"),
         view.BackBtn.AddObservableClickEvent(() => view.SetOpen(false), "calling_notif_back_btn"),
         VeskBus.Subscribe(CallingEvents.ON_START_NOTI, Fill),
@@ -13,8 +11,6 @@ public sealed class CallingNotiPresenter(CallingNotiView view) : IStartable, IDi
         VeskBus.Subscribe(CallingEvents.ON_AFTER_TRIGGER, Refresh),
         VeskBus.Subscribe(MenuEvents.ON_GYM_HIDE_TASK, Hide),
         VeskBus.Subscribe<LevelEvents.OnLevelEnd>(_ => view.Show([])));
-
-    public void Dispose() => _bindings?.Dispose();
 
     private void Fill()
     {

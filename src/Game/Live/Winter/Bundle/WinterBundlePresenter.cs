@@ -3,44 +3,37 @@ namespace Vesk.Game.Live;
 /// <summary>
 /// Shows the winter's two buttons at home. From the first gift on, the bundle's comes for three days and goes for one.
 /// </summary>
-public sealed class WinterBundlePresenter(MainMenuView home) : IDisposable
+public sealed class WinterBundlePresenter(MainMenuView home)
 {
     private static readonly TimeSpan ActiveButtonDuration = TimeSpan.FromHours(72);
     private static readonly TimeSpan HideButtonDuration = TimeSpan.FromHours(24);
     private static readonly NamedCountdown Shown = new(WinterBundleEvents.WINTER_ACTIVE_COUNTDOWN);
     private static readonly NamedCountdown Hidden = new(WinterBundleEvents.WINTER_HIDE_COUNTDOWN);
-
-    private readonly CompositeDisposable subscriptions = [];
-    private readonly CompositeDisposable cycle = [];
+    private readonly Lifetime cycle = home.Own(new Lifetime());
     private bool isOnHidePhrase;
 
     private static DataModel Data => DataView.Data;
 
     public void Initialize()
     {
-        subscriptions.Add(VeskBus.Subscribe(MenuEvents.SHOW_MAINMENU, OnShowMainMenu));
-        subscriptions.Add(VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, ShowEventButton));
+        home.Own(
+            VeskBus.Subscribe(MenuEvents.SHOW_MAINMENU, OnShowMainMenu),
+            VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, ShowEventButton));
         OnShowMainMenu();
     }
 
     /// <summary>A restart has stopped every countdown, and the new record may have no bundle yet.</summary>
     public void OnRestartGame()
     {
-        cycle.Clear();
+        cycle.End();
         home.WinterBundle.SetButtonVisibility(false);
         OnShowMainMenu();
-    }
-
-    public void Dispose()
-    {
-        subscriptions.Dispose();
-        cycle.Dispose();
     }
 
     private void OnShowMainMenu()
     {
         ShowEventButton();
-        if (cycle.Count > 0)
+        if (!cycle.IsEmpty)
         {
             return;
         }
@@ -51,9 +44,10 @@ public sealed class WinterBundlePresenter(MainMenuView home) : IDisposable
             return;
         }
 
-        cycle.Add(Shown.Watch(left => home.WinterBundle.SetLabel(left)));
-        cycle.Add(Shown.WhenOver((_, _) => EndPhase(Shown, wasHidden: false)));
-        cycle.Add(Hidden.WhenOver((_, _) => EndPhase(Hidden, wasHidden: true)));
+        cycle.Own(
+            Shown.Watch(left => home.WinterBundle.SetLabel(left)),
+            Shown.WhenOver((_, _) => EndPhase(Shown, wasHidden: false)),
+            Hidden.WhenOver((_, _) => EndPhase(Hidden, wasHidden: true)));
         BeginPhase(Data.IsWinterBundleHidePhrase);
     }
 

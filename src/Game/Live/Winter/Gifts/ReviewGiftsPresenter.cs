@@ -4,9 +4,8 @@ namespace Vesk.Game.Live;
 /// Offers one gift box for each camera that a review is seen through, while the player is looking the incident over.
 /// </summary>
 public sealed class ReviewGiftsPresenter(ReviewGiftsView view, VarUIView review, ChristmasEventPresenter winter)
-    : IStartable, ILateTickable, IDisposable
+    : IStartable, ILateTickable
 {
-    private readonly CompositeDisposable subscriptions = [];
     private readonly HashSet<Camera> emptied = [];
     private Camera? offering;
 
@@ -21,9 +20,10 @@ public sealed class ReviewGiftsPresenter(ReviewGiftsView view, VarUIView review,
         view.BoxTarget.AddObservableClickEvent(OnBoxTapped, WhichSound.PopTap, "var_christmas_box_btn");
         view.FirstGift.AddObservableClickEvent(
             view.Box.OnFirstGiftUIClicked, WhichSound.PopTap, "var_christmas_first_gift_btn");
-        subscriptions.Add(VeskBus.Subscribe(VarTimelineSceneEvents.TIMELINESCENE_ON_PRESSED_START, emptied.Clear));
-        subscriptions.Add(VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, ShowAlert));
-        subscriptions.Add(
+        view.Own(
+            VeskBus.Subscribe(VarTimelineSceneEvents.TIMELINESCENE_ON_PRESSED_START, emptied.Clear),
+            VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, ShowAlert));
+        view.Own(
             VeskBus.Subscribe<(ChristmasMissions, int)>(ChristmasQuestEvents.LOG_QUEST_VALUE, _ => ShowAlert()));
         ShowAlert();
     }
@@ -43,8 +43,6 @@ public sealed class ReviewGiftsPresenter(ReviewGiftsView view, VarUIView review,
             view.Box.HoldAt(view.BoxTarget.ScreenPosition);
         }
     }
-
-    public void Dispose() => subscriptions.Dispose();
 
     private void Offer(Camera? camera)
     {

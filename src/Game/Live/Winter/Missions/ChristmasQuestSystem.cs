@@ -3,14 +3,14 @@ using static Vesk.Game.Live.ChristmasMissions;
 namespace Vesk.Game.Live;
 
 /// <summary>Keeps the log of the winter missions, and moves on through their four days, event or no event.</summary>
-public sealed class ChristmasQuestSystem : IChristmasQuestSystem, IDisposable
+public sealed class ChristmasQuestSystem(IOwner scope) : IChristmasQuestSystem
 {
     public static readonly TimeSpan DailyQuestSpan = TimeSpan.FromHours(24);
     public static readonly NamedCountdown Day = new(ChristmasQuestEvents.QUEST_DAILY_COUNTDOWN);
 
     private static readonly ChristmasMissionData[][] Days = CreateAllDays();
 
-    private readonly CompositeDisposable subscriptions = [];
+    private readonly Lifetime subscriptions = scope.Own(new Lifetime());
 
     public static IReadOnlyList<ChristmasMissionData> CurrentMissions =>
         GetMissionsForDay(Data.WinterMissionDayIndex) ?? Days[0];
@@ -21,11 +21,11 @@ public sealed class ChristmasQuestSystem : IChristmasQuestSystem, IDisposable
 
     public void InitalizeQuestSystemService()
     {
-        if (subscriptions.Count == 0)
+        if (subscriptions.IsEmpty)
         {
-            subscriptions.Add(VeskBus.Subscribe<(ChristmasMissions Kind, int Amount)>(
+            subscriptions.Own(VeskBus.Subscribe<(ChristmasMissions Kind, int Amount)>(
                 ChristmasQuestEvents.LOG_QUEST_VALUE, deed => ChristmasMissionHelpers.Add(deed.Kind, deed.Amount)));
-            subscriptions.Add(Day.WhenOver((_, isStopped) => BeginNextDay(isStopped)));
+            subscriptions.Own(Day.WhenOver((_, isStopped) => BeginNextDay(isStopped)));
         }
 
         try
@@ -38,8 +38,6 @@ public sealed class ChristmasQuestSystem : IChristmasQuestSystem, IDisposable
             VeskLogger.LogError("christmas quest system init error: " + exception);
         }
     }
-
-    public void Dispose() => subscriptions.Dispose();
 
     /// <summary>One day on, however many have passed.</summary>
     private static void BeginNextDay(bool isCountdownStopped)

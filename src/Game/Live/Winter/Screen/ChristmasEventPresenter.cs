@@ -1,12 +1,10 @@
 namespace Vesk.Game.Live;
 
 /// <summary>Opens the winter screen, and pays its missions and the snowman's tiers.</summary>
-public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuView home) : IDisposable
+public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuView home)
 {
     private const string Category = "christmas_event";
     private const int TestOrnaments = 10;
-
-    private readonly CompositeDisposable subscriptions = [];
 
     private static DataModel Data => DataView.Data;
 
@@ -33,8 +31,9 @@ public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuVie
             row.Claim.AddObservableClickEvent(GiveReward, position, "christmas_quest_item_claim_btn");
         }
 
-        subscriptions.Add(ChristmasQuestSystem.Day.Watch(left => view.MissionPanel.Timer.Text = left));
-        subscriptions.Add(VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, SetMissionPanel));
+        view.Own(
+            ChristmasQuestSystem.Day.Watch(left => view.MissionPanel.Timer.Text = left),
+            VeskBus.Subscribe(ChristmasQuestEvents.REFRESH_UI, SetMissionPanel));
     }
 
     public void Open()
@@ -57,8 +56,6 @@ public sealed class ChristmasEventPresenter(ChristmasEventView view, MainMenuVie
 
     /// <summary>For trying the tiers out; no control is bound to it.</summary>
     public static void EarnTree() => ResourceManager.ChristmasTree += TestOrnaments;
-
-    public void Dispose() => subscriptions.Dispose();
 
     private static bool IsClaimed(int tier) => Data.WinterStatusClaimedRewards[tier];
 
