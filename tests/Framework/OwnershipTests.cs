@@ -37,15 +37,7 @@ public sealed class OwnershipTests
         "Vesk.Game.Shop.PUJourneyManager",
         "Vesk.Game.Shop.VideoClaimTile",
         "Vesk.SDK.Ad.AdService",
-        "Vesk.SDK.Amplitute.AmplituteService",
-        "Vesk.SDK.Amplitute.AnalyticsCatalogue",
-        "Vesk.SDK.Appsflyer.AppsflyerService",
-        "Vesk.SDK.Firebase.FirebaseService",
-        "Vesk.SDK.Firebase.LoginService",
-        "Vesk.SDK.Firebase.PlatformEvents",
         "Vesk.SDK.IAP.IAPPresenter",
-        "Vesk.SDK.Notification.LocalNotiPresenter",
-        "Vesk.SDK.Notification.LocalNotiService",
     ];
 
     private static readonly string[] Collections =

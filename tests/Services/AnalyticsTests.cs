@@ -102,9 +102,11 @@ public sealed class AnalyticsTests
     private static TestGame Reporting()
     {
         var game = new TestGame();
-        game.Await(new FirebaseService(new FirebaseView(), new FirebaseMessagingService()).InitializeAsync());
-        game.Await(new AmplituteService(new AmplituteFpsCounter()).InitializeAsync("key", "secret"));
-        game.Await(new AppsflyerService(new AppsFlyerAdRevenueService(), new()).InitializeAsync("key", "app"));
+        game.Await(
+            new FirebaseService(new FirebaseView(), new FirebaseMessagingService(), new Node()).InitializeAsync());
+        game.Await(new AmplituteService(new AmplituteFpsCounter(), new Node()).InitializeAsync("key", "secret"));
+        game.Await(
+            new AppsflyerService(new AppsFlyerAdRevenueService(), new(), new Node()).InitializeAsync("key", "app"));
         return game;
     }
 }

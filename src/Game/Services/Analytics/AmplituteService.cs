@@ -4,10 +4,9 @@ namespace Vesk.SDK.Amplitute;
 /// Product analytics. Nothing calls it but the start-up: the catalogues listen on the bus, and turn what the game
 /// announces into events and user properties.
 /// </summary>
-public sealed class AmplituteService(IAmplituteFpsCounter amplituteFpsCounter) : IAmplituteService, IDisposable
+public sealed class AmplituteService(IAmplituteFpsCounter amplituteFpsCounter, IOwner scope) : IAmplituteService
 {
     private readonly AnalyticsReporter _reporter = new();
-    private readonly CompositeDisposable _subscriptions = [];
     private UserProperties? _user;
 
     public Task InitializeAsync(string sdkKey, string secretKey)
@@ -32,8 +31,6 @@ public sealed class AmplituteService(IAmplituteFpsCounter amplituteFpsCounter) :
     public void OnCrossPromoPopupClickedPlay(bool val) =>
         _reporter.SendAmplitudeEvent(Parameters.crossPromoPopup, new() { [Parameters.crossPromoIsClickedPlay] = val });
 
-    public void Dispose() => _subscriptions.Dispose();
-
     private UserProperties Subscribe()
     {
         // Sessions come first, so that the start of the run is reported before its steps.
@@ -49,8 +46,7 @@ public sealed class AmplituteService(IAmplituteFpsCounter amplituteFpsCounter) :
         ];
         foreach (var catalogue in catalogues)
         {
-            _subscriptions.Add(catalogue);
-            catalogue.SetSubscriptions();
+            catalogue.Listen(scope);
         }
 
         return user;

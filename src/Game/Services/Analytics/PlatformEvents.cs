@@ -3,7 +3,7 @@ namespace Vesk.SDK.Firebase;
 /// <summary>The few events that also go to the platform's own analytics.</summary>
 public static class PlatformEvents
 {
-    public static IDisposable Subscribe() => Disposable.Combine(
+    public static void Subscribe(IOwner owner) => owner.Own(
         VeskBus.Subscribe<AdEvents.OnAdRevenuePaid>(OnAdRevenuePaid),
         VeskBus.Subscribe<LevelEvents.OnLevelStart>(OnLevelStart),
         VeskBus.Subscribe<LevelEvents.OnLevelEnd>(OnLevelEnd),

@@ -9,18 +9,23 @@ namespace Vesk.SDK.Appsflyer;
 /// </summary>
 public sealed class AppsflyerService(
     IAppsFlyerAdRevenueService appFlyerAdRevenueService,
-    AppsFlyerPurchaseConnectorService appsFlyerPurchaseConnectorService) : IConversionReceiver, IDisposable
+    AppsFlyerPurchaseConnectorService appsFlyerPurchaseConnectorService,
+    IOwner scope) : IConversionReceiver
 {
     private static readonly string[] ConversionKeys = ["media_source", "af_status", "campaign"];
 
     private readonly IAttribution _client = Outside.Attribution;
-    private IDisposable? _subscriptions;
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
     public Task InitializeAsync(string key, string appID)
     {
         try
         {
-            _subscriptions ??= Subscribe();
+            if (_subscriptions.IsEmpty)
+            {
+                Subscribe();
+            }
+
             _client.Initialize(key, appID, this, isDebug: false);
             appsFlyerPurchaseConnectorService.Initialize();
             _client.Start();
@@ -73,8 +78,6 @@ public sealed class AppsflyerService(
         }
     }
 
-    public void Dispose() => _subscriptions?.Dispose();
-
     private static void PublishIfPresent(Dictionary<string, object?> conversion, string key)
     {
         if (conversion.GetValueOrDefault(key) is not { } value)
@@ -106,7 +109,7 @@ public sealed class AppsflyerService(
         }
     }
 
-    private IDisposable Subscribe() => Disposable.Combine(
+    private void Subscribe() => _subscriptions.Own(
         VeskBus.Subscribe<AdEvents.OnAdDisplayed>(ad => SendFunnelStep(ad, "Show")),
         VeskBus.Subscribe<AdEvents.OnAdRequest>(ad => SendFunnelStep(ad, "Request")),
         VeskBus.Subscribe<AdEvents.OnAdRevenuePaid>(OnAdRevenuePaid),

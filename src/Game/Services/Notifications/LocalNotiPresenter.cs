@@ -1,15 +1,17 @@
 namespace Vesk.SDK.Notification;
 
 /// <summary>Tells the notification service when the player leaves. Closing the window counts as leaving.</summary>
-public sealed class LocalNotiPresenter(ILocalNotiService localNotiService, DataService dataService) : IDisposable
+public sealed class LocalNotiPresenter(ILocalNotiService localNotiService, DataService dataService, IOwner scope)
 {
-    private IDisposable? _subscriptions;
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
-    public void Show() => _subscriptions ??= Disposable.Combine(
-        App.FocusChanged.Subscribe(OnFocus),
-        App.Quitting.Subscribe(_ => OnQuit()));
-
-    public void Dispose() => _subscriptions?.Dispose();
+    public void Show()
+    {
+        if (_subscriptions.IsEmpty)
+        {
+            _subscriptions.Own(App.FocusChanged.Subscribe(OnFocus), App.Quitting.Subscribe(_ => OnQuit()));
+        }
+    }
 
     private void OnFocus(bool focus) => localNotiService.ApplicationFocus(focus);
 

@@ -13,7 +13,7 @@ public interface ILocalNotiService
 /// Asks for permission, plans the coming days' notifications anew whenever the player leaves, and welcomes back a
 /// player who opens one after a long time away.
 /// </summary>
-public sealed class LocalNotiService : ILocalNotiService, IDisposable
+public sealed class LocalNotiService(IOwner scope) : ILocalNotiService, IDisposable
 {
     /// <summary>The parts of an id that earn a gift, in the order of the welcome-back rewards.</summary>
     private static readonly string[] Rewarded = ["No_Login_8_Days", "No_Login_9_Days"];
@@ -21,7 +21,7 @@ public sealed class LocalNotiService : ILocalNotiService, IDisposable
     private readonly INotifications _kit = Outside.Notifications;
     private readonly LocalNotiScheduler scheduler = new();
     private readonly HashSet<string> _handledNotiIds = [];
-    private IDisposable? _subscriptions;
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
     private bool _requested;
 
     private static DataModel Data => DataView.Data;
@@ -34,7 +34,11 @@ public sealed class LocalNotiService : ILocalNotiService, IDisposable
     public Task InitializeAsync()
     {
         CancelEverything();
-        _subscriptions ??= SetSubscriptions();
+        if (_subscriptions.IsEmpty)
+        {
+            SetSubscriptions();
+        }
+
         Data.NotiPermission |= IsPermissionAuthorized();
         VeskBus.Publish(LocalNotiEvents.CHECK_PERMISSON);
         return Wait.Frame();
@@ -63,16 +67,12 @@ public sealed class LocalNotiService : ILocalNotiService, IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _subscriptions?.Dispose();
-        _kit.Received -= OnNotificationReceived_Safe;
-    }
+    public void Dispose() => _kit.Received -= OnNotificationReceived_Safe;
 
-    private IDisposable SetSubscriptions()
+    private void SetSubscriptions()
     {
         _kit.Received += OnNotificationReceived_Safe;
-        return Disposable.Combine(
+        _subscriptions.Own(
             VeskBus.Subscribe(LocalNotiEvents.SEND_PERMISSON, RequestPermission),
             VeskBus.Subscribe<NotificationTrigger>(LocalNotiEvents.SEND_NOTIFICATION_BYPASS, ByPassAndSendNotification),
             VeskBus.Subscribe<NotificationTrigger>(LocalNotiEvents.SEND_NOTIFICATION_FORCED, SendForcedNotification));

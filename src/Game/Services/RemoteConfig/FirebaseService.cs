@@ -4,14 +4,14 @@ namespace Vesk.SDK.Firebase;
 /// Fetches the remote configuration and writes it into the player's record, where it is saved like any other state.
 /// It also gives a new player the starting balances, and starts the services that hang on the same connection.
 /// </summary>
-public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessagingService firebaseMassagingService)
-    : IFirebaseService, IDisposable
+public sealed class FirebaseService(
+    FirebaseView firebaseView, FirebaseMessagingService firebaseMassagingService, IOwner scope) : IFirebaseService
 {
     private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan RefreshCacheAge = TimeSpan.FromMinutes(30);
 
     private readonly IRemoteConfig _client = Outside.RemoteConfig;
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
     private bool _isInitialized;
     private bool _refreshInProgress;
     private DateTime _lastRefreshUtc;
@@ -31,9 +31,9 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
     public async Task InitializeAsync()
     {
         // A new player gets gold and energy whether or not anything can be fetched.
-        if (_subscriptions.Count == 0)
+        if (_subscriptions.IsEmpty)
         {
-            _subscriptions.Add(VeskBus.Subscribe(FirebaseEvents.SET_FIRST_DATA, OnSetFirstData));
+            _subscriptions.Own(VeskBus.Subscribe(FirebaseEvents.SET_FIRST_DATA, OnSetFirstData));
         }
 
         var status = await Outside.Suite.CheckDependencies();
@@ -55,8 +55,6 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
             firebaseMassagingService.Initialize();
         }
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static ServiceException Logged(string message)
     {
@@ -121,12 +119,12 @@ public sealed class FirebaseService(FirebaseView firebaseView, FirebaseMessaging
 
     private void SetSubscriptions()
     {
-        _subscriptions.Add(VeskBus.Subscribe<RemoteConfigRefreshRequest>(
+        _subscriptions.Own(VeskBus.Subscribe<RemoteConfigRefreshRequest>(
             FirebaseEvents.REQUEST_REMOTE_CONFIG_REFRESH, request => Refresh(request).Forget()));
         VeskBus.RegisterRequestHandler(FirebaseEvents.ON_GET_TOKEN, () => RemoteToken);
         VeskBus.RegisterRequestHandler(FirebaseEvents.ON_GET_INSTALLATION_ID, () => InstallationID);
-        _subscriptions.Add(VeskBus.Subscribe(FirebaseEvents.SET_REMOTE_DATA, SetRemoteData));
-        _subscriptions.Add(PlatformEvents.Subscribe());
+        _subscriptions.Own(VeskBus.Subscribe(FirebaseEvents.SET_REMOTE_DATA, SetRemoteData));
+        PlatformEvents.Subscribe(_subscriptions);
     }
 
     private void SetRemoteData()

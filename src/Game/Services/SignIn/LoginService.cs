@@ -4,12 +4,12 @@ namespace Vesk.SDK.Firebase;
 /// Signs the player in at start-up and hands the account's cloud copy to the save service. Afterwards it links an
 /// account, switches to one that exists, and deletes one, as the sign-in popup asks.
 /// </summary>
-public sealed partial class LoginService : IDisposable
+public sealed partial class LoginService(IOwner scope)
 {
     private const int NameLetters = 4;
 
     private readonly FirestoreUserDataService _firestoreUserDataService = new();
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly Lifetime _subscriptions = scope.Own(new Lifetime());
 
     /// <summary>A sign-in has finished since the start, or since the last unlink.</summary>
     private bool _isInitialized;
@@ -40,8 +40,6 @@ public sealed partial class LoginService : IDisposable
 
     /// <summary>Deletes the cloud copy and the account. The local data goes even if that fails.</summary>
     public void DeleteAccount(Action? deleteCallback) => Delete(deleteCallback).Forget();
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static async Task<LoginResult> Login()
     {
@@ -104,17 +102,17 @@ public sealed partial class LoginService : IDisposable
 
     private void SetSubscriptions()
     {
-        if (_subscriptions.Count > 0)
+        if (!_subscriptions.IsEmpty)
         {
             return;
         }
 
-        _subscriptions.Add(VeskBus.Subscribe(FirestoreEvents.ON_DELETE, () => OnDelete().Forget()));
-        _subscriptions.Add(VeskBus.Subscribe(FirestoreEvents.UNLINK_GOOGLE, UnlinkGoogle));
-        _subscriptions.Add(VeskBus.Subscribe<Action?>(FirestoreEvents.LINK_GOOGLE, LinkGoogle));
-        _subscriptions.Add(VeskBus.Subscribe(FirestoreEvents.UNLINK_APPLE, UnlinkApple));
-        _subscriptions.Add(VeskBus.Subscribe<Action?>(FirestoreEvents.LINK_APPLE, LinkApple));
-        _subscriptions.Add(VeskBus.Subscribe(FirestoreEvents.SIGN_OUT, SignOut));
+        _subscriptions.Own(VeskBus.Subscribe(FirestoreEvents.ON_DELETE, () => OnDelete().Forget()));
+        _subscriptions.Own(VeskBus.Subscribe(FirestoreEvents.UNLINK_GOOGLE, UnlinkGoogle));
+        _subscriptions.Own(VeskBus.Subscribe<Action?>(FirestoreEvents.LINK_GOOGLE, LinkGoogle));
+        _subscriptions.Own(VeskBus.Subscribe(FirestoreEvents.UNLINK_APPLE, UnlinkApple));
+        _subscriptions.Own(VeskBus.Subscribe<Action?>(FirestoreEvents.LINK_APPLE, LinkApple));
+        _subscriptions.Own(VeskBus.Subscribe(FirestoreEvents.SIGN_OUT, SignOut));
     }
 
     private async Task SignIn(Func<Task<LoginResult>> authenticate, bool isSwitch)

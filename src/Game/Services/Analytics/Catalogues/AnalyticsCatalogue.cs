@@ -1,9 +1,10 @@
 namespace Vesk.SDK.Amplitute;
 
 /// <summary>A group of analytics events, each made from something that the game announces on the bus.</summary>
-public abstract class AnalyticsCatalogue(AnalyticsReporter reporter) : IDisposable
+public abstract class AnalyticsCatalogue(AnalyticsReporter reporter)
 {
-    private readonly CompositeDisposable _subscriptions = [];
+    private IOwner? _owner;
+    private bool _isDisposed;
 
     protected static DataModel Data => DataView.Data;
 
@@ -15,24 +16,31 @@ public abstract class AnalyticsCatalogue(AnalyticsReporter reporter) : IDisposab
 
     protected AnalyticsReporter Reporter => reporter;
 
-    protected bool IsDisposed => _subscriptions.IsDisposed;
+    private IOwner Owner => _owner ?? throw new InvalidOperationException("The catalogue listens only once owned.");
+
+    protected bool IsDisposed => _isDisposed;
 
     public static string LeagueName(int league) =>
         VeskBus.Request<int, League?>(LeagueEvents.ON_GET_LEAGUE, league)?.leagueName ?? "";
 
-    public abstract void SetSubscriptions();
+    /// <summary>Listens for as long as <paramref name="owner"/> lives.</summary>
+    public void Listen(IOwner owner)
+    {
+        _owner = owner;
+        owner.Own(Disposable.Create(() => _isDisposed = true));
+        SetSubscriptions();
+    }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public abstract void SetSubscriptions();
 
     // Handlers are guarded: the bus catches nothing, and a report must never break the game that it reports on.
     protected void On<T>(Action<T> handler) =>
-        _subscriptions.Add(VeskBus.Subscribe<T>(message => Log.Guard(message, handler)));
+        Owner.Own(VeskBus.Subscribe<T>(message => Log.Guard(message, handler)));
 
     protected void On<T>(string key, Action<T> handler) =>
-        _subscriptions.Add(VeskBus.Subscribe<T>(key, payload => Log.Guard(payload, handler)));
+        Owner.Own(VeskBus.Subscribe<T>(key, payload => Log.Guard(payload, handler)));
 
-    protected void On(string key, Action handler) =>
-        _subscriptions.Add(VeskBus.Subscribe(key, () => Log.Guard(handler)));
+    protected void On(string key, Action handler) => Owner.Own(VeskBus.Subscribe(key, () => Log.Guard(handler)));
 
     protected void Send(string name, EventProperties properties) => reporter.SendAmplitudeEvent(name, properties);
 
