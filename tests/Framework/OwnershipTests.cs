@@ -12,7 +12,6 @@ public sealed class OwnershipTests
     /// <summary>Types that still keep their own bag. The list only shrinks: the test fails when one stops.</summary>
     private static readonly HashSet<string> StillKeepTheirOwn =
     [
-        "Vesk.Game.Component.Cheat.CheatPresenter",
         "Vesk.Game.Component.RoadmapSlider.RoadmapSliderPresenter",
         "Vesk.Game.GYM.GymManager",
         "Vesk.Game.GYM.GymTutorials",
@@ -33,11 +32,6 @@ public sealed class OwnershipTests
         "Vesk.Game.MatchFlow.MatchStartGates",
         "Vesk.Game.MatchFlow.MatchUIPresenter",
         "Vesk.Game.MatchFlow.PitchTimer",
-        "Vesk.Game.Shop.OfferPresenter",
-        "Vesk.Game.Shop.PUJourneyManager",
-        "Vesk.Game.Shop.VideoClaimTile",
-        "Vesk.SDK.Ad.AdService",
-        "Vesk.SDK.IAP.IAPPresenter",
     ];
 
     private static readonly string[] Collections =

@@ -1,9 +1,8 @@
 namespace Vesk.Game.Component.Cheat;
 
 /// <summary>Lets a tester in and out of the menu, and fills its identifiers and its two lists.</summary>
-public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
+public sealed class CheatPresenter(CheatView view) : IStartable
 {
-    private readonly CompositeDisposable _subscriptions = [];
     private readonly List<CheatPopupItem> _popupItems = [];
 
     private static DataModel Data => DataView.Data;
@@ -12,7 +11,7 @@ public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
 
     public void Start()
     {
-        _subscriptions.Add(VeskBus.Subscribe<string>(FirebaseEvents.ON_MESSAGING_GET_TOKEN, _ => ShowIdentifiers()));
+        view.Own(VeskBus.Subscribe<string>(FirebaseEvents.ON_MESSAGING_GET_TOKEN, _ => ShowIdentifiers()));
 
         view.LoginBtn.AddObservableClickEvent(OnLoginBtnClicked, "cheat_login_btn");
         view.LoginPanel.Close.AddObservableClickEvent(Close, "cheat_loginclose_btn");
@@ -31,12 +30,9 @@ public sealed class CheatPresenter(CheatView view) : IStartable, IDisposable
         CreatePopupItems();
 
         // A purchase is announced while it is pending, before its order is written down.
-        Observable.EveryValueChanged(view, static _ => Data.PurchasedOrders.Count)
-            .Subscribe(_ => CreateOrders())
-            .AddTo(_subscriptions);
+        view.Own(Observable.EveryValueChanged(view, static _ => Data.PurchasedOrders.Count)
+            .Subscribe(_ => CreateOrders()));
     }
-
-    public void Dispose() => _subscriptions.Dispose();
 
     private static void BindCopy(CopyLine line, string buttonName) =>
         line.CopyBtn.AddObservableClickEvent(() => Copy(line.Text, "Copied!"), buttonName);

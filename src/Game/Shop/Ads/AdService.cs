@@ -4,14 +4,14 @@ namespace Vesk.SDK.Ad;
 /// Starts the advertising client and hands the bus's requests to the service of each format. It listens from the
 /// launch, whether or not the client ever starts, because whoever asks for an advertisement waits for the answer.
 /// </summary>
-public sealed class AdService(IBannerService banner, IInterstitialService interstitial, IRewardedService rewarded)
-    : IAdService, IStartable, IDisposable
+public sealed class AdService(
+    IBannerService banner, IInterstitialService interstitial, IRewardedService rewarded, IOwner scope)
+    : IAdService, IStartable
 {
     private const float BannerReloadSeconds = 2;
     private const float AdReloadSeconds = 0.75f;
 
     private readonly IAdClient client = Outside.Ads;
-    private readonly CompositeDisposable subscriptions = [];
     private string bannerUnit = "";
     private bool isInitialized;
 
@@ -21,13 +21,14 @@ public sealed class AdService(IBannerService banner, IInterstitialService inters
     {
         VeskBus.RegisterRequestHandler(AdEvents.IS_INSTERSTITIAL_READY, IsInterstitialReady);
         VeskBus.RegisterRequestHandler<bool, bool>(AdEvents.IS_INSTERSTITIAL_FULLY_READY, IsInterstitialFullyReady);
-        subscriptions.Add(VeskBus.Subscribe<AdEvents.ShowRewarded>(OnShowRewarded));
-        subscriptions.Add(VeskBus.Subscribe<AdEvents.ShowInterstitial>(OnShowInterstitial));
-        subscriptions.Add(VeskBus.Subscribe<IAPEvents.OnPurchased>(OnPurchased));
-        subscriptions.Add(VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, banner.HideBanner));
-        subscriptions.Add(VeskBus.Subscribe(AdEvents.ON_LOAD_FIRST_REWARDED, FirstLoadRewarded));
-        subscriptions.Add(VeskBus.Subscribe(AdEvents.REVOKE_AD_CONSENT, OnRevokeAdConsent));
-        subscriptions.Add(VeskBus.Subscribe(AdEvents.SHOW_DEBUGGER, OnShowDebugger));
+        scope.Own(
+            VeskBus.Subscribe<AdEvents.ShowRewarded>(OnShowRewarded),
+            VeskBus.Subscribe<AdEvents.ShowInterstitial>(OnShowInterstitial),
+            VeskBus.Subscribe<IAPEvents.OnPurchased>(OnPurchased),
+            VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, banner.HideBanner),
+            VeskBus.Subscribe(AdEvents.ON_LOAD_FIRST_REWARDED, FirstLoadRewarded),
+            VeskBus.Subscribe(AdEvents.REVOKE_AD_CONSENT, OnRevokeAdConsent),
+            VeskBus.Subscribe(AdEvents.SHOW_DEBUGGER, OnShowDebugger));
     }
 
     public async Task InitializeAsync(
@@ -74,8 +75,6 @@ public sealed class AdService(IBannerService banner, IInterstitialService inters
     public bool IsInterstitialFullyReady(bool isAfterMatch = true) =>
         interstitial.IsIntersititialFullyReady(isInitialized, isAfterMatch);
 
-    public void Dispose() => subscriptions.Dispose();
-
     private void OnShowRewarded(AdEvents.ShowRewarded request) =>
         rewarded.ShowRewarded(request.SuffixContext, request.Reward, request.Callback, isInitialized);
 
@@ -121,7 +120,7 @@ public sealed class AdService(IBannerService banner, IInterstitialService inters
     }
 
     private void Later(float seconds, Action reload) =>
-        subscriptions.Add(TimerUtils.Delay(seconds).OnComplete(() => Attempt("Ad init/load error: ", reload)));
+        scope.Own(TimerUtils.Delay(seconds).OnComplete(() => Attempt("Ad init/load error: ", reload)));
 
     private static void Attempt(string warning, Action step)
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Component.SocialMedia;
 
-public sealed class SocialMediaPresenter(SocialMediaView view) : OfferPresenter
+public sealed class SocialMediaPresenter(SocialMediaView view) : OfferPresenter(view), IDisposable
 {
     private const float PayDelay = 0.25f;
 
@@ -14,10 +14,9 @@ public sealed class SocialMediaPresenter(SocialMediaView view) : OfferPresenter
     }
 
     /// <summary>The prompt is already recorded as followed, so closing early must not lose its reward.</summary>
-    public override void Dispose()
+    public void Dispose()
     {
         Pay();
-        base.Dispose();
     }
 
     private async Task LoadIcon()

@@ -4,7 +4,7 @@ namespace Vesk.Game.Shop;
 /// Decides which offer the home screen shows next: it walks the map in "Shop/OfferJourney", one step for each offer
 /// that is bought or closed, and starts over at its end.
 /// </summary>
-public sealed class PUJourneyManager : IDisposable
+public sealed class PUJourneyManager(IOwner scope) : IDisposable
 {
     private const int LevelsAfterNo = 1;
     private const int LevelsAfterYes = 2;
@@ -18,7 +18,6 @@ public sealed class PUJourneyManager : IDisposable
     private readonly SerialDisposable rejectTask = new();
     private Dictionary<int, PUJourneyNode> map = [];
     private PUJourneyNode? currentNode;
-    private IDisposable? subscriptions;
     private bool isOfferPopupOn;
 
     public IReadOnlyDictionary<int, PUJourneyNode> Map => map;
@@ -32,7 +31,7 @@ public sealed class PUJourneyManager : IDisposable
     {
         CreateMap();
         currentNode = GetNode(Data.currentJourneyNodeID) ?? currentNode;
-        subscriptions = Disposable.Combine(
+        scope.Own(
             VeskBus.Subscribe<IAPEvents.OnPurchased>(IsOfferAccepted),
             VeskBus.Subscribe(PUJourneyEvents.ResetJourneyProgress, ResetJourney),
             VeskBus.Subscribe(PUJourneyEvents.ShowJourneyPopup, ShowPopup),
@@ -42,7 +41,6 @@ public sealed class PUJourneyManager : IDisposable
 
     public void Dispose()
     {
-        subscriptions?.Dispose();
         rejectTask.Dispose();
     }
 

@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shop;
 
 /// <summary>Shows the step that the schedule has reached, which counts as shown from then on.</summary>
-public sealed class IAPLimitedNoAdsPopupPresenter(IAPLimitedNoAdsPopupView view) : OfferPresenter
+public sealed class IAPLimitedNoAdsPopupPresenter(IAPLimitedNoAdsPopupView view) : OfferPresenter(view)
 {
     private static readonly Phrase Warning =
         new(644, "This is a one-time offer. If you close this now, you will miss the deal!");

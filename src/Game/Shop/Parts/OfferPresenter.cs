@@ -1,21 +1,14 @@
 namespace Vesk.Game.Shop;
 
-/// <summary>Holds what a presenter of the shop binds, for as long as its screen is open.</summary>
-public abstract class OfferPresenter : IStartable, IDisposable
+/// <summary>Binds a presenter of the shop to its screen, for as long as <paramref name="owner"/> is open.</summary>
+public abstract class OfferPresenter(IOwner owner) : IStartable
 {
-    private readonly CompositeDisposable bindings = [];
 
     protected static DataModel Data => DataView.Data;
 
     public abstract void Start();
 
-    public virtual void Dispose()
-    {
-        bindings.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Keep(IDisposable binding) => bindings.Add(binding);
+    protected void Keep(IDisposable binding) => owner.Own(binding);
 
     protected void Bind(Button button, string name, Action action) =>
         Keep(button.AddObservableClickEvent(action, name));

@@ -20,15 +20,14 @@ public sealed class VideoClaimTile : Widget
                 .With(freeSticker));
     }
 
-    /// <summary>Connects it to the service that keeps the claims, until the result is disposed.</summary>
-    public IDisposable Bind(string buttonName)
+    /// <summary>Connects it to the service that keeps the claims, while <paramref name="owner"/> lives.</summary>
+    public void Bind(IOwner owner, string buttonName)
     {
         var clickKey = RewardButton.All.First(reward => reward.Type == kind).ClickKey;
-        var bindings = Disposable.Combine(
+        owner.Own(
             VeskBus.Subscribe<OnVidAmountChange>(OnVidChange),
             button.AddObservableClickEvent(() => VeskBus.Publish(clickKey), buttonName));
         VeskBus.Publish(new OnGetOne { ResType = kind, OnGet = ShowClaims });
-        return bindings;
     }
 
     private Row Amounts()

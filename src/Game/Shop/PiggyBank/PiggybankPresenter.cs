@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class PiggybankPresenter(PiggybankView view) : OfferPresenter
+public sealed class PiggybankPresenter(PiggybankView view) : OfferPresenter(view)
 {
     private const float CrackSeconds = 1.6f;
     private const float FarewellSeconds = 0.5f;

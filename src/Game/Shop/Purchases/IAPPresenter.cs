@@ -3,7 +3,7 @@ namespace Vesk.SDK.IAP;
 /// <summary>Grants what was bought, pays a subscription's daily parcel, and ends the packs that run out.</summary>
 public sealed class IAPPresenter(IIAPService iAPService, IAPView iAPView) : IDisposable
 {
-    private readonly CompositeDisposable subscriptions = [];
+    private readonly Lifetime subscriptions = iAPView.Own(new Lifetime());
     private IDisposable? restartWatch;
 
     private static DataModel Data => DataView.Data;
@@ -12,9 +12,10 @@ public sealed class IAPPresenter(IIAPService iAPService, IAPView iAPView) : IDis
     public void Initialize()
     {
         RemovePresenterSub();
-        subscriptions.Add(VeskBus.Subscribe<IAPEvents.OnGiveCachedReward>(due => GiveReward(due.Product)));
-        subscriptions.Add(VeskBus.Subscribe<IAPEvents.OnTakeBackCachedReward>(lost => TakeReward(lost.Product)));
-        subscriptions.Add(VeskBus.Subscribe<(string, int, bool)>(CountdownEvents.ON_STOP, OnCountdownStop));
+        subscriptions.Own(
+            VeskBus.Subscribe<IAPEvents.OnGiveCachedReward>(due => GiveReward(due.Product)),
+            VeskBus.Subscribe<IAPEvents.OnTakeBackCachedReward>(lost => TakeReward(lost.Product)),
+            VeskBus.Subscribe<(string, int, bool)>(CountdownEvents.ON_STOP, OnCountdownStop));
         if (restartWatch is null)
         {
             SetBuyingObjReference(iAPView.BuyingObject);
@@ -83,7 +84,7 @@ public sealed class IAPPresenter(IIAPService iAPService, IAPView iAPView) : IDis
         }
     }
 
-    public void RemovePresenterSub() => subscriptions.Clear();
+    public void RemovePresenterSub() => subscriptions.End();
 
     public bool IsNextDay(DateTime pastTime) => VeskDateUtils.UtcNow.Date > pastTime.Date;
 
@@ -91,7 +92,6 @@ public sealed class IAPPresenter(IIAPService iAPService, IAPView iAPView) : IDis
 
     public void Dispose()
     {
-        subscriptions.Dispose();
         restartWatch?.Dispose();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shop;
 
 /// <summary>Shows the button while the pitch is the top screen and the player still sees ads.</summary>
-public sealed class RemoveBannerPresenter(RemoveBannerView view) : OfferPresenter
+public sealed class RemoveBannerPresenter(RemoveBannerView view) : OfferPresenter(view)
 {
     public override void Start()
     {

@@ -3,7 +3,7 @@ using static Vesk.Events.ButtonEvents;
 namespace Vesk.Game.Shop;
 
 /// <summary>Binds what the shop's buy buttons do not do by themselves.</summary>
-public sealed class StoreMenuPresenter(StoreMenuView view) : OfferPresenter
+public sealed class StoreMenuPresenter(StoreMenuView view) : OfferPresenter(view)
 {
     private static readonly NamedCountdown Refill = new(BUTTON_CLAIM_COUNTDOWN);
 
@@ -16,10 +16,10 @@ public sealed class StoreMenuPresenter(StoreMenuView view) : OfferPresenter
         Keep(Refill.Watch(left => (view.CountdownBadge.Active, view.CountdownText.Text) = (true, left)));
         Keep(Refill.WhenOver((periods, isStopped) => view.CountdownBadge.Active &= periods == 0 && !isStopped));
 
-        Keep(view.Claims[ButtonContextType.Gold].Bind("shop_goldvideo_btn"));
-        Keep(view.Claims[ButtonContextType.Energy].Bind("shop_energyvideo_btn"));
-        Keep(view.Claims[ButtonContextType.Booster].Bind("shop_boostervideo_btn"));
-        Keep(view.Claims[ButtonContextType.Allpack].Bind("shop_allvideo_btn"));
+        view.Claims[ButtonContextType.Gold].Bind(view, "shop_goldvideo_btn");
+        view.Claims[ButtonContextType.Energy].Bind(view, "shop_energyvideo_btn");
+        view.Claims[ButtonContextType.Booster].Bind(view, "shop_boostervideo_btn");
+        view.Claims[ButtonContextType.Allpack].Bind(view, "shop_allvideo_btn");
         foreach (var (place, button) in view.RefereeButtons.Index())
         {
             Bind(button, $"shop_ref{place + 1}_btn", () => OfferReferee(place));

@@ -1,7 +1,7 @@
 namespace Vesk.Game.Live;
 
 /// <summary>Announces the winter bundle's offer, and closes it once the bundle is granted.</summary>
-public sealed class IAPWinterRefereePopupPresenter : OfferPresenter
+public sealed class IAPWinterRefereePopupPresenter(IOwner scope) : OfferPresenter(scope)
 {
     public override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class IAP3HourPresenter(IAP3HourView view) : OfferPresenter
+public sealed class IAP3HourPresenter(IAP3HourView view) : OfferPresenter(view)
 {
     public override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class MatchBoosterPopupPresenter(MatchBoosterPopupView view) : OfferPresenter
+public sealed class MatchBoosterPopupPresenter(MatchBoosterPopupView view) : OfferPresenter(view), IDisposable
 {
     private const float HandOverSeconds = 0.1f;
 
@@ -16,10 +16,9 @@ public sealed class MatchBoosterPopupPresenter(MatchBoosterPopupView view) : Off
         Keep(VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, OnPopupsClosed));
     }
 
-    public override void Dispose()
+    public void Dispose()
     {
         closingTask.Dispose();
-        base.Dispose();
     }
 
     private void OnBuyBtnClicked()

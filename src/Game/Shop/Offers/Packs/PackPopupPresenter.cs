@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class PackPopupPresenter(PackPopupView view) : OfferPresenter
+public sealed class PackPopupPresenter(PackPopupView view) : OfferPresenter(view)
 {
     private PackOffer Offer => view.Offer;
 

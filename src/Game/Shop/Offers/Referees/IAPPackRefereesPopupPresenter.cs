@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shop;
 
 /// <summary>Choosing or buying a referee leads on to the special match that is pending; skipping gives it up.</summary>
-public sealed class IAPPackRefereesPopupPresenter(IAPPackRefereesPopupView view) : OfferPresenter
+public sealed class IAPPackRefereesPopupPresenter(IAPPackRefereesPopupView view) : OfferPresenter(view)
 {
     private static string Level => $"{GlobalValues.CurrentLevelIndex}";
 

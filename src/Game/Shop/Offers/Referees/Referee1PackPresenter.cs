@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class Referee1PackPresenter : OfferPresenter
+public sealed class Referee1PackPresenter(IOwner scope) : OfferPresenter(scope)
 {
     public override void Start() => Hear<IAPEvents.OnPurchased>(_ =>
     {

@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shop;
 
 /// <summary>Chooses the popup's face by the two flags that its opener has set.</summary>
-public sealed class IAPSeasonPassPopupPresenter(IAPSeasonPassPopupView view) : OfferPresenter
+public sealed class IAPSeasonPassPopupPresenter(IAPSeasonPassPopupView view) : OfferPresenter(view)
 {
     public override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shop;
 
-public sealed class IAPSubscriptionPresenter(IAPSubscriptionView view) : OfferPresenter
+public sealed class IAPSubscriptionPresenter(IAPSubscriptionView view) : OfferPresenter(view)
 {
     public override void Start()
     {

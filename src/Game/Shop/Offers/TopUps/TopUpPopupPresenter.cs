@@ -1,12 +1,12 @@
 namespace Vesk.Game.Shop;
 
-public sealed class TopUpPopupPresenter(TopUpPopupView view) : OfferPresenter
+public sealed class TopUpPopupPresenter(TopUpPopupView view) : OfferPresenter(view)
 {
     public override void Start()
     {
         if (view.Video is { } video)
         {
-            Keep(video.Bind(view.Offer.VideoButtonName ?? $"{VeskContext.CurrentContext}_video_btn"));
+            video.Bind(view, view.Offer.VideoButtonName ?? $"{VeskContext.CurrentContext}_video_btn");
         }
 
         // A match or a workout is waiting behind this one.
