@@ -13,12 +13,6 @@ public sealed class OwnershipTests
     private static readonly HashSet<string> StillKeepTheirOwn =
     [
         "Vesk.Game.Component.RoadmapSlider.RoadmapSliderPresenter",
-        "Vesk.Game.GYM.GymManager",
-        "Vesk.Game.GYM.GymTutorials",
-        "Vesk.Game.GYM.JumpRope.JumpRopePresenter",
-        "Vesk.Game.GYM.SelectSquare.TabToBlackPresenter",
-        "Vesk.Game.GYM.StationPresenter",
-        "Vesk.Game.GYM.Treadmill.TreadmillPresenter",
         "Vesk.Game.Level.LevelManager",
         "Vesk.Game.Level.TimelineScene.SelectableChar",
         "Vesk.Game.Level.TimelineScene.SoccerCharSelectionManager",

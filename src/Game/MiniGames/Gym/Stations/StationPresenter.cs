@@ -1,11 +1,10 @@
 namespace Vesk.Game.GYM;
 
 /// <summary>What the three games share: starting and stopping with the visit, and reporting what was trained.</summary>
-public abstract class StationPresenter(StationView station, GymStat stat) : IStartable, IDisposable
+public abstract class StationPresenter(StationView station, GymStat stat, IOwner scope) : IStartable, IDisposable
 {
     private const float ReportedPerPoint = 10;
 
-    private readonly CompositeDisposable disposables = [];
     private readonly float bonusAtStart = stat.Saved.bonusValue;
     private DateTime? enteredAt;
     private int secondsSpent;
@@ -15,19 +14,18 @@ public abstract class StationPresenter(StationView station, GymStat stat) : ISta
 
     public void Start()
     {
-        Disposable.Combine(
+        scope.Own(
             VeskBus.Subscribe<GYMEvents.OnEnter>(message => IfMine(message.trainType, Enter)),
             VeskBus.Subscribe<GYMEvents.OnExit>(message => IfMine(message.trainType, Leave)),
             VeskBus.Subscribe<GYMEvents.OnTimeExtented>(message => IfMine(message.trainType, Play)),
             VeskBus.Subscribe<GYMEvents.OnTimeFinished>(message => IfMine(message.trainType, Stop)),
             VeskBus.Subscribe(GYMEvents.TIME_FINISHED, () => station.IsAnimating = false),
-            VeskBus.Subscribe(GYMEvents.ON_GYM_FINISH, OnGymFinish),
-            Listen()).AddTo(disposables);
+            VeskBus.Subscribe(GYMEvents.ON_GYM_FINISH, OnGymFinish));
+        Listen(scope);
     }
 
     public void Dispose()
     {
-        disposables.Dispose();
         Stop();
         GC.SuppressFinalize(this);
     }
@@ -46,7 +44,7 @@ public abstract class StationPresenter(StationView station, GymStat stat) : ISta
     protected void IncreaseStat() => VeskBus.Publish(GYMEvents.ON_DATA_CHANGE, stat.Type);
 
     /// <summary>Subscribes to the game's own input and messages.</summary>
-    protected abstract IDisposable Listen();
+    protected abstract void Listen(IOwner owner);
 
     protected abstract void ResetGame();
 

@@ -4,7 +4,7 @@ namespace Vesk.Game.GYM;
 /// One visit to the gym. Its time belongs to the coming match: what is left on leaving is the next visit's
 /// countdown, and once it is spent only a video gives more.
 /// </summary>
-public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
+public sealed class GymManager(GymManagerView view, IOwner scope) : IStartable, IDisposable
 {
     private const float MaxDuration = 30;
     private const float RvDuration = 15;
@@ -12,7 +12,6 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
     private static readonly string[] StatPopupButtonNames =
         ["gym_stamina_train_btn", "gym_speed_train_stat_btn", "gym_focus_train_stat_btn"];
 
-    private readonly CompositeDisposable disposables = [];
     private readonly GymTutorials tutorials = new(view);
     private readonly TrainData[] trainData = [.. GymStat.All.Zip(view.Tabs, (stat, tab) => new TrainData(stat, tab))];
     private TrainType currentTraining = TrainType.Stamina;
@@ -39,25 +38,21 @@ public sealed class GymManager(GymManagerView view) : IStartable, IDisposable
         StartBudget(Data.IsGymEnteredBeforeMatch ? Data.GymRemainingTime : MaxDuration);
     }
 
-    public void Dispose()
-    {
-        isLeaving = true;
-        disposables.Dispose();
-    }
+    public void Dispose() => isLeaving = true;
 
     private void Subscribe()
     {
         Timer.RanOut += TimeComplete;
         Timer.Stopped += TimePause;
-        Disposable.Combine(
+        scope.Own(
             VeskBus.Subscribe<TrainType>(GYMEvents.ON_DATA_CHANGE, IncreaseRefereeStat),
             VeskBus.Subscribe(GYMEvents.ON_CLICKED, Timer.Resume),
             VeskBus.Subscribe(GYMEvents.FIRST_INPUT, SetTimer),
             VeskBus.Subscribe(GYMEvents.SET_STAT_POPUP, OpenStatPopup),
-            tutorials.Listen(),
             VeskBus.Subscribe<bool>(GYMEvents.CLOSE_GYM, OnCloseButtonClicked),
             VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(OnFocusClosedTutorial),
-            VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, OnBackKey)).AddTo(disposables);
+            VeskBus.Subscribe(BackButtonServiceEvents.ON_BACK_BUTTON_PRESSED, OnBackKey));
+        tutorials.Listen(scope);
     }
 
     private void BindButtons()

@@ -22,10 +22,10 @@ public sealed class GymTutorials(GymManagerView view)
         VeskBus.Publish(GYMEvents.CHANGE_TRAIN_BUTTON, (true, true, true));
     }
 
-    public IDisposable Listen()
+    public void Listen(IOwner owner)
     {
         view.FullBtnTutorialPanel.Active = TutorialName.GymFullBtnPanel.IsPending;
-        return Disposable.Combine(
+        owner.Own(
             VeskBus.Subscribe<(bool, bool, bool)>(GYMEvents.CHANGE_TRAIN_BUTTON, SetTrainButtons),
             VeskBus.Subscribe<bool>(GYMEvents.IN_TUTORIAL, isOn => InTutorial = isOn),
             VeskBus.Subscribe(GYMEvents.START_TUTORIAL, StartTutorial),

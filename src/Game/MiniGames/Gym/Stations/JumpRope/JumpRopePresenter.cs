@@ -1,7 +1,8 @@
 namespace Vesk.Game.GYM.JumpRope;
 
 /// <summary>Stamina: one tap for each turn of the rope, which gets faster with every good jump in a row.</summary>
-public sealed class JumpRopePresenter(JumpRopeView view) : StationPresenter(view, GymStat.Stamina), ITickable
+public sealed class JumpRopePresenter(JumpRopeView view, IOwner scope)
+    : StationPresenter(view, GymStat.Stamina, scope), ITickable
 {
     private const float BaseSpeed = 0.5f;
     private const float SpeedPerJump = 0.02f;
@@ -15,7 +16,7 @@ public sealed class JumpRopePresenter(JumpRopeView view) : StationPresenter(view
 
     public void Tick() => view.ShowTurn(isWindowOpen, verdict);
 
-    protected override IDisposable Listen() => Disposable.Combine(
+    protected override void Listen(IOwner owner) => owner.Own(
         view.Pad.Presses.Subscribe(_ => OnTap()),
         VeskBus.Subscribe(GYMEvents.ON_TRUE_JUMP, OnTrueJump),
         VeskBus.Subscribe(GYMEvents.ON_CHECK_JUMP, CheckJump),

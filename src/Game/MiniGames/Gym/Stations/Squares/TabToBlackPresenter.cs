@@ -1,7 +1,8 @@
 namespace Vesk.Game.GYM.SelectSquare;
 
 /// <summary>Focus: every lit square tapped is a step and lights a new set; a dark one locks the board.</summary>
-public sealed class TabToBlackPresenter(TabToBlackView view) : StationPresenter(view, GymStat.Focus)
+public sealed class TabToBlackPresenter(TabToBlackView view, IOwner scope)
+    : StationPresenter(view, GymStat.Focus, scope)
 {
     private const int MaxSelectSquareAmount = 6;
     private const float TrainingStatIncreaseAmount = 0.01f;
@@ -18,11 +19,15 @@ public sealed class TabToBlackPresenter(TabToBlackView view) : StationPresenter(
 
     private bool CanIClick => IsPlaying && _wrongClickTask is not { IsAlive: true };
 
-    protected override IDisposable Listen() => Disposable.Combine(
-    [
-        .. view.Squares.Select(square => square.Presses.Subscribe(_ => OnClick(square))),
-        VeskBus.Subscribe(GYMEvents.CLICK_TUTORIAL_SQUARE, CountSuccess),
-    ]);
+    protected override void Listen(IOwner owner)
+    {
+        foreach (var square in view.Squares)
+        {
+            owner.Own(square.Presses.Subscribe(_ => OnClick(square)));
+        }
+
+        owner.Own(VeskBus.Subscribe(GYMEvents.CLICK_TUTORIAL_SQUARE, CountSuccess));
+    }
 
     protected override void ResetGame()
     {

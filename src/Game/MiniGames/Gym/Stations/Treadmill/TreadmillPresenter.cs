@@ -1,7 +1,8 @@
 namespace Vesk.Game.GYM.Treadmill;
 
 /// <summary>Speed: every balloon popped is a step. The pace of the run only shows how well it is going.</summary>
-public sealed class TreadmillPresenter(TreadmillView view) : StationPresenter(view, GymStat.Speed), ITickable
+public sealed class TreadmillPresenter(TreadmillView view, IOwner scope)
+    : StationPresenter(view, GymStat.Speed, scope), ITickable
 {
     private const float ClickWaitingTime = 1;
     private const float IncreaseAmount = 0.05f;
@@ -25,15 +26,20 @@ public sealed class TreadmillPresenter(TreadmillView view) : StationPresenter(vi
         }
     }
 
-    protected override IDisposable Listen() => Disposable.Combine(
-    [
-        .. view.Baloons.Select(baloon => baloon.Presses.Subscribe(_ => OnClick(baloon))),
-        VeskBus.Subscribe(GYMEvents.TREADMILL_TUTORIAL_EXIT, ResetGame),
-        VeskBus.Subscribe(GYMEvents.BALOON_SPAWN, SpawnBaloon),
-        VeskBus.Subscribe<Baloon>(GYMEvents.BALOON_RESPAWN, RespawnBaloon),
-        VeskBus.Subscribe(GYMEvents.BALOON_CLICKED, Clicked),
-        VeskBus.Subscribe(GYMEvents.TREADMILL_WIPING, view.Runner.FinishTriedAnim),
-    ]);
+    protected override void Listen(IOwner owner)
+    {
+        foreach (var baloon in view.Baloons)
+        {
+            owner.Own(baloon.Presses.Subscribe(_ => OnClick(baloon)));
+        }
+
+        owner.Own(
+            VeskBus.Subscribe(GYMEvents.TREADMILL_TUTORIAL_EXIT, ResetGame),
+            VeskBus.Subscribe(GYMEvents.BALOON_SPAWN, SpawnBaloon),
+            VeskBus.Subscribe<Baloon>(GYMEvents.BALOON_RESPAWN, RespawnBaloon),
+            VeskBus.Subscribe(GYMEvents.BALOON_CLICKED, Clicked),
+            VeskBus.Subscribe(GYMEvents.TREADMILL_WIPING, view.Runner.FinishTriedAnim));
+    }
 
     protected override void ResetGame()
     {
