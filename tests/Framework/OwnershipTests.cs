@@ -12,20 +12,6 @@ public sealed class OwnershipTests
     /// <summary>Types that still keep their own bag. The list only shrinks: the test fails when one stops.</summary>
     private static readonly HashSet<string> StillKeepTheirOwn =
     [
-        "Vesk.Game.Component.RoadmapSlider.RoadmapSliderPresenter",
-        "Vesk.Game.Level.LevelManager",
-        "Vesk.Game.Level.TimelineScene.SelectableChar",
-        "Vesk.Game.Level.TimelineScene.SoccerCharSelectionManager",
-        "Vesk.Game.Level.TimelineScene.SoccerPlayersManager",
-        "Vesk.Game.Level.TimelineScene.SoccerTimelineSceneManager",
-        "Vesk.Game.Level.VarUIScene.ReviewInput",
-        "Vesk.Game.Level.VarUIScene.TimelineOffsideController",
-        "Vesk.Game.Level.VarUIScene.VarUIPresenter",
-        "Vesk.Game.MatchFlow.BoosterPanelPresenter",
-        "Vesk.Game.MatchFlow.MatchMakerPresenter",
-        "Vesk.Game.MatchFlow.MatchStartGates",
-        "Vesk.Game.MatchFlow.MatchUIPresenter",
-        "Vesk.Game.MatchFlow.PitchTimer",
     ];
 
     private static readonly string[] Collections =

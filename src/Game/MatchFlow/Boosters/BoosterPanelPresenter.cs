@@ -1,17 +1,16 @@
 namespace Vesk.Game.MatchFlow;
 
 /// <summary>Spends and runs the boosters. One that is out of stock opens its shop, and the match waits.</summary>
-public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPresenter director) : IStartable, IDisposable
+public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPresenter director, IOwner scope)
+    : IStartable, IDisposable
 {
-    private IDisposable? _subscriptions;
-
     /// <summary>The shop popup that this panel opened, until it closes.</summary>
     private GameContext? _openShop;
 
     private bool _isRefereeChaserOn;
     private bool _isFreezeOn;
 
-    public void Start() => _subscriptions = Disposable.Combine(
+    public void Start() => scope.Own(
         Bind(view.FreezeButton, OnFreezeTimeClick),
         Bind(view.X2GoldButton, OnX2GoldClick),
         Bind(view.DrinkBoosterButton, OnDrinkBoosterClick),
@@ -30,11 +29,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         VeskBus.Subscribe<GameContext>(ContextEvents.ON_CONTEXT_CHANGE, OnContextChange),
         VeskBus.Subscribe<ResourceEvents.Change>(_ => Array.ForEach(view.Buttons, button => button.SetState())));
 
-    public void Dispose()
-    {
-        _subscriptions?.Dispose();
-        ListenToBackKey(false);
-    }
+    public void Dispose() => ListenToBackKey(false);
 
     private static void Spend(BoosterButton button, Action onEnd)
     {

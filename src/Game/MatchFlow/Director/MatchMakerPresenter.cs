@@ -5,7 +5,7 @@ namespace Vesk.Game.MatchFlow;
 /// half time, stoppages and the end. <see cref="MatchStartGates"/> leads up to the whistle, and
 /// <see cref="PositionJudge"/> scores the incidents.
 /// </summary>
-public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
+public sealed class MatchMakerPresenter : IStartable, ITickable
 {
     public const float HalfTimeMinute = 45;
     public const float FullTimeMinute = 90;
@@ -27,16 +27,17 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
     private readonly PositionJudge _judge;
     private readonly PitchTimer _delayTask = new();
     private readonly PitchTimer _endmatchTask = new();
-    private IDisposable? _subscriptions;
+    private readonly IOwner _scope;
     private float _timeDynamicMultiplier = NormalMatchSpeed;
     private bool _tieBreakerEnabled;
 
     /// <summary>Set by a forfeit or full time. Nothing restarts the clock or changes the score after it.</summary>
     private bool _isOver;
 
-    public MatchMakerPresenter(MatchMakerView view)
+    public MatchMakerPresenter(MatchMakerView view, IOwner scope)
     {
         _view = view;
+        _scope = scope;
         _match = view.MatchData;
         _gates = new MatchStartGates(view, _script);
         _judge = new PositionJudge(view, _report, this);
@@ -54,7 +55,7 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
     {
         _view.SetSubscriptions();
         ShowMatchControls(false);
-        _subscriptions = Disposable.Combine(
+        _scope.Own(
             VeskBus.Subscribe<Team>(MatchEvents.MATCH_BALL_GOAL, BallGoal),
             VeskBus.Subscribe<Team>(MatchEvents.MATCH_BALL_OUT, BallGoOut),
             VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, ForceEventOccured),
@@ -67,9 +68,9 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
             VeskBus.Subscribe(MatchEvents.MATCH_PAUSE, StopMatch),
             VeskBus.Subscribe<Team>(MatchEvents.MATCH_FORFEIT, MatchForfeit),
             VeskBus.Subscribe<(float, float, float)>(
-                MatchEvents.MATCH_FINAL_REFEREE_STAT_VALUES, stats => FinalRefereeStats = stats),
-            PitchTimer.HoldWhilePaused(_delayTask, _endmatchTask),
-            _gates.Open());
+                MatchEvents.MATCH_FINAL_REFEREE_STAT_VALUES, stats => FinalRefereeStats = stats));
+        PitchTimer.HoldWhilePaused(_scope, _delayTask, _endmatchTask);
+        _gates.Open(_scope);
         _view.AnnounceCamera();
     }
 
@@ -86,8 +87,6 @@ public sealed class MatchMakerPresenter : IStartable, ITickable, IDisposable
             SpecialMatchTieBreaker();
         }
     }
-
-    public void Dispose() => _subscriptions?.Dispose();
 
     public void StopMatch()
     {

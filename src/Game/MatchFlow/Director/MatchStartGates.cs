@@ -24,11 +24,11 @@ public sealed class MatchStartGates(MatchMakerView view, MatchScript script)
     private static LevelData CurrentLevel =>
         GlobalValues.currentLevelData ?? throw new InvalidOperationException("No level was chosen for the match.");
 
-    /// <summary>Tries the first gate in the next frame. Disposing the result stops listening.</summary>
-    public IDisposable Open()
+    /// <summary>Tries the first gate in the next frame, and listens until <paramref name="owner"/> ends.</summary>
+    public void Open(IOwner owner)
     {
         _initResetTask.Disposable = TimerUtils.NextFrame().OnComplete(CheckTutorialStatesOnInit);
-        return Disposable.Combine(
+        owner.Own(
             VeskBus.Subscribe(MatchEvents.COMEBACK_TO_2D, GymReturn),
             VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(ClosedTutorial),
             VeskBus.Subscribe(CallingEvents.ON_ENDOF_CHECK_QUEST, CallingEnd),

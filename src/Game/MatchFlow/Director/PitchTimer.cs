@@ -8,13 +8,15 @@ public sealed class PitchTimer : IDisposable
 {
     private DelayTask? _task;
 
-    /// <summary>Ties timers to the simulation's pauses. Disposing the result also cancels them.</summary>
-    public static IDisposable HoldWhilePaused(params PitchTimer[] timers) => Disposable.Combine(
-    [
-        VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, () => Array.ForEach(timers, timer => timer._task?.Pause())),
-        VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, () => Array.ForEach(timers, timer => timer._task?.Resume())),
-        .. timers,
-    ]);
+    /// <summary>Ties timers to the simulation's pauses, and cancels them when <paramref name="owner"/> ends.</summary>
+    public static void HoldWhilePaused(IOwner owner, params PitchTimer[] timers)
+    {
+        owner.Own(
+            VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, () => Array.ForEach(timers, static t => t._task?.Pause())),
+            VeskBus.Subscribe(
+                MatchEvents.SIMULATION_RESUME, () => Array.ForEach(timers, static t => t._task?.Resume())));
+        Array.ForEach(timers, timer => owner.Own(timer));
+    }
 
     public void Start(float seconds, Action onComplete, TimerClock clock = TimerClock.Scaled)
     {

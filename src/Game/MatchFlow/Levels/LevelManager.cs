@@ -1,11 +1,11 @@
 namespace Vesk.Game.Level;
 
 /// <summary>Carries a level from the chosen fixture, through its scenes, to its settlement.</summary>
-public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposable
+public sealed class LevelManager(LevelView levelView) : ILevelManager
 {
     private static readonly League.Match TutorialMatch = new() { t1 = 8, t2 = 9 };
 
-    private IDisposable? _subscriptions;
+    private readonly Lifetime _subscriptions = levelView.Own(new Lifetime());
     private int _previousLevelIndex;
 
     /// <summary>From the start of a transition until its scene is up: a second request must not load two.</summary>
@@ -24,8 +24,8 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposab
 
     public void SetSubscriptions()
     {
-        _subscriptions?.Dispose();
-        _subscriptions = Disposable.Combine(
+        _subscriptions.End();
+        _subscriptions.Own(
             VeskBus.Subscribe<LevelEvents.SetLevelDataTeam>(set => GetLevelData(set.LevelIndex).SetTeams(set.Match)),
             VeskBus.Subscribe<LevelEvents.OnLevelLoad>(_ => LoadLevel()),
             VeskBus.Subscribe<GameContext>(LoadCocard),
@@ -36,8 +36,6 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager, IDisposab
             VeskBus.Subscribe<Action>(MatchEvents.MATCH_FORCED_EVENT_INTERVIENED, LoadVarSceneOnInterviene));
         VeskBus.RegisterRequestHandler<int, LevelData>(GetLevelData);
     }
-
-    public void Dispose() => _subscriptions?.Dispose();
 
     private static void Load(string scene, Action onLoaded) =>
         SceneUtils.LoadSceneAsync(scene).Then(onLoaded, error => Log.Error($"Failed to load scene: {error}"));

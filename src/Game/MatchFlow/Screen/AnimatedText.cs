@@ -20,7 +20,7 @@ public sealed class AnimatedText : Label
         IgnoresPointer = true;
         Active = false;
         this.Margined(Kit.Margin, 0);
-        Own(PitchTimer.HoldWhilePaused(_disappearance));
+        PitchTimer.HoldWhilePaused(this, _disappearance);
     }
 
     public void ShowText(string text)

@@ -4,7 +4,8 @@ namespace Vesk.Game.MatchFlow;
 /// Keeps the match screen up to date. The end of its banner releases each kick-off, it passes on how the run to an
 /// incident ended, and it counts the red cards towards a forfeit.
 /// </summary>
-public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : IIncidentOutcome, IStartable, IDisposable
+public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match, IOwner scope)
+    : IIncidentOutcome, IStartable
 {
     /// <summary>A side that has this many red cards forfeits the match with the next.</summary>
     public const int MostRedCards = 4;
@@ -20,7 +21,6 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
 
     /// <summary>No pause holds it: the pitch stays paused until the review that it leads to is over.</summary>
     private readonly PitchTimer _sceneTransitionDelayTask = new();
-    private IDisposable? _subscriptions;
     private float _matchTime;
     private int _scoreboardIndex;
 
@@ -30,7 +30,7 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
     {
         DataView.Data.TotalLevelAttempt++;
         VeskBus.Publish(PropertyEvents.On_LEVEL_ATTEMPT_CHANGE);
-        _subscriptions = Disposable.Combine(
+        scope.Own(
             VeskBus.Subscribe<float>(MatchEvents.MATCH_TIME, UpdateTimer),
             VeskBus.Subscribe<LevelData>(MatchEvents.MATCH_INITIALIZE, ResetMatchUIData),
             VeskBus.Subscribe<LevelData>(MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, ResetMatchUIData),
@@ -53,13 +53,11 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match) : I
             VeskBus.Subscribe(ChristmasEvents.CHRISTMAS_VAR_EVENT_OPENNED, () => view.Board.Active = false),
             VeskBus.Subscribe(ChristmasEvents.CHRISTMAS_VAR_EVENT_CLOSED, () => view.Board.Active = true),
             VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, OnNoAdsPurchased),
-            PitchTimer.HoldWhilePaused(_kickOffDelayTask, _missedDelayTask, _forfeitDelayTask),
             _sceneTransitionDelayTask);
+        PitchTimer.HoldWhilePaused(scope, _kickOffDelayTask, _missedDelayTask, _forfeitDelayTask);
         view.Coach.Active = DataView.Data.IsFirstPlay;
         OnNoAdsPurchased();
     }
-
-    public void Dispose() => _subscriptions?.Dispose();
 
     public void ForceEventIntervene()
     {

@@ -6,7 +6,6 @@ public sealed class ReviewInput(VarUIView view) : IDisposable
     /// <summary>In the tutorial, a hasty second tap must not run ahead of the next hint.</summary>
     private const float FirstPlayUnlockDelay = 0.5f;
 
-    private readonly CompositeDisposable bindings = [];
     private readonly SerialDisposable pendingUnlock = new();
     private readonly List<Action> backHandlers = [];
 
@@ -17,7 +16,7 @@ public sealed class ReviewInput(VarUIView view) : IDisposable
         Bind(button, name, () => (IsLocked ? null : action)?.Invoke(), sound);
 
     public void Bind(Button button, string name, Action action, WhichSound sound = WhichSound.Button) =>
-        button.AddObservableClickEvent(action, sound, name).AddTo(bindings);
+        view.Own(button.AddObservableClickEvent(action, sound, name));
 
     public void UnlockButtonSet()
     {
@@ -50,7 +49,6 @@ public sealed class ReviewInput(VarUIView view) : IDisposable
     public void Dispose()
     {
         RemoveAllBack();
-        bindings.Dispose();
         pendingUnlock.Dispose();
     }
 }

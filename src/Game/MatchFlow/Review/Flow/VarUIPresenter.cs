@@ -10,7 +10,6 @@ public sealed class VarUIPresenter : IDisposable
 {
     private const float VarBackHintDelay = 1;
 
-    private readonly CompositeDisposable _disposables = [];
     private readonly SerialDisposable _varbackTask = new();
     private readonly CardStep cards;
     private readonly BallStep ball;
@@ -75,7 +74,6 @@ public sealed class VarUIPresenter : IDisposable
     public void Dispose()
     {
         open = null;
-        _disposables.Dispose();
         Controls.Dispose();
     }
 
@@ -83,8 +81,7 @@ public sealed class VarUIPresenter : IDisposable
 
     private void SetSubscriptions()
     {
-        IDisposable[] subscriptions =
-        [
+        View.Own(
             VeskBus.Subscribe<ForceEventCompressedData>(MatchEvents.MATCH_3D_SCENE_START, OnGetMatchCompressedData),
             VeskBus.Subscribe<(Team, int, bool)>(TIMELINESCENE_ON_SOCCERCHAR_SELECT, cards.OnSoccerCharSelected),
             VeskBus.Subscribe<(Team, int, bool)>(
@@ -97,9 +94,7 @@ public sealed class VarUIPresenter : IDisposable
             VeskBus.Subscribe<int>(RoadmapSliderEvents.ON_MOVE_STEP_COMPLETED, OnMoveStepCompleted),
             VeskBus.Subscribe<int>(RoadmapSliderEvents.ON_MOVE_STEP_STARTED, OnMoveStepStarted),
             VeskBus.Subscribe(TIMELINESCENE_JUST_CLOSE_VARSCENE, CloseSceneObjects),
-            Observable.EveryValueChanged(this, static _ => ResourceManager.Gold).Subscribe(View.SetGoldTxt),
-        ];
-        Array.ForEach(subscriptions, _disposables.Add);
+            Observable.EveryValueChanged(this, static _ => ResourceManager.Gold).Subscribe(View.SetGoldTxt));
     }
 
     private void ButtonSubscriptions()

@@ -41,11 +41,11 @@ public sealed class SelectableChar : WorldNode
 
     public bool HasOutline => _isOffsideDefender && Figure.IsGreyed;
 
-    public void Init() => Own(Disposable.Combine(
+    public void Init() => Own(
         VeskBus.Subscribe<(Team, int, bool)>(TIMELINESCENE_ON_SOCCER_CHAR_FOCUS_STARTED, SoccerCharFocusSelected),
         VeskBus.Subscribe<(VarCamEvent, Team, int)>(TIMELINESCENE_DECISION_CHANGED, OnCharSelectionEnded),
         VeskBus.Subscribe(TIMELINESCENE_IS_ENTERED_VAR, () => _isEnteredVar = true),
-        VeskBus.Subscribe<Button>(TIMELINESCENE_ON_SELECTION_BUTTON_SET, button => selectionObject = button)));
+        VeskBus.Subscribe<Button>(TIMELINESCENE_ON_SELECTION_BUTTON_SET, button => selectionObject = button));
 
     public void SetSoccerCharAppearence(PlayerAppearence player, FigureKit kit, SKColor boots)
     {

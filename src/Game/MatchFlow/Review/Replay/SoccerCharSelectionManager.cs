@@ -8,7 +8,7 @@ public sealed class SoccerCharSelectionManager : IDisposable
     private const float Afterlife = 0.2f;
 
     private readonly List<PlayerPunishment> teamPunishments;
-    private readonly CompositeDisposable subscriptions;
+    private readonly Lifetime subscriptions = new();
     private SelectableActions currentDecisionType = SelectableActions.Advantage;
     private DropBallType currentDropBallType = DropBallType.DropBall;
     private bool _isVarUsed;
@@ -22,8 +22,7 @@ public sealed class SoccerCharSelectionManager : IDisposable
             .. forcedEvent.playerIndexes.Select(
                 player => new PlayerPunishment(player.playerPosition, player.playerTeam, PunishmentType.None)),
         ];
-        subscriptions =
-        [
+        subscriptions.Own(
             VeskBus.Subscribe<(VarCamEvent, Team, int)>(TIMELINESCENE_DECISION_CHANGED, SetPlayerPunishment),
             VeskBus.Subscribe<SelectableActions>(TIMELINESCENE_AFTERDECISION_CHANGED, ChangeAfterDecision),
             VeskBus.Subscribe<DropBallType>(TIMELINESCENE_DROPBALL_CHANGED, ChangeDropBall),
@@ -31,8 +30,7 @@ public sealed class SoccerCharSelectionManager : IDisposable
             VeskBus.Subscribe(TIMELINESCENE_IS_ENTERED_CAM2, () => _isCam2Used = true),
             VeskBus.Subscribe(TIMELINESCENE_IS_ENTERED_CAM3, () => _isCam3Used = true),
             VeskBus.Subscribe(TIMELINESCENE_AFTERDECISION_END, On3DSceneEnded),
-            VeskBus.Subscribe(TIMELINESCENE_JUST_CLOSE_VARSCENE, DisposeValues),
-        ];
+            VeskBus.Subscribe(TIMELINESCENE_JUST_CLOSE_VARSCENE, DisposeValues));
     }
 
     public static PunishmentType GetPunishmentFromVarCamEvent(VarCamEvent choice) => choice switch
@@ -85,5 +83,5 @@ public sealed class SoccerCharSelectionManager : IDisposable
         DisposeValues();
     }
 
-    private void DisposeValues() => subscriptions.Add(TimerUtils.Delay(Afterlife).OnComplete(Dispose));
+    private void DisposeValues() => subscriptions.Own(TimerUtils.Delay(Afterlife).OnComplete(Dispose));
 }

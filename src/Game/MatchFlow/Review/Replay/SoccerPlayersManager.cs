@@ -38,13 +38,13 @@ public sealed class SoccerPlayersManager : WorldNode
             member.Init();
         }
 
-        Own(Disposable.Combine(
+        Own(
             VeskBus.Subscribe<List<BotMatchData>>(TIMELINESCENE_GET_SOCCERCHAR_APPEARENCES, OnSet3DSceneSoccerChars),
             VeskBus.Subscribe<ForceEventUpdated>(TIMELINESCENE_ON_FORCEDEVENT_SET, OnSet3DSceneTeamDatas),
             VeskBus.Subscribe<List<IdOffsideValues>>(TIMELINESCENE_ON_PASS_OFFSIDE_VALUES, OnOffsideDictValuesGet),
             VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_SELECTED, () => SetOffsideLook(true)),
             VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, () => SetOffsideLook(false)),
-            VeskBus.Subscribe<int>(TIMELINESCENE_PASS_SELECTED_CHAR_OFFSIDE_VALUE, OnOffsideDefenderAssigned)));
+            VeskBus.Subscribe<int>(TIMELINESCENE_PASS_SELECTED_CHAR_OFFSIDE_VALUE, OnOffsideDefenderAssigned));
     }
 
     /// <summary>Each club's own kit, unless the two clash: then the upper side changes, as visitors do.</summary>

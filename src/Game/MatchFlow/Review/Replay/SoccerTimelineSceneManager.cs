@@ -52,7 +52,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
 
     public void InitializeSoccerTimelineSceneManager()
     {
-        Own(Disposable.Combine(
+        Own(
             VeskBus.Subscribe<ForceEventCompressedData>(MatchEvents.MATCH_3D_SCENE_START, _ => ReInitializeScene()),
             VeskBus.Subscribe<ForceEventCompressedData>(TIMELINESCENE_REASSING_COMPDATA, ReAssignedValueGet),
             VeskBus.Subscribe<List<WorldNode>>(
@@ -68,7 +68,7 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
             VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_SELECTED, OnOffsideVarCamEntered),
             VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, OnOffsideVarCamReturn),
             VeskBus.Subscribe<float>(TIMELINESCENE_ON_OFFSIDE_POS_TIME_VALUE_PASS, SetOffsideShowSec),
-            VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, ShowBillboard)));
+            VeskBus.Subscribe(IAPEvents.ON_NOADS_PURCHASED, ShowBillboard));
         ReInitializeScene();
         ShowBillboard();
     }

@@ -12,7 +12,7 @@ public sealed class TimelineOffsideController : Widget, IDisposable
 
     private readonly WorldNode offsideShowerObj;
     private readonly Widget[] goalSideUIElems = [GoalSide(Anchor.Left), GoalSide(Anchor.Right)];
-    private readonly CompositeDisposable subscriptions = [];
+    private readonly Lifetime subscriptions = new();
     private Vector3 _charsMidPoint;
     private int _camPositionerVal = 1;
 
@@ -39,9 +39,10 @@ public sealed class TimelineOffsideController : Widget, IDisposable
     public void Initalize(int currentCamPositioner)
     {
         _camPositionerVal = currentCamPositioner;
-        subscriptions.Add(VeskBus.Subscribe<List<TransformOffsideValues>>(
-            TIMELINESCENE_ON_ADDED_OFFSIDE_CHAR_VALUES, SetMidPointOnGetTransformData));
-        subscriptions.Add(VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, OnReturnFromVar));
+        subscriptions.Own(
+            VeskBus.Subscribe<List<TransformOffsideValues>>(
+                TIMELINESCENE_ON_ADDED_OFFSIDE_CHAR_VALUES, SetMidPointOnGetTransformData),
+            VeskBus.Subscribe(TIMELINESCENE_ON_OFFSIDE_POS_VAR_RETURN, OnReturnFromVar));
         OnReturnFromVar();
     }
 
@@ -52,7 +53,7 @@ public sealed class TimelineOffsideController : Widget, IDisposable
     }
 
     /// <summary>Stops listening until the next offside incident.</summary>
-    public void Dispose() => subscriptions.Clear();
+    public void Dispose() => subscriptions.End();
 
     private static Widget GoalSide(Anchor side)
     {

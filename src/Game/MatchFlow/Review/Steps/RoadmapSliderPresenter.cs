@@ -1,14 +1,11 @@
 namespace Vesk.Game.Component.RoadmapSlider;
 
-public sealed class RoadmapSliderPresenter(RoadmapSliderView view) : IStartable, IDisposable
+public sealed class RoadmapSliderPresenter(RoadmapSliderView view) : IStartable
 {
-    private readonly CompositeDisposable subscriptions = [];
-
     public void Start()
     {
-        subscriptions.Add(VeskBus.Subscribe<int>(RoadmapSliderEvents.MOVE_STEP, view.MoveStep));
-        subscriptions.Add(VeskBus.Subscribe<RoadmapSliderEvents.OnInit>(view.Init));
+        view.Own(VeskBus.Subscribe<int>(RoadmapSliderEvents.MOVE_STEP, view.MoveStep));
+        view.Own(VeskBus.Subscribe<RoadmapSliderEvents.OnInit>(view.Init));
     }
 
-    public void Dispose() => subscriptions.Dispose();
 }
