@@ -4,16 +4,12 @@ namespace Vesk.Tests;
 
 /// <summary>
 /// What lives as long as a node or a scope (a subscription, a binding, a timer) is owned by it, through
-/// <see cref="IOwner.Own{T}(T)"/>: no code keeps a bag of its own to dispose, and so no presenter needs a Dispose
-/// that only ends its subscriptions.
+/// <see cref="IOwner.Own{T}(T)"/>, and what ends sooner by a <see cref="Lifetime"/>: no code keeps a bag of its own
+/// (R3's Disposable.Combine, CompositeDisposable or AddTo, or a collection of disposables), and so no presenter
+/// needs a Dispose that only ends its subscriptions.
 /// </summary>
 public sealed class OwnershipTests
 {
-    /// <summary>Types that still keep their own bag. The list only shrinks: the test fails when one stops.</summary>
-    private static readonly HashSet<string> StillKeepTheirOwn =
-    [
-    ];
-
     private static readonly string[] Collections =
         [.. new[] { "List`1", "HashSet`1", "Stack`1", "Queue`1" }.Select(name => $"System.Collections.Generic.{name}")];
 
@@ -38,11 +34,9 @@ public sealed class OwnershipTests
             }
         }
 
-        var faults = found.Where(pair => !StillKeepTheirOwn.Contains(pair.Key))
-            .Select(pair => $"{pair.Key} keeps its own bag ({string.Join(", ", pair.Value)}); let its owner own them")
-            .Concat(StillKeepTheirOwn.Where(type => !found.ContainsKey(type))
-                .Select(type => $"{type} no longer keeps its own bag; take it off the list")).ToList();
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        var faults = found.Select(
+            pair => $"{pair.Key} keeps its own bag ({string.Join(", ", pair.Value)}); let its node or scope own them");
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>The uses, in a type's own fields and code, of a collection of disposables.</summary>
