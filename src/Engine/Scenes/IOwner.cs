@@ -10,7 +10,4 @@ public interface IOwner
     /// <summary>Ends <paramref name="disposable"/> with this owner, or at once if the owner has ended.</summary>
     T Own<T>(T disposable)
         where T : IDisposable;
-
-    /// <summary>Ends each of them with this owner.</summary>
-    void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more);
 }

@@ -27,16 +27,6 @@ public sealed class Lifetime : IOwner, IDisposable
         return disposable;
     }
 
-    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more)
-    {
-        Own(first);
-        Own(second);
-        foreach (var disposable in more)
-        {
-            Own(disposable);
-        }
-    }
-
     /// <summary>Ends what it owns now.</summary>
     public void End()
     {

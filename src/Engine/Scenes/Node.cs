@@ -121,15 +121,9 @@ public class Node : IOwner
         return disposable;
     }
 
-    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more)
-    {
-        Own(first);
-        Own(second);
-        foreach (var disposable in more)
-        {
-            Own(disposable);
-        }
-    }
+    /// <summary>Ties each of them to this node.</summary>
+    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more) =>
+        Owning.Own(this, first, second, more);
 
     /// <summary>
     /// Runs a routine at once up to its first yield, then one yield a frame, until it ends, the result is disposed

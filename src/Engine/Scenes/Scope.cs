@@ -11,7 +11,7 @@ public sealed class Scope : IOwner, IDisposable
     private readonly ILifetimeScope container;
     private readonly List<(Registration Registration, object Instance)> entryPoints = [];
     private readonly List<object> ticking = [];
-    private readonly List<IDisposable> owned = [];
+    private readonly Lifetime owned = new();
     private bool isDisposed;
 
     internal Scope(ScopeBuilder builder, Scope? parent)
@@ -47,29 +47,7 @@ public sealed class Scope : IOwner, IDisposable
         where T : class => container.ResolveOptional<T>();
 
     public T Own<T>(T disposable)
-        where T : IDisposable
-    {
-        if (isDisposed)
-        {
-            disposable.Dispose();
-        }
-        else
-        {
-            owned.Add(disposable);
-        }
-
-        return disposable;
-    }
-
-    public void Own(IDisposable first, IDisposable second, params ReadOnlySpan<IDisposable> more)
-    {
-        Own(first);
-        Own(second);
-        foreach (var disposable in more)
-        {
-            Own(disposable);
-        }
-    }
+        where T : IDisposable => owned.Own(disposable);
 
     public void Dispose()
     {
@@ -80,8 +58,7 @@ public sealed class Scope : IOwner, IDisposable
 
         isDisposed = true;
         ticking.ForEach(Runtime.Current.Scheduler.Leave);
-        owned.ForEach(static disposable => Log.Guard(disposable.Dispose));
-        owned.Clear();
+        owned.Dispose();
         container.Dispose();
     }
 
