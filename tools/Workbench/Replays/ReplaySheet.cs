@@ -4,8 +4,14 @@ namespace Vesk.Workbench;
 public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 {
     private const int Columns = 5;
-    private const int Header = 104;
+    private const int Header = 140;
     private const int Gap = 3;
+    private const int MapMargin = 5;
+
+    /// <summary>The metres of pitch that the close view of the place shows, along and across.</summary>
+    private const float CloseUpLength = 34;
+
+    private const float CloseUpWidth = 26;
 
     /// <summary>How far the offside line is also shown behind and beyond the marked players.</summary>
     private const float LineMargin = 0.3f;
@@ -200,27 +206,92 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         Write(canvas, $"{incident.Id}: {record.panelCaption}. {attackers} attack.", new SKPoint(12, 32), 27);
         Write(canvas, $"Cards: {cards}", new SKPoint(12, 62), 21);
         Write(canvas, $"Ball: {string.Join("  |  ", Answer.Choices(record).Select(one => one.Name))}", new(12, 91), 21);
-        DrawMap(canvas, new SKPoint(width - 90, Header / 2f));
+        DrawMap(canvas, width - 10);
     }
 
-    /// <summary>Where it happens, which a player sees on the match pitch. The attack goes to the right.</summary>
-    private void DrawMap(SKCanvas canvas, SKPoint centre)
+    /// <summary>
+    /// Where it happens, which a player sees on the match pitch: the whole pitch, and a close view of the lines about
+    /// the place, which is the centre of the ring. The attack goes to the right.
+    /// </summary>
+    private void DrawMap(SKCanvas canvas, float right)
     {
-        const float scale = 1.4f;
-        var pitch = new SKRect(-Field.Length, -Field.HalfWidth, 0, Field.HalfWidth);
-        var (depth, side) = (FieldMetres.PenaltyAreaDepth, FieldMetres.PenaltyAreaHalfWidth);
         var spot = incident.Story.Spot;
-        using var paint = new SKPaint { IsAntialias = true, Color = 0xFF2F9A4A };
-        Write(canvas, "attack →", centre + new SKPoint(-165, 6), 18);
+        var place = new SKPoint(spot.Z, incident.Placement.IsMirrored ? -spot.X : spot.X);
+        var whole = new SKRect(-Field.Length - 3, -Field.HalfWidth - 3, 3, Field.HalfWidth + 3);
+        var closeUp = SKRect.Create(0, 0, CloseUpLength, CloseUpWidth);
+        closeUp.Offset(
+            Math.Clamp(place.X - CloseUpLength / 2, whole.Left, whole.Right - CloseUpLength),
+            Math.Clamp(place.Y - CloseUpWidth / 2, whole.Top, whole.Bottom - CloseUpWidth));
+        var height = Header - 2 * MapMargin;
+        var wholeAt = SKRect.Create(right - whole.Width * height / whole.Height, MapMargin, 0, height);
+        wholeAt.Right = right;
+        var closeAt = SKRect.Create(0, MapMargin, closeUp.Width * height / closeUp.Height, height);
+        closeAt.Offset(wholeAt.Left - MapMargin - closeAt.Width, 0);
+        DrawPitch(canvas, whole, wholeAt, place, lineWidth: 0.9f, ring: 0);
+        DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.3f, ring: 1.6f);
+        using var frame = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = 0xFFFFC933 };
+        canvas.DrawRect(Mapped(closeUp, whole, wholeAt), frame);
+        Write(canvas, "attack →", new SKPoint(closeAt.Left - 96, Header / 2f + 6), 18);
+    }
+
+    private static SKRect Mapped(SKRect metres, SKRect from, SKRect to)
+    {
+        var scale = to.Height / from.Height;
+        return new SKRect(
+            to.Left + (metres.Left - from.Left) * scale, to.Top + (metres.Top - from.Top) * scale,
+            to.Left + (metres.Right - from.Left) * scale, to.Top + (metres.Bottom - from.Top) * scale);
+    }
+
+    /// <summary>The lines of the pitch within <paramref name="metres"/>, drawn into <paramref name="at"/>.</summary>
+    private static void DrawPitch(SKCanvas canvas, SKRect metres, SKRect at, SKPoint place, float lineWidth, float ring)
+    {
+        var (length, half) = (Field.Length, Field.HalfWidth);
+        var (depth, side) = (FieldMetres.PenaltyAreaDepth, FieldMetres.PenaltyAreaHalfWidth);
+        var (small, smallSide) = (FieldMetres.GoalAreaDepth, FieldMetres.GoalAreaHalfWidth);
+        var (radius, goal) = (FieldMetres.CircleRadius, FieldMetres.GoalHalfWidth);
         canvas.Save();
-        canvas.Translate(centre.X + FieldMetres.HalfLength * scale, centre.Y);
-        canvas.Scale(scale);
-        canvas.DrawRect(pitch, paint);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.White, true, 0.8f);
-        canvas.DrawRect(pitch with { Left = pitch.MidX }, paint);
-        canvas.DrawRect(new SKRect(-depth, -side, 0, side), paint);
-        (paint.Color, paint.IsStroke) = (0xFFFFC933, false);
-        canvas.DrawCircle(spot.Z, incident.Placement.IsMirrored ? -spot.X : spot.X, 3, paint);
+        canvas.ClipRect(at);
+        canvas.Translate(at.Left, at.Top);
+        canvas.Scale(at.Height / metres.Height);
+        canvas.Translate(-metres.Left, -metres.Top);
+        using var paint = new SKPaint { IsAntialias = true, Color = 0xFF23783A };
+        canvas.DrawRect(metres, paint);
+        paint.Color = 0xFF2F9A4A;
+        canvas.DrawRect(new SKRect(-length, -half, 0, half), paint);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.White, true, lineWidth);
+        canvas.DrawRect(new SKRect(-length, -half, 0, half), paint);
+        canvas.DrawLine(-length / 2, -half, -length / 2, half, paint);
+        canvas.DrawCircle(-length / 2, 0, radius, paint);
+        foreach (var (line, inwards) in new[] { (0f, -1f), (-length, 1f) })
+        {
+            var spot = line + inwards * FieldMetres.PenaltySpot;
+            canvas.DrawRect(Between(line, line + inwards * depth, side), paint);
+            canvas.DrawRect(Between(line, line + inwards * small, smallSide), paint);
+            canvas.DrawRect(Between(line, line - inwards * FieldMetres.GoalDepth, goal), paint);
+            var opening = MathF.Acos((depth - FieldMetres.PenaltySpot) / radius) * 180 / MathF.PI;
+            var oval = new SKRect(spot - radius, -radius, spot + radius, radius);
+            canvas.DrawArc(oval, (inwards < 0 ? 180 : 0) - opening, 2 * opening, false, paint);
+        }
+
+        paint.IsStroke = false;
+        canvas.DrawCircle(-length / 2, 0, lineWidth, paint);
+        canvas.DrawCircle(-FieldMetres.PenaltySpot, 0, lineWidth, paint);
+        (paint.Color, paint.StrokeWidth) = (0xFFFFC933, lineWidth * 1.2f);
+        if (ring > 0)
+        {
+            paint.IsStroke = true;
+            canvas.DrawCircle(place, ring, paint);
+            paint.IsStroke = false;
+            canvas.DrawCircle(place, 0.3f, paint);
+        }
+        else
+        {
+            canvas.DrawCircle(place, 2.2f, paint);
+        }
+
         canvas.Restore();
     }
+
+    private static SKRect Between(float line, float other, float halfWidth) =>
+        new(MathF.Min(line, other), -halfWidth, MathF.Max(line, other), halfWidth);
 }
