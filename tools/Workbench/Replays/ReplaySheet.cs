@@ -160,19 +160,22 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         });
     }
 
-    /// <summary>Story times for each camera's strip. One frame is kept for the last thing that anybody does.</summary>
+    /// <summary>
+    /// Story times for each camera's strip. One frame is kept for the last thing that anybody does, and one for the
+    /// touch before it, when that comes well after the deciding moment: a ball played back to the thrower is seen.
+    /// </summary>
     public static float[][] Moments(Story story)
     {
-        var sequel = story.Facts.Offences.Select(offence => offence.Time)
-            .Concat(story.BallCues.Where(cue => cue is { By: not null, IsDribble: false }).Select(cue => cue.Time))
-            .Append(0)
-            .Max();
+        var touches = story.BallCues.Where(cue => cue is { By: not null, IsDribble: false }).Select(cue => cue.Time)
+            .ToArray();
+        var sequel = story.Facts.Offences.Select(offence => offence.Time).Concat(touches).Append(0).Max();
         var later = sequel > 0.4f ? sequel : 0.8f;
+        var between = touches.Where(time => time > 0.5f && time < sequel - 0.1f).DefaultIfEmpty(0.4f).Max();
         return
         [
             [-0.95f, 0, 0.3f, later, story.Clock.To],
             [-0.26f, -0.1f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
-            [-0.5f, -0.2f, 0, 0.4f, later + 0.55f],
+            [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
     }
 
