@@ -67,8 +67,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     /// <summary>
     /// Where the offside screen's frames put the line, as a player would with the slider: level with the foremost
-    /// part of each marked player that can score, between them, and a little behind and beyond them all. Each place
-    /// comes with words for it, as the frames are of one moment and only the line moves.
+    /// part of each marked player that can score, at the ball when it is ahead of one of them, between them, and a
+    /// little behind and beyond them all. Each place comes with words for it, as the frames are of one moment and only
+    /// the line moves.
     /// </summary>
     private (float Slider, string Where)[] LinePlaces()
     {
@@ -82,8 +83,16 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var start = bodies.Average(body => Vector3.Dot(body.Hips, forward));
         var places = bodies
             .Select((body, index) => (Along: body.Foremost(forward) - start, Where: $"at {PlayerName(index)}"))
-            .OrderBy(place => place.Along)
             .ToList();
+
+        // A player level with or behind the ball is onside, so the ball gets a line of its own when it is ahead of one.
+        var ball = Vector3.Dot(replay.Ball(replay.DecidingTime).Position, forward) + Football.Radius - start;
+        if (ball > places.Min(place => place.Along))
+        {
+            places.Add((ball, "at the ball"));
+        }
+
+        places = [.. places.OrderBy(place => place.Along)];
         places =
         [
             (places[0].Along - LineMargin, "behind them all"),
