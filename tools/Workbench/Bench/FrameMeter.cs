@@ -100,7 +100,7 @@ internal sealed class FrameMeter : IDisposable
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Sorter()?.Add(milliseconds, bytes, FrameCosts.Now);
-        foreach (var scene in watched is null ? Opening() : Opening().Append(watched))
+        foreach (var scene in watched is null || IsBehindSplash ? Opening() : Opening().Append(watched))
         {
             if (milliseconds > FirstOpenings.GetValueOrDefault(scene))
             {
@@ -127,9 +127,12 @@ internal sealed class FrameMeter : IDisposable
         window.Show(paint);
     }
 
-    /// <summary>The scenes in their first opening. What opens behind the splash screen belongs to the launch.</summary>
+    /// <summary>What happens behind the splash screen, as a relaunch does, belongs to the launch.</summary>
+    private static bool IsBehindSplash => Scenes.Get(SceneNames.Boot)?.Scope.Resolve<SplashView>() is { Active: true };
+
+    /// <summary>The scenes in their first opening.</summary>
     private IEnumerable<string> Opening() =>
-        Scenes.Get(SceneNames.Boot)?.Scope.Resolve<SplashView>() is { Active: true }
+        IsBehindSplash
             ? []
             : Scenes.Loaded.Select(scene => scene.Name)
                 .Where(name => openedAt.TryAdd(name, frame) || frame - openedAt[name] < OpeningFrames);
