@@ -27,6 +27,34 @@ public sealed class ReplayStagingTests
         });
     }
 
+    [Fact]
+    public void AReplayStagedAheadOnAnotherThreadIsTheOneStagedWhenAskedFor()
+    {
+        const int every = 9;
+        Vector3[][] aheadOfTime;
+        using (var ahead = new TestGame())
+        {
+            ahead.Host.AllowsThreads = true;
+            var some = IncidentLibrary.All.Where(incident => incident.Id % every == 0).ToArray();
+            Array.ForEach(some, incident => incident.StageAhead());
+            aheadOfTime = [.. some.Select(Landmarks)];
+        }
+
+        using var asked = new TestGame();
+        Vector3[][] whenAsked = [.. IncidentLibrary.All.Where(incident => incident.Id % every == 0).Select(Landmarks)];
+
+        Assert.Equal(whenAsked, aheadOfTime);
+
+        static Vector3[] Landmarks(Incident incident)
+        {
+            var replay = incident.Replay;
+            var deciding = replay.DecidingTime;
+            var hips = incident.BodiesAt(replay.Duration).Select(body => body.Hips);
+            var ball = replay.Ball(deciding).Position;
+            return [replay.DecisionView.Position, replay.Camera(0, deciding).Position, ball, .. hips];
+        }
+    }
+
     /// <summary>A judge reads a number as the player it lies over or nearest, so that must be its own.</summary>
     private static IEnumerable<string> NumberFaults(Incident incident)
     {

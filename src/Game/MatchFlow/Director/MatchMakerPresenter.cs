@@ -185,6 +185,7 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
         // The staging rewrites the incident's players and place, so it gets a copy.
         var copy = incident.Clone();
         _view.CurrentForcedEvent = copy;
+        ReviewScene.PrepareAhead(copy);
         VeskBus.Publish(MatchEvents.MATCH_FORCED_EVENT_FIRED, copy);
         _timeDynamicMultiplier = SlowMatchSpeed;
         VeskLogger.Log($"[2DSim]Event: {incident.arisingEvent}");

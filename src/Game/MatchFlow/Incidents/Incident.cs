@@ -1,8 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Game.Incidents;
 
 /// <summary>One numbered incident: a situation, told one way, at one end of the pitch.</summary>
 public sealed class Incident
 {
+    private readonly Lock staging = new();
+    private Replay? replay;
+
     /// <summary>Reads "ID SITUATION up|down left|right [at X,Z] [VARIANT...]".</summary>
     internal Incident(ScriptLine line, IReadOnlyDictionary<string, Situation> situations)
     {
@@ -43,7 +48,30 @@ public sealed class Incident
 
     public ForceEventUpdated Record { get; }
 
-    public Replay Replay => field ??= new Replay(this);
+    /// <summary>Staged when it is first asked for, unless <see cref="StageAhead"/> has begun it already.</summary>
+    public Replay Replay
+    {
+        get
+        {
+            lock (staging)
+            {
+                return replay ??= new Replay(this);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Stages the replay on another thread while the referee runs to the spot, so that the review finds it ready:
+    /// staging takes tens of milliseconds, and touches nothing but this incident.
+    /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The staging touches nothing of the game.")]
+    public void StageAhead()
+    {
+        if (Runtime.Current.Host.AllowsThreads && replay is null)
+        {
+            Task.Run(() => Replay);
+        }
+    }
 
     /// <summary>Either side may come first, so that a player's place in the list says nothing of his guilt.</summary>
     private Actor[] InPlayingOrder(Actor[] cast) =>

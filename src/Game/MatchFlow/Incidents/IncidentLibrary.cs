@@ -34,6 +34,6 @@ public sealed class IncidentLibrary
 
     public static string ReplayName(int id) => All[id].Name;
 
-    /// <summary>Staged when it is first asked for.</summary>
+    /// <summary>Staged when it is first asked for, or ahead of that.</summary>
     public static Replay GetReplay(int id) => All[id].Replay;
 }

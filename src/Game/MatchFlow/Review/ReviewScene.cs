@@ -10,6 +10,15 @@ public sealed class ReviewScene : Scene
     /// <summary>Does part of the opening ahead of time, so that no one frame bears all of it.</summary>
     public static void Prepare(ForceEventUpdated incident) => IncidentLibrary.GetReplay(incident.timeLineSceneID);
 
+    /// <summary>Begins the replay of an incident that may come to the review, on another thread.</summary>
+    public static void PrepareAhead(ForceEventUpdated incident)
+    {
+        if (incident.timeLineSceneID >= 0 && incident.timeLineSceneID < IncidentLibrary.ReplayCount)
+        {
+            IncidentLibrary.All[incident.timeLineSceneID].StageAhead();
+        }
+    }
+
     /// <summary>The first of each of these builds the meshes that all later ones share.</summary>
     public static void BuildSharedMeshes()
     {
