@@ -71,12 +71,15 @@ public sealed class CupMatch(CupMatchData info)
         Report("bet", isSuccess: false);
     }
 
-    /// <summary>Reports how the guess turned out, the first time that is known.</summary>
-    public void SendWonEvent()
+    /// <summary>
+    /// Reports how the guess turned out, the first time that is known, and says whether it did: the caller saves, once
+    /// for however many matches it reports on.
+    /// </summary>
+    public bool SendWonEvent()
     {
         if (Result is null || Guess is not { IsEventSent: false } guess)
         {
-            return;
+            return false;
         }
 
         if (CanClaimWin)
@@ -87,7 +90,7 @@ public sealed class CupMatch(CupMatchData info)
 
         Report("result", CanClaimWin);
         guess.IsEventSent = true;
-        VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+        return true;
     }
 
     public void Claim()

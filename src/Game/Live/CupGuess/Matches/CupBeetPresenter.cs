@@ -43,14 +43,21 @@ public sealed class CupBeetPresenter(CupBeetView view) : IStartable
     {
         var matches = CupMatch.All();
         matchItemViews.AddRange([.. matches.Skip(matchItemViews.Count).Select(AddCard)]);
+        var hasReported = false;
         foreach (var (index, card) in matchItemViews.Index())
         {
             card.Active = index < matches.Count;
             if (card.Active)
             {
                 card.Init(matches[index]);
-                matches[index].SendWonEvent();
+                hasReported |= matches[index].SendWonEvent();
             }
+        }
+
+        // A save is slow enough to be seen, so a screen that reports on many matches at once saves once.
+        if (hasReported)
+        {
+            VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
         }
 
         view.ShowHeader(DataView.Data.GuessEvent.EventName, matches.Count(match => !match.HasStarted), matches.Count);
