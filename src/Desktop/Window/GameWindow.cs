@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GRContext skia;
     private readonly WindowWorldRenderer world;
+    private readonly GpuWarmUp warmUp;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
 
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
             ?? throw new SurroundingsException($"{GlWindow.Title} cannot draw with this OpenGL driver.");
         skia.SetResourceCacheLimit(TextureBudget);
         world = new WindowWorldRenderer(Native.Gl, skia);
+        warmUp = new GpuWarmUp(skia);
     }
 
     public IWorldRenderer World => world;
@@ -32,6 +34,9 @@ public sealed class GameWindow : IDisposable
     public ContentException? BrokenShader => world.BrokenShader;
 
     public SKSizeI Pixels => Native.Pixels;
+
+    /// <summary>Whether the first frames are still building the GL's programs, behind the splash screen.</summary>
+    public bool IsWarmingUp => !warmUp.IsDone;
 
     internal GlWindow Native { get; }
 
@@ -47,6 +52,11 @@ public sealed class GameWindow : IDisposable
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        if (!warmUp.IsDone)
+        {
+            warmUp.Next(surface.Canvas);
+        }
+
         paint(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(Native.Handle);
@@ -56,6 +66,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        warmUp.Dispose();
         skia.AbandonContext();
         skia.Dispose();
         Native.Dispose();

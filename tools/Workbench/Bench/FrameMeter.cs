@@ -89,7 +89,7 @@ internal sealed class FrameMeter : IDisposable
         var paused = GC.GetTotalPauseDuration();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
-        if (!Hurries || frame % HurriedStride == 0 || Opening().Any())
+        if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any())
         {
             var shown = Stopwatch.GetTimestamp();
             Show(draw);
