@@ -37,7 +37,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        11, 24, 26, 32, 57, 62, 86, 87, 93, 106, 109, 113, 123, 126, 130, 155,
+        11, 24, 26, 32, 39, 57, 62, 86, 87, 93, 106, 109, 113, 123, 126, 130, 155,
     ];
 
     private static readonly int[] StillWithoutTheBall = [];
@@ -113,9 +113,18 @@ public sealed class ReplayPhysicsTests
             : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(part.Bone);
     }
 
-    private static bool IsPlaying(Incident incident, Actor actor, float story) =>
-        incident.Story.Ball.Cues.Any(cue => cue.By == actor
-            && (cue.IsHeld || cue.IsDribble || MathF.Abs(cue.Time - story) < Touching));
+    /// <summary>
+    /// Whether the ball is on him then: about a touch, through a dribble, or in his hands from one held cue to the
+    /// next (or to the end); once it has left his hands, a ball drawn over him is as misleading as over anyone.
+    /// </summary>
+    private static bool IsPlaying(Incident incident, Actor actor, float story)
+    {
+        var cues = incident.Story.Ball.Cues;
+        return cues.Index().Any(one => one.Item.By == actor
+            && (one.Item.IsDribble || MathF.Abs(one.Item.Time - story) < Touching
+                || (one.Item.IsHeld && story >= one.Item.Time && (one.Index + 1 == cues.Count
+                    || (cues[one.Index + 1] is { IsHeld: true } next && next.By == actor && story <= next.Time)))));
+    }
 
     /// <summary>Those whose touch of the ball may be in question.</summary>
     private static bool IsJudged(Actor actor) => actor.IsCast || actor.IsKeeper;
