@@ -42,6 +42,8 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillWithoutTheBall = [];
 
+    private static readonly int[] StillAcrossTheLineOnScreen = [];
+
     private static readonly int[] StillTurningAlone = [];
 
     [Fact]
@@ -49,6 +51,10 @@ public sealed class ReplayPhysicsTests
 
     [Fact]
     public void EachCameraShowsTheDecidingContactOrMissAsItIs() => Check(ScreenFaults, StillMisleadingOnScreen);
+
+    [Fact]
+    public void EachCameraShowsTheBallOnTheSideOfTheLineThatItIs() =>
+        Check(LineFaults, StillAcrossTheLineOnScreen);
 
     [Fact]
     public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults, StillWithoutTheBall);
@@ -304,6 +310,58 @@ public sealed class ReplayPhysicsTests
                         }
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// At a line call, a ball wholly over the line must not be drawn over its paint, and one on the line must not be
+    /// drawn clear of it: a picture that does shows the other answer.
+    /// </summary>
+    private static IEnumerable<string> LineFaults(Incident incident)
+    {
+        const float doubt = 0.03f;
+        if (!incident.Story.IsLineCall)
+        {
+            yield break;
+        }
+
+        var (replay, placement) = (incident.Replay, incident.Placement);
+        var time = replay.DecidingTime;
+        var ball = incident.Story.Ball.At(0).Position;
+        var beyond = Field.Beyond(ball) - Football.Radius;
+        if (MathF.Abs(beyond) < doubt)
+        {
+            yield break;
+        }
+
+        // The outer edge of the nearer line, on the ground beside the ball, and the way out across it.
+        var isTouchline = MathF.Abs(ball.X) - Field.HalfWidth > ball.Z;
+        var (edge, along, outwards) = isTouchline
+            ? (new Vector3(MathF.CopySign(Field.HalfWidth, ball.X), 0, ball.Z), Vector3.UnitZ,
+                Vector3.UnitX * MathF.Sign(ball.X))
+            : (new Vector3(ball.X, 0, 0), Vector3.UnitX, Vector3.UnitZ);
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        foreach (var (camera, lens) in Enumerable.Range(0, Replay.CameraCount)
+            .Select(camera => replay.Camera(camera, time).Lens).Index())
+        {
+            var seen = lens.Project(placement.Point(ball));
+            if (!InFrame(seen))
+            {
+                continue;
+            }
+
+            Vector3 Seen(Vector3 point) => lens.Project(placement.Point(point)) * flat;
+            var (from, to) = (Seen(edge - along), Seen(edge + along));
+            var (across, side) = ((to - from).Direction(), Seen(edge + outwards) - from);
+            var normal = new Vector3(-across.Y, across.X, 0);
+            normal *= MathF.Sign(Vector3.Dot(normal, side));
+            var shown = Vector3.Dot(seen * flat - from, normal) - OnScreen(lens, Football.Radius, seen.Z);
+            if ((beyond > 0) != (shown > 0))
+            {
+                yield return beyond > 0
+                    ? $"camera {camera + 1} draws the ball over the line, which it has wholly crossed by {beyond:0.00} m"
+                    : $"camera {camera + 1} draws the ball clear of the line, which it is on by {-beyond:0.00} m";
             }
         }
     }
