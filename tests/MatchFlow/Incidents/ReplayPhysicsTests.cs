@@ -360,7 +360,7 @@ public sealed class ReplayPhysicsTests
             if ((beyond > 0) != (shown > 0))
             {
                 yield return beyond > 0
-                    ? $"camera {camera + 1} draws the ball over the line, which it has wholly crossed by {beyond:0.00} m"
+                    ? $"camera {camera + 1} draws the ball over the line, which it has crossed by {beyond:0.00} m"
                     : $"camera {camera + 1} draws the ball clear of the line, which it is on by {-beyond:0.00} m";
             }
         }
