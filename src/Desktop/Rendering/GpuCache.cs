@@ -29,6 +29,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
 
     public bool Has(TKey key) => twins.TryGetValue(key, out _);
 
+    /// <summary>The twins of the objects that the game still holds.</summary>
+    public IEnumerable<TValue> Alive => owned.Where(pair => pair.Key.IsAlive).Select(pair => pair.Value);
+
     private void FreeOrphans()
     {
         for (var index = owned.Count - 1; index >= 0; index--)

@@ -12,6 +12,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private int version = -1;
 
+    /// <summary>The size of its vertices and indices, as last given to the GL.</summary>
+    public long Bytes { get; private set; }
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
@@ -35,6 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+            Bytes = ((long)mesh.Vertices.Length * sizeof(Vertex)) + (4L * mesh.Indices.Length);
         }
 
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);

@@ -18,6 +18,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         var (width, height) = ((uint)size.Width, (uint)size.Height);
+        Bytes = 4L * size.Width * size.Height;
         gl.TexImage2D(
             Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -25,6 +26,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>The size of its pixels, with every level of its mipmap.</summary>
+    public long Bytes { get; private set; }
 
     /// <summary>A picture and its mipmap, whose levels are painted already: software GL is slow to make them.</summary>
     /// <param name="levels">The picture, and each smaller copy of it, which this disposes of.</param>
@@ -35,6 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         for (var level = 1; level < levels.Length; level++)
         {
             var (width, height) = ((uint)levels[level].Width, (uint)levels[level].Height);
+            texture.Bytes += 4L * width * height;
             gl.TexImage2D(
                 Flat, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
                 (void*)levels[level].GetPixels());

@@ -57,6 +57,11 @@ internal sealed class ScenePainter
 
     public bool IsSoftware { get; }
 
+    /// <summary>What the GL holds for the meshes and pictures in use, and what waits to be handed to it.</summary>
+    public (long Textures, long Meshes, long Waiting) Bytes => (
+        textures.Alive.Sum(texture => texture.Bytes), meshes.Alive.Sum(mesh => mesh.Bytes),
+        painted.Values.Sum(levels => levels.Sum(level => (long)level.ByteCount)));
+
     /// <summary>
     /// The first use of a texture or a kind of surface is slow. Once the patience is spent, those that are still new
     /// are left for the next call and the answer is false, so that a new scene never freezes the window for long.

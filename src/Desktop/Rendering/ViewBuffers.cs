@@ -17,9 +17,22 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size) : IDisposable
 
     public RenderTarget Smooth => smooth ??= new RenderTarget(gl, size, hasDepth: true, Samples);
 
+    /// <summary>Colour and depth of the picture and its multisampled twin, and both shadows.</summary>
+    public long Bytes => (8L * size.Width * size.Height * (smooth is null ? 1 : 1 + Samples))
+        + (8L * HardShadows.Size.Width * HardShadows.Size.Height);
+
     public RenderTarget HardShadows { get; } = new(gl, ShadowSize(size));
 
     public RenderTarget SoftShadows { get; } = new(gl, ShadowSize(size));
+
+    /// <summary>
+    /// Gives back the multisampled buffers, five times the picture's size, where they are used only once in a while.
+    /// </summary>
+    public void ForgetSmooth()
+    {
+        smooth?.Dispose();
+        smooth = null;
+    }
 
     public void Dispose()
     {

@@ -28,6 +28,16 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         Smooth,
     }
 
+    /// <summary>What the GL holds for the 3D views: their pictures and buffers, meshes and textures.</summary>
+    public (long Views, long Textures, long Meshes, long Waiting) Bytes
+    {
+        get
+        {
+            var (textures, meshes, waiting) = painter?.Bytes ?? default;
+            return (views.Values.Sum(view => view.Buffers?.Bytes ?? 0), textures, meshes, waiting);
+        }
+    }
+
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)
     {
         if (painter is null)
@@ -66,6 +76,12 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             {
                 view.Finish = wanted;
                 view.Image ??= Wrap(view.Buffers.Picture);
+            }
+
+            // In software the picture is smoothed once, when it comes to rest.
+            if (painter.IsSoftware && view.Finish == Finish.Smooth)
+            {
+                view.Buffers.ForgetSmooth();
             }
         }
 

@@ -7,9 +7,13 @@ public sealed class GameWindow : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>In software, Skia's textures are main memory, and it would keep 256 MB of them.</summary>
-    private const long TextureBudget = 96 << 20;
+    /// <summary>
+    /// In software, Skia's textures are main memory, and it would keep 256 MB of them. The art in use is held by the
+    /// engine's own cache whatever this says, so this is how much Skia keeps of what is no longer used.
+    /// </summary>
+    private const long TextureBudget = 32 << 20;
 
+    private readonly NativeMemory memory = new();
     private readonly GRContext skia;
     private readonly WindowWorldRenderer world;
     private readonly GpuWarmUp warmUp;
@@ -39,6 +43,16 @@ public sealed class GameWindow : IDisposable
     public bool IsWarmingUp => !warmUp.IsDone;
 
     internal GlWindow Native { get; }
+
+    /// <summary>Megabytes that the GL holds in main memory under software GL, by what they are for.</summary>
+    public string Holdings()
+    {
+        skia.GetResourceCacheUsage(out var count, out var skiaBytes);
+        var (views, textures, meshes, waiting) = world.Bytes;
+        return $"Skia's textures {skiaBytes / 1e6:0.0} ({count}), 3D views {views / 1e6:0.0}, "
+            + $"3D textures {textures / 1e6:0.0} (+{waiting / 1e6:0.0} waiting), meshes {meshes / 1e6:0.0}, "
+            + $"window {8L * surfaceSize.Width * surfaceSize.Height / 1e6:0.0}";
+    }
 
     /// <summary>Paints one frame and shows it.</summary>
     public unsafe void Show(Action<SKCanvas> paint)
@@ -70,5 +84,6 @@ public sealed class GameWindow : IDisposable
         skia.AbandonContext();
         skia.Dispose();
         Native.Dispose();
+        memory.Dispose();
     }
 }

@@ -60,12 +60,15 @@ internal sealed class BenchCommand : Command
         var floor = meter.Floor().Percentile(50);
         var tour = new BenchTour(meter);
         tour.PlayMatch();
-        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        var afterMatch = $"After the match, peak {PeakMegabytes:0} MB. {meter.Memory()}";
         tour.OpenScreens();
+        var peakMegabytes = PeakMegabytes;
         if (listsOpenings)
         {
             ListOpenings(meter);
             ListFrames(tour);
+            Console.Error.WriteLine(afterMatch);
+            Console.Error.WriteLine($"After the tour, peak {peakMegabytes:0} MB. {meter.Memory()}");
         }
 
         var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
@@ -94,7 +97,7 @@ internal sealed class BenchCommand : Command
         {
             tour.PlayMatch();
             ListFrames(tour);
-            Console.Error.WriteLine($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0} MB.");
+            Console.Error.WriteLine($"Peak memory {PeakMegabytes:0} MB. {meter.Memory()}");
         }
         else
         {
@@ -104,6 +107,8 @@ internal sealed class BenchCommand : Command
         tour.OpenScreens(only);
         ListOpenings(meter);
     }
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
     private static void ListFrames(BenchTour tour)
     {

@@ -79,6 +79,9 @@ internal sealed class FrameMeter : IDisposable
         }
     }
 
+    /// <summary>What the memory of this process is made of now.</summary>
+    public string Memory() => MemoryParts.Describe(window);
+
     public void Dispose() => window.Dispose();
 
     private void Run(Runtime runtime)
