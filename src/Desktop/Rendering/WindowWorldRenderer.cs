@@ -71,17 +71,18 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         if (view.Finish < wanted)
         {
             var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience);
+
+            // In software the picture is smoothed once, when it comes to rest.
+            if (isComplete && wanted == Finish.Smooth && painter.IsSoftware)
+            {
+                view.Buffers.ForgetSmooth();
+            }
+
             skia.ResetContext();
             if (isComplete)
             {
                 view.Finish = wanted;
                 view.Image ??= Wrap(view.Buffers.Picture);
-            }
-
-            // In software the picture is smoothed once, when it comes to rest.
-            if (painter.IsSoftware && view.Finish == Finish.Smooth)
-            {
-                view.Buffers.ForgetSmooth();
             }
         }
 
