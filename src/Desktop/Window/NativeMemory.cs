@@ -34,7 +34,7 @@ internal sealed partial class NativeMemory : IDisposable
                 trimming = new Timer(Trim, null, TrimEvery, TrimEvery);
             }
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, which keeps memory in its own way.
         }
