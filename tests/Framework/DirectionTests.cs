@@ -44,7 +44,7 @@ public partial class DirectionTests
             .Should().NotCallAny(publish).Because("a view has no rules, and what it shows comes from its presenter")
             .Check(Game);
 
-        // The list only shrinks.
+        // Each of them still does, so the list stays true.
         Types().That().FollowCustomPredicate(
                 type => StillPublishes(type) && type.FullName == Outermost(type), "are the views that still publish")
             .Should().CallAny(publish).Check(Game);
@@ -58,7 +58,10 @@ public partial class DirectionTests
                 Types().That().FollowCustomPredicate(type => In(type, "DevTools"), "are the testers' tools"))
             .Because("the shell alone decides whether they are there").Check(Game);
 
-    /// <summary>Older views that announce something themselves, each a presenter's work to be moved there.</summary>
+    /// <summary>
+    /// The views that are themselves the senders of what they announce, since only they know the moment: no other view
+    /// may join them.
+    /// </summary>
     private static bool StillPublishes(IType type) => Outermost(type) is
         "Vesk.Game.Career.LeagueView" // that the player's league was made
         or "Vesk.Game.Component.ButtonComponent.ButtonEventView" // what the reward buttons show
