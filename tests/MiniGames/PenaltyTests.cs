@@ -22,7 +22,14 @@ public class PenaltyTests
         game.Tap("penalty_leave_btn");
         game.WaitFor(GameContext.Success);
 
-        var view = game.EnterShootOut();
+        // The opening shows the two prizes already won as won, not as still on offer.
+        game.Tap("success_golie_btn");
+        game.Run(1);
+        var shown = game.Find<RewardsSpawner>().FindAll<RewardCell>().Select(cell => cell.IsClaimed);
+        Assert.Equal(GlobalValues.GolieData.golieDataRewards.Select(slot => slot!.isClaimed), shown);
+        Assert.Equal(2, shown.Count(isClaimed => isClaimed));
+        game.RunUntil(() => game.CanTap("penalty_exit_btn"));
+        var view = game.Run(0.5).Find<PenaltyView>();
         Assert.Equal(["50%", "50%"], Chances(game));
         Assert.True(game.Shows("HOME   2"));
         game.Aim(Direction.LEFT_UP);

@@ -45,7 +45,8 @@ public sealed class RewardsSpawner : Widget
 
     private Sequence ShowReward(GolieDataReward slot, Vector2 place)
     {
-        var reward = Add(new RewardCell(slot.Icon, $"{slot.amount}", RewardSize));
+        // A prize won on an earlier visit comes out ticked off, so the opening offers only what is still to win.
+        var reward = Add(new RewardCell(slot.Icon, $"{slot.amount}", RewardSize) { IsClaimed = slot.isClaimed });
         return Tween.Sequence()
             .Then(reward.MoveTo(place, MoveSeconds).Eased(Ease.OutBack))
             .Wait(SequenceInterval)
