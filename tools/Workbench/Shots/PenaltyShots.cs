@@ -12,6 +12,16 @@ internal sealed class PenaltyShots : ShotSet
             game.AfterWonMatch().Tap("success_golie_btn");
             game.Run(1);
         }),
+        new("SuperGolie-reopening", game =>
+        {
+            game.AfterWonMatch().EnterShootOut();
+            game.Score(Direction.LEFT_UP);
+            game.Tap("penalty_exit_btn");
+            game.Tap("penalty_leave_btn");
+            game.WaitFor(GameContext.Success);
+            game.Tap("success_golie_btn");
+            game.Run(1);
+        }),
         Shooting("kick", game => game.Run(0.35)),
         Shooting("dive", game => game.Run(1.1)),
         Shooting("net", game =>
