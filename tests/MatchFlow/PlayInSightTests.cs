@@ -81,7 +81,8 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the
-    /// hurry-up and the stick at rest in its corner. Each is brought up as the match brings it up, the referee is put
+    /// hurry-up, the shouts of a kick-off and a goal, the referee who leans in to blow for the kick-off, and the stick
+    /// at rest in its corner. Each is brought up as the match brings it up, the referee is put
     /// under it, and it must have given way.
     /// </summary>
     [Theory]
@@ -89,6 +90,9 @@ public sealed class PlayInSightTests
     [InlineData("alarm")]
     [InlineData("run callout")]
     [InlineData("hurry up")]
+    [InlineData("kick-off shout")]
+    [InlineData("goal shout")]
+    [InlineData("kick-off referee")]
     [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
     {
@@ -97,13 +101,17 @@ public sealed class PlayInSightTests
         player.PlayUntilKickOff();
         var pitch = player.Match!.Pitch;
         var chase = game.Find<RefereeChaserSystemView>();
-        var shouts = game.Find<MatchUIView>().Shouts;
+        var screen = game.Find<MatchUIView>();
+        var shouts = screen.Shouts;
         Func<Widget> shown = cover switch
         {
             "anger bar" => () => Shown(chase).OfType<Row>().First(),
             "alarm" => () => Shown(chase).First(widget => widget.Background is Box),
             "run callout" => () => Shown(chase).OfType<Label>().First(label => label.Text.Contains("RUN")),
             "hurry up" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("Hurry")),
+            "kick-off shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("KICKOFF")),
+            "goal shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("GOOOAL")),
+            "kick-off referee" => () => screen.Banner,
             _ => () => pitch.Joystick.Knob,
         };
         Action bringUp = cover switch
@@ -111,6 +119,9 @@ public sealed class PlayInSightTests
             "anger bar" => () => chase.IncreaseSlider(1, 3),
             "alarm" or "run callout" => () => chase.ShowAlert(),
             "hurry up" => shouts.ShowHurryUp,
+            "kick-off shout" => shouts.ShowKickOff,
+            "goal shout" => () => shouts.ShowGoal(new ScorePair(1, 0)),
+            "kick-off referee" => () => screen.Banner.Play(() => { }, () => { }),
             _ => pitch.Joystick.Reset,
         };
 

@@ -46,6 +46,24 @@ internal sealed class MatchShots : ShotSet
             var shout = game.Run(0.3).Find<MatchUIView>().Shouts.FindAll<AnimatedText>().First(IsShown);
             PutReferee(game, shout.ScreenPosition);
         }),
+        InPlay("Simulation2D-kickoff-clear", 0.15, game =>
+        {
+            var banner = game.Find<MatchUIView>().Banner;
+            banner.Play(() => { }, () => { });
+            PutReferee(game.Run(0.6), banner.ScreenPosition + new Vector2(60, 0));
+        }),
+        InPlay("Simulation2D-kickoff-shout-clear", 0.15, game =>
+        {
+            game.Find<MatchUIView>().Shouts.ShowKickOff();
+            var shout = game.Run(0.3).Find<MatchUIView>().Shouts.FindAll<AnimatedText>().First(IsShown);
+            PutReferee(game, shout.ScreenPosition);
+        }),
+        InPlay("Simulation2D-goal-clear", 0.15, game =>
+        {
+            game.Find<MatchUIView>().Shouts.ShowGoal(new ScorePair(1, 0));
+            var shout = game.Run(0.3).Find<MatchUIView>().Shouts.FindAll<AnimatedText>().First(IsShown);
+            PutReferee(game, shout.ScreenPosition);
+        }),
         InPlay("Simulation2D-anger-clear", 0.4, game =>
         {
             game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);

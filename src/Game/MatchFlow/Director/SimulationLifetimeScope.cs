@@ -12,6 +12,7 @@ public sealed class SimulationLifetimeScope : Scene
         var pitch = Add(new PitchStage());
         var screen = new MatchUIView(pitch.Referee.Portrait);
         screen.Shouts.KeepInSight(pitch.Sight);
+        pitch.Sight.Keep(screen.Banner, () => screen.Banner.Area);
         var boosters = new BoosterPanelView(screen);
         Add(boosters.Frost);
         this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters, new RemoveBannerView());

@@ -22,6 +22,11 @@ public sealed class KickOffBanner : Widget
             _referee.Floating(Anchor.Bottom, 0, 8));
     }
 
+    /// <summary>Where the plate and the figure standing up out of it lie on the canvas, while they are shown.</summary>
+    public SKRect? Area => ActiveInTree
+        ? Children.OfType<Widget>().Select(PlayInSight.ScreenRect).Aggregate(PlayInSight.ScreenRect(this), SKRect.Union)
+        : null;
+
     public void Play(Action onWhistle, Action onGone)
     {
         this.KillTweens();

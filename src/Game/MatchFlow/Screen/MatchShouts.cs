@@ -30,12 +30,21 @@ public sealed class MatchShouts : Widget
     {
         _middle = [_start, _goal, _board, _halfTime, _statsRestored, _endTime, _missed, _forfeitLoss];
         this.Fill().With(
-            _confetti, _start, _goal, _board, _halfTime, _statsRestored, _endTime, _hurryUpHolder.With(_hurryUp),
-            _missed, _forfeitLoss);
+            _confetti, Held(_start), Held(_goal), Held(_board), Held(_halfTime), Held(_statsRestored),
+            Held(_endTime), _hurryUpHolder.With(_hurryUp), Held(_missed), Held(_forfeitLoss));
     }
 
-    /// <summary>Gives way while the referee or the ball is under it. As it fades by itself, its holder fades.</summary>
-    public void KeepInSight(PlayInSight sight) => sight.Keep(_hurryUp, _hurryUpHolder);
+    /// <summary>
+    /// Each shout gives way while the referee or the ball is under it. As it fades by itself, its holder fades.
+    /// </summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        sight.Keep(_hurryUp, _hurryUpHolder);
+        foreach (var text in _middle)
+        {
+            sight.Keep(text, (Widget)text.Parent!);
+        }
+    }
 
     public void ShowKickOff() => Shout((_start, AddWave(StartTimeTag)));
 
@@ -56,6 +65,8 @@ public sealed class MatchShouts : Widget
     public void ShowMissed() => Shout((_missed, AddWave(ForceEventMissed)));
 
     public void ShowForfeit() => Shout((_forfeitLoss, AddWave(ForfeitLoss)));
+
+    private static Widget Held(AnimatedText text) => new Widget().Fill().With(text);
 
     private void Shout(params (AnimatedText Text, string Words)[] shouts)
     {

@@ -52,6 +52,9 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(faded ?? area, () => area.ActiveInTree ? ScreenRect(area) : null));
 
+    /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
+    public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(faded, area));
+
     /// <summary>A sign that stands on the pitch.</summary>
     public void Keep(FlatWidget sign, Widget faded) =>
         covers.Add(new Cover(faded, () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
