@@ -13,6 +13,14 @@ internal sealed class WinterShots : ShotSet
         Screen("missions", 60, "christmas_tab_mission", "christmas_quest_item_claim_btn"),
         new("Winter-home", game => game.Settle().Run(1)) { Save = Begun },
         new("Winter-first-gift", game => game.WatchReview(Reviews.Foul())) { Save = FirstGiftWaits },
+        new("Winter-first-gift-var", game =>
+        {
+            game.WatchReview(Reviews.Foul());
+            game.Choose("var_open_var_screen_btn");
+        })
+        {
+            Save = FirstGiftWaits,
+        },
         new("Winter-box", game => game.WatchReview(Reviews.Foul())) { Save = Begun },
         new("Winter-box-var", game =>
         {

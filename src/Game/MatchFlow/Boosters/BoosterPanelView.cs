@@ -10,6 +10,9 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     private const float HintShare = 0.3f;
     private const float HintFade = 0.02f;
 
+    /// <summary>The hint's top above the row, so that it stands clear of the counts on the buttons' corners.</summary>
+    private const float BubbleRise = 48;
+
     private readonly MatchUIView _screen;
     private readonly Row _panel;
     private readonly Label _boosterBubble = Kit.Tag(BoosterTexts.DrinkHint, Accent.Reward).FontSize(30).Hidden();
@@ -20,7 +23,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
         Buttons = [FreezeButton, X2GoldButton, DrinkBoosterButton];
         _panel = Add(Kit.Row(Buttons).Spaced(10).At(Anchor.BottomRight, -24)
             .Tall(MatchUIView.StripHeight).Padded(0, 16, 0, 0));
-        _panel.Add(_boosterBubble.Floating(Anchor.TopRight, 0, 36).Bobbing(4).Looping(HintPeriod, FadeHint));
+        _panel.Add(_boosterBubble.Floating(Anchor.TopRight, 0, BubbleRise).Bobbing(4).Looping(HintPeriod, FadeHint));
         this.After(HintDelay, () => _boosterBubble.Active = true);
     }
 

@@ -13,6 +13,7 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     {
         Box = picture.World.Add(new ChristmasBoxClick(picture, this));
         BoxTarget.Add(Kit.Icon("hand", 72).Floating(Anchor.BottomRight, 36, -8).Bobbing());
+        FirstGift.Add(GiftTag);
         spot = Kit.Stack(BoxTarget, FirstGift).Sized(GiftSize);
         TreeBtn.With(Alert).At(Anchor.TopRight).Margined(Kit.Margin - 8, 144);
         Add(TreeBtn, spot, flyingGift, collectedParticle);
@@ -28,15 +29,19 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     /// <summary>Lies over the box and takes its taps.</summary>
     public Button BoxTarget { get; } = new Button { ShowsState = false }.Sized(GiftSize).Hidden();
 
-    public Button FirstGift { get; } = Kit.Tappable(
-        Kit.Rays(300),
-        Kit.Icon("gift", GiftSize).Pulsing(1.1f),
-        Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16)).Hidden();
+    public Button FirstGift { get; } = Kit.Tappable(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f)).Hidden();
+
+    /// <summary>Beside the gift, or under it at the top, where the tree's counter stands to its right.</summary>
+    private Label GiftTag { get; } = Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16);
 
     /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
-    public void PlaceGift(bool isOnVarScreen) => _ = isOnVarScreen
-        ? spot.At(Anchor.Top).Margined(0, 56)
-        : spot.At(Anchor.BottomLeft).Margined(110, 336);
+    public void PlaceGift(bool isOnVarScreen)
+    {
+        _ = isOnVarScreen
+            ? spot.At(Anchor.Top).Margined(0, 56)
+            : spot.At(Anchor.BottomLeft).Margined(110, 336);
+        _ = isOnVarScreen ? GiftTag.Floating(Anchor.Bottom, 0, -32) : GiftTag.Floating(Anchor.Left, GiftSize, -16);
+    }
 
     public void Sparkle(Widget place)
     {
