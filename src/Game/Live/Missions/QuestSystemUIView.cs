@@ -13,7 +13,8 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
     private readonly Picture chestTick = Kit.Icon("check").Floating(Anchor.BottomRight);
     private readonly LabelledBar points = new(Accent.Reward, 56);
     private readonly Label[] timeLeft = [Kit.Small(), Kit.Small()];
-    private readonly Label[] alerts = [Kit.Badge("!"), Kit.Badge("!")];
+    // Inside its own tab's corner, so that it never reads as the other tab's.
+    private readonly Label[] alerts = [Alert(), Alert()];
     private readonly Bubble rewards = new();
     private readonly Particles confetti = Kit.Confetti();
 
@@ -114,4 +115,6 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
             Kit.Row(Kit.Icon("medal", 68), points.Grow()).Spaced(8).FillWidth(),
             Kit.Note(MissionTexts.ChestHint).Lines(1).Aligned(Alignment.Start)).Spaced(8).Grow(),
         Chest).FillWidth()).Padded(32, 18).FillWidth();
+
+    private static Label Alert() => Kit.Badge("!").Floating(Anchor.TopRight, -28, 18);
 }

@@ -5,6 +5,9 @@ namespace Vesk.Game.Shop;
 /// <summary>The shop tab: one long window of goods under the player's balances.</summary>
 public sealed class StoreMenuView : RegisterModule<StoreMenuPresenter>
 {
+    /// <summary>Below the gifts' countdown, for the badges that stand up from the gifts' corners.</summary>
+    private const float FreeBadgeRoom = 24;
+
     private readonly Widget ticketCounter = new LiveCounter(ResourceType.Ticket).Wide(210);
     private readonly Widget[] playPassCloseObjs =
     [
@@ -19,7 +22,8 @@ public sealed class StoreMenuView : RegisterModule<StoreMenuPresenter>
 
     public StoreMenuView()
     {
-        CountdownBadge = Kit.Row(Kit.Icon("clock", 52), CountdownText).Spaced(12).On(Skins.Pill).Padded(12, 6, 28, 6);
+        CountdownBadge = Kit.Row(Kit.Icon("clock", 52), CountdownText).Spaced(12).On(Skins.Pill).Padded(12, 6, 28, 6)
+            .Margined(0, 0, 0, FreeBadgeRoom);
         RefereeButtons = [.. RefereePrices.Select(RefereeButton)];
         List = Kit.Scroll(Kit.Column(
         [
