@@ -32,7 +32,8 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     public Button FirstGift { get; } = Kit.Tappable(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f)).Hidden();
 
     /// <summary>Beside the gift, or under it at the top, where the tree's counter stands to its right.</summary>
-    private Label GiftTag { get; } = Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16);
+    private Label GiftTag { get; } =
+        Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16);
 
     /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
     public void PlaceGift(bool isOnVarScreen)
