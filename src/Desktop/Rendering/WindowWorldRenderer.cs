@@ -15,19 +15,11 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
-    /// <summary>Behind the splash screen, each kind is drawn however long it takes.</summary>
-    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
-
     private readonly Dictionary<WorldFrame, View> views = [];
     private ScenePainter? painter;
-    private SurfaceWarmUp? warmUp = new();
-    private ViewBuffers? warmUpBuffers;
 
     /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
     public ContentException? BrokenShader { get; private set; }
-
-    /// <summary>Whether the first frames are still drawing each kind of surface once.</summary>
-    public bool IsWarmingUp => warmUp is not null;
 
     private enum Finish
     {
@@ -44,45 +36,6 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             var (textures, meshes, waiting) = painter?.Bytes ?? default;
             return (views.Values.Sum(view => view.Buffers?.Bytes ?? 0), textures, meshes, waiting);
         }
-    }
-
-    /// <summary>
-    /// Builds the painter, then draws the next few kinds of surface into a small view, rough and smooth, so that the
-    /// first scene to show them need not wait for the GL. A shader that does not compile is left for the first view.
-    /// </summary>
-    public void WarmUp()
-    {
-        if (warmUp is null)
-        {
-            return;
-        }
-
-        if (painter is null)
-        {
-            try
-            {
-                painter = new ScenePainter(gl);
-            }
-            catch (ContentException)
-            {
-                warmUp = null;
-            }
-
-            skia.ResetContext();
-            return;
-        }
-
-        warmUpBuffers ??= new ViewBuffers(gl, SurfaceWarmUp.Size);
-        var frame = warmUp.Next();
-        painter.Paint(frame, warmUpBuffers, smooth: false, WarmUpPatience);
-        painter.Paint(frame, warmUpBuffers, smooth: true, WarmUpPatience);
-        if (warmUp.IsDone)
-        {
-            warmUpBuffers.Dispose();
-            (warmUp, warmUpBuffers) = (null, null);
-        }
-
-        skia.ResetContext();
     }
 
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)

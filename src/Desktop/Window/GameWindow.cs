@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
     public SKSizeI Pixels => Native.Pixels;
 
     /// <summary>Whether the first frames are still building the GL's programs, behind the splash screen.</summary>
-    public bool IsWarmingUp => !warmUp.IsDone || world.IsWarmingUp;
+    public bool IsWarmingUp => !warmUp.IsDone;
 
     internal GlWindow Native { get; }
 
@@ -70,8 +70,6 @@ public sealed class GameWindow : IDisposable
         {
             warmUp.Next(surface.Canvas);
         }
-
-        world.WarmUp();
 
         paint(surface.Canvas);
         skia.Flush();
