@@ -186,26 +186,20 @@ public sealed class BusCalls
     }
 
     private static VariableDefinition? Local(MethodDefinition method, Instruction instruction) =>
-        instruction.OpCode.Code switch
-        {
-            Code.Ldloc_0 => method.Body.Variables[0],
-            Code.Ldloc_1 => method.Body.Variables[1],
-            Code.Ldloc_2 => method.Body.Variables[2],
-            Code.Ldloc_3 => method.Body.Variables[3],
-            Code.Ldloc or Code.Ldloc_S => (VariableDefinition)instruction.Operand,
-            _ => null,
-        };
+        Variable(method, instruction, Code.Ldloc_0, Code.Ldloc, Code.Ldloc_S);
 
     private static VariableDefinition? Stores(MethodDefinition method, Instruction instruction) =>
-        instruction.OpCode.Code switch
-        {
-            Code.Stloc_0 => method.Body.Variables[0],
-            Code.Stloc_1 => method.Body.Variables[1],
-            Code.Stloc_2 => method.Body.Variables[2],
-            Code.Stloc_3 => method.Body.Variables[3],
-            Code.Stloc or Code.Stloc_S => (VariableDefinition)instruction.Operand,
-            _ => null,
-        };
+        Variable(method, instruction, Code.Stloc_0, Code.Stloc, Code.Stloc_S);
+
+    /// <summary>The local that a load or store names: one of the first four by its code, others by operand.</summary>
+    private static VariableDefinition? Variable(
+        MethodDefinition method, Instruction instruction, Code first, Code named, Code namedShort)
+    {
+        var code = instruction.OpCode.Code;
+        return code >= first && code <= first + 3 ? method.Body.Variables[code - first]
+            : code == named || code == namedShort ? (VariableDefinition)instruction.Operand
+            : null;
+    }
 
     // The index among the parameters, not counting `this`.
     private static int? Argument(MethodDefinition method, Instruction instruction)
