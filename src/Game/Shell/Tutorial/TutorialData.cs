@@ -25,6 +25,10 @@ public sealed class TutorialData
     /// <summary>A hint rather than a lesson: the rest of the screen still answers while the control is lit.</summary>
     public bool letsTapsThrough;
 
+    /// <summary>For a control hemmed in at the screen's edge: the hand reaches in from beyond it, partly off the
+    /// screen, rather than turning back over the neighbours.</summary>
+    public bool handReachesInFromEdge;
+
     public enum MyType
     {
         Focuser = 1,

@@ -104,11 +104,13 @@ public sealed class Spotlight : Widget, ILateTickable
         _size = Vector2.Round(target.ScreenSize / Step) * Step + new Vector2(2 * HaloRoom);
     }
 
-    /// <summary>The hand comes from the lower right, or from whichever side leaves it on the screen.</summary>
+    /// <summary>The hand comes from the lower right, or from whichever side leaves it on the screen (or, for a step
+    /// that lets it reach in from the edge, enough of it to read as a hand).</summary>
     private void PlaceHand()
     {
         var reach = Vector2.Min(_size * 0.2f, new Vector2(HandSize / 2));
-        var room = Stage.CanvasSize / 2 - reach - new Vector2(HandSize * 0.8f);
+        var showing = _step.handReachesInFromEdge ? 0.3f : 0.8f;
+        var room = Stage.CanvasSize / 2 - reach - new Vector2(HandSize * showing);
         var side = new Vector2(_centre.X > room.X ? -1 : 1, -_centre.Y > room.Y ? -1 : 1);
         _hand.Scale = side;
         _hand.Position = _centre + (reach with { Y = -reach.Y } + HandMiddle) * side + _step.handPadding;
