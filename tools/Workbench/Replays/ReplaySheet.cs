@@ -9,9 +9,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     private const int MapMargin = 5;
 
     /// <summary>The metres of pitch that the close view of the place shows, along and across.</summary>
-    private const float CloseUpLength = 34;
+    private const float CloseUpLength = 24;
 
-    private const float CloseUpWidth = 26;
+    private const float CloseUpWidth = 18;
 
     /// <summary>How far the offside line is also shown behind and beyond the marked players.</summary>
     private const float LineMargin = 0.3f;
@@ -240,7 +240,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var closeAt = SKRect.Create(0, MapMargin, closeUp.Width * height / closeUp.Height, height);
         closeAt.Offset(wholeAt.Left - MapMargin - closeAt.Width, 0);
         DrawPitch(canvas, whole, wholeAt, place, lineWidth: 0.9f, ring: 0);
-        DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.3f, ring: 1.6f);
+        DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.25f, ring: 1f);
         using var frame = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = 0xFFFFC933 };
         canvas.DrawRect(Mapped(closeUp, whole, wholeAt), frame);
         Write(canvas, "attack →", new SKPoint(closeAt.Left - 96, Header / 2f + 6), 18);
