@@ -282,6 +282,31 @@ public sealed class ReplayPhysicsTests
             }
         }
 
+        // A ball played at the deciding moment must be drawn at the man who plays it, not over the body of another
+        // who stands clear of it but near enough to have played it: that picture shows another last touch.
+        const float inTheDuel = 0.25f;
+        const float nearEnough = 3f;
+        var ballNow = replay.Ball(time).Position;
+        foreach (var touch in incident.Story.Ball.Cues.Where(cue => cue.By is not null && !cue.IsDribble
+            && MathF.Abs(cue.Time) < Touching / 2))
+        {
+            foreach (var (index, body) in bodies.Index().Where(one => actors[one.Index] != touch.By
+                && IsJudged(actors[one.Index]) && !IsPlaying(incident, actors[one.Index], 0)))
+            {
+                var gap = GapToBall(body, ballNow);
+                var ball = new Rod(default, ballNow, ballNow, Football.Radius);
+                foreach (var (camera, lens) in lenses.Index().Where(one => InFrame(one.Item.Project(ballNow))))
+                {
+                    var over = body.Solids().Where(rod => ScreenGap(lens, rod, ball) < 0).Select(rod => rod.Bone);
+                    if (gap is > inTheDuel and < nearEnough && over.Any())
+                    {
+                        yield return $"camera {camera + 1} lays the ball that {touch.By!.Name} plays over "
+                            + $"{actors[index].Name}'s {over.First()}, {gap:0.00} m from him";
+                    }
+                }
+            }
+        }
+
         // Around the deciding moment, a ball that passes close by a hand, an arm or a face must not seem to touch it.
         foreach (var story in Around)
         {
