@@ -37,7 +37,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        32, 39, 93, 109,
+        39, 93, 109,
     ];
 
     private static readonly int[] StillWithoutTheBall = [];
