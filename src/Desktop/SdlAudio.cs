@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Vesk.Desktop;
 
 /// <summary>Feeds the mixer to the system's default sound output, from SDL's audio thread.</summary>
-internal sealed unsafe class SdlAudio : IDisposable
+public sealed unsafe class SdlAudio : IDisposable
 {
     private const int ChunkSamples = 2048;
 

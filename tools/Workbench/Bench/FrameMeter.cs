@@ -18,6 +18,7 @@ internal sealed class FrameMeter : IDisposable
     private const int HurriedStride = 60;
 
     private readonly GameWindow window = new(WindowSize, waitsForDisplay: false);
+    private readonly SdlAudio audio = SilentOutput();
     private readonly Dictionary<string, long> openedAt = [];
     private long frame;
     private double showing;
@@ -59,7 +60,7 @@ internal sealed class FrameMeter : IDisposable
     public TestGame NewGame()
     {
         var game = new TestGame { RunFrame = Run };
-        (game.Host.World, game.Host.AllowsThreads) = (window.World, true);
+        (game.Host.World, game.Host.AllowsThreads, game.Host.Audio) = (window.World, true, audio.Device);
         game.Runtime.Stage.WindowSize = window.Pixels;
         return game;
     }
@@ -82,7 +83,21 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>What the memory of this process is made of now.</summary>
     public string Memory() => MemoryParts.Describe(window);
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        audio.Dispose();
+        window.Dispose();
+    }
+
+    /// <summary>
+    /// A sound output that plays into nothing, as fast as a real one: with an output, as on a player's machine, the
+    /// game makes the samples of every sound as it starts and keeps them, and the measures must include that.
+    /// </summary>
+    private static SdlAudio SilentOutput()
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        return new SdlAudio();
+    }
 
     private void Run(Runtime runtime)
     {

@@ -72,6 +72,7 @@ public sealed partial class TestGame : IDisposable
             Locale = Host.Locale,
             World = Host.World,
             AllowsThreads = Host.AllowsThreads,
+            Audio = Host.Audio,
             Logged = Record,
         };
         Runtime = new Runtime(Host);
