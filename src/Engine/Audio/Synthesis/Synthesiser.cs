@@ -14,6 +14,9 @@ public sealed class Synthesiser
     private readonly float[] left;
     private readonly float[] right;
 
+    /// <summary>Each note in turn is made here, so that a long tune does not leave thousands of arrays behind.</summary>
+    private float[] noteSamples = [];
+
     private Synthesiser(SoundRecipe recipe, bool isLoop)
     {
         this.recipe = recipe;
@@ -59,7 +62,7 @@ public sealed class Synthesiser
                 foreach (var tone in tones)
                 {
                     var player = new ToneGenerator(tone, note.Pitch * take.Pitch, (float)(note.Length * step), random);
-                    Add(player.Render(), Frames(take.At + (note.Start * step)), note.Gain * take.Gain, take.Pan);
+                    Add(Made(player), Frames(take.At + (note.Start * step)), note.Gain * take.Gain, take.Pan);
                 }
             }
         }
@@ -85,9 +88,21 @@ public sealed class Synthesiser
         });
     }
 
+    private ReadOnlySpan<float> Made(ToneGenerator player)
+    {
+        if (noteSamples.Length < player.Length)
+        {
+            noteSamples = new float[player.Length];
+        }
+
+        var samples = noteSamples.AsSpan(0, player.Length);
+        player.Render(samples);
+        return samples;
+    }
+
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-    private void Add(float[] samples, int start, float gain, float pan)
+    private void Add(ReadOnlySpan<float> samples, int start, float gain, float pan)
     {
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         Mix(samples, left, start, gain * toLeft);
@@ -95,7 +110,7 @@ public sealed class Synthesiser
     }
 
     /// <summary>In a loop, what rings on past the end is heard over the start, as if the band played on.</summary>
-    private void Mix(float[] samples, float[] channel, int start, float gain)
+    private void Mix(ReadOnlySpan<float> samples, float[] channel, int start, float gain)
     {
         var count = isLoop ? samples.Length : Math.Min(samples.Length, channel.Length - start);
         for (var i = 0; i < count; i++)

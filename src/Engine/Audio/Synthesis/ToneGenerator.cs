@@ -17,13 +17,17 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
     private float bandState;
     private float lowState;
 
-    public float[] Render()
+    public int Length => (int)(seconds * AudioClip.SampleRate / Block) * Block;
+
+    /// <summary>Writes the note's <see cref="Length"/> samples in place of what the buffer held.</summary>
+    public void Render(Span<float> samples)
     {
-        var samples = new float[(int)(seconds * AudioClip.SampleRate / Block) * Block];
+        // A pitch too high to be heard leaves its blocks silent.
+        samples.Clear();
         var level = 0f;
         for (var start = 0; start < samples.Length; start += Block)
         {
-            var block = samples.AsSpan(start, Block);
+            var block = samples.Slice(start, Block);
             var time = (start + Block) * SampleSeconds;
             Oscillate(block, Frequency(time) * SampleSeconds);
             if (tone.Filter != Tone.Pass.All)
@@ -38,8 +42,6 @@ internal sealed class ToneGenerator(Tone tone, float pitch, float heldSeconds, R
                 sample *= level;
             }
         }
-
-        return samples;
     }
 
     private float Frequency(float time)
