@@ -3,7 +3,7 @@ namespace Vesk.Engine;
 /// <summary>A hall: echoes that dull as they die away, smeared until no single one can be heard.</summary>
 internal static class Reverb
 {
-    private const int TailSamples = AudioClip.SampleRate * 3 / 2;
+    public const int TailSamples = AudioClip.SampleRate * 3 / 2;
     private const float Feedback = 0.8f;
     private const float Brightness = 0.6f;
     private const float Smear = 0.5f;
@@ -14,9 +14,9 @@ internal static class Reverb
     private static ReadOnlySpan<int> SmearDelays => [523, 347, 199];
 
     /// <summary>The hall's answer to one channel. Channels with different skews sound wide together.</summary>
-    public static float[] Echoes(float[] samples, int skew)
+    /// <param name="wet">Silent, and <see cref="TailSamples"/> longer than the channel.</param>
+    public static void Echoes(float[] samples, int skew, Span<float> wet)
     {
-        var wet = new float[samples.Length + TailSamples];
         foreach (var delay in EchoDelays)
         {
             AddEcho(samples, wet, delay + skew);
@@ -26,11 +26,9 @@ internal static class Reverb
         {
             Diffuse(wet, delay + skew);
         }
-
-        return wet;
     }
 
-    private static void AddEcho(float[] dry, float[] wet, int delay)
+    private static void AddEcho(float[] dry, Span<float> wet, int delay)
     {
         var line = new float[delay];
         var dulled = 0f;
@@ -43,7 +41,7 @@ internal static class Reverb
         }
     }
 
-    private static void Diffuse(float[] samples, int delay)
+    private static void Diffuse(Span<float> samples, int delay)
     {
         var line = new float[delay];
         for (var i = 0; i < samples.Length; i++)

@@ -45,8 +45,13 @@ public sealed class Synthesiser
 
         if (recipe.Room > 0)
         {
-            Mix(Reverb.Echoes(left, skew: 0), left, start: 0, recipe.Room);
-            Mix(Reverb.Echoes(right, RightChannelSkew), right, start: 0, recipe.Room);
+            // One channel's echoes after the other's, in the same buffer.
+            var wet = new float[left.Length + Reverb.TailSamples];
+            Reverb.Echoes(left, skew: 0, wet);
+            Mix(wet, left, start: 0, recipe.Room);
+            Array.Clear(wet);
+            Reverb.Echoes(right, RightChannelSkew, wet);
+            Mix(wet, right, start: 0, recipe.Room);
         }
 
         return Mastering.Finish(left, right);
