@@ -44,6 +44,7 @@ public sealed unsafe class SdlAudio : IDisposable
         {
             SDL_DestroyAudioStream(stream);
             stream = null;
+            handle.Target.Close();
         }
 
         handle.Dispose();

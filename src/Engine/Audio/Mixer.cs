@@ -17,13 +17,17 @@ public sealed class Mixer : IAudioDevice
     private readonly Lock gate = new();
     private readonly List<Playback> playing = [];
     private Task workshop = Task.CompletedTask;
+    private volatile bool closed;
 
     public IAudioChannel Open(AudioClip clip)
     {
         // One clip after another, which leaves the other cores to the game's start.
-        workshop = workshop.ContinueWith(_ => clip.Samples, TaskScheduler.Default);
+        workshop = workshop.ContinueWith(_ => closed ? null : clip.Samples, TaskScheduler.Default);
         return new Channel(this, clip);
     }
+
+    /// <summary>The output is gone: the clips still waiting to be made are not made.</summary>
+    public void Close() => closed = true;
 
     /// <summary>Writes the next samples of the mix, left and right in turn.</summary>
     public void Fill(Span<float> output)

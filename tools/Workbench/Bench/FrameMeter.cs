@@ -18,7 +18,7 @@ internal sealed class FrameMeter : IDisposable
     private const int HurriedStride = 60;
 
     private readonly GameWindow window = new(WindowSize, waitsForDisplay: false);
-    private readonly SdlAudio audio = SilentOutput();
+    private SdlAudio? audio;
     private readonly Dictionary<string, long> openedAt = [];
     private long frame;
     private double showing;
@@ -60,6 +60,9 @@ internal sealed class FrameMeter : IDisposable
     public TestGame NewGame()
     {
         var game = new TestGame { RunFrame = Run };
+        // Each game its own output, as each launch of the program has; the last game's is gone with it.
+        audio?.Dispose();
+        audio = SilentOutput();
         (game.Host.World, game.Host.AllowsThreads, game.Host.Audio) = (window.World, true, audio.Device);
         game.Runtime.Stage.WindowSize = window.Pixels;
         return game;
@@ -85,7 +88,7 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
-        audio.Dispose();
+        audio?.Dispose();
         window.Dispose();
     }
 
