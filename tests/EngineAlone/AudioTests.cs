@@ -20,6 +20,18 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void ATonePitchedTooHighToBeHeardAddsNothingAfterOneThatIs()
+    {
+        using var engine = new BareEngine();
+        Content.Replace("Audio/Instruments", "{}");
+        short[] Made(params Tone[] tones) => Synthesiser.Clip(
+            "pair", new SoundRecipe { Seconds = 1, Step = 0.25, Layers = [new() { Tones = tones, Notes = ["A4 C5"] }] },
+            isLoop: false).Samples;
+
+        Assert.Equal(Made(new Tone()), Made(new Tone(), new Tone { Ratio = 100 }));
+    }
+
+    [Fact]
     public void TheMixerLoopsEndsAndFadesOutAndNeverClips()
     {
         var mixer = new Mixer();
