@@ -14,7 +14,7 @@ public sealed class Synthesiser
     private readonly float[] left;
     private readonly float[] right;
 
-    /// <summary>Each note in turn is made here, so that a long tune does not leave thousands of arrays behind.</summary>
+    /// <summary>Each note in turn is made here, rather than in an array of its own for the collector.</summary>
     private float[] noteSamples = [];
 
     private Synthesiser(SoundRecipe recipe, bool isLoop)
