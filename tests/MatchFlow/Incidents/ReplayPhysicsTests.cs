@@ -154,8 +154,37 @@ public sealed class ReplayPhysicsTests
             }
         }
 
+        // Into the goal and out of it, the ball passes between the posts and under the bar; anywhere else, it would
+        // pass through the net.
+        const float tick = 1 / 240f;
+        var flight = incident.Story.Ball;
+        for (var story = clock.From; story < clock.To - tick; story += tick)
+        {
+            var (from, to) = (flight.At(story).Position, flight.At(story + tick).Position);
+            var wood = WoodworkGap(to).Gap;
+            if (wood < -Give)
+            {
+                Note("the ball passes into the woodwork", -wood, story + tick);
+            }
+
+            if (IsInTheNet(from) != IsInTheNet(to))
+            {
+                var across = Vector3.Lerp(from, to, Math.Clamp(from.Z / (from.Z - to.Z), 0, 1));
+                if ((from.Z > 0 && to.Z > 0) || !IsInTheNet(across with { Z = FieldMetres.GoalDepth / 2 }))
+                {
+                    var inside = IsInTheNet(from) ? from : to;
+                    var depth = MathF.Min(MathF.Min(inside.Z, FieldMetres.GoalDepth - inside.Z),
+                        MathF.Min(FieldMetres.GoalHalfWidth - MathF.Abs(inside.X), FieldMetres.GoalHeight - inside.Y));
+                    Note("the ball passes through the net", depth, story + tick);
+                }
+            }
+        }
+
         return worst.OrderByDescending(one => one.Value.Depth)
             .Select(one => $"{one.Key} by {one.Value.Depth:0.00} m at {one.Value.At:0.00}");
+
+        static bool IsInTheNet(Vector3 ball) => ball.Z is > 0 and < FieldMetres.GoalDepth
+            && MathF.Abs(ball.X) < FieldMetres.GoalHalfWidth && ball.Y < FieldMetres.GoalHeight;
 
         void Measure(float time, ref bool near)
         {
@@ -422,17 +451,108 @@ public sealed class ReplayPhysicsTests
                 || (coming.Level.Length() < 0.5f && going.Level.Length() > 1.5f);
             var isLifted = MathF.Min(before.Position.Y, after.Position.Y) > Football.Radius + 0.05f
                 && going.Y - coming.Y > 2;
-            var what = going.Length() > fastest ? "jumps" : isTurn ? "turns" : isLifted ? "rises" : null;
-            if (what is not null && !HasCause(incident, time + tick, at, coming, going - coming))
+            var isDropped = MathF.Min(before.Position.Y, after.Position.Y) > Football.Radius + 0.05f
+                && coming.Y - going.Y > 4;
+            var what = going.Length() > fastest ? "jumps" : isTurn ? "turns" : isLifted ? "rises"
+                : isDropped ? "drops" : null;
+            var cause = what is null ? Cause.None : CauseOf(incident, time + tick, at, coming, going - coming);
+            if (what is not null && cause == Cause.None)
             {
                 yield return $"the ball {what} at {time + tick:0.00} with nothing to make it";
+                time += 0.2f;
+            }
+            else if (cause == Cause.Woodwork)
+            {
+                foreach (var fault in StrikeFaults(incident, time + tick))
+                {
+                    yield return fault;
+                }
+
                 time += 0.2f;
             }
         }
     }
 
+    /// <summary>
+    /// A ball that the woodwork turns must touch it, and be seen to: drawn against it by a camera that shows both, and
+    /// by none apart from it, or the ball turns in the air for nothing that the picture shows.
+    /// </summary>
+    private static IEnumerable<string> StrikeFaults(Incident incident, float near)
+    {
+        const float touching = 0.02f;
+        const float step = 1 / 1000f;
+        var (story, replay) = (incident.Story, incident.Replay);
+        var strike = Enumerable.Range(-50, 101).Select(one => near + one * step)
+            .Select(time => (Time: time, Gap: WoodworkGap(story.Ball.At(time).Position).Gap))
+            .MinBy(one => one.Gap);
+        if (strike.Gap > touching)
+        {
+            yield return $"the ball turns off the woodwork at {strike.Time:0.00} {strike.Gap:0.00} m short of it";
+            yield break;
+        }
+
+        var now = story.Clock.ReplayTime(strike.Time);
+        var ball = replay.Ball(now).Position;
+
+        // The part of the post or the bar that a picture shows the ball against.
+        const float reach = 0.4f;
+        var (_, nearest, along) = WoodworkGap(story.Ball.At(strike.Time).Position);
+        var wood = incident.Placement.Point(nearest);
+        var (ballRod, woodRod) = (new Rod(default, ball, ball, Football.Radius), new Rod(default,
+            incident.Placement.Point(nearest - along * reach), incident.Placement.Point(nearest + along * reach),
+            GoalFrame.PostRadius));
+        var rods = Bodies(incident, now).SelectMany(body => body.Solids()).ToArray();
+        var shown = 0;
+        foreach (var camera in Enumerable.Range(0, Replay.CameraCount))
+        {
+            var lens = replay.Camera(camera, now).Lens;
+            if (!InFrame(lens.Project(ball)) || !InFrame(lens.Project(wood)))
+            {
+                continue;
+            }
+
+            if (ScreenGap(lens, ballRod, woodRod) > 0)
+            {
+                yield return $"camera {camera + 1} draws the ball that strikes the woodwork at {strike.Time:0.00} "
+                    + "clear of it";
+            }
+            else if (!IsHidden(lens.Position, ball, rods))
+            {
+                shown++;
+            }
+        }
+
+        if (shown == 0)
+        {
+            yield return $"no camera shows the ball strike the woodwork at {strike.Time:0.00}";
+        }
+    }
+
+    /// <summary>
+    /// How far the ball's surface is from the posts and the bar, the nearest point of them, and the way that one runs.
+    /// </summary>
+    private static (float Gap, Vector3 Nearest, Vector3 Along) WoodworkGap(Vector3 ball) => GoalFrame.Woodwork
+        .Select(rod =>
+        {
+            var span = rod.To - rod.From;
+            var nearest = rod.From + span * Math.Clamp(Vector3.Dot(ball - rod.From, span) / span.LengthSquared(), 0, 1);
+            var gap = Vector3.Distance(ball, nearest) - Football.Radius - GoalFrame.PostRadius;
+            return (Gap: gap, Nearest: nearest, Along: span.Direction());
+        })
+        .MinBy(one => one.Gap);
+
+    private enum Cause
+    {
+        None,
+        Touch,
+        Woodwork,
+        Net,
+        Boards,
+        Spin,
+    }
+
     /// <summary>A touch, the woodwork, the net, the boards, or the ground biting on a spinning ball.</summary>
-    private static bool HasCause(Incident incident, float time, (Vector3 Position, Quaternion Rotation) ball,
+    private static Cause CauseOf(Incident incident, float time, (Vector3 Position, Quaternion Rotation) ball,
         Vector3 coming, Vector3 change)
     {
         const float near = 0.12f;
@@ -440,30 +560,28 @@ public sealed class ReplayPhysicsTests
         if (incident.Story.Ball.Cues.Any(cue => cue.By is not null && MathF.Abs(cue.Time - time) < 0.05f)
             || incident.Story.Actors.Any(actor => GapToBall(actor.At(time), at) < near))
         {
-            return true;
+            return Cause.Touch;
+        }
+
+        if (WoodworkGap(at).Gap < near)
+        {
+            return Cause.Woodwork;
         }
 
         var (width, height) = (FieldMetres.GoalHalfWidth, FieldMetres.GoalHeight);
-        Vector3[][] woodwork =
-        [
-            [new(-width, 0, 0), new(-width, height, 0)], [new(width, 0, 0), new(width, height, 0)],
-            [new(-width, height, 0), new(width, height, 0)],
-        ];
-        var isFrame =
-            woodwork.Any(post => MotionMath.SegmentDistance(post[0], post[1], at, at) < Football.Radius + near);
         var isNet = at.Z > 0 && MathF.Abs(at.X) < width + near && at.Y < height + near
             && (at.Z > FieldMetres.GoalDepth - Football.Radius - near
                 || MathF.Abs(at.X) > width - Football.Radius - near
                 || at.Y > height - Football.Radius - near);
         var isBoards = Field.Beyond(at) > FieldMetres.RunOff - Football.Radius - near;
-        if (isFrame || isNet || isBoards)
+        if (isNet || isBoards)
         {
-            return true;
+            return isNet ? Cause.Net : Cause.Boards;
         }
 
         if (at.Y > Football.Radius + 0.03f)
         {
-            return false;
+            return Cause.None;
         }
 
         // On the grass, only spin turns a ball: the ground pushes against the slip of its lowest point. The scuff it
@@ -473,7 +591,9 @@ public sealed class ReplayPhysicsTests
         var isMarked = incident.Story.Ball.Bounces.Any(bounce => MathF.Abs(bounce.Time - time) < 0.05f
             && (bounce.Point - at.Level).Length() < near);
         return isMarked && Vector3.Dot(change.Level.Direction(), -slip.Direction()) > 0.7f
-            && slip.Length() > change.Level.Length() / 2;
+            && slip.Length() > change.Level.Length() / 2
+            ? Cause.Spin
+            : Cause.None;
     }
 
     /// <summary>The ball's turning just before a moment, in radians a second about an axis.</summary>

@@ -5,13 +5,24 @@ namespace Vesk.Game.MatchFlow;
 /// <summary>Posts, bar and net. Its origin is the middle of the goal line, and the net lies towards its +z.</summary>
 public sealed class GoalFrame : WorldNode
 {
-    private const float PostRadius = LineWidth / 2;
+    public const float PostRadius = LineWidth / 2;
     private const float StayRadius = 0.025f;
     private const float MeshMetres = 0.16f;
     private const float PatchMetres = 0.45f;
     private const float BulgeRadius = 1.3f;
     private const float PostX = GoalHalfWidth + PostRadius;
     private const float BarY = GoalHeight + PostRadius;
+
+    /// <summary>
+    /// The two posts and the bar, each from end to end in the goal's own space: rods as thick as the lines, whose
+    /// inner edges stand over the outer edge of the goal line and the goal's height.
+    /// </summary>
+    public static readonly (Vector3 From, Vector3 To)[] Woodwork =
+    [
+        (new(-PostX, 0, -PostRadius), new(-PostX, BarY, -PostRadius)),
+        (new(PostX, 0, -PostRadius), new(PostX, BarY, -PostRadius)),
+        (new(-PostX, BarY, -PostRadius), new(PostX, BarY, -PostRadius)),
+    ];
 
     private static readonly Mesh Frame = BuildFrame();
     private static readonly Mesh SlackNet = BuildNet();
@@ -62,11 +73,16 @@ public sealed class GoalFrame : WorldNode
 
     private static Mesh BuildFrame()
     {
-        var mesh = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(0, 0, -PostRadius) };
-        mesh.Capsule(new(-PostX, BarY, 0), new(PostX, BarY, 0), PostRadius);
+        var mesh = new MeshBuilder();
+        mesh.Capsule(Woodwork[2].From, Woodwork[2].To, PostRadius);
+        foreach (var (foot, top) in Woodwork[..2])
+        {
+            mesh.Paint(SKColors.White).Cylinder(foot, top, PostRadius, sides: 10);
+        }
+
+        mesh.Transform = Matrix4x4.CreateTranslation(0, 0, -PostRadius);
         foreach (var x in (float[])[-PostX, PostX])
         {
-            mesh.Paint(SKColors.White).Cylinder(new(x, 0, 0), new(x, BarY, 0), PostRadius, sides: 10);
             mesh.Paint(Colors.Rgb(0xB8C4DA));
             Stay(mesh, new(x, BarY, 0), new(x, BarY, GoalDepth));
             Stay(mesh, new(x, BarY, GoalDepth), new(x, 0, GoalDepth));

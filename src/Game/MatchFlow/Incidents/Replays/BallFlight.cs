@@ -64,8 +64,13 @@ public sealed class BallFlight
     {
         var place = Math.Clamp((time - start) / Tick, 0, positions.Length - 1.001f);
         var index = (int)place;
-        return (Vector3.Lerp(positions[index], positions[index + 1], place % 1),
-            Quaternion.Slerp(rotations[index], rotations[index + 1], place % 1));
+        var rotation = Quaternion.Slerp(rotations[index], rotations[index + 1], place % 1);
+
+        // Up to its last cue the ball is where its cues put it, so that it meets a post or a foot at the very moment;
+        // between ticks it would cut the corner.
+        return time > start && time < cues[^1].Time
+            ? (Guided(time), rotation)
+            : (Vector3.Lerp(positions[index], positions[index + 1], place % 1), rotation);
     }
 
     private static IEnumerable<BallCue> Touches(IEnumerable<BallCue> written, float start)
