@@ -37,7 +37,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen =
     [
-        93, 109,
+        93,
     ];
 
     private static readonly int[] StillWithoutTheBall = [];
