@@ -86,6 +86,39 @@ public class LoopTests
     }
 
     [Fact]
+    public void APreparedSceneIsBuiltAPieceAFrameAndItsLoadBuildsTheRestAtOnce()
+    {
+        using var engine = new BareEngine();
+        Scenes.Define("Pieces", () => new PiecesScene(failing: false));
+        Scenes.Prepare("Pieces");
+        Scenes.Prepare("Pieces");
+        engine.Step(2);
+        Assert.Equal("made, piece 1, piece 2", string.Join(", ", Notes));
+
+        engine.Await(Scenes.LoadAsync("Pieces"));
+        engine.Await(Scenes.LoadAsync("Pieces"));
+
+        Assert.Equal(
+            "made, piece 1, piece 2, piece 3, configure, made, piece 1, piece 2, piece 3, configure",
+            string.Join(", ", Notes));
+    }
+
+    [Fact]
+    public void APreparedPieceThatFailsIsLoggedAndTheLoadMakesTheSceneAfresh()
+    {
+        using var engine = new BareEngine();
+        engine.Expect("boom");
+        var made = 0;
+        Scenes.Define("Pieces", () => new PiecesScene(failing: made++ == 0));
+        Scenes.Prepare("Pieces");
+        engine.Step(3);
+
+        engine.Await(Scenes.LoadAsync("Pieces"));
+
+        Assert.Equal("made, piece 1, made, piece 1, piece 2, piece 3, configure", string.Join(", ", Notes));
+    }
+
+    [Fact]
     public void ASequenceLoopsAndRunsEachCallOnceARoundEvenAcrossALongFrame()
     {
         using var engine = new BareEngine();
@@ -142,6 +175,26 @@ public class LoopTests
         public ProbeScene() => Add(new ProbeNode());
 
         protected override void Configure(ScopeBuilder builder) => builder.EntryPoint<ProbeService>();
+    }
+
+    private sealed class PiecesScene : Scene
+    {
+        private readonly bool failing;
+
+        public PiecesScene(bool failing)
+        {
+            this.failing = failing;
+            Notes.Add("made");
+        }
+
+        protected override void Configure(ScopeBuilder builder) => Notes.Add("configure");
+
+        protected override IEnumerable<Action> Pieces() =>
+        [
+            () => Notes.Add("piece 1"),
+            () => Notes.Add(failing ? throw new InvalidOperationException("boom") : "piece 2"),
+            () => Notes.Add("piece 3"),
+        ];
     }
 
     private sealed class ProbeService(IOwner scope) : IStartable, IPostStartable, ITickable, IDisposable

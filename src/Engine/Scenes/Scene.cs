@@ -7,6 +7,7 @@ namespace Vesk.Engine;
 public abstract class Scene
 {
     private readonly List<Node> roots = [];
+    private Queue<Action>? pieces;
 
     public string Name { get; internal set; } = "";
 
@@ -33,8 +34,26 @@ public abstract class Scene
         return root;
     }
 
+    /// <summary>Builds the next piece of a scene prepared ahead of its load.</summary>
+    /// <returns>Whether there was a piece left.</returns>
+    internal bool BuildPiece()
+    {
+        pieces ??= new Queue<Action>(Pieces());
+        if (!pieces.TryDequeue(out var piece))
+        {
+            return false;
+        }
+
+        piece();
+        return true;
+    }
+
     internal void Open(Scope? parent)
     {
+        while (BuildPiece())
+        {
+        }
+
         var builder = new ScopeBuilder();
         Configure(builder);
         Scope = new Scope(builder, parent);
@@ -55,6 +74,12 @@ public abstract class Scene
     protected virtual void Configure(ScopeBuilder builder)
     {
     }
+
+    /// <summary>
+    /// What is slow to build, in pieces that <see cref="Scenes.Prepare"/> spreads over the frames before the load, one
+    /// a frame. The load builds the pieces that are left at once, before <see cref="Configure"/>.
+    /// </summary>
+    protected virtual IEnumerable<Action> Pieces() => [];
 
     private void Show(Node root)
     {

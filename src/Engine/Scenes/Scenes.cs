@@ -15,6 +15,11 @@ public static class Scenes
 
     public static bool IsLoaded(string name) => Get(name) is not null;
 
+    /// <summary>The scene of which this frame built a piece ahead of its load, if any.</summary>
+    public static string? BuiltAhead => Now.BuiltAhead is { Frame: var frame } built && frame == Time.Frame
+        ? built.Name
+        : null;
+
     /// <summary>The first node of a type in any loaded scene, shown or not.</summary>
     public static T? Find<T>()
         where T : class => Runtime.Current.Stage.Find<T>();
@@ -24,9 +29,22 @@ public static class Scenes
 
     public static Task UnloadAsync(string name) => Later(() => Unload(Get(name)));
 
+    /// <summary>
+    /// Begins to build a scene that will soon be loaded, a piece a frame, so that the frame that loads it has less to
+    /// do. The next load of the name takes it, whenever that comes.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        if (!IsLoaded(name) && !Now.Prepared.ContainsKey(name) && Now.Definitions.TryGetValue(name, out var create))
+        {
+            Now.Prepared[name] = create();
+        }
+    }
+
     /// <summary>Loads a scene at once, as the first scene of a launch must be.</summary>
-    public static Scene Load(string name) => Now.Definitions.TryGetValue(name, out var create)
-        ? Load(name, create())
+    public static Scene Load(string name) =>
+        Now.Prepared.Remove(name, out var prepared) ? Load(name, prepared)
+        : Now.Definitions.TryGetValue(name, out var create) ? Load(name, create())
         : throw new InvalidOperationException($"There is no scene named {name}.");
 
     /// <inheritdoc cref="Load(string)"/>
@@ -64,6 +82,8 @@ public static class Scenes
                 next.Done.SetException(exception);
             }
         }
+
+        BuildAPreparedPiece();
     }
 
     internal static void UnloadAll()
@@ -82,6 +102,29 @@ public static class Scenes
         }
     }
 
+    /// <summary>One piece in a frame at most, of whichever prepared scene has pieces left.</summary>
+    private static void BuildAPreparedPiece()
+    {
+        foreach (var (name, scene) in Now.Prepared)
+        {
+            try
+            {
+                if (scene.BuildPiece())
+                {
+                    Now.BuiltAhead = (name, Time.Frame);
+                    return;
+                }
+            }
+            catch (Exception exception)
+            {
+                // The load makes the scene afresh, and meets the fault where it always did.
+                Now.Prepared.Remove(name);
+                Log.Exception(exception);
+                return;
+            }
+        }
+    }
+
     private static Task Later(Action work)
     {
         var done = new TaskCompletionSource();
@@ -92,6 +135,11 @@ public static class Scenes
     private sealed class State
     {
         public Dictionary<string, Func<Scene>> Definitions { get; } = [];
+
+        /// <summary>Scenes built ahead of their load, by name.</summary>
+        public Dictionary<string, Scene> Prepared { get; } = [];
+
+        public (string Name, long Frame)? BuiltAhead { get; set; }
 
         public List<Scene> Loaded { get; } = [];
 
