@@ -151,10 +151,11 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>What happens behind the splash screen, as a relaunch does, belongs to the launch.</summary>
     private static bool IsBehindSplash => Scenes.Get(SceneNames.Boot)?.Scope.Resolve<SplashView>() is { Active: true };
 
-    /// <summary>The scenes in their first opening.</summary>
+    /// <summary>The scenes in their first opening, and the frames that build a scene ahead of it count too.</summary>
     private IEnumerable<string> Opening() =>
         IsBehindSplash
             ? []
             : Scenes.Loaded.Select(scene => scene.Name)
-                .Where(name => openedAt.TryAdd(name, frame) || frame - openedAt[name] < OpeningFrames);
+                .Where(name => openedAt.TryAdd(name, frame) || frame - openedAt[name] < OpeningFrames)
+                .Concat(Scenes.BuiltAhead is { } ahead && !openedAt.ContainsKey(ahead) ? [ahead] : []);
 }
