@@ -54,6 +54,9 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
 
         levelView.TutorialData.SetTeams(TutorialMatch);
         TransitionTo(LevelData.SCENE_2D_NAME, GameContext.Simulation2D);
+
+        // The review is built while the transition covers the screen, rather than in the match's frames.
+        Scenes.Prepare(LevelData.SCENE_VAR_NAME);
     }
 
     private void LoadCocard(GameContext context)

@@ -3,6 +3,10 @@ namespace Vesk.Game.Level.VarUIScene;
 /// <summary>Loaded at a match's first incident, and kept for the others until the match ends.</summary>
 public sealed class ReviewScene : Scene
 {
+    private SoccerTimelineSceneManager? timelineManager;
+    private GiveBallPanel? giveBallPanel;
+    private VarUIView? view;
+
     public override string ParentScene => SceneNames.Main;
 
     public override int Layer => Layers.Review;
@@ -10,9 +14,13 @@ public sealed class ReviewScene : Scene
     /// <summary>Does part of the opening ahead of time, so that no one frame bears all of it.</summary>
     public static void Prepare(ForceEventUpdated incident) => IncidentLibrary.GetReplay(incident.timeLineSceneID);
 
-    /// <summary>Begins the replay of an incident that may come to the review, on another thread.</summary>
+    /// <summary>
+    /// Begins the replay of an incident that may come to the review, on another thread, and the screen if the match has
+    /// not built it already.
+    /// </summary>
     public static void PrepareAhead(ForceEventUpdated incident)
     {
+        Scenes.Prepare(SceneNames.Review);
         if (incident.timeLineSceneID >= 0 && incident.timeLineSceneID < IncidentLibrary.ReplayCount)
         {
             IncidentLibrary.All[incident.timeLineSceneID].StageAhead();
@@ -26,5 +34,13 @@ public sealed class ReviewScene : Scene
         Array.ForEach(firstOfTheirKind, node => node.Destroy());
     }
 
-    protected override void Configure(ScopeBuilder builder) => this.Install(builder, new VarUIView());
+    protected override void Configure(ScopeBuilder builder) => this.Install(builder, view);
+
+    /// <summary>Built ahead in three frames of a few milliseconds, under the transition to the match.</summary>
+    protected override IEnumerable<Action> Pieces() =>
+    [
+        () => timelineManager = new SoccerTimelineSceneManager(),
+        () => giveBallPanel = new GiveBallPanel(),
+        () => view = new VarUIView(timelineManager!, giveBallPanel!),
+    ];
 }

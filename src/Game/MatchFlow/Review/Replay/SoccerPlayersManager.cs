@@ -12,7 +12,7 @@ public sealed class SoccerPlayersManager : WorldNode
 
     private readonly List<Figure> extras = [];
     private readonly SerialDisposable capture = new();
-    private readonly int upperMask = Rng.Range(0, 2);
+    private int? upperMask;
     private (FigureKit Up, FigureKit Down) kits = (FigureKit.Default, FigureKit.Default);
 
     public SoccerPlayersManager()
@@ -50,7 +50,9 @@ public sealed class SoccerPlayersManager : WorldNode
     /// <summary>Each club's own kit, unless the two clash: then the upper side changes, as visitors do.</summary>
     public (FigureKit Up, FigureKit Down) ChooseKits(TeamData up, TeamData down)
     {
-        var (own, other) = (KitOf(up, upperMask), KitOf(down, 1 - upperMask));
+        // Drawn as the kits are first chosen, not as the cast is built: that may be long before, ahead of the review.
+        var mask = upperMask ??= Rng.Range(0, 2);
+        var (own, other) = (KitOf(up, mask), KitOf(down, 1 - mask));
         if (FigureKit.Distance(own.Shirt, other.Shirt) < ClashingShirts)
         {
             SKColor[] spare = [Palette.White, Palette.PanelDark, Palette.Gold];

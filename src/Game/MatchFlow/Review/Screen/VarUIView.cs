@@ -24,7 +24,15 @@ public sealed class VarUIView : RegisterModule
     private readonly ReviewGiftsView winterGifts;
 
     public VarUIView()
+        : this(new SoccerTimelineSceneManager(), new GiveBallPanel())
     {
+    }
+
+    /// <param name="timelineManager">The 3D picture, which may be built a frame ahead of the rest.</param>
+    /// <param name="giveBallPanel">The last step's panel, slow enough to take a frame of its own.</param>
+    public VarUIView(SoccerTimelineSceneManager timelineManager, GiveBallPanel giveBallPanel)
+    {
+        (TimelineManager, GiveBallPanel) = (timelineManager, giveBallPanel);
         Pointers = new PointerCards(TimelineManager);
         winterGifts = new ReviewGiftsView(TimelineManager);
         TimelineOffsideController = new TimelineOffsideController(TimelineManager.OffsideLine);
@@ -58,7 +66,7 @@ public sealed class VarUIView : RegisterModule
         Close();
     }
 
-    public SoccerTimelineSceneManager TimelineManager { get; } = new();
+    public SoccerTimelineSceneManager TimelineManager { get; }
 
     /// <summary>The replay of the incident.</summary>
     public Timeline? CurrentPlayableDirector { get; set; }
@@ -80,7 +88,7 @@ public sealed class VarUIView : RegisterModule
 
     public CardPanel DesicionPanel { get; } = new();
 
-    public GiveBallPanel GiveBallPanel { get; } = new();
+    public GiveBallPanel GiveBallPanel { get; }
 
     public AfterDecisionPanel AfterDecisionPanel { get; } = new();
 
