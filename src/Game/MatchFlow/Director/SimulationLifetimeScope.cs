@@ -3,25 +3,43 @@ namespace Vesk.Game.MatchFlow;
 /// <summary>The scene of one match. Its views are listed from the back to the front.</summary>
 public sealed class SimulationLifetimeScope : Scene
 {
+    private PitchStage? pitch;
+    private MatchUIView? screen;
+    private MatchMakerView? matchMaker;
+    private BoosterPanelView? boosters;
+    private RemoveBannerView? removeBanner;
+    private SpecialMatchCeremonyView? ceremony;
+    private ObserverNotificationView? verdict;
+    private SimulationPauseMenuView? pauseMenu;
+
     public override string ParentScene => SceneNames.Main;
 
     public override int Layer => Layers.Match;
 
     protected override void Configure(ScopeBuilder builder)
     {
-        var pitch = Add(new PitchStage());
-        var screen = new MatchUIView(pitch.Referee.Portrait);
+        var (pitch, screen, verdict) = (this.pitch!, this.screen!, this.verdict!);
+        Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.Keep(screen.Banner, () => screen.Banner.Area);
-        var boosters = new BoosterPanelView(screen);
-        Add(boosters.Frost);
-        this.Install(builder, screen, new MatchMakerView(pitch, screen), boosters, new RemoveBannerView());
+        Add(boosters!.Frost);
+        this.Install(builder, screen, matchMaker, boosters, removeBanner);
         pitch.Register(builder);
         Add(pitch.Overlay);
-        this.Install(builder, new SpecialMatchCeremonyView());
-        var verdict = new ObserverNotificationView();
+        this.Install(builder, ceremony);
         pitch.Sight.Keep(verdict.Banner, verdict);
-        this.Install(builder, verdict, new SimulationPauseMenuView());
+        this.Install(builder, verdict, pauseMenu);
         Add(screen.SceneLoadingCanvas);
     }
+
+    /// <summary>The match is built while the transition sweeps over the screen, a few milliseconds a frame.</summary>
+    protected override IEnumerable<Action> Pieces() =>
+    [
+        () => pitch = new PitchStage(),
+        () => screen = new MatchUIView(pitch!.Referee.Portrait),
+        () => (matchMaker, boosters, removeBanner) =
+            (new MatchMakerView(pitch!, screen!), new BoosterPanelView(screen!), new RemoveBannerView()),
+        () => (ceremony, verdict, pauseMenu) =
+            (new SpecialMatchCeremonyView(), new ObserverNotificationView(), new SimulationPauseMenuView()),
+    ];
 }

@@ -55,7 +55,8 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         levelView.TutorialData.SetTeams(TutorialMatch);
         TransitionTo(LevelData.SCENE_2D_NAME, GameContext.Simulation2D);
 
-        // The review is built while the transition covers the screen, rather than in the match's frames.
+        // Both are built while the transition covers the screen, the review too, rather than in the match's frames.
+        Scenes.Prepare(LevelData.SCENE_2D_NAME);
         Scenes.Prepare(LevelData.SCENE_VAR_NAME);
     }
 
