@@ -16,7 +16,7 @@ public sealed class VarUIView : RegisterModule
     private readonly Label caption = Kit.Ribbon(default, Accent.Danger);
     private readonly Label currentLevelTxt = Kit.Note();
     private readonly Label selectHint = Kit.Text(ReviewTexts.TapAPlayer);
-    private readonly Widget curtain = new Widget().Fill().On(new Box(Palette.Night)).Faded(0);
+    private readonly Widget curtain = new Widget { IsOpaque = true }.Fill().On(new Box(Palette.Night)).Faded(0);
     private readonly Widget replayTag = new OnAirTag(ReviewTexts.Replay).Hidden();
     private readonly Widget firstScreenPanel;
     private readonly Widget[] stepPanels;
@@ -122,7 +122,17 @@ public sealed class VarUIView : RegisterModule
         Pointers.Reset(review.Players);
         RoadMapHolder.Active = false;
         overlay.Active = firstScreenPanel.Active = true;
-        curtain.Faded(1).FadeTo(0, LiftTime);
+
+        // The curtain hides all in the frame that sets the incident up, so that the replay's first picture and the
+        // panels' art are made in the next.
+        curtain.Faded(1);
+        Wait.Repeat(
+            () =>
+            {
+                curtain.FadeTo(0, LiftTime);
+                return false;
+            },
+            FramePhase.Early);
     }
 
     public void ShowFirstViewing() => (firstScreenPanel.Active, replayTag.Active) = (false, true);
