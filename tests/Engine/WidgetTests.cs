@@ -92,6 +92,7 @@ public class WidgetTests
     [InlineData("shown")]
     [InlineData("faded in")]
     [InlineData("grown")]
+    [InlineData("slid in")]
     public void AButtonThatHasJustComeIntoViewIgnoresPressesForAMoment(string appearance)
     {
         using var game = new TestGame();
@@ -123,7 +124,8 @@ public class WidgetTests
         game.TapAt(point);
         Assert.Equal(1, clicks);
 
-        void Appear() => (button.Active, button.Alpha, group.Scale) = (true, 1, Vector2.One);
+        void Appear() =>
+            (button.Active, button.Alpha, group.Scale, group.Position) = (true, 1, Vector2.One, Vector2.Zero);
 
         void Hide()
         {
@@ -135,11 +137,59 @@ public class WidgetTests
                 case "faded in":
                     button.Alpha = 0;
                     break;
+                case "slid in":
+                    group.Position = new Vector2(Stage.CanvasSize.X + 10, 0);
+                    break;
                 default:
                     group.Scale = Vector2.Zero;
                     break;
             }
         }
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    [InlineData("closed by a tap on its own button")]
+    public void AButtonThatAnOverlayUncoversWaitsAsIfItHadJustComeIntoView(string going)
+    {
+        using var game = new TestGame();
+        var (under, close) = (Kit.PrimaryButton("Leave"), Kit.PrimaryButton("Close"));
+        var overlay = Kit.Stack(Kit.Scrim(), close).Fill();
+        var aside = Kit.PrimaryButton("Aside").At(Anchor.Top);
+        game.Show(Kit.Stack(under, aside, overlay).Fill());
+        aside.BringToFront();
+        var (clicks, asides) = (0, 0);
+        under.Clicks.Subscribe(_ => clicks++);
+        aside.Clicks.Subscribe(_ => asides++);
+        close.Clicks.Subscribe(_ => overlay.Active = false);
+        game.Run(1);
+        var point = under.ScreenPosition;
+        Assert.Equal(point, close.ScreenPosition);
+
+        switch (going)
+        {
+            case "hidden":
+                overlay.Active = false;
+                break;
+            case "destroyed":
+                overlay.Destroy();
+                break;
+            default:
+                game.TapAt(point);
+                break;
+        }
+
+        // The second tap of a double tap, or one meant for what has just gone.
+        Assert.False(under.IsSettled);
+        game.TapAt(point);
+        Assert.Equal(0, clicks);
+        game.TapAt(aside.ScreenPosition);
+        Assert.Equal(1, asides);
+
+        game.Run(Button.SettleTime);
+        game.TapAt(point);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -28,6 +28,11 @@ public class Node : IOwner
         {
             if (field != value)
             {
+                if (!value && ActiveInTree)
+                {
+                    NoteLeavingView();
+                }
+
                 field = value;
                 Parent?.OnChildrenChanged();
                 Refresh();
@@ -151,6 +156,11 @@ public class Node : IOwner
 
     public void Destroy()
     {
+        if (ActiveInTree)
+        {
+            NoteLeavingView();
+        }
+
         Unlink();
         Refresh();
         foreach (var node in Tree().ToArray())
@@ -185,6 +195,28 @@ public class Node : IOwner
     /// <summary>Called when a child comes, goes, moves among its siblings, or is shown or hidden.</summary>
     protected virtual void OnChildrenChanged()
     {
+    }
+
+    /// <summary>
+    /// Told, for each shown node of a tree that is about to leave the screen while it still stands where it was,
+    /// parents first; answers whether what lies below it has been seen to.
+    /// </summary>
+    private protected virtual bool OnLeavingView() => false;
+
+    private void NoteLeavingView()
+    {
+        if (OnLeavingView())
+        {
+            return;
+        }
+
+        foreach (var child in children)
+        {
+            if (child.Active)
+            {
+                child.NoteLeavingView();
+            }
+        }
     }
 
     private void Unlink()

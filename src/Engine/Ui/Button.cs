@@ -59,8 +59,12 @@ public class Button : Widget, IPressable, ILateTickable
     /// </summary>
     public bool WaitsForTappingToStop { get; set; }
 
-    /// <summary>Whether a press that begins now is taken.</summary>
-    public bool IsSettled => AnswersAtOnce || Time.Unscaled - shownAt >= SettleSeconds;
+    /// <summary>
+    /// Whether a press that begins now is taken: it has been in view, and uncovered by whatever lay over it, long
+    /// enough.
+    /// </summary>
+    public bool IsSettled => AnswersAtOnce
+        || Time.Unscaled - Math.Max(shownAt, Runtime.Current.Stage.UncoveredAt(this)) >= SettleSeconds;
 
     public bool IsHovered { get; private set; }
 
@@ -108,7 +112,9 @@ public class Button : Widget, IPressable, ILateTickable
         }
     }
 
-    /// <summary>Notes when it comes into view: shown, or no longer faded or shrunk to nothing.</summary>
+    /// <summary>
+    /// Notes when it comes into view: shown, no longer faded or shrunk to nothing, or moved onto the screen.
+    /// </summary>
     void ILateTickable.LateTick()
     {
         var isSeen = IsSeen();
@@ -158,6 +164,8 @@ public class Button : Widget, IPressable, ILateTickable
             }
         }
 
-        return true;
+        // One that slides in from beyond the edge comes into view as it crosses it.
+        var stage = Runtime.Current.Stage;
+        return StageArea().IntersectsWith(SKRect.Create(stage.Size.X, stage.Size.Y));
     }
 }

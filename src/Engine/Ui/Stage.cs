@@ -10,7 +10,12 @@ public sealed class Stage : Widget
 
     private const float WidestShape = 0.75f;
 
+    /// <summary>How long the stage remembers where a cover has gone from: longer than any button waits.</summary>
+    private const float UncoveringKept = 5;
+
     private static readonly SKColor SideBars = Colors.Rgb(0x050A14);
+
+    private readonly List<(SKRect Area, int[] Place, float At)> uncovered = [];
 
     internal Stage()
     {
@@ -66,6 +71,69 @@ public sealed class Stage : Widget
         Add(root);
         var layer = (root as Widget)?.Layer ?? 0;
         root.SiblingIndex = Children.Count(other => other != root && ((other as Widget)?.Layer ?? 0) <= layer);
+    }
+
+    /// <summary>
+    /// When something that caught the pointer last left any part of a widget's area, having lain over it, so that the
+    /// widget has only then come within reach; never, if nothing has for a while.
+    /// </summary>
+    internal float UncoveredAt(Widget widget)
+    {
+        var at = float.NegativeInfinity;
+        if (uncovered.Count == 0)
+        {
+            return at;
+        }
+
+        var (area, place) = (widget.StageArea(), PlaceOf(widget));
+        foreach (var (gone, over, when) in uncovered)
+        {
+            if (when > at && gone.IntersectsWith(area) && IsDrawnBefore(place, over))
+            {
+                at = when;
+            }
+        }
+
+        return at;
+    }
+
+    internal void NoteUncovered(Widget cover)
+    {
+        uncovered.RemoveAll(old => Time.Unscaled - old.At > UncoveringKept);
+        if (cover.StageArea() is { IsEmpty: false } area)
+        {
+            uncovered.Add((area, PlaceOf(cover), Time.Unscaled));
+        }
+    }
+
+    /// <summary>Where a node stands in the drawing order: its index among its siblings at each level down.</summary>
+    private static int[] PlaceOf(Node node)
+    {
+        var place = new List<int>();
+        for (var at = node; at.Parent is not null; at = at.Parent)
+        {
+            place.Add(at.SiblingIndex);
+        }
+
+        place.Reverse();
+        return [.. place];
+    }
+
+    /// <summary>
+    /// Whether what stands at the first place is drawn before, so under, what stood at the second. Those drawn after a
+    /// cover that has gone have moved up into its place, so an equal place lies above.
+    /// </summary>
+    private static bool IsDrawnBefore(int[] place, int[] other)
+    {
+        for (var level = 0; level < Math.Min(place.Length, other.Length); level++)
+        {
+            if (place[level] != other[level])
+            {
+                return place[level] < other[level];
+            }
+        }
+
+        return false;
     }
 
     internal static Vector2 Flip(Vector2 point) => point with { Y = CanvasSize.Y - point.Y };

@@ -168,7 +168,42 @@ public partial class Widget : Node
         }
     }
 
+    /// <summary>The rectangle of the stage (y down) that it covers, under the transforms of it and all above it.</summary>
+    internal SKRect StageArea()
+    {
+        var toStage = ToStage;
+        var corners = (ReadOnlySpan<Vector2>)[Vector2.Zero, new(Size.X, 0), new(0, Size.Y), Size];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = Vector2.Transform(corner, toStage);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        return new SKRect(low.X, low.Y, high.X, high.Y);
+    }
+
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>
+    /// Something drawn that caught the pointer uncovers what lay under it as it goes, which then waits as if it had
+    /// just come into view. One that only catches the pointer, drawing nothing, hides nothing.
+    /// </summary>
+    private protected override bool OnLeavingView()
+    {
+        if (IgnoresPointer)
+        {
+            return true;
+        }
+
+        if (!BlocksPointer || (Background is null && Children.Count == 0))
+        {
+            return false;
+        }
+
+        Runtime.Current.Stage.NoteUncovered(this);
+        return true;
+    }
 
     /// <summary>Paints over <see cref="LocalRect"/>, above the background and below the children.</summary>
     protected virtual void OnDraw(Painter painter)
