@@ -61,9 +61,14 @@ public class OfferTests
         using var game = TestGame.AtHome(save => save.GoldCount = 0);
         game.Open(GameContext.ShopPanel);
         var shop = game.Find<StoreMenuView>();
-        Assert.False(shop.CountdownBadge.Active);
+        var energyGift = game.Shown<Button>().Single(button => button.Id == "shop_energyvideo_btn");
+        var giftPlace = energyGift.ScreenPosition;
+        Assert.False(shop.IsCountingDown);
         game.Tap("shop_goldvideo_btn");
-        Assert.Equal((50, true), (game.Data.GoldCount, shop.CountdownBadge.Active));
+        Assert.Equal((50, true), (game.Data.GoldCount, shop.IsCountingDown));
+
+        // The countdown's coming moves no gift from under the finger.
+        Assert.Equal(giftPlace, game.Run(1).PointOn(energyGift) is null ? default : energyGift.ScreenPosition);
 
         shop.List.ScrollTo(shop.RefereeButtons[0]);
         game.Tap("shop_ref1_btn");

@@ -13,8 +13,8 @@ public sealed class StoreMenuPresenter(StoreMenuView view) : OfferPresenter(view
         Hear(IAPEvents.PLAY_PASS_PURCHASED, SetPlayPassObjs);
         Hear(SeasonEvents.SEASON_VIP_PURCHASED, ShowCountdownBadge);
         Hear<OnVidAmountChange>(_ => ShowCountdownBadge());
-        Keep(Refill.Watch(left => (view.CountdownBadge.Active, view.CountdownText.Text) = (true, left)));
-        Keep(Refill.WhenOver((periods, isStopped) => view.CountdownBadge.Active &= periods == 0 && !isStopped));
+        Keep(Refill.Watch(left => (view.IsCountingDown, view.CountdownText.Text) = (true, left)));
+        Keep(Refill.WhenOver((periods, isStopped) => view.IsCountingDown &= periods == 0 && !isStopped));
 
         view.Claims[ButtonContextType.Gold].Bind(view, "shop_goldvideo_btn");
         view.Claims[ButtonContextType.Energy].Bind(view, "shop_energyvideo_btn");
@@ -41,7 +41,7 @@ public sealed class StoreMenuPresenter(StoreMenuView view) : OfferPresenter(view
         }
     }
 
-    private void ShowCountdownBadge() => view.CountdownBadge.Active = Data.IsButtonAllCountdownStarted;
+    private void ShowCountdownBadge() => view.IsCountingDown = Data.IsButtonAllCountdownStarted;
 
     private void SetPlayPassObjs() => view.SetPlayPassObjs(Data.IsSubPlayPass_Sold);
 }

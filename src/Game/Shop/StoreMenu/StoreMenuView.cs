@@ -52,6 +52,16 @@ public sealed class StoreMenuView : RegisterModule<StoreMenuPresenter>
 
     public Widget CountdownBadge { get; }
 
+    /// <summary>
+    /// Whether the gifts' countdown shows. Its room is kept while it does not, so that the gifts do not move down
+    /// under the finger as it starts.
+    /// </summary>
+    public bool IsCountingDown
+    {
+        get => CountdownBadge.Alpha > 0;
+        set => CountdownBadge.Alpha = value ? 1 : 0;
+    }
+
     public Label CountdownText { get; } = Kit.Small();
 
     /// <summary>The whole card of each premium referee.</summary>
