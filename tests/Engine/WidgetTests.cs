@@ -93,6 +93,7 @@ public class WidgetTests
     [InlineData("faded in")]
     [InlineData("grown")]
     [InlineData("slid in")]
+    [InlineData("moved under the finger")]
     public void AButtonThatHasJustComeIntoViewIgnoresPressesForAMoment(string appearance)
     {
         using var game = new TestGame();
@@ -139,6 +140,9 @@ public class WidgetTests
                     break;
                 case "slid in":
                     group.Position = new Vector2(Stage.CanvasSize.X + 10, 0);
+                    break;
+                case "moved under the finger":
+                    group.Position = new Vector2(0, 300);
                     break;
                 default:
                     group.Scale = Vector2.Zero;

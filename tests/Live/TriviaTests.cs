@@ -29,7 +29,7 @@ public class TriviaTests
 
         game.Tap("trivia_retry_extra_chance_btn");
         game.WatchAd();
-        game.Run(Button.SettleTime);
+        game.Run(Button.SettleTime + 0.1);
 
         Assert.Contains("How long is each half of a match?", game.VisibleTexts);
         Assert.True(game.CanTap("trivia_answer_first_btn"));
@@ -50,6 +50,45 @@ public class TriviaTests
         Assert.Equal(1, Answered());
 
         int Answered() => game.Run(1).Data.UserAnsweredCorrectQuestionCount + game.Data.UserAnsweredWrongQuestionCount;
+    }
+
+    [Fact]
+    public void TheNextAnswersAndTheClaimThatComeWhereTheLastAnswerWasWaitBeforeTheyAnswer()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.Trivia);
+        var view = game.Find<TriviaView>();
+        var questions = TriviaQuestionPackSO.All[game.Data.CurrentTriviaPackIndex].questionPack;
+        var top = game.Run(1).PointOn(view.Answers[0])!.Value;
+        foreach (var (index, question) in questions.Index())
+        {
+            var right = view.Answers[question.isAnswerOneCorrect ? 0 : 1];
+            game.Tap(right);
+            if (index < questions.Length - 1)
+            {
+                game.RunUntil(() => view.Answers[0].Position != Vector2.Zero, 3);
+                game.RunUntil(() => view.Answers.All(answer => answer.Position == Vector2.Zero), 3);
+            }
+            else
+            {
+                game.RunUntil(() => Under(top) == view.Claim, 3);
+                game.Run(Button.SettleTime);
+            }
+
+            // A tap on the place of the last answer, the moment the next thing lands there, does nothing.
+            var before = (Answered(), game.Data.GoldCount);
+            game.TapAt(top);
+            Assert.Equal(before, (Answered(), game.Data.GoldCount));
+            game.Run(Button.SettleTime);
+        }
+
+        var gold = game.Data.GoldCount;
+        game.TapAt(top);
+        Assert.True(game.Run(1).Data.GoldCount > gold);
+
+        int Answered() => game.Data.UserAnsweredCorrectQuestionCount + game.Data.UserAnsweredWrongQuestionCount;
+
+        Button? Under(Vector2 point) => game.Runtime.Stage.WidgetAt(point)?.Closest<Button>();
     }
 
     [Theory]

@@ -18,11 +18,15 @@ public class Button : Widget, IPressable, ILateTickable
     /// <summary>Fainter than this, a button counts as out of view.</summary>
     private const float FaintestSeen = 0.05f;
 
+    /// <summary>Further than this in one frame, in canvas units, and it has moved under the finger.</summary>
+    private const float StillEnough = 12;
+
     private readonly Subject<Unit> clicks = new();
     private readonly Subject<Unit> presses = new();
     private float changedAt = -SinkTime;
     private float shownAt = float.NegativeInfinity;
     private bool wasSeen;
+    private Vector2? lastPlace;
     private bool isPressTaken;
 
     public Button()
@@ -113,17 +117,21 @@ public class Button : Widget, IPressable, ILateTickable
     }
 
     /// <summary>
-    /// Notes when it comes into view: shown, no longer faded or shrunk to nothing, or moved onto the screen.
+    /// Notes when it comes into view: shown, no longer faded or shrunk to nothing, or moved onto the screen. One that
+    /// slides or jumps to another place, as when the layout above it changes, has come into view there.
     /// </summary>
     void ILateTickable.LateTick()
     {
-        var isSeen = IsSeen();
-        if (isSeen && !wasSeen)
+        var area = StageArea();
+        var place = new Vector2(area.MidX, area.MidY);
+        var isSeen = IsSeen(area);
+        var hasMoved = lastPlace is { } last && Vector2.Distance(last, place) > StillEnough;
+        if (isSeen && (!wasSeen || hasMoved))
         {
             shownAt = Time.Unscaled;
         }
 
-        wasSeen = isSeen;
+        (wasSeen, lastPlace) = (isSeen, place);
     }
 
     internal override void DrawInside(Painter painter)
@@ -148,11 +156,11 @@ public class Button : Widget, IPressable, ILateTickable
     {
     }
 
-    protected override void OnEnable() => (shownAt, wasSeen) = (Time.Unscaled, true);
+    protected override void OnEnable() => (shownAt, wasSeen, lastPlace) = (Time.Unscaled, true, null);
 
     protected override void OnDisable() => IsHovered = false;
 
-    private bool IsSeen()
+    private bool IsSeen(SKRect area)
     {
         var alpha = 1f;
         for (var widget = (Widget?)this; widget is not null; widget = widget.Parent as Widget)
@@ -166,6 +174,6 @@ public class Button : Widget, IPressable, ILateTickable
 
         // One that slides in from beyond the edge comes into view as it crosses it.
         var stage = Runtime.Current.Stage;
-        return StageArea().IntersectsWith(SKRect.Create(stage.Size.X, stage.Size.Y));
+        return area.IntersectsWith(SKRect.Create(stage.Size.X, stage.Size.Y));
     }
 }
