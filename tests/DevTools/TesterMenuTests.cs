@@ -244,7 +244,7 @@ public class TesterMenuTests
         game.Tap("cheat_openpopup_btn");
         game.Tap($"cheat_popupcheck_{name}_btn");
         game.Tap("cheat_close_btn");
-        Assert.True(game.CanTap("cheat_openpopup_btn"));
+        Assert.True(game.Run(Button.SettleTime).CanTap("cheat_openpopup_btn"));
 
         var list = Open(game.Relaunch().Settle()).PopupContent;
         game.Tap("cheat_openpopup_btn");

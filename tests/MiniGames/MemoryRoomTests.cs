@@ -68,7 +68,8 @@ public sealed class MemoryRoomTests
         using var game = InRoom(stars: 13);
 
         game.Tap("memory_room_area_0_btn");
-        game.Tap("memory_room_item_0_btn");
+        var item = game.Shown<Button>().Single(button => button.Id == "memory_room_item_0_btn");
+        game.TapAt(item.ScreenPosition);
 
         Assert.Empty(Owned(game));
     }

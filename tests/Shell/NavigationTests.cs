@@ -10,7 +10,7 @@ public class NavigationTests
         VeskBus.Subscribe<GameContext>(PopupEvents.SHOW_POPUP, asked.Add);
 
         game.Tap("navigation_shop_btn");
-        game.Tap("navigation_mission_btn");
+        game.TapAt(game.Shown<Button>().Single(button => button.Id == "navigation_mission_btn").ScreenPosition);
         Assert.Equal([GameContext.ShopPanel], asked);
 
         game.Run(0.3).Tap("navigation_mission_btn");

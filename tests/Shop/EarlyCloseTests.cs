@@ -82,7 +82,7 @@ public sealed class EarlyCloseTests
                 }
 
                 game.Open(GameContext.QuestSystemUIPopup);
-                while (game.CanTap("quest_item_claim_btn"))
+                while (game.Run(0.5).CanTap("quest_item_claim_btn"))
                 {
                     game.Tap("quest_item_claim_btn");
                 }

@@ -31,7 +31,7 @@ public sealed partial class TestGame
     public void Tap(string buttonId, double patience = 2)
     {
         RunUntil(
-            () => CanTap(buttonId) || Shown<Button>().Any(button => button.Id == buttonId && ScrollTo(button)),
+            () => CanTap(buttonId) || Shown<Button>().Any(button => button.Id == buttonId && ScrollToIfStill(button)),
             patience,
             $"a way to tap {buttonId}");
         Tap(Reachable(buttonId)!);
@@ -40,7 +40,7 @@ public sealed partial class TestGame
     public void Tap(Widget widget)
     {
         BeforeTap?.Invoke(widget);
-        RunUntil(() => CanTap(widget) || ScrollTo(widget), 2, $"a way to tap the {widget.GetType().Name}");
+        RunUntil(() => CanTap(widget) || ScrollToIfStill(widget), 2, $"a way to tap the {widget.GetType().Name}");
         TapAt(PointOn(widget)!.Value);
     }
 
@@ -127,6 +127,9 @@ public sealed partial class TestGame
 
         return null;
     }
+
+    /// <summary>Scrolling moves a button, which then waits again, so one that is still settling is left to.</summary>
+    private bool ScrollToIfStill(Widget widget) => widget is not Button { IsSettled: false } && ScrollTo(widget);
 
     private bool ScrollTo(Widget widget)
     {
