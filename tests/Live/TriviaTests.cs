@@ -22,6 +22,23 @@ public class TriviaTests
     }
 
     [Fact]
+    public void TheHomesTriviaButtonLooksSpentUntilTheNextSetIsDue()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(7));
+        bool LooksSpent() => game.Find<MainMenuView>().Trivia.Icon.Alpha < 1;
+        Assert.False(LooksSpent());
+
+        TriviaShots.Play(game, right: 5);
+        game.Tap("trivia_success_claim_btn");
+        Assert.True(game.Run(1).IsOpen(GameContext.MainMenu) && LooksSpent());
+        game.Tap("mainmenu_trivia_btn");
+        Assert.True(game.Shows(TriviaTexts.Locked.Text));
+
+        game.Host.Advance(TimeSpan.FromHours(25));
+        Assert.False(game.Relaunch().Settle().Find<MainMenuView>().Trivia.Icon.Alpha < 1);
+    }
+
+    [Fact]
     public void AVideoGivesTheSameQuestionAgain()
     {
         using var game = TestGame.AtHome();

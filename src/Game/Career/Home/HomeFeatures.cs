@@ -1,3 +1,5 @@
+using Vesk.Game.MiniEvent.Trivia;
+
 namespace Vesk.Game.UI.Menus.MainMenu;
 
 /// <summary>The features that open with the match count, and the pointers that introduce them.</summary>
@@ -27,9 +29,13 @@ public sealed class HomeFeatures(MainMenuView view, NavigationView navigation)
         SetButton(view.Phone, Calls);
         MemoryRoomUnlock();
         SetButton(view.Trivia, Trivia, TutorialName.TriviaBtn);
+        ShowTriviaRest();
         SetButton(view.Coupon, Coupons, TutorialName.CouponBtn);
         VeskBus.Publish(QuestSystemEvents.ON_BUTTON_SHOW_NOTI_CHECK);
     }
+
+    /// <summary>The trivia button looks spent while the day's set is over.</summary>
+    public void ShowTriviaRest() => view.Trivia.SetUsed(TriviaLock.IsResting);
 
     public void ShowMemoryRoomBtnTutorial() =>
         Prompts.Point(TutorialName.MemoryRoomBtn, navigation.RoomBtn, PointerDelay);

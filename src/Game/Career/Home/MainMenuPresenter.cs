@@ -212,6 +212,9 @@ public sealed class MainMenuPresenter(
                 && !VeskContext.IsContextExist(GameContext.CallingWaitingListPopup):
                 ResumeAfterCall();
                 break;
+            case GameContext.Trivia:
+                features.ShowTriviaRest();
+                break;
             case GameContext.GuessFlashPopup:
                 Data.LastGuessEventShowId = Data.GuessEvent.EventId;
                 VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);

@@ -9,6 +9,12 @@ public static class TriviaLock
 
     private static DataModel Data => DataView.Data;
 
+    /// <summary>Whether the day's set is over, won or given up, and the next is not due yet.</summary>
+    public static bool IsResting => Data.IsTriviaLockedEnter && !IsRestOver;
+
+    private static bool IsRestOver =>
+        VeskDateUtils.UtcNow - Data.countdowns.GetValueOrDefault(Countdown.Key)?.firstEnterTime >= FreeClaimSpan;
+
     public static void Begin()
     {
         Data.CurrentTriviaQuestionIndex = 0;
@@ -21,7 +27,7 @@ public static class TriviaLock
     public static void Resume()
     {
         Countdown.Add();
-        if (VeskDateUtils.UtcNow - Data.countdowns.GetValueOrDefault(Countdown.Key)?.firstEnterTime >= FreeClaimSpan)
+        if (IsRestOver)
         {
             End();
         }

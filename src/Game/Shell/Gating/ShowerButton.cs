@@ -5,13 +5,14 @@ public class ShowerButton : Button
 {
     private readonly Picture _padlock = Kit.Icon("lock", 64).Floating(Anchor.TopRight, 14, 14).Hidden();
     private readonly Label _badge = Kit.Badge().Hidden();
+    private readonly Picture _tick = Kit.Icon("check", 64).Floating(Anchor.BottomRight, 10, -10).Hidden();
     private int _unlockLevel;
 
     public ShowerButton(string icon)
     {
         Icon = Kit.Icon(icon, 100);
         Label = Kit.Tag().FontSize(28).Padded(12, 7).AtLeast(150).AtMost(190);
-        var tile = Kit.Stack(Icon, _padlock, _badge).On(Skins.Panel with { Radius = 34 }).Sized(140);
+        var tile = Kit.Stack(Icon, _padlock, _tick, _badge).On(Skins.Panel with { Radius = 34 }).Sized(140);
         Add(Kit.Column(tile, Label).Spaced(-12));
     }
 
@@ -32,6 +33,16 @@ public class ShowerButton : Button
 
     public void SetLabel(LiveText labelStr) =>
         Label.Caption = IsActive ? labelStr : GatingTexts.AtMatch.With(_unlockLevel);
+
+    /// <summary>
+    /// Shows that what it opens is spent for now, as a claimed gift does: its picture dimmed, with a tick. It still
+    /// opens, to say when there is more.
+    /// </summary>
+    public void SetUsed(bool isUsed)
+    {
+        _tick.Active = isUsed && IsActive;
+        Icon.Alpha = _tick.Active ? 0.45f : 1;
+    }
 
     public void SetNoti(int notiAmount)
     {
