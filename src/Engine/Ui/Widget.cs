@@ -168,7 +168,7 @@ public partial class Widget : Node
         }
     }
 
-    /// <summary>The rectangle of the stage (y down) that it covers, under the transforms of it and all above it.</summary>
+    /// <summary>The rectangle of the stage (y down) that it covers, under the transforms of all above it.</summary>
     internal SKRect StageArea()
     {
         var toStage = ToStage;
