@@ -151,6 +151,54 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// What would stand over play at one end moves aside: the anger bar, brought up with a goal going in at the near
+    /// end, comes in at the far end; a goal shouted while the verdict is up comes out below it, whole.
+    /// </summary>
+    [Theory]
+    [InlineData("anger bar")]
+    [InlineData("goal shout")]
+    public void WhatWouldStandOverPlayMovesAside(string cover)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        var pitch = player.Match!.Pitch;
+        var watch = new CoverWatch(game, pitch);
+        var canvas = Stage.CanvasSize;
+        if (cover == "anger bar")
+        {
+            // The near goal's mouth, where a goal goes in, with the referee just outside the area.
+            watch.PutRefereeAt(canvas * new Vector2(0.45f, 0.28f));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, pitch.Camera.Roll == 0 ? -2.5f : 2.5f);
+            var chase = game.Find<RefereeChaserSystemView>();
+            chase.IncreaseSlider(1, 3);
+            game.Run(0.6);
+            var bar = Shown(chase).OfType<Row>().First();
+            var rect = PlayInSight.ScreenRect(bar);
+            Assert.True(rect.MidY > canvas.Y / 2, $"the anger bar comes in at {rect} over the near end, where play is");
+            Assert.False(pitch.Sight.IsOverPlay(rect), $"the anger bar at {rect} lies over the referee or the ball");
+            return;
+        }
+
+        watch.PutRefereeAt(canvas * new Vector2(0.2f, 0.3f));
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllWrong, []);
+        game.Run(0.5);
+        var shouts = game.Find<MatchUIView>().Shouts;
+        shouts.ShowGoal(new ScorePair(1, 0));
+        game.Run(0.5);
+        var panel = PlayInSight.ScreenRect(verdict.Banner);
+        foreach (var text in Shown(shouts).OfType<AnimatedText>())
+        {
+            var rect = PlayInSight.ScreenRect(text);
+            Assert.True(rect.Bottom <= panel.Top, $"the shout at {rect} lies under the verdict at {panel}");
+        }
+    }
+
+    /// <summary>
     /// With an incident open: the knob held over a player or over the distance lets them show through, and with the
     /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin.
     /// </summary>

@@ -28,6 +28,7 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
         pitch.Sight.Keep(verdict.Banner, verdict);
+        screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
         Add(screen.SceneLoadingCanvas);
     }

@@ -6,7 +6,7 @@ namespace Vesk.Game.MatchFlow;
 /// Every animated text of the match screen, each in its place. Those in the middle of the pitch overlap, so a new
 /// shout there ends the one before it; the hurry-up at the top stays.
 /// </summary>
-public sealed class MatchShouts : Widget
+public sealed class MatchShouts : Widget, ILateTickable
 {
     private readonly AnimatedText _start = new AnimatedText(Palette.White, 150).At(Anchor.Center, 0, 420);
     private readonly AnimatedText _goal = new AnimatedText(Palette.Gold, 190).At(Anchor.Center, 0, 480);
@@ -24,7 +24,16 @@ public sealed class MatchShouts : Widget
 
     private const float HurryUpDrop = -236;
 
+    /// <summary>Where the hurry-up goes when the incident is at the top, below the pin and its caption.</summary>
+    private const float HurryUpLowered = -720;
+
+    /// <summary>Between a shout that has moved down and the panel that it makes way for.</summary>
+    private const float Gap = 24;
+
     private readonly AnimatedText[] _middle;
+    private PlayInSight? _sight;
+    private Func<SKRect?> _panel = () => null;
+    private bool _isHurryUpLowered;
 
     public MatchShouts()
     {
@@ -39,10 +48,45 @@ public sealed class MatchShouts : Widget
     /// </summary>
     public void KeepInSight(PlayInSight sight)
     {
+        _sight = sight;
         sight.Keep(_hurryUp, _hurryUpHolder);
         foreach (var text in _middle)
         {
             sight.Keep(text, (Widget)text.Parent!);
+        }
+    }
+
+    /// <summary>The shouts in the middle move down below a panel that comes in over them, such as the verdict.</summary>
+    public void KeepClearOf(Func<SKRect?> panel) => _panel = panel;
+
+    public void LateTick()
+    {
+        // The hurry-up goes down once for an incident whose pin it would lie over, and stays there until the next.
+        if (_sight is { } sight && _hurryUp.ActiveInTree && !_isHurryUpLowered
+            && sight.IsOverMarks(PlayInSight.ScreenRect(_hurryUp)))
+        {
+            _isHurryUpLowered = true;
+            _hurryUp.At(Anchor.Top, 0, HurryUpLowered);
+        }
+
+        var drop = 0f;
+        if (_panel() is { } panel)
+        {
+            foreach (var text in _middle.Where(text => text.ActiveInTree))
+            {
+                // With y up, a rectangle's "bottom" is its upper edge.
+                var rect = PlayInSight.ScreenRect(text);
+                rect.Offset(0, -((Widget)text.Parent!).Position.Y);
+                if (rect.Left < panel.Right && rect.Right > panel.Left && rect.Bottom > panel.Top)
+                {
+                    drop = Math.Max(drop, rect.Bottom - panel.Top + Gap);
+                }
+            }
+        }
+
+        foreach (var text in _middle)
+        {
+            ((Widget)text.Parent!).Position = new Vector2(0, -drop);
         }
     }
 
@@ -58,7 +102,11 @@ public sealed class MatchShouts : Widget
 
     public void EndTimeAnimation() => Shout((_endTime, AddWave(EndTimeTag)));
 
-    public void ShowHurryUp() => _hurryUp.ShowText(AddWave(ForceEventCaption));
+    public void ShowHurryUp()
+    {
+        (_isHurryUpLowered, _hurryUp.Active) = (false, true);
+        _hurryUp.At(Anchor.Top, 0, HurryUpDrop).ShowText(AddWave(ForceEventCaption));
+    }
 
     public void HideHurryUp() => _hurryUp.Active = false;
 

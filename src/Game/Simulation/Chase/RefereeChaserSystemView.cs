@@ -6,6 +6,13 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private const float ShakesPerSecond = 10;
     private const float FadeTime = 0.4f;
 
+    /// <summary>The bar's two places: over the near end of the pitch, and over the far end, below the verdict.</summary>
+    private const float NearEndLift = 330;
+    private const float FarEndDrop = -540;
+
+    /// <summary>Below this share of the screen's height play is at the near end, and the bar goes to the far one.</summary>
+    private const float NearEnd = 0.36f;
+
     private static readonly Phrase RunCallout = new(885, "RUNNNN!");
 
     private readonly Picture darkness = new Picture(PitchArt.Named("danger_vignette")) { Detail = 0.2f, Crops = true };
@@ -29,7 +36,7 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         pitch.World.Add(dusk);
         pitch.Add(darkness.Fill().Hidden());
         angryBar = Kit.Row(Kit.Icon(PitchArt.Named("fan"), 104), angrySlider.Grow())
-            .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(620).At(Anchor.Bottom, 0, 330);
+            .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(620).At(Anchor.Bottom, 0, NearEndLift);
         Add(
             alertPanel.FillWidth().Pulsing(1.04f, 0.5f).Hidden(),
             alertImg.At(Anchor.Center, 0, 80),
@@ -53,6 +60,16 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     /// <summary>Brings the bar in, fills it from one count of errors to the next, and takes it away.</summary>
     public Tween IncreaseSlider(float errors, float limit)
     {
+        // It comes in at the end of the pitch away from play, so that a goal going in is not under it.
+        if (Pitch.Sight.Points.Any(point => point.Y < Stage.CanvasSize.Y * NearEnd))
+        {
+            angryBar.At(Anchor.Top, 0, FarEndDrop);
+        }
+        else
+        {
+            angryBar.At(Anchor.Bottom, 0, NearEndLift);
+        }
+
         angryBar.Active = true;
         (angrySlider.Max, angrySlider.Value) = (limit, errors - 1);
         return Tween.Sequence()

@@ -48,6 +48,20 @@ public sealed class PlayInSight : Node, ILateTickable
     public bool IsOverPlay(SKRect rect) =>
         rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
 
+    /// <summary>Whether a rectangle of the canvas lies over a mark that is read in play.</summary>
+    public bool IsOverMarks(SKRect rect)
+    {
+        foreach (var mark in marks)
+        {
+            if (mark() is { } area && area.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
     public void Keep(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(faded ?? area, () => area.ActiveInTree ? ScreenRect(area) : null));
@@ -126,15 +140,7 @@ public sealed class PlayInSight : Node, ILateTickable
             }
         }
 
-        foreach (var mark in marks)
-        {
-            if (mark() is { } area && area.IntersectsWith(rect))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return IsOverMarks(rect);
     }
 
     private static bool IsNear(SKRect rect, Vector2 point, float reach) =>
