@@ -18,8 +18,9 @@ public sealed class RewardsSpawner : Widget
 
     public RewardsSpawner()
     {
+        // Right of the middle, clear of the kicker, who stands at the left.
         IgnoresPointer = true;
-        this.At(Anchor.Center, 0, -220);
+        this.At(Anchor.Center, 150, -220);
     }
 
     public void SpawnRewards(
