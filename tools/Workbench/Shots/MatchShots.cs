@@ -95,6 +95,7 @@ internal sealed class MatchShots : ShotSet
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
         FirstMatch("VarScene-tutorial-card", 1, game => game.Shows("Show him a yellow card") && IsSpotlit),
         FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
+        FirstMatch("VarScene-tutorial-next", 1, game => game.Shows("Cards done.") && IsSpotlit),
         InPlay("Simulation2D-banner", 1, _ => { }) with { Save = MidSeason + (save => save.IsBannerShow = true) },
         InPlay("Simulation2D-goal", 0.7, _ => VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp)),
         InPlay("Simulation2D-halftime", 0.8, game => game.Find<MatchMakerView>().MatchData.matchTime = 45),

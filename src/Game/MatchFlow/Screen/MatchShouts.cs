@@ -56,7 +56,7 @@ public sealed class MatchShouts : Widget, ILateTickable
         }
     }
 
-    /// <summary>The shouts in the middle move down below a panel that comes in over them, such as the verdict.</summary>
+    /// <summary>The shouts in the middle move down below a panel that comes in over them (the verdict).</summary>
     public void KeepClearOf(Func<SKRect?> panel) => _panel = panel;
 
     public void LateTick()

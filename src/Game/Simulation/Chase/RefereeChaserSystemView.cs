@@ -6,11 +6,11 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private const float ShakesPerSecond = 10;
     private const float FadeTime = 0.4f;
 
-    /// <summary>The bar's two places: over the near end of the pitch, and over the far end, below the verdict.</summary>
+    /// <summary>The bar's two places: over the near end of the pitch, and over the far end below the verdict.</summary>
     private const float NearEndLift = 330;
     private const float FarEndDrop = -540;
 
-    /// <summary>Below this share of the screen's height play is at the near end, and the bar goes to the far one.</summary>
+    /// <summary>Below this share of the screen's height, play is at the near end and the bar goes to the far.</summary>
     private const float NearEnd = 0.36f;
 
     private static readonly Phrase RunCallout = new(885, "RUNNNN!");
