@@ -96,6 +96,19 @@ internal sealed class MatchShots : ShotSet
         FirstMatch("VarScene-tutorial-card", 1, game => game.Shows("Show him a yellow card") && IsSpotlit),
         FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
         FirstMatch("VarScene-tutorial-next", 1, game => game.Shows("Cards done.") && IsSpotlit),
+        new("VarScene-tutorial-cam2", game =>
+        {
+            var player = new AutoPlayer(game);
+            player.PlayUntil(() => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit);
+            game.Run(1).Tap("var_open_var_screen_btn");
+            game.Run(1.5).Tap("focuser_ok_btn");
+
+            // Dragging the replay's slider to its moment brings the step; the shot goes straight to it.
+            VeskBus.Publish(VarTimelineSceneEvents.TIMELINESCENE_SHOW_SECOND_CAMERA_TUTORIAL);
+
+            game.Run(1);
+        })
+        { Save = null, FirstLaunch = true },
         InPlay("Simulation2D-banner", 1, _ => { }) with { Save = MidSeason + (save => save.IsBannerShow = true) },
         InPlay("Simulation2D-goal", 0.7, _ => VeskBus.Publish(MatchEvents.MATCH_BALL_GOAL, Team.TeamUp)),
         InPlay("Simulation2D-halftime", 0.8, game => game.Find<MatchMakerView>().MatchData.matchTime = 45),
