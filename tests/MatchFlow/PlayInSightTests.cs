@@ -152,10 +152,12 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// What would stand over play at one end moves aside: the anger bar, brought up with a goal going in at the near
-    /// end, comes in at the far end; a goal shouted while the verdict is up comes out below it, whole.
+    /// end, comes in at the far end; the hurry-up of an incident at the top goal moves down off its spot; a goal
+    /// shouted while the verdict is up comes out below it, whole.
     /// </summary>
     [Theory]
     [InlineData("anger bar")]
+    [InlineData("hurry up")]
     [InlineData("goal shout")]
     public void WhatWouldStandOverPlayMovesAside(string cover)
     {
@@ -183,11 +185,27 @@ public sealed class PlayInSightTests
             return;
         }
 
+        var shouts = game.Find<MatchUIView>().Shouts;
+        if (cover == "hurry up")
+        {
+            player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            watch.PutRefereeAt(canvas * new Vector2(0.2f, 0.3f));
+            var incident = player.Match!.CurrentForcedEvent!;
+            incident.eventOccurPositions = new Vector2(5.5f, pitch.Camera.Roll == 0 ? 15.6f : 0.4f);
+            VeskBus.Publish(MatchEvents.MATCH_OPEN_SITUATION, incident);
+            game.Run(1.2);
+            var hurry = Shown(shouts).OfType<Label>().First(label => label.Text.Contains("Hurry"));
+            var rect = PlayInSight.ScreenRect(hurry);
+            var (spot, reach) = (pitch.Camera.ToScreen(Pitch.At(incident.eventOccurPositions)), pitch.Camera.Zoom);
+            var isOnSpot = SKRect.Inflate(rect, reach, reach).Contains(spot.X, spot.Y);
+            Assert.False(isOnSpot, $"the hurry-up at {rect} lies over the incident at {spot}");
+            return;
+        }
+
         watch.PutRefereeAt(canvas * new Vector2(0.2f, 0.3f));
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllWrong, []);
         game.Run(0.5);
-        var shouts = game.Find<MatchUIView>().Shouts;
         shouts.ShowGoal(new ScorePair(1, 0));
         game.Run(0.5);
         var panel = PlayInSight.ScreenRect(verdict.Banner);

@@ -46,6 +46,17 @@ internal sealed class MatchShots : ShotSet
             var shout = game.Run(0.3).Find<MatchUIView>().Shouts.FindAll<AnimatedText>().First(IsShown);
             PutReferee(game, shout.ScreenPosition);
         }),
+        new("Simulation2D-hurry-top", game =>
+        {
+            var player = new AutoPlayer(game);
+            player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            var incident = player.Match!.CurrentForcedEvent!;
+            var pitch = game.Find<PitchStage>();
+            incident.eventOccurPositions = new Vector2(5.5f, pitch.Camera.Roll == 0 ? 15.6f : 0.4f);
+            VeskBus.Publish(MatchEvents.MATCH_OPEN_SITUATION, incident);
+            game.Run(1.2);
+        })
+        { Save = MidSeason },
         InPlay("Simulation2D-kickoff-clear", 0.15, game =>
         {
             var banner = game.Find<MatchUIView>().Banner;

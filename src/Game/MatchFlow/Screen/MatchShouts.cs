@@ -61,9 +61,9 @@ public sealed class MatchShouts : Widget, ILateTickable
 
     public void LateTick()
     {
-        // The hurry-up goes down once for an incident whose pin it would lie over, and stays there until the next.
+        // The hurry-up goes down once for an incident that it would lie over, and stays there until the next.
         if (_sight is { } sight && _hurryUp.ActiveInTree && !_isHurryUpLowered
-            && sight.IsOverMarks(PlayInSight.ScreenRect(_hurryUp)))
+            && sight.IsOverIncident(PlayInSight.ScreenRect(_hurryUp)))
         {
             _isHurryUpLowered = true;
             _hurryUp.At(Anchor.Top, 0, HurryUpLowered);

@@ -24,6 +24,7 @@ public sealed class PlayInSight : Node, ILateTickable
     private readonly BotManager players;
     private readonly List<Cover> covers = [];
     private readonly List<Func<SKRect?>> marks = [];
+    private Func<SKRect?> spot = () => null;
 
     public PlayInSight(FlatCamera camera, WorldNode referee, BotManager players) =>
         (this.camera, this.referee, this.players) = (camera, referee, players);
@@ -48,19 +49,9 @@ public sealed class PlayInSight : Node, ILateTickable
     public bool IsOverPlay(SKRect rect) =>
         rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
 
-    /// <summary>Whether a rectangle of the canvas lies over a mark that is read in play.</summary>
-    public bool IsOverMarks(SKRect rect)
-    {
-        foreach (var mark in marks)
-        {
-            if (mark() is { } area && area.IntersectsWith(rect))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>Whether a rectangle of the canvas lies over the open incident: its spot, pin or distance.</summary>
+    public bool IsOverIncident(SKRect rect) =>
+        IsOverMarks(rect) || (spot() is { } area && area.IntersectsWith(rect));
 
     /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
     public void Keep(Widget area, Widget? faded = null) =>
@@ -82,6 +73,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>Something on the pitch that is read in play, such as the distance to an incident.</summary>
     public void Mark(Func<SKRect?> area) => marks.Add(area);
+
+    /// <summary>Where the open incident stands, which the referee runs to.</summary>
+    public void Spot(Func<SKRect?> area) => spot = area;
 
     public void LateTick()
     {
@@ -141,6 +135,19 @@ public sealed class PlayInSight : Node, ILateTickable
         }
 
         return IsOverMarks(rect);
+    }
+
+    private bool IsOverMarks(SKRect rect)
+    {
+        foreach (var mark in marks)
+        {
+            if (mark() is { } area && area.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsNear(SKRect rect, Vector2 point, float reach) =>

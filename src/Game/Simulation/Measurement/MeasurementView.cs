@@ -76,6 +76,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         stage.Sight.Keep(distanceTag, distanceTxt);
         stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
         stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
+        stage.Sight.Spot(() => pinPoint.ActiveInTree ? SpotRect() : null);
         sight = stage.Sight;
         pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
     }
@@ -216,6 +217,13 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var at = camera.ToScreen(pinPoint.Position) + (new Vector2(0, pinUp * PinMiddle) * camera.Zoom);
         var half = PinHalf * camera.Zoom;
         return new SKRect(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
+    }
+
+    /// <summary>The circle the referee must reach, about the incident's point.</summary>
+    private SKRect SpotRect()
+    {
+        var (at, reach) = (camera.ToScreen(pinPoint.Position), ArrivalRadius * camera.Zoom);
+        return new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach);
     }
 
     private void Pulse(float age)
