@@ -80,6 +80,21 @@ internal sealed class MatchShots : ShotSet
             game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
             PutReferee(game, game.Run(0.3).Find<RefereeChaserSystemView>().FindAll<Bar>().First().ScreenPosition);
         }),
+        InPlay("Simulation2D-anger-far", 0.6, game =>
+        {
+            var pitch = game.Find<PitchStage>();
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.45f, 0.28f));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, pitch.Camera.Roll == 0 ? -2.5f : 2.5f);
+            game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
+        }),
+        InPlay("Simulation2D-goal-verdict", 0.5, game =>
+        {
+            game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);
+            game.Run(0.5).Find<MatchUIView>().Shouts.ShowGoal(new ScorePair(1, 0));
+        }),
         InPlay("Simulation2D-alert-clear", 0.6, game =>
         {
             game.Find<RefereeChaserSystemView>().ShowAlert();
