@@ -247,7 +247,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var closeUp = SKRect.Create(0, 0, CloseUpLength, CloseUpWidth);
         closeUp.Offset(
             Math.Clamp(place.X - CloseUpLength / 2, whole.Left, whole.Right - CloseUpLength),
-            Math.Clamp(place.Y - CloseUpWidth / 2, whole.Top, whole.Bottom - CloseUpWidth));
+            Math.Clamp(CloseUpTop(place), whole.Top, whole.Bottom - CloseUpWidth));
         var height = Header - 2 * MapMargin;
         var wholeAt = SKRect.Create(right - whole.Width * height / whole.Height, MapMargin, 0, height);
         wholeAt.Right = right;
@@ -258,6 +258,28 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         using var frame = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = 0xFFFFC933 };
         canvas.DrawRect(Mapped(closeUp, whole, wholeAt), frame);
         Write(canvas, "attack →", new SKPoint(closeAt.Left - 96, Header / 2f + 6), 18);
+    }
+
+    /// <summary>
+    /// The close view is centred on the place, unless the place is in a penalty area: then it slides across, as far as
+    /// the place allows, until the area's side line is in it too. Seen without that line, the goal area's box passes
+    /// for the penalty area, and a place beside it for one outside.
+    /// </summary>
+    private static float CloseUpTop(SKPoint place)
+    {
+        const float margin = 2;
+        var top = place.Y - CloseUpWidth / 2;
+        var side = FieldMetres.PenaltyAreaHalfWidth;
+        var isInArea = MathF.Abs(place.Y) < side && (place.X > -FieldMetres.PenaltyAreaDepth
+            || place.X < -Field.Length + FieldMetres.PenaltyAreaDepth);
+        if (!isInArea)
+        {
+            return top;
+        }
+
+        var sideLine = MathF.CopySign(side, place.Y);
+        top = Math.Clamp(top, sideLine + margin - CloseUpWidth, sideLine - margin);
+        return Math.Clamp(top, place.Y + 2.5f - CloseUpWidth, place.Y - 2.5f);
     }
 
     private static SKRect Mapped(SKRect metres, SKRect from, SKRect to)
