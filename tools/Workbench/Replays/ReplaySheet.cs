@@ -261,8 +261,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     }
 
     /// <summary>
-    /// The close view is centred on the place, unless the place is in a penalty area: then it slides across, as far as
-    /// the place allows, until the area's side line is in it too. Seen without that line, the goal area's box passes
+    /// The close view is centred on the place, unless the place is in a penalty area near enough to its side line:
+    /// then it slides across until that line is in it too. Seen without that line, the goal area's box passes
     /// for the penalty area, and a place beside it for one outside.
     /// </summary>
     private static float CloseUpTop(SKPoint place)
@@ -278,8 +278,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         }
 
         var sideLine = MathF.CopySign(side, place.Y);
-        top = Math.Clamp(top, sideLine + margin - CloseUpWidth, sideLine - margin);
-        return Math.Clamp(top, place.Y + 2.5f - CloseUpWidth, place.Y - 2.5f);
+        var slid = Math.Clamp(top, sideLine + margin - CloseUpWidth, sideLine - margin);
+        var kept = Math.Clamp(slid, place.Y + margin - CloseUpWidth, place.Y - margin);
+        return kept == slid ? slid : top;
     }
 
     private static SKRect Mapped(SKRect metres, SKRect from, SKRect to)
