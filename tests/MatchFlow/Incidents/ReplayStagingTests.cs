@@ -16,6 +16,17 @@ public sealed class ReplayStagingTests
     public void EachNumberInTheStripsIsOverItsOwnPlayer() => EveryIncident.Check(NumberFaults);
 
     [Fact]
+    public void EachFrameOfTheStripsShowsTheMomentOnItsLabel() => EveryIncident.Check(incident =>
+    {
+        const float exact = 0.005f;
+        var clock = incident.Story.Clock;
+        return ReplaySheet.Moments(incident.Story).SelectMany(moments => moments)
+            .Select(moment => (Moment: moment, Shown: clock.StoryTime(ReplaySheet.TimeOf(incident, moment))))
+            .Where(one => MathF.Abs(one.Shown - MathF.Min(one.Moment, clock.To)) > exact)
+            .Select(one => $"the frame written {one.Moment:+0.00;-0.00} s shows {one.Shown:+0.00;-0.00} s");
+    });
+
+    [Fact]
     public void TheShippedDecisionViewsAreThoseOfTheReplays()
     {
         CamValue?[]? shipped = null;
@@ -63,7 +74,7 @@ public sealed class ReplayStagingTests
         {
             foreach (var moment in moments)
             {
-                var time = incident.Story.Clock.ReplayTime(MathF.Min(moment, incident.Story.Clock.To));
+                var time = ReplaySheet.TimeOf(incident, moment);
                 var (bodies, lens) = (incident.BodiesAt(time), incident.Replay.Camera(camera, time).Lens);
                 foreach (var index in Enumerable.Range(0, players.Count).Where(index => players[index].isSelectable))
                 {

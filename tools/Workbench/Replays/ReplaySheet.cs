@@ -190,6 +190,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         ];
     }
 
+    /// <summary>The replay's time of the frame that shows a story time, as its label gives it.</summary>
+    public static float TimeOf(Incident incident, float moment) => moment >= incident.Story.Clock.To
+        ? incident.Replay.Duration
+        : incident.Story.Clock.ShowingStoryTime(moment);
+
     /// <summary>When the ball meets a post or the bar, if it does.</summary>
     private static float? Strike(Story story)
     {
@@ -204,7 +209,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     private void DrawFrame(SKCanvas canvas, int camera, float moment, (float Slider, string Where)? line)
     {
-        var time = moment >= incident.Story.Clock.To ? replay.Duration : incident.Story.Clock.ReplayTime(moment);
+        var time = TimeOf(incident, moment);
         using var picture = studio.Take(replay, camera, time, Screen, line?.Slider);
         canvas.DrawImage(picture, 0, 0, Painter.Smooth);
         var lens = replay.Camera(camera, time).Lens;

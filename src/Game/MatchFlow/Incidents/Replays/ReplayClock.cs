@@ -16,6 +16,29 @@ public readonly record struct ReplayClock(float From, float To)
 
     public float ReplayTime(float story) => Stretched(story) - Stretched(From);
 
+    /// <summary>
+    /// The replay's time at which its story is at a time: <see cref="ReplayTime"/>, except in the braking at the end,
+    /// where the story lags and is reached later.
+    /// </summary>
+    public float ShowingStoryTime(float story)
+    {
+        const int halvings = 24;
+        var (plain, brakeFrom) = (ReplayTime(story), ReplayTime(To) - Braking / 2);
+        if (plain <= brakeFrom)
+        {
+            return plain;
+        }
+
+        var (low, high) = (brakeFrom, brakeFrom + Braking);
+        for (var step = 0; step < halvings; step++)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = StoryTime(middle) < story ? (middle, high) : (low, middle);
+        }
+
+        return high;
+    }
+
     public float StoryTime(float replay)
     {
         const int halvings = 20;
