@@ -43,6 +43,9 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillTurningAlone = [];
 
+    private static readonly int[] StillOnTheManWhoPlayedIt =
+        [10, 20, 21, 29, 33, 48, 64, 76, 104, 117, 118, 135, 146, 149, 150, 161, 170];
+
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
 
@@ -52,6 +55,9 @@ public sealed class ReplayPhysicsTests
     [Fact]
     public void EachCameraShowsTheBallOnTheSideOfTheLineThatItIs() =>
         Check(LineFaults, StillAcrossTheLineOnScreen);
+
+    [Fact]
+    public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlayedIt() => Check(LingeringBallFaults, StillOnTheManWhoPlayedIt);
 
     [Fact]
     public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults, StillWithoutTheBall);
@@ -413,6 +419,44 @@ public sealed class ReplayPhysicsTests
                 yield return beyond > 0
                     ? $"camera {camera + 1} draws the ball over the line, which it has crossed by {beyond:0.00} m"
                     : $"camera {camera + 1} draws the ball clear of the line, which it is on by {-beyond:0.00} m";
+            }
+        }
+    }
+
+    /// <summary>
+    /// In each frame of the strips, a ball that has left the man who played it is drawn clear of him: one still drawn
+    /// on him shows it at his feet or in his hands while the other cameras show it gone.
+    /// </summary>
+    private static IEnumerable<string> LingeringBallFaults(Incident incident)
+    {
+        // Further than a stride's reach of him, while the play is fresh enough to be read as his.
+        const float left = 1f;
+        const float lately = 0.6f;
+        var (replay, clock, cues) = (incident.Replay, incident.Story.Clock, incident.Story.Ball.Cues);
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var story = clock.StoryTime(time);
+                var last = cues.Index().LastOrDefault(one => one.Item.Time <= story);
+                if (last.Item is not { By: { } by } touch || story - touch.Time is < Touching or > lately
+                    || (touch.IsHeld && last.Index + 1 < cues.Count && cues[last.Index + 1] is { IsHeld: true } next
+                        && next.By == by))
+                {
+                    continue;
+                }
+
+                var (lens, ball) = (replay.Camera(camera, time).Lens, replay.Ball(time).Position);
+                var body = Bodies(incident, time)[incident.Actors.IndexOf(by)];
+                var gap = GapToBall(body, ball);
+                var rod = new Rod(default, ball, ball, Football.Radius);
+                var over = body.Solids().Where(one => ScreenGap(lens, one, rod) < 0).Select(one => one.Bone).ToArray();
+                if (InFrame(lens.Project(ball)) && gap > left && over is [var first, ..])
+                {
+                    yield return $"camera {camera + 1} still draws the ball over {by.Name}'s {first} at {moment:0.00}, "
+                        + $"{gap:0.00} m from him since he played it at {touch.Time:0.00}";
+                }
             }
         }
     }
