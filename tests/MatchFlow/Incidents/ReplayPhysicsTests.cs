@@ -43,8 +43,8 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillTurningAlone = [];
 
-    private static readonly int[] StillOnTheManWhoPlayedIt =
-        [10, 20, 21, 29, 33, 48, 64, 76, 104, 135, 146, 149, 150, 161];
+    private static readonly int[] StillOnTheManWhoPlaysIt =
+        [10, 20, 21, 29, 33, 48, 64, 67, 76, 104, 112, 135, 146, 149, 150, 161, 176];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
@@ -57,7 +57,7 @@ public sealed class ReplayPhysicsTests
         Check(LineFaults, StillAcrossTheLineOnScreen);
 
     [Fact]
-    public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlayedIt() => Check(LingeringBallFaults, StillOnTheManWhoPlayedIt);
+    public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlaysIt() => Check(LingeringBallFaults, StillOnTheManWhoPlaysIt);
 
     [Fact]
     public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults, StillWithoutTheBall);
@@ -424,8 +424,9 @@ public sealed class ReplayPhysicsTests
     }
 
     /// <summary>
-    /// In each frame of the strips, a ball that has left the man who played it is drawn clear of him: one still drawn
-    /// on him shows it at his feet or in his hands while the other cameras show it gone.
+    /// In each frame of the strips, a ball that has left the man who played it, or is still on its way to the man who
+    /// plays it next, is drawn clear of him: one drawn on him shows it at his feet, on his chest or in his hands while
+    /// the other cameras show it gone, or not yet there.
     /// </summary>
     private static IEnumerable<string> LingeringBallFaults(Incident incident)
     {
@@ -440,22 +441,36 @@ public sealed class ReplayPhysicsTests
                 var time = ReplaySheet.TimeOf(incident, moment);
                 var story = clock.StoryTime(time);
                 var last = cues.Index().LastOrDefault(one => one.Item.Time <= story);
-                if (last.Item is not { By: { } by } touch || story - touch.Time is < Touching or > lately
-                    || (touch.IsHeld && last.Index + 1 < cues.Count && cues[last.Index + 1] is { IsHeld: true } next
-                        && next.By == by))
+                var coming = cues.FirstOrDefault(one => one.Time > story);
+                var isLeaving = last.Item is { By: not null } touch && story - touch.Time is >= Touching and <= lately
+                    && !(touch.IsHeld && last.Index + 1 < cues.Count && cues[last.Index + 1] is { IsHeld: true } next
+                        && next.By == touch.By);
+                var isComing = coming is { By: not null, IsDribble: false } && coming.Time - story is >= Touching
+                    and <= lately / 2;
+                var asked = new List<(BallCue Cue, string When)>();
+                if (isLeaving)
                 {
-                    continue;
+                    asked.Add((last.Item!, "since he played it"));
                 }
 
-                var (lens, ball) = (replay.Camera(camera, time).Lens, replay.Ball(time).Position);
-                var body = Bodies(incident, time)[incident.Actors.IndexOf(by)];
-                var gap = GapToBall(body, ball);
-                var rod = new Rod(default, ball, ball, Football.Radius);
-                var over = body.Solids().Where(one => ScreenGap(lens, one, rod) < 0).Select(one => one.Bone).ToArray();
-                if (InFrame(lens.Project(ball)) && gap > left && over is [var first, ..])
+                if (isComing)
                 {
-                    yield return $"camera {camera + 1} still draws the ball over {by.Name}'s {first} at {moment:0.00}, "
-                        + $"{gap:0.00} m from him since he played it at {touch.Time:0.00}";
+                    asked.Add((coming!, "before he plays it"));
+                }
+
+                foreach (var (cue, when) in asked)
+                {
+                    var (lens, ball) = (replay.Camera(camera, time).Lens, replay.Ball(time).Position);
+                    var body = Bodies(incident, time)[incident.Actors.IndexOf(cue.By!)];
+                    var gap = GapToBall(body, ball);
+                    var rod = new Rod(default, ball, ball, Football.Radius);
+                    var over = body.Solids().Where(one => ScreenGap(lens, one, rod) < 0).Select(one => one.Bone)
+                        .ToArray();
+                    if (InFrame(lens.Project(ball)) && gap > left && over is [var first, ..])
+                    {
+                        yield return $"camera {camera + 1} draws the ball over {cue.By!.Name}'s {first} at "
+                            + $"{moment:0.00}, {gap:0.00} m from him {when} at {cue.Time:0.00}";
+                    }
                 }
             }
         }
