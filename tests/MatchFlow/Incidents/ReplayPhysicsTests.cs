@@ -57,7 +57,8 @@ public sealed class ReplayPhysicsTests
         Check(LineFaults, StillAcrossTheLineOnScreen);
 
     [Fact]
-    public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlaysIt() => Check(LingeringBallFaults, StillOnTheManWhoPlaysIt);
+    public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlaysIt() =>
+        Check(LingeringBallFaults, StillOnTheManWhoPlaysIt);
 
     [Fact]
     public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults, StillWithoutTheBall);
