@@ -112,13 +112,16 @@ public sealed class PackageTests : IDisposable
         return desktop;
     }
 
-    /// <summary>The windows titled as the game's that are too small to be its own: its message boxes.</summary>
+    /// <summary>
+    /// The windows titled as the game's that are too small to be its own: its message boxes. A window that closes
+    /// between the search and the question of its size has none, and is not counted.
+    /// </summary>
     private static string[] MessageBoxes(VirtualDesktop desktop) =>
     [
         .. desktop.Run("xdotool", "search", "--name", "^Fair Whistle$")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Where(window => desktop.Run("xdotool", "getwindowgeometry", "--shell", window)
-                .Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal)) is var height
+                .Split('\n').SingleOrDefault(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal)) is { } height
                 && int.Parse(height[7..], CultureInfo.InvariantCulture) < 300),
     ];
 
