@@ -18,6 +18,29 @@ public class TutorialTests
                 : english[step.localizationID] == step.message));
     }
 
+    /// <summary>The pictures of every step that points with the hand, each on its own screen.</summary>
+    public static TheoryData<string> PointingSteps =>
+    [
+        "FirstEntryPopup-hint", "PlayEntry-first", "VarScene-tutorial", "VarScene-tutorial-pick",
+        "VarScene-tutorial-card", "VarScene-tutorial-players", "VarScene-tutorial-cam2", "VarScene-tutorial-ball",
+        "VarScene-tutorial-next", "Gym-tutorial", "Tutorial-spotlight", "Tutorial-trivia", "MemoryRoom-tutorial",
+    ];
+
+    [Theory]
+    [MemberData(nameof(PointingSteps))]
+    public void TheHandTouchesTheEdgeOfItsControlAndCoversNoneOfItsWords(string picture)
+    {
+        const float HaloRoom = 20;
+        using var game = new TestGame();
+        Shot.All.Single(shot => shot.Name == picture).Stage(game);
+
+        var spotlight = Assert.Single(game.Shown<Spotlight>());
+        var (lit, fingertip) = (spotlight.Lit!, spotlight.Hand.Fingertip);
+        Assert.True(Area.Of(lit).Grown(HaloRoom).Contains(fingertip));
+        Assert.False(Area.Of(lit).Grown(-HaloRoom).Contains(fingertip));
+        Assert.DoesNotContain(Spotlight.WordsOf(lit), spotlight.Hand.Area.Overlaps);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

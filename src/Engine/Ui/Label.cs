@@ -67,13 +67,28 @@ public class Label : Widget
         base.ArrangeContent(area);
     }
 
+    /// <summary>Where its lines are drawn, in its own space (y down from its top left); empty before a layout.</summary>
+    public SKRect TextArea
+    {
+        get
+        {
+            if (block is null)
+            {
+                return SKRect.Empty;
+            }
+
+            var spare = Size - Padding.Size - block.Size;
+            var corner = new Vector2(Padding.Left + (spare.X * Lead(Style.Align)), Padding.Top + (spare.Y / 2));
+            return SKRect.Create(corner.X, corner.Y, block.Size.X, block.Size.Y);
+        }
+    }
+
     protected override void OnDraw(Painter painter)
     {
         if (block is not null)
         {
-            var spare = Size - Padding.Size - block.Size;
-            var corner = new Vector2(Padding.Left + (spare.X * Lead(Style.Align)), Padding.Top + (spare.Y / 2));
-            block.Draw(painter, corner, Revealed);
+            var area = TextArea;
+            block.Draw(painter, new Vector2(area.Left, area.Top), Revealed);
         }
     }
 }

@@ -43,6 +43,13 @@ public sealed class CareerShots : ShotSet
         new(GameContext.LeagueResultPopup, ShowResult) { Save = LeagueOver },
         new(GameContext.FirstEntryPopup, game => game.Run(2)) { FirstLaunch = true },
         new("FirstEntryPopup-female", ChooseFemale) { FirstLaunch = true },
+        new("FirstEntryPopup-hint", game => game.Run(12)) { FirstLaunch = true },
+        new("PlayEntry-first", game =>
+        {
+            new AutoPlayer(game).PlayUntil(() => Scenes.Find<Spotlight>() is { Step: TutorialName.PlayEntryBtn });
+            game.Run(1);
+        })
+        { FirstLaunch = true },
         new("FirstEntryPopup-name", game => game.Open(GameContext.FirstEntryPopup)),
         new("FirstEntryPopup-team", ChooseTeam),
         new(GameContext.FavoriteTeamsArrivedPopup),

@@ -122,6 +122,8 @@ internal sealed class MatchShots : ShotSet
         FirstMatch("VarScene-tutorial-card", 1, game => game.Shows("Show him a yellow card") && IsSpotlit),
         FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
         FirstMatch("VarScene-tutorial-next", 1, game => game.Shows("Cards done.") && IsSpotlit),
+        FirstMatch("VarScene-tutorial-pick", 1, _ => IsPointing(TutorialName.PositionSelect)),
+        FirstMatch("VarScene-tutorial-ball", 1, _ => IsPointing(TutorialName.PositionDropBall)),
         new("VarScene-tutorial-cam2", game =>
         {
             var player = new AutoPlayer(game);
@@ -212,6 +214,9 @@ internal sealed class MatchShots : ShotSet
     private static bool IsShown(Widget widget) => widget.ActiveInTree && widget.AlphaInTree > 0;
 
     private static bool IsSpotlit => Scenes.Find<Spotlight>() is { Active: true };
+
+    private static bool IsPointing(TutorialName step) => Scenes.Find<Spotlight>() is { Active: true } spotlight
+        && spotlight.Step == step;
 
     private static Shot FirstMatch(string name, double then, Func<TestGame, bool> moment) =>
         Until(name, then, moment) with { Save = null, FirstLaunch = true };

@@ -15,6 +15,9 @@ public sealed class TutorialData
     public string message = "";
     public int localizationID = -1;
     public Vector2 arrowPadding;
+
+    /// <summary>From the control's middle, the part of it that the hand points at, for a control of several parts.
+    /// The hand still keeps to its edge and clear of its words.</summary>
     public Vector2 handPadding;
     public Vector2 messagePadding;
     public float messageTxtWidth = 300;

@@ -5,7 +5,9 @@ public sealed class Spotlight : Widget, ILateTickable
 {
     private const float HaloRoom = 20;
     private const float HaloCorner = 44;
-    private const float HandSize = 170;
+
+    /// <summary>How far beyond the lit control other words are kept clear of the hand.</summary>
+    private const float NearbyWords = 240;
 
     /// <summary>The room between the control and the message, which the hand and the arrow need.</summary>
     private const float MessageGap = 130;
@@ -18,24 +20,27 @@ public sealed class Spotlight : Widget, ILateTickable
 
     private static readonly Box Halo = new Box(SKColors.Empty, HaloCorner).Outlined(Palette.Gold, 8);
 
-    /// <summary>From the fingertip to the middle of the hand's picture.</summary>
-    private static readonly Vector2 HandMiddle = new(0.39f * HandSize, -0.41f * HandSize);
-
     private readonly Widget _halo = new Widget().On(Halo).Pulsing(1.03f);
     private readonly Mirror _copy = new Mirror { IgnoresPointer = true }.Fill();
     private readonly Mirror _realButton = new Mirror().Fill().Faded(0);
     private readonly Button _standIn = new();
-    private readonly Widget _hand = Kit.Stack(Kit.Icon("hand", HandSize).Bobbing(-22, 0.9f));
+    private readonly Widget _hand = Kit.Stack(Kit.Icon("hand", HandPlacement.HandSize).Bobbing(-HandPlacement.Bob, 0.9f));
     private readonly Widget _arrow = Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
     private TutorialData _step = new();
     private IDisposable? _standInBinding;
     private Widget? _panel;
     private Vector2 _centre;
     private Vector2 _size;
+    private (Vector2 Centre, Vector2 Size, Vector2 Message) _handFor;
 
     public Spotlight() => this.Fill().With(_halo, _copy, _standIn, _realButton, _arrow, Message, _hand);
 
     public TutorialMessage Message { get; } = new();
+
+    public TutorialName Step => _step.tutorialName;
+
+    /// <summary>The control that the step is about.</summary>
+    public Widget? Lit => _copy.Source;
 
     public void Show(TutorialData step, Widget target, Button? button)
     {
@@ -48,6 +53,7 @@ public sealed class Spotlight : Widget, ILateTickable
         _hand.Active = step.showHand;
         _arrow.Active = step.showArrowPoint;
         Message.Show(step);
+        _handFor = default;
         Active = true;
         this.FadeIn(duration: 0.25f);
         Measure(target);
@@ -66,8 +72,12 @@ public sealed class Spotlight : Widget, ILateTickable
         _standIn.Sized(_size.X, _size.Y).Position = _centre;
         _halo.Sized(_size.X, _size.Y).Position = _centre;
         _arrow.Position = _centre + new Vector2(0, _size.Y / 2 + MessageGap / 2 - HaloRoom) + _step.arrowPadding;
-        PlaceHand();
         Message.Position = _step.isCustomPosition ? _step.customPosition : MessagePlace() + _step.messagePadding;
+        if (_hand.Active && _copy.Source is { } lit && _handFor != (_centre, _size, Message.Position))
+        {
+            _handFor = (_centre, _size, Message.Position);
+            PlaceHand(lit);
+        }
     }
 
     protected override void OnDisable()
@@ -104,16 +114,29 @@ public sealed class Spotlight : Widget, ILateTickable
         _size = Vector2.Round(target.ScreenSize / Step) * Step + new Vector2(2 * HaloRoom);
     }
 
-    /// <summary>The hand comes from the lower right, or from whichever side leaves it on the screen (or, for a step
-    /// that lets it reach in from the edge, enough of it to read as a hand).</summary>
-    private void PlaceHand()
+    /// <summary>Where the hand points from now, on the canvas; for checking that it keeps clear of words.</summary>
+    public HandPlacement.Pointing Hand { get; private set; }
+
+    /// <summary>Where the words of a control are drawn, on the canvas.</summary>
+    public static IEnumerable<Area> WordsOf(Node control, Func<Label, bool>? which = null) => control.FindAll<Label>()
+        .Where(label => label.ActiveInTree && label.AlphaInTree > 0 && !string.IsNullOrWhiteSpace(label.Text))
+        .Where(label => which?.Invoke(label) != false)
+        .Select(label => Area.Of(label, label.TextArea))
+        .Where(area => area.Extent > 0);
+
+    /// <summary>The fingertip at the control's edge and the hand off its words: for a step that lets the hand reach
+    /// in from the edge of the screen, enough of it to read as a hand may show.</summary>
+    private void PlaceHand(Widget target)
     {
-        var reach = Vector2.Min(_size * 0.2f, new Vector2(HandSize / 2));
+        var control = Area.Of(target);
+        var message = Message.ActiveInTree ? [Area.Of(Message)] : Array.Empty<Area>();
+        var near = control.Grown(NearbyWords);
+        var others = WordsOf(Runtime.Current.Stage, label => !label.IsUnder(target) && !label.IsUnder(this))
+            .Where(near.Overlaps);
         var showing = _step.handReachesInFromEdge ? 0.3f : 0.8f;
-        var room = Stage.CanvasSize / 2 - reach - new Vector2(HandSize * showing);
-        var side = new Vector2(_centre.X > room.X ? -1 : 1, -_centre.Y > room.Y ? -1 : 1);
-        _hand.Scale = side;
-        _hand.Position = _centre + (reach with { Y = -reach.Y } + HandMiddle) * side + _step.handPadding;
+        Hand = HandPlacement.Place(control, _step.handPadding, [.. WordsOf(target)], [.. message, .. others], showing);
+        _hand.Scale = Hand.Side;
+        _hand.Position = Hand.Middle - ScreenUtils.GetCenterOfScreen();
     }
 
     /// <summary>On the step's side of the control, or the opposite one if that has no room.</summary>
