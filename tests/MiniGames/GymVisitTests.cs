@@ -153,6 +153,26 @@ public class GymVisitTests
     }
 
     [Theory]
+    [InlineData("GymPopup")]
+    [InlineData("Gym-time-up")]
+    public void EachListedStatsValueLiesWhollyInItsListAndClearOfTheEndOfItsFill(string picture)
+    {
+        using var game = new TestGame();
+        Shot.All.Single(shot => shot.Name == picture).Stage(game);
+
+        var listed = game.Shown<GymStatBar>().Where(stat => Skins.Well.Equals(stat.Closest<Column>()!.Background));
+        Assert.Equal(GymStat.All.Count, listed.Count());
+        Assert.All(listed, stat =>
+        {
+            var (number, bar) = (Area.Of(stat.Value, stat.Value.TextArea), stat.Bar);
+            var fill = bar.Padding.Left + ((bar.Size.X - bar.Padding.Size.X) * bar.Share);
+            var fillEnd = bar.ToScreen(new Vector2(fill, 0)).X;
+            Assert.Equal(number, number.Clipped(Area.Of(stat.Closest<Column>()!)));
+            Assert.False(number.Min.X < fillEnd && fillEnd < number.Max.X, $"{stat.Value.Text} lies across the fill");
+        });
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheBackKeyReturnsToTheMatchOnce(bool fromTheGym)

@@ -1,33 +1,53 @@
 namespace Vesk.Game.GYM;
 
-/// <summary>How full a stat is, as a bar with its value on it.</summary>
+/// <summary>How full a stat is, as a bar with its value on it, or beside it where the row has room.</summary>
 public sealed class GymStatBar : Widget
 {
-    private readonly GymStat stat;
-    private readonly LabelledBar bar;
+    /// <summary>Room for "100" beside the bar, so that the bars of a list line up.</summary>
+    private const float ValueWidth = 96;
 
-    public GymStatBar(GymStat stat, float height)
+    private readonly GymStat stat;
+    private readonly Bar bar;
+    private readonly Label value;
+
+    /// <param name="isValueBeside">Puts the value after the bar's end rather than over its fill's edge.</param>
+    public GymStatBar(GymStat stat, float height, bool isValueBeside = false)
     {
         this.stat = stat;
-        bar = Add(new LabelledBar(stat.Accent, height));
-        bar.Bar.Background = Skins.Pill;
-        this.FillWidth();
-    }
-
-    public float Share => bar.Bar.Value;
-
-    public void Refresh(float seconds = 0)
-    {
-        bar.Label.Text = $"{(int)stat.Saved.GetActiveStatValue}";
-        bar.Bar.KillTweens();
-        if (seconds > 0)
+        if (isValueBeside)
         {
-            bar.Bar.FillTo(stat.Share, seconds).Eased(Ease.Linear);
-            bar.Label.Bump(1.4f);
+            bar = Kit.Bar(stat.Accent, height).Grow();
+            value = Kit.Number().FontSize(height * 0.8f).Aligned(Alignment.End).Wide(ValueWidth);
+            Add(Kit.Row(bar, value).FillWidth());
         }
         else
         {
-            bar.Bar.Value = stat.Share;
+            var labelled = Add(new LabelledBar(stat.Accent, height));
+            (bar, value) = (labelled.Bar, labelled.Label);
+        }
+
+        bar.Background = Skins.Pill;
+        this.FillWidth();
+    }
+
+    public float Share => bar.Value;
+
+    public Bar Bar => bar;
+
+    public Label Value => value;
+
+    public void Refresh(float seconds = 0)
+    {
+        value.Text = $"{(int)stat.Saved.GetActiveStatValue}";
+        bar.KillTweens();
+        if (seconds > 0)
+        {
+            bar.FillTo(stat.Share, seconds).Eased(Ease.Linear);
+            value.Bump(1.4f);
+        }
+        else
+        {
+            bar.Value = stat.Share;
         }
     }
 }

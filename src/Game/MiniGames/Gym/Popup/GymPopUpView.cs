@@ -57,7 +57,7 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
     private static Row StatRow(GymStat stat) => Kit.Row(
         Kit.Icon(stat.Icon),
         Kit.Heading(stat.Name).FontSize(42).Aligned(Alignment.Start).Wide(220),
-        new GymStatBar(stat, 56).Grow()).FillWidth();
+        new GymStatBar(stat, 56, isValueBeside: true).Grow()).FillWidth();
 
     private void ShowSlide(int index)
     {
