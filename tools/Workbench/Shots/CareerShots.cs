@@ -44,12 +44,8 @@ public sealed class CareerShots : ShotSet
         new(GameContext.FirstEntryPopup, game => game.Run(2)) { FirstLaunch = true },
         new("FirstEntryPopup-female", ChooseFemale) { FirstLaunch = true },
         new("FirstEntryPopup-hint", game => game.Run(12)) { FirstLaunch = true },
-        new("PlayEntry-first", game =>
-        {
-            new AutoPlayer(game).PlayUntil(() => Scenes.Find<Spotlight>() is { Step: TutorialName.PlayEntryBtn });
-            game.Run(1);
-        })
-        { FirstLaunch = true },
+        FirstPointing("MainMenu-first-fixture", TutorialName.Roadmap1Btn),
+        FirstPointing("PlayEntry-first", TutorialName.PlayEntryBtn),
         new("FirstEntryPopup-name", game => game.Open(GameContext.FirstEntryPopup)),
         new("FirstEntryPopup-team", ChooseTeam),
         new(GameContext.FavoriteTeamsArrivedPopup),
@@ -75,6 +71,15 @@ public sealed class CareerShots : ShotSet
         save.VipMatchList = new() { ["5"] = save.VipMatchDatas[0], ["13"] = save.VipMatchDatas[1] };
         save.VipMatchPlayed["5"] = true;
     }
+
+    /// <summary>A new player's game, played on until the tutorial points at this step.</summary>
+    private static Shot FirstPointing(string name, TutorialName step) => new(name, game =>
+    {
+        new AutoPlayer(game).PlayUntil(() => Scenes.Find<Spotlight>() is { Active: true } spotlight
+            && spotlight.Step == step);
+        game.Run(1);
+    })
+    { FirstLaunch = true };
 
     private static void Enter(TestGame game, params string[] buttons)
     {
