@@ -18,11 +18,10 @@ public class PenaltyTests
         game.Score(Direction.LEFT_UP);
         Assert.Equal(["33%", "33%", "33%"], Chances(game));
         game.Score(Direction.RIGHT_DOWN);
-        game.Tap("penalty_exit_btn");
-        game.Tap("penalty_leave_btn");
-        game.WaitFor(GameContext.Success);
 
-        // The opening shows the two prizes already won as won, not as still on offer.
+        // Prizes are left, so the way back in stays lit; the opening shows the two won as won, not as on offer.
+        var waiting = game.LeaveShootOut().GolieBtn;
+        Assert.Equal((Accent.Premium, Icons.Named("ball")), (waiting.Accent, waiting.Icon.Art));
         game.Tap("success_golie_btn");
         game.Run(1);
         var shown = game.Find<RewardsSpawner>().FindAll<RewardCell>().Select(cell => cell.IsClaimed);

@@ -25,6 +25,15 @@ public static class Penalties
             return game.Run(0.5).Find<PenaltyView>();
         }
 
+        /// <summary>Walks out of a shoot-out with prizes left, back to the success popup.</summary>
+        public SuccessView LeaveShootOut()
+        {
+            game.Tap("penalty_exit_btn");
+            game.Tap("penalty_leave_btn");
+            game.WaitFor(GameContext.Success);
+            return game.Find<SuccessView>();
+        }
+
         public void Aim(Direction corner) => game.TapAt(game.Find<PenaltyView>().Markers[corner].ScreenPosition);
 
         /// <summary>Shoots, sits through any video, and waits until the prize has been shown.</summary>

@@ -16,11 +16,24 @@ internal sealed class PenaltyShots : ShotSet
         {
             game.AfterWonMatch().EnterShootOut();
             game.Score(Direction.LEFT_UP);
-            game.Tap("penalty_exit_btn");
-            game.Tap("penalty_leave_btn");
-            game.WaitFor(GameContext.Success);
+            game.LeaveShootOut();
             game.Tap("success_golie_btn");
             game.Run(1);
+        }),
+        new("Success-penalties-left", game =>
+        {
+            game.AfterWonMatch().EnterShootOut();
+            game.Score(Direction.LEFT_UP);
+            game.LeaveShootOut();
+            game.Run(1.5);
+        }),
+        new("Success-penalties-spent", game =>
+        {
+            game.AfterWonMatch().EnterShootOut();
+            Array.ForEach(Enum.GetValues<Direction>()[..GolieGameData.MaxRewardCount], game.Score);
+            game.Tap("penalty_return_btn");
+            game.Tap("success_golie_btn");
+            game.Run(0.5);
         }),
         Shooting("kick", game => game.Run(0.35)),
         Shooting("dive", game => game.Run(1.1)),
