@@ -22,7 +22,8 @@ public class TutorialTests
     public static TheoryData<string> PointingSteps =>
     [
         "FirstEntryPopup-hint", "MainMenu-first-fixture", "PlayEntry-first", "VarScene-tutorial", "VarScene-tutorial-pick",
-        "VarScene-tutorial-card", "VarScene-tutorial-players", "VarScene-tutorial-cam2", "VarScene-tutorial-ball",
+        "VarScene-tutorial-card", "VarScene-tutorial-players", "VarScene-tutorial-cam2", "VarScene-tutorial-back",
+        "VarScene-tutorial-ball",
         "VarScene-tutorial-next", "Gym-tutorial", "Tutorial-spotlight", "Tutorial-trivia", "MemoryRoom-tutorial",
     ];
 

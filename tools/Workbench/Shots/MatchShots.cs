@@ -126,14 +126,15 @@ internal sealed class MatchShots : ShotSet
         FirstMatch("VarScene-tutorial-ball", 1, _ => IsPointing(TutorialName.PositionDropBall)),
         new("VarScene-tutorial-cam2", game =>
         {
-            var player = new AutoPlayer(game);
-            player.PlayUntil(() => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit);
-            game.Run(1).Tap("var_open_var_screen_btn");
-            game.Run(1.5).Tap("focuser_ok_btn");
-
-            // Dragging the replay's slider to its moment brings the step; the shot goes straight to it.
-            VeskBus.Publish(VarTimelineSceneEvents.TIMELINESCENE_SHOW_SECOND_CAMERA_TUTORIAL);
-
+            ReachSecondCamera(game);
+            game.Run(1);
+        })
+        { Save = null, FirstLaunch = true },
+        new("VarScene-tutorial-back", game =>
+        {
+            ReachSecondCamera(game);
+            game.Run(1).TapAt(Scenes.Find<Spotlight>()!.Lit!.ScreenPosition);
+            game.RunUntil(() => IsPointing(TutorialName.VarBackBtn));
             game.Run(1);
         })
         { Save = null, FirstLaunch = true },
@@ -214,6 +215,17 @@ internal sealed class MatchShots : ShotSet
     private static bool IsShown(Widget widget) => widget.ActiveInTree && widget.AlphaInTree > 0;
 
     private static bool IsSpotlit => Scenes.Find<Spotlight>() is { Active: true };
+
+    private static void ReachSecondCamera(TestGame game)
+    {
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit);
+        game.Run(1).Tap("var_open_var_screen_btn");
+        game.Run(1.5).Tap("focuser_ok_btn");
+
+        // Dragging the replay's slider to its moment brings the step; the shot goes straight to it.
+        VeskBus.Publish(VarTimelineSceneEvents.TIMELINESCENE_SHOW_SECOND_CAMERA_TUTORIAL);
+    }
 
     private static bool IsPointing(TutorialName step) => Scenes.Find<Spotlight>() is { Active: true } spotlight
         && spotlight.Step == step;

@@ -9,6 +9,9 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>How far beyond the lit control other words are kept clear of the hand.</summary>
     private const float NearbyWords = 240;
 
+    /// <summary>How far the lit control moves before the hand's place is chosen anew; it follows in between.</summary>
+    private const float HandSettles = 24;
+
     /// <summary>The room between the control and the message, which the hand and the arrow need.</summary>
     private const float MessageGap = 130;
 
@@ -32,6 +35,7 @@ public sealed class Spotlight : Widget, ILateTickable
     private Vector2 _centre;
     private Vector2 _size;
     private (Vector2 Centre, Vector2 Size, Vector2 Message) _handFor;
+    private Vector2 _handFromCentre;
 
     public Spotlight() => this.Fill().With(_halo, _copy, _standIn, _realButton, _arrow, Message, _hand);
 
@@ -73,9 +77,8 @@ public sealed class Spotlight : Widget, ILateTickable
         _halo.Sized(_size.X, _size.Y).Position = _centre;
         _arrow.Position = _centre + new Vector2(0, _size.Y / 2 + MessageGap / 2 - HaloRoom) + _step.arrowPadding;
         Message.Position = _step.isCustomPosition ? _step.customPosition : MessagePlace() + _step.messagePadding;
-        if (_hand.Active && _copy.Source is { } lit && _handFor != (_centre, _size, Message.Position))
+        if (_hand.Active && _copy.Source is { } lit)
         {
-            _handFor = (_centre, _size, Message.Position);
             PlaceHand(lit);
         }
     }
@@ -124,9 +127,24 @@ public sealed class Spotlight : Widget, ILateTickable
         .Select(label => Area.Of(label, label.TextArea))
         .Where(area => area.Extent > 0);
 
+    /// <summary>Keeps the hand where it was chosen to be on the control, choosing again when the control moves.</summary>
+    private void PlaceHand(Widget target)
+    {
+        var settled = (Vector2.Round(_centre / HandSettles), _size, Vector2.Round(Message.Position / HandSettles));
+        if (settled != _handFor)
+        {
+            _handFor = settled;
+            ChooseHandPlace(target);
+        }
+
+        Hand = Hand with { Fingertip = ScreenUtils.GetCenterOfScreen() + _centre + _handFromCentre };
+        _hand.Scale = Hand.Side;
+        _hand.Position = Hand.Middle - ScreenUtils.GetCenterOfScreen();
+    }
+
     /// <summary>The fingertip at the control's edge and the hand off its words: for a step that lets the hand reach
     /// in from the edge of the screen, enough of it to read as a hand may show.</summary>
-    private void PlaceHand(Widget target)
+    private void ChooseHandPlace(Widget target)
     {
         var control = Area.Of(target);
         var message = Message.ActiveInTree ? [Area.Of(Message)] : Array.Empty<Area>();
@@ -135,8 +153,7 @@ public sealed class Spotlight : Widget, ILateTickable
             .Where(near.Overlaps);
         var showing = _step.handReachesInFromEdge ? 0.3f : 0.8f;
         Hand = HandPlacement.Place(control, _step.handPadding, [.. WordsOf(target)], [.. message, .. others], showing);
-        _hand.Scale = Hand.Side;
-        _hand.Position = Hand.Middle - ScreenUtils.GetCenterOfScreen();
+        _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
     }
 
     /// <summary>On the step's side of the control, or the opposite one if that has no room.</summary>
