@@ -21,7 +21,8 @@ public class TutorialTests
     /// <summary>The pictures of every step that points with the hand, each on its own screen.</summary>
     public static TheoryData<string> PointingSteps =>
     [
-        "FirstEntryPopup-hint", "MainMenu-first-fixture", "PlayEntry-first", "VarScene-tutorial", "VarScene-tutorial-pick",
+        "FirstEntryPopup-hint", "MainMenu-first-fixture", "PlayEntry-first", "VarScene-tutorial",
+        "VarScene-tutorial-pick",
         "VarScene-tutorial-card", "VarScene-tutorial-players", "VarScene-tutorial-cam2", "VarScene-tutorial-back",
         "VarScene-tutorial-ball",
         "VarScene-tutorial-next", "Gym-tutorial", "Tutorial-spotlight", "Tutorial-trivia", "MemoryRoom-tutorial",

@@ -67,7 +67,8 @@ public class Label : Widget
         base.ArrangeContent(area);
     }
 
-    /// <summary>Where its lines are drawn, in its own space (y down from its top left); empty before a layout.</summary>
+    /// <summary>Where its lines are drawn, in its own space (y down from its top left); empty before a
+    /// layout.</summary>
     public SKRect TextArea
     {
         get

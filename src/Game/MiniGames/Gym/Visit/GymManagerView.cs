@@ -20,7 +20,8 @@ public sealed class GymManagerView : RegisterModule<GymManager>
         RvPanel = Kit.Dialog(
             GymTexts.TimeUp,
             Kit.Stack(Kit.Rays(480), Kit.Icon("clock", 220).Bobbing()),
-            Kit.Well(GymStat.All.Select(stat => Kit.Row(Kit.Icon(stat.Icon), new GymStatBar(stat, 56, isValueBeside: true).Grow())
+            Kit.Well(GymStat.All.Select(stat => Kit.Row(
+                    Kit.Icon(stat.Icon), new GymStatBar(stat, 56, isValueBeside: true).Grow())
                 .FillWidth())),
             Kit.Note(GymTexts.LastsOneMatch),
             RvButton.Tall(190).FillWidth()).Hidden();

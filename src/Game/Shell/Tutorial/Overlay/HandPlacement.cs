@@ -27,7 +27,8 @@ public static class HandPlacement
     /// <summary>From the fingertip to the middle of the picture, for a hand that comes from the lower right.</summary>
     public static readonly Vector2 ToMiddle = new(0.39f * HandSize, -0.41f * HandSize);
 
-    /// <summary>The drawn hand from its fingertip, coming from the lower right, over the whole of its bobbing.</summary>
+    /// <summary>The drawn hand from its fingertip, coming from the lower right, over the whole of its
+    /// bobbing.</summary>
     private static readonly Area Ink = new(new Vector2(-8, -128 - Bob), new Vector2(130, 4));
 
     /// <summary>Shares of an edge at which the fingertip may rest, the likeliest first.</summary>

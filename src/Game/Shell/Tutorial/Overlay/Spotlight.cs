@@ -27,7 +27,8 @@ public sealed class Spotlight : Widget, ILateTickable
     private readonly Mirror _copy = new Mirror { IgnoresPointer = true }.Fill();
     private readonly Mirror _realButton = new Mirror().Fill().Faded(0);
     private readonly Button _standIn = new();
-    private readonly Widget _hand = Kit.Stack(Kit.Icon("hand", HandPlacement.HandSize).Bobbing(-HandPlacement.Bob, 0.9f));
+    private readonly Widget _hand =
+        Kit.Stack(Kit.Icon("hand", HandPlacement.HandSize).Bobbing(-HandPlacement.Bob, 0.9f));
     private readonly Widget _arrow = Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
     private TutorialData _step = new();
     private IDisposable? _standInBinding;
@@ -127,7 +128,8 @@ public sealed class Spotlight : Widget, ILateTickable
         .Select(label => Area.Of(label, label.TextArea))
         .Where(area => area.Extent > 0);
 
-    /// <summary>Keeps the hand where it was chosen to be on the control, choosing again when the control moves.</summary>
+    /// <summary>Keeps the hand where it was chosen to be on the control, choosing again when the control
+    /// moves.</summary>
     private void PlaceHand(Widget target)
     {
         var settled = (Vector2.Round(_centre / HandSettles), _size, Vector2.Round(Message.Position / HandSettles));
