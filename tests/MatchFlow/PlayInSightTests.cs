@@ -14,10 +14,7 @@ public sealed class PlayInSightTests
     public void NothingOpaqueStaysOverTheRefereeOrTheBallInLivePlay()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        player.PlayUntilKickOff();
-        var pitch = player.Match!.Pitch;
-        var watch = new CoverWatch(game, pitch);
+        var (player, pitch, watch) = KickOff(game);
         var verdict = game.Find<ObserverNotificationView>().Banner;
         var (before, verdicts, incidents, isVerdictUp) = (GlobalValues.levelEndData, 0, 0, false);
         ForceEventUpdated? lastIncident = null;
@@ -64,10 +61,7 @@ public sealed class PlayInSightTests
     public void TheStickTakenHoldOfOnTheRefereeLetsHimShowThrough()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        player.PlayUntilKickOff();
-        var pitch = player.Match!.Pitch;
-        var watch = new CoverWatch(game, pitch);
+        var (_, pitch, watch) = KickOff(game);
 
         var referee = pitch.Camera.ToScreen(pitch.Referee.Position);
         Input.SendPointerDown(referee);
@@ -97,9 +91,7 @@ public sealed class PlayInSightTests
     public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        player.PlayUntilKickOff();
-        var pitch = player.Match!.Pitch;
+        var (_, pitch, watch) = KickOff(game);
         var chase = game.Find<RefereeChaserSystemView>();
         var screen = game.Find<MatchUIView>();
         var shouts = screen.Shouts;
@@ -125,7 +117,6 @@ public sealed class PlayInSightTests
             _ => pitch.Joystick.Reset,
         };
 
-        var watch = new CoverWatch(game, pitch);
         bringUp();
         var widget = shown();
 
@@ -162,10 +153,7 @@ public sealed class PlayInSightTests
     public void WhatWouldStandOverPlayMovesAside(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        player.PlayUntilKickOff();
-        var pitch = player.Match!.Pitch;
-        var watch = new CoverWatch(game, pitch);
+        var (player, pitch, watch) = KickOff(game);
         var canvas = Stage.CanvasSize;
         if (cover == "anger bar")
         {
@@ -270,6 +258,44 @@ public sealed class PlayInSightTests
         Assert.True(isOver, $"the knob is not over the {moment[10..]}");
         Assert.True(knob.AlphaInTree < 0.5f, $"the knob stays at {knob.AlphaInTree:0.00} over the {moment[10..]}");
         Input.SendPointerUp(centre);
+    }
+
+    /// <summary>
+    /// The fire of a bottle and the smoke of a can, thrown at the referee, thin out to a trace over him when he stands
+    /// in them, and come back once he has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(ThrowType.Moly)]
+    [InlineData(ThrowType.Smoke)]
+    public void WhatTheCrowdThrowsGivesWayToTheReferee(ThrowType thrown)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        pitch.Throwables.ThrowItem(thrown);
+        game.Run(2.5);
+        var clouds = pitch.Throwables.FindAll<FlatParticles>().Where(cloud => cloud.ActiveInTree).ToArray();
+        Assert.NotEmpty(clouds);
+        var cloud = clouds[0];
+        watch.PutRefereeAt(pitch.Camera.ToScreen(cloud.Position));
+        Assert.True(cloud.Tint.Alpha < 128, $"the {thrown} stays at {cloud.Tint.Alpha} over the referee");
+
+        // Off at the far end from it, where nothing thrown lies.
+        var far = pitch.Camera.ToScreen(cloud.Position).Y > Stage.CanvasSize.Y / 2 ? 0.25f : 0.75f;
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, far));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        game.Run(0.6);
+        Assert.True(cloud.Tint.Alpha > 200, $"the {thrown} stays at {cloud.Tint.Alpha} with the referee away");
+    }
+
+    private static (AutoPlayer Player, PitchStage Pitch, CoverWatch Watch) KickOff(TestGame game)
+    {
+        var player = new AutoPlayer(game);
+        player.PlayUntilKickOff();
+        var pitch = player.Match!.Pitch;
+        return (player, pitch, new CoverWatch(game, pitch));
     }
 
     private static Vector2 PitchMiddle(SKRect rect) => new(rect.MidX, rect.MidY);

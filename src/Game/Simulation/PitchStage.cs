@@ -31,6 +31,7 @@ public sealed class PitchStage : FlatView
         // The stick at rest in its corner stands over the pitch too; ring and knob give way together.
         Sight.Keep(Joystick.Ring, Joystick);
         Referee.KeepInSight(Sight);
+        Throwables.KeepInSight(Sight);
         Chase = new RefereeChaserSystemView(this);
         Chase.KeepInSight(Sight);
         modules = [Add(new MeasurementView(this)), Add(new PassWhistleView(this)), Chase];

@@ -55,21 +55,27 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
     public void Keep(Widget area, Widget? faded = null) =>
-        covers.Add(new Cover(faded ?? area, () => area.ActiveInTree ? ScreenRect(area) : null));
+        covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null));
 
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
-    public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(faded, area));
+    public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area));
 
     /// <summary>A sign that stands on the pitch.</summary>
     public void Keep(FlatWidget sign, Widget faded) =>
-        covers.Add(new Cover(faded, () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
+        covers.Add(new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
+
+    /// <summary>
+    /// Something drawn on the pitch that is not a widget, such as a cloud of smoke. It is told what share of itself to
+    /// show, and shows it as it can.
+    /// </summary>
+    public void Keep(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area));
 
     /// <summary>
     /// A widget that the player's hand drags over the pitch. While it is held it gives way to every player and to
     /// every mark as well, not only to the referee and the ball.
     /// </summary>
     public void KeepWhileHeld(Widget area, Func<bool> isHeld) =>
-        covers.Add(new Cover(area, () => area.ActiveInTree ? ScreenRect(area) : null, isHeld));
+        covers.Add(new Cover(Fading(area), () => area.ActiveInTree ? ScreenRect(area) : null, isHeld));
 
     /// <summary>Something on the pitch that is read in play, such as the distance to an incident.</summary>
     public void Mark(Func<SKRect?> area) => marks.Add(area);
@@ -89,8 +95,18 @@ public sealed class PlayInSight : Node, ILateTickable
                     || (cover.IsWide?.Invoke() == true && IsOverAny(rect, reach)));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
-            cover.Faded.Alpha = cover.FullAlpha * cover.Share;
+            cover.Show(cover.Share);
         }
+    }
+
+    /// <summary>
+    /// The canvas's rectangle of a round patch of the pitch, y up, stretched up the screen by <paramref name="rise"/>,
+    /// as far as what floats up from it goes. Lengths are in pitch units.
+    /// </summary>
+    public SKRect AreaOnPitch(Vector3 middle, float radius, float rise = 0)
+    {
+        var (at, reach) = (camera.ToScreen(middle), radius * camera.Zoom);
+        return new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach + (rise * camera.Zoom));
     }
 
     /// <summary>A widget's rectangle on the canvas, y up.</summary>
@@ -154,16 +170,21 @@ public sealed class PlayInSight : Node, ILateTickable
         point.X > rect.Left - reach && point.X < rect.Right + reach
         && point.Y > rect.Top - reach && point.Y < rect.Bottom + reach;
 
-    private sealed class Cover(Widget faded, Func<SKRect?> area, Func<bool>? isWide = null)
+    /// <summary>Shows a share of a widget's own alpha.</summary>
+    private static Action<float> Fading(Widget widget)
     {
-        public Widget Faded { get; } = faded;
+        var full = widget.Alpha;
+        return share => widget.Alpha = full * share;
+    }
+
+    private sealed class Cover(Action<float> show, Func<SKRect?> area, Func<bool>? isWide = null)
+    {
+        public Action<float> Show { get; } = show;
 
         /// <summary>While this holds, the cover gives way to the players and the marks too.</summary>
         public Func<bool>? IsWide { get; } = isWide;
 
         public Func<SKRect?> Area { get; } = area;
-
-        public float FullAlpha { get; } = faded.Alpha;
 
         public float Share { get; set; } = 1;
     }

@@ -24,6 +24,15 @@ public sealed class ThrowableManager : WorldNode
         ];
     }
 
+    /// <summary>What goes up in flames or smoke thins out over the referee and the ball.</summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        foreach (var bomb in throwables.SelectMany(type => type.Items).OfType<BombController>())
+        {
+            bomb.KeepInSight(sight);
+        }
+    }
+
     /// <summary>Aims at the referee from beyond the nearer touchline.</summary>
     public void ThrowItem(ThrowType type)
     {
