@@ -143,11 +143,14 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// What would stand over play at one end moves aside: the anger bar, brought up with a goal going in at the near
-    /// end, comes in at the far end; the hurry-up of an incident at the top goal moves down off its spot; a goal
-    /// shouted while the verdict is up comes out below it, whole.
+    /// end or with play to restart there, comes in at the far end, and with play in the middle it lies beyond the near
+    /// goal line, over no grass; the hurry-up of an incident at the top goal moves down off its spot; a goal shouted
+    /// while the verdict is up comes out below it, whole.
     /// </summary>
     [Theory]
     [InlineData("anger bar")]
+    [InlineData("anger bar over the restart")]
+    [InlineData("anger bar with play in the middle")]
     [InlineData("hurry up")]
     [InlineData("goal shout")]
     public void WhatWouldStandOverPlayMovesAside(string cover)
@@ -155,21 +158,40 @@ public sealed class PlayInSightTests
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (player, pitch, watch) = KickOff(game);
         var canvas = Stage.CanvasSize;
-        if (cover == "anger bar")
+        if (cover.StartsWith("anger bar", StringComparison.Ordinal))
         {
-            // The near goal's mouth, where a goal goes in, with the referee just outside the area.
-            watch.PutRefereeAt(canvas * new Vector2(0.45f, 0.28f));
+            // Up the screen is towards the far goal.
+            var (near, up) = pitch.Camera.Roll == 0 ? (0f, 1f) : (Pitch.Length, -1f);
+            var (referee, ballAhead, restart) = cover switch
+            {
+                "anger bar over the restart" => (0.5f, 0.5f, Pitch.At(Pitch.MiddleX, near + (2 * up))),
+                "anger bar with play in the middle" => (0.5f, 3f, Pitch.Center),
+
+                // The near goal's mouth, where a goal goes in, with the referee just outside the area.
+                _ => (0.28f, -2.5f, Pitch.Center),
+            };
+            watch.PutRefereeAt(canvas * new Vector2(0.45f, referee));
             var ball = pitch.Director.Ball;
             ball.KillTween();
             ball.Detach();
-            ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, pitch.Camera.Roll == 0 ? -2.5f : 2.5f);
+            ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, ballAhead * up);
+            pitch.Director.ForceEventService.Data.EventPos = restart;
             var chase = game.Find<RefereeChaserSystemView>();
             chase.IncreaseSlider(1, 3);
             game.Run(0.6);
             var bar = Shown(chase).OfType<Row>().First();
             var rect = PlayInSight.ScreenRect(bar);
-            Assert.True(rect.MidY > canvas.Y / 2, $"the anger bar comes in at {rect} over the near end, where play is");
             Assert.False(pitch.Sight.IsOverPlay(rect), $"the anger bar at {rect} lies over the referee or the ball");
+            if (cover.EndsWith("middle", StringComparison.Ordinal))
+            {
+                var goalLine = pitch.Camera.ToScreen(Pitch.At(Pitch.MiddleX, near)).Y;
+                Assert.True(rect.Bottom <= goalLine, $"the anger bar at {rect} reaches over the goal line at {goalLine}");
+            }
+            else
+            {
+                Assert.True(rect.MidY > canvas.Y / 2, $"the anger bar comes in at {rect} over the near end, where play is");
+            }
+
             return;
         }
 

@@ -6,12 +6,17 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private const float ShakesPerSecond = 10;
     private const float FadeTime = 0.4f;
 
-    /// <summary>The bar's two places: over the near end of the pitch, and over the far end below the verdict.</summary>
-    private const float NearEndLift = 330;
+    /// <summary>
+    /// The bar's two places: beyond the near goal line, over the net and the boards, with no grass of the pitch under
+    /// it; and over the far end below the verdict. It comes no lower than the top of the boosters' strip.
+    /// </summary>
     private const float FarEndDrop = -540;
-
-    /// <summary>Below this share of the screen's height, play is at the near end and the bar goes to the far.</summary>
-    private const float NearEnd = 0.36f;
+    private const float LowestBottom = 214;
+    private const float GoalLineGap = 6;
+    private const float BarWidth = 620;
+    private const float BarHeight = 100;
+    private const float MiddleX = Simulation.Pitch.MiddleX;
+    private const float Length = Simulation.Pitch.Length;
 
     private static readonly Phrase RunCallout = new(885, "RUNNNN!");
 
@@ -35,8 +40,8 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         // The players fade back under the dark, so that only the referee and the fans stand out.
         pitch.World.Add(dusk);
         pitch.Add(darkness.Fill().Hidden());
-        angryBar = Kit.Row(Kit.Icon(PitchArt.Named("fan"), 104), angrySlider.Grow())
-            .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(620).At(Anchor.Bottom, 0, NearEndLift);
+        angryBar = Kit.Row(Kit.Icon(PitchArt.Named("fan"), BarHeight - 24), angrySlider.Grow())
+            .On(Skins.Panel).Padded(24, 12, 36, 12).Wide(BarWidth).At(Anchor.Bottom, 0, LowestBottom);
         Add(
             alertPanel.FillWidth().Pulsing(1.04f, 0.5f).Hidden(),
             alertImg.At(Anchor.Center, 0, 80),
@@ -60,16 +65,14 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     /// <summary>Brings the bar in, fills it from one count of errors to the next, and takes it away.</summary>
     public Tween IncreaseSlider(float errors, float limit)
     {
-        // It comes in at the end of the pitch away from play, so that a goal going in is not under it.
-        if (Pitch.Sight.Points.Any(point => point.Y < Stage.CanvasSize.Y * NearEnd))
-        {
-            angryBar.At(Anchor.Top, 0, FarEndDrop);
-        }
-        else
-        {
-            angryBar.At(Anchor.Bottom, 0, NearEndLift);
-        }
-
+        // It comes in at the end of the pitch farther from the referee, the ball and the spot where play restarts or
+        // the next incident is staged, so that what happens next is not under it.
+        var near = NearEndBottom();
+        var (nearRect, farRect) = (Place(near), Place(Stage.CanvasSize.Y + FarEndDrop - BarHeight));
+        var play = Pitch.Sight.Points.Append(Pitch.Camera.ToScreen(Pitch.Director.ForceEventService.Data.EventPos));
+        _ = Clearance(nearRect, play) >= Clearance(farRect, play)
+            ? angryBar.At(Anchor.Bottom, 0, near)
+            : angryBar.At(Anchor.Top, 0, FarEndDrop);
         angryBar.Active = true;
         (angrySlider.Max, angrySlider.Value) = (limit, errors - 1);
         return Tween.Sequence()
@@ -106,6 +109,22 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     {
         FadeDarkness(1, 0).OnComplete(() => darkness.Active = false);
         runCalloutText.FadeTo(0, FadeTime).OnComplete(() => runCalloutText.Active = false);
+    }
+
+    /// <summary>How far play stands from a rectangle of the canvas, at its nearest.</summary>
+    private static float Clearance(SKRect rect, IEnumerable<Vector2> play) => play.Min(point =>
+        Vector2.Distance(point, Vector2.Clamp(point, new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom))));
+
+    /// <summary>The bar's rectangle with its bottom at a height of the canvas, y up.</summary>
+    private static SKRect Place(float bottom) =>
+        SKRect.Create((Stage.CanvasSize.X - BarWidth) / 2, bottom, BarWidth, BarHeight);
+
+    /// <summary>The bottom that sets the bar just beyond the near goal line, whichever end the camera looks from.</summary>
+    private float NearEndBottom()
+    {
+        var lines = new[] { Simulation.Pitch.At(MiddleX, 0), Simulation.Pitch.At(MiddleX, Length) };
+        var goalLine = lines.Min(line => Pitch.Camera.ToScreen(line).Y);
+        return Math.Max(goalLine - BarHeight - GoalLineGap, LowestBottom);
     }
 
     private Tween FadeDarkness(float from, float to)
