@@ -212,6 +212,32 @@ public sealed class MatchTests
         Assert.True(match.matchTime > stoppedAt);
     }
 
+    /// <summary>The drink hint reads as apart from every booster's button and the counts on their corners.</summary>
+    [Fact]
+    public void TheDrinkHintStandsClearOfTheBoosters()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.KickOff();
+        game.Run(2);
+        var boosters = game.Find<BoosterPanelView>();
+        var hint = boosters.FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
+        Assert.True(hint.AlphaInTree > 0.5f, $"the hint is at {hint.AlphaInTree:0.00}");
+        var parts = boosters.Buttons.SelectMany(button => button.Btn.FindAll<Widget>().Prepend(button.Btn))
+            .Where(part => part.ActiveInTree).ToArray();
+
+        // It bobs: each frame of a second is looked at.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var rect = PlayInSight.ScreenRect(hint);
+            foreach (var part in parts)
+            {
+                var clear = SKRect.Inflate(PlayInSight.ScreenRect(part), Kit.Gap, Kit.Gap);
+                Assert.False(rect.IntersectsWith(clear), $"the hint at {rect} comes close on a button's {clear}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(true, WhichSound.Notification2, "Spot on!")]
     [InlineData(false, WhichSound.NegativeFeedback, "Not quite")]

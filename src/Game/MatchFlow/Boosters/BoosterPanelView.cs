@@ -10,8 +10,11 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     private const float HintShare = 0.3f;
     private const float HintFade = 0.02f;
 
-    /// <summary>The hint's top above the row, so that it stands clear of the counts on the buttons' corners.</summary>
-    private const float BubbleRise = 48;
+    /// <summary>
+    /// The hint's bottom above the strip, whatever its height in a language, so that even at the low end of its bob
+    /// it reads as apart from the counts on the buttons' corners.
+    /// </summary>
+    private const float BubbleLift = 16;
 
     private readonly MatchUIView _screen;
     private readonly Row _panel;
@@ -23,7 +26,8 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
         Buttons = [FreezeButton, X2GoldButton, DrinkBoosterButton];
         _panel = Add(Kit.Row(Buttons).Spaced(10).At(Anchor.BottomRight, -24)
             .Tall(MatchUIView.StripHeight).Padded(0, 16, 0, 0));
-        _panel.Add(_boosterBubble.Floating(Anchor.TopRight, 0, BubbleRise).Bobbing(4).Looping(HintPeriod, FadeHint));
+        _panel.Add(_boosterBubble.Floating(Anchor.BottomRight, 0, MatchUIView.StripHeight + BubbleLift).Bobbing(4)
+            .Looping(HintPeriod, FadeHint));
         this.After(HintDelay, () => _boosterBubble.Active = true);
     }
 
