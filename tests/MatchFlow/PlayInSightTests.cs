@@ -185,11 +185,11 @@ public sealed class PlayInSightTests
             if (cover.EndsWith("middle", StringComparison.Ordinal))
             {
                 var goalLine = pitch.Camera.ToScreen(Pitch.At(Pitch.MiddleX, near)).Y;
-                Assert.True(rect.Bottom <= goalLine, $"the anger bar at {rect} reaches over the goal line at {goalLine}");
+                Assert.True(rect.Bottom <= goalLine, $"the anger bar at {rect} reaches over the goal line {goalLine}");
             }
             else
             {
-                Assert.True(rect.MidY > canvas.Y / 2, $"the anger bar comes in at {rect} over the near end, where play is");
+                Assert.True(rect.MidY > canvas.Y / 2, $"the anger bar comes in at {rect} over the near end, with play");
             }
 
             return;

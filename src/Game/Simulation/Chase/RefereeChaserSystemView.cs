@@ -112,14 +112,17 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     }
 
     /// <summary>How far play stands from a rectangle of the canvas, at its nearest.</summary>
-    private static float Clearance(SKRect rect, IEnumerable<Vector2> play) => play.Min(point =>
-        Vector2.Distance(point, Vector2.Clamp(point, new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom))));
+    private static float Clearance(SKRect rect, IEnumerable<Vector2> play)
+    {
+        var (low, high) = (new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
+        return play.Min(point => Vector2.Distance(point, Vector2.Clamp(point, low, high)));
+    }
 
     /// <summary>The bar's rectangle with its bottom at a height of the canvas, y up.</summary>
     private static SKRect Place(float bottom) =>
         SKRect.Create((Stage.CanvasSize.X - BarWidth) / 2, bottom, BarWidth, BarHeight);
 
-    /// <summary>The bottom that sets the bar just beyond the near goal line, whichever end the camera looks from.</summary>
+    /// <summary>The bottom that sets the bar beyond the near goal line, whichever end the camera looks from.</summary>
     private float NearEndBottom()
     {
         var lines = new[] { Simulation.Pitch.At(MiddleX, 0), Simulation.Pitch.At(MiddleX, Length) };

@@ -5,7 +5,6 @@ public sealed class PointerCards : Widget, ILateTickable
 {
     private const float ButtonSize = 116;
     private const float StemLength = 26;
-    private const float Clearance = 10;
 
     /// <summary>From a player's hips to the middle of his button.</summary>
     private static readonly Vector3 SelectButtonOffset = new(0, -0.05f, 0);
@@ -13,7 +12,7 @@ public sealed class PointerCards : Widget, ILateTickable
     private static readonly Box Target = new Box(Palette.Night.Faded(0.45f), Box.Round).Outlined(Palette.Gold, 7);
 
     private readonly SoccerTimelineSceneManager scene;
-    private readonly List<SKRect> taken = [];
+    private readonly TagPlaces places = new();
     private IReadOnlyList<InvolvedPlayer> players = [];
     private IReadOnlyList<WorldNode> _playerTrackingTransforms = [];
 
@@ -73,7 +72,8 @@ public sealed class PointerCards : Widget, ILateTickable
 
     public void LateTick()
     {
-        taken.Clear();
+        places.Screen = Size;
+        places.Clear();
         for (var index = 0; index < _playerTrackingTransforms.Count; index++)
         {
             // A player without a button still keeps the others' tags off his body.
@@ -83,10 +83,17 @@ public sealed class PointerCards : Widget, ILateTickable
             }
         }
 
+        var shown = Enumerable.Range(0, _playerTrackingTransforms.Count).Where(index => Cards[index].Active).ToArray();
+        var heads = shown.Select(index => scene.WorldToScreen(scene.Cast.Members[index].Crown)).ToArray();
+        var tags = places.ClaimTags([.. shown.Zip(heads, (index, head) => (head, Cards[index].Size))], StemLength);
+        for (var tag = 0; tag < shown.Length; tag++)
+        {
+            PlaceCard(Cards[shown[tag]], heads[tag], tags[tag]);
+        }
+
         for (var index = 0; index < _playerTrackingTransforms.Count; index++)
         {
             Cards[index].IgnoresPointer = !SelectButtons[index].ActiveInTree;
-            PlaceCard(Cards[index], scene.Cast.Members[index].Crown);
         }
     }
 
@@ -110,36 +117,16 @@ public sealed class PointerCards : Widget, ILateTickable
     private void PlaceButton(Button button, Vector3 point)
     {
         var corner = scene.WorldToScreen(point) - new Vector2(ButtonSize / 2);
-        button.Position = Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
+        button.Position = places.Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
     }
 
-    private void PlaceCard(TeamLogoCardItem card, Vector3 crown)
+    /// <summary>The stem runs from the head to the tag, slanting where the tag stands aside.</summary>
+    private static void PlaceCard(TeamLogoCardItem card, Vector2 head, (Vector2 Corner, Vector2 StemTop) tag)
     {
-        if (card.Active)
-        {
-            var head = scene.WorldToScreen(crown);
-            card.Position = Claim(head + new Vector2(-card.Size.X / 2, StemLength), card.Size, overlap: -Clearance);
-            card.Stem.Position = head;
-            card.Stem.Scale = new Vector2(1, MathF.Max(0, card.Position.Y - head.Y));
-        }
-    }
-
-    /// <summary>The nearest place at or above a bottom left corner that is on screen and not yet taken.</summary>
-    private Vector2 Claim(Vector2 corner, Vector2 size, float overlap)
-    {
-        corner = Vector2.Clamp(corner, new Vector2(Clearance), Size - size - new Vector2(Clearance));
-        for (var index = 0; index < taken.Count; index++)
-        {
-            var wanted = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, size.X, size.Y), -overlap, -overlap);
-            if (wanted.IntersectsWith(taken[index]))
-            {
-                // With y up, a rectangle's "bottom" is its upper edge. Rising may run into one that was passed.
-                corner.Y = taken[index].Bottom - overlap + 1;
-                index = -1;
-            }
-        }
-
-        taken.Add(SKRect.Create(corner.X, corner.Y, size.X, size.Y));
-        return Vector2.Round(corner);
+        card.Position = tag.Corner;
+        card.Stem.Position = head;
+        var reach = tag.StemTop - head;
+        card.Stem.Scale = new Vector2(1, MathF.Max(0, reach.Length()));
+        card.Stem.Rotation = -float.RadiansToDegrees(MathF.Atan2(reach.X, reach.Y));
     }
 }
