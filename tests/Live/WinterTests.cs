@@ -106,6 +106,19 @@ public class WinterTests
         Assert.False(game.Run(1).IsOpen(GameContext.IAPWinterRefereeBundlePopup2));
     }
 
+    /// <summary>The first gift's words come with it and then give way to the replay; the gift stays.</summary>
+    [Fact]
+    public void TheFirstGiftsWordsGiveWayToTheReplay()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.WatchReview(Reviews.Foul());
+        var gifts = game.Find<ReviewGiftsView>();
+        Assert.True(gifts.FirstGift.ActiveInTree && gifts.GiftTag.AlphaInTree > 0.9f, "the gift comes without words");
+        game.Run(4);
+        Assert.True(gifts.FirstGift.ActiveInTree, "the gift goes with its words");
+        Assert.True(gifts.GiftTag.AlphaInTree < 0.05f, $"the words stay at {gifts.GiftTag.AlphaInTree:0.00}");
+    }
+
     [Fact]
     [Trait("Category", "Slow")]
     public void ARealMatchBringsTheFirstGiftThenBoxesAndThenTheButtonsAtHome()

@@ -34,7 +34,13 @@ public sealed class ReviewGiftsPresenter(ReviewGiftsView view, VarUIView review,
         var isOnVarScreen = review.VarScreen.ActiveInTree;
         var isShown = IsEventOn && (isOnVarScreen || review.BottomButtonsPanel.ActiveInTree);
         view.TreeBtn.Active = isShown;
-        view.FirstGift.Active = isShown && !Data.IsFirstWinterPresentTaken;
+        var isGiftShown = isShown && !Data.IsFirstWinterPresentTaken;
+        if (isGiftShown && !view.FirstGift.Active)
+        {
+            view.IntroduceGift();
+        }
+
+        view.FirstGift.Active = isGiftShown;
         view.PlaceGift(isOnVarScreen);
         Offer(isShown ? review.TimelineManager.Camera : null);
         view.BoxTarget.Active = view.Box.IsOffered;

@@ -5,6 +5,10 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
 {
     private const float GiftSize = 170;
 
+    /// <summary>How long the gift's words stay before they give way to the replay, and how long they take.</summary>
+    private const float WordsTime = 3;
+    private const float WordsFade = 0.4f;
+
     private readonly Widget spot;
     private readonly Picture flyingGift = Kit.Icon("gift", GiftSize).Floating(Anchor.Center).Hidden();
     private readonly Particles collectedParticle = Kit.Sparkles();
@@ -32,7 +36,7 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     public Button FirstGift { get; } = Kit.Tappable(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f)).Hidden();
 
     /// <summary>Beside the gift, or under it at the top, where the tree's counter stands to its right.</summary>
-    private Label GiftTag { get; } =
+    public Label GiftTag { get; } =
         Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16);
 
     /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
@@ -42,6 +46,17 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
             ? spot.At(Anchor.Top).Margined(0, 56)
             : spot.At(Anchor.BottomLeft).Margined(110, 336);
         _ = isOnVarScreen ? GiftTag.Floating(Anchor.Bottom, 0, -32) : GiftTag.Floating(Anchor.Left, GiftSize, -16);
+    }
+
+    /// <summary>
+    /// The gift comes with its words, which then give way: no place in a replay is sure to be clear of the grass and
+    /// the men, and the gift goes on glowing and beating without them.
+    /// </summary>
+    public void IntroduceGift()
+    {
+        GiftTag.KillTweens();
+        GiftTag.Faded(1).PopIn();
+        GiftTag.FadeTo(0, WordsFade).After(WordsTime).Unscaled();
     }
 
     public void Sparkle(Widget place)
