@@ -426,13 +426,28 @@ public sealed class ReviewTests
 
         Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);
 
-        // Each hint leaves one thing to press.
+        // Each hint leaves one thing to press. Its words stand clear of the frame around it, each frame from its start.
         void Follow(params string[] buttons) => Array.ForEach(buttons, button =>
         {
+            game.RunUntil(() => IsClearOfHint(game, button) && game.CanTap(button));
             game.RunUntil(() => game.Run(2.5).CanTap(button));
             Assert.Equal([button], game.ReachableButtons.Select(reachable => reachable.Id));
             game.Tap(button);
         });
+    }
+
+    /// <summary>Fails where the tutorial's words lie on the frame that it draws around the button.</summary>
+    private static bool IsClearOfHint(TestGame game, string button)
+    {
+        var words = game.Shown<Spotlight>().FirstOrDefault()?.Message;
+        var target = game.Shown<Button>().LastOrDefault(shown => shown.Id == button);
+        if (words is { ActiveInTree: true } && target is not null)
+        {
+            var (rect, frame) = (PlayInSight.ScreenRect(words), SKRect.Inflate(PlayInSight.ScreenRect(target), 28, 28));
+            Assert.False(rect.IntersectsWith(frame), $"the hint at {rect} lies on the frame {frame} of {button}");
+        }
+
+        return true;
     }
 
     private static void Answer(TestGame game, bool yes)
