@@ -227,10 +227,12 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// With an incident open: the knob held over a player or over the distance lets them show through, and with the
-    /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin.
+    /// With an incident open: the knob held over a player or over the distance lets them show through; with the
+    /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin;
+    /// and the caption that the ball comes under slides off it and is read whole.
     /// </summary>
     [Theory]
+    [InlineData("ball under the caption")]
     [InlineData("knob over a player")]
     [InlineData("knob over the distance")]
     [InlineData("referee above the pin")]
@@ -245,6 +247,29 @@ public sealed class PlayInSightTests
         var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
         var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var distance = tag.FindAll<Label>().First();
+        if (moment == "ball under the caption")
+        {
+            var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
+            var label = sign.FindAll<Label>().First();
+            var middle = PitchMiddle(pitch.Sight.SignRect(sign));
+            watch.PutRefereeAt(middle with { Y = middle.Y > Stage.CanvasSize.Y / 2 ? 400 : 1500 });
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            for (var step = 0; step < 10; step++)
+            {
+                var way = (middle - camera.ToScreen(ball.Position)) / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
+                ball.Position += new Vector3(way.X, 0, way.Y);
+            }
+
+            game.Run(0.8);
+            var (rect, at, body) = (pitch.Sight.SignRect(sign), camera.ToScreen(ball.Position), camera.Zoom * 0.45f);
+            var isOnBall = SKRect.Inflate(rect, body, body).Contains(at.X, at.Y);
+            Assert.False(isOnBall, $"the caption {rect} is on the ball at {at}");
+            Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
+            return;
+        }
+
         if (moment.StartsWith("referee", StringComparison.Ordinal))
         {
             // The pin's head stands between the point and the caption, which lies the same way from the point.

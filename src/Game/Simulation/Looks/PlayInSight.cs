@@ -29,6 +29,9 @@ public sealed class PlayInSight : Node, ILateTickable
     public PlayInSight(FlatCamera camera, WorldNode referee, BotManager players) =>
         (this.camera, this.referee, this.players) = (camera, referee, players);
 
+    /// <summary>Where the ball shows on the canvas.</summary>
+    public Vector2 BallPoint => camera.ToScreen(players.Ball.Position);
+
     /// <summary>Where the referee and the ball show on the canvas.</summary>
     public IEnumerable<Vector2> Points => [camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position)];
 

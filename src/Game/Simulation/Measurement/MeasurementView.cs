@@ -17,6 +17,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
     private const float PinMiddle = 0.83f;
 
+    /// <summary>The ball's half and some air beside it, in pitch units, and how fast the caption slides.</summary>
+    private const float BallRoom = 0.6f;
+    private const float SlidePerSecond = 8;
+
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
     private const int FramesPerReading = 5;
 
@@ -52,6 +56,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly FlatBillboard distanceSign;
     private readonly PlayInSight sight;
     private Vector2 captionOffset;
+    private float slide;
     private Vector2 clearance;
     private float pinUp = 1;
     private int shownTenths = -1;
@@ -116,6 +121,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         }
 
         distanceSign.Position = DistancePlace(line.From, point);
+        SlideCaption();
     }
 
     public void SetRadialTimer(float share)
@@ -143,6 +149,34 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         captionOffset = new Vector2(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
         captionPost.OnGround(captionOffset.X, 0);
         captionOffset.Y = up * CaptionHeight;
+        slide = 0;
+    }
+
+    /// <summary>
+    /// While the ball lies under the caption, the caption slides across just far enough to leave it clear, to the
+    /// nearer side that is on the screen, so that it is read whole rather than see-through over the men around the
+    /// ball. The referee only passes under it, and it gives way to him as the rest of the screen does.
+    /// </summary>
+    private void SlideCaption()
+    {
+        // The post stands off the pin along the pitch, whose x runs the other way across the screen from the far end.
+        var (half, pitchWide, turn) = (caption.Size / 2, Stage.CanvasSize.X / camera.Zoom, camera.Roll == 0 ? 1 : -1);
+        var post = captionOffset with { X = captionOffset.X * turn };
+        var middle = (camera.ToScreen(pinPoint.Position) / camera.Zoom) + post;
+        var ball = sight.BallPoint / camera.Zoom;
+        var (away, target) = (half.X + BallRoom, 0f);
+        if (Math.Abs(ball.Y - middle.Y) < half.Y + BallRoom && Math.Abs(ball.X - middle.X) < away)
+        {
+            var (left, right) = (ball.X - away, ball.X + away);
+            var sides = Math.Abs(left - middle.X) <= Math.Abs(right - middle.X) ? (left, right) : (right, left);
+            target = IsOnScreen(sides.Item1) ? sides.Item1 - middle.X
+                : IsOnScreen(sides.Item2) ? sides.Item2 - middle.X : 0;
+        }
+
+        slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
+        captionPost.OnGround(captionOffset.X + (slide * turn), 0);
+
+        bool IsOnScreen(float x) => x - half.X >= 0 && x + half.X <= pitchWide;
     }
 
     /// <summary>
