@@ -44,7 +44,7 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillTurningAlone = [];
 
     private static readonly int[] StillOnTheManWhoPlaysIt =
-        [29, 33, 48, 104, 135, 149, 161];
+        [33, 48, 104, 149];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
