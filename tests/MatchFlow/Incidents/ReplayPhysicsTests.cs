@@ -44,7 +44,7 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillTurningAlone = [];
 
     private static readonly int[] StillOnTheManWhoPlaysIt =
-        [33, 48, 104, 149];
+        [48, 104];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
