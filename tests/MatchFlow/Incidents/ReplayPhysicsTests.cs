@@ -44,7 +44,7 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillTurningAlone = [];
 
     private static readonly int[] StillOnTheManWhoPlaysIt =
-        [67, 104];
+        [104];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
