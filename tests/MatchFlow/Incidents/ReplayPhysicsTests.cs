@@ -43,8 +43,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillTurningAlone = [];
 
-    private static readonly int[] StillOnTheManWhoPlaysIt =
-        [104];
+    private static readonly int[] StillOnTheManWhoPlaysIt = [];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
