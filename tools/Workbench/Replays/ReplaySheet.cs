@@ -172,7 +172,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// <summary>
     /// Story times for each camera's strip. One frame is kept for the last thing that anybody does, and one for the
     /// touch before it, when that comes well after the deciding moment: a ball played back to the thrower is seen.
-    /// A ball that comes off the post or the bar just before is seen as it strikes it, from the first camera and above.
+    /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, and from
+    /// the third all the way, which stands beside the goal: at the wood, dropping, at the bounce, and on its way back.
     /// </summary>
     public static float[][] Moments(Story story)
     {
@@ -181,12 +182,12 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var sequel = story.Facts.Offences.Select(offence => offence.Time).Concat(touches).Append(0).Max();
         var later = sequel > 0.4f ? sequel : 0.8f;
         var between = touches.Where(time => time > 0.5f && time < sequel - 0.1f).DefaultIfEmpty(0.4f).Max();
-        var strike = Strike(story) is { } struck and < 0 and > -0.5f ? struck : (float?)null;
+        var strike = story.Ball.Strike is { Time: < 0 and > -0.5f } cue ? cue.Time : (float?)null;
         return
         [
             strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, 0.3f, later, story.Clock.To],
             [-0.26f, -0.1f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
-            [-0.5f, strike ?? -0.2f, 0, between, later + 0.55f],
+            strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
     }
 
@@ -194,18 +195,6 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     public static float TimeOf(Incident incident, float moment) => moment >= incident.Story.Clock.To
         ? incident.Replay.Duration
         : incident.Story.Clock.ShowingStoryTime(moment);
-
-    /// <summary>When the ball meets a post or the bar, if it does.</summary>
-    private static float? Strike(Story story)
-    {
-        const float touching = 0.02f;
-        return story.Ball.Cues
-            .Where(cue => cue.By is null && GoalFrame.Woodwork.Any(rod =>
-                MotionMath.SegmentDistance(rod.From, rod.To, cue.Point, cue.Point)
-                < Football.Radius + GoalFrame.PostRadius + touching))
-            .Select(cue => (float?)cue.Time)
-            .FirstOrDefault();
-    }
 
     private void DrawFrame(SKCanvas canvas, int camera, float moment, (float Slider, string Where)? line)
     {

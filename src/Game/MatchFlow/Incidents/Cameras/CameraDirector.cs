@@ -2,7 +2,8 @@ namespace Vesk.Game.Incidents;
 
 /// <summary>
 /// Places a story's three cameras. The first tells the story, the second comes close from another side, and the
-/// third looks down from above, at the line if there is one to judge and otherwise at who was where.
+/// third looks down from above, at the line if there is one to judge and otherwise at who was where; at a ball off the
+/// woodwork on the goal line, it looks from beside the goal instead.
 /// </summary>
 internal sealed class CameraDirector(Story story)
 {
@@ -48,12 +49,16 @@ internal sealed class CameraDirector(Story story)
 
         if (story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
         {
-            // The two line cameras would back into the posts and the net if they followed the ball.
+            // The two line cameras would back into the posts and the net if they followed the ball. A ball off the
+            // woodwork is seen from beside the goal mouth, low, with the wood, the line and the grass in one picture:
+            // the strike, the drop and the bounce, and so what sends it back out.
             return
             [
                 new(-66, 30, 4.4f) { Tightness = 0.6f },
                 new(-90, 24, 1.4f) { Tightness = 1, IsFixed = true },
-                new(-60, 55, 3.6f) { Tightness = 1, IsFixed = true },
+                story.Ball.Strike is null
+                    ? new(-60, 55, 3.6f) { Tightness = 1, IsFixed = true }
+                    : new(-72, 10, 3.6f) { Tightness = 1, IsFixed = true },
             ];
         }
 
@@ -116,10 +121,15 @@ internal sealed class CameraDirector(Story story)
             var interest = isOpening ? Opening(Interest(time, camera), time) : Interest(time, camera);
             var points = interest.Select(point => angle.DrawIn(point, story.Focus, time));
 
-            // The camera above shows where the ball is at the deciding moment, however far it is from the players.
+            // The camera above shows where the ball is at the deciding moment, however far it is from the players,
+            // and where it struck the woodwork about then: the wood above the strike and the grass below the ball.
             var ball = story.Ball.At(time).Position;
             Vector3[] sought = camera == 2 && MathF.Abs(time) < BallSought ? [ball, ball + Vector3.UnitY] : [];
-            return angle.At(time).Frame([.. points, .. sought]);
+            Vector3[] struck = camera == 2 && story.Ball.Strike is { } strike
+                && MathF.Abs(time - strike.Time) < BallSought
+                    ? [strike.Point + (Vector3.UnitY * 0.3f), ball.Level - (Vector3.UnitY * 0.4f)]
+                    : [];
+            return angle.At(time).Frame([.. points, .. sought, .. struck]);
         })]);
     }
 

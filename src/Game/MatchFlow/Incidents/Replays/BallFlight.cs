@@ -12,6 +12,9 @@ public sealed class BallFlight
     private const float RollingDrag = 3.2f;
     private const float Radius = Football.Radius;
 
+    /// <summary>How far short of a post or the bar a cue still has the ball strike it.</summary>
+    private const float Kiss = 0.02f;
+
     /// <summary>The phase of the gait at which the right foot swings through.</summary>
     private const float DribblePhase = 0.3f;
 
@@ -35,6 +38,8 @@ public sealed class BallFlight
         cues = Placed([.. Touches(written, start)]);
         Bounces = [.. SpunBounces(cues)];
         spins = [.. Bounces.Select(bounce => (bounce.From, bounce.Time, bounce.Spin))];
+        Strike = cues.FirstOrDefault(cue => cue.By is null && GoalFrame.Woodwork.Any(rod =>
+            MotionMath.SegmentDistance(rod.From, rod.To, cue.Point, cue.Point) < Radius + GoalFrame.PostRadius + Kiss));
         positions = new Vector3[(int)((end - start) / Tick) + 2];
         rotations = new Quaternion[positions.Length];
         var last = cues[^1];
@@ -56,6 +61,9 @@ public sealed class BallFlight
     }
 
     public IReadOnlyList<BallCue> Cues => cues;
+
+    /// <summary>Where and when the ball meets a post or the bar, if it does.</summary>
+    public BallCue? Strike { get; }
 
     /// <summary>Where a spinning ball bites into the grass and is sent off another way, and which way.</summary>
     public IReadOnlyList<(float From, float Time, Vector3 Point, Vector3 Going, Vector3 Spin)> Bounces { get; }
