@@ -172,8 +172,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// <summary>
     /// Story times for each camera's strip. One frame is kept for the last thing that anybody does, and one for the
     /// touch before it, when that comes well after the deciding moment: a ball played back to the thrower is seen.
-    /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, and from
-    /// the third all the way, which stands beside the goal: at the wood, dropping, at the bounce, and on its way back.
+    /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, coming
+    /// down steeply into the close one, and all the way from the third, which stands beside the goal: at the wood,
+    /// dropping, at the bounce, and on its way back.
     /// </summary>
     public static float[][] Moments(Story story)
     {
@@ -186,7 +187,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         return
         [
             strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, 0.3f, later, story.Clock.To],
-            [-0.26f, -0.1f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
+            [strike is null ? -0.26f : -0.1f, strike is null ? -0.1f : -0.05f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
             strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
     }
