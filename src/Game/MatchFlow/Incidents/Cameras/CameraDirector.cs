@@ -58,7 +58,7 @@ internal sealed class CameraDirector(Story story)
                 new(-90, 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
                     ? new(-60, 55, 3.6f) { Tightness = 1, IsFixed = true }
-                    : new(-72, 10, 3.6f) { Tightness = 1, IsFixed = true },
+                    : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
             ];
         }
 
