@@ -50,7 +50,7 @@ public sealed class OffscreenRenderer : IWorldRenderer
         if (buffers?.Picture.Size != pixels)
         {
             buffers?.Dispose();
-            buffers = new ViewBuffers(gl, pixels);
+            buffers = new ViewBuffers(gl, pixels, painter.IsSoftware);
         }
 
         painter.Paint(frame, buffers, smooth: true, patience: TimeSpan.FromHours(1));

@@ -22,6 +22,7 @@ internal sealed class ScenePainter
     private readonly ShaderProgram shadow;
     private readonly ShaderProgram blur;
     private readonly ShaderProgram outline;
+    private ShaderProgram? shrink;
     private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
     private readonly Dictionary<Texture, SKBitmap[]> painted = [];
     private readonly HashSet<Texture> seen = [];
@@ -89,11 +90,54 @@ internal sealed class ScenePainter
         PaintLayer(frame, DrawLayer.Focus, target);
         if (smooth && isComplete)
         {
-            target.ResolveInto(buffers.Picture);
+            SmoothInto(target, buffers.Picture);
         }
 
         gl.BindVertexArray(0);
         return isComplete;
+    }
+
+    /// <summary>
+    /// The first smoothing of a view is slow: its buffers are made, and the program that shrinks them is prepared with
+    /// a first use. Done in a frame of its own, ahead of it, it leaves the smoothing itself less to do.
+    /// </summary>
+    public void ReadySmoothing(ViewBuffers buffers)
+    {
+        var smooth = buffers.Smooth;
+        if (!smooth.IsMultisampled)
+        {
+            // The picture is drawn over whatever the buffer holds, so this first use leaves nothing behind.
+            gl.Disable(EnableCap.ScissorTest);
+            gl.Disable(EnableCap.StencilTest);
+            gl.ColorMask(true, true, true, true);
+            Copy(buffers.Picture, smooth);
+        }
+    }
+
+    private void SmoothInto(RenderTarget smooth, RenderTarget picture)
+    {
+        if (smooth.IsMultisampled)
+        {
+            smooth.ResolveInto(picture);
+        }
+        else
+        {
+            Copy(smooth, picture);
+        }
+    }
+
+    /// <summary>Draws one picture over the whole of another, filtered: halving its size averages each four pixels.</summary>
+    private void Copy(RenderTarget from, RenderTarget to)
+    {
+        shrink ??= new ShaderProgram(gl, "blur.vert", "shrink.frag");
+        to.Bind();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        from.Texture!.Bind(PictureUnit);
+        shrink.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     /// <summary>

@@ -3,9 +3,14 @@ using Silk.NET.OpenGL;
 namespace Vesk.Desktop;
 
 /// <summary>Everything that one view of one size is drawn into.</summary>
-internal sealed class ViewBuffers(GL gl, SKSizeI size) : IDisposable
+/// <param name="supersamples">
+/// Smooths by drawing at twice the width and height and shrinking, instead of multisampling: software GL does either
+/// at much the same cost, but its first multisampled picture also waits for programs of its own, tens of milliseconds.
+/// </param>
+internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDisposable
 {
     private const uint Samples = 4;
+    private const int Supersampling = 2;
 
     /// <summary>Shadows are drawn this coarsely whatever the window, which is also what makes them soft.</summary>
     private const int ShadowRows = 400;
@@ -15,9 +20,14 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size) : IDisposable
     /// <summary>The finished picture, top row first.</summary>
     public RenderTarget Picture { get; } = new(gl, size, hasDepth: true);
 
-    public RenderTarget Smooth => smooth ??= new RenderTarget(gl, size, hasDepth: true, Samples);
+    /// <summary>The smoothed picture before it is resolved or shrunk into <see cref="Picture"/>.</summary>
+    public RenderTarget Smooth => smooth ??= supersamples
+        ? new RenderTarget(gl, new SKSizeI(size.Width * Supersampling, size.Height * Supersampling), hasDepth: true)
+        : new RenderTarget(gl, size, hasDepth: true, Samples);
 
-    /// <summary>Colour and depth of the picture and its multisampled twin, and both shadows.</summary>
+    public bool HasSmooth => smooth is not null;
+
+    /// <summary>Colour and depth of the picture and its smoothed twin, and both shadows.</summary>
     public long Bytes => (8L * size.Width * size.Height * (smooth is null ? 1 : 1 + Samples))
         + (8L * HardShadows.Size.Width * HardShadows.Size.Height);
 
@@ -26,7 +36,7 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size) : IDisposable
     public RenderTarget SoftShadows { get; } = new(gl, ShadowSize(size));
 
     /// <summary>
-    /// Gives back the multisampled buffers, five times the picture's size, where they are used only once in a while.
+    /// Gives back the smoothed twin, five times the picture's size, where it is used only once in a while.
     /// </summary>
     public void ForgetSmooth()
     {

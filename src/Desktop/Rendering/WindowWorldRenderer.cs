@@ -62,13 +62,24 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         if (view.Buffers?.Picture.Size != pixels)
         {
             view.Dispose();
-            view.Buffers = new ViewBuffers(gl, pixels);
+            view.Buffers = new ViewBuffers(gl, pixels, painter.IsSoftware);
         }
 
         view.Finish = frame.StillFrames == 0 ? Finish.None : view.Finish;
+        if (frame.StillFrames == 0 && painter.IsSoftware)
+        {
+            // Readied for a rest that did not come.
+            view.Buffers.ForgetSmooth();
+        }
+
         var hasRested = view.Finish != Finish.None && frame.StillFrames >= FramesBeforeSmoothing;
         var wanted = hasRested || !painter.IsSoftware ? Finish.Smooth : Finish.Rough;
-        if (view.Finish < wanted)
+        if (view.Finish < wanted && wanted == Finish.Smooth && painter.IsSoftware && !view.Buffers.HasSmooth)
+        {
+            painter.ReadySmoothing(view.Buffers);
+            skia.ResetContext();
+        }
+        else if (view.Finish < wanted)
         {
             var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience);
 
