@@ -19,9 +19,9 @@ internal sealed class ScenePainter
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<SurfaceKind, ShaderProgram> surfaces = [];
-    private readonly ShaderProgram shadow;
-    private readonly ShaderProgram blur;
-    private readonly ShaderProgram outline;
+    private ShaderProgram? shadow;
+    private ShaderProgram? blur;
+    private ShaderProgram? outline;
     private ShaderProgram? shrink;
     private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
     private readonly Dictionary<Texture, SKBitmap[]> painted = [];
@@ -42,9 +42,6 @@ internal sealed class ScenePainter
         textures = new(picture => GpuTexture.Of(
             gl, picture, painted.Remove(picture, out var levels) ? levels : Texture.RasteriseWithLevels([picture])[0],
             IsSoftware));
-        shadow = new ShaderProgram(gl, "shadow.vert", "flat.frag");
-        blur = new ShaderProgram(gl, "blur.vert", "blur.frag");
-        outline = new ShaderProgram(gl, "outline.vert", "flat.frag");
     }
 
     [Flags]
@@ -57,6 +54,17 @@ internal sealed class ScenePainter
     }
 
     public bool IsSoftware { get; }
+
+    /// <summary>Whether the programs that every view uses are linked.</summary>
+    public bool IsReady => shrink is not null;
+
+    private ShaderProgram Shadow => shadow ??= new ShaderProgram(gl, "shadow.vert", "flat.frag");
+
+    private ShaderProgram Blur => blur ??= new ShaderProgram(gl, "blur.vert", "blur.frag");
+
+    private ShaderProgram Outline => outline ??= new ShaderProgram(gl, "outline.vert", "flat.frag");
+
+    private ShaderProgram Shrink => shrink ??= new ShaderProgram(gl, "blur.vert", "shrink.frag");
 
     /// <summary>What the GL holds for the meshes and pictures in use, and what waits to be handed to it.</summary>
     public (long Textures, long Meshes, long Waiting) Bytes => (
@@ -97,6 +105,13 @@ internal sealed class ScenePainter
         return isComplete;
     }
 
+    /// <summary>Links the next of the programs that every view uses: each takes a good part of a frame in software.</summary>
+    public void LinkAProgram()
+    {
+        var next = shadow is null ? Shadow : blur is null ? Blur : outline is null ? Outline : Shrink;
+        next.Use();
+    }
+
     /// <summary>
     /// The first smoothing of a view is slow: its buffers are made, and the program that shrinks them is prepared with
     /// a first use. Done in a frame of its own, ahead of it, it leaves the smoothing itself less to do.
@@ -129,13 +144,12 @@ internal sealed class ScenePainter
     /// <summary>Draws one picture over the whole of another, filtered: halving its size averages each four pixels.</summary>
     private void Copy(RenderTarget from, RenderTarget to)
     {
-        shrink ??= new ShaderProgram(gl, "blur.vert", "shrink.frag");
         to.Bind();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         from.Texture!.Bind(PictureUnit);
-        shrink.Use();
+        Shrink.Use();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
@@ -213,17 +227,17 @@ internal sealed class ScenePainter
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
-        shadow.Use();
-        shadow.Set("toClip", toClip);
-        shadow.Set("toLight", -Vector3.Normalize(frame.Lighting.Direction));
-        shadow.Set("groundHeight", frame.Lighting.GroundHeight);
+        Shadow.Use();
+        Shadow.Set("toClip", toClip);
+        Shadow.Set("toLight", -Vector3.Normalize(frame.Lighting.Direction));
+        Shadow.Set("groundHeight", frame.Lighting.GroundHeight);
         foreach (ref readonly var item in frame.Items)
         {
             if (item.Shadow is { } mesh)
             {
                 // The side away from the light has the same outline, and is the one nearer the ground.
                 Cull(item, item.Material.TwoSided ? null : TriangleFace.Front);
-                shadow.Set("toWorld", item.ToWorld);
+                Shadow.Set("toWorld", item.ToWorld);
                 meshes[mesh].Draw(mesh);
             }
         }
@@ -233,8 +247,8 @@ internal sealed class ScenePainter
         gl.Disable(EnableCap.CullFace);
         buffers.SoftShadows.Bind();
         buffers.HardShadows.Texture!.Bind(PictureUnit);
-        blur.Use();
-        blur.Set("pixelSize", buffers.HardShadows.PixelSize);
+        Blur.Use();
+        Blur.Set("pixelSize", buffers.HardShadows.PixelSize);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
@@ -341,10 +355,10 @@ internal sealed class ScenePainter
             return;
         }
 
-        outline.Use();
-        outline.Set("toClip", item.ToWorld * toClip);
-        outline.Set("width", new Vector2(1 / frame.Lens.Aspect, 1) * item.OutlineWidth * OutlineUnit);
-        outline.Set("tint", item.OutlineColor.WithAlpha(byte.MaxValue));
+        Outline.Use();
+        Outline.Set("toClip", item.ToWorld * toClip);
+        Outline.Set("width", new Vector2(1 / frame.Lens.Aspect, 1) * item.OutlineWidth * OutlineUnit);
+        Outline.Set("tint", item.OutlineColor.WithAlpha(byte.MaxValue));
         Cull(item, TriangleFace.Front);
         meshes[item.Mesh].Draw(item.Mesh);
     }

@@ -38,22 +38,37 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
     }
 
+    /// <summary>Links the painter's programs one a frame, so that the first view need not link them all at once.</summary>
+    public bool Prepare()
+    {
+        if (painter?.IsReady == true)
+        {
+            return false;
+        }
+
+        try
+        {
+            painter ??= new ScenePainter(gl);
+            painter.LinkAProgram();
+        }
+        catch (ContentException exception)
+        {
+            BrokenShader ??= exception;
+            throw;
+        }
+        finally
+        {
+            skia.ResetContext();
+        }
+
+        return !painter.IsReady;
+    }
+
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)
     {
-        if (painter is null)
+        if (painter?.IsReady != true)
         {
-            // Its shaders are work enough for one frame.
-            try
-            {
-                painter = new ScenePainter(gl);
-            }
-            catch (ContentException exception)
-            {
-                BrokenShader ??= exception;
-                throw;
-            }
-
-            skia.ResetContext();
+            Prepare();
             return null;
         }
 

@@ -8,4 +8,10 @@ public interface IWorldRenderer
     /// few frames that it takes to get a new scene ready.
     /// </summary>
     SKImage? Render(WorldFrame frame, SKSizeI pixels);
+
+    /// <summary>
+    /// Does a piece of the slow work that the first 3D view needs, once a frame until none is left, while a screen
+    /// with 3D is being built ahead. Says whether any is left.
+    /// </summary>
+    bool Prepare() => false;
 }

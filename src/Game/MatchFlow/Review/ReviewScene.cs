@@ -21,6 +21,11 @@ public sealed class ReviewScene : Scene
     public static void PrepareAhead(ForceEventUpdated incident)
     {
         Scenes.Prepare(SceneNames.Review);
+        if (Runtime.Current.Host.World is { } renderer)
+        {
+            Wait.Repeat(renderer.Prepare, FramePhase.EndOfFrame);
+        }
+
         if (incident.timeLineSceneID >= 0 && incident.timeLineSceneID < IncidentLibrary.ReplayCount)
         {
             IncidentLibrary.All[incident.timeLineSceneID].StageAhead();
