@@ -11,6 +11,9 @@ internal sealed class ScenePainter
     private const int ShadowUnit = 1;
     private const float OutlineUnit = 2f / 1000;
 
+    /// <summary>Large enough that software GL draws into it as into a whole window, in full tiles.</summary>
+    private const int WarmingSize = 128;
+
     /// <summary>GL counts rows upwards. Drawing upside down leaves the top row first, as Skia wants it.</summary>
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
 
@@ -108,25 +111,33 @@ internal sealed class ScenePainter
     /// <summary>Links the next of the programs that every view uses: each takes a good part of a frame in software.</summary>
     public void LinkAProgram()
     {
-        var next = shadow is null ? Shadow : blur is null ? Blur : outline is null ? Outline : Shrink;
-        next.Use();
+        if (outline is null)
+        {
+            (shadow is null ? Shadow : blur is null ? Blur : Outline).Use();
+            return;
+        }
+
+        // Software GL also builds a program's code for the way it draws at its first drawing, so that is done here too.
+        using var large = new RenderTarget(gl, new SKSizeI(WarmingSize * 2, WarmingSize * 2));
+        using var small = new RenderTarget(gl, new SKSizeI(WarmingSize, WarmingSize));
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
+        Copy(large, small);
+        gl.BindVertexArray(0);
     }
 
     /// <summary>
-    /// The first smoothing of a view is slow: its buffers are made, and the program that shrinks them is prepared with
-    /// a first use. Done in a frame of its own, ahead of it, it leaves the smoothing itself less to do.
+    /// The first smoothing of a view is slow, as its buffers are made and first touched. Done in a frame of its own,
+    /// ahead of it, that leaves the smoothing itself less to do.
     /// </summary>
     public void ReadySmoothing(ViewBuffers buffers)
     {
-        var smooth = buffers.Smooth;
-        if (!smooth.IsMultisampled)
-        {
-            // The picture is drawn over whatever the buffer holds, so this first use leaves nothing behind.
-            gl.Disable(EnableCap.ScissorTest);
-            gl.Disable(EnableCap.StencilTest);
-            gl.ColorMask(true, true, true, true);
-            Copy(buffers.Picture, smooth);
-        }
+        buffers.Smooth.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void SmoothInto(RenderTarget smooth, RenderTarget picture)
