@@ -108,7 +108,7 @@ internal sealed class ScenePainter
         return isComplete;
     }
 
-    /// <summary>Links the next of the programs that every view uses: each takes a good part of a frame in software.</summary>
+    /// <summary>Links the next of the programs that every view uses: in software each takes much of a frame.</summary>
     public void LinkAProgram()
     {
         if (outline is null)
@@ -152,7 +152,7 @@ internal sealed class ScenePainter
         }
     }
 
-    /// <summary>Draws one picture over the whole of another, filtered: halving its size averages each four pixels.</summary>
+    /// <summary>Draws one picture over the whole of another, filtered: at half its size, each pixel is four.</summary>
     private void Copy(RenderTarget from, RenderTarget to)
     {
         to.Bind();

@@ -4,8 +4,8 @@ namespace Vesk.Desktop;
 
 /// <summary>Everything that one view of one size is drawn into.</summary>
 /// <param name="supersamples">
-/// Smooths by drawing at twice the width and height and shrinking, instead of multisampling: software GL does either
-/// at much the same cost, but its first multisampled picture also waits for programs of its own, tens of milliseconds.
+/// Smooths by drawing at twice the width and height and shrinking, instead of multisampling: in software GL the first
+/// multisampled picture waits tens of milliseconds for programs of its own, and a doubled one draws with those in use.
 /// </param>
 internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDisposable
 {

@@ -38,7 +38,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
     }
 
-    /// <summary>Links the painter's programs one a frame, so that the first view need not link them all at once.</summary>
+    /// <summary>Links the painter's programs one a frame, so that the first view need not link them at once.</summary>
     public bool Prepare()
     {
         if (painter?.IsReady == true)
