@@ -15,8 +15,12 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>Small, as only what is drawn matters, but of whole tiles, as in a window.</summary>
+    private const int RehearsalSize = 128;
+
     private readonly Dictionary<WorldFrame, View> views = [];
     private ScenePainter? painter;
+    private ViewBuffers? rehearsal;
 
     /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
     public ContentException? BrokenShader { get; private set; }
@@ -38,12 +42,15 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
     }
 
-    /// <summary>Links the painter's programs one a frame, so that the first view need not link them at once.</summary>
-    public bool Prepare()
+    /// <summary>
+    /// Links the painter's programs one a frame, and then draws what a view will see into small buffers until all of
+    /// it is drawn, so that the view's first frames need not do either.
+    /// </summary>
+    public bool Prepare(WorldFrame? seen = null)
     {
         if (painter?.IsReady == true)
         {
-            return false;
+            return seen is not null && Rehearse(seen);
         }
 
         try
@@ -62,6 +69,20 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
 
         return !painter.IsReady;
+    }
+
+    private bool Rehearse(WorldFrame seen)
+    {
+        rehearsal ??= new ViewBuffers(gl, new SKSizeI(RehearsalSize, RehearsalSize), painter!.IsSoftware);
+        var isComplete = painter!.Paint(seen, rehearsal, smooth: false, Patience);
+        skia.ResetContext();
+        if (isComplete)
+        {
+            rehearsal.Dispose();
+            rehearsal = null;
+        }
+
+        return !isComplete;
     }
 
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)

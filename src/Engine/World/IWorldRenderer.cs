@@ -10,8 +10,9 @@ public interface IWorldRenderer
     SKImage? Render(WorldFrame frame, SKSizeI pixels);
 
     /// <summary>
-    /// Does a piece of the slow work that the first 3D view needs, once a frame until none is left, while a screen
-    /// with 3D is being built ahead. Says whether any is left.
+    /// Does a piece of the slow work that a 3D view needs before it is first shown, once a frame until none is left:
+    /// the renderer's own programs, and then, given what the view will see, its surfaces and pictures. Says whether
+    /// any is left.
     /// </summary>
-    bool Prepare() => false;
+    bool Prepare(WorldFrame? seen = null) => false;
 }

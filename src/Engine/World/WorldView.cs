@@ -7,6 +7,7 @@ namespace Vesk.Engine;
 public class WorldView : Widget
 {
     private readonly WorldFrame frame = new();
+    private readonly WorldFrame rehearsed = new();
     private SKImage? shown;
     private long shownAt;
 
@@ -20,6 +21,25 @@ public class WorldView : Widget
     public WorldRoot World { get; } = new();
 
     public Camera? Camera => LastActiveCamera(World);
+
+    /// <summary>
+    /// Readies the renderer for what this view sees, a piece a frame, ahead of its first showing: called while the
+    /// view is built ahead of its screen, and says whether any work is left.
+    /// </summary>
+    public bool Prepare()
+    {
+        if (Runtime.Current.Host.World is not { } renderer || ActiveInTree)
+        {
+            return false;
+        }
+
+        if (Camera is { } camera)
+        {
+            rehearsed.Capture(camera, Stage.CanvasSize.X / Stage.CanvasSize.Y);
+        }
+
+        return renderer.Prepare(Camera is null ? null : rehearsed);
+    }
 
     /// <summary>Where on the canvas a point of the world is seen, by the given camera or the one in use.</summary>
     public Vector2 WorldToScreen(Vector3 point, Camera? camera = null)

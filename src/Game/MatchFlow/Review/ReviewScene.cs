@@ -21,11 +21,6 @@ public sealed class ReviewScene : Scene
     public static void PrepareAhead(ForceEventUpdated incident)
     {
         Scenes.Prepare(SceneNames.Review);
-        if (Runtime.Current.Host.World is { } renderer)
-        {
-            Wait.Repeat(renderer.Prepare, FramePhase.EndOfFrame);
-        }
-
         if (incident.timeLineSceneID >= 0 && incident.timeLineSceneID < IncidentLibrary.ReplayCount)
         {
             IncidentLibrary.All[incident.timeLineSceneID].StageAhead();
@@ -41,10 +36,17 @@ public sealed class ReviewScene : Scene
 
     protected override void Configure(ScopeBuilder builder) => this.Install(builder, view);
 
-    /// <summary>Built ahead in three frames of a few milliseconds, under the transition to the match.</summary>
+    /// <summary>
+    /// Built ahead in three frames of a few milliseconds, while the match goes on. The renderer is then readied for the
+    /// replay's picture a frame at a time, until the review opens.
+    /// </summary>
     protected override IEnumerable<Action> Pieces() =>
     [
-        () => timelineManager = new SoccerTimelineSceneManager(),
+        () =>
+        {
+            var replay = timelineManager = new SoccerTimelineSceneManager();
+            Wait.Repeat(replay.Prepare, FramePhase.EndOfFrame);
+        },
         () => giveBallPanel = new GiveBallPanel(),
         () => view = new VarUIView(timelineManager!, giveBallPanel!),
     ];
