@@ -78,7 +78,11 @@ internal sealed class ScenePainter
     /// The first use of a texture or a kind of surface is slow. Once the patience is spent, those that are still new
     /// are left for the next call and the answer is false, so that a new scene never freezes the window for long.
     /// </summary>
-    public bool Paint(WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience)
+    /// <param name="band">Which of some bands across the picture to draw, so that a costly picture is drawn over
+    /// several calls: the shadows are drawn with the first, and the picture is finished with the last.</param>
+    /// <param name="bands">How many bands the picture is drawn in.</param>
+    public bool Paint(
+        WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1)
     {
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
         isComplete = true;
@@ -89,17 +93,28 @@ internal sealed class ScenePainter
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
         gl.ColorMask(true, true, true, true);
-        PaintShadows(frame, buffers);
+        if (band == 0)
+        {
+            PaintShadows(frame, buffers);
+        }
 
         var target = smooth ? buffers.Smooth : buffers.Picture;
         target.Bind();
+        if (bands > 1)
+        {
+            var (top, bottom) = (target.Size.Height * band / bands, target.Size.Height * (band + 1) / bands);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, top, (uint)target.Size.Width, (uint)(bottom - top));
+        }
+
         buffers.SoftShadows.Texture!.Bind(ShadowUnit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         Clear(frame.Background, frame.Veil);
         PaintLayer(frame, DrawLayer.Default, target);
         PaintLayer(frame, DrawLayer.Focus, target);
-        if (smooth && isComplete)
+        gl.Disable(EnableCap.ScissorTest);
+        if (smooth && isComplete && band == bands - 1)
         {
             SmoothInto(target, buffers.Picture);
         }

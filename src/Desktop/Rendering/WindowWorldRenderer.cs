@@ -10,6 +10,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// </summary>
     private const int FramesBeforeSmoothing = 4;
 
+    /// <summary>A doubled picture costs four, so in software it is drawn in bands over as many frames.</summary>
+    private const int SmoothingBands = 4;
+
     /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
     private const int FramesBeforeForgetting = 120;
 
@@ -104,8 +107,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         view.Finish = frame.StillFrames == 0 ? Finish.None : view.Finish;
         if (frame.StillFrames == 0 && painter.IsSoftware)
         {
-            // Readied for a rest that did not come.
+            // Readied, or begun, for a rest that did not come.
             view.Buffers.ForgetSmooth();
+            view.Band = 0;
         }
 
         var hasRested = view.Finish != Finish.None && frame.StillFrames >= FramesBeforeSmoothing;
@@ -117,16 +121,24 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
         else if (view.Finish < wanted)
         {
-            var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience);
+            var bands = wanted == Finish.Smooth && painter.IsSoftware ? SmoothingBands : 1;
+            var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience, view.Band, bands);
 
-            // In software the picture is smoothed once, when it comes to rest.
-            if (isComplete && wanted == Finish.Smooth && painter.IsSoftware)
+            // The picture before stays up until the last band is drawn; a band left incomplete is drawn again.
+            var isDone = isComplete && ++view.Band == bands;
+            if (isDone)
             {
-                view.Buffers.ForgetSmooth();
+                view.Band = 0;
+
+                // In software the picture is smoothed once, when it comes to rest.
+                if (wanted == Finish.Smooth && painter.IsSoftware)
+                {
+                    view.Buffers.ForgetSmooth();
+                }
             }
 
             skia.ResetContext();
-            if (isComplete)
+            if (isDone)
             {
                 view.Finish = wanted;
                 view.Image ??= Wrap(view.Buffers.Picture);
@@ -165,6 +177,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         public Finish Finish { get; set; }
 
         public int FramesUnseen { get; set; }
+
+        /// <summary>The band of a picture drawn in bands that comes next.</summary>
+        public int Band { get; set; }
 
         public void Dispose()
         {
