@@ -2,8 +2,8 @@ namespace Vesk.Tests;
 
 /// <summary>
 /// What no referee can forgive in a replay, over every frame of every incident: bodies and the ball passing through
-/// each other, a camera that shows a miss as a touch, a deciding moment without the ball, and a ball that turns for
-/// no reason.
+/// each other, a camera that shows a miss as a touch, a deciding moment without the ball, a ball that turns for no
+/// reason, and a limb that snaps from one frame to the next.
 /// </summary>
 public sealed class ReplayPhysicsTests
 {
@@ -45,6 +45,9 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillOnTheManWhoPlaysIt = [];
 
+    // Feet, and in one of them a knee, that still turn over within a single frame.
+    private static readonly int[] StillSnapping = [38, 40, 42, 86, 97, 98, 104, 109, 123, 125, 130, 174];
+
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
 
@@ -64,6 +67,9 @@ public sealed class ReplayPhysicsTests
 
     [Fact]
     public void ABallThatTurnsOrJumpsHasACause() => Check(BallTurnFaults, StillTurningAlone);
+
+    [Fact]
+    public void NoJointMovesFasterThanALimbCan() => Check(SnapFaults, StillSnapping);
 
     /// <summary>Incidents are measured side by side: their replays are pure functions of time once staged.</summary>
     private static void Check(Func<Incident, IEnumerable<string>> faultsOf, int[] stillToRedraw)
@@ -474,6 +480,47 @@ public sealed class ReplayPhysicsTests
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Frame by frame as the review plays it, slow motion and all, no joint of any figure moves faster than a
+    /// player's can: the toe of a kick is the fastest, a knee or an elbow is slower, and the trunk slower still. A
+    /// joint that flips to its other side in one frame is far faster than any of them.
+    /// </summary>
+    private static IEnumerable<string> SnapFaults(Incident incident)
+    {
+        const float frame = 1 / 120f;
+        var (clock, actors) = (incident.Story.Clock, incident.Actors);
+        var before = Joints(0);
+        for (var time = frame; time <= incident.Replay.Duration; time += frame)
+        {
+            var now = Joints(time);
+            var elapsed = clock.StoryTime(time) - clock.StoryTime(time - frame);
+            for (var actor = 0; elapsed > 1e-5f && actor < now.Length; actor++)
+            {
+                foreach (var ((name, fastest, at), (_, _, was)) in now[actor].Zip(before[actor]))
+                {
+                    var speed = Vector3.Distance(at, was) / elapsed;
+                    if (speed > fastest)
+                    {
+                        yield return $"{actors[actor].Name}'s {name} moves {Vector3.Distance(at, was):0.00} m "
+                            + $"at {speed:0} m/s at {clock.StoryTime(time):0.00}";
+                    }
+                }
+            }
+
+            before = now;
+        }
+
+        // Where each bone starts, and the tips of the toes. The shoulders and the hips go with the trunk; then come the
+        // elbows and the knees, and then the hands, the ankles and the toes.
+        (string Name, float Fastest, Vector3 At)[][] Joints(float time) => [.. Bodies(incident, time).Select(body =>
+            Enum.GetValues<Bone>()
+                .Select(bone => (bone.ToString(), bone <= Bone.Head || bone == Anatomy.LimbOf(bone) ? 15f
+                    : bone == Anatomy.LimbOf(bone) + 1 ? 33f : 36f, body.Position(bone)))
+                .Concat(new[] { Bone.LeftFoot, Bone.RightFoot }
+                    .Select(foot => ($"{foot} toe", 36f, body.Point(foot, Anatomy.Toe))))
+                .ToArray())];
     }
 
     private static IEnumerable<string> BallViewFaults(Incident incident)

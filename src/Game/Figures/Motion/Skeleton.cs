@@ -138,7 +138,13 @@ public sealed class Skeleton
         var root = Position(upper);
         target.Y = MathF.Max(target.Y, isLeg ? Anatomy.AnkleHeight : LimbClearance);
         var (joint, end, bend) = TwoBoneIk.Solve(
-            root, target, Pole(upper, target - root), Anatomy.Length(upper), Anatomy.Length(upper + 1), LimbClearance);
+            root,
+            target,
+            Pole(upper, target - root),
+            Anatomy.Length(upper),
+            Anatomy.Length(upper + 1),
+            LimbClearance,
+            straightens: !isLeg);
         var hinge = Vector3.Normalize(Vector3.Cross(root - end, isLeg ? bend : -bend));
         var lower = Hinged(hinge, end - joint);
         Place(upper, root, Hinged(hinge, joint - root));
