@@ -11,11 +11,18 @@ public sealed class Painter : IDisposable
     /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
     private const int MostDyedPixels = 96 * 96;
 
+    /// <summary>Ways of drawing that tell two draws of the same image and place apart.</summary>
+    private const int Stretched = 1;
+    private const int Ready = 2;
+    private const int Painted = 3;
+
     private readonly RasterCache rasters = new();
+    private readonly FrameCache still = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
     private readonly SKPathBuilder slice = new();
     private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
+    private DrawKey next;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -35,33 +42,61 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool IsRepainting { get; private set; }
 
+    /// <summary>Starts a frame on the window's canvas, and gives the canvas that its first pass paints on.</summary>
+    public SKCanvas BeginFrame(SKCanvas window) => still.BeginFrame(window, window.Context as GRContext);
+
+    /// <summary>Starts a pass over the tree, on a canvas already scaled to the stage.</summary>
     public void Begin(SKCanvas canvas, float pixelsPerUnit)
     {
         (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
         rasters.Gpu = canvas.Context as GRContext;
         rasters.Defers = !IsRepainting;
+        next = new DrawKey(this, 0);
+        still.BeginPass();
+    }
+
+    /// <summary>Draws the image of what has stood still, before a pass over the tree that goes over it.</summary>
+    public void DrawStill(SKCanvas canvas)
+    {
+        if (still.IsOverImage)
+        {
+            still.DrawImage(canvas);
+        }
     }
 
     /// <summary>
-    /// Much new art in a frame is left out as it is met, and then rasterised on all cores at once; the frame must then
-    /// be painted again. Returns whether it must.
+    /// Much new art in a frame is left out as it is met, and then rasterised on all cores at once; and the image of
+    /// what stands still is painted, or put aside when something in it has changed. The frame must then be painted
+    /// again: this gives the canvas to paint it on, or null when it is done.
     /// </summary>
-    public bool PrepareRepaint()
+    public SKCanvas? NextPass(SKCanvas window)
     {
-        if (IsRepainting || !rasters.HasDeferred)
+        if (!IsRepainting && rasters.HasDeferred)
         {
-            return false;
+            rasters.PaintDeferred();
+            IsRepainting = true;
+            return still.Again(window);
         }
 
-        rasters.PaintDeferred();
-        IsRepainting = true;
-        return true;
+        // What a widget works out as it is drawn stands for every pass of the frame.
+        var canvas = still.NextPass(window);
+        IsRepainting |= canvas is not null;
+        return canvas;
     }
 
     public void End()
     {
         IsRepainting = false;
         rasters.EndFrame();
+        still.EndFrame();
+    }
+
+    /// <summary>Says that what is drawn until the result is disposed is that of another widget or flat node.</summary>
+    internal DrawnBy DrawingFor(object owner)
+    {
+        var outer = next;
+        next = new DrawKey(owner, 0);
+        return new DrawnBy(this, outer);
     }
 
     /// <summary>Stretches art over a rectangle. Each size is rasterised, so animate the canvas instead.</summary>
@@ -96,12 +131,14 @@ public sealed class Painter : IDisposable
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
-            if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { } raster)
+            if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { Source: var (image, area) } raster
+                && Admits(image, area, outer, imagePaint, Stretched))
             {
                 DrawStretched(raster, outer, cap + art.Bleed);
             }
         }
-        else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
+        else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) }
+            && Admits(image, area, outer, imagePaint))
         {
             Canvas.DrawImage(image, area, outer, Smooth, imagePaint);
         }
@@ -124,22 +161,62 @@ public sealed class Painter : IDisposable
     {
         imagePaint.Color = SKColors.White.Faded(Alpha);
         imagePaint.ColorFilter = FilterFor(SKColors.White);
-        Canvas.DrawImage(image, rect, Smooth, imagePaint);
+        if (Admits(image, default, rect, imagePaint, Ready, isFleeting: true))
+        {
+            Canvas.DrawImage(image, rect, Smooth, imagePaint);
+        }
     }
 
     public void Fill(SKRect rect, SKColor color)
     {
         fillPaint.Color = color.Faded(Alpha);
-        Canvas.DrawRect(rect, fillPaint);
+        if (Admits(null, default, rect, fillPaint))
+        {
+            Canvas.DrawRect(rect, fillPaint);
+        }
+    }
+
+    /// <summary>Fills all that the clip leaves. Its paint may hold what cannot be compared: it is drawn live.</summary>
+    public void Fill(SKPaint paint)
+    {
+        if (Admits(null, default, Canvas.LocalClipBounds, paint, Painted, isFleeting: true))
+        {
+            Canvas.DrawPaint(paint);
+        }
+    }
+
+    /// <summary>Draws a line. The pen may hold what the painter cannot compare, so it is drawn live.</summary>
+    public void Line(SKPoint from, SKPoint to, SKPaint pen)
+    {
+        var reach = pen.StrokeWidth;
+        var rect = SKRect.Inflate(new SKRect(from.X, from.Y, to.X, to.Y).Standardized, reach, reach);
+        if (Admits(null, default, rect, pen, Painted, isFleeting: true))
+        {
+            Canvas.DrawLine(from, to, pen);
+        }
     }
 
     public void Dispose()
     {
         rasters.Dispose();
+        still.Dispose();
         imagePaint.Dispose();
         fillPaint.Dispose();
         slice.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>Notes a draw for the image of what stands still, and says whether to draw it now.</summary>
+    /// <param name="isFleeting">Whether the pixels it draws can change while it stays the same.</param>
+    private bool Admits(object? source, SKRect area, SKRect rect, SKPaint paint, int kind = 0, bool isFleeting = false)
+    {
+        var key = next;
+        next = key with { Index = key.Index + 1 };
+        var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
+        var draw = new Draw(source, area, rect, matrix, clip, paint.Color, paint.ColorFilter, kind);
+
+        // Only a clip that is a rectangle is told apart by its bounds.
+        return still.Admits(key, draw, FrameCache.Bounds(Canvas, rect), isFleeting || !Canvas.IsClipRect);
     }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
@@ -208,5 +285,11 @@ public sealed class Painter : IDisposable
         }
 
         tints.Clear();
+    }
+
+    /// <summary>Gives the drawing back to the widget or node that drew before.</summary>
+    internal readonly struct DrawnBy(Painter painter, DrawKey outer) : IDisposable
+    {
+        public void Dispose() => painter.next = outer;
     }
 }

@@ -25,6 +25,9 @@ public enum Cost
     /// <summary>Art turned into new images.</summary>
     Rasterising,
 
+    /// <summary>What stands still on the window painted into one image, part of painting.</summary>
+    Baking,
+
     /// <summary>3D views drawn.</summary>
     Rendering,
 

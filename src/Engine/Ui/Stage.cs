@@ -142,18 +142,18 @@ public sealed class Stage : Widget
     {
         LayOut();
         var painter = PerRun<Painter>.Value;
-        do
+        for (var target = painter.BeginFrame(canvas); target is not null; target = painter.NextPass(canvas))
         {
-            canvas.Clear(SideBars);
-            var saved = canvas.Save();
-            canvas.Translate(SideBar, 0);
-            canvas.Scale(PixelsPerUnit);
-            canvas.ClipRect(SKRect.Create(Size.X, Size.Y + Footer));
-            painter.Begin(canvas, PixelsPerUnit);
+            target.Clear(SideBars);
+            painter.DrawStill(target);
+            var saved = target.Save();
+            target.Translate(SideBar, 0);
+            target.Scale(PixelsPerUnit);
+            target.ClipRect(SKRect.Create(Size.X, Size.Y + Footer));
+            painter.Begin(target, PixelsPerUnit);
             Log.Guard(painter, static painter => Runtime.Current.Stage.DrawInside(painter));
-            canvas.RestoreToCount(saved);
+            target.RestoreToCount(saved);
         }
-        while (painter.PrepareRepaint());
 
         painter.End();
     }

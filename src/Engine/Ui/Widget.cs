@@ -136,7 +136,11 @@ public partial class Widget : Node
         painter.Canvas.Concat(ToSkia(ToParent));
         painter.Alpha *= Math.Min(Alpha, 1);
         painter.Grey |= Grey;
-        DrawInside(painter);
+        using (painter.DrawingFor(this))
+        {
+            DrawInside(painter);
+        }
+
         painter.Canvas.RestoreToCount(saved);
         (painter.Alpha, painter.Grey) = (alpha, grey);
     }

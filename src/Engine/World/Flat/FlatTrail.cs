@@ -37,7 +37,7 @@ public sealed class FlatTrail : FlatNode, ILateTickable
             var strength = 1 - ((float)i / points.Length);
             pen.Color = Tint.Faded(strength * painter.Alpha);
             pen.StrokeWidth = width * strength * DrawUnits;
-            painter.Canvas.DrawLine(ToDrawing(points[i - 1]), ToDrawing(points[i]), pen);
+            painter.Line(ToDrawing(points[i - 1]), ToDrawing(points[i]), pen);
         }
     }
 

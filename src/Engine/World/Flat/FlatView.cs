@@ -34,7 +34,11 @@ public class FlatView : Widget
         {
             var saved = painter.Canvas.Save();
             painter.Canvas.Concat(ToSkia(node.DrawsInWorld ? view : placement * view));
-            node.Draw(painter, Camera, sharpZoom / FlatNode.DrawUnits);
+            using (painter.DrawingFor(node))
+            {
+                node.Draw(painter, Camera, sharpZoom / FlatNode.DrawUnits);
+            }
+
             painter.Canvas.RestoreToCount(saved);
         }
     }

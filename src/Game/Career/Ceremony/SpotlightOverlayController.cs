@@ -79,7 +79,7 @@ public sealed class SpotlightOverlayController : Widget
         painter.Canvas.Save();
         painter.Canvas.Translate(HoleCenter.X * Size.X, (1 - HoleCenter.Y) * Size.Y);
         painter.Canvas.Scale((Size.X + Size.Y) / 2);
-        painter.Canvas.DrawPaint(shade);
+        painter.Fill(shade);
         painter.Canvas.Restore();
     }
 

@@ -1,0 +1,250 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Keeps what stands still from frame to frame in one image of the window, so that a steady frame draws that image and
+/// then only what moves. Each draw is compared with the same draw of the frame before: one that has stood still for a
+/// while goes into the image; a change to one that is in it, or one that is gone, puts the image aside and the frame is
+/// painted whole. A draw over one that is drawn live is drawn live too, so that what lies on top stays on top.
+/// </summary>
+internal sealed class FrameCache : IDisposable
+{
+    /// <summary>Frames that a draw must stand still before it goes into the image.</summary>
+    private const int StillFrames = 20;
+
+    /// <summary>The least share of the window that still draws make worth painting a new image for.</summary>
+    private const float WorthBaking = 0.125f;
+
+    /// <summary>Frames between two new images, so that a busy screen does not paint one each frame.</summary>
+    private const int BakingPause = 20;
+
+    /// <summary>An image unused for so long is let go, as the screen under it has gone.</summary>
+    private const int UnusedFrames = 120;
+
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<SKRectI> live = [];
+    private Dictionary<DrawKey, Seen> last = [];
+    private Dictionary<DrawKey, Seen> now = [];
+    private Dictionary<DrawKey, Baked> baked = [];
+    private SKSurface? surface;
+    private SKImage? image;
+    private SKSizeI window;
+    private Pass pass;
+    private bool wantsBaking;
+    private bool isBroken;
+    private int lastOrder;
+    private int met;
+    private long stillPixels;
+    private int sinceBaking;
+    private int unused;
+    private FrameCosts.Timing? baking;
+
+    private enum Pass
+    {
+        /// <summary>Every draw on the window.</summary>
+        Whole,
+
+        /// <summary>The still draws into the image.</summary>
+        Baking,
+
+        /// <summary>The image, and every other draw on top of it.</summary>
+        OverImage,
+    }
+
+    /// <summary>Whether the image lies under the pass, and must be drawn first.</summary>
+    public bool IsOverImage => pass == Pass.OverImage;
+
+    /// <summary>Whether a window-sized image is kept now.</summary>
+    public bool HoldsImage => surface is not null;
+
+    /// <summary>The canvas that the frame's first pass paints on.</summary>
+    public SKCanvas BeginFrame(SKCanvas canvas, GRContext? gpu)
+    {
+        var size = canvas.DeviceClipBounds.Size;
+        if (size != window)
+        {
+            LetGo();
+            window = size;
+        }
+
+        if (wantsBaking && sinceBaking >= BakingPause && (surface ??= NewSurface(gpu)) is { } kept)
+        {
+            image?.Dispose();
+            image = null;
+            pass = Pass.Baking;
+            baking = FrameCosts.Now.Time(Cost.Baking);
+            return kept.Canvas;
+        }
+
+        pass = image is null ? Pass.Whole : Pass.OverImage;
+        return canvas;
+    }
+
+    /// <summary>Starts a traversal of the tree, the first of the frame or one more.</summary>
+    public void BeginPass()
+    {
+        (lastOrder, met, isBroken, stillPixels) = (-1, 0, false, 0);
+        now.Clear();
+        live.Clear();
+        if (pass == Pass.Baking)
+        {
+            baked.Clear();
+        }
+    }
+
+    /// <summary>Notes a draw, and says whether it must be drawn in this pass.</summary>
+    /// <param name="draw">All that its pixels depend on.</param>
+    /// <param name="bounds">The window's pixels that it may touch.</param>
+    /// <param name="isFleeting">For a draw whose pixels can change while it stays the same, as a 3D view's do.</param>
+    public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting)
+    {
+        var still = 0;
+        if (!isFleeting && last.TryGetValue(key, out var before) && before.Draw == draw)
+        {
+            still = before.Still + 1;
+        }
+
+        // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
+        isFleeting |= !now.TryAdd(key, new Seen(draw, still));
+        var isCovering = IsOverLive(bounds);
+        switch (pass)
+        {
+            case Pass.Baking when !isFleeting && still >= StillFrames && !isCovering:
+                baked[key] = new Baked(draw, baked.Count);
+                return true;
+            case Pass.Baking:
+                live.Add(bounds);
+                return false;
+            case Pass.OverImage when baked.TryGetValue(key, out var kept):
+                if (!isFleeting && !isCovering && kept.Draw == draw && kept.Order > lastOrder)
+                {
+                    (lastOrder, met) = (kept.Order, met + 1);
+                    return false;
+                }
+
+                isBroken = true;
+                live.Add(bounds);
+                return true;
+            default:
+                if (isFleeting || still < StillFrames || isCovering)
+                {
+                    live.Add(bounds);
+                }
+                else
+                {
+                    stillPixels += (long)bounds.Width * bounds.Height;
+                }
+
+                return true;
+        }
+    }
+
+    /// <summary>Draws the image of the still draws over the whole window.</summary>
+    public void DrawImage(SKCanvas canvas)
+    {
+        canvas.DrawImage(image!, 0, 0, SKSamplingOptions.Default, copy);
+        unused = 0;
+    }
+
+    /// <summary>The canvas for one more pass of this frame, or null if the frame is done.</summary>
+    public SKCanvas? NextPass(SKCanvas canvas)
+    {
+        if (pass == Pass.Baking)
+        {
+            image = surface!.Snapshot();
+            (pass, sinceBaking, wantsBaking) = (Pass.OverImage, 0, false);
+            baking?.Dispose();
+            baking = null;
+            return canvas;
+        }
+
+        if (pass == Pass.OverImage && (isBroken || met != baked.Count))
+        {
+            image?.Dispose();
+            image = null;
+            pass = Pass.Whole;
+            return canvas;
+        }
+
+        return null;
+    }
+
+    /// <summary>The canvas of the frame's pass again, as its new art is ready now.</summary>
+    public SKCanvas Again(SKCanvas canvas) => pass == Pass.Baking ? surface!.Canvas : canvas;
+
+    public void EndFrame()
+    {
+        (last, now) = (now, last);
+        sinceBaking++;
+        wantsBaking = stillPixels >= WorthBaking * window.Width * window.Height;
+        if (image is null && ++unused > UnusedFrames)
+        {
+            LetGo();
+        }
+    }
+
+    public void Dispose()
+    {
+        LetGo();
+        copy.Dispose();
+    }
+
+    /// <summary>The window's pixels that a rectangle of the canvas may touch, through its smoothed edges.</summary>
+    public static SKRectI Bounds(SKCanvas canvas, SKRect rect)
+    {
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(rect), outwards: true), 1, 1);
+        return SKRectI.Intersect(bounds, canvas.DeviceClipBounds);
+    }
+
+    private bool IsOverLive(SKRectI bounds)
+    {
+        foreach (var under in live)
+        {
+            if (under.IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The image in the window's own kind of pixels, with its rows the same way up.</summary>
+    private SKSurface? NewSurface(GRContext? gpu)
+    {
+        var info = new SKImageInfo(window.Width, window.Height, gpu is null ? SKImageInfo.PlatformColorType
+            : SKColorType.Rgba8888, SKAlphaType.Premul);
+        return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info, 0, GRSurfaceOrigin.BottomLeft);
+    }
+
+    private void LetGo()
+    {
+        image?.Dispose();
+        surface?.Dispose();
+        (image, surface, unused) = (null, null, 0);
+        baked.Clear();
+        if (pass != Pass.Baking)
+        {
+            pass = Pass.Whole;
+        }
+    }
+
+    private readonly record struct Seen(Draw Draw, int Still);
+
+    private readonly record struct Baked(Draw Draw, int Order);
+}
+
+/// <summary>Which draw of a frame it is: the widget or flat node that made it, and its number among its own.</summary>
+internal readonly record struct DrawKey(object Owner, int Index);
+
+/// <summary>All that a draw's pixels depend on.</summary>
+/// <param name="Source">The image drawn from, or null for a plain colour.</param>
+/// <param name="Kind">What way it is drawn, such as stretched between its ends.</param>
+internal readonly record struct Draw(
+    object? Source,
+    SKRect Area,
+    SKRect Rect,
+    SKMatrix Matrix,
+    SKRectI Clip,
+    SKColor Color,
+    SKColorFilter? Filter,
+    int Kind);

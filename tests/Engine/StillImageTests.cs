@@ -1,0 +1,119 @@
+namespace Vesk.Tests;
+
+/// <summary>
+/// A steady screen is drawn from one image of what stands still, and only what moves is drawn over it. The frames must
+/// look as if every widget were drawn anew, and a change to anything in the image must show in the very next frame.
+/// </summary>
+public class StillImageTests
+{
+    /// <summary>Long enough for a still screen to be painted into its image and then drawn from it.</summary>
+    private const int SteadyFrames = 60;
+
+    public static TheoryData<string> Changes => [.. Screen.Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeToWhatStandsStillShowsInTheNextFrame(string change)
+    {
+        byte[] steady;
+        byte[] changed;
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game);
+            for (var frame = 0; frame < SteadyFrames; frame++)
+            {
+                game.Step();
+                game.Screenshot().Dispose();
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+            steady = Pixels(game);
+            Screen.Changes[change](screen);
+            game.Step();
+            changed = Pixels(game);
+        }
+
+        Assert.Equal(Drawn(_ => { }), steady);
+        Assert.Equal(Drawn(Screen.Changes[change]), changed);
+    }
+
+    /// <summary>The card slides on under the badge, while the badge and the backdrop stand still.</summary>
+    [Fact]
+    public void WhatMovesUnderAStillWidgetStaysUnderIt()
+    {
+        byte[] shown;
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game);
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                Slide(screen, frame);
+                game.Step();
+                game.Screenshot().Dispose();
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+            shown = Pixels(game);
+        }
+
+        Assert.Equal(Drawn(screen => Slide(screen, (3 * SteadyFrames) - 1)), shown);
+
+        static void Slide(Screen screen, int frame) => screen.Card.Position = new Vector2(frame % 40, 0);
+    }
+
+    /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
+    private static byte[] Drawn(Action<Screen> change)
+    {
+        using var game = new TestGame();
+        var screen = new Screen(game);
+        change(screen);
+        game.Step();
+        return Pixels(game);
+    }
+
+    private static byte[] Pixels(TestGame game)
+    {
+        using var image = game.Screenshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A backdrop, a card with a title and an icon, and a badge that lies over the card's corner.</summary>
+    private sealed class Screen
+    {
+        public static readonly Dictionary<string, Action<Screen>> Changes = new()
+        {
+            ["a new text"] = screen => screen.Title.Text = "Second yellow",
+            ["a tint"] = screen => screen.Icon.Tint = new SKColor(240, 68, 60),
+            ["a fade"] = screen => screen.Card.Alpha = 0.6f,
+            ["a move"] = screen => screen.Card.Position += new Vector2(30, -12),
+            ["a grow"] = screen => screen.Badge.Scale = new Vector2(1.3f),
+            ["a hidden widget"] = screen => screen.Icon.Active = false,
+            ["a widget that comes"] = screen => screen.Card.Add(new Picture(Art.Svg("Icons/gold")).Sized(90)),
+            ["a new order"] = screen => screen.Badge.SiblingIndex = 1,
+            ["a new picture"] = screen => screen.Icon.Art = Art.Svg("Icons/energy"),
+            ["a resize"] = screen => screen.Game.Runtime.Stage.WindowSize = new SKSizeI(500, 960),
+        };
+
+        public Screen(TestGame game)
+        {
+            Game = game;
+            Title = Kit.Heading("First yellow");
+            Icon = new Picture(Art.Svg("Icons/star")).Sized(120);
+            Card = Kit.Panel(Kit.Column(Title, Icon)).Sized(600, 500);
+            Badge = new Picture(Art.Svg("Icons/gold")).Sized(140);
+            Badge.Position = new Vector2(300, 250);
+            game.Show(new Widget().Fill().With(Kit.Backdrop(), Card, Badge));
+        }
+
+        public TestGame Game { get; }
+
+        public Label Title { get; }
+
+        public Picture Icon { get; }
+
+        public Widget Card { get; }
+
+        public Picture Badge { get; }
+    }
+}
