@@ -9,19 +9,23 @@ namespace Vesk.Engine;
 internal sealed class FrameCache : IDisposable
 {
     /// <summary>Frames that a draw must stand still before it goes into the image.</summary>
-    private const int StillFrames = 20;
+    private const int StillFrames = 12;
 
     /// <summary>The least share of the window that still draws make worth painting a new image for.</summary>
     private const float WorthBaking = 0.125f;
 
     /// <summary>Frames between two new images, so that a busy screen does not paint one each frame.</summary>
-    private const int BakingPause = 20;
+    private const int BakingPause = 4;
+
+    /// <summary>A draw that changes now and then, as a clock does, waits at most 16 times as long.</summary>
+    private const int MostStrikes = 4;
 
     /// <summary>An image unused for so long is let go, as the screen under it has gone.</summary>
     private const int UnusedFrames = 120;
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
+    private readonly HashSet<DrawKey> struck = [];
     private Dictionary<DrawKey, Seen> last = [];
     private Dictionary<DrawKey, Seen> now = [];
     private Dictionary<DrawKey, Baked> baked = [];
@@ -97,18 +101,20 @@ internal sealed class FrameCache : IDisposable
     /// <param name="isFleeting">For a draw whose pixels can change while it stays the same, as a 3D view's do.</param>
     public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting)
     {
-        var still = 0;
-        if (!isFleeting && last.TryGetValue(key, out var before) && before.Draw == draw)
+        var seen = new Seen(draw, 0, struck.Contains(key) ? 1 : 0);
+        if (last.TryGetValue(key, out var before))
         {
-            still = before.Still + 1;
+            var still = before.Draw == draw ? before.Still + 1 : 0;
+            seen = seen with { Still = still, Strikes = before.Strikes + seen.Strikes };
         }
 
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
-        isFleeting |= !now.TryAdd(key, new Seen(draw, still));
+        isFleeting |= !now.TryAdd(key, seen);
+        var isStill = !isFleeting && seen.IsStill;
         var isCovering = IsOverLive(bounds);
         switch (pass)
         {
-            case Pass.Baking when !isFleeting && still >= StillFrames && !isCovering:
+            case Pass.Baking when isStill && !isCovering:
                 baked[key] = new Baked(draw, baked.Count);
                 return true;
             case Pass.Baking:
@@ -122,10 +128,11 @@ internal sealed class FrameCache : IDisposable
                 }
 
                 isBroken = true;
+                struck.Add(key);
                 live.Add(bounds);
                 return true;
             default:
-                if (isFleeting || still < StillFrames || isCovering)
+                if (!isStill || isCovering)
                 {
                     live.Add(bounds);
                 }
@@ -174,6 +181,7 @@ internal sealed class FrameCache : IDisposable
     public void EndFrame()
     {
         (last, now) = (now, last);
+        struck.Clear();
         sinceBaking++;
         wantsBaking = stillPixels >= WorthBaking * window.Width * window.Height;
         if (image is null && ++unused > UnusedFrames)
@@ -228,7 +236,12 @@ internal sealed class FrameCache : IDisposable
         }
     }
 
-    private readonly record struct Seen(Draw Draw, int Still);
+    /// <param name="Still">For how many frames before this one it has been drawn the same.</param>
+    /// <param name="Strikes">How often it has changed while in the image: each time, it waits twice as long.</param>
+    private readonly record struct Seen(Draw Draw, int Still, int Strikes)
+    {
+        public bool IsStill => Still >= StillFrames << Math.Min(Strikes, MostStrikes);
+    }
 
     private readonly record struct Baked(Draw Draw, int Order);
 }
