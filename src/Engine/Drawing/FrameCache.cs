@@ -32,6 +32,7 @@ internal sealed class FrameCache : IDisposable
     private SKSurface? surface;
     private SKImage? image;
     private SKSizeI window;
+    private GRContext? madeBy;
     private Pass pass;
     private bool wantsBaking;
     private bool isBroken;
@@ -57,17 +58,15 @@ internal sealed class FrameCache : IDisposable
     /// <summary>Whether the image lies under the pass, and must be drawn first.</summary>
     public bool IsOverImage => pass == Pass.OverImage;
 
-    /// <summary>Whether a window-sized image is kept now.</summary>
-    public bool HoldsImage => surface is not null;
-
     /// <summary>The canvas that the frame's first pass paints on.</summary>
     public SKCanvas BeginFrame(SKCanvas canvas, GRContext? gpu)
     {
+        // An image painted by the GPU is not what the CPU would paint, nor the other way round.
         var size = canvas.DeviceClipBounds.Size;
-        if (size != window)
+        if (size != window || gpu != madeBy)
         {
             LetGo();
-            window = size;
+            (window, madeBy) = (size, gpu);
         }
 
         if (wantsBaking && sinceBaking >= BakingPause && (surface ??= NewSurface(gpu)) is { } kept)
