@@ -196,10 +196,27 @@ internal sealed class FrameCache : IDisposable
     }
 
     /// <summary>The window's pixels that a rectangle of the canvas may touch, through its smoothed edges.</summary>
-    public static SKRectI Bounds(SKCanvas canvas, SKRect rect)
+    /// <param name="matrix">From the rectangle's space to the window's pixels.</param>
+    public static SKRectI Bounds(in SKMatrix matrix, SKRectI clip, SKRect rect)
     {
-        var bounds = SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(rect), outwards: true), 1, 1);
-        return SKRectI.Intersect(bounds, canvas.DeviceClipBounds);
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+        {
+            return clip;
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(rect.Left, rect.Top), (rect.Right, rect.Top),
+            (rect.Left, rect.Bottom), (rect.Right, rect.Bottom)])
+        {
+            var corner = new Vector2(
+                (matrix.ScaleX * x) + (matrix.SkewX * y) + matrix.TransX,
+                (matrix.SkewY * x) + (matrix.ScaleY * y) + matrix.TransY);
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        }
+
+        var (left, top) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+        return SKRectI.Intersect(new SKRectI(left, top, right, bottom), clip);
     }
 
     private bool IsOverLive(SKRectI bounds)

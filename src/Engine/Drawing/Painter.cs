@@ -216,7 +216,7 @@ public sealed class Painter : IDisposable
         var draw = new Draw(source, area, rect, matrix, clip, paint.Color, paint.ColorFilter, kind);
 
         // Only a clip that is a rectangle is told apart by its bounds.
-        return still.Admits(key, draw, FrameCache.Bounds(Canvas, rect), isFleeting || !Canvas.IsClipRect);
+        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isFleeting || !Canvas.IsClipRect);
     }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
