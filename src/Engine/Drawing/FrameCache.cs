@@ -28,7 +28,7 @@ internal sealed class FrameCache : IDisposable
     private readonly HashSet<DrawKey> struck = [];
     private Dictionary<DrawKey, Seen> last = [];
     private Dictionary<DrawKey, Seen> now = [];
-    private Dictionary<DrawKey, Baked> baked = [];
+    private readonly Dictionary<DrawKey, Baked> baked = [];
     private SKSurface? surface;
     private SKImage? image;
     private SKSizeI window;
