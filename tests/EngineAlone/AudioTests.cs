@@ -58,6 +58,26 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void AnOutputMakesEffectsAsTheyAreOpenedAndLoopsOnlyWhenFirstPlayed()
+    {
+        using var engine = new BareEngine();
+        Content.Replace("Audio/Instruments", "{}");
+        var layer = new SoundLayer { Tones = [new()], Notes = ["A4"] };
+        var recipe = new SoundRecipe { Seconds = 0.1, Step = 0.1, Layers = [layer] };
+        var effect = Synthesiser.Clip("effect", recipe, isLoop: false);
+        var tune = Synthesiser.Clip("tune", recipe, isLoop: true);
+        var mixer = new Mixer();
+        mixer.Open(effect);
+        var channel = mixer.Open(tune);
+
+        Assert.True(SpinWait.SpinUntil(() => effect.IsReady, 10_000));
+        Assert.False(tune.IsReady);
+
+        channel.Play(loop: true);
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, 10_000));
+    }
+
+    [Fact]
     public void AClipThatIsStillBeingMadeHoldsNothingUpAndThenPlaysFromItsStart()
     {
         using var made = new ManualResetEventSlim();

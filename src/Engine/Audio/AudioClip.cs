@@ -13,6 +13,12 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     /// <summary>In seconds.</summary>
     public float Duration => duration;
 
+    /// <summary>
+    /// Whether an output makes it as soon as the clip is opened, so that its first play is on time. Otherwise it is
+    /// made when first played, and until then it takes no memory.
+    /// </summary>
+    public bool IsMadeAhead { get; init; } = true;
+
     /// <summary>Whether <see cref="Samples"/> can be had without waiting.</summary>
     public bool IsReady => samples.IsValueCreated;
 

@@ -21,8 +21,12 @@ public sealed class Mixer : IAudioDevice
 
     public IAudioChannel Open(AudioClip clip)
     {
-        // One clip after another, which leaves the other cores to the game's start.
-        workshop = workshop.ContinueWith(_ => closed ? null : clip.Samples, TaskScheduler.Default);
+        if (clip.IsMadeAhead)
+        {
+            // One clip after another, which leaves the other cores to the game's start.
+            workshop = workshop.ContinueWith(_ => closed ? null : clip.Samples, TaskScheduler.Default);
+        }
+
         return new Channel(this, clip);
     }
 

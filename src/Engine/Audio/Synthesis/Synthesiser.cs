@@ -29,7 +29,12 @@ public sealed class Synthesiser
     public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop)
     {
         var instruments = Content.TryLoad<Dictionary<string, Tone[]>>(InstrumentsPath) ?? [];
-        return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments));
+        // The loops are the long tunes, half of all the samples, and each scene plays one or two of them: a tune may
+        // begin a moment late the first time, where an effect may not.
+        return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments))
+        {
+            IsMadeAhead = !isLoop,
+        };
     }
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * AudioClip.SampleRate);
