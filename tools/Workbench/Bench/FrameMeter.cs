@@ -59,9 +59,10 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>An empty engine in the window, which uses threads and the disk as the real program does.</summary>
     public TestGame NewGame()
     {
-        var game = new TestGame { RunFrame = Run };
         // Each game its own output, as each launch of the program has; the last game's is gone with it.
         audio?.Dispose();
+        MemoryParts.ForgetEndedGames();
+        var game = new TestGame { RunFrame = Run };
         audio = SilentOutput();
         (game.Host.World, game.Host.AllowsThreads, game.Host.Audio) = (window.World, true, audio.Device);
         game.Runtime.Stage.WindowSize = window.Pixels;

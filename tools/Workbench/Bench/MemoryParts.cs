@@ -42,6 +42,21 @@ internal static partial class MemoryParts
             + $"  GL: {window.Holdings()}.";
     }
 
+    /// <summary>
+    /// Gives back what the games that have ended left for the collector and the C library to free. A player's launch
+    /// never has another's leftovers beside it: the end of its process takes them.
+    /// </summary>
+    public static void ForgetEndedGames()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+        {
+            _ = malloc_trim(0);
+        }
+    }
+
     private static string Kind(string path) => path switch
     {
         "" => "anonymous",
@@ -63,6 +78,9 @@ internal static partial class MemoryParts
 
     [LibraryImport("libc")]
     private static partial MallInfo2 mallinfo2();
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 
     private readonly record struct Info(long Arena, long Mapped, long InUse, long Free);
 
