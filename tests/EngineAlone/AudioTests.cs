@@ -58,7 +58,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void AnOutputMakesEffectsAsTheyAreOpenedAndLoopsOnlyWhenFirstPlayed()
+    public void AnOutputMakesEffectsAsTheyAreOpenedAndLoopsOnlyWhenPreparedOrPlayed()
     {
         using var engine = new BareEngine();
         Content.Replace("Audio/Instruments", "{}");
@@ -73,7 +73,7 @@ public sealed class AudioTests
         Assert.True(SpinWait.SpinUntil(() => effect.IsReady, 10_000));
         Assert.False(tune.IsReady);
 
-        channel.Play(loop: true);
+        channel.Prepare();
         Assert.True(SpinWait.SpinUntil(() => tune.IsReady, 10_000));
     }
 

@@ -71,6 +71,10 @@ public class SoundServiceTests
     {
         public float Gain { get; set; }
 
+        public void Prepare()
+        {
+        }
+
         public void Play(bool loop) => played.Add(this);
 
         public void Stop()

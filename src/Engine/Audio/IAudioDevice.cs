@@ -11,6 +11,9 @@ public interface IAudioChannel : IDisposable
 {
     float Gain { set; }
 
+    /// <summary>Makes a clip that is made only when played, so that a later play is on time.</summary>
+    void Prepare();
+
     /// <summary>Plays the clip from its start.</summary>
     void Play(bool loop);
 

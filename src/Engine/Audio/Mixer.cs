@@ -23,12 +23,15 @@ public sealed class Mixer : IAudioDevice
     {
         if (clip.IsMadeAhead)
         {
-            // One clip after another, which leaves the other cores to the game's start.
-            workshop = workshop.ContinueWith(_ => closed ? null : clip.Samples, TaskScheduler.Default);
+            Make(clip);
         }
 
         return new Channel(this, clip);
     }
+
+    /// <summary>One clip after another, which leaves the other cores to the game.</summary>
+    private void Make(AudioClip clip) =>
+        workshop = workshop.ContinueWith(_ => closed ? null : clip.Samples, TaskScheduler.Default);
 
     /// <summary>The output is gone: the clips still waiting to be made are not made.</summary>
     public void Close() => closed = true;
@@ -68,6 +71,14 @@ public sealed class Mixer : IAudioDevice
             {
                 field = value;
                 current?.Gain = value;
+            }
+        }
+
+        public void Prepare()
+        {
+            if (!clip.IsReady)
+            {
+                mixer.Make(clip);
             }
         }
 

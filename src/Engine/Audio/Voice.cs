@@ -32,6 +32,9 @@ public sealed class Voice(AudioClip clip) : IDisposable
 
     public bool IsPlaying => Time.Real < endsAt;
 
+    /// <inheritdoc cref="IAudioChannel.Prepare"/>
+    public void Prepare() => channel?.Prepare();
+
     public void Play()
     {
         endsAt = Loop ? double.PositiveInfinity : Time.Real + clip.Duration;

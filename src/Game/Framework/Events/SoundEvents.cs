@@ -24,6 +24,10 @@ public static class SoundEvents
     [Carries(typeof(Vesk.Game.Shell.WhichSound))]
     public const string STOP = "sound_events.stop";
 
+    /// <summary>Carries WhichSound: a tune that a scene about to open plays at once is made while it loads.</summary>
+    [Carries(typeof(Vesk.Game.Shell.WhichSound))]
+    public const string PREPARE = "sound_events.prepare";
+
     /// <summary>Request: WhichSound to bool.</summary>
     public const string IS_PLAYING = "sound_events.is_playing";
 }

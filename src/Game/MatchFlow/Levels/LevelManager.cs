@@ -55,9 +55,11 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         levelView.TutorialData.SetTeams(TutorialMatch);
         TransitionTo(LevelData.SCENE_2D_NAME, GameContext.Simulation2D);
 
-        // Both are built while the transition covers the screen, the review too, rather than in the match's frames.
+        // Both are built while the transition covers the screen, the review too, rather than in the match's frames;
+        // and the crowd, which the pitch plays as it opens.
         Scenes.Prepare(LevelData.SCENE_2D_NAME);
         Scenes.Prepare(LevelData.SCENE_VAR_NAME);
+        Sounds.Prepare(WhichSound.D2Background);
     }
 
     private void LoadCocard(GameContext context)

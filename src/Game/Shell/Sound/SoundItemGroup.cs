@@ -17,6 +17,9 @@ internal sealed class SoundItemGroup(SoundData data) : IDisposable
     private float Volume =>
         data.volume * (Type == SoundType.Music ? DataView.Data.SoundMusicValue : DataView.Data.SoundFxValue);
 
+    /// <summary>Its copies share one clip.</summary>
+    public void Prepare() => Voices[0].Prepare();
+
     public void Play()
     {
         Voices[_next].Volume = Volume;

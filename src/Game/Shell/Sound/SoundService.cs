@@ -31,6 +31,7 @@ public sealed class SoundService(IOwner scope) : ISoundService
         scope.Own(
             VeskBus.Subscribe<WhichSound>(SoundEvents.PLAY, sound => Audible(sound)?.Play()),
             VeskBus.Subscribe<(WhichSound, float)>(SoundEvents.PLAY_SERIES, PlaySeries),
+            VeskBus.Subscribe<WhichSound>(SoundEvents.PREPARE, sound => Audible(sound)?.Prepare()),
             VeskBus.Subscribe<WhichSound>(SoundEvents.STOP, sound => _soundDict.GetValueOrDefault(sound)?.Stop()),
             VeskBus.Subscribe(SoundEvents.STOP_ALL, () => ForEachVoice(voice => voice.Stop())),
             VeskBus.Subscribe(SoundEvents.MUTE_ALL, () => ForEachVoice(voice => voice.Muted |= voice.IsPlaying)),

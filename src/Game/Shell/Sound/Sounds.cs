@@ -15,4 +15,7 @@ public static class Sounds
     }
 
     public static void Stop(WhichSound sound) => VeskBus.Publish(SoundEvents.STOP, sound);
+
+    /// <inheritdoc cref="SoundEvents.PREPARE"/>
+    public static void Prepare(WhichSound sound) => VeskBus.Publish(SoundEvents.PREPARE, sound);
 }
