@@ -5,6 +5,14 @@ public sealed class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>The least opacity at which what is about to fade in is rehearsed.</summary>
+    internal const float RehearsedAlpha = 0.5f;
+
+    /// <summary>A rehearsal draws the canvas so many times smaller, into a picture of so many pixels a side.</summary>
+    private const int RehearsalShrink = 16;
+
+    private const int RehearsalSide = 128;
+
     private const int MaxTints = 512;
     private const float StretchedMiddle = 8;
 
@@ -23,6 +31,7 @@ public sealed class Painter : IDisposable
     private readonly SKPathBuilder slice = new();
     private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
     private DrawKey next;
+    private SKSurface? rehearsal;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -41,6 +50,15 @@ public sealed class Painter : IDisposable
     /// works out as it is drawn stands as it was worked out the first time.
     /// </summary>
     public bool IsRepainting { get; private set; }
+
+    /// <summary>
+    /// Whether widgets that are not shown yet are being drawn where nobody sees them, so that all they need is ready
+    /// before they are. A 3D view does not render then.
+    /// </summary>
+    public bool Rehearses { get; private set; }
+
+    /// <summary>Whether art that a rehearsal found new is still being rasterised on other threads.</summary>
+    internal bool IsRipening => rasters.IsRipening;
 
     /// <summary>Starts a frame on the window's canvas, and gives the canvas that its first pass paints on.</summary>
     public SKCanvas BeginFrame(SKCanvas window) => still.BeginFrame(window, window.Context as GRContext);
@@ -82,6 +100,45 @@ public sealed class Painter : IDisposable
         var canvas = still.NextPass(window);
         IsRepainting |= canvas is not null;
         return canvas;
+    }
+
+    /// <summary>Takes the art that other threads have rasterised into the cache, if they are done.</summary>
+    internal void TakeRipeArt() => rasters.TakeRipe();
+
+    /// <summary>
+    /// Draws widgets very small into a picture that nobody sees, with the art that is ready, so that the GL builds the
+    /// programs and takes up the textures that they will need. New art is not drawn but rasterised on other threads.
+    /// </summary>
+    /// <returns>Whether any of their art was new.</returns>
+    internal bool Rehearse(float pixelsPerUnit, IReadOnlyList<Widget> widgets)
+    {
+        if (rasters.Gpu is not { } gpu
+            || (rehearsal ??= SKSurface.Create(gpu, true, new SKImageInfo(RehearsalSide, RehearsalSide))) is null)
+        {
+            return false;
+        }
+
+        var canvas = rehearsal.Canvas;
+        canvas.Clear();
+        var saved = canvas.Save();
+        canvas.Scale(pixelsPerUnit / RehearsalShrink);
+
+        // Not a pass of the frame: what it draws is kept out of the image of what stands still.
+        var (window, key) = (Canvas, next);
+        (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
+        (Rehearses, rasters.Defers, rasters.DefersAll) = (true, true, true);
+        try
+        {
+            Log.Guard((this, widgets), static pair => pair.widgets.ToList().ForEach(widget => widget.Draw(pair.Item1)));
+        }
+        finally
+        {
+            (Rehearses, rasters.DefersAll) = (false, false);
+            canvas.RestoreToCount(saved);
+            (Canvas, next) = (window, key);
+        }
+
+        return rasters.Ripen();
     }
 
     public void End()
@@ -198,6 +255,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         rasters.Dispose();
         still.Dispose();
         imagePaint.Dispose();
@@ -210,6 +268,11 @@ public sealed class Painter : IDisposable
     /// <param name="isFleeting">Whether the pixels it draws can change while it stays the same.</param>
     private bool Admits(object? source, SKRect area, SKRect rect, SKPaint paint, int kind = 0, bool isFleeting = false)
     {
+        if (Rehearses)
+        {
+            return true;
+        }
+
         var key = next;
         next = key with { Index = key.Index + 1 };
         var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);

@@ -25,6 +25,8 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private long newPixels;
+    private Task<SKImage[]>? ripening;
+    private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] ripeningWork = [];
 
     /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
     public GRContext? Gpu { get; set; }
@@ -35,7 +37,13 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public bool Defers { get; set; }
 
+    /// <summary>Whether all new art is deferred, however little of it there is, as for a rehearsal.</summary>
+    public bool DefersAll { get; set; }
+
     public bool HasDeferred => deferred.Count > 0;
+
+    /// <summary>Whether deferred art is being rasterised on other threads.</summary>
+    public bool IsRipening => ripening is not null;
 
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
     /// <param name="dye">Multiplies its colours.</param>
@@ -53,24 +61,57 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Rasterises all the art that was deferred, on all cores at once.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each copies the pixels of one finished bitmap.")]
     public void PaintDeferred()
     {
         using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
         var work = deferred.ToArray();
         deferred.Clear();
-        var bitmaps = Rasteriser.PaintAll([.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))]);
-        var images = new SKImage[bitmaps.Length];
-        Parallel.For(0, bitmaps.Length, index =>
+        KeepAll(work, Rasterise(work));
+    }
+
+    /// <summary>
+    /// Begins to rasterise the art that was deferred on other threads, where the host allows them, while frames go on;
+    /// <see cref="TakeRipe"/> takes it once it is done.
+    /// </summary>
+    /// <returns>Whether there was any.</returns>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The pictures are played off the main thread.")]
+    public bool Ripen()
+    {
+        if (deferred.Count == 0 || ripening is not null)
         {
-            images[index] = Rasteriser.Image(bitmaps[index]);
-            bitmaps[index].Dispose();
-        });
-        foreach (var ((key, picture), image) in work.Zip(images))
-        {
-            picture.Dispose();
-            Keep(key, image);
+            return deferred.Count > 0;
         }
+
+        if (!Runtime.Current.Host.AllowsThreads)
+        {
+            PaintDeferred();
+            return true;
+        }
+
+        var work = ripeningWork = deferred.ToArray();
+        deferred.Clear();
+        ripening = Task.Run(() => Rasterise(work));
+        return true;
+    }
+
+    /// <summary>Takes the art that <see cref="Ripen"/> began into the cache, if it is done.</summary>
+    public void TakeRipe()
+    {
+        if (ripening is not { IsCompleted: true } done)
+        {
+            return;
+        }
+
+        var work = ripeningWork;
+        (ripening, ripeningWork) = (null, []);
+        if (done.IsCompletedSuccessfully)
+        {
+            KeepAll(work, done.Result);
+            return;
+        }
+
+        Log.Exception(done.Exception!.GetBaseException());
+        Array.ForEach(work, pair => pair.Value.Dispose());
     }
 
     public void EndFrame()
@@ -100,6 +141,13 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        if (ripening is not null)
+        {
+            ((IAsyncResult)ripening).AsyncWaitHandle.WaitOne();
+            Array.ForEach(ripening.IsCompletedSuccessfully ? ripening.Result : [], image => image.Dispose());
+            Array.ForEach(ripeningWork, pair => pair.Value.Dispose());
+        }
+
         atlas.Dispose();
         foreach (var picture in deferred.Values)
         {
@@ -120,7 +168,7 @@ internal sealed class RasterCache : IDisposable
     {
         using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
         var (art, width, height, dye) = key;
-        if (Defers && newPixels >= InlinePixels)
+        if (Defers && (DefersAll || newPixels >= InlinePixels))
         {
             if (!deferred.ContainsKey(key))
             {
@@ -135,6 +183,37 @@ internal sealed class RasterCache : IDisposable
         using var bitmap = Rasteriser.Paint(width, height, canvas => Paint(canvas, art, size, width, height, dye));
         Keep(key, Rasteriser.Image(bitmap));
         return entries[key];
+    }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each copies the pixels of one finished bitmap.")]
+    private static SKImage[] Rasterise(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work)
+    {
+        var bitmaps = Rasteriser.PaintAll([.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))]);
+        var images = new SKImage[bitmaps.Length];
+        Parallel.For(0, bitmaps.Length, index =>
+        {
+            images[index] = Rasteriser.Image(bitmaps[index]);
+            bitmaps[index].Dispose();
+        });
+        return images;
+    }
+
+    /// <summary>Keeps rasterised art, unless the same art was rasterised meanwhile.</summary>
+    private void KeepAll(
+        KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work, SKImage[] images)
+    {
+        foreach (var ((key, picture), image) in work.Zip(images))
+        {
+            picture.Dispose();
+            if (entries.ContainsKey(key))
+            {
+                image.Dispose();
+            }
+            else
+            {
+                Keep(key, image);
+            }
+        }
     }
 
     private static void Paint(SKCanvas canvas, Art art, SKSize size, int width, int height, SKColor dye)

@@ -21,6 +21,12 @@ public abstract class Scene
     /// <summary>Where the scene lies in the pile: higher layers cover lower, later scenes cover earlier.</summary>
     public virtual int Layer => 0;
 
+    /// <summary>
+    /// Whether the roots that it has when it loads stay off the screen until the art that they draw is ready, so that
+    /// it appears whole a few frames later rather than in one long frame.
+    /// </summary>
+    public virtual bool WaitsForItsArt => false;
+
     /// <summary>Adds a root node, on the scene's layer unless it has a <see cref="Widget.Layer"/> of its own.</summary>
     public T Add<T>(T root)
         where T : Node
@@ -60,6 +66,11 @@ public abstract class Scene
         Runtime.Current.Scheduler.StartSoon(Scope.Start);
         foreach (var root in roots.ToArray())
         {
+            if (WaitsForItsArt && root is Widget widget)
+            {
+                Runtime.Current.Stage.Withhold(widget);
+            }
+
             Show(root);
         }
     }

@@ -209,7 +209,7 @@ public class Tween : IDisposable
 
     private void Step()
     {
-        if (IsPlaying || Owner is { IsDestroyed: true })
+        if ((IsPlaying && Owner is not Widget { IsWithheld: true }) || Owner is { IsDestroyed: true })
         {
             Seek(Elapsed + (unscaled ? Time.UnscaledDelta : Time.Delta));
         }

@@ -16,6 +16,7 @@ public sealed class Stage : Widget
     private static readonly SKColor SideBars = Colors.Rgb(0x050A14);
 
     private readonly List<(SKRect Area, int[] Place, float At)> uncovered = [];
+    private readonly Withholding withholding = new();
 
     internal Stage()
     {
@@ -64,6 +65,9 @@ public sealed class Stage : Widget
 
     /// <summary>Brings the layout up to date now, for code that needs a size before the frame's end.</summary>
     public void LayOut() => Log.Guard(this, static stage => stage.SetBounds(stage.Bounds));
+
+    /// <summary>Keeps a root that is about to be placed off the screen until its art is ready.</summary>
+    internal void Withhold(Widget root) => withholding.Add(root);
 
     /// <summary>Shows a root above all of its layer.</summary>
     public void Place(Node root)
@@ -142,6 +146,7 @@ public sealed class Stage : Widget
     {
         LayOut();
         var painter = PerRun<Painter>.Value;
+        withholding.ShowReady(canvas.Context is GRContext);
         for (var target = painter.BeginFrame(canvas); target is not null; target = painter.NextPass(canvas))
         {
             target.Clear(SideBars);
@@ -155,6 +160,7 @@ public sealed class Stage : Widget
             target.RestoreToCount(saved);
         }
 
+        withholding.Prepare(painter, PixelsPerUnit);
         painter.End();
     }
 

@@ -47,6 +47,15 @@ public partial class Widget : Node
     /// <summary>For a scene's root, its place in the pile. See <see cref="Scene.Layer"/>.</summary>
     public int? Layer { get; set; }
 
+    /// <summary>
+    /// For a scene's root, that it is kept off the screen, out of the pointer's way and with its tweens held, until
+    /// its art is ready.
+    /// </summary>
+    internal bool Withheld { get; set; }
+
+    /// <summary>Whether it or a widget above it is withheld.</summary>
+    internal bool IsWithheld => Withheld || Parent is Widget { IsWithheld: true };
+
     /// <summary>Its middle on the canvas, from the bottom left. Setting it changes <see cref="Position"/>.</summary>
     public Vector2 ScreenPosition
     {
@@ -106,7 +115,7 @@ public partial class Widget : Node
 
     /// <summary>The topmost widget that catches the pointer at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 inParent) =>
-        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
+        Active && !Withheld && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
             ? HitTestInside(Vector2.Transform(inParent, inverse))
             : null;
 
@@ -126,7 +135,8 @@ public partial class Widget : Node
 
     internal void Draw(Painter painter)
     {
-        if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+        var rehearses = painter.Rehearses;
+        if (!Active || (Withheld && !rehearses) || (Alpha <= 0 && !rehearses) || Scale.X == 0 || Scale.Y == 0)
         {
             return;
         }
@@ -134,7 +144,9 @@ public partial class Widget : Node
         var (alpha, grey) = (painter.Alpha, painter.Grey);
         var saved = painter.Canvas.Save();
         painter.Canvas.Concat(ToSkia(ToParent));
-        painter.Alpha *= Math.Min(Alpha, 1);
+
+        // What is about to fade in is rehearsed as it will be drawn while it fades.
+        painter.Alpha *= rehearses ? Math.Clamp(Alpha, Painter.RehearsedAlpha, 1) : Math.Min(Alpha, 1);
         painter.Grey |= Grey;
         using (painter.DrawingFor(this))
         {

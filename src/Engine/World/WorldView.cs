@@ -70,6 +70,11 @@ public class WorldView : Widget
 
     protected override void OnDraw(Painter painter)
     {
+        if (painter.Rehearses)
+        {
+            return;
+        }
+
         if (painter.IsRepainting)
         {
             // The renderer is not asked twice in a frame: a new scene's first picture may take all its patience.

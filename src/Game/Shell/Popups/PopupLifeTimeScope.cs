@@ -5,6 +5,8 @@ public class PopupLifeTimeScope(GameContext popupType, RegisterModule[] register
 {
     public override string ParentScene => SceneNames.Main;
 
+    public override bool WaitsForItsArt => true;
+
     public override int Layer =>
         PopupService.ContextContainsNavigation(popupType) ? Layers.Tab : Layers.Popup + PopupService.LevelOf(popupType);
 

@@ -1,0 +1,58 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Keeps new roots off the screen until all that they draw is ready, so that a screen full of new art appears whole a
+/// few frames after it is asked for, and not after one long frame. Meanwhile, a frame at a time: its new art is
+/// rasterised on other threads, then taken up into the cache, then drawn once, very small, where nobody sees it, so
+/// that the GL has its textures and has built its programs before the frame that shows it.
+/// </summary>
+internal sealed class Withholding
+{
+    /// <summary>Past so many frames, a quarter of a second, the roots are shown with whatever is still missing.</summary>
+    private const int MostFrames = 15;
+
+    private readonly List<Widget> roots = [];
+    private int frames;
+    private bool isReady;
+
+    public void Add(Widget root)
+    {
+        root.Withheld = true;
+        roots.Add(root);
+    }
+
+    /// <summary>Before a frame is painted: shows the roots that the last frame made ready.</summary>
+    /// <param name="onGpu">Whether the GL paints the frame; a picture painted in main memory waits for nothing.</param>
+    public void ShowReady(bool onGpu)
+    {
+        roots.RemoveAll(root => root.IsDestroyed);
+        if (roots.Count > 0 && (isReady || frames >= MostFrames || !onGpu))
+        {
+            roots.ForEach(root => root.Withheld = false);
+            roots.Clear();
+        }
+
+        if (roots.Count == 0)
+        {
+            (frames, isReady) = (0, false);
+        }
+    }
+
+    /// <summary>After a frame is painted: takes the next step in making the withheld roots ready.</summary>
+    public void Prepare(Painter painter, float pixelsPerUnit)
+    {
+        if (roots.Count == 0)
+        {
+            return;
+        }
+
+        frames++;
+        if (painter.IsRipening)
+        {
+            painter.TakeRipeArt();
+            return;
+        }
+
+        isReady = !painter.Rehearse(pixelsPerUnit, roots);
+    }
+}
