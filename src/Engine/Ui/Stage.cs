@@ -64,7 +64,11 @@ public sealed class Stage : Widget
     }
 
     /// <summary>Brings the layout up to date now, for code that needs a size before the frame's end.</summary>
-    public void LayOut() => Log.Guard(this, static stage => stage.SetBounds(stage.Bounds));
+    public void LayOut()
+    {
+        withholding.CheckPainted();
+        Log.Guard(this, static stage => stage.SetBounds(stage.Bounds));
+    }
 
     /// <summary>Keeps a root that is about to be placed off the screen until its art is ready.</summary>
     internal void Withhold(Widget root) => withholding.Add(root);

@@ -11,36 +11,51 @@ internal sealed class Withholding
     /// <summary>Past so many frames, a quarter of a second, the roots are shown with whatever is still missing.</summary>
     private const int MostFrames = 15;
 
+    /// <summary>
+    /// A frame that the GL did not paint, or frames that have gone unpainted for two seconds, show all at once: nothing
+    /// would make it ready.
+    /// </summary>
+    private const int UnpaintedFrames = 2 * Time.FramesPerSecond;
+
     private readonly List<Widget> roots = [];
+    private long? paintedOnGpu;
     private int frames;
     private bool isReady;
 
+    /// <summary>Withholds a root, unless no frame waits for it: one painted in main memory, or none at all.</summary>
     public void Add(Widget root)
     {
-        root.Withheld = true;
-        roots.Add(root);
+        if (IsPainting)
+        {
+            root.Withheld = true;
+            roots.Add(root);
+        }
     }
 
     /// <summary>Before a frame is painted: shows the roots that the last frame made ready.</summary>
     /// <param name="onGpu">Whether the GL paints the frame; a picture painted in main memory waits for nothing.</param>
     public void ShowReady(bool onGpu)
     {
-        roots.RemoveAll(root => root.IsDestroyed);
-        if (roots.Count > 0 && (isReady || frames >= MostFrames || !onGpu))
+        paintedOnGpu = onGpu ? Time.Frame : null;
+        if (isReady || frames >= MostFrames || !onGpu)
         {
-            roots.ForEach(root => root.Withheld = false);
-            roots.Clear();
+            ShowAll();
         }
+    }
 
-        if (roots.Count == 0)
+    /// <summary>As a frame is laid out: shows all if frames have stopped being painted.</summary>
+    public void CheckPainted()
+    {
+        if (roots.Count > 0 && !IsPainting)
         {
-            (frames, isReady) = (0, false);
+            ShowAll();
         }
     }
 
     /// <summary>After a frame is painted: takes the next step in making the withheld roots ready.</summary>
     public void Prepare(Painter painter, float pixelsPerUnit)
     {
+        roots.RemoveAll(root => root.IsDestroyed);
         if (roots.Count == 0)
         {
             return;
@@ -54,5 +69,14 @@ internal sealed class Withholding
         }
 
         isReady = !painter.Rehearse(pixelsPerUnit, roots);
+    }
+
+    private bool IsPainting => paintedOnGpu is { } frame && Time.Frame - frame <= UnpaintedFrames;
+
+    private void ShowAll()
+    {
+        roots.ForEach(root => root.Withheld = false);
+        roots.Clear();
+        (frames, isReady) = (0, false);
     }
 }
