@@ -118,6 +118,24 @@ public class LoopTests
         Assert.Equal("made, piece 1, made, piece 1, piece 2, piece 3, configure", string.Join(", ", Notes));
     }
 
+    [Theory]
+    [InlineData(false, "made, piece 1 at 1, piece 2 at 2, piece 3 at 3, configure at 4")]
+    [InlineData(true, "made, piece 1 at 1, made, piece 1 at 3, piece 2 at 3, piece 3 at 3, configure at 3")]
+    public void AScenePreparedAndLoadedIsLoadedOnlyAfterItsLastPieceAndAFailingPieceIsLeftToTheLoad(
+        bool failing, string expected)
+    {
+        using var engine = new BareEngine();
+        var made = 0;
+        Scenes.Define("Pieces", () => new PiecesScene(failing: failing && made++ == 0, timed: true));
+
+        var loading = Scenes.PrepareAndLoadAsync("Pieces");
+        engine.Step(5);
+
+        Assert.Equal(expected, string.Join(", ", Notes));
+        Assert.True(loading.IsCompletedSuccessfully);
+        Assert.DoesNotContain(engine.Log, entry => entry.Message.Contains("boom"));
+    }
+
     [Fact]
     public void ASequenceLoopsAndRunsEachCallOnceARoundEvenAcrossALongFrame()
     {
@@ -180,20 +198,24 @@ public class LoopTests
     private sealed class PiecesScene : Scene
     {
         private readonly bool failing;
+        private readonly bool timed;
 
-        public PiecesScene(bool failing)
+        /// <param name="timed">Whether each note after the first says in which frame it was made.</param>
+        public PiecesScene(bool failing, bool timed = false)
         {
-            this.failing = failing;
+            (this.failing, this.timed) = (failing, timed);
             Notes.Add("made");
         }
 
-        protected override void Configure(ScopeBuilder builder) => Notes.Add("configure");
+        protected override void Configure(ScopeBuilder builder) => Notes.Add("configure" + Frame());
+
+        private string Frame() => timed ? $" at {Time.Frame}" : "";
 
         protected override IEnumerable<Action> Pieces() =>
         [
-            () => Notes.Add("piece 1"),
-            () => Notes.Add(failing ? throw new InvalidOperationException("boom") : "piece 2"),
-            () => Notes.Add("piece 3"),
+            () => Notes.Add("piece 1" + Frame()),
+            () => Notes.Add(failing ? throw new InvalidOperationException("boom") : "piece 2" + Frame()),
+            () => Notes.Add("piece 3" + Frame()),
         ];
     }
 

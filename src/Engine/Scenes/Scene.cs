@@ -40,6 +40,9 @@ public abstract class Scene
         return root;
     }
 
+    /// <summary>Whether every piece of a scene prepared ahead of its load has been built.</summary>
+    internal bool IsBuilt => pieces is { Count: 0 };
+
     /// <summary>Builds the next piece of a scene prepared ahead of its load.</summary>
     /// <returns>Whether there was a piece left.</returns>
     internal bool BuildPiece()

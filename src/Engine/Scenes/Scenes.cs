@@ -41,6 +41,23 @@ public static class Scenes
         }
     }
 
+    /// <summary>
+    /// Prepares a scene and loads it in the first frame after its last piece is built, so that the frame that loads it
+    /// builds none of them.
+    /// </summary>
+    public static Task PrepareAndLoadAsync(string name)
+    {
+        Prepare(name);
+        if (!Now.Prepared.TryGetValue(name, out var scene))
+        {
+            return LoadAsync(name);
+        }
+
+        var done = new TaskCompletionSource();
+        Now.Building.Add((name, scene, done));
+        return done.Task;
+    }
+
     /// <summary>Loads a scene at once, as the first scene of a launch must be.</summary>
     public static Scene Load(string name) =>
         Now.Prepared.Remove(name, out var prepared) ? Load(name, prepared)
@@ -68,6 +85,7 @@ public static class Scenes
 
     internal static void FinishOperations()
     {
+        LoadBuiltScenes();
         var pending = Now.Pending;
         while (pending.TryPeek(out var next) && next.Frame < Time.Frame)
         {
@@ -102,6 +120,24 @@ public static class Scenes
         }
     }
 
+    /// <summary>
+    /// Loads each scene that waited for its pieces, once they are built, or once it is no longer the one prepared: its
+    /// load then makes it afresh.
+    /// </summary>
+    private static void LoadBuiltScenes()
+    {
+        var building = Now.Building;
+        for (var i = 0; i < building.Count; i++)
+        {
+            var (name, scene, done) = building[i];
+            if (scene.IsBuilt || Now.Prepared.GetValueOrDefault(name) != scene)
+            {
+                building.RemoveAt(i--);
+                Now.Pending.Enqueue((Time.Frame - 1, () => Load(name), done));
+            }
+        }
+    }
+
     /// <summary>One piece in a frame at most, of whichever prepared scene has pieces left.</summary>
     private static void BuildAPreparedPiece()
     {
@@ -117,9 +153,14 @@ public static class Scenes
             }
             catch (Exception exception)
             {
-                // The load makes the scene afresh, and meets the fault where it always did.
+                // The load makes the scene afresh, and meets the fault where it always did: a load that is waiting
+                // for this scene reports it then.
                 Now.Prepared.Remove(name);
-                Log.Exception(exception);
+                if (!Now.Building.Exists(waiting => waiting.Scene == scene))
+                {
+                    Log.Exception(exception);
+                }
+
                 return;
             }
         }
@@ -140,6 +181,9 @@ public static class Scenes
         public Dictionary<string, Scene> Prepared { get; } = [];
 
         public (string Name, long Frame)? BuiltAhead { get; set; }
+
+        /// <summary>Scenes to be loaded once their pieces are built.</summary>
+        public List<(string Name, Scene Scene, TaskCompletionSource Done)> Building { get; } = [];
 
         public List<Scene> Loaded { get; } = [];
 

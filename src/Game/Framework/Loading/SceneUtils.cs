@@ -9,6 +9,10 @@ public static class SceneUtils
     public static Observable<Unit> LoadSceneAsync(string sceneName) =>
         Stream(() => Scenes.LoadAsync(sceneName), $"Failed to load scene {sceneName}");
 
+    /// <summary>Builds the scene's pieces a frame at a time, and then loads it.</summary>
+    public static Observable<Unit> PrepareAndLoadSceneAsync(string sceneName) =>
+        Stream(() => Scenes.PrepareAndLoadAsync(sceneName), $"Failed to load scene {sceneName}");
+
     /// <summary>A scene that is not loaded counts as unloaded.</summary>
     public static Observable<Unit> UnloadSceneAsync(string sceneName) =>
         Stream(() => Unload(sceneName), $"Failed to unload scene {sceneName}");

@@ -62,5 +62,5 @@ public static class PopupCatalogue
     }
 
     public static void Add(GameContext popup, params Func<RegisterModule>[] views) =>
-        Scenes.Define(popup.ToString(), () => new PopupLifeTimeScope(popup, [.. views.Select(build => build())]));
+        Scenes.Define(popup.ToString(), () => new PopupLifeTimeScope(popup, views));
 }

@@ -1,8 +1,13 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>The scene of one open popup. Its presenters can ask for anything of the main scene.</summary>
-public class PopupLifeTimeScope(GameContext popupType, RegisterModule[] registerModules) : Scene
+/// <summary>
+/// The scene of one open popup. Its presenters can ask for anything of the main scene. Each of its views is built in a
+/// frame of its own ahead of the load.
+/// </summary>
+public class PopupLifeTimeScope(GameContext popupType, Func<RegisterModule>[] views) : Scene
 {
+    private readonly List<RegisterModule> registerModules = [];
+
     public override string ParentScene => SceneNames.Main;
 
     public override bool WaitsForItsArt => true;
@@ -12,7 +17,10 @@ public class PopupLifeTimeScope(GameContext popupType, RegisterModule[] register
 
     protected override void Configure(ScopeBuilder builder)
     {
-        Add(new Popup(popupType, isScenePopup: true).With(registerModules));
-        Array.ForEach(registerModules, module => module.Register(builder));
+        Add(new Popup(popupType, isScenePopup: true).With([.. registerModules]));
+        registerModules.ForEach(module => module.Register(builder));
     }
+
+    protected override IEnumerable<Action> Pieces() =>
+        views.Select(build => (Action)(() => registerModules.Add(build())));
 }

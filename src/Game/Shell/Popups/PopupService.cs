@@ -140,7 +140,7 @@ public sealed class PopupService(PopupView popupView) : IPopupService
         {
             level.Shown = popupType;
             CountLoading(+1);
-            SceneUtils.LoadSceneAsync(request.SceneName).Then(
+            SceneUtils.PrepareAndLoadSceneAsync(request.SceneName).Then(
                 () => OnLoaded(command, request),
                 failure => OnLoadFailed(popupType, request, failure));
         }

@@ -1,4 +1,4 @@
 namespace Vesk.Game.Shop;
 
 /// <summary>The scene of the shop tab.</summary>
-public sealed class StoreLifeTimeScope() : PopupLifeTimeScope(GameContext.ShopPanel, [new StoreMenuView()]);
+public sealed class StoreLifeTimeScope() : PopupLifeTimeScope(GameContext.ShopPanel, [() => new StoreMenuView()]);
