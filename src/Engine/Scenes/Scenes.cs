@@ -47,6 +47,7 @@ public static class Scenes
     /// </summary>
     public static Task PrepareAndLoadAsync(string name)
     {
+        Runtime.Current.Stage.ExpectOpening();
         Prepare(name);
         if (!Now.Prepared.TryGetValue(name, out var scene))
         {

@@ -73,6 +73,9 @@ public sealed class Stage : Widget
     /// <summary>Keeps a root that is about to be placed off the screen until its art is ready.</summary>
     internal void Withhold(Widget root) => withholding.Add(root);
 
+    /// <summary>Says that a screen is about to be built and opened.</summary>
+    internal void ExpectOpening() => withholding.Expect();
+
     /// <summary>Shows a root above all of its layer.</summary>
     public void Place(Node root)
     {

@@ -18,6 +18,7 @@ internal sealed class Withholding
     private const int UnpaintedFrames = 2 * Time.FramesPerSecond;
 
     private readonly List<Widget> roots = [];
+    private readonly QuietOpening quiet = new();
     private long? paintedOnGpu;
     private int frames;
     private bool isReady;
@@ -29,6 +30,16 @@ internal sealed class Withholding
         {
             root.Withheld = true;
             roots.Add(root);
+            quiet.Begin();
+        }
+    }
+
+    /// <summary>Keeps the collector quiet for a screen that is about to be built and opened.</summary>
+    public void Expect()
+    {
+        if (IsPainting)
+        {
+            quiet.Begin();
         }
     }
 
@@ -46,6 +57,7 @@ internal sealed class Withholding
     /// <summary>As a frame is laid out: shows all if frames have stopped being painted.</summary>
     public void CheckPainted()
     {
+        quiet.Check();
         if (roots.Count > 0 && !IsPainting)
         {
             ShowAll();
