@@ -16,6 +16,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Beyond so many new pixels in a frame, new art waits to be rasterised on all cores at once.</summary>
     private const long InlinePixels = 128 * 128;
 
+    /// <summary>Art that other threads have rasterised is taken up by the GL so many bytes a frame at most.</summary>
+    private const long RipeBytes = 4 << 20;
+
     /// <summary>Fewer loose sprites than this are not worth a new atlas.</summary>
     private const int FewestLoose = 16;
 
@@ -27,6 +30,8 @@ internal sealed class RasterCache : IDisposable
     private long newPixels;
     private Task<SKImage[]>? ripening;
     private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] ripeningWork = [];
+    private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)> ripe =
+        new();
 
     /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
     public GRContext? Gpu { get; set; }
@@ -43,7 +48,7 @@ internal sealed class RasterCache : IDisposable
     public bool HasDeferred => deferred.Count > 0;
 
     /// <summary>Whether deferred art is being rasterised on other threads.</summary>
-    public bool IsRipening => ripening is not null;
+    public bool IsRipening => ripening is not null || ripe.Count > 0;
 
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
     /// <param name="dye">Multiplies its colours.</param>
@@ -94,24 +99,37 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
-    /// <summary>Takes the art that <see cref="Ripen"/> began into the cache, if it is done.</summary>
+    /// <summary>
+    /// Takes some of the art that <see cref="Ripen"/> began into the cache once it is done, as much as the GL takes up
+    /// in a frame without a stall.
+    /// </summary>
     public void TakeRipe()
     {
-        if (ripening is not { IsCompleted: true } done)
+        if (ripening is { IsCompleted: true } done)
         {
-            return;
+            var work = ripeningWork;
+            (ripening, ripeningWork) = (null, []);
+            if (done.IsCompletedSuccessfully)
+            {
+                foreach (var ((key, picture), image) in work.Zip(done.Result))
+                {
+                    ripe.Enqueue((key, picture, image));
+                }
+            }
+            else
+            {
+                Log.Exception(done.Exception!.GetBaseException());
+                Array.ForEach(work, pair => pair.Value.Dispose());
+            }
         }
 
-        var work = ripeningWork;
-        (ripening, ripeningWork) = (null, []);
-        if (done.IsCompletedSuccessfully)
+        var taken = 0L;
+        while (taken < RipeBytes && ripe.TryDequeue(out var next))
         {
-            KeepAll(work, done.Result);
-            return;
+            // Keeping it may let go of the image, once the GL has its copy.
+            taken += 4L * next.Image.Width * next.Image.Height;
+            KeepUnlessKept(next.Key, next.Picture, next.Image);
         }
-
-        Log.Exception(done.Exception!.GetBaseException());
-        Array.ForEach(work, pair => pair.Value.Dispose());
     }
 
     public void EndFrame()
@@ -146,6 +164,12 @@ internal sealed class RasterCache : IDisposable
             ((IAsyncResult)ripening).AsyncWaitHandle.WaitOne();
             Array.ForEach(ripening.IsCompletedSuccessfully ? ripening.Result : [], image => image.Dispose());
             Array.ForEach(ripeningWork, pair => pair.Value.Dispose());
+        }
+
+        while (ripe.TryDequeue(out var next))
+        {
+            next.Picture.Dispose();
+            next.Image.Dispose();
         }
 
         atlas.Dispose();
@@ -204,15 +228,20 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var ((key, picture), image) in work.Zip(images))
         {
-            picture.Dispose();
-            if (entries.ContainsKey(key))
-            {
-                image.Dispose();
-            }
-            else
-            {
-                Keep(key, image);
-            }
+            KeepUnlessKept(key, picture, image);
+        }
+    }
+
+    private void KeepUnlessKept((Art Art, int Width, int Height, SKColor Dye) key, SKPicture picture, SKImage image)
+    {
+        picture.Dispose();
+        if (entries.ContainsKey(key))
+        {
+            image.Dispose();
+        }
+        else
+        {
+            Keep(key, image);
         }
     }
 
