@@ -8,7 +8,10 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class Withholding
 {
-    /// <summary>Past so many frames, a quarter of a second, the roots are shown with whatever is still missing.</summary>
+    /// <summary>
+    /// So many frames, a quarter of a second, after the first is withheld, the roots are shown with whatever is still
+    /// missing, however few of those frames were painted.
+    /// </summary>
     private const int MostFrames = 15;
 
     /// <summary>
@@ -20,7 +23,7 @@ internal sealed class Withholding
     private readonly List<Widget> roots = [];
     private readonly QuietOpening quiet = new();
     private long? paintedOnGpu;
-    private int frames;
+    private long since;
     private bool isReady;
 
     /// <summary>Withholds a root, unless no frame waits for it: one painted in main memory, or none at all.</summary>
@@ -28,6 +31,7 @@ internal sealed class Withholding
     {
         if (IsPainting)
         {
+            since = roots.Count == 0 ? Time.Frame : since;
             root.Withheld = true;
             roots.Add(root);
             quiet.Begin();
@@ -48,17 +52,17 @@ internal sealed class Withholding
     public void ShowReady(bool onGpu)
     {
         paintedOnGpu = onGpu ? Time.Frame : null;
-        if (isReady || frames >= MostFrames || !onGpu)
+        if (isReady || IsOverdue || !onGpu)
         {
             ShowAll();
         }
     }
 
-    /// <summary>As a frame is laid out: shows all if frames have stopped being painted.</summary>
+    /// <summary>As a frame is laid out: shows all once it has waited too long, or frames are no longer painted.</summary>
     public void CheckPainted()
     {
         quiet.Check();
-        if (roots.Count > 0 && !IsPainting)
+        if (roots.Count > 0 && (IsOverdue || !IsPainting))
         {
             ShowAll();
         }
@@ -67,21 +71,19 @@ internal sealed class Withholding
     /// <summary>After a frame is painted: takes the next step in making the withheld roots ready.</summary>
     public void Prepare(Painter painter, float pixelsPerUnit)
     {
+        // Art that was still ripening when its roots were shown is taken all the same.
         roots.RemoveAll(root => root.IsDestroyed);
-        if (roots.Count == 0)
-        {
-            return;
-        }
-
-        frames++;
         if (painter.IsRipening)
         {
             painter.TakeRipeArt();
-            return;
         }
-
-        isReady = !painter.Rehearse(pixelsPerUnit, roots);
+        else if (roots.Count > 0)
+        {
+            isReady = !painter.Rehearse(pixelsPerUnit, roots);
+        }
     }
+
+    private bool IsOverdue => Time.Frame - since >= MostFrames;
 
     private bool IsPainting => paintedOnGpu is { } frame && Time.Frame - frame <= UnpaintedFrames;
 
@@ -89,6 +91,6 @@ internal sealed class Withholding
     {
         roots.ForEach(root => root.Withheld = false);
         roots.Clear();
-        (frames, isReady) = (0, false);
+        isReady = false;
     }
 }
