@@ -53,7 +53,9 @@ internal sealed class PointerRouter
 
     private static T? Answering<T>(Widget? hit)
         where T : class =>
-        hit?.Closest<T>() is { } target && target is Widget { InteractableInTree: true } ? target : null;
+        hit?.Closest<T>() is { } target && target is Widget { InteractableInTree: true, IsWithheld: false }
+            ? target
+            : null;
 
     private void Cancel()
     {

@@ -115,7 +115,7 @@ public partial class Widget : Node
 
     /// <summary>The topmost widget that catches the pointer at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 inParent) =>
-        Active && !Withheld && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
+        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
             ? HitTestInside(Vector2.Transform(inParent, inverse))
             : null;
 
