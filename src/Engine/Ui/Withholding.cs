@@ -58,7 +58,9 @@ internal sealed class Withholding
         }
     }
 
-    /// <summary>As a frame is laid out: shows all once it has waited too long, or frames are no longer painted.</summary>
+    /// <summary>
+    /// As a frame is laid out: shows all once it has waited too long, or frames are no longer painted.
+    /// </summary>
     public void CheckPainted()
     {
         quiet.Check();
