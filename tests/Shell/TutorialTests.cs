@@ -34,6 +34,7 @@ public class TutorialTests
     {
         const float HaloRoom = 20;
         using var game = new TestGame();
+        game.Runtime.Stage.WindowSize = new SKSizeI(540, 960);
         Shot.All.Single(shot => shot.Name == picture).Stage(game);
 
         var spotlight = Assert.Single(game.Shown<Spotlight>());
@@ -41,6 +42,16 @@ public class TutorialTests
         Assert.True(Area.Of(lit).Grown(HaloRoom).Contains(fingertip));
         Assert.False(Area.Of(lit).Grown(-HaloRoom).Contains(fingertip));
         Assert.DoesNotContain(Spotlight.WordsOf(lit), spotlight.Hand.Area.Overlaps);
+        Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), spotlight.Hand.Area.Overlaps);
+
+        // Among these, the card, the first review step and the trivia button have no edge with room for a hand that
+        // leaves the icons beside them clear as well as every word.
+        var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
+        var icons = Spotlight.IconsOf(game.Runtime.Stage, icon => !icon.IsUnder(spotlight)).Where(beside.Overlaps);
+        if (picture is not ("VarScene-tutorial-card" or "VarScene-tutorial" or "Tutorial-trivia"))
+        {
+            Assert.DoesNotContain(icons, spotlight.Hand.Area.Overlaps);
+        }
     }
 
     [Theory]

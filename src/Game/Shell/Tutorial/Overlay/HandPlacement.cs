@@ -43,7 +43,17 @@ public static class HandPlacement
     /// <param name="aim">From the control's middle, the part of it that the hand is about.</param>
     /// <param name="showing">The least share of the hand, across and up, that must be on the screen.</param>
     public static Pointing Place(
-        Area control, Vector2 aim, IReadOnlyList<Area> words, IReadOnlyList<Area> avoid, float showing)
+        Area control, Vector2 aim, IReadOnlyList<Area> words, IReadOnlyList<Area> avoid, float showing) =>
+        TryPlace(control, aim, words, avoid, showing, mayReachIn: true)
+        ?? new Pointing(control.Middle + (control.Size * new Vector2(0.2f, -0.2f)), Sides[0]);
+
+    /// <summary>The best place that keeps clear of the marks given, or null if none does.</summary>
+    /// <param name="aim">From the control's middle, the part of it that the hand is about.</param>
+    /// <param name="showing">The least share of the hand, across and up, that must be on the screen.</param>
+    /// <param name="mayReachIn">Whether the fingertip may rest inside the control rather than at its edge.</param>
+    public static Pointing? TryPlace(
+        Area control, Vector2 aim, IReadOnlyList<Area> words, IReadOnlyList<Area> avoid, float showing,
+        bool mayReachIn = false)
     {
         var target = control.Middle + aim;
         Pointing? best = null;
@@ -55,13 +65,13 @@ public static class HandPlacement
             var away = Vector2.Distance(fingertip, target) / HandSize * AwayCost;
             var cost = Cost(hand, control, avoid) + away + (isInside ? InsidePenalty : 0) + (order++ * OrderCost);
             var isClear = !words.Any(word => word.Grown(WordRoom).Overlaps(hand.Area));
-            if (cost < bestCost && isClear && IsOnScreen(hand.Area, showing))
+            if (cost < bestCost && isClear && (mayReachIn || !isInside) && IsOnScreen(hand.Area, showing))
             {
                 (best, bestCost) = (hand, cost);
             }
         }
 
-        return best ?? new Pointing(control.Middle + (control.Size * new Vector2(0.2f, -0.2f)), Sides[0]);
+        return best;
     }
 
     private static float Cost(Pointing hand, Area control, IReadOnlyList<Area> avoid)

@@ -9,6 +9,12 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>How far beyond the lit control other words are kept clear of the hand.</summary>
     private const float NearbyWords = 240;
 
+    /// <summary>The share of a hand that reaches in from the edge of the screen that must show.</summary>
+    private const float ReachingIn = 0.3f;
+
+    /// <summary>The largest picture that counts as an icon, on the canvas.</summary>
+    private const float LargestIcon = 240;
+
     /// <summary>How far the lit control moves before the hand's place is chosen anew; it follows in between.</summary>
     private const float HandSettles = 24;
 
@@ -128,6 +134,16 @@ public sealed class Spotlight : Widget, ILateTickable
         .Select(label => Area.Of(label, label.TextArea))
         .Where(area => area.Extent > 0);
 
+    /// <summary>
+    /// The icons drawn within a widget, such as a face, a card or a magnifier, which a hand should leave in sight.
+    /// Larger pictures are backgrounds and faces that fill their control, on whose rim the hand may lie.
+    /// </summary>
+    public static IEnumerable<Area> IconsOf(Node root, Func<Picture, bool>? which = null) => root.FindAll<Picture>()
+        .Where(picture => picture.ActiveInTree && picture.AlphaInTree > 0 && picture.Art is not null)
+        .Where(picture => which?.Invoke(picture) != false)
+        .Select(picture => Area.Of(picture))
+        .Where(area => area.Extent > 0 && Math.Max(area.Size.X, area.Size.Y) <= LargestIcon);
+
     /// <summary>Keeps the hand where it was chosen to be on the control, choosing again when the control
     /// moves.</summary>
     private void PlaceHand(Widget target)
@@ -153,8 +169,22 @@ public sealed class Spotlight : Widget, ILateTickable
         var near = control.Grown(NearbyWords);
         var others = WordsOf(Runtime.Current.Stage, label => !label.IsUnder(target) && !label.IsUnder(this))
             .Where(near.Overlaps);
-        var showing = _step.handReachesInFromEdge ? 0.3f : 0.8f;
-        Hand = HandPlacement.Place(control, _step.handPadding, [.. WordsOf(target)], [.. message, .. others], showing);
+        var showing = _step.handReachesInFromEdge ? ReachingIn : 0.8f;
+        var words = WordsOf(target).ToArray();
+
+        // At the control's edge, clear of the icons on and beside it, the message's words and the words beside it,
+        // reaching in from the edge of the screen if need be; where there is no room it gives up the icons, then the
+        // words beside it, then the message's, never its own.
+        Area[] icons = [.. IconsOf(Runtime.Current.Stage, picture => !picture.IsUnder(this)).Where(near.Overlaps)];
+        Area[] said = Message.ActiveInTree ? [.. WordsOf(Message)] : [];
+        Area[] avoid = [.. message, .. others];
+        Area[] clear = [.. words, .. icons, .. said, .. others];
+        var aim = _step.handPadding;
+        Hand = HandPlacement.TryPlace(control, aim, clear, avoid, showing)
+            ?? HandPlacement.TryPlace(control, aim, clear, avoid, Math.Min(showing, ReachingIn))
+            ?? HandPlacement.TryPlace(control, aim, [.. words, .. said, .. others], avoid, showing)
+            ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
+            ?? HandPlacement.Place(control, aim, words, avoid, showing);
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
     }
 
