@@ -227,6 +227,51 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The anger bar brought in beyond the near goal line, with play in the middle, lands by the drink hint over the
+    /// boosters: while it is in, the hint's words stand clear of it or the hint steps back.
+    /// </summary>
+    [Fact]
+    public void TheDrinkHintGivesWayToTheAngerBar()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
+        for (var frame = 0; frame < 60 * 20 && hint.AlphaInTree < 0.9f; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(hint.AlphaInTree >= 0.9f, $"the hint is not up to begin with ({hint.AlphaInTree:0.00})");
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.45f, 0.5f));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, 3);
+        pitch.Director.ForceEventService.Data.EventPos = Pitch.Center;
+        var chase = game.Find<RefereeChaserSystemView>();
+        chase.IncreaseSlider(1, 3);
+        var (framesIn, near, framesOver) = (0, false, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            if (chase.BarRect is not { } bar)
+            {
+                continue;
+            }
+
+            (framesIn, near) = (framesIn + 1, near || bar.MidY < Stage.CanvasSize.Y / 2);
+            var words = PlayInSight.ScreenRect(hint);
+            var isOver = SKRect.Inflate(bar, Kit.Gap, Kit.Gap).IntersectsWith(words);
+
+            // The hint steps back in the frame after the growing bar has come on it.
+            framesOver = isOver && hint.AlphaInTree > 0.05f ? framesOver + 1 : 0;
+            Assert.True(framesOver <= 1, $"the bar at {bar} lies on the hint's words at {words}");
+        }
+
+        Assert.True(framesIn > 30 && near, $"the bar stood in for {framesIn} frames, at the near end: {near}");
+    }
+
+    /// <summary>
     /// With an incident open: the knob held over a player or over the distance lets them show through; with the
     /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin;
     /// and the caption that the ball comes under slides off it and is read whole.

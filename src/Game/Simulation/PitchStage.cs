@@ -66,6 +66,9 @@ public sealed class PitchStage : FlatView
         }
     }
 
+    /// <summary>The crowd's anger bar on the screen, while it is in.</summary>
+    public SKRect? AngerBar => Chase.BarRect;
+
     private RefereeChaserSystemView Chase { get; }
 
     public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));

@@ -22,7 +22,8 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.Keep(screen.Banner, () => screen.Banner.Area);
-        Add(boosters!.Frost);
+        boosters!.GiveWayTo(() => pitch.AngerBar);
+        Add(boosters.Frost);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);
         pitch.Register(builder);
         Add(pitch.Overlay);

@@ -51,6 +51,9 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
 
     public PitchStage Pitch { get; }
 
+    /// <summary>Where the bar stands on the screen while it is in, so that the labels under it can give way.</summary>
+    public SKRect? BarRect => angryBar.ActiveInTree ? PlayInSight.ScreenRect(angryBar) : null;
+
     /// <summary>The bar, the alarm and the callout give way wherever the referee or the ball runs under them.</summary>
     public void KeepInSight(PlayInSight sight)
     {
