@@ -90,6 +90,18 @@ internal sealed class MatchShots : ShotSet
             ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, pitch.Camera.Roll == 0 ? -2.5f : 2.5f);
             game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
         }),
+        InPlay("Simulation2D-anger-near-hint", 0.6, game =>
+        {
+            // Play in the middle brings the bar in beyond the near goal line, by the drink hint.
+            var pitch = game.Find<PitchStage>();
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.45f, 0.5f));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            ball.Position = pitch.Referee.Position + new Vector3(0.5f, 0, pitch.Camera.Roll == 0 ? 3 : -3);
+            pitch.Director.ForceEventService.Data.EventPos = Pitch.Center;
+            game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
+        }),
         InPlay("Simulation2D-goal-verdict", 0.5, game =>
         {
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);
