@@ -302,6 +302,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         canvas.DrawRect(metres, paint);
         paint.Color = 0xFF2F9A4A;
         canvas.DrawRect(new SKRect(-length, -half, 0, half), paint);
+
+        // The penalty areas are shaded, so that the side of their line on which a place lies needs no reckoning.
+        paint.Color = 0xFF4DB765;
+        canvas.DrawRect(Between(0, -depth, side), paint);
+        canvas.DrawRect(Between(-length, -length + depth, side), paint);
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.White, true, lineWidth);
         canvas.DrawRect(new SKRect(-length, -half, 0, half), paint);
         canvas.DrawLine(-length / 2, -half, -length / 2, half, paint);
