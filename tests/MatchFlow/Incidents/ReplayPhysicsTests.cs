@@ -45,6 +45,10 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillOnTheManWhoPlaysIt = [];
 
+    // Balls drawn whole over a leg of a man in the duel who is well clear of them, not all of them yet looked at.
+    private static readonly int[] StillThroughABody =
+        [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 127, 155, 156, 160];
+
     // Feet, and in one of them a knee, that still turn over within a single frame.
     private static readonly int[] StillSnapping = [38, 40, 42, 86, 97, 98, 104, 109, 123, 125, 130, 174];
 
@@ -61,6 +65,10 @@ public sealed class ReplayPhysicsTests
     [Fact]
     public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlaysIt() =>
         Check(LingeringBallFaults, StillOnTheManWhoPlaysIt);
+
+    [Fact]
+    public void NoFrameOfTheStripsDrawsTheBallThroughABodyThatDoesNotTouchIt() =>
+        Check(ThroughTheBodyFaults, StillThroughABody);
 
     [Fact]
     public void TheBallIsInViewOfACameraAtTheDecidingMoment() => Check(BallViewFaults, StillWithoutTheBall);
@@ -476,6 +484,48 @@ public sealed class ReplayPhysicsTests
                     {
                         yield return $"camera {camera + 1} draws the ball over {cue.By!.Name}'s {first} at "
                             + $"{moment:0.00}, {gap:0.00} m from him {when} at {cue.Time:0.00}";
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// About the deciding moment, in each frame of the strips, a ball drawn whole over the leg of a man in the duel
+    /// who does not touch it then reads as going through his leg untouched, unless it is far enough in front of him
+    /// or behind him for the picture to tell.
+    /// </summary>
+    private static IEnumerable<string> ThroughTheBodyFaults(Incident incident)
+    {
+        const float clear = 0.02f;
+        const float close = 2f;
+        const float about = 0.4f;
+        var (replay, clock, actors) = (incident.Replay, incident.Story.Clock, incident.Actors);
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments.Where(moment => MathF.Abs(moment) <= about))
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var (story, lens, ball) = (clock.StoryTime(time), replay.Camera(camera, time).Lens,
+                    replay.Ball(time).Position);
+                var disc = new Rod(default, ball, ball, Football.Radius);
+                if (!InFrame(lens.Project(ball)))
+                {
+                    continue;
+                }
+
+                foreach (var (index, body) in Bodies(incident, time).Index()
+                    .Where(one => IsJudged(actors[one.Index]) && !IsPlaying(incident, actors[one.Index], story)))
+                {
+                    foreach (var rod in body.Solids().Where(rod => !rod.IsArm && rod.Bone > Bone.Head))
+                    {
+                        var gap = rod.GapTo(ball, ball) - Football.Radius;
+                        if (gap is > clear and < close
+                            && ScreenGap(lens, rod, disc) < -OnScreen(lens, Football.Radius, lens.Project(ball).Z))
+                        {
+                            yield return $"camera {camera + 1} draws the ball through {actors[index].Name}'s "
+                                + $"{rod.Bone} at {moment:0.00}, {gap:0.00} m from it";
+                        }
                     }
                 }
             }
