@@ -232,7 +232,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     /// <summary>
     /// Where it happens, which a player sees on the match pitch: the whole pitch, and a close view of the lines about
-    /// the place, which is the centre of the ring. The attack goes to the right.
+    /// the place, which is the centre of the ring. The attack goes to the right. Both show where every player and the
+    /// ball are at the deciding moment, as the referee saw them on his way there.
     /// </summary>
     private void DrawMap(SKCanvas canvas, float right)
     {
@@ -248,11 +249,53 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         wholeAt.Right = right;
         var closeAt = SKRect.Create(0, MapMargin, closeUp.Width * height / closeUp.Height, height);
         closeAt.Offset(wholeAt.Left - MapMargin - closeAt.Width, 0);
+        var players = PlacesAtTheMoment();
         DrawPitch(canvas, whole, wholeAt, place, lineWidth: 0.9f, ring: 0);
+        DrawPlaces(canvas, whole, wholeAt, players, radius: 1.3f);
         DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.25f, ring: 1f);
+        DrawPlaces(canvas, closeUp, closeAt, players, radius: 0.55f);
         using var frame = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = 0xFFFFC933 };
         canvas.DrawRect(Mapped(closeUp, whole, wholeAt), frame);
         Write(canvas, "attack →", new SKPoint(closeAt.Left - 96, Header / 2f + 6), 18);
+    }
+
+    /// <summary>
+    /// Where each player stands at the deciding moment, on the map's pitch (the goal line attacked at 0, the attack
+    /// towards +x), with his shirt's colour, and the ball last.
+    /// </summary>
+    private (SKPoint At, SKColor Color)[] PlacesAtTheMoment()
+    {
+        var turn = record.whichTeamHasBall == Team.TeamUp ? -1 : 1;
+        SKPoint OnMap(Vector3 world) => new(turn * world.Z - Field.Length / 2, turn * world.X);
+        var body = new Skeleton();
+        var players = replay.Actors.Select((actor, index) =>
+        {
+            replay.Pose(index, replay.DecidingTime, body);
+            return (OnMap(body.Hips), ReplayStudio.ColorOf(actor.Team));
+        });
+        return [.. players, (OnMap(replay.Ball(replay.DecidingTime).Position), SKColors.White)];
+    }
+
+    private static void DrawPlaces(
+        SKCanvas canvas, SKRect metres, SKRect at, (SKPoint At, SKColor Color)[] places, float radius)
+    {
+        canvas.Save();
+        canvas.ClipRect(at);
+        canvas.Translate(at.Left, at.Top);
+        canvas.Scale(at.Height / metres.Height);
+        canvas.Translate(-metres.Left, -metres.Top);
+        using var fill = new SKPaint { IsAntialias = true };
+        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = radius * 0.35f };
+        foreach (var (index, (place, color)) in places.Index())
+        {
+            var isBall = index == places.Length - 1;
+            var size = isBall ? radius * 0.6f : radius;
+            (fill.Color, edge.Color) = (color, isBall ? SKColors.Black : SKColors.White);
+            canvas.DrawCircle(place, size, fill);
+            canvas.DrawCircle(place, size, edge);
+        }
+
+        canvas.Restore();
     }
 
     /// <summary>
