@@ -47,7 +47,7 @@ public sealed class ReplayPhysicsTests
 
     // Balls drawn whole over a leg of a man in the duel who is well clear of them, not all of them yet looked at.
     private static readonly int[] StillThroughABody =
-        [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 127, 155, 156, 160];
+        [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 155, 156, 160];
 
     // Feet, and in one of them a knee, that still turn over within a single frame.
     private static readonly int[] StillSnapping = [38, 40, 42, 86, 97, 98, 104, 109, 123, 125, 130, 174];
