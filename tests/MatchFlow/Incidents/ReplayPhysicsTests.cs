@@ -50,7 +50,7 @@ public sealed class ReplayPhysicsTests
         [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 155, 156, 160];
 
     // Feet, and in one of them a knee, that still turn over within a single frame.
-    private static readonly int[] StillSnapping = [38, 40, 42, 86, 97, 98, 104, 109, 123, 125, 130, 174];
+    private static readonly int[] StillSnapping = [];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);

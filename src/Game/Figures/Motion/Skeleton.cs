@@ -7,6 +7,10 @@ public sealed class Skeleton
     private const float LimbClearance = 0.06f;
     private const float ToeClearance = 0.04f;
 
+    // How far out from the ankle a toe in the grass reaches when it is no longer, or is wholly, upright.
+    private const float SteadyToe = 0.1f;
+    private const float UprightToe = 0.05f;
+
     // A limb's joint keeps to the side that it has at rest, carried along as the limb swings.
     private static readonly Vector3 ArmAtRest = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f));
     private static readonly Vector3 ElbowAtRest = new(0.35f, -0.65f, -0.7f);
@@ -183,8 +187,33 @@ public sealed class Skeleton
             return rotation;
         }
 
+        // A toe that points well away from the ankle is lifted straight up to the grass. One that points nearly
+        // down has no way of its own to go, so the ankle bends it up instead, towards the instep.
         var level = MathF.Sqrt(MathF.Max(toe.LengthSquared() - lowest * lowest, 0));
-        return Rotations.FromTo(toe, toe.Level.Direction() * level + Vector3.UnitY * lowest) * rotation;
+        var upright = MotionMath.Ramp(SteadyToe, UprightToe, toe.Level.Length());
+        var lifted = upright >= 1 ? rotation
+            : Rotations.FromTo(toe, toe.Level.Direction() * level + Vector3.UnitY * lowest) * rotation;
+        return upright <= 0 || Flexed(rotation, lowest) is not { } flexed ? lifted
+            : Quaternion.Slerp(lifted, flexed, upright);
+    }
+
+    /// <summary>The foot turned at the ankle, toes towards the shin, until the tip of the toe is at a height.</summary>
+    private static Quaternion? Flexed(Quaternion rotation, float height)
+    {
+        var hinge = Vector3.UnitX.Turned(rotation);
+        var toe = Anatomy.Toe.Turned(rotation);
+        var (down, up) = (toe.Y, -Vector3.Cross(hinge, toe).Y);
+        var reach = MathF.Sqrt(down * down + up * up);
+        if (reach <= MathF.Abs(height))
+        {
+            return null;
+        }
+
+        var (middle, spread) = (MathF.Atan2(up, down), MathF.Acos(height / reach));
+        var angle = MathF.Min(Around(middle - spread), Around(middle + spread));
+        return Quaternion.CreateFromAxisAngle(hinge, -angle) * rotation;
+
+        static float Around(float angle) => angle - MathF.Tau * MathF.Floor(angle / MathF.Tau);
     }
 
     private float OfSide(PoseChannel channel, Bone bone) => pose.Get(channel)[Anatomy.IsRight(bone) ? 1 : 0];
