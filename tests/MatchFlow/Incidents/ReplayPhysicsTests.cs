@@ -49,8 +49,14 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillThroughABody =
         [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 155, 156, 160];
 
-    // Feet, and in one of them a knee, that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
+
+    // Mostly feet that flick from flat to pointed in a frame as they push off, and a few knees.
+    private static readonly int[] StillSpiking =
+    [
+        3, 27, 28, 33, 36, 37, 40, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 116, 128, 133, 136, 143, 148,
+        149, 156, 159, 165, 168, 169, 179,
+    ];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
@@ -78,6 +84,9 @@ public sealed class ReplayPhysicsTests
 
     [Fact]
     public void NoJointMovesFasterThanALimbCan() => Check(SnapFaults, StillSnapping);
+
+    [Fact]
+    public void NoJointJumpsAsideForASingleFrame() => Check(SpikeFaults, StillSpiking);
 
     /// <summary>Incidents are measured side by side: their replays are pure functions of time once staged.</summary>
     private static void Check(Func<Incident, IEnumerable<string>> faultsOf, int[] stillToRedraw)
@@ -541,10 +550,10 @@ public sealed class ReplayPhysicsTests
     {
         const float frame = 1 / 120f;
         var (clock, actors) = (incident.Story.Clock, incident.Actors);
-        var before = Joints(0);
+        var before = JointsOf(incident, 0);
         for (var time = frame; time <= incident.Replay.Duration; time += frame)
         {
-            var now = Joints(time);
+            var now = JointsOf(incident, time);
             var elapsed = clock.StoryTime(time) - clock.StoryTime(time - frame);
             for (var actor = 0; elapsed > 1e-5f && actor < now.Length; actor++)
             {
@@ -561,17 +570,52 @@ public sealed class ReplayPhysicsTests
 
             before = now;
         }
-
-        // Where each bone starts, and the tips of the toes. The shoulders and the hips go with the trunk; then come the
-        // elbows and the knees, and then the hands, the ankles and the toes.
-        (string Name, float Fastest, Vector3 At)[][] Joints(float time) => [.. Bodies(incident, time).Select(body =>
-            Enum.GetValues<Bone>()
-                .Select(bone => (bone.ToString(), bone <= Bone.Head || bone == Anatomy.LimbOf(bone) ? 15f
-                    : bone == Anatomy.LimbOf(bone) + 1 ? 33f : 36f, body.Position(bone)))
-                .Concat(new[] { Bone.LeftFoot, Bone.RightFoot }
-                    .Select(foot => ($"{foot} toe", 36f, body.Point(foot, Anatomy.Toe))))
-                .ToArray())];
     }
+
+    /// <summary>
+    /// A joint that leaves the line from where it was a frame before to where it is a frame after, and comes back:
+    /// too short a jump for the speed bound to see, but a flicker on screen all the same.
+    /// </summary>
+    private static IEnumerable<string> SpikeFaults(Incident incident)
+    {
+        const float frame = 1 / 120f;
+        const float aside = 0.06f;
+        var (clock, actors) = (incident.Story.Clock, incident.Actors);
+        var (before, now) = (JointsOf(incident, 0), JointsOf(incident, frame));
+        for (var time = 2 * frame; time <= incident.Replay.Duration; time += frame)
+        {
+            var after = JointsOf(incident, time);
+            var (was, at, next) = (clock.StoryTime(time - 2 * frame), clock.StoryTime(time - frame),
+                clock.StoryTime(time));
+            for (var actor = 0; next - was > 1e-5f && actor < now.Length; actor++)
+            {
+                for (var joint = 0; joint < now[actor].Length; joint++)
+                {
+                    var (from, on, to) = (before[actor][joint].At, now[actor][joint].At, after[actor][joint].At);
+                    var off = Vector3.Distance(on, Vector3.Lerp(from, to, (at - was) / (next - was)));
+                    if (off > aside && Vector3.Dot(on - from, to - on) < 0)
+                    {
+                        yield return $"{actors[actor].Name}'s {now[actor][joint].Name} jumps {off:0.00} m aside "
+                            + $"for one frame at {at:0.00}";
+                    }
+                }
+            }
+
+            (before, now) = (now, after);
+        }
+    }
+
+    // Where each bone starts, and the tips of the toes. The shoulders and the hips go with the trunk; then come the
+    // elbows and the knees, and then the hands, the ankles and the toes.
+    private static (string Name, float Fastest, Vector3 At)[][] JointsOf(Incident incident, float time) =>
+    [
+        .. Bodies(incident, time).Select(body => Enum.GetValues<Bone>()
+            .Select(bone => (bone.ToString(), bone <= Bone.Head || bone == Anatomy.LimbOf(bone) ? 15f
+                : bone == Anatomy.LimbOf(bone) + 1 ? 33f : 36f, body.Position(bone)))
+            .Concat(new[] { Bone.LeftFoot, Bone.RightFoot }
+                .Select(foot => ($"{foot} toe", 36f, body.Point(foot, Anatomy.Toe))))
+            .ToArray()),
+    ];
 
     private static IEnumerable<string> BallViewFaults(Incident incident)
     {
