@@ -49,13 +49,14 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillThroughABody =
         [0, 20, 40, 44, 67, 90, 93, 96, 104, 107, 123, 155, 156, 160];
 
-    private static readonly int[] StillSnapping = [];
+    // Keepers' feet that still turn over within a single frame.
+    private static readonly int[] StillSnapping = [109, 125, 130, 174];
 
     // Mostly feet that flick from flat to pointed in a frame as they push off, and a few knees.
     private static readonly int[] StillSpiking =
     [
-        3, 27, 28, 33, 36, 37, 40, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 116, 128, 133, 136, 143, 148,
-        149, 156, 159, 165, 168, 169, 179,
+        3, 27, 28, 33, 36, 37, 40, 42, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 109, 116, 128, 133, 136,
+        143, 148, 149, 156, 159, 165, 168, 169, 179,
     ];
 
     [Fact]

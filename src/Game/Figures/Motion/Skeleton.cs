@@ -11,6 +11,9 @@ public sealed class Skeleton
     private const float SteadyToe = 0.1f;
     private const float UprightToe = 0.05f;
 
+    /// <summary>How far below the grass a toe may dip for a moment as the ankle bends it up.</summary>
+    private const float DeepestDip = 0.04f;
+
     // A limb's joint keeps to the side that it has at rest, carried along as the limb swings.
     private static readonly Vector3 ArmAtRest = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f));
     private static readonly Vector3 ElbowAtRest = new(0.35f, -0.65f, -0.7f);
@@ -193,8 +196,17 @@ public sealed class Skeleton
         var upright = MotionMath.Ramp(SteadyToe, UprightToe, toe.Level.Length());
         var lifted = upright >= 1 ? rotation
             : Rotations.FromTo(toe, toe.Level.Direction() * level + Vector3.UnitY * lowest) * rotation;
-        return upright <= 0 || Flexed(rotation, lowest) is not { } flexed ? lifted
-            : Quaternion.Slerp(lifted, flexed, upright);
+        if (upright <= 0 || Flexed(rotation, lowest) is not { } flexed)
+        {
+            return lifted;
+        }
+
+        // Where the two ways part far, the toe may dip between them: then it is lifted once more.
+        var between = Quaternion.Slerp(lifted, flexed, upright);
+        var dip = Anatomy.Toe.Turned(between);
+        level = MathF.Sqrt(MathF.Max(dip.LengthSquared() - lowest * lowest, 0));
+        return dip.Y >= lowest - DeepestDip ? between
+            : Rotations.FromTo(dip, dip.Level.Direction() * level + Vector3.UnitY * lowest) * between;
     }
 
     /// <summary>The foot turned at the ankle, toes towards the shin, until the tip of the toe is at a height.</summary>
