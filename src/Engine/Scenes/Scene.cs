@@ -27,6 +27,9 @@ public abstract class Scene
     /// </summary>
     public virtual bool WaitsForItsArt => false;
 
+    /// <summary>Whether a root is still kept off the screen while its art is made ready.</summary>
+    public bool IsWithheld => roots.Exists(root => root is Widget { Withheld: true, IsDestroyed: false });
+
     /// <summary>Adds a root node, on the scene's layer unless it has a <see cref="Widget.Layer"/> of its own.</summary>
     public T Add<T>(T root)
         where T : Node

@@ -16,6 +16,9 @@ public sealed class SimulationLifetimeScope : Scene
 
     public override int Layer => Layers.Match;
 
+    /// <summary>The pitch's art is made on other threads while the transition still covers the screen.</summary>
+    public override bool WaitsForItsArt => true;
+
     protected override void Configure(ScopeBuilder builder)
     {
         var (pitch, screen, verdict) = (this.pitch!, this.screen!, this.verdict!);

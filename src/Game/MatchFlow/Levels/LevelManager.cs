@@ -87,6 +87,14 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         {
             _isLoading = false;
             VeskContext.CreateContext(context);
+
+            HideWhenShown().Forget();
+        }
+
+        // The stripes go once the scene is shown whole, not while its art is still being made.
+        async Task HideWhenShown()
+        {
+            await Wait.Until(() => Scenes.Get(scene) is not { IsWithheld: true });
             StartHideTransition();
         }
     }
