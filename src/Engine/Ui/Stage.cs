@@ -17,6 +17,7 @@ public sealed class Stage : Widget
 
     private readonly List<(SKRect Area, int[] Place, float At)> uncovered = [];
     private readonly Withholding withholding = new();
+    private readonly StillScreen still = new();
 
     internal Stage()
     {
@@ -75,6 +76,12 @@ public sealed class Stage : Widget
 
     /// <summary>Says that a screen is about to be built and opened.</summary>
     internal void ExpectOpening() => withholding.Expect();
+
+    /// <summary>
+    /// Keeps the window as it is painted next until the art that the awaiter's changes need is ready, so that a change
+    /// to the whole screen, as of its language, appears at once and whole. It resumes after that frame is painted.
+    /// </summary>
+    public Task HoldStillAsync() => still.HoldAsync(withholding.IsPainting);
 
     /// <summary>Shows a root above all of its layer.</summary>
     public void Place(Node root)
@@ -154,6 +161,17 @@ public sealed class Stage : Widget
         LayOut();
         var painter = PerRun<Painter>.Value;
         withholding.ShowReady(canvas.Context is GRContext);
+        if (!still.Paint(canvas, window => PaintTree(painter, window)))
+        {
+            still.Prepare(painter, PixelsPerUnit, [.. Children.OfType<Widget>()]);
+            return;
+        }
+
+        PaintTree(painter, canvas);
+    }
+
+    private void PaintTree(Painter painter, SKCanvas canvas)
+    {
         for (var target = painter.BeginFrame(canvas); target is not null; target = painter.NextPass(canvas))
         {
             target.Clear(SideBars);

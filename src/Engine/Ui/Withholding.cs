@@ -87,7 +87,8 @@ internal sealed class Withholding
 
     private bool IsOverdue => Time.Frame - since >= MostFrames;
 
-    private bool IsPainting => paintedOnGpu is { } frame && Time.Frame - frame <= UnpaintedFrames;
+    /// <summary>Whether frames are painted on the GL, lately enough that one will be again.</summary>
+    public bool IsPainting => paintedOnGpu is { } frame && Time.Frame - frame <= UnpaintedFrames;
 
     private void ShowAll()
     {

@@ -62,7 +62,7 @@ public sealed class LocalizatorService : ILocalizatorService
         if (response.forceChange || (int)response.language != DataView.Data.Language)
         {
             DataView.Data.Language = (int)response.language;
-            LoadLanguageAsync().Forget();
+            LoadLanguageAsync(holdsStill: true).Forget();
         }
     }
 
@@ -98,12 +98,19 @@ public sealed class LocalizatorService : ILocalizatorService
     }
 
     /// <summary>Answers with the failure, if there is one; the texts then stay as they were.</summary>
-    private async Task<Exception?> LoadLanguageAsync(Action<bool>? callback = null)
+    private async Task<Exception?> LoadLanguageAsync(Action<bool>? callback = null, bool holdsStill = false)
     {
         try
         {
             var language = FindPhoneLanguage();
-            Texts = await Read($"Localization/{language.File}");
+            var texts = await Read($"Localization/{language.File}");
+            if (holdsStill)
+            {
+                // The screen changes language all at once, when the new texts are ready to be drawn.
+                await Runtime.Current.Stage.HoldStillAsync();
+            }
+
+            Texts = texts;
             TextBlock.Language = language.FontLanguage;
         }
         catch (Exception failure)
