@@ -89,6 +89,14 @@ public sealed class TextBlock
         return block;
     }
 
+    /// <summary>
+    /// Finds and opens the faces that a text needs and shapes it once, on any thread, so that laying it out later on
+    /// the main thread is quick: the first use of a face, as of each of another script's, is slow.
+    /// </summary>
+    /// <param name="language">The language's two-letter code, as <see cref="Language"/> has it.</param>
+    public static void Prepare(string text, TextStyle style, string language) =>
+        TextPiece.Split(text, style, language);
+
     /// <summary>Whether some font of the system can show the character.</summary>
     public static bool CanShow(Font font, Rune character) =>
         Typeface.For(font, character, Language).Has(character.Value);

@@ -55,9 +55,11 @@ internal sealed class StillScreen
         }
 
         askedAt = null;
+        // As the image of what stands still is made, so that the GL has the programs for it already.
         var size = window.DeviceClipBounds.Size;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (window.Context is not GRContext gpu
-            || SKSurface.Create(gpu, false, new SKImageInfo(size.Width, size.Height)) is not { } surface)
+            || SKSurface.Create(gpu, true, info, 0, GRSurfaceOrigin.BottomLeft) is not { } surface)
         {
             return true;
         }

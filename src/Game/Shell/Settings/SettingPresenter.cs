@@ -58,7 +58,7 @@ public sealed class SettingPresenter(SettingView view) : IStartable
     private void BindLanguage()
     {
         var panel = view.LanguagePanel;
-        view.LangBtn.AddObservableClickEvent(() => view.ShowLanguageList(true), "settings_language_btn");
+        view.LangBtn.AddObservableClickEvent(() => OpenLanguageList().Forget(), "settings_language_btn");
         panel.Close.AddObservableClickEvent(() => view.ShowLanguageList(false), "settings_language_panel_btn");
         foreach (var item in panel.Items)
         {
@@ -68,6 +68,13 @@ public sealed class SettingPresenter(SettingView view) : IStartable
 
         view.Own(VeskBus.Subscribe<SettingEvents.OnLangButtonClick>(choice => ShowLanguage((int)choice.language)));
         ShowLanguage(Data.Language);
+    }
+
+    /// <summary>The list of languages, with a flag and a name in its own script for each, appears whole.</summary>
+    private async Task OpenLanguageList()
+    {
+        await Runtime.Current.Stage.HoldStillAsync();
+        view.ShowLanguageList(true);
     }
 
     private static void Choose(LanguageInfo info) => VeskBus.Publish(

@@ -14,6 +14,22 @@ public static class WarmUp
         Task.Run(Art.ReadAllSvgs);
         Task.Run(() => InEmptyEngine(LearnTheRecord));
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes));
+        Task.Run(FindTheLanguagesFaces);
+    }
+
+    /// <summary>
+    /// The list of languages names each in its own script, and the faces of a dozen scripts are slow to find and
+    /// open: done here, the list opens without a stall in any of the languages that choose among faces.
+    /// </summary>
+    private static void FindTheLanguagesFaces()
+    {
+        foreach (var language in LanguageInfo.All.Select(info => info.FontLanguage).Distinct())
+        {
+            foreach (var info in LanguageInfo.All)
+            {
+                TextBlock.Prepare(info.DisplayName, Styles.Text, language);
+            }
+        }
     }
 
     /// <summary>
