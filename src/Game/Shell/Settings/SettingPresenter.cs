@@ -74,7 +74,10 @@ public sealed class SettingPresenter(SettingView view) : IStartable
     private async Task OpenLanguageList()
     {
         await Runtime.Current.Stage.HoldStillAsync();
-        view.ShowLanguageList(true);
+        if (!view.IsDestroyed)
+        {
+            view.ShowLanguageList(true);
+        }
     }
 
     private static void Choose(LanguageInfo info) => VeskBus.Publish(

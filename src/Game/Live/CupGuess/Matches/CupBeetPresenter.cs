@@ -112,9 +112,18 @@ public sealed class CupBeetPresenter(CupBeetView view) : IStartable
         view.Celebrate();
     }
 
-    private void OnLeaderboardBtnClick()
+    private void OnLeaderboardBtnClick() => ShowLeaderboard().Forget();
+
+    /// <summary>The table of players, a few hundred texts, appears whole in place of the matches.</summary>
+    private async Task ShowLeaderboard()
     {
-        if (view.Tabs.Selected != LeaderboardTab)
+        if (view.Tabs.Selected == LeaderboardTab)
+        {
+            return;
+        }
+
+        await Runtime.Current.Stage.HoldStillAsync();
+        if (!view.IsDestroyed && view.Tabs.Selected != LeaderboardTab)
         {
             view.SelectTab(LeaderboardTab);
             VeskBus.Publish(CupBeetLeaderboardEvents.ON_LEADERBOARD_BUTTON_CLICK);
