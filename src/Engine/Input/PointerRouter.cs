@@ -54,6 +54,7 @@ internal sealed class PointerRouter
     private static T? Answering<T>(Widget? hit)
         where T : class =>
         hit?.Closest<T>() is { } target && target is Widget { InteractableInTree: true, IsWithheld: false }
+        && !Runtime.Current.Stage.IsHeldStill
             ? target
             : null;
 

@@ -83,6 +83,12 @@ public sealed class Stage : Widget
     /// </summary>
     public Task HoldStillAsync() => still.HoldAsync(withholding.IsPainting);
 
+    /// <summary>
+    /// Whether the window stands still over a change: what it shows is not yet what a press would reach, so none is
+    /// answered.
+    /// </summary>
+    internal bool IsHeldStill => still.IsHolding;
+
     /// <summary>Shows a root above all of its layer.</summary>
     public void Place(Node root)
     {

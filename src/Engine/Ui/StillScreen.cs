@@ -16,6 +16,9 @@ internal sealed class StillScreen
     private long since;
     private bool isReady;
 
+    /// <summary>Whether the window shows, or is about to show, a frame kept from before the change.</summary>
+    public bool IsHolding => image is not null || askedAt is not null;
+
     /// <summary>
     /// Resumes in the frame after the next one painted on the GL, whose picture then stays on the screen until the
     /// tree that the awaiter goes on to change has all its art ready. Without the GL, it resumes at once.
