@@ -29,7 +29,8 @@ public sealed class RoadmapItem : Column
         var middle = Kit.Column(title, cup, score, stars).Spaced(0).AtLeast(140).AtMost(150);
         var clubs = SideOrder.Arrange(teamDown, teamUp);
         var face = Kit.Column(Kit.Row(clubs[0], middle, clubs[1]).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
-        this.With(Button.With(halo, face, ribbon, story), link);
+        // The halo lies around the card, not under it: drawn after the face, its pulse leaves the face standing still.
+        this.With(Button.With(face, halo, ribbon, story), link);
     }
 
     public Button Button { get; } = new();
