@@ -242,14 +242,25 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws a line. The pen may hold what the painter cannot compare, so it is drawn live.</summary>
-    public void Line(SKPoint from, SKPoint to, SKPaint pen)
+    /// <summary>
+    /// Fills triangles between corners, each corner in its own colour as it is given. They are drawn live, in one go
+    /// however many there are.
+    /// </summary>
+    /// <param name="triangles">Three corners for each, by their places in the arrays.</param>
+    public void Triangles(SKPoint[] corners, SKColor[] colors, ushort[] triangles)
     {
-        var reach = pen.StrokeWidth;
-        var rect = SKRect.Inflate(new SKRect(from.X, from.Y, to.X, to.Y).Standardized, reach, reach);
-        if (Admits(null, default, rect, pen, Painted, isFleeting: true))
+        var (low, high) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+        foreach (var corner in corners)
         {
-            Canvas.DrawLine(from, to, pen);
+            (low.X, low.Y) = (MathF.Min(low.X, corner.X), MathF.Min(low.Y, corner.Y));
+            (high.X, high.Y) = (MathF.Max(high.X, corner.X), MathF.Max(high.Y, corner.Y));
+        }
+
+        fillPaint.Color = SKColors.White;
+        if (Admits(null, default, new SKRect(low.X, low.Y, high.X, high.Y), fillPaint, Painted, isFleeting: true))
+        {
+            Canvas.DrawVertices(
+                SKVertexMode.Triangles, corners, null, colors, SKBlendMode.Modulate, triangles, fillPaint);
         }
     }
 
