@@ -21,7 +21,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        int[] both = [.. mesh.Indices, .. mesh.Lines];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, both, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         Describe(0, 3, VertexAttribPointerType.Float, nameof(Vertex.Position));
         Describe(1, 3, VertexAttribPointerType.Float, nameof(Vertex.Normal));
@@ -38,10 +39,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            Bytes = ((long)mesh.Vertices.Length * sizeof(Vertex)) + (4L * mesh.Indices.Length);
+            var indexCount = mesh.Indices.Length + mesh.Lines.Length;
+            Bytes = ((long)mesh.Vertices.Length * sizeof(Vertex)) + (4L * indexCount);
         }
 
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws the lines, which follow the triangles in the same buffer, just after the mesh is drawn.</summary>
+    public void DrawLines(Mesh mesh)
+    {
+        var after = (void*)(sizeof(int) * (nint)mesh.Indices.Length);
+        gl.DrawElements(PrimitiveType.Lines, (uint)mesh.Lines.Length, DrawElementsType.UnsignedInt, after);
     }
 
     public void Dispose()

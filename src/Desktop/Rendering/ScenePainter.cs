@@ -368,9 +368,8 @@ internal sealed class ScenePainter
         meshes[item.Mesh].Draw(item.Mesh);
         if (material.IsLinework && !target.IsMultisampled)
         {
-            gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Line);
-            meshes[item.Mesh].Draw(item.Mesh);
-            gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
+            // Far fewer lines than the edges of the triangles, which software GL draws at great cost.
+            meshes[item.Mesh].DrawLines(item.Mesh);
         }
     }
 

@@ -39,6 +39,8 @@ public static class FlatShapes
     public static MeshBuilder Stripe(this MeshBuilder mesh, Vector3 from, Vector3 to, float width)
     {
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from)) * width / 2;
+        var start = mesh.Vertex(from, Vector3.UnitY);
+        mesh.Line(start, mesh.Vertex(to, Vector3.UnitY));
         return mesh.Quad(to - right, to + right, from + right, from - right);
     }
 
@@ -48,6 +50,17 @@ public static class FlatShapes
     {
         const float degreesPerStep = 6;
         var steps = (int)MathF.Ceiling(MathF.Abs(to - from) / degreesPerStep);
+        var spine = mesh.VertexCount;
+        for (var step = 0; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, (float)step / steps)));
+            mesh.Vertex(center + new Vector3(cos, 0, sin) * radius, Vector3.UnitY);
+            if (step > 0)
+            {
+                mesh.Line(spine + step - 1, spine + step);
+            }
+        }
+
         for (var step = 0; step <= steps; step++)
         {
             var share = (float)step / steps;

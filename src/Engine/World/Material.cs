@@ -24,7 +24,10 @@ public sealed record Material
     /// <summary>Shadows fall on it. They are cast onto the plane <see cref="Lighting.GroundHeight"/>.</summary>
     public bool IsGround { get; init; }
 
-    /// <summary>Never thinner than a pixel, so that far lines do not break up in an unsmoothed picture.</summary>
+    /// <summary>
+    /// Never thinner than a pixel, so that far lines do not break up in an unsmoothed picture: the mesh's
+    /// <see cref="Mesh.Lines"/> are drawn over it.
+    /// </summary>
     public bool IsLinework { get; init; }
 
     public bool TwoSided { get; init; }

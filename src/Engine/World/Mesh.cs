@@ -3,16 +3,24 @@ namespace Vesk.Engine;
 /// <summary>Indexed triangles. Any number of models may share one mesh.</summary>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices, int[] indices)
+    /// <param name="lines">Pairs of vertices that <see cref="Lines"/> joins.</param>
+    public Mesh(Vertex[] vertices, int[] indices, int[]? lines = null)
     {
         Vertices = vertices;
         Indices = indices;
+        Lines = lines ?? [];
         Bounds = Bounds3D.Around(vertices);
     }
 
     public Vertex[] Vertices { get; }
 
     public int[] Indices { get; }
+
+    /// <summary>
+    /// Pairs of vertices joined by lines a pixel wide, which a material of <see cref="Material.IsLinework"/> draws over
+    /// the triangles: the spines of the marks, far fewer and shorter than the triangles' edges.
+    /// </summary>
+    public int[] Lines { get; }
 
     public int TriangleCount => Indices.Length / 3;
 

@@ -8,6 +8,7 @@ public sealed class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<int> lines = [];
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
 
     public SKColor Color { get; set; } = SKColors.White;
@@ -75,6 +76,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Joins two vertices by a line, which linework draws a pixel wide over its triangles.</summary>
+    public MeshBuilder Line(int a, int b)
+    {
+        lines.AddRange([a, b]);
+        return this;
+    }
+
     /// <summary>Joins the last rows x columns vertices, added row by row, into a sheet.</summary>
     public MeshBuilder Sheet(int rows, int columns)
     {
@@ -103,5 +111,5 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    public Mesh Build() => new([.. vertices], [.. indices], [.. lines]);
 }

@@ -23,7 +23,7 @@ internal sealed class PosedMesh
         if (isNew || posed is null)
         {
             (source, sourceVersion) = (mesh, mesh.Version);
-            posed = new Mesh([.. mesh.Vertices], mesh.Indices);
+            posed = new Mesh([.. mesh.Vertices], mesh.Indices, mesh.Lines);
         }
 
         if (bones is not null && (Remember(bones, ref lastBones) || isNew))
