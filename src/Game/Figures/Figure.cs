@@ -16,15 +16,12 @@ public sealed class Figure : WorldNode, ITickable
     private readonly Matrix4x4[] bones = new Matrix4x4[FaceMesh.MouthBone + 1];
     private readonly SKColor[] palette = new SKColor[(int)FigureSlot.Boots + 1];
     private readonly Model body;
-    private readonly Model hair;
-    private readonly Model beard;
-    private readonly Model[] models;
     private readonly Animator<FigurePose> animator;
     private bool isBlinking;
 
     public Figure(FigureLook? look = null)
     {
-        models = [body = NewModel(), hair = NewModel(), beard = NewModel()];
+        body = Add(new Model { Bones = bones, Palette = palette });
         Add(Hips);
         body.CastsShadow = true;
         body.ShadowMesh = FigureMeshes.Shadow;
@@ -57,7 +54,7 @@ public sealed class Figure : WorldNode, ITickable
     public DrawLayer Layer
     {
         get => body.Layer;
-        set => Array.ForEach(models, model => model.Layer = value);
+        set => body.Layer = value;
     }
 
     public void SetOutline(float width, SKColor color) => (body.OutlineWidth, body.OutlineColor) = (width, color);
@@ -66,10 +63,7 @@ public sealed class Figure : WorldNode, ITickable
     public void Dress(FigureLook look)
     {
         Look = look;
-        body.Mesh = FigureMeshes.Body(look);
         body.Material = new Material { Texture = KitPrint.Of(look.Kit, look.Number), TextureIsPrint = true };
-        hair.Mesh = FigureMeshes.Hair(look.Hair);
-        beard.Mesh = FigureMeshes.Beard(look.Beard);
         Paint();
     }
 
@@ -129,8 +123,6 @@ public sealed class Figure : WorldNode, ITickable
             : new(move.End - start, time => move.Sample(start + time)) { Next = move.Holds ? null : Idle };
     }
 
-    private Model NewModel() => Add(new Model { Bones = bones, Palette = palette });
-
     private void Paint()
     {
         palette[(int)FigureSlot.Own] = SKColors.White;
@@ -141,6 +133,6 @@ public sealed class Figure : WorldNode, ITickable
         palette[(int)FigureSlot.Shorts] = Look.Kit.Shorts;
         palette[(int)FigureSlot.Socks] = Look.Kit.Socks;
         palette[(int)FigureSlot.Boots] = Look.Boots;
-        hair.Active = !IsGreyed;
+        body.Mesh = FigureMeshes.Whole(Look, hasHair: !IsGreyed);
     }
 }

@@ -14,6 +14,34 @@ internal sealed class FigureMeshes
 
     public static Mesh? Beard(BeardStyle style) => Get(style, () => HairMesh.Build(style));
 
+    /// <summary>
+    /// The body with its hair and beard in one mesh, which is one draw instead of three. The hair and beard have no
+    /// coordinates on the kit's print, whose corner there is clear, so they show their own colours.
+    /// </summary>
+    /// <param name="hasHair">False for a figure whose hair is hidden.</param>
+    public static Mesh? Whole(FigureLook look, bool hasHair) => Get(
+        (look.IsFemale, look.Extras, hasHair ? look.Hair : (HairStyle?)null, look.Beard),
+        () => Join(Body(look), hasHair ? Hair(look.Hair) : null, Beard(look.Beard)));
+
+    private static Mesh? Join(params Mesh?[] parts)
+    {
+        var present = parts.OfType<Mesh>().ToArray();
+        if (present.Length <= 1)
+        {
+            return present.FirstOrDefault();
+        }
+
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var part in present)
+        {
+            var start = vertices.Count;
+            vertices.AddRange(part.Vertices);
+            indices.AddRange(part.Indices.Select(index => index + start));
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     private static Mesh? Get(object key, Func<Mesh?> build)
     {
         var built = PerRun<FigureMeshes>.Value.built;
