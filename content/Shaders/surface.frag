@@ -1,6 +1,7 @@
 uniform sampler2D picture;
 uniform sampler2D shadows;
 uniform vec2 pixelSize;
+uniform vec2 origin;
 uniform float shadowStrength;
 uniform vec3 toLight;
 uniform vec4 keyLight;
@@ -54,7 +55,7 @@ void main() {
 #endif
 
 #ifdef GROUND
-  color.rgb *= 1.0 - SHADE * shadowStrength * textureLod(shadows, gl_FragCoord.xy * pixelSize, 0.0).r;
+  color.rgb *= 1.0 - SHADE * shadowStrength * textureLod(shadows, (gl_FragCoord.xy - origin) * pixelSize, 0.0).r;
 #endif
 
   color.rgb = mix(color.rgb, vec3(dot(color.rgb, LUMA)), grey);

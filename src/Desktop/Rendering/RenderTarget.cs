@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vesk.Desktop;
 
-/// <summary>A frame buffer: a texture, or a multisampled buffer that is later resolved into one.</summary>
+/// <summary>
+/// A frame buffer: a texture, or a multisampled buffer that is later resolved into one, or a part of the window's own.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
@@ -15,6 +17,7 @@ internal sealed class RenderTarget : IDisposable
     {
         this.gl = gl;
         Size = size;
+        IsMultisampled = samples > 0;
         handle = gl.GenFramebuffer();
         gl.BindFramebuffer(Both, handle);
         if (samples == 0)
@@ -33,18 +36,40 @@ internal sealed class RenderTarget : IDisposable
         }
     }
 
+    /// <param name="area">Counted in rows upwards from the window's bottom, as GL does.</param>
+    private RenderTarget(GL gl, SKRectI area)
+    {
+        this.gl = gl;
+        (Size, Origin, IsWindow) = (area.Size, new Vector2(area.Left, area.Top), true);
+    }
+
     public SKSizeI Size { get; }
+
+    /// <summary>Where its first pixel lies in the frame buffer: not at the corner for a part of the window.</summary>
+    public Vector2 Origin { get; }
+
+    /// <summary>Whether it is the window's own frame buffer, where only its part may be drawn on.</summary>
+    public bool IsWindow { get; }
 
     public Vector2 PixelSize => new(1f / Size.Width, 1f / Size.Height);
 
     public GpuTexture? Texture { get; }
 
-    public bool IsMultisampled => Texture is null;
+    public bool IsMultisampled { get; }
+
+    /// <summary>A part of the window, given with its top row first, as Skia counts.</summary>
+    public static RenderTarget InWindow(GL gl, SKRectI pixels, int windowHeight) =>
+        new(gl, SKRectI.Create(pixels.Left, windowHeight - pixels.Bottom, pixels.Width, pixels.Height));
 
     public void Bind()
     {
         gl.BindFramebuffer(Both, handle);
-        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        gl.Viewport((int)Origin.X, (int)Origin.Y, (uint)Size.Width, (uint)Size.Height);
+        if (IsWindow)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)Origin.X, (int)Origin.Y, (uint)Size.Width, (uint)Size.Height);
+        }
     }
 
     public void ResolveInto(RenderTarget other)
@@ -58,6 +83,11 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+        {
+            return;
+        }
+
         gl.DeleteFramebuffer(handle);
         buffers.ForEach(gl.DeleteRenderbuffer);
         Texture?.Dispose();

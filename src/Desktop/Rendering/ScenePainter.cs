@@ -31,6 +31,7 @@ internal sealed class ScenePainter
     private readonly HashSet<Texture> seen = [];
     private Task<(List<Texture> Pictures, SKBitmap[][] Levels)>? painting;
     private Matrix4x4 toClip;
+    private bool isFlipped;
     private long deadline;
     private bool isComplete;
 
@@ -82,11 +83,25 @@ internal sealed class ScenePainter
     /// several calls: the shadows are drawn with the first, and the picture is finished with the last.</param>
     /// <param name="bands">How many bands the picture is drawn in.</param>
     public bool Paint(
-        WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1)
+        WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1) =>
+        Paint(frame, buffers, smooth ? buffers.Smooth : buffers.Picture, smooth, patience, band, bands);
+
+    /// <summary>
+    /// Paints a frame straight onto a part of the window, unsmoothed, which spares the picture and its copy onto the
+    /// window. The view's buffers give its shadows.
+    /// </summary>
+    public bool PaintOnto(WorldFrame frame, ViewBuffers buffers, RenderTarget window, TimeSpan patience) =>
+        Paint(frame, buffers, window, smooth: false, patience, band: 0, bands: 1);
+
+    private bool Paint(
+        WorldFrame frame, ViewBuffers buffers, RenderTarget target, bool smooth, TimeSpan patience, int band, int bands)
     {
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
         isComplete = true;
-        toClip = frame.Lens.ViewProjection * Flip;
+
+        // The window counts its rows upwards as GL does, and needs no turning.
+        isFlipped = !target.IsWindow;
+        toClip = isFlipped ? frame.Lens.ViewProjection * Flip : frame.Lens.ViewProjection;
         PaintNewTextures(frame);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
@@ -98,7 +113,6 @@ internal sealed class ScenePainter
             PaintShadows(frame, buffers);
         }
 
-        var target = smooth ? buffers.Smooth : buffers.Picture;
         target.Bind();
         if (bands > 1)
         {
@@ -121,6 +135,22 @@ internal sealed class ScenePainter
 
         gl.BindVertexArray(0);
         return isComplete;
+    }
+
+    /// <summary>Whether every surface that a frame shows can be painted now: pictures ready, kinds in use.</summary>
+    public bool IsReadyFor(WorldFrame frame)
+    {
+        foreach (ref readonly var item in frame.Items)
+        {
+            var material = item.Material;
+            var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, false);
+            if (item.InView && (!warmed.Contains(use) || (material.Texture is { } picture && !textures.Has(picture))))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Links the next of the programs that every view uses: in software each takes much of a frame.</summary>
@@ -348,6 +378,7 @@ internal sealed class ScenePainter
         {
             program.Set("shadows", ShadowUnit);
             program.Set("pixelSize", target.PixelSize);
+            program.Set("origin", target.Origin);
             program.Set("shadowStrength", light.ShadowStrength);
         }
 
@@ -404,7 +435,9 @@ internal sealed class ScenePainter
 
     private void Cull(in DrawItem item, TriangleFace? hidden)
     {
-        gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        // Each mirroring, by the model's placing or by the picture's turn, swaps its faces.
+        var isMirrored = item.ToWorld.GetDeterminant() < 0;
+        gl.FrontFace(isMirrored == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (hidden is { } face)
         {
             gl.Enable(EnableCap.CullFace);

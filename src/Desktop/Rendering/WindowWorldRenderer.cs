@@ -22,6 +22,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private const int RehearsalSize = 128;
 
     private readonly Dictionary<WorldFrame, View> views = [];
+    private (SKCanvas Canvas, int Height)? window;
     private ScenePainter? painter;
     private ViewBuffers? rehearsal;
 
@@ -88,6 +89,36 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         return !isComplete;
     }
 
+    /// <summary>
+    /// In software, a moving frame is drawn straight onto the window: it would be drawn afresh anyway, and its
+    /// picture's copy onto the window costs much of a frame. At rest it is a picture again, which is smoothed once.
+    /// </summary>
+    public bool RendersOnto(WorldFrame frame) =>
+        painter is { IsReady: true, IsSoftware: true } && window is not null && frame.StillFrames == 0
+        && frame.Background.Alpha == byte.MaxValue && painter.IsReadyFor(frame);
+
+    public bool RenderOnto(WorldFrame frame, SKCanvas canvas, SKRectI pixels)
+    {
+        if (!RendersOnto(frame) || window is not var (shown, height) || canvas.Handle != shown.Handle)
+        {
+            return false;
+        }
+
+        var (view, buffers) = ViewOf(frame, pixels.Size);
+
+        // The picture is not drawn, so at rest it must be drawn again before it is shown.
+        (view.Finish, view.Band) = (Finish.None, 0);
+        buffers.ForgetSmooth();
+        skia.Flush();
+        using var part = RenderTarget.InWindow(gl, pixels, height);
+        painter!.PaintOnto(frame, buffers, part, Patience);
+        skia.ResetContext();
+        return true;
+    }
+
+    /// <summary>The window's canvas, while a frame is painted on it, and its height in pixels.</summary>
+    public void PaintsOn(SKCanvas? canvas, int height) => window = canvas is null ? null : (canvas, height);
+
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)
     {
         if (painter?.IsReady != true)
@@ -96,33 +127,27 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             return null;
         }
 
-        var view = views.GetValueOrDefault(frame) ?? (views[frame] = new View());
-        view.FramesUnseen = 0;
-        if (view.Buffers?.Picture.Size != pixels)
-        {
-            view.Dispose();
-            view.Buffers = new ViewBuffers(gl, pixels, painter.IsSoftware);
-        }
+        var (view, buffers) = ViewOf(frame, pixels);
 
         view.Finish = frame.StillFrames == 0 ? Finish.None : view.Finish;
         if (frame.StillFrames == 0 && painter.IsSoftware)
         {
             // Readied, or begun, for a rest that did not come.
-            view.Buffers.ForgetSmooth();
+            buffers.ForgetSmooth();
             view.Band = 0;
         }
 
         var hasRested = view.Finish != Finish.None && frame.StillFrames >= FramesBeforeSmoothing;
         var wanted = hasRested || !painter.IsSoftware ? Finish.Smooth : Finish.Rough;
-        if (view.Finish < wanted && wanted == Finish.Smooth && painter.IsSoftware && !view.Buffers.HasSmooth)
+        if (view.Finish < wanted && wanted == Finish.Smooth && painter.IsSoftware && !buffers.HasSmooth)
         {
-            painter.ReadySmoothing(view.Buffers);
+            painter.ReadySmoothing(buffers);
             skia.ResetContext();
         }
         else if (view.Finish < wanted)
         {
             var bands = wanted == Finish.Smooth && painter.IsSoftware ? SmoothingBands : 1;
-            var isComplete = painter.Paint(frame, view.Buffers, wanted == Finish.Smooth, Patience, view.Band, bands);
+            var isComplete = painter.Paint(frame, buffers, wanted == Finish.Smooth, Patience, view.Band, bands);
 
             // The picture before stays up until the last band is drawn; a band left incomplete is drawn again.
             var isDone = isComplete && ++view.Band == bands;
@@ -133,7 +158,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
                 // In software the picture is smoothed once, when it comes to rest.
                 if (wanted == Finish.Smooth && painter.IsSoftware)
                 {
-                    view.Buffers.ForgetSmooth();
+                    buffers.ForgetSmooth();
                 }
             }
 
@@ -141,11 +166,24 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             if (isDone)
             {
                 view.Finish = wanted;
-                view.Image ??= Wrap(view.Buffers.Picture);
+                view.Image ??= Wrap(buffers.Picture);
             }
         }
 
         return view.Image;
+    }
+
+    private (View View, ViewBuffers Buffers) ViewOf(WorldFrame frame, SKSizeI pixels)
+    {
+        var view = views.GetValueOrDefault(frame) ?? (views[frame] = new View());
+        view.FramesUnseen = 0;
+        if (view.Buffers?.Picture.Size != pixels)
+        {
+            view.Dispose();
+            view.Buffers = new ViewBuffers(gl, pixels, painter!.IsSoftware);
+        }
+
+        return (view, view.Buffers);
     }
 
     public void EndFrame()

@@ -71,7 +71,9 @@ public sealed class GameWindow : IDisposable
             warmUp.Next(surface.Canvas);
         }
 
+        world.PaintsOn(surface.Canvas, surfaceSize.Height);
         paint(surface.Canvas);
+        world.PaintsOn(null, 0);
         skia.Flush();
         SDL_GL_SwapWindow(Native.Handle);
         world.EndFrame();

@@ -23,6 +23,7 @@ public sealed class Painter : IDisposable
     private const int Stretched = 1;
     private const int Ready = 2;
     private const int Painted = 3;
+    private const int Placed = 4;
 
     private readonly RasterCache rasters = new();
     private readonly FrameCache still = new();
@@ -222,6 +223,30 @@ public sealed class Painter : IDisposable
         {
             Canvas.DrawImage(image, rect, Smooth, imagePaint);
         }
+    }
+
+    /// <summary>
+    /// Whether a rectangle stands plainly on the window, unfaded, untinted, unturned and unclipped, so that the host
+    /// may draw on the window's pixels there itself; and which pixels those are.
+    /// </summary>
+    internal bool CanPlace(SKRect rect, out SKRectI pixels)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var onWindow = matrix.MapRect(rect);
+        pixels = SKRectI.Create(
+            (int)MathF.Round(onWindow.Left), (int)MathF.Round(onWindow.Top),
+            (int)MathF.Round(onWindow.Width), (int)MathF.Round(onWindow.Height));
+        return Alpha >= 1 && !Grey && !Lit && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+            && matrix is { ScaleX: > 0, ScaleY: > 0 } && Canvas.IsClipRect && !pixels.IsEmpty
+            && Canvas.DeviceClipBounds.Contains(pixels);
+    }
+
+    /// <summary>Notes a draw that the host makes on the window itself, and says whether to make it now.</summary>
+    internal bool AdmitsPlaced(SKRect rect)
+    {
+        imagePaint.Color = SKColors.White;
+        imagePaint.ColorFilter = null;
+        return Admits(null, default, rect, imagePaint, Placed, isFleeting: true);
     }
 
     public void Fill(SKRect rect, SKColor color)

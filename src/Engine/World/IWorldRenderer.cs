@@ -15,4 +15,13 @@ public interface IWorldRenderer
     /// any is left.
     /// </summary>
     bool Prepare(WorldFrame? seen = null) => false;
+
+    /// <summary>Whether it would draw a frame straight onto the window now, rather than as a picture.</summary>
+    bool RendersOnto(WorldFrame frame) => false;
+
+    /// <summary>
+    /// Draws a frame straight onto the window's canvas, over all that is drawn on it so far, within the window's pixels
+    /// given (top row first). Says whether it did; when not, the frame is asked for as a picture.
+    /// </summary>
+    bool RenderOnto(WorldFrame frame, SKCanvas canvas, SKRectI pixels) => false;
 }

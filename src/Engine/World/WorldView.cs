@@ -10,6 +10,7 @@ public class WorldView : Widget
     private readonly WorldFrame rehearsed = new();
     private SKImage? shown;
     private long shownAt;
+    private long placedAt = -1;
 
     public WorldView(params IEnumerable<Node?> content)
     {
@@ -77,8 +78,12 @@ public class WorldView : Widget
 
         if (painter.IsRepainting)
         {
-            // The renderer is not asked twice in a frame: a new scene's first picture may take all its patience.
-            if (shown is not null && shownAt == Runtime.Current.Clock.Draws)
+            // The renderer is not asked twice in a frame for a picture: a new scene's first may take all its patience.
+            if (placedAt == Runtime.Current.Clock.Draws && Runtime.Current.Host.World is { } again)
+            {
+                Place(painter, again);
+            }
+            else if (shown is not null && shownAt == Runtime.Current.Clock.Draws)
             {
                 painter.Draw(shown, LocalRect);
             }
@@ -93,12 +98,28 @@ public class WorldView : Widget
         {
             frame.Capture(camera, Size.X / Size.Y);
             using var rendering = FrameCosts.Now.Time(Cost.Rendering);
-            if (renderer.Render(frame, pixels) is { } picture)
+            if (renderer.RendersOnto(frame) && Place(painter, renderer))
+            {
+                placedAt = Runtime.Current.Clock.Draws;
+            }
+            else if (renderer.Render(frame, pixels) is { } picture)
             {
                 (shown, shownAt) = (picture, Runtime.Current.Clock.Draws);
                 painter.Draw(picture, LocalRect);
             }
         }
+    }
+
+    /// <summary>Has the renderer draw the frame straight onto the window, if the view stands plainly on it.</summary>
+    private bool Place(Painter painter, IWorldRenderer renderer)
+    {
+        if (!painter.CanPlace(LocalRect, out var pixels))
+        {
+            return false;
+        }
+
+        // In a pass that leaves out what moves, it is not drawn, and yet stands in the frame.
+        return !painter.AdmitsPlaced(LocalRect) || renderer.RenderOnto(frame, painter.Canvas, pixels);
     }
 
     private static Camera? LastActiveCamera(Node parent)
