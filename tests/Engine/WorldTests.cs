@@ -95,4 +95,32 @@ public sealed class WorldTests
             return picture.GetPixel((int)(seen.X * picture.Width), (int)((1 - seen.Y) * picture.Height));
         }
     }
+
+    [Fact]
+    public void AMarkOnTheGroundIsOneLineAlongItsMiddle()
+    {
+        var mesh = new MeshBuilder().Stripe(Vector3.Zero, new(4, 0, 0), 0.2f).Arc(Vector3.Zero, 2, 0.2f, 0, 90).Build();
+
+        var lines = mesh.Lines.Select(index => mesh.Vertices[index].Position).Chunk(2).ToArray();
+
+        Assert.Equal([Vector3.Zero, new(4, 0, 0)], lines[0]);
+        Assert.Equal(90 / 6, lines.Length - 1);
+        Assert.All(lines.Skip(1).SelectMany(line => line), point => Assert.Equal(2, point.Length(), 0.001f));
+        Assert.All(lines.Skip(1).Zip(lines.Skip(2)), pair => Assert.Equal(pair.First[1], pair.Second[0]));
+    }
+
+    /// <summary>A line far thinner than a pixel would break up, or vanish, without its line drawn over it.</summary>
+    [Fact]
+    public void AHairlineOfLineworkIsUnbrokenAcrossThePicture()
+    {
+        var camera = new Camera { Position = new(0, 10, 0), EulerAngles = new(90, 0, 0), Background = SKColors.Black };
+        var hairline = new MeshBuilder().Stripe(new(-20, 0, 0.3f), new(20, 0, 0.5f), 0.001f).Build();
+        new WorldRoot().Add(new Model(hairline, new Material { Unlit = true, IsLinework = true }), camera);
+
+        using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, 100, 100));
+
+        var lit = Enumerable.Range(0, picture.Width)
+            .Count(x => Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(x, y).Red > 40));
+        Assert.Equal(picture.Width, lit);
+    }
 }

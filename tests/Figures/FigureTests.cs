@@ -67,4 +67,27 @@ public sealed class FigureTests
         game.Run(1);
         Assert.Equal("idle", figure.Animator.State);
     }
+
+    [Fact]
+    public void AFigureIsOneDrawWithItsHairAndBeardAndAGreyedOneHasNoHair()
+    {
+        using var game = new TestGame();
+        var look = new FigureLook(FigureKit.Default) { Hair = HairStyle.Afro };
+        var (bearded, shaven) = (Seen(look with { Beard = BeardStyle.Full }), Seen(look));
+        var (greyed, greyedShaven) = (Seen(look with { Beard = BeardStyle.Full }, true), Seen(look, true));
+
+        Assert.True(bearded > shaven && shaven > greyedShaven && greyed > greyedShaven);
+        Assert.Equal(bearded - shaven, greyed - greyedShaven);
+
+        // The triangles of the one draw that the figure is.
+        int Seen(FigureLook worn, bool isGreyed = false)
+        {
+            var figure = new Figure(worn) { IsGreyed = isGreyed };
+            var camera = new Camera { Position = new(0, 1, -4) };
+            new WorldRoot().Add(figure, camera);
+            var frame = new WorldFrame();
+            frame.Capture(camera, 1);
+            return Assert.Single(frame.Items.ToArray()).Mesh.TriangleCount;
+        }
+    }
 }
