@@ -16,6 +16,7 @@ public sealed class Figure : WorldNode, ITickable
     private readonly Matrix4x4[] bones = new Matrix4x4[FaceMesh.MouthBone + 1];
     private readonly SKColor[] palette = new SKColor[(int)FigureSlot.Boots + 1];
     private readonly Model body;
+    private (FigureLook? Look, bool HasHair) worn;
     private readonly Animator<FigurePose> animator;
     private bool isBlinking;
 
@@ -133,6 +134,10 @@ public sealed class Figure : WorldNode, ITickable
         palette[(int)FigureSlot.Shorts] = Look.Kit.Shorts;
         palette[(int)FigureSlot.Socks] = Look.Kit.Socks;
         palette[(int)FigureSlot.Boots] = Look.Boots;
-        body.Mesh = FigureMeshes.Whole(Look, hasHair: !IsGreyed);
+        if (!ReferenceEquals(worn.Look, Look) || worn.HasHair == IsGreyed)
+        {
+            worn = (Look, !IsGreyed);
+            body.Mesh = FigureMeshes.Whole(Look, hasHair: !IsGreyed);
+        }
     }
 }

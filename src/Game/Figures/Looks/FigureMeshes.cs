@@ -16,12 +16,12 @@ internal sealed class FigureMeshes
 
     /// <summary>
     /// The body with its hair and beard in one mesh, which is one draw instead of three. The hair and beard have no
-    /// coordinates on the kit's print, whose corner there is clear, so they show their own colours.
+    /// coordinates on the kit's print, whose corner there is clear, so they show their own colours. It is built anew
+    /// each time, as there are many more of these than of their parts; the figure that wears it keeps it.
     /// </summary>
     /// <param name="hasHair">False for a figure whose hair is hidden.</param>
-    public static Mesh? Whole(FigureLook look, bool hasHair) => Get(
-        (look.IsFemale, look.Extras, hasHair ? look.Hair : (HairStyle?)null, look.Beard),
-        () => Join(Body(look), hasHair ? Hair(look.Hair) : null, Beard(look.Beard)));
+    public static Mesh? Whole(FigureLook look, bool hasHair) =>
+        Join(Body(look), hasHair ? Hair(look.Hair) : null, Beard(look.Beard));
 
     private static Mesh? Join(params Mesh?[] parts)
     {
