@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// A frame buffer: a texture, or a multisampled buffer that is later resolved into one, or a part of the window's own.
+/// A frame buffer: a texture, or a multisampled buffer that is later resolved into one, or an area of the window's own.
 /// </summary>
 internal sealed class RenderTarget : IDisposable
 {
@@ -45,10 +45,10 @@ internal sealed class RenderTarget : IDisposable
 
     public SKSizeI Size { get; }
 
-    /// <summary>Where its first pixel lies in the frame buffer: not at the corner for a part of the window.</summary>
+    /// <summary>Where its first pixel lies in the frame buffer: not at the corner for an area of the window.</summary>
     public Vector2 Origin { get; }
 
-    /// <summary>Whether it is the window's own frame buffer, where only its part may be drawn on.</summary>
+    /// <summary>Whether it is the window's own frame buffer, where only its area may be drawn on.</summary>
     public bool IsWindow { get; }
 
     public Vector2 PixelSize => new(1f / Size.Width, 1f / Size.Height);
@@ -57,7 +57,7 @@ internal sealed class RenderTarget : IDisposable
 
     public bool IsMultisampled { get; }
 
-    /// <summary>A part of the window, given with its top row first, as Skia counts.</summary>
+    /// <summary>An area of the window, given with its top row first, as Skia counts.</summary>
     public static RenderTarget InWindow(GL gl, SKRectI pixels, int windowHeight) =>
         new(gl, SKRectI.Create(pixels.Left, windowHeight - pixels.Bottom, pixels.Width, pixels.Height));
 

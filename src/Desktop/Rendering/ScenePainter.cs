@@ -87,7 +87,7 @@ internal sealed class ScenePainter
         Paint(frame, buffers, smooth ? buffers.Smooth : buffers.Picture, smooth, patience, band, bands);
 
     /// <summary>
-    /// Paints a frame straight onto a part of the window, unsmoothed, which spares the picture and its copy onto the
+    /// Paints a frame straight onto an area of the window, unsmoothed, which spares the picture and its copy onto the
     /// window. The view's buffers give its shadows.
     /// </summary>
     public bool PaintOnto(WorldFrame frame, ViewBuffers buffers, RenderTarget window, TimeSpan patience) =>

@@ -110,8 +110,8 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         (view.Finish, view.Band) = (Finish.None, 0);
         buffers.ForgetSmooth();
         skia.Flush();
-        using var part = RenderTarget.InWindow(gl, pixels, height);
-        painter!.PaintOnto(frame, buffers, part, Patience);
+        using var area = RenderTarget.InWindow(gl, pixels, height);
+        painter!.PaintOnto(frame, buffers, area, Patience);
         skia.ResetContext();
         return true;
     }

@@ -32,11 +32,11 @@ internal sealed class FigureMeshes
         }
 
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var part in present)
+        foreach (var piece in present)
         {
             var start = vertices.Count;
-            vertices.AddRange(part.Vertices);
-            indices.AddRange(part.Indices.Select(index => index + start));
+            vertices.AddRange(piece.Vertices);
+            indices.AddRange(piece.Indices.Select(index => index + start));
         }
 
         return new Mesh([.. vertices], [.. indices]);
