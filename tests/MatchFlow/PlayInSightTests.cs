@@ -227,6 +227,94 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The verdict comes in at the top when play is low on the screen, and above the boosters' strip when play is up at
+    /// the top, where it would lie over the referee, the ball or the men by them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.8f, false)]
+    public void TheVerdictComesInWherePlayIsNot(float playHeight, bool isAtTop)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, playHeight));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        var rect = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.False(pitch.Sight.IsOverPlayOrMen(rect), $"the verdict at {rect} lies over play");
+        Assert.Equal(isAtTop, rect.MidY > Stage.CanvasSize.Y / 2);
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} away from play");
+    }
+
+    /// <summary>
+    /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict, and the
+    /// gold combo's pill over the referee's head.
+    /// </summary>
+    [Theory]
+    [InlineData("verdict")]
+    public void WhatStandsOverPlayLetsTheMenInItShowThrough(string cover)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var camera = pitch.Camera;
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
+        Widget faded;
+        Func<SKRect> area;
+        if (cover == "verdict")
+        {
+            var verdict = game.Find<ObserverNotificationView>();
+            verdict.Show(Verdict.AllRight, []);
+            game.Run(0.6);
+            (faded, area) = (verdict, () => PlayInSight.ScreenRect(verdict.Banner));
+
+            // The referee stands just below it.
+            var panel = area();
+            watch.PutRefereeAt(new Vector2(panel.MidX, panel.Top - (camera.Zoom * 1.5f)));
+            ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
+        }
+        else
+        {
+            // The pill shows while gold is being earned; held up here with the earning stopped.
+            GlobalValues.IsPopupOn = true;
+            var sign = pitch.Referee.FindAll<FlatWidget>()
+                .First(sign => sign.FindAll<Label>().Any(label => label.Text.StartsWith('x')));
+            sign.Active = true;
+            (faded, area) = (sign.FindAll<Widget>().First(), () => pitch.Sight.SignRect(sign));
+        }
+
+        game.Run(0.6);
+        var whole = faded.AlphaInTree;
+        Assert.True(whole > 0.5f, $"the {cover} is at {whole:0.00} before the man comes");
+        var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+            .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), camera.ToScreen(pitch.Referee.Position)))
+            .First();
+        var rect = area();
+        for (var frame = 0; frame < 15; frame++)
+        {
+            var into = new Vector2(rect.MidX, rect.Top + Math.Min(camera.Zoom, rect.Height) / 2);
+            var way = (into - camera.ToScreen(man.Position)) / camera.Zoom;
+            way *= camera.Roll == 0 ? 1 : -1;
+            man.KillTweens();
+            man.Position += new Vector3(way.X, 0, way.Y);
+            game.Step();
+        }
+
+        var (at, referee) = (camera.ToScreen(man.Position), camera.ToScreen(pitch.Referee.Position));
+        Assert.True(rect.Contains(at.X, at.Y), $"the man at {at} is not under the {cover} at {rect}, by {referee}");
+        Assert.True(faded.AlphaInTree < whole / 2, $"the {cover} stays at {faded.AlphaInTree:0.00} over the man");
+        GlobalValues.IsPopupOn = false;
+    }
+
+    /// <summary>
     /// The anger bar brought in beyond the near goal line, with play in the middle, lands by the drink hint over the
     /// boosters: while it is in, the hint's words stand clear of it or the hint steps back.
     /// </summary>

@@ -102,6 +102,11 @@ internal sealed class MatchShots : ShotSet
             pitch.Director.ForceEventService.Data.EventPos = Pitch.Center;
             game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
         }),
+        InPlay("Simulation2D-verdict-low", 0.6, game =>
+        {
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+            game.Find<ObserverNotificationView>().Show(Verdict.AllRight, []);
+        }),
         InPlay("Simulation2D-goal-verdict", 0.5, game =>
         {
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);

@@ -31,7 +31,8 @@ public sealed class SimulationLifetimeScope : Scene
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
-        pitch.Sight.Keep(verdict.Banner, verdict);
+        pitch.Sight.KeepClearOfPlay(verdict.Banner, verdict);
+        verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
         Add(screen.SceneLoadingCanvas);

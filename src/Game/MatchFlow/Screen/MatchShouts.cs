@@ -77,7 +77,8 @@ public sealed class MatchShouts : Widget, ILateTickable
                 // With y up, a rectangle's "bottom" is its upper edge.
                 var rect = PlayInSight.ScreenRect(text);
                 rect.Offset(0, -((Widget)text.Parent!).Position.Y);
-                if (rect.Left < panel.Right && rect.Right > panel.Left && rect.Bottom > panel.Top)
+                var isUnder = rect.Bottom > panel.Top && rect.Top < panel.Bottom;
+                if (rect.Left < panel.Right && rect.Right > panel.Left && isUnder)
                 {
                     drop = Math.Max(drop, rect.Bottom - panel.Top + Gap);
                 }

@@ -19,6 +19,9 @@ public sealed class PlayInSight : Node, ILateTickable
     /// <summary>How far below the referee's feet his speed and stamina bars reach, in pitch units.</summary>
     private const float BarsBelow = 1;
 
+    /// <summary>A man this near the referee or the ball, in pitch units, is in the play being watched.</summary>
+    private const float NearPlay = 3;
+
     private readonly FlatCamera camera;
     private readonly WorldNode referee;
     private readonly BotManager players;
@@ -52,6 +55,10 @@ public sealed class PlayInSight : Node, ILateTickable
     public bool IsOverPlay(SKRect rect) =>
         rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
 
+    /// <summary>Whether a rectangle of the canvas lies over the referee, the ball or a man near either.</summary>
+    public bool IsOverPlayOrMen(SKRect rect) => IsOverPlay(rect)
+        || IsOverMenNear(rect, camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position));
+
     /// <summary>Whether a rectangle of the canvas lies over the open incident: its spot, pin or distance.</summary>
     public bool IsOverIncident(SKRect rect) =>
         IsOverMarks(rect) || (spot() is { } area && area.IntersectsWith(rect));
@@ -60,12 +67,22 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null));
 
+    /// <summary>
+    /// A widget that stands for a while where play may be: it gives way to the men near the referee or the ball as well
+    /// as to them.
+    /// </summary>
+    public void KeepClearOfPlay(Widget area, Widget? faded = null) => covers.Add(
+        new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null) { IsOverMen = true });
+
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
     public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area));
 
-    /// <summary>A sign that stands on the pitch.</summary>
-    public void Keep(FlatWidget sign, Widget faded) =>
-        covers.Add(new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null));
+    /// <summary>A sign that stands on the pitch. One that goes with the referee gives way to men by him too.</summary>
+    public void Keep(FlatWidget sign, Widget faded, bool isNearPlay = false) => covers.Add(
+        new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null)
+        {
+            IsOverMen = isNearPlay,
+        });
 
     /// <summary>
     /// Something drawn on the pitch that is not a widget, such as a cloud of smoke. It is told what share of itself to
@@ -91,10 +108,12 @@ public sealed class PlayInSight : Node, ILateTickable
         // Every frame of play comes here, so nothing in this loop makes garbage.
         var reach = Body * camera.Zoom;
         var (figure, ballAt) = (RefereeRect, camera.ToScreen(players.Ball.Position));
+        var refereeAt = camera.ToScreen(referee.Position);
         foreach (var cover in covers)
         {
             var isOver = cover.Area() is { } rect
                 && (rect.IntersectsWith(figure) || IsNear(rect, ballAt, reach)
+                    || (cover.IsOverMen && IsOverMenNear(rect, refereeAt, ballAt))
                     || (cover.IsWide?.Invoke() == true && IsOverAny(rect, reach)));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
@@ -156,6 +175,25 @@ public sealed class PlayInSight : Node, ILateTickable
         return IsOverMarks(rect);
     }
 
+    private bool IsOverMenNear(SKRect rect, Vector2 refereeAt, Vector2 ballAt)
+    {
+        var (reach, near) = (Body * camera.Zoom, NearPlay * camera.Zoom);
+        foreach (var side in players.Sides)
+        {
+            foreach (var player in side.LiveBots)
+            {
+                var at = camera.ToScreen(player.Position);
+                var isInPlay = Vector2.Distance(at, refereeAt) < near || Vector2.Distance(at, ballAt) < near;
+                if (isInPlay && IsNear(rect, at, reach))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     private bool IsOverMarks(SKRect rect)
     {
         foreach (var mark in marks)
@@ -188,6 +226,9 @@ public sealed class PlayInSight : Node, ILateTickable
         public Func<bool>? IsWide { get; } = isWide;
 
         public Func<SKRect?> Area { get; } = area;
+
+        /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
+        public bool IsOverMen { get; init; }
 
         public float Share { get; set; } = 1;
     }
