@@ -257,6 +257,7 @@ public sealed class PlayInSightTests
     /// </summary>
     [Theory]
     [InlineData("verdict")]
+    [InlineData("combo pill")]
     public void WhatStandsOverPlayLetsTheMenInItShowThrough(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));

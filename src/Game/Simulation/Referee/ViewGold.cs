@@ -38,8 +38,9 @@ internal sealed class ViewGold : WorldNode
 
     public bool CanGainGold { get; set; }
 
-    /// <summary>The combo's pill over his head may hide the ball.</summary>
-    public void KeepInSight(PlayInSight sight) => sight.Keep(comboSign, comboSign.FindAll<Widget>().First());
+    /// <summary>The combo's pill over his head may hide the ball, or a man who comes by him.</summary>
+    public void KeepInSight(PlayInSight sight) =>
+        sight.Keep(comboSign, comboSign.FindAll<Widget>().First(), isNearPlay: true);
 
     private int Payout => comboMultiplier * (isDoubleGoldActive ? 2 : 1);
 
