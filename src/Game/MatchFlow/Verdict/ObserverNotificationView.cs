@@ -12,7 +12,7 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
 
     /// <summary>Below the score and the clock; or, with play up there, above the strip of the boosters.</summary>
     private static readonly Vector2 Place = new(0, -270);
-    private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 40);
+    private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
 
     private static readonly Dictionary<Verdict, (string Face, Phrase Words, Accent Accent)> Looks = new()
     {
