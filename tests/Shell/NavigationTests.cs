@@ -18,6 +18,29 @@ public class NavigationTests
         Assert.False(game.IsOpen(GameContext.ShopPanel));
     }
 
+    /// <summary>
+    /// The lists behind the bar end above all of it, the chosen tab that stands up out of it and the winter snow on its
+    /// top, so that nothing at the end of a list lies under them.
+    /// </summary>
+    [Theory]
+    [InlineData("navigation_shop_btn")]
+    [InlineData("navigation_mission_btn")]
+    public void AListEndsAboveTheBarAndItsSnow(string tab)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.Data.IsChristmasOn = true;
+        game.Tap(tab);
+        game.Run(1);
+        var bar = game.Find<NavigationView>().FindAll<Widget>()
+            .Where(piece => piece.ActiveInTree && piece.Background is not null && piece.AlphaInTree > 0)
+            .Select(PlayInSight.ScreenRect).Where(rect => rect.Height > 0).Max(rect => rect.Bottom);
+        var list = game.Shown<ScrollView>().Single();
+
+        // With y up, a rectangle's "top" is its lower edge.
+        Assert.True(PlayInSight.ScreenRect(list).Top >= bar, $"the list ends at {PlayInSight.ScreenRect(list).Top}, "
+            + $"under the bar that reaches up to {bar}");
+    }
+
     [Fact]
     public void ALockedTabSaysWhatItNeedsEvenWithoutAGatingRecord()
     {

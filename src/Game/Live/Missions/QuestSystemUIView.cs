@@ -37,7 +37,7 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
                 Kit.Scroll(Kit.Column([Reroll, .. Rows]).Spaced(16).Padded(0, 6, 0, Kit.Gap)))
                 .Spaced(18)
                 .Padded(Kit.Margin, 28, Kit.Margin, 0)
-                .Margined(0, 0, 0, NavigationView.BarHeight)
+                .Margined(0, 0, 0, NavigationView.ClearHeight)
                 .Fill(),
             confetti,
             RewardArea);

@@ -3,7 +3,8 @@ namespace Vesk.Game.Shell;
 /// <summary>One tab of the bottom bar. The chosen one stands up out of it.</summary>
 public sealed class NavigationButton : Button
 {
-    private const float Rise = 40;
+    /// <summary>How far the chosen tab stands up out of the bar.</summary>
+    public const float Rise = 40;
     private const float RiseTime = 0.22f;
 
     private static readonly Box Plate = new Box(Palette.Outline.Lighter(0.08f), Palette.PanelLight, 40)

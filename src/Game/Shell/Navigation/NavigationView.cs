@@ -6,6 +6,12 @@ public sealed class NavigationView : RegisterModule<NavigationPresenter>
     /// <summary>The room that a screen behind the bar should leave free.</summary>
     public const float BarHeight = 190;
 
+    /// <summary>
+    /// The room that a list behind the bar should end above: the bar with the chosen tab standing out of it and the
+    /// snow on its top.
+    /// </summary>
+    public const float ClearHeight = BarHeight + NavigationButton.Rise + 24;
+
     private readonly NavigationButton[] _tabs =
     [
         new("tab-shop", NavigationTexts.Shop),

@@ -42,7 +42,7 @@ public sealed class StoreMenuView : RegisterModule<StoreMenuPresenter>
             Section(Shelf.Drinks),
             .. playPassCloseObjs,
         ]).Spaced(Kit.Margin).Padded(Kit.Margin, 52, Kit.Margin, 80));
-        Add(Kit.Backdrop(), Kit.Column(Header(), List).Spaced(0).Margined(0, 0, 0, NavigationView.BarHeight).Fill());
+        Add(Kit.Backdrop(), Kit.Column(Header(), List).Spaced(0).Margined(0, 0, 0, NavigationView.ClearHeight).Fill());
     }
 
     public ScrollView List { get; }
