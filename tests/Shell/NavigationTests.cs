@@ -41,6 +41,31 @@ public class NavigationTests
             + $"under the bar that reaches up to {bar}");
     }
 
+    /// <summary>
+    /// A popup that comes up over a tab while the tab is held down takes nothing from that press: letting go clicks
+    /// neither the tab nor anything of the popup, which stays up.
+    /// </summary>
+    [Fact]
+    public void APopupThatComesUpUnderAPressTakesNothingFromIt()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.Settle();
+        List<string> clicks = [];
+        VeskBus.Subscribe<string>(PropertyEvents.ON_BUTTON_CLICK, clicks.Add);
+        var tab = game.Shown<Button>().Single(button => button.Id == "navigation_mission_btn").ScreenPosition;
+        Input.SendPointerDown(tab);
+        game.Step();
+        game.Open(GameContext.IAPNoAdsPackPopup);
+        var under = game.Runtime.Stage.WidgetAt(tab);
+        Assert.True(under?.Closest<NavigationView>() is null, $"the popup does not cover the tab: {under}");
+        Input.SendPointerUp(tab);
+        game.Run(1);
+
+        Assert.Empty(clicks);
+        Assert.True(game.IsOpen(GameContext.IAPNoAdsPackPopup));
+        Assert.False(game.IsOpen(GameContext.QuestSystemUIPopup));
+    }
+
     [Fact]
     public void ALockedTabSaysWhatItNeedsEvenWithoutAGatingRecord()
     {
