@@ -75,9 +75,8 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the
-    /// hurry-up, the shouts of a kick-off and a goal, the referee who leans in to blow for the kick-off, and the stick
-    /// at rest in its corner. Each is brought up as the match brings it up, the referee is put
-    /// under it, and it must have given way.
+    /// hurry-up, the shouts of a kick-off and a goal, and the stick at rest in its corner. Each is brought up as the
+    /// match brings it up, the referee is put under it, and it must have given way.
     /// </summary>
     [Theory]
     [InlineData("anger bar")]
@@ -86,39 +85,12 @@ public sealed class PlayInSightTests
     [InlineData("hurry up")]
     [InlineData("kick-off shout")]
     [InlineData("goal shout")]
-    [InlineData("kick-off referee")]
     [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        var chase = game.Find<RefereeChaserSystemView>();
-        var screen = game.Find<MatchUIView>();
-        var shouts = screen.Shouts;
-        Func<Widget> shown = cover switch
-        {
-            "anger bar" => () => Shown(chase).OfType<Row>().First(),
-            "alarm" => () => Shown(chase).First(widget => widget.Background is Box),
-            "run callout" => () => Shown(chase).OfType<Label>().First(label => label.Text.Contains("RUN")),
-            "hurry up" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("Hurry")),
-            "kick-off shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("KICKOFF")),
-            "goal shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("GOOOAL")),
-            "kick-off referee" => () => screen.Banner,
-            _ => () => pitch.Joystick.Knob,
-        };
-        Action bringUp = cover switch
-        {
-            "anger bar" => () => chase.IncreaseSlider(1, 3),
-            "alarm" or "run callout" => () => chase.ShowAlert(),
-            "hurry up" => shouts.ShowHurryUp,
-            "kick-off shout" => shouts.ShowKickOff,
-            "goal shout" => () => shouts.ShowGoal(new ScorePair(1, 0)),
-            "kick-off referee" => () => screen.Banner.Play(() => { }, () => { }),
-            _ => pitch.Joystick.Reset,
-        };
-
-        bringUp();
-        var widget = shown();
+        var widget = BringUp(game, pitch, cover);
 
         // The referee and the ball go well away from it first, so that it stands whole.
         var rect = PlayInSight.ScreenRect(widget);
@@ -469,6 +441,63 @@ public sealed class PlayInSightTests
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
         game.Run(0.6);
         Assert.True(cloud.Tint.Alpha > 200, $"the {thrown} stays at {cloud.Tint.Alpha} with the referee away");
+    }
+
+    /// <summary>
+    /// What stands over the pitch only now and then, brought up as the match brings it up. The players are not moved,
+    /// and where it stands it must lie over none of them, or have become see-through over them.
+    /// </summary>
+    [Theory]
+    [InlineData("kick-off referee")]
+    public void WhatComesUpOverThePitchStandsOffThePlayers(string cover)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, _) = KickOff(game);
+        var widget = BringUp(game, pitch, cover);
+        var screen = game.Find<MatchUIView>();
+        for (var frame = 0; frame < 36; frame++)
+        {
+            game.Step();
+            var rect = widget == screen.Banner ? screen.Banner.Area : PlayInSight.ScreenRect(widget);
+            if (rect is { } area && widget.ActiveInTree && pitch.Sight.IsOverPlayers(area))
+            {
+                Assert.True(
+                    frame < FramesToClear || widget.AlphaInTree < 0.5f,
+                    $"the {cover} at {area} stays at {widget.AlphaInTree:0.00} over a player");
+            }
+        }
+    }
+
+    /// <summary>Brings up one of the things that stand over the pitch now and then, and gives it back.</summary>
+    private static Widget BringUp(TestGame game, PitchStage pitch, string cover)
+    {
+        var chase = game.Find<RefereeChaserSystemView>();
+        var screen = game.Find<MatchUIView>();
+        var shouts = screen.Shouts;
+        Func<Widget> shown = cover switch
+        {
+            "anger bar" => () => Shown(chase).OfType<Row>().First(),
+            "alarm" => () => Shown(chase).First(widget => widget.Background is Box),
+            "run callout" => () => Shown(chase).OfType<Label>().First(label => label.Text.Contains("RUN")),
+            "hurry up" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("Hurry")),
+            "kick-off shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("KICKOFF")),
+            "goal shout" => () => Shown(shouts).OfType<Label>().First(label => label.Text.Contains("GOOOAL")),
+            "kick-off referee" => () => screen.Banner,
+            _ => () => pitch.Joystick.Knob,
+        };
+        Action bringUp = cover switch
+        {
+            "anger bar" => () => chase.IncreaseSlider(1, 3),
+            "alarm" or "run callout" => () => chase.ShowAlert(),
+            "hurry up" => shouts.ShowHurryUp,
+            "kick-off shout" => shouts.ShowKickOff,
+            "goal shout" => () => shouts.ShowGoal(new ScorePair(1, 0)),
+            "kick-off referee" => () => screen.Banner.Play(() => { }, () => { }),
+            _ => pitch.Joystick.Reset,
+        };
+
+        bringUp();
+        return shown();
     }
 
     private static (AutoPlayer Player, PitchStage Pitch, CoverWatch Watch) KickOff(TestGame game)

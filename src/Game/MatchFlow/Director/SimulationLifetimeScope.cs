@@ -24,7 +24,7 @@ public sealed class SimulationLifetimeScope : Scene
         var (pitch, screen, verdict) = (this.pitch!, this.screen!, this.verdict!);
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
-        pitch.Sight.Keep(screen.Banner, () => screen.Banner.Area);
+        pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Area);
         boosters!.GiveWayTo(() => pitch.AngerBar);
         Add(boosters.Frost);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);

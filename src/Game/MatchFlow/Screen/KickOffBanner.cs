@@ -7,7 +7,13 @@ public sealed class KickOffBanner : Widget
     private const float LeaveAfter = 1.7f;
     private const float SlideOut = 0.3f;
 
-    private static readonly Vector2 Shown = new(-350, -340);
+    /// <summary>
+    /// The card is kept small enough that, standing on the bottom edge of the screen, the referee's figure rises out of
+    /// it no higher than the boards behind the near goal, so that it lies over no player.
+    /// </summary>
+    private const float Small = 0.64f;
+
+    private static readonly Vector2 Shown = new(-370, 0);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
     private readonly Widget _referee = Portray(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
@@ -16,10 +22,10 @@ public sealed class KickOffBanner : Widget
     public KickOffBanner()
     {
         IgnoresPointer = true;
-        var plate = new Box(Accent.Neutral.Lip, Palette.Outline, 56).Outlined(Palette.Gold, 8);
-        this.Sized(440, 290).At(Anchor.Center, Away.X, Away.Y).Hidden().With(
-            new Widget().Sized(1000, 290).On(plate).Floating(Anchor.Right),
-            _referee.Floating(Anchor.Bottom, 0, 8));
+        var plate = new Box(Accent.Neutral.Lip, Palette.Outline, 56 * Small).Outlined(Palette.Gold, 8 * Small);
+        this.Sized(440 * Small, 290 * Small).At(Anchor.Bottom, Away.X, Away.Y).Hidden().With(
+            new Widget().Sized(1000 * Small, 290 * Small).On(plate).Floating(Anchor.Right),
+            _referee.Floating(Anchor.Bottom, 0, 8 * Small));
     }
 
     /// <summary>Where the plate and the figure standing up out of it lie on the canvas, while they are shown.</summary>
@@ -65,5 +71,5 @@ public sealed class KickOffBanner : Widget
         Part("details", Palette.White));
 
     private static Picture Part(string name, SKColor tint) =>
-        new Picture(Art.Svg($"Match/KickOff/{name}")).Sized(380, 418).Tinted(tint);
+        new Picture(Art.Svg($"Match/KickOff/{name}")).Sized(380 * Small, 418 * Small).Tinted(tint);
 }

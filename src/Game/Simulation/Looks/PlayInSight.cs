@@ -97,6 +97,34 @@ public sealed class PlayInSight : Node, ILateTickable
     public void KeepWhileHeld(Widget area, Func<bool> isHeld) =>
         covers.Add(new Cover(Fading(area), () => area.ActiveInTree ? ScreenRect(area) : null, isHeld));
 
+    /// <summary>
+    /// A widget that stands over the pitch now and then, such as a shout. It gives way to every player and to every
+    /// mark as well, not only to the referee and the ball.
+    /// </summary>
+    public void KeepOffEveryone(Widget area, Widget? faded = null) =>
+        covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null, Always));
+
+    /// <summary>As above, for a widget whose drawing reaches beyond its rectangle, over <paramref name="area"/>.</summary>
+    public void KeepOffEveryone(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area, Always));
+
+    /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
+    public bool IsOverPlayers(SKRect rect)
+    {
+        var reach = Body * camera.Zoom;
+        foreach (var side in players.Sides)
+        {
+            foreach (var player in side.LiveBots)
+            {
+                if (IsNear(rect, camera.ToScreen(player.Position), reach))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Something on the pitch that is read in play, such as the distance to an incident.</summary>
     public void Mark(Func<SKRect?> area) => marks.Add(area);
 
@@ -114,7 +142,7 @@ public sealed class PlayInSight : Node, ILateTickable
             var isOver = cover.Area() is { } rect
                 && (rect.IntersectsWith(figure) || IsNear(rect, ballAt, reach)
                     || (cover.IsOverMen && IsOverMenNear(rect, refereeAt, ballAt))
-                    || (cover.IsWide?.Invoke() == true && IsOverAny(rect, reach)));
+                    || (cover.IsWide?.Invoke() == true && IsOverAny(rect)));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
             cover.Show(cover.Share);
@@ -159,21 +187,9 @@ public sealed class PlayInSight : Node, ILateTickable
         return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
-    private bool IsOverAny(SKRect rect, float reach)
-    {
-        foreach (var side in players.Sides)
-        {
-            foreach (var player in side.LiveBots)
-            {
-                if (IsNear(rect, camera.ToScreen(player.Position), reach))
-                {
-                    return true;
-                }
-            }
-        }
+    private bool IsOverAny(SKRect rect) => IsOverPlayers(rect) || IsOverMarks(rect);
 
-        return IsOverMarks(rect);
-    }
+    private static bool Always() => true;
 
     private bool IsOverMenNear(SKRect rect, Vector2 refereeAt, Vector2 ballAt)
     {
