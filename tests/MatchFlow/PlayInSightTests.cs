@@ -74,16 +74,14 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the
-    /// hurry-up, the shouts of a kick-off and a goal, and the stick at rest in its corner. Each is brought up as the
-    /// match brings it up, the referee is put under it, and it must have given way.
+    /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the shout
+    /// of a goal, and the stick at rest in its corner. Each is brought up as the match brings it up, the referee is put
+    /// under it, and it must have given way.
     /// </summary>
     [Theory]
     [InlineData("anger bar")]
     [InlineData("alarm")]
     [InlineData("run callout")]
-    [InlineData("hurry up")]
-    [InlineData("kick-off shout")]
     [InlineData("goal shout")]
     [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
@@ -449,6 +447,8 @@ public sealed class PlayInSightTests
     /// </summary>
     [Theory]
     [InlineData("kick-off referee")]
+    [InlineData("kick-off shout")]
+    [InlineData("hurry up")]
     public void WhatComesUpOverThePitchStandsOffThePlayers(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));

@@ -8,24 +8,27 @@ namespace Vesk.Game.MatchFlow;
 /// </summary>
 public sealed class MatchShouts : Widget, ILateTickable
 {
-    private readonly AnimatedText _start = new AnimatedText(Palette.White, 150).At(Anchor.Center, 0, 420);
+    // In the band between the clock and the far goal, over the stands and the boards, where no man stands.
+    private readonly AnimatedText _start = new AnimatedText(Palette.White, 80).At(Anchor.Top, 0, BandDrop);
     private readonly AnimatedText _goal = new AnimatedText(Palette.Gold, 190).At(Anchor.Center, 0, 480);
     private readonly AnimatedText _board = new AnimatedText(Palette.White, 150).At(Anchor.Center, 0, 300);
     private readonly AnimatedText _halfTime = new AnimatedText(Palette.White, 160, 0.3f).At(Anchor.Center, 0, 160);
     private readonly AnimatedText _statsRestored = new(Palette.Green.Lighter(0.35f), 80, 0.6f);
     private readonly AnimatedText _endTime = new AnimatedText(Palette.White, 160).At(Anchor.Center, 0, 80);
-    // Below the clock, which it hurries, and not over it.
-    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 88, null).At(Anchor.Top, 0, HurryUpDrop);
+    // Below the clock, which it hurries, and not over it: in the band above the far goal.
+    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 72, null).At(Anchor.Top, 0, BandDrop);
     private readonly Widget _hurryUpHolder = new Widget().Fill();
     // Below the middle line, so that a pin running out as a goal goes in does not write over its score.
     private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, -140);
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();
 
-    private const float HurryUpDrop = -236;
+    private const float BandDrop = -196;
 
-    /// <summary>Where the hurry-up goes when the incident is at the top, below the pin and its caption.</summary>
-    private const float HurryUpLowered = -720;
+    /// <summary>
+    /// Where the hurry-up goes when the incident is at the top: down to the band of boards behind the near goal.
+    /// </summary>
+    private const float HurryUpLowered = 196;
 
     /// <summary>Between a shout that has moved down and the panel that it makes way for.</summary>
     private const float Gap = 24;
@@ -49,10 +52,18 @@ public sealed class MatchShouts : Widget, ILateTickable
     public void KeepInSight(PlayInSight sight)
     {
         _sight = sight;
-        sight.Keep(_hurryUp, _hurryUpHolder);
+        // Those in the band see through themselves over anyone who comes up to the boards, the keeper or the ball.
+        sight.KeepOffEveryone(_hurryUp, _hurryUpHolder);
         foreach (var text in _middle)
         {
-            sight.Keep(text, (Widget)text.Parent!);
+            if (text == _start)
+            {
+                sight.KeepOffEveryone(text, (Widget)text.Parent!);
+            }
+            else
+            {
+                sight.Keep(text, (Widget)text.Parent!);
+            }
         }
     }
 
@@ -66,7 +77,7 @@ public sealed class MatchShouts : Widget, ILateTickable
             && sight.IsOverIncident(PlayInSight.ScreenRect(_hurryUp)))
         {
             _isHurryUpLowered = true;
-            _hurryUp.At(Anchor.Top, 0, HurryUpLowered);
+            _hurryUp.At(Anchor.Bottom, 0, HurryUpLowered);
         }
 
         var drop = 0f;
@@ -106,7 +117,7 @@ public sealed class MatchShouts : Widget, ILateTickable
     public void ShowHurryUp()
     {
         (_isHurryUpLowered, _hurryUp.Active) = (false, true);
-        _hurryUp.At(Anchor.Top, 0, HurryUpDrop).ShowText(AddWave(ForceEventCaption));
+        _hurryUp.At(Anchor.Top, 0, BandDrop).ShowText(AddWave(ForceEventCaption));
     }
 
     public void HideHurryUp() => _hurryUp.Active = false;

@@ -104,7 +104,7 @@ public sealed class PlayInSight : Node, ILateTickable
     public void KeepOffEveryone(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null, Always));
 
-    /// <summary>As above, for a widget whose drawing reaches beyond its rectangle, over <paramref name="area"/>.</summary>
+    /// <summary>As above, for a widget drawn beyond its rectangle, over <paramref name="area"/>.</summary>
     public void KeepOffEveryone(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area, Always));
 
     /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
