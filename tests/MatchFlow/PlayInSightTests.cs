@@ -74,16 +74,15 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, the shout
-    /// of a goal, and the stick at rest in its corner. Each is brought up as the match brings it up, the referee is put
-    /// under it, and it must have given way.
+    /// What stands over the pitch only now and then: the crowd's anger bar, the fans' alarm and its callout, and the
+    /// shout of a goal. Each is brought up as the match brings it up, the referee is put under it, and it must have
+    /// given way.
     /// </summary>
     [Theory]
     [InlineData("anger bar")]
     [InlineData("alarm")]
     [InlineData("run callout")]
     [InlineData("goal shout")]
-    [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchGivesWayToTheReferee(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
@@ -449,6 +448,7 @@ public sealed class PlayInSightTests
     [InlineData("kick-off referee")]
     [InlineData("kick-off shout")]
     [InlineData("hurry up")]
+    [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchStandsOffThePlayers(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));

@@ -26,10 +26,10 @@ public sealed class PitchStage : FlatView
         World.Add(new Jostle(Director, Referee));
         Throwables = World.Add(new ThrowableManager(Referee));
         Sight = Add(new PlayInSight(Camera, Referee, Director));
-        // The knob the player holds goes wherever the hand goes, over players and the incident's distance too.
-        Sight.KeepWhileHeld(Joystick.Knob, () => Joystick.IsHeld);
-        // The stick at rest in its corner stands over the pitch too; ring and knob give way together.
-        Sight.Keep(Joystick.Ring, Joystick);
+        // The knob goes wherever the hand goes and the stick rests in its corner over the pitch: held or at rest, the
+        // knob sees through itself over the players and the incident's distance, and the ring with it.
+        Sight.KeepOffEveryone(Joystick.Knob);
+        Sight.KeepOffEveryone(Joystick.Ring, Joystick);
         Referee.KeepInSight(Sight);
         Throwables.KeepInSight(Sight);
         Chase = new RefereeChaserSystemView(this);

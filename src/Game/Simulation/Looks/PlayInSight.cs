@@ -91,15 +91,8 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area));
 
     /// <summary>
-    /// A widget that the player's hand drags over the pitch. While it is held it gives way to every player and to
-    /// every mark as well, not only to the referee and the ball.
-    /// </summary>
-    public void KeepWhileHeld(Widget area, Func<bool> isHeld) =>
-        covers.Add(new Cover(Fading(area), () => area.ActiveInTree ? ScreenRect(area) : null, isHeld));
-
-    /// <summary>
-    /// A widget that stands over the pitch now and then, such as a shout. It gives way to every player and to every
-    /// mark as well, not only to the referee and the ball.
+    /// A widget that stands over the pitch now and then, such as a shout, or that the hand drags over it. It gives way
+    /// to every player and to every mark as well, not only to the referee and the ball.
     /// </summary>
     public void KeepOffEveryone(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null, Always));

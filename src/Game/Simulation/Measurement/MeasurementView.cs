@@ -11,6 +11,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float HeadHeight = 1.02f;
     private const float CaptionHeight = 2;
 
+    /// <summary>The score of a place for the distance that is clear of everything.</summary>
+    private const int Clear = 7;
+
     /// <summary>How far, besides its own half, the distance steps aside from a line too short to hold it.</summary>
     private const float SideStep = 0.75f;
 
@@ -181,8 +184,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
 
     /// <summary>
     /// Halfway along the line, or nearer one end where halfway would lie under the caption or the pin, or over the
-    /// referee, his bars or the ball. Where the line is too short for that, the distance stands beside it; where no
-    /// place is clear of all, the pin and the caption come first, and the distance gives way to the referee or ball.
+    /// referee, his bars, the ball or a player's number. Where the line is too short for that, the distance stands
+    /// beside it; where no place is clear of all, the pin and the caption come first, then the referee and the ball,
+    /// and the distance gives way to them.
     /// </summary>
     private Vector3 DistancePlace(Vector3 from, Vector3 to)
     {
@@ -220,11 +224,14 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
                 (best, bestScore) = (place, score);
             }
 
-            return score == 3;
+            return score == Clear;
         }
     }
 
-    /// <summary>2 for a place clear of the pin and the caption, and 1 more if clear of the referee and ball.</summary>
+    /// <summary>
+    /// 4 for a place clear of the pin and the caption, 2 more if clear of the referee and ball, and 1 more if clear of
+    /// the players, whose numbers it would hide.
+    /// </summary>
     private int Score(Vector3 place, Vector3 pin)
     {
         // All stand upright on the screen, so they are compared there, in pitch units.
@@ -236,7 +243,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var tag = SKRect.Create(
             (at.X - half.X) * camera.Zoom, (at.Y - half.Y) * camera.Zoom, half.X * 2 * camera.Zoom,
             half.Y * 2 * camera.Zoom);
-        return (isClearOfPin ? 2 : 0) + (sight.IsOverPlay(tag) ? 0 : 1);
+        return (isClearOfPin ? 4 : 0) + (sight.IsOverPlay(tag) ? 0 : 2) + (sight.IsOverPlayers(tag) ? 0 : 1);
     }
 
     private static bool IsApart(Vector2 one, Vector2 other, Vector2 room)
