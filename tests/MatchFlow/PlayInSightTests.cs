@@ -340,6 +340,7 @@ public sealed class PlayInSightTests
     [InlineData("knob over the distance")]
     [InlineData("referee above the pin")]
     [InlineData("referee beside the pin")]
+    [InlineData("player halfway to the pin")]
     public void WhatIsReadInPlayIsNotCovered(string moment)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
@@ -370,6 +371,24 @@ public sealed class PlayInSightTests
             var isOnBall = SKRect.Inflate(rect, body, body).Contains(at.X, at.Y);
             Assert.False(isOnBall, $"the caption {rect} is on the ball at {at}");
             Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
+            return;
+        }
+
+        if (moment == "player halfway to the pin")
+        {
+            // The referee stands as far beyond a player as the player stands from the pin, so that halfway along the
+            // line is on the player's number.
+            var canvas = new SKRect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+            canvas.Inflate(-0.15f * canvas.Width, -0.15f * canvas.Height);
+            var halfway = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .Select(bot => camera.ToScreen(bot.Position))
+                .First(at => Vector2.Distance(at, pin) > 4 * camera.Zoom
+                    && Vector2.Distance(at, pitch.Sight.BallPoint) > 3 * camera.Zoom
+                    && canvas.Contains((2 * at.X) - pin.X, (2 * at.Y) - pin.Y));
+            watch.PutRefereeAt((2 * halfway) - pin);
+            var rect = pitch.Sight.SignRect(tag);
+            Assert.False(pitch.Sight.IsOverPlayers(rect), $"the distance {rect} lies on a player, near {halfway}");
+            Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
             return;
         }
 
