@@ -29,6 +29,24 @@ internal sealed class MatchShots : ShotSet
             game.Run(0.6);
         })
         { Save = MidSeason },
+        new("Simulation2D-distance-clear", game =>
+        {
+            // The referee stands as far beyond a player as the player stands from the pin.
+            new AutoPlayer(game).PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            var pitch = game.Run(1.2).Find<PitchStage>();
+            var camera = pitch.Camera;
+            var pin = camera.ToScreen(Pitch.At(game.Find<MatchMakerView>().CurrentForcedEvent!.eventOccurPositions));
+            var canvas = new SKRect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+            canvas.Inflate(-0.15f * canvas.Width, -0.15f * canvas.Height);
+            var halfway = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .Select(bot => camera.ToScreen(bot.Position))
+                .First(at => Vector2.Distance(at, pin) > 4 * camera.Zoom
+                    && Vector2.Distance(at, pitch.Sight.BallPoint) > 3 * camera.Zoom
+                    && canvas.Contains((2 * at.X) - pin.X, (2 * at.Y) - pin.Y));
+            PutReferee(game, (2 * halfway) - pin);
+            game.Run(0.2);
+        })
+        { Save = MidSeason },
         InPlay("Simulation2D-stick-clear", 0.5, game =>
         {
             var referee = game.Find<PitchStage>().Camera.ToScreen(game.Find<PitchStage>().Referee.Position);
