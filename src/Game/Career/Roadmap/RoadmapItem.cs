@@ -20,7 +20,6 @@ public sealed class RoadmapItem : Column
     private readonly Label ribbon = Kit.Tag(accent: Accent.Reward).Floating(Anchor.Top, 0, 26);
     private readonly Label story = Kit.Tag(RoadmapTexts.LifeStory, Accent.Premium).Floating(Anchor.TopLeft).Hidden();
     private readonly StarRow stars = new(42);
-    private readonly Widget halo = Halo();
     private readonly Widget play = PlayPlate();
     private readonly Widget link = new Widget().Sized(18, 60);
 
@@ -29,11 +28,13 @@ public sealed class RoadmapItem : Column
         var middle = Kit.Column(title, cup, score, stars).Spaced(0).AtLeast(140).AtMost(150);
         var clubs = SideOrder.Arrange(teamDown, teamUp);
         var face = Kit.Column(Kit.Row(clubs[0], middle, clubs[1]).Spaced(0).FillWidth(), play).Spaced(18).FillWidth();
-        // The halo lies around the card, not under it: drawn after the face, its pulse leaves the face standing still.
-        this.With(Button.With(face, halo, ribbon, story), link);
+        this.With(Button.With(face, ribbon, story), link);
     }
 
     public Button Button { get; } = new();
+
+    /// <summary>Whether it is the next match to play, which the ladder rings.</summary>
+    public bool IsCurrent => Stop?.itemType == ItemType.Current;
 
     /// <summary>The match that it shows.</summary>
     public RoadmapStop? Stop { get; private set; }
@@ -52,18 +53,24 @@ public sealed class RoadmapItem : Column
 
     public void SetMetaBadge(bool state) => story.Active = state;
 
+    /// <summary>
+    /// Lays its badges on a widget that lies over the card, to be drawn above what lies there; null takes them back.
+    /// </summary>
+    public void LayBadgesOn(Widget? overCard)
+    {
+        var on = overCard ?? Button;
+        if (ribbon.Parent != on)
+        {
+            on.Add([ribbon, story]);
+        }
+    }
+
     private static Box BackgroundOf(RoadmapStop stop) => stop.itemType switch
     {
         ItemType.Future => Passive,
         ItemType.FutureNextLeague => Passive.Outlined(LeagueLine.AccentOf(stop.LeaguesAhead).Lip),
         _ => Skins.Panel,
     };
-
-    private static Widget Halo()
-    {
-        var ring = new Widget().On(new Box(SKColors.Empty, 50).Outlined(Palette.Gold, 8)).Floating(Anchor.Fill);
-        return ring.Margined(-14).Looping(1.6f, turn => ring.Alpha = 0.8f + (0.2f * MathF.Cos(turn * MathF.Tau)));
-    }
 
     /// <summary>Looks like a button, but the whole item takes the click.</summary>
     private static Widget PlayPlate() =>
@@ -75,7 +82,7 @@ public sealed class RoadmapItem : Column
 
     private void SetSize(bool isCurrent)
     {
-        halo.Active = play.Active = isCurrent;
+        play.Active = isCurrent;
         Button.Wide(isCurrent ? 648 : 596).Padded(16, isCurrent ? 36 : 20, 16, isCurrent ? 32 : 16);
         title.FontSize(isCurrent ? 38 : 30).Color = isCurrent ? Palette.Gold : Palette.Muted;
         score.FontSize(isCurrent ? 84 : 56);

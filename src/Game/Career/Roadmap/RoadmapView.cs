@@ -16,13 +16,15 @@ public sealed class RoadmapView : RegisterModule
     private readonly LeagueLine[] banners = [.. Enumerable.Range(0, BannerCount).Select(_ => new LeagueLine())];
     private readonly Column ladder = new Column().Padded(0, 180, 0, NavigationView.BarHeight + 180);
     private readonly Widget kickOff = Kit.Stack(Kit.Glow(360, Palette.Gold.Faded(0.5f)), Kit.Icon("ball", 130));
+    private readonly Widget halo;
     private readonly ScrollView scroll;
     private RoadmapItem? current;
 
     public RoadmapView()
     {
         scroll = Add(new ScrollView(ladder).Fill().Margined(0, TopInset, 0, 0));
-        ladder.Add([.. Items, .. SpecialItems, .. banners, kickOff]);
+        halo = Halo();
+        ladder.Add([.. Items, .. SpecialItems, .. banners, kickOff, halo]);
     }
 
     public IReadOnlyList<RoadmapItem> Items { get; } = Pool(ItemCount);
@@ -59,6 +61,14 @@ public sealed class RoadmapView : RegisterModule
             }
         }
 
+        halo.Active = current?.IsCurrent == true;
+        foreach (var item in Items.Concat(SpecialItems))
+        {
+            var isRinged = item == current && halo.Active;
+            item.LayBadgesOn(isRinged ? halo : null);
+            LaidOver.Set(item.Button, isRinged ? halo : null);
+        }
+
         CenterOnCurrent();
     }
 
@@ -66,6 +76,26 @@ public sealed class RoadmapView : RegisterModule
 
     private static RoadmapItem[] Pool(int count) =>
         [.. Enumerable.Range(0, count).Select(_ => new RoadmapItem().Hidden())];
+
+    /// <summary>
+    /// The pulsing ring around the next match, and the card's badges that lie over it. It is drawn after the whole
+    /// ladder, laid over the card each frame, so that nothing lies on it and its pulse leaves the rest standing still.
+    /// </summary>
+    private Widget Halo()
+    {
+        var ring = new Widget().On(new Box(SKColors.Empty, 50).Outlined(Palette.Gold, 8)).Floating(Anchor.Fill);
+        ring.Margined(-14).Looping(1.6f, turn => ring.Alpha = 0.8f + (0.2f * MathF.Cos(turn * MathF.Tau)));
+        var overCard = new Widget().Floating(Anchor.TopLeft).Hidden();
+        return overCard.With(ring).Looping(1, _ =>
+        {
+            if (current?.Button is { } card)
+            {
+                Runtime.Current.Stage.LayOut();
+                var (top, bottom) = (ladder.ToLocal(card.ToScreen(default)), ladder.ToLocal(card.ToScreen(card.Size)));
+                overCard.Sized(bottom.X - top.X, bottom.Y - top.Y).Position = new Vector2(top.X, -top.Y);
+            }
+        });
+    }
 
     private T Stack<T>(T rung)
         where T : Widget

@@ -31,6 +31,7 @@ public sealed class Spotlight : Widget, ILateTickable
 
     private readonly Widget _halo = new Widget().On(Halo).Pulsing(1.03f);
     private readonly Mirror _copy = new Mirror { IgnoresPointer = true }.Fill();
+    private readonly Mirror _laidOver = new Mirror { IgnoresPointer = true }.Fill();
     private readonly Mirror _realButton = new Mirror().Fill().Faded(0);
     private readonly Button _standIn = new();
     private readonly Widget _hand =
@@ -44,7 +45,7 @@ public sealed class Spotlight : Widget, ILateTickable
     private (Vector2 Centre, Vector2 Size, Vector2 Message) _handFor;
     private Vector2 _handFromCentre;
 
-    public Spotlight() => this.Fill().With(_halo, _copy, _standIn, _realButton, _arrow, Message, _hand);
+    public Spotlight() => this.Fill().With(_halo, _copy, _laidOver, _standIn, _realButton, _arrow, Message, _hand);
 
     public TutorialMessage Message { get; } = new();
 
@@ -57,6 +58,7 @@ public sealed class Spotlight : Widget, ILateTickable
     {
         _step = step;
         _copy.Source = target;
+        _laidOver.Source = LaidOver.Of(target);
         _panel = PanelAround(target);
         _realButton.Source = button ?? (Widget?)(target as Slider);
         _standInBinding = button?.HasClickEvent() == true ? _standIn.CopyButtonClickEvent(button) : null;
