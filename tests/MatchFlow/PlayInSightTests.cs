@@ -430,6 +430,48 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The gold that the referee earns in play flies up from him to its counter: the coins and their burst of sparks
+    /// turn see-through while they lie over him or the ball, and a coin is whole again once it has left them.
+    /// </summary>
+    [Fact]
+    public void GoldEarnedInPlayFliesUpClearOfTheReferee()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (player, pitch, _) = KickOff(game);
+        var flights = game.Find<ResourceSenderView>();
+        IEnumerable<Widget> Flying() => flights.FindAll<ResourceSendItem>().Where(coin => coin.ActiveInTree);
+        player.PlayUntil(() => Flying().Any());
+        var burst = flights.FindAll<Particles>().Single();
+        var (framesOver, wholeAway) = (new Dictionary<Widget, int>(), 0f);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.Step();
+            if (frame == FramesToClear)
+            {
+                Assert.True(burst.AlphaInTree < 0.5f, $"the sparks stay at {burst.AlphaInTree:0.00} over the referee");
+            }
+
+            foreach (var coin in Flying())
+            {
+                var rect = PlayInSight.ScreenRect(coin);
+                if (!pitch.Sight.IsOverPlay(rect))
+                {
+                    wholeAway = frame > 40 ? Math.Max(wholeAway, coin.AlphaInTree) : wholeAway;
+                    continue;
+                }
+
+                framesOver[coin] = framesOver.GetValueOrDefault(coin) + 1;
+                Assert.True(
+                    framesOver[coin] <= FramesToClear || coin.AlphaInTree < 0.5f,
+                    $"a coin at {rect} stays at {coin.AlphaInTree:0.00} over the referee or the ball");
+            }
+        }
+
+        Assert.True(framesOver.Values.Any(frames => frames > FramesToClear), "no coin was seen over the referee");
+        Assert.True(wholeAway > 0.9f, $"the coins away from play are at {wholeAway:0.00}");
+    }
+
+    /// <summary>
     /// The fire of a bottle and the smoke of a can, thrown at the referee, thin out to a trace over him when he stands
     /// in them, and come back once he has gone.
     /// </summary>

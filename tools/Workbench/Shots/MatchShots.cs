@@ -120,6 +120,9 @@ internal sealed class MatchShots : ShotSet
             pitch.Director.ForceEventService.Data.EventPos = Pitch.Center;
             game.Find<RefereeChaserSystemView>().IncreaseSlider(1, 3);
         }),
+        InPlay("Simulation2D-coin-clear", 0.05, game => new AutoPlayer(game).PlayUntil(() =>
+            Scenes.Find<ResourceSenderView>()?.FindAll<ResourceSendItem>().Any(IsShown) == true)),
+        InPlay("Simulation2D-fire-clear", 2.5, game => game.Find<PitchStage>().Throwables.ThrowItem(ThrowType.Moly)),
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

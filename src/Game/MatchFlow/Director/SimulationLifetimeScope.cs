@@ -35,6 +35,13 @@ public sealed class SimulationLifetimeScope : Scene
         verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
+
+        // Gold earned on the pitch flies up from the referee, and must not hide him or the ball on its way.
+        if (Scenes.Find<ResourceSenderView>() is { } flights)
+        {
+            pitch.Own(flights.GiveWayTo(rect => pitch.Shown && !GlobalValues.IsPopupOn && pitch.Sight.IsOverPlay(rect)));
+        }
+
         Add(screen.SceneLoadingCanvas);
     }
 
