@@ -472,33 +472,45 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// The fire of a bottle and the smoke of a can, thrown at the referee, thin out to a trace over him when he stands
-    /// in them, and come back once he has gone.
+    /// What the crowd throws at the referee, the bottle, the can and the roll of paper, and the fire of the bottle and
+    /// the smoke of the can, thin out to a trace over him when he stands in them, and come back once he has gone.
     /// </summary>
     [Theory]
     [InlineData(ThrowType.Moly)]
     [InlineData(ThrowType.Smoke)]
+    [InlineData(ThrowType.ToiletPaper)]
     public void WhatTheCrowdThrowsGivesWayToTheReferee(ThrowType thrown)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
         pitch.Throwables.ThrowItem(thrown);
         game.Run(2.5);
+        var figure = pitch.Referee.Figure.FindAll<FlatSprite>().Max(sprite => sprite.Order);
+        var lying = pitch.Throwables.FindAll<FlatSprite>().Where(sprite => sprite.ActiveInTree && sprite.Order > figure)
+            .ToArray();
         var clouds = pitch.Throwables.FindAll<FlatParticles>().Where(cloud => cloud.ActiveInTree).ToArray();
-        Assert.NotEmpty(clouds);
-        var cloud = clouds[0];
-        watch.PutRefereeAt(pitch.Camera.ToScreen(cloud.Position));
-        Assert.True(cloud.Tint.Alpha < 128, $"the {thrown} stays at {cloud.Tint.Alpha} over the referee");
+        Assert.True(lying.Length > 0 && (thrown == ThrowType.ToiletPaper || clouds.Length > 0));
+        var at = clouds.Length > 0 ? clouds[0].Position : lying[0].Position;
+        watch.PutRefereeAt(pitch.Camera.ToScreen(at));
+        foreach (var cloud in clouds.Take(1))
+        {
+            Assert.True(cloud.Tint.Alpha < 128, $"the {thrown}'s cloud stays at {cloud.Tint.Alpha} over the referee");
+        }
+
+        var over = lying.Where(sprite => Vector3.Distance(sprite.Position, at) < 0.1f).ToArray();
+        Assert.NotEmpty(over);
+        Assert.All(over, sprite => Assert.True(sprite.Tint.Alpha < 128, $"the {thrown} stays at {sprite.Tint.Alpha}"));
 
         // Off at the far end from it, where nothing thrown lies.
-        var far = pitch.Camera.ToScreen(cloud.Position).Y > Stage.CanvasSize.Y / 2 ? 0.25f : 0.75f;
+        var far = pitch.Camera.ToScreen(at).Y > Stage.CanvasSize.Y / 2 ? 0.25f : 0.75f;
         watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, far));
         var ball = pitch.Director.Ball;
         ball.KillTween();
         ball.Detach();
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
         game.Run(0.6);
-        Assert.True(cloud.Tint.Alpha > 200, $"the {thrown} stays at {cloud.Tint.Alpha} with the referee away");
+        Assert.All(clouds.Take(1), cloud => Assert.True(cloud.Tint.Alpha > 200, $"the cloud stays at {cloud.Tint.Alpha}"));
+        Assert.All(over, sprite => Assert.True(sprite.Tint.Alpha > 200, $"the {thrown} stays at {sprite.Tint.Alpha}"));
     }
 
     /// <summary>

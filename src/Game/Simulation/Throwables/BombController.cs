@@ -30,15 +30,20 @@ internal abstract class BombController : ThrownObject
 
     /// <summary>
     /// Its flames or smoke thin out to a trace over the referee and the ball, so that the player sees him in the fire
-    /// and the ball in the smoke; the rest of the cloud stays as thick as it was.
+    /// and the ball in the smoke; the rest of the cloud stays as thick as it was. The bottle or can itself gives way
+    /// as all that is thrown does.
     /// </summary>
-    public void KeepInSight(PlayInSight sight) => sight.Keep(
-        () => IsAlive && Landed.ActiveInTree ? sight.AreaOnPitch(particles.Position, Cloud, effect.Rise) : null,
-        share =>
-        {
-            inSight = share;
-            ShowTint();
-        });
+    public override void KeepInSight(PlayInSight sight)
+    {
+        base.KeepInSight(sight);
+        sight.Keep(
+            () => IsAlive && Landed.ActiveInTree ? sight.AreaOnPitch(particles.Position, Cloud, effect.Rise) : null,
+            share =>
+            {
+                inSight = share;
+                ShowTint();
+            });
+    }
 
     protected override Tween Fly(Vector3 direction) =>
         Tween.Value(Tumble.Draw(), 0, FlightTime, angle => Body.Headed(angle)).Eased(Ease.Linear);

@@ -24,12 +24,12 @@ public sealed class ThrowableManager : WorldNode
         ];
     }
 
-    /// <summary>What goes up in flames or smoke thins out over the referee and the ball.</summary>
+    /// <summary>What is thrown, and what goes up in flames or smoke, thins out over the referee and the ball.</summary>
     public void KeepInSight(PlayInSight sight)
     {
-        foreach (var bomb in throwables.SelectMany(type => type.Items).OfType<BombController>())
+        foreach (var thrown in throwables.SelectMany(type => type.Items).OfType<ThrownObject>())
         {
-            bomb.KeepInSight(sight);
+            thrown.KeepInSight(sight);
         }
     }
 

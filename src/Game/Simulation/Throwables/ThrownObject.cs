@@ -12,6 +12,9 @@ internal abstract class ThrownObject : WorldNode, IThrowable
     private const float PeakHeight = 0.9f;
     private const float VanishTime = 0.3f;
 
+    /// <summary>About as far as what flies reaches from its middle at its largest, in pitch units.</summary>
+    private const float BodyReach = 0.4f;
+
     private readonly TweenGroup motion = new();
     private readonly WorldNode throwObj = new WorldNode().Hidden();
     private readonly WorldNode scaleObj = new();
@@ -27,6 +30,25 @@ internal abstract class ThrownObject : WorldNode, IThrowable
     }
 
     public bool IsAlive => throwObj.Active;
+
+    /// <summary>
+    /// What was thrown turns see-through where it flies or lies over the referee or the ball: it falls on him, and
+    /// would hide him where it lands.
+    /// </summary>
+    public virtual void KeepInSight(PlayInSight sight)
+    {
+        var sprites = Body.FindAll<FlatSprite>().ToArray();
+        var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
+        sight.Keep(
+            () => IsAlive ? sight.AreaOnPitch(throwObj.Position, BodyReach, PeakHeight) : null,
+            share =>
+            {
+                for (var i = 0; i < sprites.Length; i++)
+                {
+                    sprites[i].Tint = tints[i].Faded(share);
+                }
+            });
+    }
 
     /// <summary>What flies.</summary>
     protected WorldNode Body { get; } = new();
