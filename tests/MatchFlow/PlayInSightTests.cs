@@ -430,6 +430,28 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The confetti of a goal, thrown over the whole pitch as play restarts, shows the referee and the ball through it
+    /// where it flies over them, and is whole away from them.
+    /// </summary>
+    [Fact]
+    public void TheConfettiOfAGoalShowsTheRefereeAndTheBallThrough()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.7f));
+        var shouts = game.Find<MatchUIView>().Shouts;
+        shouts.ShowGoal(new ScorePair(1, 0));
+        game.Step();
+        var confetti = shouts.FindAll<Particles>().Single();
+        var shareAt = confetti.ShareAt!;
+        var (referee, ball) = (pitch.Camera.ToScreen(pitch.Referee.Position), pitch.Sight.BallPoint);
+        var away = Stage.CanvasSize * new Vector2(0.05f, 0.05f);
+        Assert.True(shareAt(confetti.ToLocal(referee)) < 0.5f, "the confetti hides the referee");
+        Assert.True(shareAt(confetti.ToLocal(ball)) < 0.5f, "the confetti hides the ball");
+        Assert.Equal(1, shareAt(confetti.ToLocal(away)));
+    }
+
+    /// <summary>
     /// The gold that the referee earns in play flies up from him to its counter: the coins and their burst of sparks
     /// turn see-through while they lie over him or the ball, and a coin is whole again once it has left them.
     /// </summary>

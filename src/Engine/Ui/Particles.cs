@@ -37,6 +37,12 @@ public sealed class Particles(FleckStyle style) : Widget, ITickable
     /// <summary>How many start each second by themselves.</summary>
     public float Rate { get; set; }
 
+    /// <summary>
+    /// What share of a fleck shows at a point of the widget, from its top left corner in its own units: something
+    /// under the flecks may need to show through them. All of each fleck shows while this is not set.
+    /// </summary>
+    public Func<Vector2, float>? ShareAt { get; set; }
+
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
@@ -81,7 +87,7 @@ public sealed class Particles(FleckStyle style) : Widget, ITickable
         foreach (var fleck in flecks)
         {
             var at = (fleck.Origin * Size) + fleck.Travelled;
-            var fade = Math.Min(1, (1 - (fleck.Age / fleck.Life)) * 3);
+            var fade = Math.Min(1, (1 - (fleck.Age / fleck.Life)) * 3) * (ShareAt?.Invoke(at) ?? 1);
             painter.Canvas.Save();
             painter.Canvas.Translate(at.X, at.Y);
             painter.Canvas.RotateDegrees(fleck.Spin * (fleck.Age + 1));

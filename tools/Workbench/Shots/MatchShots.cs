@@ -123,6 +123,8 @@ internal sealed class MatchShots : ShotSet
         InPlay("Simulation2D-coin-clear", 0.05, game => new AutoPlayer(game).PlayUntil(() =>
             Scenes.Find<ResourceSenderView>()?.FindAll<ResourceSendItem>().Any(IsShown) == true)),
         InPlay("Simulation2D-fire-clear", 2.5, game => game.Find<PitchStage>().Throwables.ThrowItem(ThrowType.Moly)),
+        Until("Simulation2D-goal-restart", 1.2, _ => Scenes.Find<MatchUIView>()?.Shouts.FindAll<AnimatedText>()
+            .Any(text => IsShown(text) && text.Text.Contains("GOOOAL", StringComparison.Ordinal)) == true),
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

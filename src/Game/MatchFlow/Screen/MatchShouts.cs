@@ -25,6 +25,9 @@ public sealed class MatchShouts : Widget, ILateTickable
 
     private const float BandDrop = -196;
 
+    /// <summary>Half the side of a fleck of confetti, at its largest.</summary>
+    private const float FleckReach = 20;
+
     /// <summary>
     /// Where the hurry-up goes when the incident is at the top: down to the band of boards behind the near goal.
     /// </summary>
@@ -52,6 +55,7 @@ public sealed class MatchShouts : Widget, ILateTickable
     public void KeepInSight(PlayInSight sight)
     {
         _sight = sight;
+        _confetti.ShareAt = at => sight.IsOverPlay(FleckRect(at)) ? PlayInSight.SeeThrough : 1;
         // Those in the band see through themselves over anyone who comes up to the boards, the keeper or the ball.
         sight.KeepOffEveryone(_hurryUp, _hurryUpHolder);
         foreach (var text in _middle)
@@ -65,6 +69,14 @@ public sealed class MatchShouts : Widget, ILateTickable
                 sight.Keep(text, (Widget)text.Parent!);
             }
         }
+    }
+
+    /// <summary>A fleck of the confetti about a point of its own, on the canvas, y up.</summary>
+    private SKRect FleckRect(Vector2 at)
+    {
+        var (middle, corner) = (_confetti.ToScreen(at), _confetti.ToScreen(at + new Vector2(FleckReach)));
+        var reach = Math.Abs(corner.X - middle.X);
+        return new SKRect(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach);
     }
 
     /// <summary>The shouts in the middle move down below a panel that comes in over them (the verdict).</summary>
