@@ -285,6 +285,66 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// What the referee carries by him in play stands off the men who come by: the gold combo's pill over his head
+    /// moves beside it, away from a man over his head, or from him and another beside him; his bars under his feet
+    /// see through themselves over a man below him. The ball stays by him, so that gold is earned.
+    /// </summary>
+    [Theory]
+    [InlineData("pill", new[] { 0f, 1.3f })]
+    [InlineData("pill", new[] { 0f, 1.3f, -1.2f, 0.3f })]
+    [InlineData("bars", new[] { 0f, -0.9f })]
+    public void WhatTheRefereeCarriesStandsOffTheMenByHim(string carried, float[] men)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var camera = pitch.Camera;
+        // He stands where no man is near, with the ball below him.
+        var all = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        var open = Enumerable.Range(0, 5 * 7).Select(i => Stage.CanvasSize * new Vector2(0.3f + (i % 5 * 0.1f), 0.2f + (i / 5 * 0.1f)))
+            .MaxBy(point => all.Min(bot => Vector2.Distance(camera.ToScreen(bot.Position), point)));
+        watch.PutRefereeAt(open);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var referee = camera.ToScreen(pitch.Referee.Position);
+        var below = new Vector3(0.5f, 0, camera.Roll == 0 ? -1.6f : 1.6f);
+        var pill = pitch.Referee.FindAll<FlatWidget>()
+            .First(sign => sign.FindAll<Label>().Any(label => label.Text.StartsWith('x')));
+        var bars = pitch.Referee.FindAll<FlatSprite>().Where(sprite => sprite.Shape == FlatSprite.FillShape.Bar)
+            .ToArray();
+        var bots = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+            .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(men.Length / 2).ToArray();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            ball.Position = pitch.Referee.Position + below;
+            for (var man = 0; man < bots.Length; man++)
+            {
+                var into = referee + (new Vector2(men[2 * man], men[(2 * man) + 1]) * camera.Zoom);
+                for (var step = 0; step < 3; step++)
+                {
+                    var way = (into - camera.ToScreen(bots[man].Position)) / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
+                    bots[man].KillTweens();
+                    bots[man].Position += new Vector3(way.X, 0, way.Y);
+                }
+            }
+
+            game.Step();
+        }
+
+        if (carried == "bars")
+        {
+            Assert.All(bars, bar => Assert.True(bar.Tint.Alpha < 128, $"a bar stays at {bar.Tint.Alpha} over the man"));
+            return;
+        }
+
+        Assert.True(pill.ActiveInTree, "the pill is not up");
+        var rect = pitch.Sight.SignRect(pill);
+        Assert.False(pitch.Sight.IsOverPlayers(rect), $"the pill at {rect} lies over a man, by {referee}");
+        Assert.False(pitch.Sight.IsOverPlay(rect), $"the pill at {rect} lies over the referee or the ball");
+        Assert.True(pill.FindAll<Widget>().First().AlphaInTree > 0.9f, "the pill fades where it stands clear");
+    }
+
+    /// <summary>
     /// The anger bar brought in beyond the near goal line, with play in the middle, lands by the drink hint over the
     /// boosters: while it is in, the hint's words stand clear of it or the hint steps back.
     /// </summary>

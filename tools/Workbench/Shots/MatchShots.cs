@@ -125,6 +125,31 @@ internal sealed class MatchShots : ShotSet
         InPlay("Simulation2D-fire-clear", 2.5, game => game.Find<PitchStage>().Throwables.ThrowItem(ThrowType.Moly)),
         Until("Simulation2D-goal-restart", 1.2, _ => Scenes.Find<MatchUIView>()?.Shouts.FindAll<AnimatedText>()
             .Any(text => IsShown(text) && text.Text.Contains("GOOOAL", StringComparison.Ordinal)) == true),
+        InPlay("Simulation2D-pill-aside", 0, game =>
+        {
+            // A man stands over the referee's head and another below him, with the ball by him, so that gold comes.
+            var pitch = game.Find<PitchStage>();
+            var camera = pitch.Camera;
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.6f, 0.35f));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            var referee = camera.ToScreen(pitch.Referee.Position);
+            var men = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(2).ToArray();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                ball.Position = pitch.Referee.Position + new Vector3(-0.7f, 0, camera.Roll == 0 ? -1.3f : 1.3f);
+                foreach (var (man, up) in men.Zip([1.3f, -0.9f]))
+                {
+                    var way = (referee + new Vector2(0, up * camera.Zoom) - camera.ToScreen(man.Position)) / camera.Zoom;
+                    man.KillTweens();
+                    man.Position += new Vector3(way.X, 0, way.Y) * (camera.Roll == 0 ? 1 : -1);
+                }
+
+                game.Step();
+            }
+        }),
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

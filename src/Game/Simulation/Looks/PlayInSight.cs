@@ -100,6 +100,13 @@ public sealed class PlayInSight : Node, ILateTickable
     /// <summary>As above, for a widget drawn beyond its rectangle, over <paramref name="area"/>.</summary>
     public void KeepOffEveryone(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area, Always));
 
+    /// <summary>
+    /// Something of the referee's own, such as his bars, drawn over the men who come by him. It gives way to them and
+    /// to the ball, not to him.
+    /// </summary>
+    public void KeepOffPlayers(Func<SKRect?> area, Action<float> show) =>
+        covers.Add(new Cover(show, area) { IsHisOwn = true });
+
     /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
     public bool IsOverPlayers(SKRect rect)
     {
@@ -133,7 +140,8 @@ public sealed class PlayInSight : Node, ILateTickable
         foreach (var cover in covers)
         {
             var isOver = cover.Area() is { } rect
-                && (rect.IntersectsWith(figure) || IsNear(rect, ballAt, reach)
+                && ((!cover.IsHisOwn && rect.IntersectsWith(figure)) || IsNear(rect, ballAt, reach)
+                    || (cover.IsHisOwn && IsOverPlayers(rect))
                     || (cover.IsOverMen && IsOverMenNear(rect, refereeAt, ballAt))
                     || (cover.IsWide?.Invoke() == true && IsOverAny(rect)));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
@@ -150,6 +158,16 @@ public sealed class PlayInSight : Node, ILateTickable
     {
         var (at, reach) = (camera.ToScreen(middle), radius * camera.Zoom);
         return new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach + (rise * camera.Zoom));
+    }
+
+    /// <summary>
+    /// The canvas's rectangle of something upright by a point of the pitch: its middle is <paramref name="offset"/>
+    /// across and up the screen from the point, however the camera is turned. Lengths are in pitch units.
+    /// </summary>
+    public SKRect Beside(Vector3 point, Vector2 offset, Vector2 size)
+    {
+        var (middle, half) = (camera.ToScreen(point) + (offset * camera.Zoom), size * camera.Zoom / 2);
+        return new SKRect(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y);
     }
 
     /// <summary>A widget's rectangle on the canvas, y up.</summary>
@@ -238,6 +256,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
         public bool IsOverMen { get; init; }
+
+        /// <summary>The cover is the referee's own, and gives way to every player and the ball, not to him.</summary>
+        public bool IsHisOwn { get; init; }
 
         public float Share { get; set; } = 1;
     }

@@ -109,8 +109,12 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     public void LockMovement() => isGameOn = false;
 
-    /// <summary>What he wears over his head goes see-through where the ball passes under it.</summary>
-    public void KeepInSight(PlayInSight sight) => gold.KeepInSight(sight);
+    /// <summary>What he wears over his head and under his feet stands aside, or sees through itself, over play.</summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        gold.KeepInSight(sight);
+        gauges.KeepInSight(sight);
+    }
 
     protected override void OnCreate()
     {

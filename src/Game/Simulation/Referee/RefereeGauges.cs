@@ -8,12 +8,16 @@ public sealed class RefereeGauges : WorldNode
 
     private const float BarWidth = 0.84f;
 
+    /// <summary>How far the bars stand below him, and how tall their plate is, in pitch units.</summary>
+    private const float BarsDrop = 0.76f;
+    private const float PlateHeight = 0.3f;
+
     public RefereeGauges()
     {
         BoosterEffect = PitchArt.Upright(
             PitchArt.Sprite(Skins.Glow, 2.6f, PitchOrder.Marks, Palette.Blue.Lighter(0.4f)),
             PitchArt.Sprite(Icons.Named("booster"), 0.7f, PitchOrder.Signs).OnGround(-0.55f, 0.6f).Headed(40));
-        Bars = PitchArt.Upright(new WorldNode().OnGround(0, -0.76f).With(
+        Bars = PitchArt.Upright(new WorldNode().OnGround(0, -BarsDrop).With(
             PitchArt.Sprite("bar_plate", BarWidth + 0.14f, PitchOrder.Referee),
             StaminaBar.OnGround(0, 0.075f),
             SpeedBar.OnGround(0, -0.075f)));
@@ -21,6 +25,24 @@ public sealed class RefereeGauges : WorldNode
     }
 
     public WorldNode Bars { get; }
+
+    /// <summary>His bars under him see through themselves over a man who comes by, whose number they would hide.</summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        var sprites = Bars.FindAll<FlatSprite>().ToArray();
+        var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
+        sight.KeepOffPlayers(
+            () => Bars.ActiveInTree
+                ? sight.Beside(Position, new Vector2(0, -BarsDrop), new Vector2(BarWidth + 0.14f, PlateHeight))
+                : null,
+            share =>
+            {
+                for (var i = 0; i < sprites.Length; i++)
+                {
+                    sprites[i].Tint = tints[i].Faded(share);
+                }
+            });
+    }
 
     public FlatSprite SpeedBar { get; } = Gauge(Palette.Blue);
 

@@ -14,6 +14,12 @@ internal sealed class ViewGold : WorldNode
     private static readonly SKColor DoubleGold = PitchColors.Fire;
     private static readonly SKColor OutOfView = Palette.White.Faded(0.6f);
 
+    /// <summary>
+    /// Where the combo's pill may stand by his head, across and up the screen in pitch units, the first choice first:
+    /// over his head, then beside it on either side.
+    /// </summary>
+    private static readonly Vector2[] PillSpots = [new(0, 0.82f), new(-1.05f, 0.25f), new(1.05f, 0.25f)];
+
     private readonly FlatSprite cone;
     private readonly FlatCamera camera;
     private readonly TweenGroup timers;
@@ -25,6 +31,8 @@ internal sealed class ViewGold : WorldNode
     private int comboMultiplier = 1;
     private bool isDoubleGoldActive;
     private bool wasInView;
+    private PlayInSight? sight;
+    private int pillSpot;
 
     public ViewGold(FlatSprite cone, FlatCamera camera, TweenGroup timers)
     {
@@ -38,9 +46,15 @@ internal sealed class ViewGold : WorldNode
 
     public bool CanGainGold { get; set; }
 
-    /// <summary>The combo's pill over his head may hide the ball, or a man who comes by him.</summary>
-    public void KeepInSight(PlayInSight sight) =>
+    /// <summary>
+    /// The combo's pill over his head stands aside from the men by him where it can, and where it cannot, it sees
+    /// through itself over them and the ball.
+    /// </summary>
+    public void KeepInSight(PlayInSight sight)
+    {
+        this.sight = sight;
         sight.Keep(comboSign, comboSign.FindAll<Widget>().First(), isNearPlay: true);
+    }
 
     private int Payout => comboMultiplier * (isDoubleGoldActive ? 2 : 1);
 
@@ -96,6 +110,37 @@ internal sealed class ViewGold : WorldNode
 
         goldSprite.Fill = 1 - (goldTimer / duration);
         comboSign.Active = goldTimer < duration;
+        PlacePill();
+    }
+
+    /// <summary>The pill keeps its place while that is clear, and otherwise goes to the first clear one.</summary>
+    private void PlacePill()
+    {
+        if (sight is null || !comboSign.Active || IsClear(pillSpot))
+        {
+            return;
+        }
+
+        for (var spot = 0; spot < PillSpots.Length; spot++)
+        {
+            if (IsClear(spot))
+            {
+                pillSpot = spot;
+                return;
+            }
+        }
+
+        // Nowhere is clear: it goes back over his head, and sees through itself there.
+        pillSpot = 0;
+        IsClear(pillSpot);
+    }
+
+    /// <summary>Puts the pill at a place, and says whether it lies there clear of the players and the ball.</summary>
+    private bool IsClear(int spot)
+    {
+        comboSign.OnGround(PillSpots[spot].X, PillSpots[spot].Y);
+        var rect = sight!.SignRect(comboSign);
+        return !sight.IsOverPlay(rect) && !sight.IsOverPlayers(rect);
     }
 
     private void GivePlayerAreaMoney()
