@@ -345,6 +345,68 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// A season-pass whistle on the pitch sees through itself over what comes under it, the ball or a man whose number
+    /// it would hide, and is whole again once they have gone.
+    /// </summary>
+    [Theory]
+    [InlineData("ball")]
+    [InlineData("man")]
+    public void AWhistleOnThePitchShowsWhatComesUnderIt(string under)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        var view = game.Find<PassWhistleView>();
+
+        // Where no one is, for it to stand whole once they have gone.
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        var whistle = Enumerable.Range(0, 10 * 12).Select(i => Pitch.At(1 + (i % 10), 2 + (i / 10)))
+            .MaxBy(point => men.Select(bot => bot.Position).Append(pitch.Referee.Position)
+                .Min(at => Vector3.Distance(at, point)));
+        view.Show(whistle);
+        // What of it is drawn over the men, and not its rays on the grass beneath them.
+        var figure = pitch.Referee.Figure.FindAll<FlatSprite>().Max(sprite => sprite.Order);
+        var sprites = pitch.World.FindAll<FlatSprite>().Where(sprite => sprite.ActiveInTree && sprite.Order > figure
+            && Vector3.Distance(sprite.Position, whistle) < 0.01f).ToArray();
+        Assert.NotEmpty(sprites);
+        var (man, homes) = (men[0], men.Select(bot => bot.Position).ToArray());
+        for (var frame = 0; frame < FramesToClear + 3; frame++)
+        {
+            if (under == "ball")
+            {
+                ball.Position = whistle;
+            }
+            else
+            {
+                man.KillTweens();
+                man.Position = whistle;
+            }
+
+            game.Step();
+        }
+
+        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha < 128, $"the whistle stays at {sprite.Tint.Alpha}"));
+        // Everyone is held where he was, away from it.
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        for (var frame = 0; frame < 36; frame++)
+        {
+            foreach (var (bot, home) in men.Zip(homes))
+            {
+                bot.KillTweens();
+                bot.Position = home;
+            }
+
+            game.Step();
+        }
+
+        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha > 200, $"the whistle stays at {sprite.Tint.Alpha}"));
+    }
+
+    /// <summary>
     /// The anger bar brought in beyond the near goal line, with play in the middle, lands by the drink hint over the
     /// boosters: while it is in, the hint's words stand clear of it or the hint steps back.
     /// </summary>

@@ -150,6 +150,14 @@ internal sealed class MatchShots : ShotSet
                 game.Step();
             }
         }),
+        InPlay("Simulation2D-pickup-clear", 0.3, game =>
+        {
+            // A season-pass whistle comes up on a man in the middle of the screen.
+            var pitch = game.Find<PitchStage>();
+            var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .MinBy(bot => Vector2.Distance(pitch.Camera.ToScreen(bot.Position), Stage.CanvasSize / 2))!;
+            game.Find<PassWhistleView>().Show(man.Position);
+        }),
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

@@ -107,6 +107,12 @@ public sealed class PlayInSight : Node, ILateTickable
     public void KeepOffPlayers(Func<SKRect?> area, Action<float> show) =>
         covers.Add(new Cover(show, area) { IsHisOwn = true });
 
+    /// <summary>
+    /// Something drawn on the pitch that is not a widget and stands over the players, such as a pick-up. It gives way
+    /// to every player and every mark as well as to the referee and the ball.
+    /// </summary>
+    public void KeepOffEveryone(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area, Always));
+
     /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
     public bool IsOverPlayers(SKRect rect)
     {

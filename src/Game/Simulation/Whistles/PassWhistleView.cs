@@ -5,6 +5,9 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
 {
     private readonly FlatCamera camera;
     private readonly FlatBillboard whistleObject;
+    /// <summary>As far as its disc reaches from its middle, in pitch units.</summary>
+    private const float DiscReach = 0.62f;
+
     private readonly FlatSprite eventRadialTimerSprite = PitchArt.Sprite("ring", 1.16f, PitchOrder.Ball, Palette.Gold);
 
     public PassWhistleView(PitchStage stage)
@@ -18,6 +21,19 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
             PitchArt.Sprite("pin_front", 0.9f, PitchOrder.Ball, Palette.Purple),
             eventRadialTimerSprite,
             PitchArt.Sprite(Icons.Named("whistle"), 0.68f, PitchOrder.Ball)).Hidden());
+
+        // It lies over the men, and sees through itself over them, the referee and the ball, as the rays do already.
+        var sprites = whistleObject.FindAll<FlatSprite>().Where(sprite => sprite.Order == PitchOrder.Ball).ToArray();
+        var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
+        stage.Sight.KeepOffEveryone(
+            () => whistleObject.ActiveInTree ? stage.Sight.AreaOnPitch(whistleObject.Position, DiscReach) : null,
+            share =>
+            {
+                for (var i = 0; i < sprites.Length; i++)
+                {
+                    sprites[i].Tint = tints[i].Faded(share);
+                }
+            });
     }
 
     public WorldNode Referee { get; }
