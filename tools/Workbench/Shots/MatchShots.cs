@@ -158,6 +158,7 @@ internal sealed class MatchShots : ShotSet
                 .MinBy(bot => Vector2.Distance(pitch.Camera.ToScreen(bot.Position), Stage.CanvasSize / 2))!;
             game.Find<PassWhistleView>().Show(man.Position);
         }),
+        InPlay("Simulation2D-x2-clear", 1.5, _ => VeskBus.Publish(BoosterEvents.ON_X2_GOLD_START)),
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

@@ -23,7 +23,8 @@ public sealed class RefereeAnimationController : WorldNode, ILateTickable
     private readonly FlatSprite face = PitchArt.Sprite(Portrait, Width, PitchOrder.Referee);
     private readonly FlatParticles steps = PitchArt.Effect(PitchEffects.Steps, PitchOrder.Shadows);
     private readonly FlatParticles stunParticle = PitchArt.Effect(PitchEffects.Stun);
-    private readonly FlatParticles goldenAura = PitchArt.Effect(PitchEffects.Aura);
+    // Sparkles about him, beneath him as his halo is, so that they never hide his face.
+    private readonly FlatParticles goldenAura = PitchArt.Effect(PitchEffects.Aura, PitchOrder.Shadows);
     private readonly FlatSprite halo = PitchArt.Sprite(Skins.Glow, 2.4f, PitchOrder.Marks, Palette.Gold).Hidden();
     private RefereeMotion motion;
     private Sway sway;

@@ -24,7 +24,8 @@ internal sealed class ViewGold : WorldNode
     private readonly FlatCamera camera;
     private readonly TweenGroup timers;
     private readonly FlatSprite goldSprite = PitchArt.Sprite("ring", 1.2f, PitchOrder.Referee, Palette.Gold);
-    private readonly FlatParticles x2GoldParticle = PitchArt.Effect(PitchEffects.Coins);
+    // The coins of double gold rise from beneath him, so that they never hide his face.
+    private readonly FlatParticles x2GoldParticle = PitchArt.Effect(PitchEffects.Coins, PitchOrder.Shadows);
     private readonly Label comboLabel = Kit.Small("x1").Colored(Palette.Gold);
     private readonly FlatWidget comboSign;
     private float goldTimer = DataView.Data.CoinEarnDuration;
