@@ -159,6 +159,11 @@ internal sealed class MatchShots : ShotSet
             game.Find<PassWhistleView>().Show(man.Position);
         }),
         InPlay("Simulation2D-x2-clear", 1.5, _ => VeskBus.Publish(BoosterEvents.ON_X2_GOLD_START)),
+        InPlay("Simulation2D-drink-clear", 1.8, game =>
+        {
+            ResourceManager.Booster = 3;
+            game.Tap("2d_sim_drink_booster_btn");
+        }) with { Save = MidSeason + (save => save.IsAllStatFull = false) },
         InPlay("Simulation2D-verdict-low", 0.6, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));

@@ -23,7 +23,8 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
     private readonly RefereeGauges gauges = new();
     private readonly WorldNode closableObject = new();
     private readonly WorldNode indicator = new WorldNode().Hidden();
-    private readonly FlatParticles healParticle = PitchArt.Effect(PitchEffects.Heal);
+    // The pluses of a heal rise from beneath him, so that they never hide his face.
+    private readonly FlatParticles healParticle = PitchArt.Effect(PitchEffects.Heal, PitchOrder.Shadows);
     private readonly ViewGold gold;
     private bool isGameOn = true;
     private bool isFirstHalf = true;

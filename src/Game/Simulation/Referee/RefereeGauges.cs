@@ -11,12 +11,18 @@ public sealed class RefereeGauges : WorldNode
     /// <summary>How far the bars stand below him, and how tall their plate is, in pitch units.</summary>
     private const float BarsDrop = 0.76f;
     private const float PlateHeight = 0.3f;
+    private const float BoosterIconSize = 0.7f;
+
+    /// <summary>The drink's can, beside his head and clear of his face, across and up the screen in pitch units.</summary>
+    private static readonly Vector2 BoosterIconAt = new(-0.85f, 0.6f);
+
+    private readonly FlatSprite boosterIcon = PitchArt.Sprite(Icons.Named("booster"), BoosterIconSize, PitchOrder.Signs);
 
     public RefereeGauges()
     {
         BoosterEffect = PitchArt.Upright(
             PitchArt.Sprite(Skins.Glow, 2.6f, PitchOrder.Marks, Palette.Blue.Lighter(0.4f)),
-            PitchArt.Sprite(Icons.Named("booster"), 0.7f, PitchOrder.Signs).OnGround(-0.55f, 0.6f).Headed(40));
+            boosterIcon.OnGround(BoosterIconAt.X, BoosterIconAt.Y).Headed(40));
         Bars = PitchArt.Upright(new WorldNode().OnGround(0, -BarsDrop).With(
             PitchArt.Sprite("bar_plate", BarWidth + 0.14f, PitchOrder.Referee),
             StaminaBar.OnGround(0, 0.075f),
@@ -26,9 +32,18 @@ public sealed class RefereeGauges : WorldNode
 
     public WorldNode Bars { get; }
 
-    /// <summary>His bars under him see through themselves over a man who comes by, whose number they would hide.</summary>
+    /// <summary>
+    /// His bars under him, and the drink's can by his head, see through themselves over a man who comes by, whose
+    /// number they would hide.
+    /// </summary>
     public void KeepInSight(PlayInSight sight)
     {
+        var (icon, tint) = (boosterIcon, boosterIcon.Tint);
+        sight.KeepOffPlayers(
+            () => BoosterEffect.ActiveInTree
+                ? sight.Beside(Position, BoosterIconAt, new Vector2(BoosterIconSize))
+                : null,
+            share => icon.Tint = tint.Faded(share));
         var sprites = Bars.FindAll<FlatSprite>().ToArray();
         var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
         sight.KeepOffPlayers(
@@ -53,7 +68,8 @@ public sealed class RefereeGauges : WorldNode
 
     public WorldNode BoosterEffect { get; }
 
-    public FlatParticles BoosterBurst { get; } = PitchArt.Effect(PitchEffects.Heal);
+    /// <summary>The drink's pluses, which rise from beneath him, so that they never hide his face.</summary>
+    public FlatParticles BoosterBurst { get; } = PitchArt.Effect(PitchEffects.Heal, PitchOrder.Shadows);
 
     private static FlatSprite Gauge(SKColor color) => new(PitchArt.Named("bar"), BarWidth)
     {
