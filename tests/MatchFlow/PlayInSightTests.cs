@@ -300,7 +300,8 @@ public sealed class PlayInSightTests
         var camera = pitch.Camera;
         // He stands where no man is near, with the ball below him.
         var all = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
-        var open = Enumerable.Range(0, 5 * 7).Select(i => Stage.CanvasSize * new Vector2(0.3f + (i % 5 * 0.1f), 0.2f + (i / 5 * 0.1f)))
+        var open = Enumerable.Range(0, 5 * 7)
+            .Select(i => Stage.CanvasSize * new Vector2(0.3f + (i % 5 * 0.1f), 0.2f + (i / 5 * 0.1f)))
             .MaxBy(point => all.Min(bot => Vector2.Distance(camera.ToScreen(bot.Position), point)));
         watch.PutRefereeAt(open);
         var ball = pitch.Director.Ball;
@@ -389,7 +390,7 @@ public sealed class PlayInSightTests
             game.Step();
         }
 
-        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha < 128, $"the whistle stays at {sprite.Tint.Alpha}"));
+        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha < 128, $"the whistle is at {sprite.Tint.Alpha}"));
         // Everyone is held where he was, away from it.
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
         for (var frame = 0; frame < 36; frame++)
@@ -403,7 +404,7 @@ public sealed class PlayInSightTests
             game.Step();
         }
 
-        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha > 200, $"the whistle stays at {sprite.Tint.Alpha}"));
+        Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha > 200, $"the whistle is at {sprite.Tint.Alpha}"));
     }
 
     /// <summary>
@@ -653,7 +654,7 @@ public sealed class PlayInSightTests
         ball.Detach();
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
         game.Run(0.6);
-        Assert.All(clouds.Take(1), cloud => Assert.True(cloud.Tint.Alpha > 200, $"the cloud stays at {cloud.Tint.Alpha}"));
+        Assert.All(clouds.Take(1), cloud => Assert.True(cloud.Tint.Alpha > 200, $"the cloud is at {cloud.Tint.Alpha}"));
         Assert.All(over, sprite => Assert.True(sprite.Tint.Alpha > 200, $"the {thrown} stays at {sprite.Tint.Alpha}"));
     }
 

@@ -142,7 +142,8 @@ internal sealed class MatchShots : ShotSet
                 ball.Position = pitch.Referee.Position + new Vector3(-0.7f, 0, camera.Roll == 0 ? -1.3f : 1.3f);
                 foreach (var (man, up) in men.Zip([1.3f, -0.9f]))
                 {
-                    var way = (referee + new Vector2(0, up * camera.Zoom) - camera.ToScreen(man.Position)) / camera.Zoom;
+                    var into = referee + new Vector2(0, up * camera.Zoom);
+                    var way = (into - camera.ToScreen(man.Position)) / camera.Zoom;
                     man.KillTweens();
                     man.Position += new Vector3(way.X, 0, way.Y) * (camera.Roll == 0 ? 1 : -1);
                 }

@@ -39,7 +39,8 @@ public sealed class SimulationLifetimeScope : Scene
         // Gold earned on the pitch flies up from the referee, and must not hide him or the ball on its way.
         if (Scenes.Find<ResourceSenderView>() is { } flights)
         {
-            pitch.Own(flights.GiveWayTo(rect => pitch.Shown && !GlobalValues.IsPopupOn && pitch.Sight.IsOverPlay(rect)));
+            pitch.Own(flights.GiveWayTo(rect =>
+                pitch.Shown && !GlobalValues.IsPopupOn && pitch.Sight.IsOverPlay(rect)));
         }
 
         Add(screen.SceneLoadingCanvas);

@@ -110,7 +110,7 @@ public sealed class RefereeController : WorldNode, ITickable, IFixedTickable
 
     public void LockMovement() => isGameOn = false;
 
-    /// <summary>What he wears over his head and under his feet stands aside, or sees through itself, over play.</summary>
+    /// <summary>What he wears over his head and under his feet stands aside, or sees through itself.</summary>
     public void KeepInSight(PlayInSight sight)
     {
         gold.KeepInSight(sight);

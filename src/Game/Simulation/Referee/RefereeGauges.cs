@@ -13,10 +13,11 @@ public sealed class RefereeGauges : WorldNode
     private const float PlateHeight = 0.3f;
     private const float BoosterIconSize = 0.7f;
 
-    /// <summary>The drink's can, beside his head and clear of his face, across and up the screen in pitch units.</summary>
+    /// <summary>The drink's can, beside his head and clear of his face, across and up the screen.</summary>
     private static readonly Vector2 BoosterIconAt = new(-0.85f, 0.6f);
 
-    private readonly FlatSprite boosterIcon = PitchArt.Sprite(Icons.Named("booster"), BoosterIconSize, PitchOrder.Signs);
+    private readonly FlatSprite boosterIcon =
+        PitchArt.Sprite(Icons.Named("booster"), BoosterIconSize, PitchOrder.Signs);
 
     public RefereeGauges()
     {

@@ -23,7 +23,7 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
     private readonly Dictionary<ResourceType, Pool<ResourceSendItem>> resourcePooling = [];
     private readonly Pool<Particles> effectPooling;
 
-    /// <summary>What the icons and their bursts turn see-through over, such as the referee and the ball in play.</summary>
+    /// <summary>What the icons and their bursts turn see-through over, such as the referee in play.</summary>
     private Func<SKRect, bool>? givesWayTo;
 
     public ResourceSenderView()
