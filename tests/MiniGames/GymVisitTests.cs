@@ -105,6 +105,24 @@ public class GymVisitTests
     }
 
     [Fact]
+    public void TheWarmUpCardShowsOneCaptionAtATimeThroughAWholeRound()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.ReachGymPopup();
+        string[] captions = [.. GymStat.All.Select(stat => stat.Caption.English!)];
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 3.5 * Time.FramesPerSecond; frame++)
+        {
+            var shown = game.Shown<Label>().Select(label => label.Text).Where(captions.Contains).ToList();
+            Assert.True(shown.Count <= 1, $"{string.Join(" and ", shown)} are on screen together");
+            seen.UnionWith(shown);
+            game.Step();
+        }
+
+        Assert.Equal(captions.Order(), seen.Order());
+    }
+
+    [Fact]
     public void AllThreeGamesPlayedToTheirEndFillTheStatsForTheMatch()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 9));

@@ -9,10 +9,10 @@ public static class GymPlay
     extension(TestGame game)
     {
         /// <summary>Goes to the next match, as far as its offer of the gym.</summary>
-        public void ReachGymPopup()
+        public TestGame ReachGymPopup()
         {
             new AutoPlayer(game).PlayUntil(() => game.IsOpen(GameContext.GymPopup));
-            game.Run(0.5);
+            return game.Run(0.5);
         }
 
         public void OpenGymTab()

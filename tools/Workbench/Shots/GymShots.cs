@@ -8,6 +8,7 @@ internal sealed class GymShots : ShotSet
     public override IEnumerable<Shot> Shots =>
     [
         new(GameContext.GymPopup, game => game.ReachGymPopup()) { Save = Regular },
+        new("GymPopup-change", game => game.ReachGymPopup().Run(0.95)) { Save = Regular },
         new(GameContext.Gym, game =>
         {
             Train(game, TrainType.Stamina, 4);

@@ -65,12 +65,12 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
         captions[index].Alpha = 1;
         referee.Play(Slides[index].Move);
 
-        // Steep eases keep the two captions from being legible at once.
+        // One caption is gone before the next one comes, so the two are never on screen together.
         Tween.Sequence()
             .Wait(SlideSeconds)
-            .Then(captions[index].FadeTo(0, SlideSeconds).Eased(Ease.InOutExpo))
-            .With(captions[next].FadeTo(1, SlideSeconds).Eased(Ease.InOutExpo))
-            .At(SlideSeconds * 1.4f, Tween.Delay(0, () => referee.Play(Slides[next].Move)))
+            .Then(captions[index].FadeTo(0, SlideSeconds / 2).Eased(Ease.InQuad))
+            .Call(() => referee.Play(Slides[next].Move))
+            .Then(captions[next].FadeTo(1, SlideSeconds / 2).Eased(Ease.OutQuad))
             .OnComplete(() => ShowSlide(next));
     }
 }
