@@ -23,6 +23,28 @@ public class SeasonPassTests
     }
 
     [Theory]
+    [InlineData("seasonpass_free2_btn", 3)]
+    [InlineData("seasonpass_vip1_btn", 2)]
+    public void ALockedStepsBubbleCoversNoneOfTheNextStepsWordsAndGoesWithASecondTap(string cell, int next)
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.SeasonPassPopup);
+        game.Tap(cell);
+        game.Run(1);
+        var view = game.Find<SeasonPassView>();
+        var (bubble, below) = (view.Bubbles.Bubble, view.Steps[next]);
+        float Gap() => view.Steps[next - 1].ScreenPosition.Y - below.ScreenPosition.Y;
+        Assert.True(bubble.ActiveInTree);
+        Assert.DoesNotContain(Spotlight.WordsOf(below), Area.Of(bubble).Overlaps);
+
+        var opened = Gap();
+        game.Tap(cell);
+        game.Run(1);
+        Assert.False(bubble.ActiveInTree);
+        Assert.True(Gap() < opened, "The room made for the bubble goes with it.");
+    }
+
+    [Theory]
     [InlineData(20, 6, 1, 0)]
     [InlineData(309 + 12, 31, 2, 200)]
     [InlineData(309 + 55, 31, 0, 1000)]

@@ -28,6 +28,12 @@ internal sealed class RewardTrackShots : ShotSet
             game.Open(GameContext.SeasonPassPopup);
             game.Run(3);
         }),
+        new("SeasonPassPopup-bubble", game =>
+        {
+            game.Open(GameContext.SeasonPassPopup);
+            game.Tap("seasonpass_free2_btn");
+            game.Run(1);
+        }),
         new("SeasonPassPopup-bank", game =>
         {
             ResourceManager.Whistle += 342;

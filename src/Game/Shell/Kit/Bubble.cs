@@ -3,7 +3,8 @@ namespace Vesk.Game.Shell;
 /// <summary>A light tooltip that points up at something.</summary>
 public sealed class Bubble : Widget
 {
-    private const float Point = 28;
+    /// <summary>How far its tip reaches up into what it points at.</summary>
+    public const float Point = 28;
 
     private static readonly SKColor Paper = Colors.Rgb(0xF1F5FC);
 
