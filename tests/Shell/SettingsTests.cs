@@ -124,6 +124,19 @@ public class SettingsTests
         Assert.False(game.Run(3).Shows("Second"));
     }
 
+    [Theory]
+    [InlineData(1, "navigation_gym_btn")]
+    [InlineData(0, "navigation_room_btn")]
+    public void AToastAtHomeCoversNoWordsOfTheScreenBeneathIt(int matches, string press)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(matches));
+        game.Run(1).Tap(press);
+        game.Run(0.5);
+        var toast = Assert.Single(game.Shown<IGNotiItem>());
+        var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(toast));
+        Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+    }
+
     private static TestGame OpenSettings()
     {
         var game = TestGame.AtHome();

@@ -11,6 +11,13 @@ internal sealed class ShellShots : ShotSet
         new(GameContext.ForcedUpdatePopup),
         new("MainMenu-offline", GoOffline),
         new("MainMenu-toasts", PressLockedTabs),
+        new("SettingsPanel-toast", game =>
+        {
+            game.Open(GameContext.SettingsPanel);
+            Toasts.Show("Sign-In Successful");
+            game.Run(0.5);
+        }),
+        new("MainMenu-toast-first", game => game.Run(1).Tap("navigation_gym_btn")) { Save = Saves.AfterMatches(1) },
         new("Tutorial-spotlight", PointAtRoom) { Save = Saves.AfterMatches(5) },
         new("Tutorial-trivia", PointAtTrivia) { Save = Saves.AfterMatches(5) },
         .. FullscreenTutorial.All.Select(tutorial => new Shot($"Tutorial-{tutorial.Name}", game =>

@@ -2,7 +2,9 @@ namespace Vesk.Game.Shell;
 
 /// <summary>
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
-/// popup, whose main buttons are at the bottom, they lie just below the top bar. The newest comes in at the bottom.
+/// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, they
+/// move away from that edge, no further than the other bar, to the nearest height that covers none. The newest comes in
+/// at the bottom.
 /// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>
 {
@@ -13,6 +15,9 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
 
     /// <summary>Clear of the top bar with its coins and energy.</summary>
     private const float Top = 250;
+
+    /// <summary>The steps in which a toast looks for a height that covers no words.</summary>
+    private const float Step = 10;
 
     private readonly Column _pile = Kit.Column().Spaced(14);
 
@@ -25,18 +30,50 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
 
     public void Show(string message)
     {
-        var isHome = VeskContext.CurrentContextType == GameContext.MainMenu;
-        if (isHome)
-        {
-            _pile.At(Anchor.Bottom).Margined(Kit.Margin, 0, Kit.Margin, Bottom);
-        }
-        else
-        {
-            _pile.At(Anchor.Top).Margined(Kit.Margin, Top, Kit.Margin, 0);
-        }
-
         var oldest = (IGNotiItem)_pile.Children[0];
         oldest.SiblingIndex = _pile.Children.Count - 1;
         oldest.Play(message);
+        StandClear(VeskContext.CurrentContextType == GameContext.MainMenu);
+    }
+
+    /// <summary>The height nearest the usual one at which the toasts cover the fewest words, none if it can.</summary>
+    private void StandClear(bool isHome)
+    {
+        var words = Spotlight.WordsOf(Runtime.Current.Stage, label => !label.IsUnder(this)).ToArray();
+        var usual = isHome ? Bottom : Top;
+        Stand(isHome, usual);
+        var highest = usual + Stage.CanvasSize.Y - Top - Bottom - Area.Of(_pile).Size.Y;
+        var (best, covered) = (usual, float.MaxValue);
+        for (var room = usual; room <= Math.Max(usual, highest); room += Step)
+        {
+            Stand(isHome, room);
+            var pile = Area.Of(_pile);
+            var now = words.Sum(pile.Overlap);
+            if (now < covered)
+            {
+                (best, covered) = (room, now);
+            }
+
+            if (now == 0)
+            {
+                break;
+            }
+        }
+
+        Stand(isHome, best);
+    }
+
+    private void Stand(bool isHome, float room)
+    {
+        if (isHome)
+        {
+            _pile.At(Anchor.Bottom).Margined(Kit.Margin, 0, Kit.Margin, room);
+        }
+        else
+        {
+            _pile.At(Anchor.Top).Margined(Kit.Margin, room, Kit.Margin, 0);
+        }
+
+        Runtime.Current.Stage.LayOut();
     }
 }
