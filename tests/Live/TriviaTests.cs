@@ -39,6 +39,29 @@ public class TriviaTests
     }
 
     [Fact]
+    public void ARightAnswerLeavesTogetherWithTheQuestionAndTheOtherAnswer()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.Trivia);
+        var question = TriviaQuestionPackSO.All[game.Data.CurrentTriviaPackIndex].questionPack[0];
+        game.Tap(question.isAnswerOneCorrect ? "trivia_answer_first_btn" : "trivia_answer_second_btn");
+        var (chosen, other) = question.isAnswerOneCorrect
+            ? (game.Find<TriviaView>().Answers[0], game.Find<TriviaView>().Answers[1])
+            : (game.Find<TriviaView>().Answers[1], game.Find<TriviaView>().Answers[0]);
+        // Until the chosen answer has left the screen, the other one goes where it goes.
+        game.RunUntil(
+            () =>
+            {
+                Assert.InRange(chosen.ScreenPosition.X - other.ScreenPosition.X, -2, 2);
+                return chosen.ScreenPosition.X > Stage.CanvasSize.X;
+            },
+            3,
+            "the answers to leave");
+
+        Assert.Equal(1, game.Data.UserAnsweredCorrectQuestionCount);
+    }
+
+    [Fact]
     public void AVideoGivesTheSameQuestionAgain()
     {
         using var game = TestGame.AtHome();

@@ -98,10 +98,12 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
         info.After(InfoDuration, () => info.Active = false);
     }
 
+    /// <summary>The question and both answers swell and leave as one, so that no answer is left behind on its own,
+    /// as if it had been the one chosen.</summary>
     public async Task SlideOut()
     {
-        await EachCard(0.2f, card => card.ScaleTo(1.05f, 0.25f));
-        await EachCard(0.1f, card => card.MoveTo(new Vector2(OffScreen, 0), 0.1f));
+        await Array.ConvertAll(cards, card => card.ScaleTo(1.05f, 0.25f).After(0.6f))[^1];
+        await Array.ConvertAll(cards, card => card.MoveTo(new Vector2(OffScreen, 0), 0.15f))[^1];
         Array.ForEach(cards, card => card.Position = new Vector2(-OffScreen, 0));
     }
 
