@@ -80,5 +80,9 @@ internal static class Program
             StartFailure.Tell(exception.Message);
             return 1;
         }
+        finally
+        {
+            WarmUp.Settle(TimeSpan.FromSeconds(10));
+        }
     }
 }

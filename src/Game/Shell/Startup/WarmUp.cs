@@ -8,13 +8,30 @@ namespace Vesk.Game.Shell;
 /// </summary>
 public static class WarmUp
 {
+    private static Task work = Task.CompletedTask;
+
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Shared work, done before the first frame.")]
-    public static void Begin()
+    public static void Begin() => work = Task.WhenAll(
+        Task.Run(Art.ReadAllSvgs),
+        Task.Run(() => InEmptyEngine(LearnTheRecord)),
+        Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
+        Task.Run(FindTheLanguagesFaces));
+
+    /// <summary>
+    /// Waits, for a while at most, for the work to end. A process that ends with this work still inside the native
+    /// libraries that draw and shape can be torn down under it, which is what happens when the game stops before its
+    /// window has opened.
+    /// </summary>
+    public static void Settle(TimeSpan patience)
     {
-        Task.Run(Art.ReadAllSvgs);
-        Task.Run(() => InEmptyEngine(LearnTheRecord));
-        Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes));
-        Task.Run(FindTheLanguagesFaces);
+        try
+        {
+            _ = work.Wait(patience);
+        }
+        catch (AggregateException)
+        {
+            // A failure here is met again where the game does the same work for itself.
+        }
     }
 
     /// <summary>
