@@ -58,12 +58,13 @@ internal static class Program
 
     private static int Play(string dataDir, int seed, SKSizeI? size)
     {
+        var warming = Task.CompletedTask;
         try
         {
             using var folder = new DataFolder(dataDir);
             // Every screen has words on it, so a typeface that can't be read stops the game before its window opens.
             _ = ShippedFaces.All;
-            WarmUp.Begin();
+            warming = WarmUp.Begin();
             using var window = new GameWindow(size);
             using var audio = new SdlAudio();
             using var host = new DesktopHost(window, folder, seed) { Audio = audio.Device };
@@ -82,7 +83,7 @@ internal static class Program
         }
         finally
         {
-            WarmUp.Settle(TimeSpan.FromSeconds(10));
+            WarmUp.Settle(warming, TimeSpan.FromSeconds(10));
         }
     }
 }

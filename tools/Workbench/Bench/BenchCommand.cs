@@ -101,7 +101,7 @@ internal sealed class BenchCommand : Command
         }
         else
         {
-            WarmUp.Begin();
+            _ = WarmUp.Begin();
         }
 
         tour.OpenScreens(only);

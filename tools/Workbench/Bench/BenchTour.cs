@@ -33,7 +33,7 @@ internal sealed class BenchTour(FrameMeter meter)
     public void PlayMatch()
     {
         using var game = meter.NewGame();
-        WarmUp.Begin();
+        _ = WarmUp.Begin();
         game.Start().Relaunch(Save).Settle();
         meter.Sorter = () => Home;
         game.Run(SecondsAtHome);

@@ -8,10 +8,8 @@ namespace Vesk.Game.Shell;
 /// </summary>
 public static class WarmUp
 {
-    private static Task work = Task.CompletedTask;
-
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Shared work, done before the first frame.")]
-    public static void Begin() => work = Task.WhenAll(
+    public static Task Begin() => Task.WhenAll(
         Task.Run(Art.ReadAllSvgs),
         Task.Run(() => InEmptyEngine(LearnTheRecord)),
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
@@ -22,7 +20,7 @@ public static class WarmUp
     /// libraries that draw and shape can be torn down under it, which is what happens when the game stops before its
     /// window has opened.
     /// </summary>
-    public static void Settle(TimeSpan patience)
+    public static void Settle(Task work, TimeSpan patience)
     {
         try
         {
