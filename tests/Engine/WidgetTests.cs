@@ -197,6 +197,30 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AScreenShownUnderAWipeComesIntoViewAsTheWipeSlidesOff()
+    {
+        using var game = new TestGame();
+        var (top, sheet) = (Kit.PrimaryButton("+").At(Anchor.TopRight), Kit.Scrim());
+        var clicks = 0;
+        top.Clicks.Subscribe(_ => clicks++);
+        game.Show(Kit.Stack(top.Hidden(), sheet).Fill());
+        game.Run(0.2);
+
+        // The new screen is shown while the wipe covers it, and the wipe lingers before it slides away.
+        top.Active = true;
+        game.Run(0.6);
+        sheet.Position = new Vector2(-Stage.CanvasSize.X * 0.8f, 0);
+        game.Step();
+        Assert.False(top.IsSettled);
+        game.TapAt(top.ScreenPosition);
+        Assert.Equal(0, clicks);
+
+        game.Run(Button.SettleTime);
+        game.TapAt(top.ScreenPosition);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void DraggingAListScrollsItWithoutClickingAndItComesToRestInside()
     {
         using var game = new TestGame();

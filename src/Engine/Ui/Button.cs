@@ -21,6 +21,12 @@ public class Button : Widget, IPressable, ILateTickable
     /// <summary>Further than this in one frame, in canvas units, and it has moved under the finger.</summary>
     private const float StillEnough = 12;
 
+    /// <summary>
+    /// So long after it comes into view, a button still looks for something lying over it, such as the wipe that hides
+    /// a change of screen, so that it comes into view only as that goes.
+    /// </summary>
+    private const float CoverWatched = 1;
+
     private readonly Subject<Unit> clicks = new();
     private readonly Subject<Unit> presses = new();
     private float changedAt = -SinkTime;
@@ -162,6 +168,12 @@ public class Button : Widget, IPressable, ILateTickable
 
     private bool IsSeen(SKRect area)
     {
+        // A screen that is kept back until its art is ready comes into view only as it is shown.
+        if (IsWithheld)
+        {
+            return false;
+        }
+
         var alpha = 1f;
         for (var widget = (Widget?)this; widget is not null; widget = widget.Parent as Widget)
         {
@@ -174,6 +186,40 @@ public class Button : Widget, IPressable, ILateTickable
 
         // One that slides in from beyond the edge comes into view as it crosses it.
         var stage = Runtime.Current.Stage;
-        return area.IntersectsWith(SKRect.Create(stage.Size.X, stage.Size.Y));
+        return area.IntersectsWith(SKRect.Create(stage.Size.X, stage.Size.Y))
+            && !(IsWatchingForCover && IsCovered(stage, new Vector2(area.MidX, area.MidY)));
+    }
+
+    private bool IsWatchingForCover => !wasSeen || Time.Unscaled - shownAt < Math.Max(CoverWatched, SettleSeconds);
+
+    /// <summary>
+    /// Whether something drawn above it, that catches the pointer, lies over its middle, so that a press there would
+    /// not reach it.
+    /// </summary>
+    private bool IsCovered(Stage stage, Vector2 middle)
+    {
+        var hit = stage.HitTestInside(middle);
+        if (hit is null || hit is { Background: null, Children.Count: 0 })
+        {
+            return false;
+        }
+
+        for (var node = (Node?)hit; node is not null; node = node.Parent)
+        {
+            if (node == this)
+            {
+                return false;
+            }
+        }
+
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            if (node == hit)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
