@@ -12,6 +12,7 @@ public sealed class BoosterButton : Column
     private readonly Label _secondsLeft = Kit.Number();
     private readonly Widget _slider;
     private Tween? _countdown;
+    private bool _isPanelActive = true;
 
     public BoosterButton(BoosterKind booster)
     {
@@ -45,9 +46,14 @@ public sealed class BoosterButton : Column
         _stock.Text = $"{amount}";
         _stock.Active = !IsLocked && amount > 0;
         _plus.Active = !IsLocked && amount <= 0;
+        Paint();
     }
 
-    public void SetButtonActive(bool isActive) => _icon.Grey = !isActive || IsLocked || IsActive;
+    public void SetButtonActive(bool isActive)
+    {
+        _isPanelActive = isActive;
+        Paint();
+    }
 
     /// <summary>Counts the booster's time down, and calls back unless it is finished early.</summary>
     public void Use(Action onComplete)
@@ -60,7 +66,7 @@ public sealed class BoosterButton : Column
         });
         _slider.Active = true;
         _slider.PopIn();
-        SetButtonActive(false);
+        Paint();
     }
 
     public void FinishBooster()
@@ -68,7 +74,7 @@ public sealed class BoosterButton : Column
         _countdown?.Kill();
         _countdown = null;
         _slider.Active = false;
-        SetButtonActive(true);
+        Paint();
     }
 
     public void Pause() => _countdown?.Pause();
@@ -80,4 +86,7 @@ public sealed class BoosterButton : Column
         _ring.FillAmount = Duration > 0 ? seconds / Duration : 0;
         _secondsLeft.Text = $"{MathF.Round(seconds)}";
     }
+
+    /// <summary>Grey while it cannot be used as it stands: locked, on hold, running, or used up until more is bought.</summary>
+    private void Paint() => _icon.Grey = !_isPanelActive || IsLocked || IsActive || Booster.Amount <= 0;
 }
