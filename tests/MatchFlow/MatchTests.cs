@@ -174,6 +174,40 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void ABoosterTappedBeforeTheWhistleSaysWhyAndOneUsedUpLooksUsedUntilMoreIsBought()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        (ResourceManager.X2Gold, ResourceManager.Booster) = (1, 0);
+        var isPlaced = false;
+        VeskBus.Subscribe(MatchEvents.MATCH_KICKOFF_PLACEMENT_COMPLETED, () => isPlaced = true);
+        new AutoPlayer(game).PlayUntil(() => isPlaced);
+        var panel = game.Find<BoosterPanelView>();
+        var (doubleGold, drink) = (panel.X2GoldButton, panel.DrinkBoosterButton);
+        static bool LooksUsable(BoosterButton button) => !button.Btn.FindAll<Picture>().Any(part => part.Grey);
+        static bool OffersMore(BoosterButton button) =>
+            button.Btn.FindAll<Label>().Any(label => label is { Text: "+", ActiveInTree: true });
+
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        Assert.True(game.Shows("once the whistle has gone"));
+        Assert.Equal((1, false), (ResourceManager.X2Gold, doubleGold.IsActive));
+
+        game.KickOff();
+        Assert.True(LooksUsable(doubleGold));
+        Assert.False(LooksUsable(drink));
+        Assert.True(OffersMore(drink));
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        Assert.True(doubleGold.IsActive);
+        game.RunUntil(() => !doubleGold.IsActive, doubleGold.Duration + 2);
+        Assert.False(LooksUsable(doubleGold));
+        Assert.True(OffersMore(doubleGold));
+
+        ResourceManager.X2Gold = 1;
+        game.Step();
+        Assert.True(LooksUsable(doubleGold));
+        Assert.False(OffersMore(doubleGold));
+    }
+
+    [Fact]
     public void AFreezeThatWasNeverBoughtLeavesNothingForTheBackKeyToResume()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(1) + (save => save.IsSubPlayPass_Sold = true));

@@ -52,6 +52,14 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
             return;
         }
 
+        if (view.IsPassive)
+        {
+            Toasts.Show(MatchMakerPresenter.IsJustBeforeHalfTime(director.Minute)
+                ? BoosterTexts.NotBeforeTheBreak
+                : BoosterTexts.AfterTheWhistle);
+            return;
+        }
+
         if (button.Booster.Amount > 0)
         {
             use();

@@ -54,9 +54,15 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 
     public void HideAll() => _panel.Active = _screen.Strip.Active = false;
 
+    /// <summary>
+    /// Whether the boosters are on hold, as before the whistle. They still answer a tap, to say why nothing starts.
+    /// </summary>
+    public bool IsPassive { get; private set; }
+
     public void SetBoostersActive(bool isActive)
     {
-        _panel.Interactable = RemoveAdsButton.Interactable = isActive;
+        IsPassive = !isActive;
+        RemoveAdsButton.Interactable = isActive;
         Array.ForEach(Buttons, button => button.SetButtonActive(isActive));
     }
 
@@ -71,7 +77,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 
     /// <summary>It does not offer a drink that cannot be had, as before the whistle.</summary>
     private void FadeHint(float turn) => _boosterBubble.Alpha =
-        _panel.Interactable && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
+        !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
 
     private bool IsCovered() => _cover() is { } cover
         && SKRect.Inflate(cover, Kit.Gap, Kit.Gap).IntersectsWith(PlayInSight.ScreenRect(_boosterBubble));

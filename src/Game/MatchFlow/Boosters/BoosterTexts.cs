@@ -7,4 +7,6 @@ public static class BoosterTexts
     public static readonly Phrase Freeze = new(3210, "Freeze");
     public static readonly Phrase DoubleGold = new(3211, "x2 Gold");
     public static readonly Phrase Drink = new(3212, "Drink");
+    public static readonly Phrase AfterTheWhistle = new(3741, "Boosters can be used once the whistle has gone.");
+    public static readonly Phrase NotBeforeTheBreak = new(3742, "No boosters in the last minutes of the half.");
 }

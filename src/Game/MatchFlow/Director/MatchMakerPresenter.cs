@@ -45,6 +45,9 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
 
     public bool IsMatchPlaying { get; private set; }
 
+    /// <summary>The match's minute on its clock.</summary>
+    public float Minute => _match.matchTime;
+
     /// <summary>The referee's speed, stamina and focus as the final whistle went.</summary>
     public (float Speed, float Stamina, float Focus) FinalRefereeStats { get; private set; }
 
