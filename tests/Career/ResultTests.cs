@@ -19,6 +19,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void ATapAsNextAppearsStartsNoVideoBesideIt()
+    {
+        using var game = AtSuccess();
+        var view = game.Find<SuccessView>();
+        game.RunUntil(() => view.NextBtn.ActiveInTree, 3);
+        game.TapAt(view.MultiplyBtn.ScreenPosition);
+        Assert.False(PerRun<LocalAds>.Value.IsShowing);
+
+        game.Run(Button.SettleTime);
+        game.TapAt(view.MultiplyBtn.ScreenPosition);
+        Assert.True(PerRun<LocalAds>.Value.IsShowing);
+    }
+
+    [Fact]
     public void AVideoPaysTheLitZoneOnceHoweverOftenButtonsArePressedMeanwhile()
     {
         using var game = AtSuccess();

@@ -80,6 +80,12 @@ public class Button : Widget, IPressable, ILateTickable
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// Has it wait as if it had just come into view, for a change beside it, such as another button appearing, that a
+    /// tap may already be on its way to.
+    /// </summary>
+    public void WaitAsIfShown() => shownAt = Time.Unscaled;
+
     /// <summary>Clicks it from code.</summary>
     public void Click()
     {

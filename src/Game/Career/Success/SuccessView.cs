@@ -92,10 +92,12 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
         MultiplyBtn.Show(reward);
     }
 
+    /// <summary>A tap on its way to where Next comes, and that lands beside it, starts no video.</summary>
     public void RevealNext()
     {
         NextBtn.Active = true;
         NextBtn.PopIn();
+        MultiplyBtn.WaitAsIfShown();
     }
 
     private sealed class Prize : Row
