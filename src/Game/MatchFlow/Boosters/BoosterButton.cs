@@ -87,6 +87,6 @@ public sealed class BoosterButton : Column
         _secondsLeft.Text = $"{MathF.Round(seconds)}";
     }
 
-    /// <summary>Grey while it cannot be used as it stands: locked, on hold, running, or used up until more is bought.</summary>
+    /// <summary>Grey while it cannot be used as it stands: locked, on hold, running, or out of stock.</summary>
     private void Paint() => _icon.Grey = !_isPanelActive || IsLocked || IsActive || Booster.Amount <= 0;
 }
