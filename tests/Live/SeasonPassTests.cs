@@ -22,6 +22,25 @@ public class SeasonPassTests
         Assert.Contains("Activate the Season Pass to get this reward!", game.VisibleTexts);
     }
 
+    [Fact]
+    public void AClaimedStepLooksClaimedBesideItsVideoAndALockedOneSaysItIsLocked()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.SeasonPassPopup);
+        var steps = game.Find<SeasonPassView>().Steps;
+        var (first, second) = (steps[0].Free, steps[1].Free);
+        Assert.Equal((false, false, true), (first.ShowsLocked, first.ShowsClaimed, second.ShowsLocked));
+
+        game.Tap("seasonpass_free0_btn");
+        game.Run(1);
+        Assert.True(first.ShowsClaimed);
+        Assert.Contains("CLAIM AGAIN", game.VisibleTexts);
+
+        game.Tap("seasonpass_free1_btn");
+        Assert.True(game.Shows("Locked: collect whistles"));
+        Assert.Equal(0, game.Data.IsSeasonFreeStepClaimed.Count(claim => claim.Key == "1" && claim.Value));
+    }
+
     [Theory]
     [InlineData("seasonpass_free2_btn", 3)]
     [InlineData("seasonpass_vip1_btn", 2)]

@@ -19,6 +19,12 @@ public sealed class SeasonCell : Button
         this.Tall(270).Margined(0, 20).Grow().With(rewards, claim.Pulsing(1.08f), check, padlock);
     }
 
+    /// <summary>Whether it shows its check mark: its rewards have been taken.</summary>
+    public bool ShowsClaimed => check.Active;
+
+    /// <summary>Whether it shows its padlock: the step is not reached yet, or it needs the pass.</summary>
+    public bool ShowsLocked => padlock.Active;
+
     public void Init(int step)
     {
         var canClaim = Season.CanClaim(side, step);
@@ -26,8 +32,10 @@ public sealed class SeasonCell : Button
         var skin = side == SeasonClaim.Vip ? VipSkin : Skins.Tile;
         Background = canClaim ? skin.Outlined(Palette.Gold, 6).Shadowed(Palette.Gold.Faded(0.5f), 8) : skin;
         claim.Active = canClaim;
-        check.Active = Season.IsClaimed(side, step) && !canWatch;
-        padlock.Active = side == SeasonClaim.Vip && !DataView.Data.IsSeasonPassPurchased;
+
+        // Taken once, it reads as taken, though a video may pay it again.
+        check.Active = Season.IsClaimed(side, step);
+        padlock.Active = !Season.IsUnlocked(step) || (side == SeasonClaim.Vip && !DataView.Data.IsSeasonPassPurchased);
         rewards.Alpha = check.Active ? 0.45f : 1;
         video?.Destroy();
         video = canWatch ? Add(VideoOffer()) : null;
@@ -38,7 +46,7 @@ public sealed class SeasonCell : Button
     }
 
     private static Row VideoOffer() =>
-        Kit.Row(new TicketOrVideoIcon(56), new Label(Accent.Reward.Inked(Styles.Small), SeasonTexts.Claim))
+        Kit.Row(new TicketOrVideoIcon(56), new Label(Accent.Reward.Inked(Styles.Small), SeasonTexts.ClaimAgain))
             .Spaced(10)
             .On(Accent.Reward.Flat())
             .Padded(18, 2, 24, 2)

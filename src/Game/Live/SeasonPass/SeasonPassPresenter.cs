@@ -127,6 +127,10 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
         if (!Season.IsUnlocked(step) || Season.Chest(claim, step) is not null)
         {
             view.Bubbles.ToggleRewards(cell, Season.Rewards(claim, step));
+            if (!Season.IsUnlocked(step))
+            {
+                Toasts.Show(SeasonTexts.StepLocked);
+            }
         }
         else if (claim == SeasonClaim.Vip && !Data.IsSeasonPassPurchased)
         {

@@ -18,6 +18,8 @@ public static class SeasonTexts
     public static readonly Phrase AllClaimed = new(585, "All awards have been claimed!");
     public static readonly Phrase AlreadyOwned = new(498, "You already have this!");
     public static readonly Phrase Claim = new(119, "CLAIM");
+    public static readonly Phrase ClaimAgain = new(3743, "CLAIM AGAIN");
+    public static readonly Phrase StepLocked = new(3744, "Locked: collect whistles in matches to reach this step!");
     public static readonly Phrase Free = new(4200, "FREE");
     public static readonly Phrase Bank = new(4201, "Bonus Bank");
 }
