@@ -45,10 +45,12 @@ public class TutorialTests
         Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), spotlight.Hand.Area.Overlaps);
 
         // Among these, the card, the first review step and the trivia button have no edge with room for a hand that
-        // leaves the icons beside them clear as well as every word.
+        // leaves the icons beside them clear as well as every word: there the hand lets them show through.
         var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
         var icons = Spotlight.IconsOf(game.Runtime.Stage, icon => !icon.IsUnder(spotlight)).Where(beside.Overlaps);
-        if (picture is not ("VarScene-tutorial-card" or "VarScene-tutorial" or "Tutorial-trivia"))
+        var hasRoom = picture is not ("VarScene-tutorial-card" or "VarScene-tutorial" or "Tutorial-trivia");
+        Assert.Equal(!hasRoom, spotlight.HandIsSeenThrough);
+        if (hasRoom)
         {
             Assert.DoesNotContain(icons, spotlight.Hand.Area.Overlaps);
         }

@@ -24,6 +24,9 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>The room between the control's panel and the message, which a ribbon needs.</summary>
     private const float PanelGap = 76;
 
+    /// <summary>How much of the hand is drawn where it cannot keep clear of the words and icons beside it.</summary>
+    private const float HandSeenThrough = 0.55f;
+
     /// <summary>Light enough to follow a replay through.</summary>
     private const float Dimming = 0.66f;
 
@@ -129,6 +132,9 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>Where the hand points from now, on the canvas; for checking that it keeps clear of words.</summary>
     public HandPlacement.Pointing Hand { get; private set; }
 
+    /// <summary>Whether the hand lets what it lies on show through, having found no place clear of it.</summary>
+    public bool HandIsSeenThrough => _hand.Alpha < 1;
+
     /// <summary>Where the words of a control are drawn, on the canvas.</summary>
     public static IEnumerable<Area> WordsOf(Node control, Func<Label, bool>? which = null) => control.FindAll<Label>()
         .Where(label => label.ActiveInTree && label.AlphaInTree > 0 && !string.IsNullOrWhiteSpace(label.Text))
@@ -182,8 +188,12 @@ public sealed class Spotlight : Widget, ILateTickable
         Area[] avoid = [.. message, .. others];
         Area[] clear = [.. words, .. icons, .. said, .. others];
         var aim = _step.handPadding;
-        Hand = HandPlacement.TryPlace(control, aim, clear, avoid, showing)
-            ?? HandPlacement.TryPlace(control, aim, clear, avoid, Math.Min(showing, ReachingIn))
+        var clearOfAll = HandPlacement.TryPlace(control, aim, clear, avoid, showing)
+            ?? HandPlacement.TryPlace(control, aim, clear, avoid, Math.Min(showing, ReachingIn));
+
+        // Where it has to lie on them, what is beneath it shows through.
+        _hand.Alpha = clearOfAll is null ? HandSeenThrough : 1;
+        Hand = clearOfAll
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said, .. others], avoid, showing)
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
             ?? HandPlacement.Place(control, aim, words, avoid, showing);
