@@ -274,6 +274,12 @@ public sealed class ReplayPhysicsTests
     {
         var (a, b) = (lens.Project(one.From), lens.Project(one.To));
         var (c, d) = (lens.Project(other.From), lens.Project(other.To));
+        if (MathF.Max(a.Z, b.Z) < Lens.Near || MathF.Max(c.Z, d.Z) < Lens.Near)
+        {
+            // Wholly behind the camera: not drawn, and its mirrored projection lies over nothing.
+            return float.MaxValue;
+        }
+
         var flat = new Vector3(CameraAngle.Aspect, 1, 0);
         var between = MotionMath.SegmentDistance(a * flat, b * flat, c * flat, d * flat);
         var depth = MathF.Min(MathF.Min(a.Z, b.Z), MathF.Min(c.Z, d.Z));
