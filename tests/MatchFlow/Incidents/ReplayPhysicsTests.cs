@@ -47,7 +47,7 @@ public sealed class ReplayPhysicsTests
 
     // Balls drawn whole over a leg of a man in the duel who is well clear of them, not all of them yet looked at.
     private static readonly int[] StillThroughABody =
-        [20, 40, 44, 67, 90, 93, 96, 104, 107, 156, 160];
+        [20, 40, 44, 67, 90, 93, 96, 107, 156, 160];
 
     // Keepers' feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [109, 125, 130, 174];
