@@ -27,6 +27,13 @@ public sealed class PlayInSight : Node, ILateTickable
     private readonly BotManager players;
     private readonly List<Cover> covers = [];
     private readonly List<Func<SKRect?>> marks = [];
+
+    // Where the men and the marks are in this frame, found once for all the covers that ask.
+    private readonly List<Vector2> menAt = [];
+    private readonly List<Vector2> menInPlay = [];
+    private readonly List<SKRect> markAreas = [];
+    private bool isMenKnown;
+    private bool isMarksKnown;
     private Func<SKRect?> spot = () => null;
 
     public PlayInSight(FlatCamera camera, WorldNode referee, BotManager players) =>
@@ -143,13 +150,15 @@ public sealed class PlayInSight : Node, ILateTickable
         var reach = Body * camera.Zoom;
         var (figure, ballAt) = (RefereeRect, camera.ToScreen(players.Ball.Position));
         var refereeAt = camera.ToScreen(referee.Position);
+        (isMenKnown, isMarksKnown) = (false, false);
         foreach (var cover in covers)
         {
             var isOver = cover.Area() is { } rect
                 && ((!cover.IsHisOwn && rect.IntersectsWith(figure)) || IsNear(rect, ballAt, reach)
-                    || (cover.IsHisOwn && IsOverPlayers(rect))
-                    || (cover.IsOverMen && IsOverMenNear(rect, refereeAt, ballAt))
-                    || (cover.IsWide?.Invoke() == true && IsOverAny(rect)));
+                    || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
+                    || (cover.IsOverMen && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
+                    || (cover.IsWide?.Invoke() == true
+                        && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
             cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
             cover.Show(cover.Share);
@@ -204,7 +213,71 @@ public sealed class PlayInSight : Node, ILateTickable
         return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
-    private bool IsOverAny(SKRect rect) => IsOverPlayers(rect) || IsOverMarks(rect);
+    /// <summary>Whether a rectangle lies over a mark, from the marks' places found once in this frame.</summary>
+    private bool IsOverMarksNow(SKRect rect)
+    {
+        if (!isMarksKnown)
+        {
+            isMarksKnown = true;
+            markAreas.Clear();
+            foreach (var mark in marks)
+            {
+                if (mark() is { } area)
+                {
+                    markAreas.Add(area);
+                }
+            }
+        }
+
+        foreach (var area in markAreas)
+        {
+            if (area.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The live players on the canvas in this frame, or those of them near the referee or the ball.</summary>
+    private List<Vector2> MenAt(Vector2 refereeAt, Vector2 ballAt, bool inPlay)
+    {
+        if (!isMenKnown)
+        {
+            isMenKnown = true;
+            menAt.Clear();
+            menInPlay.Clear();
+            var near = NearPlay * camera.Zoom;
+            foreach (var side in players.Sides)
+            {
+                foreach (var player in side.LiveBots)
+                {
+                    var at = camera.ToScreen(player.Position);
+                    menAt.Add(at);
+                    if (Vector2.Distance(at, refereeAt) < near || Vector2.Distance(at, ballAt) < near)
+                    {
+                        menInPlay.Add(at);
+                    }
+                }
+            }
+        }
+
+        return inPlay ? menInPlay : menAt;
+    }
+
+    private static bool IsNearAny(SKRect rect, List<Vector2> points, float reach)
+    {
+        foreach (var point in points)
+        {
+            if (IsNear(rect, point, reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Always() => true;
 
