@@ -73,6 +73,11 @@ public static class DataModelJson
             var property = base.CreateProperty(member, memberSerialization);
             var saved = member.GetCustomAttribute<SavedAttribute>();
             property.Order = saved?.Position ?? property.Order;
+            if (member is PropertyInfo { GetMethod: { IsStatic: false } getter, DeclaringType.IsValueType: false })
+            {
+                property.ValueProvider = new QuickGetter(getter, property.ValueProvider!);
+            }
+
             if (saved is { IsSecret: true })
             {
                 property.ValueProvider = new Blank();
@@ -104,6 +109,40 @@ public static class DataModelJson
                 member.SetValue(target, value);
             }
         }
+    }
+
+    /// <summary>
+    /// Reads a member through a delegate to its getter, made on the first save, rather than through reflection, which
+    /// would take most of the time of a save; writing, only done on loading, stays with reflection.
+    /// </summary>
+    private sealed class QuickGetter(MethodInfo getter, IValueProvider slow) : IValueProvider
+    {
+        private IValueProvider? quick;
+
+        public object? GetValue(object target) => (quick ??= Typed(getter, slow)).GetValue(target);
+
+        public void SetValue(object target, object? value) => slow.SetValue(target, value);
+
+        private static IValueProvider Typed(MethodInfo getter, IValueProvider slow)
+        {
+            try
+            {
+                var (owner, type) = (getter.DeclaringType!, getter.ReturnType);
+                var read = getter.CreateDelegate(typeof(Func<,>).MakeGenericType(owner, type));
+                return (IValueProvider)Activator.CreateInstance(typeof(Reader<,>).MakeGenericType(owner, type), read)!;
+            }
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException)
+            {
+                return slow;
+            }
+        }
+    }
+
+    private sealed class Reader<TOwner, TValue>(Func<TOwner, TValue> read) : IValueProvider
+    {
+        public object? GetValue(object target) => read((TOwner)target);
+
+        public void SetValue(object target, object? value) => throw new NotSupportedException();
     }
 
     private sealed class Blank : IValueProvider
