@@ -83,6 +83,23 @@ public partial class Widget : Node
         }
     }
 
+    /// <summary>
+    /// Its rectangle on the canvas, y up: <see cref="ScreenPosition"/> and <see cref="ScreenSize"/> found at once, for
+    /// what asks for it every frame.
+    /// </summary>
+    public SKRect ScreenRect
+    {
+        get
+        {
+            Runtime.Current.Stage.LayOut();
+            var toStage = ToStage;
+            var (middle, size) = (OnScreen(Size / 2), Vector2.Abs(OnScreen(Size) - OnScreen(Vector2.Zero)));
+            return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+
+            Vector2 OnScreen(Vector2 local) => Stage.Flip(Vector2.Transform(local, toStage));
+        }
+    }
+
     protected SKRect LocalRect => SKRect.Create(Size.X, Size.Y);
 
     private bool IsUntransformed => Scale == Vector2.One && Rotation == 0;

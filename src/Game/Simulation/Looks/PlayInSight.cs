@@ -186,11 +186,7 @@ public sealed class PlayInSight : Node, ILateTickable
     }
 
     /// <summary>A widget's rectangle on the canvas, y up.</summary>
-    public static SKRect ScreenRect(Widget widget)
-    {
-        var (middle, size) = (widget.ScreenPosition, widget.ScreenSize);
-        return SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
-    }
+    public static SKRect ScreenRect(Widget widget) => widget.ScreenRect;
 
     /// <summary>
     /// A sign's rectangle on the canvas, y up. Below the upright post that holds it, its offsets go across and up the
