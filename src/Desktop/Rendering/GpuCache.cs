@@ -32,7 +32,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     /// <summary>The twins of the objects that the game still holds.</summary>
     public IEnumerable<TValue> Alive => owned.Where(pair => pair.Key.IsAlive).Select(pair => pair.Value);
 
-    private void FreeOrphans()
+    /// <summary>Gives back the twins of the objects that the game has let go of.</summary>
+    public void FreeOrphans()
     {
         for (var index = owned.Count - 1; index >= 0; index--)
         {

@@ -75,6 +75,13 @@ internal sealed class ScenePainter
         textures.Alive.Sum(texture => texture.Bytes), meshes.Alive.Sum(mesh => mesh.Bytes),
         painted.Values.Sum(levels => levels.Sum(level => (long)level.ByteCount)));
 
+    /// <summary>Gives back the meshes and pictures of the scenes that have gone.</summary>
+    public void FreeOrphans()
+    {
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+    }
+
     /// <summary>
     /// The first use of a texture or a kind of surface is slow. Once the patience is spent, those that are still new
     /// are left for the next call and the answer is false, so that a new scene never freezes the window for long.

@@ -16,6 +16,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
     private const int FramesBeforeForgetting = 120;
 
+    /// <summary>How often the GL's twins of what the game has let go of are given back.</summary>
+    private const int FramesBetweenFreeing = 60;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
     /// <summary>Small, as only what is drawn matters, but of whole tiles, as in a window.</summary>
@@ -25,6 +28,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private (SKCanvas Canvas, int Height)? window;
     private ScenePainter? painter;
     private ViewBuffers? rehearsal;
+    private long frames;
 
     /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
     public ContentException? BrokenShader { get; private set; }
@@ -188,6 +192,13 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     public void EndFrame()
     {
+        // Otherwise a scene's textures would stay until the next scene brought new ones.
+        if (++frames % FramesBetweenFreeing == 0 && painter is not null)
+        {
+            painter.FreeOrphans();
+            skia.ResetContext();
+        }
+
         foreach (var (frame, view) in views)
         {
             if (++view.FramesUnseen > FramesBeforeForgetting)

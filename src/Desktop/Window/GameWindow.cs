@@ -13,12 +13,19 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private const long TextureBudget = 32 << 20;
 
+    /// <summary>What Skia has not used for so long belongs to a screen that has gone, and is given back.</summary>
+    private const long UnusedMilliseconds = 5000;
+
+    /// <summary>How often Skia looks for what it has not used for long.</summary>
+    private const int FramesBetweenPurges = 60;
+
     private readonly NativeMemory memory = new();
     private readonly GRContext skia;
     private readonly WindowWorldRenderer world;
     private readonly GpuWarmUp warmUp;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private long frames;
 
     /// <param name="waitsForDisplay">False lets frames be shown as fast as they are drawn, for measuring.</param>
     public GameWindow(SKSizeI? size, bool waitsForDisplay = true)
@@ -77,6 +84,10 @@ public sealed class GameWindow : IDisposable
         skia.Flush();
         SDL_GL_SwapWindow(Native.Handle);
         world.EndFrame();
+        if (++frames % FramesBetweenPurges == 0)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()
