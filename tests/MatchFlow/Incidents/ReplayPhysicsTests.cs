@@ -49,6 +49,8 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillThroughABody =
         [20, 40, 44, 67, 90, 93, 96, 107, 156, 160];
 
+    private static readonly int[] StillOverTheKeeper = [10, 17, 34, 55, 56, 62, 101, 175];
+
     // Keepers' feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [109, 125, 130, 174];
 
@@ -64,6 +66,9 @@ public sealed class ReplayPhysicsTests
 
     [Fact]
     public void EachCameraShowsTheDecidingContactOrMissAsItIs() => Check(ScreenFaults, StillMisleadingOnScreen);
+
+    [Fact]
+    public void EachCameraShowsTheKeepersSaveOrMissAsItIs() => Check(KeeperFaults, StillOverTheKeeper);
 
     [Fact]
     public void EachCameraShowsTheBallOnTheSideOfTheLineThatItIs() =>
@@ -397,6 +402,118 @@ public sealed class ReplayPhysicsTests
                         }
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A keeper's save or miss reads the same in every camera. Where the ball passes within his reach untouched,
+    /// each camera that shows it then draws a gap between him and the ball all the while it goes by, and no frame of
+    /// the strips lays a ball that nobody plays over him, however far behind him or in front of him it is. Where he
+    /// touches it, two cameras show it turn at the part of him that plays it.
+    /// </summary>
+    private static IEnumerable<string> KeeperFaults(Incident incident)
+    {
+        const float clear = 0.05f;
+        const float reach = 1.2f;
+        const float passing = 0.1f;
+
+        // The moments that the call rests on: a keeper's later save, after an offside, is not in question.
+        const float decided = 1.2f;
+        const float tick = 1 / 240f;
+        var (replay, clock, actors) = (incident.Replay, incident.Story.Clock, incident.Actors);
+        var keepers = actors.Index().Where(one => one.Item.IsKeeper).Select(one => one.Index).ToArray();
+        if (keepers.Length == 0)
+        {
+            yield break;
+        }
+
+        (Skeleton Body, Vector3 Ball, float Story) At(int keeper, float time)
+        {
+            var body = new Skeleton();
+            replay.Pose(keeper, time, body);
+            return (body, replay.Ball(time).Position, clock.StoryTime(time));
+        }
+
+        // What a camera draws the ball over, of a keeper who does not play it and stands clear of it then.
+        Bone? Over(int camera, int keeper, float time)
+        {
+            var (body, ball, story) = At(keeper, time);
+            var lens = replay.Camera(camera, time).Lens;
+            // A ball at another man's feet or about to be played reads as his.
+            var isPlayed = IsPlaying(incident, actors[keeper], story)
+                || incident.Story.Ball.Cues.Any(cue => cue.By is not null && MathF.Abs(cue.Time - story) < Touching)
+                || Bodies(incident, time).Where((_, index) => index != keeper).Any(one => GapToBall(one, ball) < reach);
+            if (!InFrame(lens.Project(ball)) || isPlayed || GapToBall(body, ball) < clear)
+            {
+                return null;
+            }
+
+            var disc = new Rod(default, ball, ball, Football.Radius);
+            return body.Solids().Where(rod => ScreenGap(lens, rod, disc) < 0).Select(rod => (Bone?)rod.Bone)
+                .FirstOrDefault();
+        }
+
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var (keeper, moment) in keepers.SelectMany(keeper => moments.Select(moment => (keeper, moment))))
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                if (Over(camera, keeper, time) is { } bone)
+                {
+                    var gap = GapToBall(At(keeper, time).Body, At(keeper, time).Ball);
+                    yield return $"camera {camera + 1} draws the ball over {actors[keeper].Name}'s {bone} at "
+                        + $"{moment:+0.00;-0.00}, {gap:0.00} m from him";
+                }
+            }
+        }
+
+        foreach (var keeper in keepers)
+        {
+            var gaps = Enumerable.Range(0, (int)(replay.Duration / tick) + 1).Select(frame => frame * tick)
+                .Select(time => (Time: time, Gap: GapToBall(At(keeper, time).Body, At(keeper, time).Ball)))
+                .ToArray();
+            for (var frame = 1; frame + 1 < gaps.Length; frame++)
+            {
+                var (time, gap) = gaps[frame];
+                var story = clock.StoryTime(time);
+                if (gap is < clear or > reach || story > decided || gap > gaps[frame - 1].Gap || gap > gaps[frame + 1].Gap
+                    || IsPlaying(incident, actors[keeper], story))
+                {
+                    continue;
+                }
+
+                for (var camera = 0; camera < Replay.CameraCount; camera++)
+                {
+                    var over = Enumerable.Range(-(int)(passing / tick), 2 * (int)(passing / tick) + 1)
+                        .Select(step => clock.ReplayTime(story + step * tick))
+                        .Select(near => Over(camera, keeper, near)).FirstOrDefault(bone => bone is not null);
+                    if (over is { } bone)
+                    {
+                        yield return $"camera {camera + 1} lays the ball over {actors[keeper].Name}'s {bone} as it "
+                            + $"passes him at {story:+0.00;-0.00}, {gap:0.00} m from him";
+                    }
+                }
+            }
+        }
+
+        // A save: two cameras show the ball, unhidden, against the part of him that turns it.
+        foreach (var cue in incident.Story.Ball.Cues.Where(cue => cue.By is { IsKeeper: true } && !cue.IsDribble
+            && MathF.Abs(cue.Time) < 1))
+        {
+            var (keeper, time) = (actors.IndexOf(cue.By!), clock.ReplayTime(cue.Time));
+            var (body, ball, _) = At(keeper, time);
+            var others = Bodies(incident, time).Where((_, index) => index != keeper).SelectMany(one => one.Solids())
+                .ToArray();
+            var (part, disc) = (body.Solids().MinBy(rod => rod.GapTo(ball, ball)), new Rod(default, ball, ball,
+                Football.Radius));
+            var shown = Enumerable.Range(0, Replay.CameraCount).Select(camera => replay.Camera(camera, time).Lens)
+                .Count(lens => InFrame(lens.Project(ball)) && ScreenGap(lens, part, disc) < 0.01f
+                    && !IsHidden(lens.Position, ball, others));
+            if (shown < 2)
+            {
+                yield return $"{(shown == 0 ? "no camera" : "only one camera")} shows {cue.By!.Name}'s {part.Bone} "
+                    + $"turn the ball at {cue.Time:+0.00;-0.00}";
             }
         }
     }
