@@ -477,7 +477,8 @@ public sealed class ReplayPhysicsTests
             {
                 var (time, gap) = gaps[frame];
                 var story = clock.StoryTime(time);
-                if (gap is < clear or > reach || story > decided || gap > gaps[frame - 1].Gap || gap > gaps[frame + 1].Gap
+                var isNearest = gap <= gaps[frame - 1].Gap && gap <= gaps[frame + 1].Gap;
+                if (gap is < clear or > reach || story > decided || !isNearest
                     || IsPlaying(incident, actors[keeper], story))
                 {
                     continue;
