@@ -51,14 +51,14 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillOverTheKeeper = [34, 62, 175];
 
-    // Keepers' feet that still turn over within a single frame.
-    private static readonly int[] StillSnapping = [109, 125, 130, 174];
+    // Feet that still turn over within a single frame.
+    private static readonly int[] StillSnapping = [];
 
     // Mostly feet that flick from flat to pointed in a frame as they push off, and a few knees.
     private static readonly int[] StillSpiking =
     [
-        3, 27, 28, 33, 36, 37, 40, 42, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 109, 116, 128, 133, 136,
-        143, 148, 149, 156, 159, 165, 168, 169, 179,
+        3, 27, 28, 33, 36, 37, 40, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 116, 128, 133, 136, 143, 148,
+        149, 156, 159, 165, 168, 169, 179,
     ];
 
     [Fact]

@@ -201,12 +201,14 @@ public sealed class Skeleton
             return lifted;
         }
 
-        // Where the two ways part far, the toe may dip between them: then it is lifted once more.
+        // Where the two ways part far, the toe may dip between them: then it is lifted once more, as far as the
+        // deepest it may go and no further, so that it does not spring up to the grass from one frame to the next.
         var between = Quaternion.Slerp(lifted, flexed, upright);
         var dip = Anatomy.Toe.Turned(between);
-        level = MathF.Sqrt(MathF.Max(dip.LengthSquared() - lowest * lowest, 0));
-        return dip.Y >= lowest - DeepestDip ? between
-            : Rotations.FromTo(dip, dip.Level.Direction() * level + Vector3.UnitY * lowest) * between;
+        var deepest = lowest - DeepestDip;
+        level = MathF.Sqrt(MathF.Max(dip.LengthSquared() - deepest * deepest, 0));
+        return dip.Y >= deepest ? between
+            : Rotations.FromTo(dip, dip.Level.Direction() * level + Vector3.UnitY * deepest) * between;
     }
 
     /// <summary>The foot turned at the ankle, toes towards the shin, until the tip of the toe is at a height.</summary>
