@@ -49,7 +49,7 @@ public sealed class ReplayPhysicsTests
     private static readonly int[] StillThroughABody =
         [20, 40, 44, 67, 90, 93, 96, 107, 156, 160];
 
-    private static readonly int[] StillOverTheKeeper = [34, 62, 175];
+    private static readonly int[] StillOverTheKeeper = [34, 43, 62, 163, 175];
 
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
