@@ -73,6 +73,31 @@ public class GymStationTests
         Assert.Equal(3, focus.bonusValue);
     }
 
+    /// <summary>Taps at the rope's round button, every so often, from before the time runs out to well after.</summary>
+    [Theory]
+    [InlineData(0.25, 0.25)]
+    [InlineData(0.5, 0.5)]
+    [InlineData(0.3, 0.45)]
+    [InlineData(1.1, 1.1)]
+    [InlineData(1.0, 1.3)]
+    public void NoTapOfARhythmRunningOnPastTheTimeStartsTheVideo(double every, double orEvery)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 0));
+        game.OpenGymTab();
+        game.ChooseStation(TrainType.Stamina);
+        var view = game.Find<GymManagerView>();
+        var where = Stage.CanvasSize * new Vector2(0.5f, 1 - (715f / 960));
+        game.RunUntil(() => game.Shows("00:02"), 40);
+        for (var tap = 0; tap < 16; tap++)
+        {
+            game.Run(tap % 2 == 0 ? every : orEvery).TapAt(where);
+            Assert.False(PerRun<LocalAds>.Value.IsShowing, $"tap {tap}");
+        }
+
+        Assert.True(view.RvPanel.Active);
+        Assert.InRange(where.Y - view.RvButton.ScreenPosition.Y, -95, 95);
+    }
+
     private static TestGame At(TrainType station)
     {
         var game = TestGame.AtHome(Saves.AfterMatches(2));

@@ -4,9 +4,11 @@ namespace Vesk.Game.GYM;
 public sealed class GymManagerView : RegisterModule<GymManager>
 {
     /// <summary>
-    /// How long the dialogs' buttons, which come up where the player is tapping at speed, wait after the last tap.
+    /// How long the dialogs' buttons, which come up where the player is tapping at speed, wait after the last tap. It
+    /// outlasts the slowest beat any station asks for, the rope's turn at its first pace (1.1 s), with room for an
+    /// uneven hand, so that the next tap of the beat still finds them waiting.
     /// </summary>
-    public const float DialogSettle = 1;
+    public const float DialogSettle = 1.6f;
 
     private readonly Label statPopupText = Kit.Text();
     private readonly Particles confetti = Kit.Confetti();
