@@ -12,7 +12,8 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
     public MatchUIView(Widget refereePortrait)
     {
         Rating = new RatingPanel(refereePortrait);
-        Strip = Kit.Stack(Rating.At(Anchor.Left, 28))
+        // The referee who blows for the kick-off rises from behind the rating, so that its words stay in sight.
+        Strip = Kit.Stack(Banner, Rating.At(Anchor.Left, 28))
             .At(Anchor.Bottom).FillWidth().Tall(StripHeight).On(new Box(Palette.Night.Faded(0.82f), Palette.Night, 0));
         _simCanvas = Kit.Stack(_scoreBoards).Fill().Hidden().With(
             Strip,
@@ -20,7 +21,6 @@ public sealed class MatchUIView : RegisterModule<MatchUIPresenter>
             RemoveAdsButton.At(Anchor.TopLeft, 24, -42),
             new LiveCounter(ResourceType.Gold) { IgnoresPointer = true }.At(Anchor.TopLeft, 16, -168),
             GadsmeHolder.At(Anchor.TopRight, -140, -176),
-            Banner,
             Shouts);
         Add(_simCanvas);
         Board = _scoreBoards[0];

@@ -10,13 +10,21 @@ public sealed class RatingPanel : Row
     private const float Fair = 6;
     private const float Good = 7.5f;
 
-    private readonly Label _ratingValue = Kit.Number().FontSize(44);
+    /// <summary>
+    /// The words are edged in the strip's own colour, which shows only where the kick-off referee rises behind them.
+    /// </summary>
+    private const float Edge = 6;
+
+    private readonly Label _ratingValue = Kit.Number().FontSize(44).Outlined(Palette.Night, Edge);
     private readonly Bar _ratingSlider = Kit.Bar(height: 44).On(Skins.Pill).Padded(7);
 
     public RatingPanel(Widget portrait) => this.Spaced(18).Wide(490).With(
         portrait.Sized(116),
         Kit.Column(
-                Kit.Row(Kit.Small(MatchTexts.Rating).FontSize(30).Colored(Palette.Muted), Kit.Spacer(), _ratingValue)
+                Kit.Row(
+                        Kit.Small(MatchTexts.Rating).FontSize(30).Colored(Palette.Muted).Outlined(Palette.Night, Edge),
+                        Kit.Spacer(),
+                        _ratingValue)
                     .Spaced(4).FillWidth(),
                 _ratingSlider)
             .Spaced(6).Grow());
