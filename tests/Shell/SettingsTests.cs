@@ -137,6 +137,29 @@ public class SettingsTests
         Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
     }
 
+    /// <summary>The missions have words from top to bottom, and too little room between them for two toasts.</summary>
+    [Fact]
+    public void ToastsForLockedTabsTappedQuicklyCoverNoWordsOfTheMissions()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        game.Run(1).Tap("navigation_mission_btn");
+        game.Run(1.5).Tap("navigation_gym_btn");
+        game.Tap("navigation_room_btn");
+        var shown = new HashSet<string>();
+        for (var step = 0; step < 10; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(toast));
+                Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+                shown.UnionWith(toast.FindAll<Label>().Select(label => label.Text));
+            }
+        }
+
+        Assert.Contains(GatingTexts.PlayToUnlock.With(2), shown);
+        Assert.Contains(GatingTexts.PlayToUnlock.With(5), shown);
+    }
+
     private static TestGame OpenSettings()
     {
         var game = TestGame.AtHome();

@@ -11,6 +11,12 @@ internal sealed class ShellShots : ShotSet
         new(GameContext.ForcedUpdatePopup),
         new("MainMenu-offline", GoOffline),
         new("MainMenu-toasts", PressLockedTabs),
+        new("QuestSystemUIPopup-toasts", game =>
+        {
+            game.Tap("navigation_mission_btn");
+            game.Run(1.5);
+            PressLockedTabs(game);
+        }),
         new("SettingsPanel-toast", game =>
         {
             game.Open(GameContext.SettingsPanel);

@@ -3,8 +3,8 @@ namespace Vesk.Game.Shell;
 /// <summary>
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
 /// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, they
-/// move away from that edge, no further than the other bar, to the nearest height that covers none. The newest comes in
-/// at the bottom.
+/// move away from that edge to the nearest height that covers none, over the other bar's pictures if they must but not
+/// its words. Where no height has room for them all, the oldest give way to the newest, which comes in at the bottom.
 /// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>
 {
@@ -36,15 +36,27 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
         StandClear(VeskContext.CurrentContextType == GameContext.MainMenu);
     }
 
-    /// <summary>The height nearest the usual one at which the toasts cover the fewest words, none if it can.</summary>
+    /// <summary>
+    /// The height nearest the usual one at which the toasts cover the fewest words, none if it can. While they would
+    /// cover some wherever they stood, the oldest that is still showing goes, so that the newest says what it must.
+    /// </summary>
     private void StandClear(bool isHome)
     {
         var words = Spotlight.WordsOf(Runtime.Current.Stage, label => !label.IsUnder(this)).ToArray();
+        while (Place(isHome, words) > 0 && _pile.Children.OfType<IGNotiItem>().Count(item => item.Active) > 1)
+        {
+            _pile.Children.OfType<IGNotiItem>().First(item => item.Active).Active = false;
+        }
+    }
+
+    /// <summary>Stands the pile where, nearest the usual height, it covers the fewest words; says how many.</summary>
+    private float Place(bool isHome, Area[] words)
+    {
         var usual = isHome ? Bottom : Top;
         Stand(isHome, usual);
-        var highest = usual + Stage.CanvasSize.Y - Top - Bottom - Area.Of(_pile).Size.Y;
+        var furthest = Stage.CanvasSize.Y - Area.Of(_pile).Size.Y;
         var (best, covered) = (usual, float.MaxValue);
-        for (var room = usual; room <= Math.Max(usual, highest); room += Step)
+        for (var room = usual; room <= Math.Max(usual, furthest); room += Step)
         {
             Stand(isHome, room);
             var pile = Area.Of(_pile);
@@ -61,6 +73,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
         }
 
         Stand(isHome, best);
+        return covered;
     }
 
     private void Stand(bool isHome, float room)
