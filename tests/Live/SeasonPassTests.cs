@@ -41,6 +41,20 @@ public class SeasonPassTests
         Assert.Equal(0, game.Data.IsSeasonFreeStepClaimed.Count(claim => claim.Key == "1" && claim.Value));
     }
 
+    [Fact]
+    public void ALockedStepTappedAgainShowsOneTipAtATime()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.SeasonPassPopup);
+        var cell = game.Find<SeasonPassView>().Steps[1].Free;
+        game.TapAt(cell.ScreenPosition);
+        game.Run(0.6).TapAt(cell.ScreenPosition);
+        for (var step = 0; step < 6; step++)
+        {
+            Assert.Single(game.Run(0.2).Shown<IGNotiItem>());
+        }
+    }
+
     [Theory]
     [InlineData("seasonpass_free2_btn", 3)]
     [InlineData("seasonpass_vip1_btn", 2)]

@@ -12,6 +12,13 @@ internal sealed class RewardTrackShots : ShotSet
             game.Tap("seasonpass_free1_btn");
             game.Run(3);
         }),
+        new("SeasonPassPopup-locked-twice", game =>
+        {
+            game.Open(GameContext.SeasonPassPopup);
+            game.Tap("seasonpass_free3_btn");
+            game.Run(0.6).Tap("seasonpass_free3_btn");
+            game.Run(0.6);
+        }),
         new("SeasonPassPopup-chests", game =>
         {
             game.Data.IsSeasonPassPurchased = true;

@@ -13,6 +13,8 @@ public sealed class IGNotiItem : Widget
 
     public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(420).With(_message);
 
+    public string Message => _message.Text;
+
     public void Play(string message)
     {
         _message.Text = message;

@@ -4,7 +4,8 @@ namespace Vesk.Game.Shell;
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
 /// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, they
 /// move away from that edge to the nearest height that covers none, over the other bar's pictures if they must but not
-/// its words. Where no height has room for them all, the oldest give way to the newest, which comes in at the bottom.
+/// its words. Where no height has room for them all, the oldest give way to the newest, which comes in at the bottom;
+/// one that repeats a toast still showing takes its place.
 /// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>
 {
@@ -28,11 +29,13 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>
         Add(_pile.With(Enumerable.Range(0, PoolSize).Select(_ => new IGNotiItem().Hidden())));
     }
 
+    /// <summary>Shows a toast, or, if the same words are already showing, starts that one over as the newest.</summary>
     public void Show(string message)
     {
-        var oldest = (IGNotiItem)_pile.Children[0];
-        oldest.SiblingIndex = _pile.Children.Count - 1;
-        oldest.Play(message);
+        var items = _pile.Children.OfType<IGNotiItem>();
+        var item = items.FirstOrDefault(item => item.Active && item.Message == message) ?? items.First();
+        item.SiblingIndex = _pile.Children.Count - 1;
+        item.Play(message);
         StandClear(VeskContext.CurrentContextType == GameContext.MainMenu);
     }
 
