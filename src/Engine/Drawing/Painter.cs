@@ -13,6 +13,12 @@ public sealed class Painter : IDisposable
 
     private const int RehearsalSide = 128;
 
+    /// <summary>
+    /// For so many frames after the canvas's scale changes, as the window is resized, art is drawn from its images at
+    /// the old scale while it is rasterised anew on other threads, rather than all of it in one long frame.
+    /// </summary>
+    private const int StandInFrames = Time.FramesPerSecond;
+
     private const int MaxTints = 512;
     private const float StretchedMiddle = 8;
 
@@ -33,6 +39,8 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
     private DrawKey next;
     private SKSurface? rehearsal;
+    private float lastScale;
+    private int standInFrames;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -70,6 +78,14 @@ public sealed class Painter : IDisposable
         (Canvas, PixelsPerUnit, Alpha, Grey, Lit) = (canvas, pixelsPerUnit, 1, false, false);
         rasters.Gpu = canvas.Context as GRContext;
         rasters.Defers = !IsRepainting;
+        if (pixelsPerUnit != lastScale)
+        {
+            // Only the GL paints frames that are worth keeping short; a picture in main memory is drawn as ever.
+            standInFrames = lastScale > 0 && rasters.Gpu is not null ? StandInFrames : 0;
+            lastScale = pixelsPerUnit;
+        }
+
+        rasters.StandsIn = standInFrames > 0;
         next = new DrawKey(this, 0);
         still.BeginPass();
     }
@@ -145,6 +161,12 @@ public sealed class Painter : IDisposable
     public void End()
     {
         IsRepainting = false;
+        if (standInFrames > 0)
+        {
+            rasters.RipenStandIns();
+            rasters.StandsIn = --standInFrames > 0;
+        }
+
         rasters.EndFrame();
         still.EndFrame();
     }

@@ -25,9 +25,16 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Raster> entries = [];
     private readonly Atlas atlas = new();
     private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), SKPicture> deferred = [];
+
+    /// <summary>Art drawn from its image at another size, to be rasterised anew at its own.</summary>
+    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), SKPicture> standingIn = [];
+
+    /// <summary>The art that stands in until its new image is kept, that being rasterised included.</summary>
+    private readonly HashSet<(Art Art, int Width, int Height, SKColor Dye)> awaited = [];
     private long bytes;
     private long frame;
     private long newPixels;
+    private long takenAt = -1;
     private Task<SKImage[]>? ripening;
     private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] ripeningWork = [];
     private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)> ripe =
@@ -47,6 +54,30 @@ internal sealed class RasterCache : IDisposable
 
     public bool HasDeferred => deferred.Count > 0;
 
+    /// <summary>
+    /// Whether art that is missing at its size, but kept at another, is drawn from that image for now, while it is
+    /// rasterised anew on other threads: so the whole window at a new scale is drawn at once from the old images.
+    /// </summary>
+    public bool StandsIn
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                // What still stands in is rasterised at its own size as it is next drawn.
+                foreach (var (key, picture) in standingIn)
+                {
+                    awaited.Remove(key);
+                    picture.Dispose();
+                }
+
+                standingIn.Clear();
+            }
+        }
+    }
+
     /// <summary>Whether deferred art is being rasterised on other threads.</summary>
     public bool IsRipening => ripening is not null || ripe.Count > 0;
 
@@ -57,7 +88,8 @@ internal sealed class RasterCache : IDisposable
     {
         var (width, height) = (Pixels(art, size.Width, pixelsPerUnit), Pixels(art, size.Height, pixelsPerUnit));
         var key = (art, width, height, dye);
-        if (entries.TryGetValue(key, out var entry) || (entry = Add(key, size)) is not null)
+        if (entries.TryGetValue(key, out var entry) || (entry = StandIn(key, size)) is not null
+            || (entry = Add(key, size)) is not null)
         {
             entry.LastFrame = frame;
         }
@@ -100,6 +132,28 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Begins to rasterise at their own sizes the art that stood in for them, or takes up what has been, unless other
+    /// art is being made ready.
+    /// </summary>
+    public void RipenStandIns()
+    {
+        if (IsRipening)
+        {
+            TakeRipe();
+        }
+        else if (standingIn.Count > 0 && deferred.Count == 0)
+        {
+            foreach (var (key, picture) in standingIn)
+            {
+                deferred[key] = picture;
+            }
+
+            standingIn.Clear();
+            Ripen();
+        }
+    }
+
+    /// <summary>
     /// Takes some of the art that <see cref="Ripen"/> began into the cache once it is done, as much as the GL takes up
     /// in a frame without a stall.
     /// </summary>
@@ -120,9 +174,16 @@ internal sealed class RasterCache : IDisposable
             {
                 Log.Exception(done.Exception!.GetBaseException());
                 Array.ForEach(work, pair => pair.Value.Dispose());
+                Array.ForEach(work, pair => awaited.Remove(pair.Key));
             }
         }
 
+        if (takenAt == frame)
+        {
+            return;
+        }
+
+        takenAt = frame;
         var taken = 0L;
         while (taken < RipeBytes && ripe.TryDequeue(out var next))
         {
@@ -173,7 +234,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         atlas.Dispose();
-        foreach (var picture in deferred.Values)
+        foreach (var picture in deferred.Values.Concat(standingIn.Values))
         {
             picture.Dispose();
         }
@@ -186,6 +247,35 @@ internal sealed class RasterCache : IDisposable
 
     private static int Pixels(Art art, float units, float pixelsPerUnit) =>
         Math.Clamp((int)MathF.Round((units + (2 * art.Bleed)) * pixelsPerUnit), 1, MaxSide);
+
+    /// <summary>
+    /// The image of the same art at another size, the one drawn last, while its own is rasterised; none while nothing
+    /// stands in, as in a rehearsal, which must find all that is missing.
+    /// </summary>
+    private Raster? StandIn((Art Art, int Width, int Height, SKColor Dye) key, SKSize size)
+    {
+        if (!StandsIn || DefersAll)
+        {
+            return null;
+        }
+
+        Raster? found = null;
+        foreach (var (other, raster) in entries)
+        {
+            if (other.Art == key.Art && other.Dye == key.Dye && raster.LastFrame >= (found?.LastFrame ?? long.MinValue))
+            {
+                found = raster;
+            }
+        }
+
+        if (found is not null && awaited.Add(key))
+        {
+            var (art, width, height, dye) = key;
+            standingIn[key] = Rasteriser.Record(width, height, canvas => Paint(canvas, art, size, width, height, dye));
+        }
+
+        return found;
+    }
 
     /// <summary>Kept apart from the lookup, whose every call would otherwise make the closures.</summary>
     private Raster? Add((Art Art, int Width, int Height, SKColor Dye) key, SKSize size)
@@ -235,6 +325,7 @@ internal sealed class RasterCache : IDisposable
     private void KeepUnlessKept((Art Art, int Width, int Height, SKColor Dye) key, SKPicture picture, SKImage image)
     {
         picture.Dispose();
+        awaited.Remove(key);
         if (entries.ContainsKey(key))
         {
             image.Dispose();
