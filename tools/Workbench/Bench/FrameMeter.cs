@@ -109,6 +109,7 @@ internal sealed class FrameMeter : IDisposable
         FrameCosts.Now.Clear();
         showing = 0;
         var paused = GC.GetTotalPauseDuration();
+        var collections = Collections();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any())
@@ -129,11 +130,24 @@ internal sealed class FrameMeter : IDisposable
                 FirstOpenings[scene] = milliseconds;
                 var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                 OpeningCosts[scene] = $"{FrameCosts.Now}, showing {showing:0} ms"
-                    + (collecting >= 1 ? $", collecting garbage {collecting:0} ms" : "");
+                    + (collecting >= 1 ? $", collecting garbage {collecting:0} ms ({Collected(collections)})" : "");
             }
         }
 
         frame++;
+    }
+
+    /// <summary>How many collections of each generation there have been.</summary>
+    private static int[] Collections() => [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+
+    /// <summary>The collections since those counted, by the oldest generation that each reached.</summary>
+    private static string Collected(int[] before)
+    {
+        var now = Collections();
+
+        // A collection of a generation counts as one of each younger one too.
+        var (first, second, full) = (now[0] - before[0], now[1] - before[1], now[2] - before[2]);
+        return $"{first - second} young, {second - full} middle, {full} full";
     }
 
     private static void DrawAndFlush(SKCanvas canvas)
