@@ -161,9 +161,9 @@ public sealed class Painter : IDisposable
     public void End()
     {
         IsRepainting = false;
+        rasters.RipenStandIns();
         if (standInFrames > 0)
         {
-            rasters.RipenStandIns();
             rasters.StandsIn = --standInFrames > 0;
         }
 

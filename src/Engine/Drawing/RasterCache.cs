@@ -34,11 +34,10 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private long newPixels;
-    private long takenAt = -1;
-    private Task<SKImage[]>? ripening;
-    private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] ripeningWork = [];
-    private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)> ripe =
-        new();
+    private readonly Ripening ripening = new();
+
+    /// <summary>Kept apart, so that what a screen waits for is never held up behind art drawn meanwhile.</summary>
+    private readonly Ripening standInRipening = new();
 
     /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
     public GRContext? Gpu { get; set; }
@@ -79,7 +78,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Whether deferred art is being rasterised on other threads.</summary>
-    public bool IsRipening => ripening is not null || ripe.Count > 0;
+    public bool IsRipening => ripening.IsBusy;
 
     /// <summary>The image of art of a size in units, with its bleed around it, at so many pixels to the unit.</summary>
     /// <param name="dye">Multiplies its colours.</param>
@@ -111,10 +110,9 @@ internal sealed class RasterCache : IDisposable
     /// <see cref="TakeRipe"/> takes it once it is done.
     /// </summary>
     /// <returns>Whether there was any.</returns>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The pictures are played off the main thread.")]
     public bool Ripen()
     {
-        if (deferred.Count == 0 || ripening is not null)
+        if (deferred.Count == 0 || ripening.IsStarted)
         {
             return deferred.Count > 0;
         }
@@ -125,31 +123,26 @@ internal sealed class RasterCache : IDisposable
             return true;
         }
 
-        var work = ripeningWork = deferred.ToArray();
+        ripening.Start(deferred.ToArray());
         deferred.Clear();
-        ripening = Task.Run(() => Rasterise(work));
         return true;
     }
 
     /// <summary>
-    /// Begins to rasterise at their own sizes the art that stood in for them, or takes up what has been, unless other
+    /// Begins to rasterise at their own sizes the art that stood in for them, and takes up what has been, once no other
     /// art is being made ready.
     /// </summary>
     public void RipenStandIns()
     {
-        if (IsRipening)
+        if (!IsRipening)
         {
-            TakeRipe();
+            standInRipening.Take(frame, KeepUnlessKept, Unawait);
         }
-        else if (standingIn.Count > 0 && deferred.Count == 0)
-        {
-            foreach (var (key, picture) in standingIn)
-            {
-                deferred[key] = picture;
-            }
 
+        if (StandsIn && standingIn.Count > 0 && !standInRipening.IsStarted)
+        {
+            standInRipening.Start(standingIn.ToArray());
             standingIn.Clear();
-            Ripen();
         }
     }
 
@@ -157,41 +150,7 @@ internal sealed class RasterCache : IDisposable
     /// Takes some of the art that <see cref="Ripen"/> began into the cache once it is done, as much as the GL takes up
     /// in a frame without a stall.
     /// </summary>
-    public void TakeRipe()
-    {
-        if (ripening is { IsCompleted: true } done)
-        {
-            var work = ripeningWork;
-            (ripening, ripeningWork) = (null, []);
-            if (done.IsCompletedSuccessfully)
-            {
-                foreach (var ((key, picture), image) in work.Zip(done.Result))
-                {
-                    ripe.Enqueue((key, picture, image));
-                }
-            }
-            else
-            {
-                Log.Exception(done.Exception!.GetBaseException());
-                Array.ForEach(work, pair => pair.Value.Dispose());
-                Array.ForEach(work, pair => awaited.Remove(pair.Key));
-            }
-        }
-
-        if (takenAt == frame)
-        {
-            return;
-        }
-
-        takenAt = frame;
-        var taken = 0L;
-        while (taken < RipeBytes && ripe.TryDequeue(out var next))
-        {
-            // Keeping it may let go of the image, once the GL has its copy.
-            taken += 4L * next.Image.Width * next.Image.Height;
-            KeepUnlessKept(next.Key, next.Picture, next.Image);
-        }
-    }
+    public void TakeRipe() => ripening.Take(frame, KeepUnlessKept, Unawait);
 
     public void EndFrame()
     {
@@ -220,18 +179,8 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        if (ripening is not null)
-        {
-            ((IAsyncResult)ripening).AsyncWaitHandle.WaitOne();
-            Array.ForEach(ripening.IsCompletedSuccessfully ? ripening.Result : [], image => image.Dispose());
-            Array.ForEach(ripeningWork, pair => pair.Value.Dispose());
-        }
-
-        while (ripe.TryDequeue(out var next))
-        {
-            next.Picture.Dispose();
-            next.Image.Dispose();
-        }
+        ripening.Dispose();
+        standInRipening.Dispose();
 
         atlas.Dispose();
         foreach (var picture in deferred.Values.Concat(standingIn.Values))
@@ -322,6 +271,8 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private void Unawait((Art Art, int Width, int Height, SKColor Dye) key) => awaited.Remove(key);
+
     private void KeepUnlessKept((Art Art, int Width, int Height, SKColor Dye) key, SKPicture picture, SKImage image)
     {
         picture.Dispose();
@@ -394,5 +345,83 @@ internal sealed class RasterCache : IDisposable
         entries.Remove(key, out var entry);
         entry!.Image.Dispose();
         bytes -= entry.Bytes;
+    }
+
+    /// <summary>Art rasterised on other threads, and then taken up into the cache a few megabytes a frame.</summary>
+    private sealed class Ripening : IDisposable
+    {
+        private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)>
+            ripe = new();
+
+        private Task<SKImage[]>? task;
+        private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work = [];
+        private long takenAt = -1;
+
+        public bool IsStarted => task is not null;
+
+        public bool IsBusy => task is not null || ripe.Count > 0;
+
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "The pictures are played off the main thread.")]
+        public void Start(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] pictures)
+        {
+            work = pictures;
+            task = Task.Run(() => Rasterise(pictures));
+        }
+
+        /// <summary>Keeps what is done, once a frame at most, and gives up on what failed.</summary>
+        public void Take(
+            long frame,
+            Action<(Art Art, int Width, int Height, SKColor Dye), SKPicture, SKImage> keep,
+            Action<(Art Art, int Width, int Height, SKColor Dye)> failed)
+        {
+            if (task is { IsCompleted: true } done)
+            {
+                var finished = work;
+                (task, work) = (null, []);
+                if (done.IsCompletedSuccessfully)
+                {
+                    foreach (var ((key, picture), image) in finished.Zip(done.Result))
+                    {
+                        ripe.Enqueue((key, picture, image));
+                    }
+                }
+                else
+                {
+                    Log.Exception(done.Exception!.GetBaseException());
+                    Array.ForEach(finished, pair => pair.Value.Dispose());
+                    Array.ForEach(finished, pair => failed(pair.Key));
+                }
+            }
+
+            if (takenAt == frame)
+            {
+                return;
+            }
+
+            takenAt = frame;
+            var taken = 0L;
+            while (taken < RipeBytes && ripe.TryDequeue(out var next))
+            {
+                // Keeping it may let go of the image, once the GL has its copy.
+                taken += 4L * next.Image.Width * next.Image.Height;
+                keep(next.Key, next.Picture, next.Image);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (task is not null)
+            {
+                ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+                Array.ForEach(task.IsCompletedSuccessfully ? task.Result : [], image => image.Dispose());
+                Array.ForEach(work, pair => pair.Value.Dispose());
+            }
+
+            while (ripe.TryDequeue(out var next))
+            {
+                next.Picture.Dispose();
+                next.Image.Dispose();
+            }
+        }
     }
 }
