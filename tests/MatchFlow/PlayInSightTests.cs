@@ -659,6 +659,40 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The fire of the bottle and the smoke of the can thin out over a man in play as well: one stands in the cloud
+    /// with the referee and the ball just clear of it beside him, and the cloud must have thinned over him.
+    /// </summary>
+    [Theory]
+    [InlineData(ThrowType.Moly)]
+    [InlineData(ThrowType.Smoke)]
+    public void WhatTheCrowdThrowsThinsOverTheMenByTheReferee(ThrowType thrown)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        pitch.Throwables.ThrowItem(thrown);
+        game.Run(2.5);
+        var cloud = pitch.Throwables.FindAll<FlatParticles>().First(cloud => cloud.ActiveInTree);
+        var camera = pitch.Camera;
+        var across = camera.ToScreen(cloud.Position).X > Stage.CanvasSize.X / 2 ? -1 : 1;
+        var beside = camera.ToScreen(cloud.Position) + new Vector2(across * 2.8f * camera.Zoom, 0);
+        watch.PutRefereeAt(beside);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+            .MinBy(bot => Vector3.Distance(bot.Position, cloud.Position))!;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            ball.Position = pitch.Referee.Position + ((pitch.Referee.Position - cloud.Position) with { Y = 0 } / 2.8f);
+            man.KillTweens();
+            man.Position = cloud.Position with { Y = man.Position.Y };
+            game.Step();
+        }
+
+        Assert.True(cloud.Tint.Alpha < 128, $"the {thrown}'s cloud stays at {cloud.Tint.Alpha} over the man by him");
+    }
+
+    /// <summary>
     /// What stands over the pitch only now and then, brought up as the match brings it up. The players are not moved,
     /// and where it stands it must lie over none of them, or have become see-through over them.
     /// </summary>

@@ -98,6 +98,13 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area));
 
     /// <summary>
+    /// As above, for something that lingers where play goes on, such as a cloud of smoke: it gives way to the men near
+    /// the referee or the ball as well as to them.
+    /// </summary>
+    public void KeepClearOfPlay(Func<SKRect?> area, Action<float> show) =>
+        covers.Add(new Cover(show, area) { IsOverMen = true });
+
+    /// <summary>
     /// A widget that stands over the pitch now and then, such as a shout, or that the hand drags over it. It gives way
     /// to every player and to every mark as well, not only to the referee and the ball.
     /// </summary>

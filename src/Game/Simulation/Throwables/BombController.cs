@@ -29,14 +29,14 @@ internal abstract class BombController : ThrownObject
     private float Cloud => effect.Area + effect.Reach + (effect.Size * Math.Max(effect.Growth, 1) / 2);
 
     /// <summary>
-    /// Its flames or smoke thin out to a trace over the referee and the ball, so that the player sees him in the fire
-    /// and the ball in the smoke; the rest of the cloud stays as thick as it was. The bottle or can itself gives way
+    /// Its flames or smoke thin out to a trace over the referee, the ball and the men in play by them, so that the
+    /// player sees him in the fire and the ball and the men by him in the smoke. The bottle or can itself gives way
     /// as all that is thrown does.
     /// </summary>
     public override void KeepInSight(PlayInSight sight)
     {
         base.KeepInSight(sight);
-        sight.Keep(
+        sight.KeepClearOfPlay(
             () => IsAlive && Landed.ActiveInTree ? sight.AreaOnPitch(particles.Position, Cloud, effect.Rise) : null,
             share =>
             {
