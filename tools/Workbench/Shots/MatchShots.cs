@@ -151,6 +151,52 @@ internal sealed class MatchShots : ShotSet
                 game.Step();
             }
         }),
+        InPlay("Simulation2D-crowd-clear", 0, game =>
+        {
+            // The referee runs through three men who stand on him and about him, their tokens touching his face.
+            var pitch = game.Find<PitchStage>();
+            var camera = pitch.Camera;
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.4f));
+            var referee = camera.ToScreen(pitch.Referee.Position);
+            var men = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(3).ToArray();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                foreach (var (man, offset) in men.Zip([new Vector2(0, 0.3f), new Vector2(-0.4f, -0.1f), new(0.4f, 0)]))
+                {
+                    var into = referee + (offset * camera.Zoom);
+                    var way = (into - camera.ToScreen(man.Position)) / camera.Zoom;
+                    man.KillTweens();
+                    man.Position += new Vector3(way.X, 0, way.Y) * (camera.Roll == 0 ? 1 : -1);
+                }
+
+                game.Step();
+            }
+        }),
+        InPlay("Simulation2D-smoke-men", 0, game =>
+        {
+            // A man stands in the smoke, with the referee and the ball just clear of it beside him.
+            var pitch = game.Find<PitchStage>();
+            var camera = pitch.Camera;
+            pitch.Throwables.ThrowItem(ThrowType.Smoke);
+            game.Run(2.5);
+            var cloud = pitch.Throwables.FindAll<FlatParticles>().First(cloud => cloud.ActiveInTree);
+            var across = camera.ToScreen(cloud.Position).X > Stage.CanvasSize.X / 2 ? -1 : 1;
+            PutReferee(game, camera.ToScreen(cloud.Position) + new Vector2(across * 2.8f * camera.Zoom, 0));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .MinBy(bot => Vector3.Distance(bot.Position, cloud.Position))!;
+            for (var frame = 0; frame < 12; frame++)
+            {
+                var away = (pitch.Referee.Position - cloud.Position) with { Y = 0 };
+                ball.Position = pitch.Referee.Position + (away / 2.8f);
+                man.KillTweens();
+                man.Position = cloud.Position with { Y = man.Position.Y };
+                game.Step();
+            }
+        }),
         InPlay("Simulation2D-pickup-clear", 0.3, game =>
         {
             // A season-pass whistle comes up on a man in the middle of the screen.
