@@ -221,12 +221,13 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict, and the
-    /// gold combo's pill over the referee's head.
+    /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict, the
+    /// gold combo's pill over the referee's head, and the shout of a goal.
     /// </summary>
     [Theory]
     [InlineData("verdict")]
     [InlineData("combo pill")]
+    [InlineData("goal shout")]
     public void WhatStandsOverPlayLetsTheMenInItShowThrough(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
@@ -250,6 +251,22 @@ public sealed class PlayInSightTests
             var panel = area();
             watch.PutRefereeAt(new Vector2(panel.MidX, panel.Top - (camera.Zoom * 1.5f)));
             ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
+        }
+        else if (cover == "goal shout")
+        {
+            var shouts = game.Find<MatchUIView>().Shouts;
+            void Shout() => shouts.ShowGoal(new ScorePair(1, 0));
+            Shout();
+            game.Run(0.3);
+            var text = Shown(shouts).OfType<Label>().First(label => label.Text.Contains("GOOOAL"));
+            (faded, area) = (Lineage(text).OfType<Widget>().First(widget => widget.Parent == shouts),
+                () => PlayInSight.ScreenRect(text));
+
+            // The referee stands just below it, and it is shouted again so that it stands whole for long enough.
+            var said = area();
+            watch.PutRefereeAt(new Vector2(said.MidX, said.Top - (camera.Zoom * 1.5f)));
+            ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
+            Shout();
         }
         else
         {

@@ -50,7 +50,8 @@ public sealed class MatchShouts : Widget, ILateTickable
     }
 
     /// <summary>
-    /// Each shout gives way while the referee or the ball is under it. As it fades by itself, its holder fades.
+    /// Each shout gives way while the referee, the ball or a man in play by them is under it. As it fades by itself,
+    /// its holder fades.
     /// </summary>
     public void KeepInSight(PlayInSight sight)
     {
@@ -66,7 +67,7 @@ public sealed class MatchShouts : Widget, ILateTickable
             }
             else
             {
-                sight.Keep(text, (Widget)text.Parent!);
+                sight.KeepClearOfPlay(text, (Widget)text.Parent!);
             }
         }
     }
