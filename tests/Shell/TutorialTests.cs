@@ -81,6 +81,28 @@ public class TutorialTests
         Assert.Equal("second_camera", Assert.Single(reports).TutorialStepName);
     }
 
+    /// <summary>
+    /// The trivia's introduction on the home screen only points at it: a press elsewhere closes it and does what it was
+    /// meant to, as on the missions tab; the pointer has been seen, and does not come back.
+    /// </summary>
+    [Fact]
+    public void ThePointerAtTheTriviaLetsAPressElsewhereThrough()
+    {
+        var step = TutorialName.TriviaBtn;
+        using var game = TestGame.AtHome(Saves.AfterMatches(5) + (save => save.TutorialState[step.ToString()] = false));
+        game.Tap("notification_deny_btn");
+        var trivia = game.Find<MainMenuView>().Trivia;
+        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = step, targetRectTransform = trivia, btn = trivia });
+        game.RunUntil(() => game.Shown<Spotlight>().Any(spotlight => spotlight.Step == step), 5, "the trivia pointer");
+        game.Run(0.5);
+
+        game.Tap("navigation_mission_btn");
+
+        Assert.True(game.Run(0.5).IsOpen(GameContext.QuestSystemUIPopup));
+        Assert.Empty(game.Shown<Spotlight>());
+        Assert.True(step.IsDone);
+    }
+
     [Fact]
     public void AStepClosedBeforeItAppearsNeverAppears()
     {

@@ -28,6 +28,10 @@ public sealed class TutorialData
     /// <summary>A hint rather than a lesson: the rest of the screen still answers while the control is lit.</summary>
     public bool letsTapsThrough;
 
+    /// <summary>An introduction rather than a lesson: a press anywhere but on the lit control closes it, and lands on
+    /// what it was meant for.</summary>
+    public bool closesOnTapElsewhere;
+
     /// <summary>For a control hemmed in at the screen's edge: the hand reaches in from beyond it, partly off the
     /// screen, rather than turning back over the neighbours.</summary>
     public bool handReachesInFromEdge;

@@ -31,7 +31,7 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
         }
         else
         {
-            _fakePanel.Active = !step.letsTapsThrough;
+            _fakePanel.Active = !step.letsTapsThrough && !step.closesOnTapElsewhere;
             _spotlight.Show(step, TargetOf(request)!, request.btn);
         }
     }

@@ -83,6 +83,12 @@ public sealed class Spotlight : Widget, ILateTickable
             Measure(target);
         }
 
+        if (_step.closesOnTapElsewhere && Input.PointerPressed && !IsOnLit(Input.Pointer))
+        {
+            VeskBus.Publish(new FocuserEvents.OnUnfocus());
+            return;
+        }
+
         // A screen may rebuild itself under the overlay; the player must still have something to press.
         _standIn.Active = _standInBinding is not null && _realButton.Source is not { ActiveInTree: true };
         _standIn.Sized(_size.X, _size.Y).Position = _centre;
@@ -116,6 +122,9 @@ public sealed class Spotlight : Widget, ILateTickable
         painter.Fill(LocalRect, Palette.Scrim.Faded(Dimming));
         painter.Canvas.Restore();
     }
+
+    private bool IsOnLit(Vector2 point) =>
+        _copy.Source is { ActiveInTree: true } lit && lit.ScreenRect.Contains(point.X, point.Y);
 
     private static Widget? PanelAround(Widget widget) => widget.Parent is Widget parent
         ? Skins.Panel.Equals(parent.Background) ? parent : PanelAround(parent)
