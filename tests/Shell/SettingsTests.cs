@@ -16,19 +16,25 @@ public class SettingsTests
         Assert.Equal(7, game.Data.Language);
     }
 
+    /// <summary>A link pays once, and from then on it looks used, after a relaunch as well; it still opens.</summary>
     [Fact]
     public void ASocialLinkPaysOnceEvenAcrossLaunches()
     {
         using var game = OpenSettings();
         var gold = game.Data.GoldCount;
+        Assert.False(game.Find<SettingView>().TiktokBtn.LooksUsed);
 
+        game.Tap("settings_tiktok_btn");
+        Assert.True(game.Find<SettingView>().TiktokBtn.LooksUsed);
         game.Tap("settings_facebook_btn");
         game.Tap("settings_facebook_btn");
-        Assert.Equal(2, game.Host.OpenedPages.Count);
+        Assert.Equal(3, game.Host.OpenedPages.Count);
 
         game.Relaunch().Settle().Open(GameContext.SettingsPanel);
+        var settings = game.Find<SettingView>();
+        Assert.True(settings.TiktokBtn.LooksUsed && settings.FbBtn.LooksUsed && !settings.InstagramBtn.LooksUsed);
         game.Tap("settings_facebook_btn");
-        Assert.Equal(gold + 10, game.Data.GoldCount);
+        Assert.Equal(gold + game.Data.TiktokReward + 10, game.Data.GoldCount);
     }
 
     [Fact]
