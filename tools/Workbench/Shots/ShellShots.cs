@@ -7,6 +7,10 @@ internal sealed class ShellShots : ShotSet
         new(GameContext.LoadingGame, ShowSplash),
         new(GameContext.SettingsPanel),
         new("SettingsPanel-languages", ShowLanguages),
+        new("SettingsPanel-followed", game => game.Open(GameContext.SettingsPanel))
+        {
+            Save = save => save.TiktokLinkClicked = true,
+        },
         new(GameContext.MessageBox, Ask),
         new(GameContext.ForcedUpdatePopup),
         new("MainMenu-offline", GoOffline),
