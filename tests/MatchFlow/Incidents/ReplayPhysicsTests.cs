@@ -45,9 +45,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillOnTheManWhoPlaysIt = [];
 
-    // Balls drawn whole over a leg of a man in the duel who is well clear of them, not all of them yet looked at.
-    private static readonly int[] StillThroughABody =
-        [20, 40, 44, 67, 90, 93, 96, 107, 156, 160];
+    private static readonly int[] StillThroughABody = [];
 
     private static readonly int[] StillOverTheKeeper = [34, 43, 62, 163, 175];
 
@@ -301,6 +299,39 @@ public sealed class ReplayPhysicsTests
         const float shortOf = 0.08f;
         var end = point + (eye - point).Direction() * shortOf;
         return others.Any(rod => rod.GapTo(eye, end) < -0.02f);
+    }
+
+    /// <summary>
+    /// Whether a camera draws the ball whole over a solid, and not behind it or behind anything else of the bodies:
+    /// a nearer leg hides a ball beyond it, or shows it between the legs, which is no fault.
+    /// </summary>
+    private static bool DrawsOver(Lens lens, Rod rod, Rod ball, IEnumerable<Rod> bodies)
+    {
+        var seen = lens.Project(ball.From);
+        if (ScreenGap(lens, rod, ball) >= -OnScreen(lens, ball.Radius, seen.Z))
+        {
+            return false;
+        }
+
+        // Where the solid lies across the ball in the picture, it is nearer or further than the ball.
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        var across = Enumerable.Range(0, 17).Select(step => lens.Project(Vector3.Lerp(rod.From, rod.To, step / 16f)))
+            .MinBy(point => Vector3.Distance(point * flat, seen * flat));
+        return across.Z > seen.Z && !IsHidden(lens.Position, ball.From, bodies);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0, true)] // in front of the shin, drawn on it
+    [InlineData(-0.2f, 0, true)] // a little short of it
+    [InlineData(0.25f, 0, false)] // hidden just behind it
+    [InlineData(1f, 0, false)] // hidden far behind it
+    [InlineData(-1f, 0.6f, false)] // clear of it on screen
+    public void ABallIsDrawnOverALegOnlyWhereItIsNotBehindIt(float beyond, float aside, bool isOver)
+    {
+        var lens = new Lens(new Vector3(0, 1, -5), Quaternion.Identity, 30, CameraAngle.Aspect);
+        var shin = new Rod(Bone.LeftShin, new Vector3(0, 0.1f, 0), new Vector3(0, 0.5f, 0), 0.06f);
+        var ball = new Vector3(aside, 0.3f, beyond);
+        Assert.Equal(isOver, DrawsOver(lens, shin, new Rod(default, ball, ball, Football.Radius), []));
     }
 
     private static IEnumerable<string> ScreenFaults(Incident incident)
@@ -626,8 +657,8 @@ public sealed class ReplayPhysicsTests
 
     /// <summary>
     /// About the deciding moment, in each frame of the strips, a ball drawn whole over the leg of a man in the duel
-    /// who does not touch it then reads as going through his leg untouched, unless it is far enough in front of him
-    /// or behind him for the picture to tell.
+    /// who does not touch it then reads as going through his leg untouched. A ball beyond his leg is drawn behind it,
+    /// hidden or between his legs, and reads as what it is.
     /// </summary>
     private static IEnumerable<string> ThroughTheBodyFaults(Incident incident)
     {
@@ -648,14 +679,15 @@ public sealed class ReplayPhysicsTests
                     continue;
                 }
 
-                foreach (var (index, body) in Bodies(incident, time).Index()
+                var bodies = Bodies(incident, time);
+                var solids = bodies.SelectMany(body => body.Solids()).ToArray();
+                foreach (var (index, body) in bodies.Index()
                     .Where(one => IsJudged(actors[one.Index]) && !IsPlaying(incident, actors[one.Index], story)))
                 {
                     foreach (var rod in body.Solids().Where(rod => !rod.IsArm && rod.Bone > Bone.Head))
                     {
                         var gap = rod.GapTo(ball, ball) - Football.Radius;
-                        if (gap is > clear and < close
-                            && ScreenGap(lens, rod, disc) < -OnScreen(lens, Football.Radius, lens.Project(ball).Z))
+                        if (gap is > clear and < close && DrawsOver(lens, rod, disc, solids))
                         {
                             yield return $"camera {camera + 1} draws the ball through {actors[index].Name}'s "
                                 + $"{rod.Bone} at {moment:0.00}, {gap:0.00} m from it";
