@@ -52,12 +52,9 @@ public sealed class ReplayPhysicsTests
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
 
-    // Mostly feet that flick from flat to pointed in a frame as they push off, and a few knees.
+    // The feet of sliding tacklers whose toes, dug into the grass, turn over in a frame.
     private static readonly int[] StillSpiking =
-    [
-        3, 27, 28, 33, 36, 37, 40, 45, 53, 54, 63, 64, 68, 73, 77, 84, 86, 91, 94, 108, 116, 128, 133, 136, 143, 148,
-        149, 156, 159, 165, 168, 169, 179,
-    ];
+        [3, 27, 33, 54, 73, 77, 84, 86, 143, 148, 149, 159, 179];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);

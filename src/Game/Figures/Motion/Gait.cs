@@ -25,8 +25,9 @@ public static class Gait
         var stance = Stance(speed);
         var swing = Math.Clamp((share - stance / 2) / (1 - stance), 0, 1);
 
-        // The heel kicks up early in the swing, and the foot skims in to land.
-        var arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.62f));
+        // The heel kicks up early in the swing, and the foot skims in to land. It comes off the grass gently, so that
+        // the foot has a few frames to turn from flat to pointed as it pushes off.
+        var arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.62f) * MotionMath.Ramp(0, 0.2f, swing));
         var lift = MathF.Min(speed * 0.078f, 0.46f);
         return (MotionMath.Ramp(0, 1, swing), Anatomy.AnkleHeight + MathF.Max(arc, 0) * lift);
     }
