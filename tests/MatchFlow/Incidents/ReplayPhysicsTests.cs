@@ -47,7 +47,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillThroughABody = [];
 
-    private static readonly int[] StillOverTheKeeper = [34, 43, 62, 163, 175];
+    private static readonly int[] StillOverTheKeeper = [43, 163];
 
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
