@@ -54,7 +54,7 @@ public sealed class ReplayPhysicsTests
 
     // The feet of sliding tacklers whose toes, dug into the grass, turn over in a frame.
     private static readonly int[] StillSpiking =
-        [3, 27, 33, 54, 73, 77, 84, 86, 143, 148, 149, 159, 179];
+        [3, 27, 33, 54, 73, 77, 86, 143, 148, 149, 159, 179];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
