@@ -52,9 +52,8 @@ public sealed class ReplayPhysicsTests
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
 
-    // The feet of sliding tacklers whose toes, dug into the grass, turn over in a frame.
-    private static readonly int[] StillSpiking =
-        [3, 27, 33, 54, 73, 77, 86, 143, 148, 149, 159, 179];
+    // The trailing foot of a sliding tackler, its shin nearly flat, whose toe turns over in a frame.
+    private static readonly int[] StillSpiking = [86];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);

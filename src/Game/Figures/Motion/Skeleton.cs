@@ -14,6 +14,12 @@ public sealed class Skeleton
     /// <summary>How far below the grass a toe may dip for a moment as the ankle bends it up.</summary>
     private const float DeepestDip = 0.04f;
 
+    /// <summary>
+    /// How deep in the grass a toe is when it is wholly lifted out of it. Above that it is lifted only in part, so
+    /// that a foot which turns over near the grass does not jump from the way it points to wherever it is lifted.
+    /// </summary>
+    private const float SinkBlend = 0.08f;
+
     // A limb's joint keeps to the side that it has at rest, carried along as the limb swings.
     private static readonly Vector3 ArmAtRest = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f));
     private static readonly Vector3 ElbowAtRest = new(0.35f, -0.65f, -0.7f);
@@ -190,6 +196,12 @@ public sealed class Skeleton
             return rotation;
         }
 
+        var sunk = MotionMath.Ramp(0, SinkBlend, lowest - toe.Y);
+        return Quaternion.Slerp(rotation, OutOfTheGrass(rotation, toe, lowest), sunk);
+    }
+
+    private static Quaternion OutOfTheGrass(Quaternion rotation, Vector3 toe, float lowest)
+    {
         // A toe that points well away from the ankle is lifted straight up to the grass. One that points nearly
         // down has no way of its own to go, so the ankle bends it up instead, towards the instep.
         var level = MathF.Sqrt(MathF.Max(toe.LengthSquared() - lowest * lowest, 0));
