@@ -52,8 +52,7 @@ public sealed class ReplayPhysicsTests
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
 
-    // The trailing foot of a sliding tackler, its shin nearly flat, whose toe turns over in a frame.
-    private static readonly int[] StillSpiking = [86];
+    private static readonly int[] StillSpiking = [];
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);

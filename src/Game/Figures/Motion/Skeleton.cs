@@ -20,6 +20,12 @@ public sealed class Skeleton
     /// </summary>
     private const float SinkBlend = 0.08f;
 
+    /// <summary>
+    /// How far a toe lifted out of its dip leans outwards, so that one passing straight down on its way from pointing
+    /// forwards to pointing back sweeps round the outside of the foot rather than flipping from one side to the other.
+    /// </summary>
+    private const float OutwardsBias = 0.04f;
+
     // A limb's joint keeps to the side that it has at rest, carried along as the limb swings.
     private static readonly Vector3 ArmAtRest = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f));
     private static readonly Vector3 ElbowAtRest = new(0.35f, -0.65f, -0.7f);
@@ -197,10 +203,10 @@ public sealed class Skeleton
         }
 
         var sunk = MotionMath.Ramp(0, SinkBlend, lowest - toe.Y);
-        return Quaternion.Slerp(rotation, OutOfTheGrass(rotation, toe, lowest), sunk);
+        return Quaternion.Slerp(rotation, OutOfTheGrass(rotation, toe, lowest, Anatomy.IsRight(foot) ? 1 : -1), sunk);
     }
 
-    private static Quaternion OutOfTheGrass(Quaternion rotation, Vector3 toe, float lowest)
+    private static Quaternion OutOfTheGrass(Quaternion rotation, Vector3 toe, float lowest, float side)
     {
         // A toe that points well away from the ankle is lifted straight up to the grass. One that points nearly
         // down has no way of its own to go, so the ankle bends it up instead, towards the instep.
@@ -219,8 +225,9 @@ public sealed class Skeleton
         var dip = Anatomy.Toe.Turned(between);
         var deepest = lowest - DeepestDip;
         level = MathF.Sqrt(MathF.Max(dip.LengthSquared() - deepest * deepest, 0));
+        var outwards = (Vector3.UnitX.Turned(between) * side * OutwardsBias).Level;
         return dip.Y >= deepest ? between
-            : Rotations.FromTo(dip, dip.Level.Direction() * level + Vector3.UnitY * deepest) * between;
+            : Rotations.FromTo(dip, (dip.Level + outwards).Direction() * level + Vector3.UnitY * deepest) * between;
     }
 
     /// <summary>The foot turned at the ankle, toes towards the shin, until the tip of the toe is at a height.</summary>
