@@ -34,10 +34,17 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private long newPixels;
-    private readonly Ripening ripening = new();
+    private readonly Ripening ripening;
 
     /// <summary>Kept apart, so that what a screen waits for is never held up behind art drawn meanwhile.</summary>
-    private readonly Ripening standInRipening = new();
+    private readonly Ripening standInRipening;
+
+    public RasterCache()
+    {
+        // Made once: both are asked every frame whether anything is done.
+        ripening = new Ripening(KeepUnlessKept, Unawait);
+        standInRipening = new Ripening(KeepUnlessKept, Unawait);
+    }
 
     /// <summary>Where there is one, images are kept as its textures, and not in main memory as well.</summary>
     public GRContext? Gpu { get; set; }
@@ -136,7 +143,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!IsRipening)
         {
-            standInRipening.Take(frame, KeepUnlessKept, Unawait);
+            standInRipening.Take(frame);
         }
 
         if (StandsIn && standingIn.Count > 0 && !standInRipening.IsStarted)
@@ -150,7 +157,7 @@ internal sealed class RasterCache : IDisposable
     /// Takes some of the art that <see cref="Ripen"/> began into the cache once it is done, as much as the GL takes up
     /// in a frame without a stall.
     /// </summary>
-    public void TakeRipe() => ripening.Take(frame, KeepUnlessKept, Unawait);
+    public void TakeRipe() => ripening.Take(frame);
 
     public void EndFrame()
     {
@@ -348,7 +355,11 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Art rasterised on other threads, and then taken up into the cache a few megabytes a frame.</summary>
-    private sealed class Ripening : IDisposable
+    /// <param name="keep">Keeps an image that is done.</param>
+    /// <param name="failed">Gives up on art that could not be rasterised.</param>
+    private sealed class Ripening(
+        Action<(Art Art, int Width, int Height, SKColor Dye), SKPicture, SKImage> keep,
+        Action<(Art Art, int Width, int Height, SKColor Dye)> failed) : IDisposable
     {
         private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)>
             ripe = new();
@@ -369,10 +380,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         /// <summary>Keeps what is done, once a frame at most, and gives up on what failed.</summary>
-        public void Take(
-            long frame,
-            Action<(Art Art, int Width, int Height, SKColor Dye), SKPicture, SKImage> keep,
-            Action<(Art Art, int Width, int Height, SKColor Dye)> failed)
+        public void Take(long frame)
         {
             if (task is { IsCompleted: true } done)
             {
