@@ -73,5 +73,17 @@ public sealed class PitchStage : FlatView
 
     public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));
 
-    private bool IsOnBillboard(Vector2 point) => Outside.Billboards.Placements.Any(board => board.IsAt(point, Camera));
+    /// <summary>Asked as the finger moves, so it makes no garbage.</summary>
+    private bool IsOnBillboard(Vector2 point)
+    {
+        foreach (var board in Outside.Billboards.Placements)
+        {
+            if (board.IsAt(point, Camera))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -77,15 +77,16 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
             return;
         }
 
+        // Every frame of play comes here, so the pools are walked without making garbage.
         foreach (var pool in resourcePooling.Values)
         {
-            foreach (var icon in pool.Members)
+            foreach (var icon in pool)
             {
                 GiveWay(icon, isOver);
             }
         }
 
-        foreach (var burst in effectPooling.Members)
+        foreach (var burst in effectPooling)
         {
             GiveWay(burst, isOver);
         }
@@ -134,6 +135,8 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
         private readonly Queue<T> members = new();
 
         public IEnumerable<T> Members => members;
+
+        public Queue<T>.Enumerator GetEnumerator() => members.GetEnumerator();
 
         public T SpawnFromPool()
         {
