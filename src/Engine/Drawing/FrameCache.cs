@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Engine;
 
 /// <summary>
@@ -26,6 +28,9 @@ internal sealed class FrameCache : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
     private readonly HashSet<DrawKey> struck = [];
+
+    /// <summary>How often each draw has changed while in the image, kept for as long as its owner lives.</summary>
+    private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
     private Dictionary<DrawKey, Seen> last = [];
     private Dictionary<DrawKey, Seen> now = [];
     private readonly Dictionary<DrawKey, Baked> baked = [];
@@ -106,6 +111,11 @@ internal sealed class FrameCache : IDisposable
             var still = before.Draw == draw ? before.Still + 1 : 0;
             seen = seen with { Still = still, Strikes = before.Strikes + seen.Strikes };
         }
+        else if (strikesOf.TryGetValue(key.Owner, out var known) && known.TryGetValue(key.Index, out var strikes))
+        {
+            // A draw that comes back, as the pitch does after a review, waits as long as it did before it went.
+            seen = seen with { Strikes = strikes + seen.Strikes };
+        }
 
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
         isFleeting |= !now.TryAdd(key, seen);
@@ -128,6 +138,7 @@ internal sealed class FrameCache : IDisposable
 
                 isBroken = true;
                 struck.Add(key);
+                strikesOf.GetOrCreateValue(key.Owner)[key.Index] = seen.Strikes + 1;
                 live.Add(bounds);
                 return true;
             default:
