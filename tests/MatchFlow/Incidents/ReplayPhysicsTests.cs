@@ -47,7 +47,7 @@ public sealed class ReplayPhysicsTests
 
     private static readonly int[] StillThroughABody = [];
 
-    private static readonly int[] StillOverTheKeeper = [43, 163];
+    private static readonly int[] StillOverTheKeeper = [];
 
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
