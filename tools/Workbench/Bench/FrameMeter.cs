@@ -110,6 +110,7 @@ internal sealed class FrameMeter : IDisposable
         showing = 0;
         var paused = GC.GetTotalPauseDuration();
         var collections = Collections();
+        var (blocking, background) = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any())
@@ -130,7 +131,10 @@ internal sealed class FrameMeter : IDisposable
                 FirstOpenings[scene] = milliseconds;
                 var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                 OpeningCosts[scene] = $"{FrameCosts.Now}, showing {showing:0} ms"
-                    + (collecting >= 1 ? $", collecting garbage {collecting:0} ms ({Collected(collections)})" : "");
+                    + (collecting >= 1
+                        ? $", collecting garbage {collecting:0} ms ({Collected(collections)}"
+                            + $"{FullKind(blocking, background)})"
+                        : "");
             }
         }
 
@@ -148,6 +152,28 @@ internal sealed class FrameMeter : IDisposable
         // A collection of a generation counts as one of each younger one too.
         var (first, second, full) = (now[0] - before[0], now[1] - before[1], now[2] - before[2]);
         return $"{first - second} young, {second - full} middle, {full} full";
+    }
+
+    private static long LastIndex(GCKind kind) => GC.GetGCMemoryInfo(kind).Index;
+
+    /// <summary>Whether a full collection since those indices stopped the game throughout, or ran beside it.</summary>
+    private static string FullKind(long blocking, long background)
+    {
+        var (full, beside) = (GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background));
+        var kinds = new List<string>();
+        if (full.Index != blocking)
+        {
+            var compacting = full.Compacted ? ", compacting" : "";
+            kinds.Add($"blocking{compacting}, {full.PauseDurations[0].TotalMilliseconds:0} ms");
+        }
+
+        if (beside.Index != background)
+        {
+            kinds.Add($"in the background, pauses {beside.PauseDurations[0].TotalMilliseconds:0}"
+                + $" and {beside.PauseDurations[1].TotalMilliseconds:0} ms");
+        }
+
+        return kinds.Count == 0 ? "" : $": {string.Join("; ", kinds)}";
     }
 
     private static void DrawAndFlush(SKCanvas canvas)
