@@ -9,7 +9,13 @@ public sealed class CupBeetLeaderboardPresenter(CupBeetLeaderboardView view) : I
     {
         view.Own(VeskBus.Subscribe(CupBeetLeaderboardEvents.ON_LEADERBOARD_BUTTON_CLICK, UpdateLeaderboardOnOpen));
         view.ClaimButton.AddObservableClickEvent(ClaimPrize, "cup_beet_leaderboard.claim_prize_btn");
-        UpdateLeaderboardOnOpen();
+
+        // The rows are filled as their tab opens: behind the matches, filling them would only slow the opening.
+        CupLeaderboard.LoadOrInitLeaderboard();
+        if (view.Active)
+        {
+            UpdateLeaderboardOnOpen();
+        }
     }
 
     private void UpdateLeaderboardOnOpen()

@@ -13,6 +13,7 @@ public sealed class CupBeetView : RegisterModule<CupBeetPresenter>
     private readonly CloseButton close = new();
     private readonly ScrollView scroll;
     private readonly Column eventObj;
+    private readonly Queue<MatchItemView> madeAhead;
 
     public CupBeetView()
     {
@@ -32,6 +33,10 @@ public sealed class CupBeetView : RegisterModule<CupBeetPresenter>
             EnterNamePanel.WithoutClose().Hidden(),
             close.At(Anchor.TopRight, -Kit.Margin, -28));
         SelectTab(0);
+
+        // A card for each match the cup has now, made with the screen ahead of its opening; each is shown once filled.
+        madeAhead = new(Enumerable.Range(0, DataView.Data.GuessMatchServerData.Length)
+            .Select(_ => cards.Add(new MatchItemView()).Hidden()));
     }
 
     public override Button[] CloseButtons => [close];
@@ -62,7 +67,7 @@ public sealed class CupBeetView : RegisterModule<CupBeetPresenter>
         matchTxt.Text = GuessTexts.MatchCount.With($"<color=#32FF00>{open}</color>/{total}");
     }
 
-    public MatchItemView AddCard() => cards.Add(new MatchItemView());
+    public MatchItemView AddCard() => madeAhead.TryDequeue(out var card) ? card : cards.Add(new MatchItemView());
 
     public void ScrollTo(MatchItemView card) => scroll.ScrollTo(card);
 
