@@ -46,6 +46,23 @@ public sealed class CupGuessTests
         Assert.Equal((reward, 1), (game.Data.UserGuessEarnings, game.Data.LeagueBetWonCount));
     }
 
+    [Fact]
+    public void AResultReportedAsTheScreenOpensIsSavedEvenIfTheScreenClosesAtOnce()
+    {
+        using var game = TestGame.AtHome();
+        var id = CupMatch.All().First(match => match.CanPick).Info.Id;
+        CupMatch.All().First(match => match.Info.Id == id).TryAddGuessData(GuessOutcome.Draw);
+        game.Relaunch(killed: true, away: TimeSpan.FromDays(2)).Settle();
+        Assert.NotNull(CupMatch.All().Single(match => match.Info.Id == id).Result);
+
+        VeskBus.Publish(PopupEvents.SHOW_POPUP, GameContext.CupBeetPopup);
+        game.WaitFor(GameContext.CupBeetPopup);
+        VeskBus.Publish(PopupEvents.HIDE_POPUP, GameContext.CupBeetPopup);
+        game.Run(2).Relaunch(killed: true);
+
+        Assert.True(game.Data.UserDataForGuess.Single(guess => guess.Id == id).IsEventSent);
+    }
+
     [Theory]
     [InlineData("04.03.2026 15:30", 1, 0, null)]
     [InlineData("04.03.2026 15:00", -1, -1, null)]

@@ -6,6 +6,9 @@ public sealed class CupBeetPresenter(CupBeetView view) : IStartable
     private const int EventTab = 0;
     private const int LeaderboardTab = 1;
 
+    /// <summary>Long enough for the screen to have sprung in and stand still.</summary>
+    private const float SecondsToOpen = 1.5f;
+
     private static readonly (GuessOutcome Outcome, string Name)[] OutcomeButtons =
         [(GuessOutcome.TeamA, "teama"), (GuessOutcome.TeamB, "teamb"), (GuessOutcome.Draw, "vs")];
 
@@ -54,13 +57,20 @@ public sealed class CupBeetPresenter(CupBeetView view) : IStartable
             }
         }
 
-        // A save is slow enough to be seen, so a screen that reports on many matches at once saves once.
+        // A save is slow enough to be seen, so a screen that reports on many matches at once saves once, and only
+        // after it has opened.
         if (hasReported)
         {
-            VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
+            SaveOnceOpen().Forget();
         }
 
         view.ShowHeader(DataView.Data.GuessEvent.EventName, matches.Count(match => !match.HasStarted), matches.Count);
+    }
+
+    private static async Task SaveOnceOpen()
+    {
+        await Wait.Seconds(SecondsToOpen, TimerClock.Unscaled);
+        VeskBus.Publish(DataEvents.FORCE_SAVE_DATA);
     }
 
     private MatchItemView AddCard(CupMatch first)
