@@ -6,11 +6,22 @@ namespace Vesk.Engine;
 /// Holds off the collector's full, blocking collections for a second after a screen begins to open, so that none falls
 /// in a frame of its opening: they come soon after, while the screen stands still.
 /// </summary>
+/// <remarks>
+/// The latency mode does not hold off them all: a full collection that finds the old objects' space fragmented
+/// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its second, if much has
+/// been made since the last full collection, the collector compacts at once, while the new screen stands still and
+/// before more garbage has piled up, and the next screen finds the old objects' space tidy.
+/// </remarks>
 internal sealed class QuietOpening
 {
     private const int Frames = Time.FramesPerSecond;
 
+    /// <summary>So much made since the last full collection, in bytes, is worth one after an opening.</summary>
+    private const long Debt = 4 << 20;
+
     private long? until;
+    private int fullCollections = -1;
+    private long madeAtLastFull;
 
     public void Begin()
     {
@@ -21,10 +32,27 @@ internal sealed class QuietOpening
     /// <summary>Lets the collector work as usual once the last opening has had its second.</summary>
     public void Check()
     {
+        var isInDebt = IsInDebt();
         if (until is { } end && Time.Frame > end)
         {
             GCSettings.LatencyMode = GCLatencyMode.Interactive;
             until = null;
+            if (isInDebt)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
         }
+    }
+
+    /// <summary>Whether much has been made since the last full collection that this has seen.</summary>
+    private bool IsInDebt()
+    {
+        var (full, made) = (GC.CollectionCount(GC.MaxGeneration), GC.GetTotalAllocatedBytes());
+        if (full != fullCollections)
+        {
+            (fullCollections, madeAtLastFull) = (full, made);
+        }
+
+        return made - madeAtLastFull > Debt;
     }
 }
