@@ -3,12 +3,12 @@ using System.Runtime;
 namespace Vesk.Engine;
 
 /// <summary>
-/// Holds off the collector's full, blocking collections for a second after a screen begins to open, so that none falls
-/// in a frame of its opening: they come soon after, while the screen stands still.
+/// Holds off the collector's full, blocking collections from the moment a screen begins to open until a second after it
+/// is shown, so that none falls in a frame of its opening: they come soon after, while the screen stands still.
 /// </summary>
 /// <remarks>
 /// The latency mode does not hold off them all: a full collection that finds the old objects' space fragmented
-/// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its second, if much has
+/// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has
 /// been made since the last full collection, the collector compacts at once, while the new screen stands still and
 /// before more garbage has piled up, and the next screen finds the old objects' space tidy.
 /// </remarks>

@@ -81,7 +81,11 @@ public sealed class Stage : Widget
     /// Keeps the window as it is painted next until the art that the awaiter's changes need is ready, so that a change
     /// to the whole screen, as of its language, appears at once and whole. It resumes after that frame is painted.
     /// </summary>
-    public Task HoldStillAsync() => still.HoldAsync(withholding.IsPainting);
+    public Task HoldStillAsync()
+    {
+        withholding.Expect();
+        return still.HoldAsync(withholding.IsPainting);
+    }
 
     /// <summary>
     /// Whether the window stands still over a change: what it shows is not yet what a press would reach, so none is

@@ -92,6 +92,12 @@ internal sealed class Withholding
 
     private void ShowAll()
     {
+        // The screen's own animations begin now, and the collector keeps quiet through them too.
+        if (roots.Count > 0)
+        {
+            quiet.Begin();
+        }
+
         roots.ForEach(root => root.Withheld = false);
         roots.Clear();
         isReady = false;
