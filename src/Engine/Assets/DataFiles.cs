@@ -15,6 +15,9 @@ public static class DataFiles
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    /// <summary>The writer that the next write takes, left by the last one that succeeded.</summary>
+    private static ReusedFileWriter? spareWriter;
+
     public static string Folder => Runtime.Current.Host.DataFolder;
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
@@ -59,11 +62,13 @@ public static class DataFiles
         {
             Claim();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            // A writer is taken by one write at a time; one that fails is dropped with whatever it still holds.
+            var writer = Interlocked.Exchange(ref spareWriter, null) ?? new ReusedFileWriter(Utf8, BufferSize);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
-                using var writer = new StreamWriter(stream, Utf8, BufferSize);
+                writer.Begin(stream);
                 write(writer);
-                writer.Flush();
+                writer.End();
 
                 // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
                 stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);
@@ -71,6 +76,7 @@ public static class DataFiles
 
             File.Move(draft, path, overwrite: true);
             isWritten = true;
+            spareWriter = writer;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -21,7 +22,7 @@ public static class DataModelJson
     {
         var serializer = JsonSerializer.Create(Format);
         serializer.Formatting = Formatting.Indented;
-        serializer.Serialize(file, data);
+        serializer.Serialize(new NumberWriter(file) { Formatting = Formatting.Indented }, data);
     }
 
     /// <summary>
@@ -143,6 +144,56 @@ public static class DataModelJson
         public object? GetValue(object target) => read((TOwner)target);
 
         public void SetValue(object target, object? value) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// Writes a fractional number straight into the text, as the stock writer does through two new strings: the
+    /// shortest text that reads back the same, with ".0" after a whole number.
+    /// </summary>
+    private sealed class NumberWriter : JsonTextWriter
+    {
+        private readonly TextWriter text;
+
+        public NumberWriter(TextWriter text)
+            : base(text) => this.text = text;
+
+        public override void WriteValue(float value)
+        {
+            if (float.IsFinite(value))
+            {
+                Span<char> digits = stackalloc char[32];
+                var length = value.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture) ? written : 0;
+                Put(digits[..length]);
+            }
+            else
+            {
+                base.WriteValue(value);
+            }
+        }
+
+        public override void WriteValue(double value)
+        {
+            if (double.IsFinite(value))
+            {
+                Span<char> digits = stackalloc char[32];
+                var length = value.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture) ? written : 0;
+                Put(digits[..length]);
+            }
+            else
+            {
+                base.WriteValue(value);
+            }
+        }
+
+        private void Put(ReadOnlySpan<char> digits)
+        {
+            SetWriteState(JsonToken.Float, null!);
+            text.Write(digits);
+            if (digits.IndexOfAny('.', 'E', 'e') < 0)
+            {
+                text.Write(".0");
+            }
+        }
     }
 
     private sealed class Blank : IValueProvider
