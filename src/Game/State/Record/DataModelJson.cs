@@ -9,7 +9,8 @@ namespace Vesk.Data;
 /// <summary>The record as the JSON document that the save file and the cloud copy carry.</summary>
 public static class DataModelJson
 {
-    private static readonly JsonSerializerSettings Format = new() { ContractResolver = new DocumentLayout() };
+    private static readonly JsonSerializerSettings Format =
+        new() { ContractResolver = new DocumentLayout(), Converters = [new VectorWriter()] };
 
     private static readonly PropertyInfo[] Compounds =
         [.. typeof(DataModel).GetProperties().Where(p => p.PropertyType.IsClass && p.PropertyType != typeof(string))];
@@ -194,6 +195,37 @@ public static class DataModelJson
                 text.Write(".0");
             }
         }
+    }
+
+    /// <summary>
+    /// Writes a vector's three numbers as its members would be, without a boxed copy of each; the camera placements
+    /// alone hold two thousand of them.
+    /// </summary>
+    private sealed class VectorWriter : JsonConverter<SerializableVector3>
+    {
+        public override bool CanRead => false;
+
+        public override void WriteJson(JsonWriter writer, SerializableVector3? value, JsonSerializer serializer)
+        {
+            if (value is null)
+            {
+                writer.WriteNull();
+                return;
+            }
+
+            writer.WriteStartObject();
+            writer.WritePropertyName(nameof(value.x));
+            writer.WriteValue(value.x);
+            writer.WritePropertyName(nameof(value.y));
+            writer.WriteValue(value.y);
+            writer.WritePropertyName(nameof(value.z));
+            writer.WriteValue(value.z);
+            writer.WriteEndObject();
+        }
+
+        public override SerializableVector3 ReadJson(
+            JsonReader reader, Type objectType, SerializableVector3? existingValue, bool hasExistingValue,
+            JsonSerializer serializer) => throw new NotSupportedException();
     }
 
     private sealed class Blank : IValueProvider
