@@ -142,7 +142,16 @@ public static class DataModelJson
 
     private sealed class Reader<TOwner, TValue>(Func<TOwner, TValue> read) : IValueProvider
     {
-        public object? GetValue(object target) => read((TOwner)target);
+        public object? GetValue(object target)
+        {
+            var value = read((TOwner)target);
+            return value switch
+            {
+                int number => Boxed.Of(number),
+                bool flag => flag ? Boxed.True : Boxed.False,
+                _ => value,
+            };
+        }
 
         public void SetValue(object target, object? value) => throw new NotSupportedException();
     }
@@ -226,6 +235,21 @@ public static class DataModelJson
         public override SerializableVector3 ReadJson(
             JsonReader reader, Type objectType, SerializableVector3? existingValue, bool hasExistingValue,
             JsonSerializer serializer) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// One boxed copy of each flag and of each small count, shared by every save, which reads them and lets them go.
+    /// </summary>
+    private static class Boxed
+    {
+        public static readonly object True = true;
+        public static readonly object False = false;
+
+        private const int Least = -1;
+        private static readonly object?[] Numbers = new object?[1025];
+
+        public static object Of(int number) =>
+            (uint)(number - Least) < (uint)Numbers.Length ? Numbers[number - Least] ??= number : number;
     }
 
     private sealed class Blank : IValueProvider
