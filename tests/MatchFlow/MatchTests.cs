@@ -207,6 +207,30 @@ public sealed class MatchTests
         Assert.False(OffersMore(doubleGold));
     }
 
+    /// <summary>A locked booster answers a tap as a locked button at home does, before and after the whistle.</summary>
+    [Fact]
+    public void ALockedBoosterTappedSaysHowManyMatchesOpenItAndIsNotSpent()
+    {
+        using var game = TestGame.AtHome();
+        (ResourceManager.FreezeTime, ResourceManager.X2Gold) = (1, 1);
+        var isPlaced = false;
+        VeskBus.Subscribe(MatchEvents.MATCH_KICKOFF_PLACEMENT_COMPLETED, () => isPlaced = true);
+        new AutoPlayer(game).PlayUntil(() => isPlaced);
+        var panel = game.Find<BoosterPanelView>();
+        Assert.True(panel.FreezeButton.IsLocked && panel.X2GoldButton.IsLocked);
+        var freezeToast = GatingTexts.PlayToUnlock.With(panel.FreezeButton.UnlockLevel);
+
+        game.Tap("2d_sim_freeze_booster_btn");
+        Assert.True(game.Shows(freezeToast));
+
+        game.KickOff();
+        game.Run(3);
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        Assert.True(game.Shows(GatingTexts.PlayToUnlock.With(panel.X2GoldButton.UnlockLevel)));
+        Assert.False(panel.X2GoldButton.IsActive);
+        Assert.Equal((1, 1), (ResourceManager.FreezeTime, ResourceManager.X2Gold));
+    }
+
     [Fact]
     public void AFreezeThatWasNeverBoughtLeavesNothingForTheBackKeyToResume()
     {

@@ -19,6 +19,7 @@ public sealed class BoosterButton : Column
         Booster = booster;
         var (seconds, unlockLevel) = booster.Tuning(DataView.Data);
         Duration = seconds;
+        UnlockLevel = unlockLevel;
         IsLocked = DataView.Data.CurrentLevel < unlockLevel;
         _icon = Kit.Icon(IsLocked ? "lock" : booster.Icon, IsLocked ? 76 : 96);
         _slider = Kit.Stack(_ring.Sized(104), Kit.Stack(_secondsLeft).Sized(80).On(Skins.Pill)).Hidden();
@@ -36,6 +37,9 @@ public sealed class BoosterButton : Column
     public int Duration { get; }
 
     public bool IsLocked { get; }
+
+    /// <summary>How many matches open it.</summary>
+    public int UnlockLevel { get; }
 
     /// <summary>Whether its countdown runs.</summary>
     public bool IsActive => _countdown is not null;

@@ -47,8 +47,14 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
             view.HideHint();
         }
 
-        if (_openShop is not null || button.IsLocked || button.IsActive)
+        if (_openShop is not null || button.IsActive)
         {
+            return;
+        }
+
+        if (button.IsLocked)
+        {
+            Toasts.Show(GatingTexts.PlayToUnlock.With(button.UnlockLevel));
             return;
         }
 
