@@ -24,6 +24,26 @@ public sealed class MatchTests
         Assert.Equal(openedAt, match.MatchData.matchTime);
     }
 
+    /// <summary>
+    /// The first incident of a league match comes only after the kick-off, when the referee can move, and its
+    /// countdown to reach it starts only once it is on show.
+    /// </summary>
+    [Fact]
+    public void TheFirstIncidentOpensAfterTheKickOffAndItsCountdownRunsOnlyFromThen()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        var at = Stamps(MatchEvents.MATCH_READY_TO_KICKOFF_PASS);
+        var openedAt = 0f;
+        VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, _ => openedAt = Time.Now);
+        var match = game.KickOff();
+        var kickedOffAt = at[0];
+        Assert.True(kickedOffAt > 0);
+        game.RunUntil(() => openedAt > 0, 60);
+        Assert.False(match.Pitch.Director.OnKickoff);
+        Assert.Equal(match.MatchData.levelData.forceEvents[0].EventTime, (int)match.MatchData.matchTime);
+        Assert.True(openedAt - kickedOffAt > 2, $"it opened {openedAt - kickedOffAt:0.0} s after the kick-off");
+    }
+
     [Fact]
     public void FullTimeSettlesTheWaitingCouponAndLeavesAFinishedOneAlone()
     {
