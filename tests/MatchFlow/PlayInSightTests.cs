@@ -470,6 +470,39 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The hurry-up that an incident at the far end sends down to the near goal lands beside the drink hint: while it
+    /// is there, the hint keeps out of its band or steps back.
+    /// </summary>
+    [Fact]
+    public void TheDrinkHintKeepsAGapToTheLoweredHurryUp()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, _) = KickOff(game);
+        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
+        for (var frame = 0; frame < 60 * 20 && hint.AlphaInTree < 0.9f; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(hint.AlphaInTree >= 0.9f, $"the hint is not up to begin with ({hint.AlphaInTree:0.00})");
+        pitch.Sight.Spot(() => new SKRect(0, Stage.CanvasSize.Y / 2, Stage.CanvasSize.X, Stage.CanvasSize.Y));
+        var shouts = game.Find<MatchUIView>().Shouts;
+        shouts.ShowHurryUp();
+        var caption = shouts.FindAll<Label>().First(label => label.Text.Contains("Hurry"));
+        var framesClose = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var (words, pill) = (PlayInSight.ScreenRect(caption), PlayInSight.ScreenRect(hint));
+            var isBeside = words.Top - Kit.Gap < pill.Bottom && pill.Top < words.Bottom + Kit.Gap;
+            framesClose = isBeside && hint.AlphaInTree > 0.05f ? framesClose + 1 : 0;
+            Assert.True(framesClose <= 1, $"the hurry-up at {words} runs into the hint at {pill}");
+        }
+
+        Assert.NotNull(shouts.LoweredHurryUp);
+    }
+
+    /// <summary>
     /// With an incident open: the knob held over a player or over the distance lets them show through; with the
     /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin;
     /// and the caption that the ball comes under slides off it and is read whole.

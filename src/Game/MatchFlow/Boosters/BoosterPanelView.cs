@@ -19,7 +19,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     private readonly MatchUIView _screen;
     private readonly Row _panel;
     private readonly Label _boosterBubble = Kit.Tag(BoosterTexts.DrinkHint, Accent.Reward).FontSize(30).Hidden();
-    private Func<SKRect?> _cover = () => null;
+    private Func<SKRect?>[] _covers = [];
 
     public BoosterPanelView(MatchUIView screen)
     {
@@ -72,13 +72,15 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 
     public void HideHint() => _boosterBubble.Active = false;
 
-    /// <summary>The hint steps back while what comes in over the bottom of the pitch would lie on its words.</summary>
-    public void GiveWayTo(Func<SKRect?> cover) => _cover = cover;
+    /// <summary>
+    /// The hint steps back while what comes in over the bottom of the pitch would lie on its words or come close.
+    /// </summary>
+    public void GiveWayTo(params Func<SKRect?>[] covers) => _covers = covers;
 
     /// <summary>It does not offer a drink that cannot be had, as before the whistle.</summary>
     private void FadeHint(float turn) => _boosterBubble.Alpha =
         !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
 
-    private bool IsCovered() => _cover() is { } cover
-        && SKRect.Inflate(cover, Kit.Gap, Kit.Gap).IntersectsWith(PlayInSight.ScreenRect(_boosterBubble));
+    private bool IsCovered() => _covers.Any(area => area() is { } cover
+        && SKRect.Inflate(cover, Kit.Gap, Kit.Gap).IntersectsWith(PlayInSight.ScreenRect(_boosterBubble)));
 }

@@ -25,7 +25,7 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Area);
-        boosters!.GiveWayTo(() => pitch.AngerBar);
+        boosters!.GiveWayTo(() => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp);
         Add(boosters.Frost);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);
         pitch.Register(builder);

@@ -135,6 +135,24 @@ public sealed class MatchShouts : Widget, ILateTickable
 
     public void HideHurryUp() => _hurryUp.Active = false;
 
+    /// <summary>
+    /// The band across the screen that the hurry-up takes while it is down by the near goal, where the drink hint is:
+    /// the big words want the band to themselves.
+    /// </summary>
+    public SKRect? LoweredHurryUp
+    {
+        get
+        {
+            if (!_isHurryUpLowered || !_hurryUp.ActiveInTree)
+            {
+                return null;
+            }
+
+            var words = PlayInSight.ScreenRect(_hurryUp);
+            return new SKRect(0, words.Top, Stage.CanvasSize.X, words.Bottom);
+        }
+    }
+
     public void ShowMissed() => Shout((_missed, AddWave(ForceEventMissed)));
 
     public void ShowForfeit() => Shout((_forfeitLoss, AddWave(ForfeitLoss)));
