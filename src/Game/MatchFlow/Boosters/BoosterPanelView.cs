@@ -81,6 +81,18 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     private void FadeHint(float turn) => _boosterBubble.Alpha =
         !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
 
-    private bool IsCovered() => _covers.Any(area => area() is { } cover
-        && SKRect.Inflate(cover, Kit.Gap, Kit.Gap).IntersectsWith(PlayInSight.ScreenRect(_boosterBubble)));
+    // A loop rather than a query: this runs every frame of play, and makes no garbage.
+    private bool IsCovered()
+    {
+        foreach (var area in _covers)
+        {
+            if (area() is { } cover
+                && SKRect.Inflate(cover, Kit.Gap, Kit.Gap).IntersectsWith(PlayInSight.ScreenRect(_boosterBubble)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
