@@ -171,9 +171,7 @@ public static class DataModelJson
         {
             if (float.IsFinite(value))
             {
-                Span<char> digits = stackalloc char[32];
-                var length = value.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture) ? written : 0;
-                Put(digits[..length]);
+                Put(value);
             }
             else
             {
@@ -185,14 +183,20 @@ public static class DataModelJson
         {
             if (double.IsFinite(value))
             {
-                Span<char> digits = stackalloc char[32];
-                var length = value.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture) ? written : 0;
-                Put(digits[..length]);
+                Put(value);
             }
             else
             {
                 base.WriteValue(value);
             }
+        }
+
+        private void Put<T>(T value)
+            where T : ISpanFormattable
+        {
+            Span<char> digits = stackalloc char[32];
+            var length = value.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture) ? written : 0;
+            Put(digits[..length]);
         }
 
         private void Put(ReadOnlySpan<char> digits)
