@@ -358,7 +358,7 @@ public sealed class PlayInSightTests
         Assert.True(pill.ActiveInTree, "the pill is not up");
         var rect = pitch.Sight.SignRect(pill);
         Assert.False(pitch.Sight.IsOverPlayers(rect), $"the pill at {rect} lies over a man, by {referee}");
-        Assert.False(pitch.Sight.IsOverPlay(rect), $"the pill at {rect} lies over the referee or the ball");
+        Assert.False(pitch.Sight.IsOnPlay(rect), $"the pill at {rect} lies over the referee or the ball");
         Assert.True(pill.FindAll<Widget>().First().AlphaInTree > 0.9f, "the pill fades where it stands clear");
     }
 

@@ -1,13 +1,13 @@
 namespace Vesk.Game.Simulation;
 
 /// <summary>
-/// Keeps the referee and the ball in sight. Whatever is laid over the pitch turns see-through while either of them is
-/// under it, and comes back once they have gone.
+/// Keeps the referee and the ball in sight. Whatever is laid over the pitch clears out while either of them, or the
+/// room round them, is under it, and comes back once they have gone: a trace of it would still read as lying on them.
 /// </summary>
 public sealed class PlayInSight : Node, ILateTickable
 {
-    /// <summary>How much of a cover is left over the referee or the ball.</summary>
-    public const float SeeThrough = 0.25f;
+    /// <summary>How much of a cover is left over the referee or the ball: none.</summary>
+    public const float SeeThrough = 0;
 
     /// <summary>A cover clears in a tenth of a second and comes back in a third.</summary>
     private const float ClearPerSecond = 10;
@@ -15,6 +15,12 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>Around each point, in pitch units, so that a figure is clear and not only its middle.</summary>
     private const float Body = 0.45f;
+
+    /// <summary>
+    /// The room kept round the referee and the ball, in pitch units: wide enough that nothing lies on them or just
+    /// beside them, so that they read as standing in the open.
+    /// </summary>
+    public const float Room = 1.2f;
 
     /// <summary>How far below the referee's feet his speed and stamina bars reach, in pitch units.</summary>
     private const float BarsBelow = 1;
@@ -46,21 +52,31 @@ public sealed class PlayInSight : Node, ILateTickable
     public IEnumerable<Vector2> Points => [camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position)];
 
     /// <summary>
-    /// The referee's figure with his bars beneath it, on the canvas, y up. The bars stand upright on the screen
-    /// whichever end the camera looks from.
+    /// The referee's figure with his bars beneath it and the room round them, on the canvas, y up. The bars stand
+    /// upright on the screen whichever end the camera looks from.
     /// </summary>
-    public SKRect RefereeRect
+    public SKRect RefereeRect => FigureRect(Room);
+
+    /// <summary>The referee's figure with his bars beneath it alone, without the room about them.</summary>
+    private SKRect FigureRect(float room)
     {
-        get
-        {
-            var (at, reach) = (camera.ToScreen(referee.Position), Body * camera.Zoom);
-            return new SKRect(at.X - reach, at.Y - (BarsBelow * camera.Zoom), at.X + reach, at.Y + reach);
-        }
+        var (at, reach) = (camera.ToScreen(referee.Position), room * camera.Zoom);
+        var below = (BarsBelow - Body + room) * camera.Zoom;
+        return new SKRect(at.X - reach, at.Y - below, at.X + reach, at.Y + reach);
     }
 
-    /// <summary>Whether a rectangle of the canvas lies over the referee, his bars or the ball.</summary>
+    /// <summary>Whether a rectangle of the canvas lies over the referee, his bars, the ball or the room round them.
+    /// </summary>
     public bool IsOverPlay(SKRect rect) =>
-        rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
+        rect.IntersectsWith(RefereeRect) || IsNear(rect, camera.ToScreen(players.Ball.Position), Room * camera.Zoom);
+
+    /// <summary>
+    /// Whether a rectangle of the canvas lies on the referee, his bars or the ball themselves, as what he carries
+    /// with him may not, though it stands in the room about him.
+    /// </summary>
+    public bool IsOnPlay(SKRect rect) =>
+        rect.IntersectsWith(FigureRect(Body))
+        || IsNear(rect, camera.ToScreen(players.Ball.Position), Body * camera.Zoom);
 
     /// <summary>Whether a rectangle of the canvas lies over the referee, the ball or a man near either.</summary>
     public bool IsOverPlayOrMen(SKRect rect) => IsOverPlay(rect)
@@ -84,11 +100,15 @@ public sealed class PlayInSight : Node, ILateTickable
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
     public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area));
 
-    /// <summary>A sign that stands on the pitch. One that goes with the referee gives way to men by him too.</summary>
+    /// <summary>
+    /// A sign that stands on the pitch. One that goes with the referee gives way to men by him too, and stands in the
+    /// room about him and the ball, giving way only to them themselves.
+    /// </summary>
     public void Keep(FlatWidget sign, Widget faded, bool isNearPlay = false) => covers.Add(
         new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null)
         {
             IsOverMen = isNearPlay,
+            IsClose = isNearPlay,
         });
 
     /// <summary>
@@ -154,14 +174,15 @@ public sealed class PlayInSight : Node, ILateTickable
     public void LateTick()
     {
         // Every frame of play comes here, so nothing in this loop makes garbage.
-        var reach = Body * camera.Zoom;
-        var (figure, ballAt) = (RefereeRect, camera.ToScreen(players.Ball.Position));
+        var (reach, room) = (Body * camera.Zoom, Room * camera.Zoom);
+        var (roomy, figure, ballAt) = (RefereeRect, FigureRect(Body), camera.ToScreen(players.Ball.Position));
         var refereeAt = camera.ToScreen(referee.Position);
         (isMenKnown, isMarksKnown) = (false, false);
         foreach (var cover in covers)
         {
             var isOver = cover.Area() is { } rect
-                && ((!cover.IsHisOwn && rect.IntersectsWith(figure)) || IsNear(rect, ballAt, reach)
+                && ((!cover.IsHisOwn && rect.IntersectsWith(cover.IsClose ? figure : roomy))
+                    || IsNear(rect, ballAt, cover.IsHisOwn || cover.IsClose ? reach : room)
                     || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
                     || (cover.IsOverMen && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
                     || (cover.IsWide?.Invoke() == true
@@ -338,6 +359,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
         public bool IsOverMen { get; init; }
+
+        /// <summary>It goes with the referee: it gives way to him and the ball, not to the room round them.</summary>
+        public bool IsClose { get; init; }
 
         /// <summary>The cover is the referee's own, and gives way to every player and the ball, not to him.</summary>
         public bool IsHisOwn { get; init; }

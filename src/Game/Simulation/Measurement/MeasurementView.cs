@@ -20,8 +20,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
     private const float PinMiddle = 0.83f;
 
-    /// <summary>The ball's half and some air beside it, in pitch units, and how fast the caption slides.</summary>
-    private const float BallRoom = 0.6f;
+    /// <summary>The room kept round the ball and some air beyond it, in pitch units, and how fast the caption slides.
+    /// </summary>
+    private const float BallRoom = PlayInSight.Room + 0.2f;
     private const float SlidePerSecond = 8;
 
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>

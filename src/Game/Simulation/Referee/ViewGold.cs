@@ -141,7 +141,7 @@ internal sealed class ViewGold : WorldNode
     {
         comboSign.OnGround(PillSpots[spot].X, PillSpots[spot].Y);
         var rect = sight!.SignRect(comboSign);
-        return !sight.IsOverPlay(rect) && !sight.IsOverPlayers(rect);
+        return !sight.IsOnPlay(rect) && !sight.IsOverPlayers(rect);
     }
 
     private void GivePlayerAreaMoney()

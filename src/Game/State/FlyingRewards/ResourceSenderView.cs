@@ -4,7 +4,7 @@ namespace Vesk.Game.ResourceSender;
 public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>, ILateTickable
 {
     /// <summary>How much of an icon or a burst is left over what it gives way to.</summary>
-    private const float SeeThrough = 0.25f;
+    private const float SeeThrough = 0;
 
     /// <summary>An icon clears in a tenth of a second and comes back in a third.</summary>
     private const float ClearPerSecond = 10;
