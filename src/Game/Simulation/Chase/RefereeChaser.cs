@@ -1,6 +1,9 @@
 namespace Vesk.Game.Simulation;
 
-/// <summary>One angry fan. He runs at the referee until he has caught him or his patience is gone.</summary>
+/// <summary>
+/// One angry fan. He runs at the referee until he has caught him or his patience is gone. He is drawn among the
+/// players, so that the referee stands in front of him when he comes up close.
+/// </summary>
 public sealed class RefereeChaser : WorldNode
 {
     private const float Width = 0.9f;
@@ -15,7 +18,7 @@ public sealed class RefereeChaser : WorldNode
     private static readonly MinMax VerticalLimits = new(0.7f, 14.98f);
 
     private readonly RefereeController referee;
-    private readonly Limbs limbs = new(Width, PitchOrder.Referee) { Skin = PitchColors.Skin[0] };
+    private readonly Limbs limbs = new(Width, PitchOrder.Players) { Skin = PitchColors.Skin[0] };
     private readonly FlatSprite patienceRing = PitchArt.Sprite("ring", 1.3f, PitchOrder.Marks, Palette.Red);
     private readonly FlatParticles hitParticle = PitchArt.Effect(PitchEffects.Impact);
     private bool isFanActive;
@@ -26,7 +29,7 @@ public sealed class RefereeChaser : WorldNode
     public RefereeChaser(RefereeController referee)
     {
         this.referee = referee;
-        var face = PitchArt.Sprite("fan", Width + 0.1f, PitchOrder.Referee);
+        var face = PitchArt.Sprite("fan", Width + 0.1f, PitchOrder.Players);
         Add(limbs, PitchArt.Upright(patienceRing, PitchArt.Shadow(Width), face), hitParticle);
     }
 
