@@ -22,6 +22,15 @@ public sealed class FreezeAnimatorEvent : Widget
         this.Fill().Hidden().On(Art.Svg("Match/frost")).With(_snow);
     }
 
+    /// <summary>No flake drifts over the referee, the ball or the room about them.</summary>
+    public void KeepInSight(PlayInSight sight) => _snow.ShareAt = at =>
+    {
+        var (middle, corner) = (_snow.ToScreen(at), _snow.ToScreen(at + new Vector2(Snow.Size / 2)));
+        var reach = Math.Abs(corner.X - middle.X);
+        var fleck = new SKRect(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach);
+        return sight.IsOverPlay(fleck) ? PlayInSight.SeeThrough : 1;
+    };
+
     public void OnShow()
     {
         Active = true;

@@ -27,6 +27,7 @@ public sealed class SimulationLifetimeScope : Scene
         pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Area);
         boosters!.GiveWayTo(() => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp);
         Add(boosters.Frost);
+        boosters.Frost.KeepInSight(pitch.Sight);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);
         pitch.Register(builder);
         Add(pitch.Overlay);
