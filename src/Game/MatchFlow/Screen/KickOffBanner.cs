@@ -8,12 +8,13 @@ public sealed class KickOffBanner : Widget
     private const float SlideOut = 0.3f;
 
     /// <summary>
-    /// The card is kept small enough that, standing on the bottom edge of the screen, the referee's figure rises out of
-    /// it no higher than the boards behind the near goal, so that it lies over no player.
+    /// The card is kept small enough that, standing on the strip along the bottom of the screen, the referee's figure
+    /// rises out of it over the stands and the near corner, where no player stands at a kick-off.
     /// </summary>
-    private const float Small = 0.64f;
+    private const float Small = 0.5f;
 
-    private static readonly Vector2 Shown = new(-370, 0);
+    /// <summary>On the strip, not over the rating and its picture.</summary>
+    private static readonly Vector2 Shown = new(-400, MatchUIView.StripHeight);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
     private readonly Widget _referee = Portray(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
