@@ -143,6 +143,39 @@ public class SettingsTests
         Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
     }
 
+    /// <summary>
+    /// A toast lies over no control that a press would reach and no words of the screen beneath it: the settings after
+    /// a restore, where the buttons fill the middle, and the home screen and the missions after a locked tab is tapped.
+    /// </summary>
+    [Theory]
+    [InlineData("settings", "settings_restore_btn")]
+    [InlineData("home", "navigation_gym_btn")]
+    [InlineData("missions", "navigation_gym_btn")]
+    public void AToastCoversNoControlOfTheScreenBeneathIt(string screen, string press)
+    {
+        using var game = screen == "settings" ? OpenSettings() : TestGame.AtHome(Saves.AfterMatches(1));
+        if (screen == "missions")
+        {
+            game.Run(1).Tap("navigation_mission_btn");
+        }
+
+        game.Run(1.5).Tap(press);
+        for (var step = 0; step < 8; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                var covered = game.Runtime.Stage.FindAll<Widget>()
+                    .Where(widget => widget is IPressable && widget.ActiveInTree && widget.AlphaInTree > 0)
+                    .Where(widget => !widget.IsUnder(toast) && Area.Of(widget).Size.X < Stage.CanvasSize.X * 0.6f)
+                    .Where(widget => game.Runtime.Stage.WidgetAt(Area.Of(widget).Middle)?.IsUnder(widget) == true)
+                    .Where(widget => Area.Of(widget).Overlaps(Area.Of(toast)));
+                var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(toast));
+                Assert.Empty(covered.Select(widget => widget.GetType().Name));
+                Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+            }
+        }
+    }
+
     /// <summary>The missions have words from top to bottom, and too little room between them for two toasts.</summary>
     [Fact]
     public void ToastsForLockedTabsTappedQuicklyCoverNoWordsOfTheMissions()
