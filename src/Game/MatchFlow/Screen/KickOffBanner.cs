@@ -14,7 +14,7 @@ public sealed class KickOffBanner : Widget
     private const float Small = 0.5f;
 
     /// <summary>On the strip, not over the rating and its picture.</summary>
-    private static readonly Vector2 Shown = new(-400, MatchUIView.StripHeight);
+    private static readonly Vector2 Shown = new(-480, MatchUIView.StripHeight);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
     private readonly Widget _referee = Portray(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
