@@ -147,7 +147,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         return covered;
     }
 
-    /// <summary>What the toasts that are showing cover together on the canvas, once they have popped up whole.</summary>
+    /// <summary>What the toasts that are showing cover together on the canvas, once popped up whole.</summary>
     private Area Showing()
     {
         var items = _pile.Children.OfType<IGNotiItem>().Where(item => item.Active).ToArray();
