@@ -509,6 +509,7 @@ public sealed class PlayInSightTests
     /// </summary>
     [Theory]
     [InlineData("ball under the caption")]
+    [InlineData("man in play under the caption")]
     [InlineData("knob over a player")]
     [InlineData("knob over the distance")]
     [InlineData("referee above the pin")]
@@ -524,8 +525,9 @@ public sealed class PlayInSightTests
         var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
         var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var distance = tag.FindAll<Label>().First();
-        if (moment == "ball under the caption")
+        if (moment.EndsWith("under the caption", StringComparison.Ordinal))
         {
+            // The ball under the caption, or a man under it with the ball a little below him, clear of the caption.
             var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
             var label = sign.FindAll<Label>().First();
             var middle = PitchMiddle(pitch.Sight.SignRect(sign));
@@ -533,16 +535,25 @@ public sealed class PlayInSightTests
             var ball = pitch.Director.Ball;
             ball.KillTween();
             ball.Detach();
-            for (var step = 0; step < 10; step++)
+            var isBall = moment.StartsWith("ball", StringComparison.Ordinal);
+            var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .MinBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), middle))!;
+            var ballAt = isBall ? middle : middle - new Vector2(0, (sign.Size.Y / 2 + 2.2f) * camera.Zoom);
+            for (var frame = 0; frame < 48; frame++)
             {
-                var way = (middle - camera.ToScreen(ball.Position)) / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
-                ball.Position += new Vector3(way.X, 0, way.Y);
+                MoveTo(camera, ball, ballAt);
+                if (!isBall)
+                {
+                    man.KillTweens();
+                    MoveTo(camera, man, middle);
+                }
+
+                game.Step();
             }
 
-            game.Run(0.8);
-            var (rect, at, body) = (pitch.Sight.SignRect(sign), camera.ToScreen(ball.Position), camera.Zoom * 0.45f);
-            var isOnBall = SKRect.Inflate(rect, body, body).Contains(at.X, at.Y);
-            Assert.False(isOnBall, $"the caption {rect} is on the ball at {at}");
+            var (rect, body) = (pitch.Sight.SignRect(sign), camera.Zoom * 0.45f);
+            var at = camera.ToScreen(isBall ? ball.Position : man.Position);
+            Assert.False(SKRect.Inflate(rect, body, body).Contains(at.X, at.Y), $"the caption {rect} is on {at}");
             Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
             return;
         }
@@ -828,6 +839,16 @@ public sealed class PlayInSightTests
         for (; node is not null; node = node.Parent)
         {
             yield return node;
+        }
+    }
+
+    /// <summary>Moves something on the pitch under a point of the screen.</summary>
+    private static void MoveTo(FlatCamera camera, WorldNode node, Vector2 point)
+    {
+        for (var step = 0; step < 10; step++)
+        {
+            var way = (point - camera.ToScreen(node.Position)) / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
+            node.Position += new Vector3(way.X, 0, way.Y);
         }
     }
 

@@ -147,6 +147,13 @@ public sealed class PlayInSight : Node, ILateTickable
     /// </summary>
     public void KeepOffEveryone(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area, Always));
 
+    /// <summary>The men near the referee or the ball, on the canvas, found afresh.</summary>
+    public List<Vector2> MenInPlay()
+    {
+        isMenKnown = false;
+        return MenAt(camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position), inPlay: true);
+    }
+
     /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
     public bool IsOverPlayers(SKRect rect)
     {

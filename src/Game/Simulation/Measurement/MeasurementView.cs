@@ -25,6 +25,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float BallRoom = PlayInSight.Room + 0.2f;
     private const float SlidePerSecond = 8;
 
+    /// <summary>Half a man and some air beside him, in pitch units, which the caption leaves clear.</summary>
+    private const float ManRoom = 0.6f;
+
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
     private const int FramesPerReading = 5;
 
@@ -58,6 +61,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly FlatWidget distanceTag;
     private readonly FlatBillboard captionPost;
     private readonly FlatBillboard distanceSign;
+
+    // What the caption keeps clear of in this frame: where, and how far across and up it must stand off.
+    private readonly List<(Vector2 At, float Away, float Tall)> inPlay = [];
     private readonly PlayInSight sight;
     private Vector2 captionOffset;
     private float slide;
@@ -157,9 +163,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>
-    /// While the ball lies under the caption, the caption slides across just far enough to leave it clear, to the
-    /// nearer side that is on the screen, so that it is read whole rather than see-through over the men around the
-    /// ball. The referee only passes under it, and it gives way to him as the rest of the screen does.
+    /// While the ball or a man by the referee or the ball lies under the caption, the caption slides across just far
+    /// enough to leave them clear, to the nearer side that is on the screen, so that it is read whole rather than
+    /// cleared away over the men in play. Where no slide leaves them all clear, it keeps clear of the ball alone. The
+    /// referee only passes under it, and it gives way to him as the rest of the screen does.
     /// </summary>
     private void SlideCaption()
     {
@@ -168,19 +175,64 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var post = captionOffset with { X = captionOffset.X * turn };
         var middle = (camera.ToScreen(pinPoint.Position) / camera.Zoom) + post;
         var ball = sight.BallPoint / camera.Zoom;
-        var (away, target) = (half.X + BallRoom, 0f);
-        if (Math.Abs(ball.Y - middle.Y) < half.Y + BallRoom && Math.Abs(ball.X - middle.X) < away)
+        var (ballAway, manAway) = (half.X + BallRoom, half.X + ManRoom);
+        inPlay.Clear();
+        inPlay.Add((ball, ballAway, half.Y + BallRoom));
+        foreach (var man in sight.MenInPlay())
         {
-            var (left, right) = (ball.X - away, ball.X + away);
-            var sides = Math.Abs(left - middle.X) <= Math.Abs(right - middle.X) ? (left, right) : (right, left);
-            target = IsOnScreen(sides.Item1) ? sides.Item1 - middle.X
-                : IsOnScreen(sides.Item2) ? sides.Item2 - middle.X : 0;
+            inPlay.Add((man / camera.Zoom, manAway, half.Y + ManRoom));
+        }
+
+        var target = 0f;
+        if (!IsClearAt(0))
+        {
+            target = Nearest(all: true) ?? Nearest(all: false) ?? 0;
         }
 
         slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
         captionPost.OnGround(captionOffset.X + (slide * turn), 0);
 
         bool IsOnScreen(float x) => x - half.X >= 0 && x + half.X <= pitchWide;
+
+        // The least slide, either way, that leaves the ball clear, and the men in play too if all is asked.
+        float? Nearest(bool all)
+        {
+            float? best = null;
+            for (var i = 0; i < (all ? inPlay.Count : 1); i++)
+            {
+                var (at, away, _) = inPlay[i];
+                foreach (var edge in (ReadOnlySpan<float>)[at.X - away, at.X + away])
+                {
+                    var shift = edge - middle.X;
+                    var isBetter = best is not { } known || Math.Abs(shift) < Math.Abs(known);
+                    if (isBetter && IsOnScreen(edge) && (all ? IsClearAt(shift) : IsBallClearAt(shift)))
+                    {
+                        best = shift;
+                    }
+                }
+            }
+
+            return best;
+        }
+
+        bool IsClearAt(float shift)
+        {
+            foreach (var (at, away, tall) in inPlay)
+            {
+                if (IsUnder(at, away, tall, shift))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        bool IsBallClearAt(float shift) => !IsUnder(inPlay[0].At, inPlay[0].Away, inPlay[0].Tall, shift);
+
+        // A little less than the room, so that a caption slid to the very edge of it counts as clear.
+        bool IsUnder(Vector2 at, float away, float tall, float shift) =>
+            Math.Abs(at.Y - middle.Y) < tall && Math.Abs(at.X - (middle.X + shift)) < away - 0.01f;
     }
 
     /// <summary>
