@@ -354,8 +354,13 @@ public sealed class MatchTests
         shouts.ShowGoal(new ScorePair(2, 0));
         Assert.Equal(["0 - 2", "GOOOAL!"], Shouted());
 
+        // What is up, whether or not it has cleared out over the referee at the centre spot.
         string[] Shouted() =>
-            [.. game.Run(0.5).Shown<AnimatedText>().Select(shout => RichText.Strip(shout.Text)).Order()];
+        [
+            .. game.Run(0.5).Runtime.Stage.FindAll<AnimatedText>()
+                .Where(shout => shout is { ActiveInTree: true, Alpha: > 0, ScreenSize: { X: > 0, Y: > 0 } })
+                .Select(shout => RichText.Strip(shout.Text)).Order(),
+        ];
     }
 
     /// <summary>When each of these messages was last published.</summary>
