@@ -160,10 +160,12 @@ public class SettingsTests
         }
 
         game.Run(1.5).Tap(press);
+        var seen = 0;
         for (var step = 0; step < 8; step++)
         {
             foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
             {
+                seen++;
                 var covered = game.Runtime.Stage.FindAll<Widget>()
                     .Where(widget => widget is IPressable && widget.ActiveInTree && widget.AlphaInTree > 0)
                     .Where(widget => !widget.IsUnder(toast) && Area.Of(widget).Size.X < Stage.CanvasSize.X * 0.6f)
@@ -174,6 +176,8 @@ public class SettingsTests
                 Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
             }
         }
+
+        Assert.True(seen > 0, "no toast came up");
     }
 
     /// <summary>The missions have words from top to bottom, and too little room between them for two toasts.</summary>
