@@ -175,6 +175,11 @@ public sealed class ReviewTests
 
         var daily = QuestPeriod.Daily.Slots.Single(slot => slot.questType == QuestItemTypeDivided.Use_Cam2_daily);
         Assert.Equal((2, 2), (daily.questCurrentCounter, game.Data.WinterMissionLog.Cam2Usage));
+
+        // The offside screen looks through the second camera by itself, which is no use the player made of it.
+        game.WatchReview(Reviews.Incident(incident => incident.arisingEvent == ArisingEvent.OffSide));
+        game.Choose(OpenVar, CloseOffside, OpenVar, "var_offside_var_screen_offside_btn");
+        Assert.Equal((2, 2), (daily.questCurrentCounter, game.Data.WinterMissionLog.Cam2Usage));
     }
 
     [Theory]

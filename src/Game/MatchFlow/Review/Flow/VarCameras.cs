@@ -64,9 +64,17 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
     /// <summary>Gives a camera for nothing, as the offside screen does.</summary>
     public void SetOutCamState(int index) => isPaid[index] = true;
 
-    public void CamButtonClick(int index)
+    public void CamButtonClick(int index) => Choose(index, isPlayersChoice: true);
+
+    /// <summary>
+    /// Shows a camera that a screen opens by itself, as the offside screen opens the second: the player has not
+    /// chosen it, so no mission counts it.
+    /// </summary>
+    public void OpenForScreen(int index) => Choose(index, isPlayersChoice: false);
+
+    private void Choose(int index, bool isPlayersChoice)
     {
-        if (index == Main || ChooseExtra(index))
+        if (index == Main || ChooseExtra(index, isPlayersChoice))
         {
             RunCamButton(index);
         }
@@ -76,7 +84,7 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
 
     private bool IsOwned(int index) => isPaid[index] || Data.IsInfiniteVARActive();
 
-    private bool ChooseExtra(int index)
+    private bool ChooseExtra(int index, bool isPlayersChoice)
     {
         VeskBus.Publish(Extras[index - Second].UsedKey);
         if (IsOwned(index))
@@ -88,7 +96,11 @@ public sealed class VarCameras(VarUIPresenter flow) : ReviewStep(flow)
                 ReviewTutorial.MarkDone(TutorialName.VarCam2);
             }
 
-            NoteUse(index);
+            if (isPlayersChoice)
+            {
+                NoteUse(index);
+            }
+
             return true;
         }
 

@@ -63,7 +63,7 @@ public sealed class VarScreens(VarUIPresenter flow, VarCameras cameras, BallStep
     private void Open(int camera)
     {
         VeskBus.Publish(TIMELINESCENE_IS_ENTERED_VAR);
-        cameras.CamButtonClick(camera);
+        cameras.OpenForScreen(camera);
         Slider.EnableTimelineSlider(View.CurrentPlayableDirector, View.TimelineManager.VarCameras);
         View.Pointers.CloseShownTeamPointerInfos();
         View.RoadMapHolder.Active = false;
