@@ -68,6 +68,26 @@ public class SettingsTests
         Assert.Equal($"?userId=a%26b%3Dc&version={App.Version}", Assert.Single(game.Host.OpenedPages).Query);
     }
 
+    /// <summary>Where no page can be shown, a link says so rather than doing nothing; where one can, it opens.</summary>
+    [Theory]
+    [InlineData("settings_mail_btn")]
+    [InlineData("settings_privacy_btn")]
+    [InlineData("settings_tiktok_btn")]
+    public void ALinkThatCannotOpenItsPageSaysSo(string link)
+    {
+        using var game = OpenSettings();
+        game.Host.CanOpenPages = false;
+        game.Tap(link);
+        Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
+        Assert.Empty(game.Host.OpenedPages);
+
+        game.Run(5);
+        game.Host.CanOpenPages = true;
+        game.Tap(link);
+        Assert.False(game.Run(0.5).Shows("This page can't be opened on this device."));
+        Assert.Single(game.Host.OpenedPages);
+    }
+
     [Fact]
     public void ALinkInThePlayersOwnSettingsWinsOverTheCopyInTheirSave()
     {

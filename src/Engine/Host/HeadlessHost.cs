@@ -27,6 +27,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>Whether a browser is there to show a page.</summary>
+    public bool CanOpenPages { get; set; } = true;
+
     public Action<LogEntry>? Logged { get; set; }
 
     /// <summary>Lets real time pass without running frames, as when the machine sleeps.</summary>
@@ -48,8 +51,12 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public bool OpenWebPage(Uri address)
     {
-        OpenedPages.Add(address);
-        return true;
+        if (CanOpenPages)
+        {
+            OpenedPages.Add(address);
+        }
+
+        return CanOpenPages;
     }
 
     public void RequestQuit() => QuitRequested = true;

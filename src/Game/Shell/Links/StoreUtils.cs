@@ -13,7 +13,7 @@ public static class StoreUtils
         var query = $"?id={Uri.EscapeDataString(package ?? DefaultAndroidPackage)}";
         if (!Outside.Device.OpenInApp(StoreApp + query))
         {
-            App.OpenWebPage(StorePage + query);
+            WebPages.Open(StorePage + query);
         }
     }
 

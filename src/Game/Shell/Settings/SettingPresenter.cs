@@ -14,7 +14,7 @@ public sealed class SettingPresenter(SettingView view) : IStartable
         BindAccount();
 
         view.VersionTxt.Text = App.Version;
-        view.PrivacyBtn.AddObservableClickEvent(() => App.OpenWebPage(Data.PrivacyPolicy), "settings_privacy_btn");
+        view.PrivacyBtn.AddObservableClickEvent(() => WebPages.Open(Data.PrivacyPolicy), "settings_privacy_btn");
         view.MailBtn.AddObservableClickEvent(SupportPage.Open, "settings_mail_btn");
         view.Close.AddObservableClickEvent(() => Popups.Hide(GameContext.SettingsPanel), "settings_close_btn");
         view.Own(VeskBus.Subscribe<GameContext>(PopupEvents.HIDE_POPUP, OnPopupHide));

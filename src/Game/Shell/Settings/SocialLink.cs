@@ -19,6 +19,6 @@ internal sealed class SocialLink(string? address, int reward, bool isRewardTaken
             ResourceManager.Gold += reward;
         }
 
-        App.OpenWebPage(address);
+        WebPages.Open(address);
     }
 }

@@ -45,7 +45,7 @@ public sealed class SocialMediaPresenter(SocialMediaView view) : OfferPresenter(
         GlobalValues.socialMediaData = null;
         Data.SocialMediaState[entry.id] = true;
         owed = entry.rewards ?? [];
-        App.OpenWebPage(entry.follow_btn_link);
+        WebPages.Open(entry.follow_btn_link);
         Keep(TimerUtils.Delay(PayDelay).OnComplete(() =>
         {
             Pay();

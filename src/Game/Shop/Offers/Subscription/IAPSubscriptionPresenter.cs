@@ -4,8 +4,8 @@ public sealed class IAPSubscriptionPresenter(IAPSubscriptionView view) : OfferPr
 {
     public override void Start()
     {
-        Bind(view.PrivacyBtn, "subscription_privacy_btn", () => App.OpenWebPage(Data.PrivacyPolicy));
-        Bind(view.TermsOfUseBtn, "subscription_termsofuse_btn", () => App.OpenWebPage(Data.TermsOfUse));
+        Bind(view.PrivacyBtn, "subscription_privacy_btn", () => WebPages.Open(Data.PrivacyPolicy));
+        Bind(view.TermsOfUseBtn, "subscription_termsofuse_btn", () => WebPages.Open(Data.TermsOfUse));
         Hear(IAPEvents.ON_SUBS_PURCHASED, UpdateUIBtn);
         UpdateUIBtn();
     }
