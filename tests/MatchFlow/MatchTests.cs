@@ -44,6 +44,46 @@ public sealed class MatchTests
         Assert.True(openedAt - kickedOffAt > 2, $"it opened {openedAt - kickedOffAt:0.0} s after the kick-off");
     }
 
+    /// <summary>
+    /// An incident fired just before the break or the end holds the whistle until it has come up and run its
+    /// countdown: it never comes up in the break, and is never lost at the end unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(44, MatchEvents.MATCH_HALFTIME)]
+    [InlineData(89, MatchEvents.MATCH_FULLTIME)]
+    public void AnIncidentOnItsWayHoldsTheWhistleUntilItHasBeenUp(int minute, string whistle)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        VeskBus.Subscribe<LevelData>(
+            MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, level => level.forceEvents[0].EventTime = minute);
+        var at = Stamps(MatchEvents.MATCH_HALFTIME, MatchEvents.MATCH_FULLTIME);
+        var (openedAt, missedAt, shownMinute) = (0f, 0f, 0f);
+        VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, _ => openedAt = Time.Now);
+        VeskBus.Subscribe<bool>(MatchEvents.MATCH_PLAYER_DECIDED_SITUATION, _ => missedAt = Time.Now);
+        VeskBus.Subscribe<float>(MatchEvents.MATCH_TIME, shown => shownMinute = Math.Max(shownMinute, shown));
+        var match = game.KickOff();
+
+        // Late in the minute, so that it is still being staged when the whistle is due.
+        match.MatchData.matchTime = minute + 0.9f;
+        var whistledAt = () => at[whistle == MatchEvents.MATCH_HALFTIME ? 0 : 1];
+        game.RunUntil(
+            () =>
+            {
+                // He stays well away, so that the incident runs its whole countdown and is missed.
+                if (match.CurrentForcedEvent is { } incident)
+                {
+                    match.Pitch.Referee.Position = (Pitch.Center * 2) - Pitch.At(incident.eventOccurPositions);
+                }
+
+                return whistledAt() > 0;
+            },
+            60);
+
+        Assert.True(openedAt > 0, "the incident came up");
+        Assert.True(missedAt > openedAt + 5 && whistledAt() >= missedAt, $"up {openedAt}, missed {missedAt}");
+        Assert.InRange(shownMinute, minute + 1, minute + 1.1);
+    }
+
     [Fact]
     public void FullTimeSettlesTheWaitingCouponAndLeavesAFinishedOneAlone()
     {

@@ -151,6 +151,11 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
         }
 
         _match.matchTime += Time.Delta * _match.matchTimeMultiplier * _timeDynamicMultiplier;
+        if (IsWhistleHeld())
+        {
+            return;
+        }
+
         var minute = _match.matchTime;
         VeskBus.Publish(MatchEvents.MATCH_TIME, minute);
         CheckTimeForForceEvent(minute);
@@ -173,6 +178,24 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
         {
             _view.Pitch.Throwables.ThrowItem(thrown.type);
         }
+    }
+
+    /// <summary>
+    /// An incident on its way when the half or the match is due keeps the whistle back: the clock stands at the
+    /// whistle's minute until the incident has been reached or missed, so that none comes up in the break or after
+    /// the end, out of the referee's reach.
+    /// </summary>
+    private bool IsWhistleHeld()
+    {
+        var whistle = _view.IsHalfTimeGiven ? FullTimeMinute : HalfTimeMinute;
+        if (_match.matchTime < whistle || !_view.Pitch.Director.ForceEventService.IsIncidentPending)
+        {
+            return false;
+        }
+
+        _match.matchTime = whistle;
+        VeskBus.Publish(MatchEvents.MATCH_TIME, whistle);
+        return true;
     }
 
     private void CheckTimeForForceEvent(float minute)
