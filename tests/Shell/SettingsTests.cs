@@ -68,7 +68,7 @@ public class SettingsTests
         Assert.Equal($"?userId=a%26b%3Dc&version={App.Version}", Assert.Single(game.Host.OpenedPages).Query);
     }
 
-    /// <summary>Where no page can be shown, a link says so rather than doing nothing; where one can, it opens.</summary>
+    /// <summary>Where no page can be shown, a link says so rather than do nothing; where one can, it opens.</summary>
     [Theory]
     [InlineData("settings_mail_btn")]
     [InlineData("settings_privacy_btn")]
