@@ -139,9 +139,11 @@ public sealed class ReplayPhysicsTests
 
         return Give;
 
-        static bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
+        // A script's parts are those of the right half; played on the left, a figure's limbs swap sides with it.
+        bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
             ? rod.Bone <= Bone.Head
-            : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(part.Bone);
+            : Anatomy.LimbOf(rod.Bone)
+                == Anatomy.LimbOf(incident.Placement.IsMirrored ? Anatomy.Opposite(part.Bone) : part.Bone);
     }
 
     /// <summary>
