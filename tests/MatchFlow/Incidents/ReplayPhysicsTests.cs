@@ -21,6 +21,15 @@ public sealed class ReplayPhysicsTests
     /// <summary>Around a scripted contact, a body may press into another this much further.</summary>
     private const float ContactGive = 0.1f;
 
+    /// <summary>
+    /// Once the blow has landed, how far the part that was sent may rest inside the limb it was sent onto: a boot that
+    /// stands on a leg is on it, and one that goes further reads as sunk into it.
+    /// </summary>
+    private const float Resting = 0.035f;
+
+    /// <summary>How long after the blow the limbs that it shoved together take to settle.</summary>
+    private const float Settled = 0.2f;
+
     private const float ContactBefore = 0.3f;
     private const float ContactAfter = 0.45f;
     private const float Impact = 0.12f;
@@ -118,26 +127,39 @@ public sealed class ReplayPhysicsTests
     private static float Allowed(
         Incident incident, (Actor Actor, Rod Rod) one, (Actor Actor, Rod Rod) other, float story)
     {
+        var allowed = Give;
         foreach (var contact in incident.Story.Contacts)
         {
-            if (story < contact.Since - ContactBefore || story > contact.Time + ContactAfter)
+            if (story < contact.Since - ContactBefore || story > contact.Until + ContactAfter)
             {
                 continue;
             }
 
-            // In the instant of impact limbs tangle; before and after, only the limb that is sent may be inside.
+            // In the instant of impact limbs tangle; before and after, only the limb that is sent may be inside, and
+            // once it has landed, the part itself only as far as flesh gives under it.
             var isImpact = MathF.Abs(story - contact.Time) < Impact;
+            var hasLanded = story > contact.Time + Settled;
             foreach (var (by, on) in new[] { (one, other), (other, one) })
             {
-                if (by.Actor == contact.By && on.Actor == contact.On
-                    && (isImpact || (IsOf(by.Rod, contact.Part) && IsOf(on.Rod, contact.OnPart))))
+                if (by.Actor != contact.By || on.Actor != contact.On)
                 {
-                    return Give + ContactGive;
+                    continue;
+                }
+
+                var isSent = IsOf(by.Rod, contact.Part) && IsOf(on.Rod, contact.OnPart);
+                if (hasLanded && isSent && by.Rod.Bone == contact.Part.Bone)
+                {
+                    return Resting;
+                }
+
+                if (isImpact || isSent)
+                {
+                    allowed = Give + ContactGive;
                 }
             }
         }
 
-        return Give;
+        return allowed;
 
         // A script's parts are those of the right half; played on the left, a figure's limbs swap sides with it.
         bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
@@ -240,7 +262,7 @@ public sealed class ReplayPhysicsTests
                         {
                             var gap = rod.GapTo(against);
                             near |= gap < Give;
-                            if (gap < -Give
+                            if (gap < -Resting
                                 && gap < -Allowed(incident, (actors[one], rod), (actors[other], against), story))
                             {
                                 Note(

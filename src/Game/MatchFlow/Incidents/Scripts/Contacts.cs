@@ -1,5 +1,3 @@
-using Limb = (Vesk.Game.Incidents.Actor Actor, Vesk.Game.Figures.BodyPart Part);
-
 namespace Vesk.Game.Incidents;
 
 /// <summary>Moves actors onto their marks, so that no script has to measure where a boot or a hand ends up.</summary>
@@ -14,23 +12,30 @@ internal static class Contacts
 
     /// <summary>
     /// Lands a part on an opponent, or misses him by a gap; from above, it comes down on top of him. With an earlier
-    /// start it is a hold.
+    /// start it is a hold, and with a later end it stays on him, going with him as he moves under it.
     /// </summary>
-    public static void Strike(Story story, Limb by, Limb on, float since, float time, float gap, bool isFromAbove)
+    public static void Strike(Story story, ScriptedContact contact, bool isFromAbove)
     {
+        var (by, on, time) = (contact.By, contact.On, contact.Time);
+
         // Whatever he is sent to meet later must not draw him away from this.
-        on.Actor.Shift(time, Vector3.Zero);
-        var target = on.Actor.At(time).Point(on.Part);
-        var distance = by.Part.Radius + on.Part.Radius + gap - Press;
-        var side = by.Actor.Meet(time, by.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
-        if (since < time)
+        on.Shift(time, Vector3.Zero);
+        var target = on.At(time).Point(contact.OnPart);
+        var distance = contact.Part.Radius + contact.OnPart.Radius + contact.Gap - Press;
+        var side = by.Meet(time, contact.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
+        if (contact.Since < time)
         {
-            by.Actor.Hold(since, time, by.Part, now => on.Actor.At(now).Point(on.Part) + side * distance);
+            by.Hold(contact.Since, time, contact.Part, now => on.At(now).Point(contact.OnPart) + side * distance);
+        }
+
+        if (contact.Until > time)
+        {
+            by.Hold(time, contact.Until, contact.Part, now => on.At(now).Point(contact.OnPart) + side * distance);
         }
 
         if (time == 0)
         {
-            story.NoteContact(target + side * (on.Part.Radius + gap / 2), side);
+            story.NoteContact(target + side * (contact.OnPart.Radius + contact.Gap / 2), side);
         }
     }
 
@@ -46,7 +51,7 @@ internal static class Contacts
         const int passes = 5;
         for (var pass = 0; pass < passes; pass++)
         {
-            for (var time = contact.Time + afterTheBlow; time <= story.Clock.To; time += step)
+            for (var time = contact.Until + afterTheBlow; time <= story.Clock.To; time += step)
             {
                 var (by, on) = (contact.By.At(time), contact.On.At(time));
                 var depth = room - by.GapTo(on);

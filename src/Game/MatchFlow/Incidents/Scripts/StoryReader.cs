@@ -192,8 +192,10 @@ internal sealed class StoryReader
         var (victim, where) = (Named(line.Word()), line.Choice<BodyPart>());
         var gap = line.Take("gap") ? line.Number() : 0;
         var since = line.Take("since") ? line.Number() : time;
+        var until = line.Take("until") ? MathF.Max(line.Number(), time) : time;
         var isFromAbove = line.Take("from") && line.Take("above");
-        story.Contacts.Add(new ScriptedContact(actor, part, victim, where, since, time, gap));
-        story.Blocking.Add(() => Contacts.Strike(story, (actor, part), (victim, where), since, time, gap, isFromAbove));
+        var contact = new ScriptedContact(actor, part, victim, where, since, time, until, gap);
+        story.Contacts.Add(contact);
+        story.Blocking.Add(() => Contacts.Strike(story, contact, isFromAbove));
     }
 }
