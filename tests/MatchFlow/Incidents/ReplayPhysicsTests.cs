@@ -147,7 +147,7 @@ public sealed class ReplayPhysicsTests
                 }
 
                 var isSent = IsOf(by.Rod, contact.Part) && IsOf(on.Rod, contact.OnPart);
-                if (hasLanded && isSent && by.Rod.Bone == contact.Part.Bone)
+                if (hasLanded && isSent && by.Rod.Bone == Drawn(contact.Part.Bone))
                 {
                     return Resting;
                 }
@@ -164,8 +164,9 @@ public sealed class ReplayPhysicsTests
         // A script's parts are those of the right half; played on the left, a figure's limbs swap sides with it.
         bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
             ? rod.Bone <= Bone.Head
-            : Anatomy.LimbOf(rod.Bone)
-                == Anatomy.LimbOf(incident.Placement.IsMirrored ? Anatomy.Opposite(part.Bone) : part.Bone);
+            : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(Drawn(part.Bone));
+
+        Bone Drawn(Bone bone) => incident.Placement.IsMirrored ? Anatomy.Opposite(bone) : bone;
     }
 
     /// <summary>
