@@ -25,11 +25,12 @@ public class WorldView : Widget
 
     /// <summary>
     /// Readies the renderer for what this view sees, a piece a frame, ahead of its first showing: called while the
-    /// view is built ahead of its screen, and says whether any work is left.
+    /// view is built ahead of its screen, or kept off the screen until its art is ready, and says whether any work is
+    /// left.
     /// </summary>
     public bool Prepare()
     {
-        if (Runtime.Current.Host.World is not { } renderer || ActiveInTree)
+        if (Runtime.Current.Host.World is not { } renderer || (ActiveInTree && !IsWithheld))
         {
             return false;
         }

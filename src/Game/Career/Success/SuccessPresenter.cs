@@ -102,16 +102,24 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
             return;
         }
 
+        // The popup covers the shoot-out until it is whole, and then gives way to it.
         Stop();
-        Popups.Hide(GameContext.Success);
-        SceneUtils.LoadSceneAsync(SceneNames.Penalties).Then(
-            () => VeskContext.CreateContext(GameContext.SuperGolie),
+        SceneUtils.PrepareAndLoadSceneAsync(SceneNames.Penalties).Then(
+            () => GiveWayToPenaltiesAsync().Forget(),
             error =>
             {
                 // The match has not been paid yet, and this popup is the only way home.
                 Log.Error($"Failed to load scene: {error}");
+                Popups.Hide(GameContext.Success);
                 Popups.Show(GameContext.Success);
             });
+    }
+
+    private static async Task GiveWayToPenaltiesAsync()
+    {
+        await Wait.Until(static () => Scenes.Get(SceneNames.Penalties) is not { IsWithheld: true });
+        Popups.Hide(GameContext.Success);
+        VeskContext.CreateContext(GameContext.SuperGolie);
     }
 
     private void Stop()

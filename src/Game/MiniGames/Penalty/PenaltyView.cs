@@ -15,9 +15,10 @@ public sealed class PenaltyView : RegisterModule<UIController>
     private readonly Widget _markers = new Widget { IgnoresPointer = true }.Fill().Hidden();
     private readonly Label _hint = Kit.Tag(PenaltyTexts.Hint).FontSize(52).Padded(44, 18).Pulsing().Hidden();
 
-    public PenaltyView()
+    public PenaltyView(PenaltyField field)
     {
         IsOpaque = true;
+        Field = field;
         Markers = Enum.GetValues<Direction>()
             .ToDictionary(corner => corner, corner => new AdObject(() => Field.ScreenPointOf(corner)));
         Add(
@@ -40,7 +41,7 @@ public sealed class PenaltyView : RegisterModule<UIController>
             ResultPanel);
     }
 
-    public PenaltyField Field { get; } = new();
+    public PenaltyField Field { get; }
 
     public IReadOnlyDictionary<Direction, AdObject> Markers { get; }
 

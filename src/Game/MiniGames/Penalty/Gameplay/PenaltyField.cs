@@ -36,6 +36,9 @@ public sealed class PenaltyField : Button
 
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
+    /// <inheritdoc cref="WorldView.Prepare"/>
+    public bool PrepareView() => !IsDestroyed && _world.Prepare();
+
     public Vector2 ScreenPointOf(Direction corner) => _world.WorldToScreen(_targets[(int)corner].Position);
 
     public void Shoot(Direction corner) => _taker.RunUp(() =>
