@@ -70,9 +70,22 @@ public static class SceneUtils
     private static Observable<Unit> Stream(Func<Task> work, string failureMessage) =>
         Observable.Create<Unit>(observer =>
         {
-            Report(work(), observer, failureMessage).Forget();
+            Report(Begin(work), observer, failureMessage).Forget();
             return Disposable.Empty;
         });
+
+    /// <summary>A scene that fails as it is made, ahead of its load, fails the operation as its load would.</summary>
+    private static Task Begin(Func<Task> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException(failure);
+        }
+    }
 
     private static async Task Report(Task work, Observer<Unit> observer, string failureMessage)
     {

@@ -155,9 +155,19 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
 
         SwitchTo(NavigationTab.Gym);
         VeskBus.Publish(MenuEvents.ON_GYM_HIDE_TASK);
-        CoverHome(needsCamera: false);
         Data.DidGymEnteredFromMainMenu = true;
-        SceneUtils.LoadSceneAsync(SceneNames.Gym).Then(() => VeskContext.CreateContext(GameContext.Gym));
+        SceneUtils.PrepareAndLoadSceneAsync(SceneNames.Gym).Then(() =>
+        {
+            VeskContext.CreateContext(GameContext.Gym);
+            CoverHomeOnceShownAsync().Forget();
+        });
+    }
+
+    /// <summary>The home screen stays until the gym that covers it is whole.</summary>
+    private static async Task CoverHomeOnceShownAsync()
+    {
+        await Wait.Until(static () => Scenes.Get(SceneNames.Gym) is not { IsWithheld: true });
+        CoverHome(needsCamera: false);
     }
 
     /// <summary>Tells the player what a locked feature needs, and answers whether it is locked.</summary>

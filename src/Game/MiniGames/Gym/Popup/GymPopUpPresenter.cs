@@ -61,7 +61,7 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
 
         VeskBus.Publish(MenuEvents.ON_GYM_HIDE_TASK);
         DataView.Data.DidGymEnteredFromMainMenu = false;
-        SceneUtils.LoadSceneAsync(SceneNames.Gym).Then(
+        SceneUtils.PrepareAndLoadSceneAsync(SceneNames.Gym).Then(
             () => VeskContext.CreateContext(GameContext.Gym),
             failure =>
             {
