@@ -21,12 +21,17 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
         InitializePopupService,
         InitializeEngineServices,
         InitializeAmplituteService,
-        InitializeFacebookService,
-        InitializeLocalNotificationService,
-        InitializeiAPService,
-        InitializeAdService,
-        InitializeAppsflyerService,
-        InitializeIGNoti,
+        () => SideBySide(
+            InitializeFacebookService,
+            InitializeLocalNotificationService,
+            async () =>
+            {
+                // The advertisements ask whether the player subscribes, which the store may have just found.
+                await InitializeiAPService();
+                await InitializeAdService();
+            },
+            InitializeAppsflyerService,
+            InitializeIGNoti),
         InitializeShower);
 
     private void RestartTaskForLogout(LoadEvents.OnRestart onRestart) => Run(
@@ -140,6 +145,22 @@ public sealed class LoadInitilizer(Scope scope, SplashView splashView) : IStarta
     private Task InitializeIGNoti() => Report("set_in_game_notification", Get<IIGNotiManager>().InitializeAsync());
 
     private Task InitializeShower() => Report("check_shower_manager", Get<ShowerPresenter>().InitializeAsync());
+
+    /// <summary>
+    /// Steps that do not wait for each other, all begun in their order within one frame, so that the start takes a
+    /// frame or a trip to a service for them all rather than for each. Each fails alone, as it would in the row.
+    /// </summary>
+    private static Task SideBySide(params Func<Task>[] steps) => Task.WhenAll(steps.Select(async step =>
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception failure)
+        {
+            VeskLogger.LogError($"Task failed: {failure.Message}");
+        }
+    }));
 
     /// <summary>Each step fetches its own service, so one that cannot even be made fails that step alone.</summary>
     private T Get<T>()
