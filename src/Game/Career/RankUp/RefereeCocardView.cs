@@ -55,6 +55,9 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
 
     public KitButton ClaimBtn { get; } = Kit.PrimaryButton(Claim);
 
+    /// <inheritdoc cref="WorldView.Prepare"/>
+    public bool PrepareWorld() => !IsDestroyed && world.Prepare();
+
     public void SetBadgeData(int refereeIndex, League previous, League current)
     {
         referee.Dress(FigureLook.Referee(refereeIndex));

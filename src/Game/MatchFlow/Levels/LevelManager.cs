@@ -67,6 +67,7 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         if (context == GameContext.RefereeCocard)
         {
             TransitionTo(LevelData.COCARD_NAME, context);
+            Scenes.Prepare(LevelData.COCARD_NAME);
         }
     }
 
