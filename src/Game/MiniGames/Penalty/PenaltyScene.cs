@@ -5,6 +5,8 @@ namespace PenaltyMinigame;
 /// <summary>The shoot-out, which the success popup opens and gets back afterwards.</summary>
 public sealed class PenaltyScene : Scene
 {
+    private Stadium3D? stadium;
+    private (GoalKeeper Keeper, PenaltyTaker Taker) players;
     private PenaltyField? field;
     private PenaltyView? view;
 
@@ -22,15 +24,17 @@ public sealed class PenaltyScene : Scene
     }
 
     /// <summary>
-    /// The stadium in one frame and the screen over it in the next, ahead of the load. The renderer is then readied
-    /// for the stadium's picture a frame at a time, until the shoot-out is shown.
+    /// The stadium, the players, the field that holds them and the screen over it, a frame each ahead of the load. The
+    /// renderer is then readied for the stadium's picture a frame at a time, until the shoot-out is shown.
     /// </summary>
     protected override IEnumerable<Action> Pieces() =>
     [
+        () => stadium = new Stadium3D(),
+        () => players = PenaltyField.NewPlayers(),
         () =>
         {
-            var stadium = field = new PenaltyField();
-            Wait.Repeat(stadium.PrepareView, FramePhase.EndOfFrame);
+            var built = field = new PenaltyField(stadium!, players);
+            Wait.Repeat(built.PrepareView, FramePhase.EndOfFrame);
         },
         () => view = new PenaltyView(field!),
     ];

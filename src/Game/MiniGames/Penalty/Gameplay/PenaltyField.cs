@@ -15,14 +15,16 @@ public sealed class PenaltyField : Button
     private static readonly Vector3 Spot = Vector3.UnitZ * (FieldMetres.HalfLength - FieldMetres.PenaltySpot);
 
     private readonly Target[] _targets = [.. Enum.GetValues<Direction>().Select(corner => new Target(corner))];
-    private readonly Stadium3D _stadium = new();
-    private readonly GoalKeeper _keeper = new() { Position = Vector3.UnitZ * (FieldMetres.HalfLength - 0.3f) };
-    private readonly PenaltyTaker _taker = new(DataView.Data.SelectedRefereeIndex) { Position = Spot };
+    private readonly Stadium3D _stadium;
+    private readonly GoalKeeper _keeper;
+    private readonly PenaltyTaker _taker;
     private readonly Camera _camera = new() { Position = Spot + new Vector3(0, 3.1f, -6.2f), FieldOfView = AimingView };
     private readonly WorldView _world;
 
-    public PenaltyField()
+    /// <summary>Put together from a stadium and the two players, each of which takes a while to build.</summary>
+    public PenaltyField(Stadium3D stadium, (GoalKeeper Keeper, PenaltyTaker Taker) players)
     {
+        (_stadium, _keeper, _taker) = (stadium, players.Keeper, players.Taker);
         Id = "penalty_goal_btn";
         ShowsState = false;
         _camera.LookAt(Vector3.UnitZ * FieldMetres.HalfLength);
@@ -33,6 +35,11 @@ public sealed class PenaltyField : Button
     }
 
     public event Action<Direction>? OnSelectedTarget;
+
+    /// <summary>The keeper on his line, and the player's referee at the spot.</summary>
+    public static (GoalKeeper Keeper, PenaltyTaker Taker) NewPlayers() => (
+        new GoalKeeper { Position = Vector3.UnitZ * (FieldMetres.HalfLength - 0.3f) },
+        new PenaltyTaker(DataView.Data.SelectedRefereeIndex) { Position = Spot });
 
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
