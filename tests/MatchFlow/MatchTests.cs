@@ -339,7 +339,9 @@ public sealed class MatchTests
         game.Run(2);
         var boosters = game.Find<BoosterPanelView>();
         var hint = boosters.FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
-        Assert.True(hint.AlphaInTree > 0.5f, $"the hint is at {hint.AlphaInTree:0.00}");
+
+        // It comes and goes on a clock of its own, which began with the launch: it is measured once it shows.
+        game.RunUntil(() => hint.AlphaInTree >= 1, 14, "the drink hint");
         var parts = boosters.Buttons.SelectMany(button => button.Btn.FindAll<Widget>().Prepend(button.Btn))
             .Where(part => part.ActiveInTree).ToArray();
 
