@@ -15,7 +15,7 @@ public sealed class RefereeCocardScene : Scene
 
     protected override void Configure(ScopeBuilder builder) => Add(view!).Register(builder);
 
-    /// <summary>Built while the transition sweeps in; the renderer is then readied for the stadium.</summary>
+    /// <summary>Built as it loads, behind the transition; the renderer is then readied for the stadium.</summary>
     protected override IEnumerable<Action> Pieces() =>
     [
         () =>

@@ -67,7 +67,6 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         if (context == GameContext.RefereeCocard)
         {
             TransitionTo(LevelData.COCARD_NAME, context);
-            Scenes.Prepare(LevelData.COCARD_NAME);
         }
     }
 
