@@ -33,26 +33,47 @@ public class TutorialTests
     public void TheHandTouchesTheEdgeOfItsControlAndCoversNoneOfItsWords(string picture)
     {
         const float HaloRoom = 20;
+
+        // Nearer than this to a line of words or another button, on the canvas, the hand reads as lying on it.
+        const float Room = 24;
         using var game = new TestGame();
         game.Runtime.Stage.WindowSize = new SKSizeI(540, 960);
         Shot.All.Single(shot => shot.Name == picture).Stage(game);
 
         var spotlight = Assert.Single(game.Shown<Spotlight>());
-        var (lit, fingertip) = (spotlight.Lit!, spotlight.Hand.Fingertip);
+        var (lit, fingertip, hand) = (spotlight.Lit!, spotlight.Hand.Fingertip, spotlight.Hand.Area);
         Assert.True(Area.Of(lit).Grown(HaloRoom).Contains(fingertip));
         Assert.False(Area.Of(lit).Grown(-HaloRoom).Contains(fingertip));
-        Assert.DoesNotContain(Spotlight.WordsOf(lit), spotlight.Hand.Area.Overlaps);
-        Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), spotlight.Hand.Area.Overlaps);
+        Assert.DoesNotContain(Spotlight.WordsOf(lit), hand.Overlaps);
+        Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), word => word.Grown(Room).Overlaps(hand));
 
-        // Among these, the card, the first review step and the trivia button have no edge with room for a hand that
-        // leaves the icons beside them clear as well as every word: there the hand lets them show through.
+        // In the review the instruction beside the control and the other buttons stay clear of it, with room to spare;
+        // but the card and the second camera sit in a row of buttons under the player's description and the replay's
+        // sliders, with no edge that has room for a hand: it lies on the description, or on the zoom slider.
         var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
+        var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(lit) && !label.IsUnder(spotlight));
+        var controls = Spotlight.ControlsBeside(game.Runtime.Stage, lit);
+        var isReview = picture.StartsWith("VarScene", StringComparison.Ordinal);
+        if (isReview && picture != "VarScene-tutorial-cam2")
+        {
+            Assert.DoesNotContain(controls, control => control.Grown(Room).Overlaps(hand));
+        }
+
+        if (isReview && picture is not ("VarScene-tutorial-card" or "VarScene-tutorial-cam2"))
+        {
+            Assert.DoesNotContain(words.Where(beside.Overlaps), word => word.Grown(Room).Overlaps(hand));
+        }
+
+        // Among these, the card, the second camera, the first review step, the room's tab beside the gym's and the
+        // trivia button have no edge with room for a hand that leaves the icons and words beside them clear as well:
+        // there the hand lets them show through.
         var icons = Spotlight.IconsOf(game.Runtime.Stage, icon => !icon.IsUnder(spotlight)).Where(beside.Overlaps);
-        var hasRoom = picture is not ("VarScene-tutorial-card" or "VarScene-tutorial" or "Tutorial-trivia");
+        var hasRoom = picture is not ("VarScene-tutorial-card" or "VarScene-tutorial-cam2" or "VarScene-tutorial"
+            or "Tutorial-spotlight" or "Tutorial-trivia");
         Assert.Equal(!hasRoom, spotlight.HandIsSeenThrough);
         if (hasRoom)
         {
-            Assert.DoesNotContain(icons, spotlight.Hand.Area.Overlaps);
+            Assert.DoesNotContain(icons, hand.Overlaps);
         }
     }
 

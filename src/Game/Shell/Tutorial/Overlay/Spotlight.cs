@@ -24,6 +24,12 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>The room between the control's panel and the message, which a ribbon needs.</summary>
     private const float PanelGap = 76;
 
+    /// <summary>
+    /// The room kept between the hand and the words and controls beside its own, on the canvas: a hand that touches an
+    /// instruction's line reads as lying on it, and one that touches another button as pointing at it too.
+    /// </summary>
+    private const float BesideRoom = 28;
+
     /// <summary>How much of the hand is drawn where it cannot keep clear of the words and icons beside it.</summary>
     private const float HandSeenThrough = 0.55f;
 
@@ -161,6 +167,20 @@ public sealed class Spotlight : Widget, ILateTickable
         .Select(picture => Area.Of(picture))
         .Where(area => area.Extent > 0 && Math.Max(area.Size.X, area.Size.Y) <= LargestIcon);
 
+    /// <summary>
+    /// The other controls of the lit one's screen that can be pressed or dragged, which the hand must leave in sight;
+    /// a control as large as a screen is a backdrop, and one around the lit one's middle is the lit one.
+    /// </summary>
+    public static IEnumerable<Area> ControlsBeside(Node root, Widget lit) => ScreenOf(lit).FindAll<Widget>()
+        .Where(control => control.IsUnder(root) && control is IPressable or IDraggable && !control.IgnoresPointer)
+        .Where(control => control.ActiveInTree && control.AlphaInTree > 0)
+        .Where(control => !lit.IsUnder(control) && !control.IsUnder(lit))
+        .Select(control => Area.Of(control))
+        .Where(area => area.Extent > 0 && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4)
+        .Where(area => !area.Contains(Area.Of(lit).Middle));
+
+    private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
+
     /// <summary>Keeps the hand where it was chosen to be on the control, choosing again when the control
     /// moves.</summary>
     private void PlaceHand(Widget target)
@@ -185,25 +205,33 @@ public sealed class Spotlight : Widget, ILateTickable
         var message = Message.ActiveInTree ? [Area.Of(Message)] : Array.Empty<Area>();
         var near = control.Grown(NearbyWords);
         var others = WordsOf(Runtime.Current.Stage, label => !label.IsUnder(target) && !label.IsUnder(this))
-            .Where(near.Overlaps);
+            .Where(near.Overlaps).ToArray();
         var showing = _step.handReachesInFromEdge ? ReachingIn : 0.8f;
         var words = WordsOf(target).ToArray();
 
-        // At the control's edge, clear of the icons on and beside it, the message's words and the words beside it,
-        // reaching in from the edge of the screen if need be; where there is no room it gives up the icons, then the
-        // words beside it, then the message's, never its own.
+        // At the control's edge, clear of the icons on and beside it, the message's words, the words beside it and the
+        // other controls, with room to spare, reaching in from the edge of the screen if need be. Where there is no
+        // room it gives up the icons, then the words beside it, then the room to spare; never its own words, the
+        // message's or another control, while any place keeps clear of them.
         Area[] icons = [.. IconsOf(Runtime.Current.Stage, picture => !picture.IsUnder(this)).Where(near.Overlaps)];
         Area[] said = Message.ActiveInTree ? [.. WordsOf(Message)] : [];
+        Area[] controls = [.. ControlsBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
         Area[] avoid = [.. message, .. others];
-        Area[] clear = [.. words, .. icons, .. said, .. others];
+        Area[] touching = [.. words, .. said, .. controls];
+        Area[] kept = [.. words, .. said.Concat(controls).Select(area => area.Grown(BesideRoom))];
+        Area[] spaced = [.. others.Select(area => area.Grown(BesideRoom))];
+        Area[] clear = [.. kept, .. icons, .. spaced];
         var aim = _step.handPadding;
+        var reachingIn = Math.Min(showing, ReachingIn);
         var clearOfAll = HandPlacement.TryPlace(control, aim, clear, avoid, showing)
-            ?? HandPlacement.TryPlace(control, aim, clear, avoid, Math.Min(showing, ReachingIn));
+            ?? HandPlacement.TryPlace(control, aim, clear, avoid, reachingIn);
 
         // Where it has to lie on them, what is beneath it shows through.
         _hand.Alpha = clearOfAll is null ? HandSeenThrough : 1;
         Hand = clearOfAll
-            ?? HandPlacement.TryPlace(control, aim, [.. words, .. said, .. others], avoid, showing)
+            ?? HandPlacement.TryPlace(control, aim, [.. kept, .. spaced], avoid, reachingIn)
+            ?? HandPlacement.TryPlace(control, aim, kept, avoid, reachingIn)
+            ?? HandPlacement.TryPlace(control, aim, touching, avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
             ?? HandPlacement.Place(control, aim, words, avoid, showing);
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
