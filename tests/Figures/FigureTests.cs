@@ -90,4 +90,27 @@ public sealed class FigureTests
             return Assert.Single(frame.Items.ToArray()).Mesh.TriangleCount;
         }
     }
+
+    [Fact]
+    public void FiguresInOneKitWithOneNumberWearOnePrintAndOthersTheirOwn()
+    {
+        using var game = new TestGame();
+        var kit = FigureKit.Default;
+        var seven = Print(FigureLook.Player(kit, 7, 0, 0, 0));
+
+        Assert.Same(seven, Print(FigureLook.Player(kit with { }, 7, 1, 2, 3)));
+        Assert.Same(Print(FigureLook.Referee(3)), Print(FigureLook.Referee(3)));
+        Assert.NotSame(seven, Print(FigureLook.Player(kit, 8, 0, 0, 0)));
+        Assert.NotSame(seven, Print(FigureLook.Player(kit with { Pattern = KitPattern.Stripes }, 7, 0, 0, 0)));
+        Assert.NotSame(seven, Print(new FigureLook(kit)));
+
+        Texture? Print(FigureLook look)
+        {
+            var camera = new Camera { Position = new(0, 1, -4) };
+            new WorldRoot().Add(new Figure(look), camera);
+            var frame = new WorldFrame();
+            frame.Capture(camera, 1);
+            return Assert.Single(frame.Items.ToArray()).Material.Texture;
+        }
+    }
 }

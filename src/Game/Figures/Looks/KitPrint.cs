@@ -21,7 +21,14 @@ internal static class KitPrint
 
     public static SKRect SocksArea => ToUv(Socks);
 
-    public static Texture Of(FigureKit kit, int? number) => new(Width, Height, canvas =>
+    /// <summary>
+    /// A print is 1 MB once painted, and every replay dresses its players anew: so figures in the same kit with the
+    /// same number, such as a referee and his assistants, or a player in one review and the next, wear the same
+    /// print, for as long as any figure still wears it.
+    /// </summary>
+    public static Texture Of(FigureKit kit, int? number) => PerRun<Worn>.Value.Of(kit, number);
+
+    private static Texture Paint(FigureKit kit, int? number) => new(Width, Height, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = kit.ShirtTrim };
         canvas.Save();
@@ -120,5 +127,36 @@ internal static class KitPrint
         paint.Color = isLight ? Ink : SKColors.White;
         paint.Style = SKPaintStyle.Fill;
         canvas.DrawText(text, baseline, SKTextAlign.Center, font, paint);
+    }
+
+    /// <summary>The prints that figures wear, by kit and number.</summary>
+    private sealed class Worn
+    {
+        private readonly Dictionary<(FigureKit Kit, int? Number), WeakReference<Texture>> prints = [];
+
+        /// <summary>How many prints were held when those that no figure wears were last let go.</summary>
+        private int heldAtLastSweep;
+
+        public Texture Of(FigureKit kit, int? number)
+        {
+            if (prints.TryGetValue((kit, number), out var held) && held.TryGetTarget(out var worn))
+            {
+                return worn;
+            }
+
+            if (prints.Count > (2 * heldAtLastSweep) + 64)
+            {
+                foreach (var (key, _) in prints.Where(pair => !pair.Value.TryGetTarget(out _)).ToList())
+                {
+                    prints.Remove(key);
+                }
+
+                heldAtLastSweep = prints.Count;
+            }
+
+            var print = Paint(kit, number);
+            prints[(kit, number)] = new(print);
+            return print;
+        }
     }
 }
