@@ -210,6 +210,22 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
     }
 
+    public void Forget()
+    {
+        foreach (var view in views.Values)
+        {
+            view.Dispose();
+        }
+
+        views.Clear();
+        rehearsal?.Dispose();
+        rehearsal = null;
+        skia.ResetContext();
+
+        // The ended game's art, which Skia would otherwise keep for a while in case it were drawn again.
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     private SKImage Wrap(RenderTarget target)
     {
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, target.Texture!.Handle, (uint)GLEnum.Rgba8);

@@ -131,6 +131,8 @@ public sealed class Runtime : IDisposable
             resource.Dispose();
         }
 
+        Host.World?.Forget();
+
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
         CultureInfo.CurrentCulture = outerCulture;

@@ -24,4 +24,12 @@ public interface IWorldRenderer
     /// given (top row first). Says whether it did; when not, the frame is asked for as a picture.
     /// </summary>
     bool RenderOnto(WorldFrame frame, SKCanvas canvas, SKRectI pixels) => false;
+
+    /// <summary>
+    /// The game that drew with it has ended: the pictures of its views, and what the GL kept of its art, are given
+    /// back now, rather than while the next game starts beside them.
+    /// </summary>
+    void Forget()
+    {
+    }
 }
