@@ -10,9 +10,9 @@ internal static class Mastering
     private const int Moment = AudioClip.SampleRate / 8;
 
     /// <summary>Gives the two channels as interleaved 16-bit samples.</summary>
-    public static short[] Finish(float[] left, float[] right)
+    public static short[] Finish(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        var peak = Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
+        var peak = Math.Max(Loudest(left), Loudest(right));
         var gain = Math.Min(Loudness / LoudestMoment(left, right), HighestPeak / peak);
         var samples = new short[left.Length * AudioClip.Channels];
         for (var i = 0; i < left.Length; i++)
@@ -24,18 +24,30 @@ internal static class Mastering
         return samples;
     }
 
-    private static float LoudestMoment(float[] left, float[] right)
+    private static float Loudest(ReadOnlySpan<float> samples)
+    {
+        var loudest = 0f;
+        foreach (var sample in samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        return loudest;
+    }
+
+    private static float LoudestMoment(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
         double energy = 0;
         double most = 0;
         for (var i = 0; i < left.Length; i++)
         {
-            energy += Power(i) - (i >= Moment ? Power(i - Moment) : 0);
+            energy += Power(left, right, i) - (i >= Moment ? Power(left, right, i - Moment) : 0);
             most = Math.Max(most, energy);
         }
 
         return (float)Math.Sqrt(most / Moment);
-
-        float Power(int i) => ((left[i] * left[i]) + (right[i] * right[i])) / 2;
     }
+
+    private static float Power(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int i) =>
+        ((left[i] * left[i]) + (right[i] * right[i])) / 2;
 }

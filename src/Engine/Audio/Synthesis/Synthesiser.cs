@@ -11,8 +11,8 @@ public sealed class Synthesiser
     private readonly Random random = new(Seed);
     private readonly SoundRecipe recipe;
     private readonly bool isLoop;
-    private readonly float[] left;
-    private readonly float[] right;
+    private readonly WorkingSamples left;
+    private readonly WorkingSamples right;
 
     /// <summary>Each note in turn is made here, rather than in an array of its own for the collector.</summary>
     private float[] noteSamples = [];
@@ -21,8 +21,8 @@ public sealed class Synthesiser
     {
         this.recipe = recipe;
         this.isLoop = isLoop;
-        left = new float[Frames(recipe.Seconds)];
-        right = new float[left.Length];
+        left = new WorkingSamples(Frames(recipe.Seconds));
+        right = new WorkingSamples(left.Length);
     }
 
     /// <summary>A clip that costs nothing until an output asks for its samples.</summary>
@@ -41,6 +41,15 @@ public sealed class Synthesiser
 
     private short[] Render(Dictionary<string, Tone[]> instruments)
     {
+        using (left)
+        using (right)
+        {
+            return Work(instruments);
+        }
+    }
+
+    private short[] Work(Dictionary<string, Tone[]> instruments)
+    {
         foreach (var layer in recipe.Layers)
         {
             // A layer whose instrument is not to be had is silent.
@@ -50,16 +59,30 @@ public sealed class Synthesiser
 
         if (recipe.Room > 0)
         {
-            // One channel's echoes after the other's, in the same buffer.
-            var wet = new float[left.Length + Reverb.TailSamples];
-            Reverb.Echoes(left, skew: 0, wet);
-            Mix(wet, left, start: 0, recipe.Room);
-            Array.Clear(wet);
-            Reverb.Echoes(right, RightChannelSkew, wet);
-            Mix(wet, right, start: 0, recipe.Room);
+            // One channel's echoes after the other's, in the same small buffer.
+            var wet = new float[Reverb.Stretch];
+            AddEchoes(left.Span, skew: 0, wet);
+            AddEchoes(right.Span, RightChannelSkew, wet);
         }
 
-        return Mastering.Finish(left, right);
+        return Mastering.Finish(left.Span, right.Span);
+    }
+
+    /// <summary>
+    /// Mixes a stretch of echoes in only once it has been worked out: what it changes of the channel, the echoes have
+    /// already heard.
+    /// </summary>
+    private void AddEchoes(Span<float> channel, int skew, float[] wet)
+    {
+        var hall = new Reverb(skew);
+        var length = channel.Length + Reverb.TailSamples;
+        for (var start = 0; start < length; start += wet.Length)
+        {
+            var stretch = wet.AsSpan(0, Math.Min(wet.Length, length - start));
+            stretch.Clear();
+            hall.Answer(channel, start, stretch);
+            Mix(stretch, channel, start, recipe.Room);
+        }
     }
 
     private void AddLayer(SoundLayer layer, Tone[] tones, double step)
@@ -115,12 +138,12 @@ public sealed class Synthesiser
     private void Add(ReadOnlySpan<float> samples, int start, float gain, float pan)
     {
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        Mix(samples, left, start, gain * toLeft);
-        Mix(samples, right, start, gain * toRight);
+        Mix(samples, left.Span, start, gain * toLeft);
+        Mix(samples, right.Span, start, gain * toRight);
     }
 
     /// <summary>In a loop, what rings on past the end is heard over the start, as if the band played on.</summary>
-    private void Mix(ReadOnlySpan<float> samples, float[] channel, int start, float gain)
+    private void Mix(ReadOnlySpan<float> samples, Span<float> channel, int start, float gain)
     {
         var count = isLoop ? samples.Length : Math.Min(samples.Length, channel.Length - start);
         for (var i = 0; i < count; i++)
