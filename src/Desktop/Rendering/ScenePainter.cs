@@ -95,27 +95,40 @@ internal sealed class ScenePainter
 
     /// <summary>
     /// Paints a frame straight onto an area of the window, unsmoothed, which spares the picture and its copy onto the
-    /// window. The view's buffers give its shadows.
+    /// window. Its shadows are in the view's buffers already, from <see cref="PaintShadowsOnto"/>.
     /// </summary>
     public bool PaintOnto(WorldFrame frame, ViewBuffers buffers, RenderTarget window, TimeSpan patience) =>
-        Paint(frame, buffers, window, smooth: false, patience, band: 0, bands: 1);
+        Paint(frame, buffers, window, smooth: false, patience, band: 0, bands: 1, hasShadows: true);
+
+    /// <summary>
+    /// Paints the shadows of a frame that is then painted onto the window, and waits for them, before anything of the
+    /// window's own frame reaches the GL. Software GL draws all the work on one frame buffer between two changes of
+    /// buffer at once: with the shadows in the middle, the window would be drawn in two runs, the first of them waited
+    /// for as the ground takes up the shadows. Waited for here, the shadows cost only their own small buffers.
+    /// </summary>
+    public void PaintShadowsOnto(WorldFrame frame, ViewBuffers buffers)
+    {
+        Begin(frame, isWindow: true);
+        PaintShadows(frame, buffers);
+        gl.BindVertexArray(0);
+        gl.Finish();
+    }
 
     private bool Paint(
-        WorldFrame frame, ViewBuffers buffers, RenderTarget target, bool smooth, TimeSpan patience, int band, int bands)
+        WorldFrame frame,
+        ViewBuffers buffers,
+        RenderTarget target,
+        bool smooth,
+        TimeSpan patience,
+        int band,
+        int bands,
+        bool hasShadows = false)
     {
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
         isComplete = true;
-
-        // The window counts its rows upwards as GL does, and needs no turning.
-        isFlipped = !target.IsWindow;
-        toClip = isFlipped ? frame.Lens.ViewProjection * Flip : frame.Lens.ViewProjection;
         PaintNewTextures(frame);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.Dither);
-        gl.Enable(EnableCap.Multisample);
-        gl.ColorMask(true, true, true, true);
-        if (band == 0)
+        Begin(frame, target.IsWindow);
+        if (band == 0 && !hasShadows)
         {
             PaintShadows(frame, buffers);
         }
@@ -142,6 +155,18 @@ internal sealed class ScenePainter
 
         gl.BindVertexArray(0);
         return isComplete;
+    }
+
+    private void Begin(WorldFrame frame, bool isWindow)
+    {
+        // The window counts its rows upwards as GL does, and needs no turning.
+        isFlipped = !isWindow;
+        toClip = isFlipped ? frame.Lens.ViewProjection * Flip : frame.Lens.ViewProjection;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Whether every surface that a frame shows can be painted now: pictures ready, kinds in use.</summary>

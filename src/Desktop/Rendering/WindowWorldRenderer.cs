@@ -113,9 +113,13 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         // The picture is not drawn, so at rest it must be drawn again before it is shown.
         (view.Finish, view.Band) = (Finish.None, 0);
         buffers.ForgetSmooth();
+
+        // What Skia has drawn of this frame waits to be sent to the GL, so the shadows go before all of it.
+        painter!.PaintShadowsOnto(frame, buffers);
+        skia.ResetContext();
         skia.Flush();
         using var area = RenderTarget.InWindow(gl, pixels, height);
-        painter!.PaintOnto(frame, buffers, area, Patience);
+        painter.PaintOnto(frame, buffers, area, Patience);
         skia.ResetContext();
         return true;
     }
