@@ -44,7 +44,7 @@ public sealed class ReplayPhysicsTests
     // is mended, so that the lists only shrink.
     private static readonly int[] StillPassingInto = [];
 
-    private static readonly int[] StillMisleadingOnScreen = [175];
+    private static readonly int[] StillMisleadingOnScreen = [];
 
     private static readonly int[] StillWithoutTheBall = [];
 
