@@ -90,13 +90,19 @@ public sealed class Painter : IDisposable
         still.BeginPass();
     }
 
-    /// <summary>Draws the image of what has stood still, before a pass over the tree that goes over it.</summary>
-    public void DrawStill(SKCanvas canvas)
+    /// <summary>
+    /// Draws the image of what has stood still, before a pass over the tree that goes over it. The image covers the
+    /// whole window, so a pass that draws it needs no clearing first.
+    /// </summary>
+    /// <returns>Whether it drew the image.</returns>
+    public bool DrawStill(SKCanvas canvas)
     {
         if (still.IsOverImage)
         {
             still.DrawImage(canvas);
         }
+
+        return still.IsOverImage;
     }
 
     /// <summary>

@@ -184,8 +184,11 @@ public sealed class Stage : Widget
     {
         for (var target = painter.BeginFrame(canvas); target is not null; target = painter.NextPass(canvas))
         {
-            target.Clear(SideBars);
-            painter.DrawStill(target);
+            if (!painter.DrawStill(target))
+            {
+                target.Clear(SideBars);
+            }
+
             var saved = target.Save();
             target.Translate(SideBar, 0);
             target.Scale(PixelsPerUnit);
