@@ -61,11 +61,39 @@ public class StillImageTests
         static void Slide(Screen screen, int frame) => screen.Card.Position = new Vector2(frame % 40, 0);
     }
 
+    /// <summary>
+    /// The badge slides about under a corner of the card, which is large enough to be drawn in pieces: the pieces over
+    /// the badge are drawn over it, and the rest stay in the image.
+    /// </summary>
+    [Fact]
+    public void WhatMovesUnderACornerOfALargeWidgetStaysUnderIt()
+    {
+        byte[] shown;
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game, badgeUnder: true);
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                Slide(screen, frame);
+                game.Step();
+                game.Screenshot().Dispose();
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+            shown = Pixels(game);
+        }
+
+        Assert.Equal(Drawn(screen => Slide(screen, (3 * SteadyFrames) - 1), badgeUnder: true), shown);
+
+        static void Slide(Screen screen, int frame) =>
+            screen.Badge.Position = new Vector2(470 + (frame % 50), 420 + (frame % 30));
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
-    private static byte[] Drawn(Action<Screen> change)
+    private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false)
     {
         using var game = new TestGame();
-        var screen = new Screen(game);
+        var screen = new Screen(game, badgeUnder);
         change(screen);
         game.Step();
         return Pixels(game);
@@ -95,15 +123,17 @@ public class StillImageTests
             ["a resize"] = screen => screen.Game.Runtime.Stage.WindowSize = new SKSizeI(500, 960),
         };
 
-        public Screen(TestGame game)
+        /// <param name="badgeUnder">Whether the badge lies under the card's corner rather than over it.</param>
+        public Screen(TestGame game, bool badgeUnder = false)
         {
             Game = game;
             Title = Kit.Heading("First yellow");
             Icon = new Picture(Art.Svg("Icons/star")).Sized(120);
-            Card = Kit.Panel(Kit.Column(Title, Icon)).Sized(600, 500);
+            Card = Kit.Panel(Kit.Column(Title, Icon)).Sized(badgeUnder ? 1000 : 600, badgeUnder ? 900 : 500);
             Badge = new Picture(Art.Svg("Icons/gold")).Sized(140);
             Badge.Position = new Vector2(300, 250);
-            game.Show(new Widget().Fill().With(Kit.Backdrop(), Card, Badge));
+            Widget[] order = badgeUnder ? [Kit.Backdrop(), Badge, Card] : [Kit.Backdrop(), Card, Badge];
+            game.Show(new Widget().Fill().With(order));
         }
 
         public TestGame Game { get; }

@@ -60,6 +60,9 @@ internal sealed class FrameCache : IDisposable
         OverImage,
     }
 
+    /// <summary>How many draws of this pass so far are drawn live, or lie under the image's draws.</summary>
+    public int LiveCount => live.Count;
+
     /// <summary>Whether the image lies under the pass, and must be drawn first.</summary>
     public bool IsOverImage => pass == Pass.OverImage;
 
@@ -103,7 +106,11 @@ internal sealed class FrameCache : IDisposable
     /// <param name="draw">All that its pixels depend on.</param>
     /// <param name="bounds">The window's pixels that it may touch.</param>
     /// <param name="isFleeting">For a draw whose pixels can change while it stays the same, as a 3D view's do.</param>
-    public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting)
+    /// <param name="beside">
+    /// For a piece of a larger draw: how many live draws there were before its first piece. The pieces lie beside
+    /// each other, so one is not drawn live for lying over another.
+    /// </param>
+    public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1)
     {
         var seen = new Seen(draw, 0, struck.Contains(key) ? 1 : 0);
         if (last.TryGetValue(key, out var before))
@@ -120,7 +127,7 @@ internal sealed class FrameCache : IDisposable
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
         isFleeting |= !now.TryAdd(key, seen);
         var isStill = !isFleeting && seen.IsStill;
-        var isCovering = IsOverLive(bounds);
+        var isCovering = IsOverLive(bounds, beside < 0 ? live.Count : beside);
         switch (pass)
         {
             case Pass.Baking when isStill && !isCovering:
@@ -230,11 +237,12 @@ internal sealed class FrameCache : IDisposable
         return SKRectI.Intersect(new SKRectI(left, top, right, bottom), clip);
     }
 
-    private bool IsOverLive(SKRectI bounds)
+    /// <param name="count">How many of the live draws, from the first, it may lie over.</param>
+    private bool IsOverLive(SKRectI bounds, int count)
     {
-        foreach (var under in live)
+        for (var i = 0; i < count; i++)
         {
-            if (under.IntersectsWith(bounds))
+            if (live[i].IntersectsWith(bounds))
             {
                 return true;
             }

@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
     private const int MaxTints = 512;
     private const float StretchedMiddle = 8;
 
+    /// <summary>The side in pixels of the pieces in which a large image is drawn.</summary>
+    private const float PieceSide = 160;
+
     /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
     private const int MostDyedPixels = 96 * 96;
 
@@ -217,16 +220,14 @@ public sealed class Painter : IDisposable
         if (art.CapWidth(rect.Height) is { } cap && rect.Width > (2 * cap) + StretchedMiddle)
         {
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
-            if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { Source: var (image, area) } raster
-                && Admits(image, area, outer, imagePaint, Stretched))
+            if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { } raster)
             {
                 DrawStretched(raster, outer, cap + art.Bleed);
             }
         }
-        else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) }
-            && Admits(image, area, outer, imagePaint))
+        else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
         {
-            Canvas.DrawImage(image, area, outer, Smooth, imagePaint);
+            DrawInPieces(image, area, outer, 0, still.LiveCount);
         }
     }
 
@@ -330,7 +331,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>Notes a draw for the image of what stands still, and says whether to draw it now.</summary>
     /// <param name="isFleeting">Whether the pixels it draws can change while it stays the same.</param>
-    private bool Admits(object? source, SKRect area, SKRect rect, SKPaint paint, int kind = 0, bool isFleeting = false)
+    /// <param name="beside">For a piece of a larger draw, the number of live draws before its first piece.</param>
+    private bool Admits(
+        object? source, SKRect area, SKRect rect, SKPaint paint, int kind = 0, bool isFleeting = false, int beside = -1)
     {
         if (Rehearses)
         {
@@ -343,7 +346,7 @@ public sealed class Painter : IDisposable
         var draw = new Draw(source, area, rect, matrix, clip, paint.Color, paint.ColorFilter, kind);
 
         // Only a clip that is a rectangle is told apart by its bounds.
-        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isFleeting || !Canvas.IsClipRect);
+        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isFleeting || !Canvas.IsClipRect, beside);
     }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
@@ -362,16 +365,97 @@ public sealed class Painter : IDisposable
             Math.Max(1, MathF.Round(rect.Height * unit)) / unit);
     }
 
+    /// <summary>
+    /// Draws a large image in pieces, each compared on its own with the frame before, so that what changes under a
+    /// corner of it, as the stands do under the turf's edge, has only that corner drawn live, and not the whole image
+    /// with all that lies over it. Each piece is the whole draw, clipped: the pieces draw the very pixels of the whole.
+    /// </summary>
+    /// <param name="beside">The number of live draws before the first piece, which all lie beside each other.</param>
+    private void DrawInPieces(SKImage image, SKRect area, SKRect rect, int kind, int beside)
+    {
+        var (columns, rows) = Pieces(rect);
+        if (columns * rows == 1)
+        {
+            if (Admits(image, area, rect, imagePaint, kind, beside: beside))
+            {
+                Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
+            }
+
+            return;
+        }
+
+        // The outer pieces reach past the edges, so that only the seams between them are clipped.
+        var reach = SKRect.Inflate(rect, rect.Width, rect.Height);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var piece = new SKRect(
+                    column == 0 ? reach.Left : Between(rect.Left, rect.Right, column, columns),
+                    row == 0 ? reach.Top : Between(rect.Top, rect.Bottom, row, rows),
+                    column == columns - 1 ? reach.Right : Between(rect.Left, rect.Right, column + 1, columns),
+                    row == rows - 1 ? reach.Bottom : Between(rect.Top, rect.Bottom, row + 1, rows));
+                var saved = Canvas.Save();
+                Canvas.ClipRect(piece);
+                if (Admits(image, area, rect, imagePaint, kind, beside: beside))
+                {
+                    Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
+                }
+
+                Canvas.RestoreToCount(saved);
+            }
+        }
+
+        static float Between(float from, float to, int index, int count) => from + ((to - from) * index / count);
+    }
+
+    /// <summary>
+    /// How many columns and rows of pieces a rectangle of the canvas is drawn in: one, unless it is large and stands
+    /// square on the window, so that its pieces' clips are rectangles of the window.
+    /// </summary>
+    private (int Columns, int Rows) Pieces(SKRect rect)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || !Canvas.IsClipRect)
+        {
+            return (1, 1);
+        }
+
+        var size = matrix.MapRect(rect);
+        return (Math.Max(1, (int)(size.Width / PieceSide)), Math.Max(1, (int)(size.Height / PieceSide)));
+    }
+
     private void DrawStretched(Raster raster, SKRect rect, float cap)
     {
         var (image, area) = raster.Source;
         var end = area.Width * cap / ((2 * cap) + StretchedMiddle);
         ReadOnlySpan<float> from = [area.Left, area.Left + end, area.Right - end, area.Right];
         ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
+        var (columns, rows) = Pieces(rect);
+        if (columns * rows == 1)
+        {
+            if (Admits(image, area, rect, imagePaint, Stretched))
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    var source = area with { Left = from[i], Right = from[i + 1] };
+                    Canvas.DrawImage(image, source, rect with { Left = to[i], Right = to[i + 1] }, Smooth, imagePaint);
+                }
+            }
+
+            return;
+        }
+
+        // A large one is drawn as its two ends and its middle, each in pieces.
+        var beside = still.LiveCount;
         for (var i = 0; i < 3; i++)
         {
-            var source = area with { Left = from[i], Right = from[i + 1] };
-            Canvas.DrawImage(image, source, rect with { Left = to[i], Right = to[i + 1] }, Smooth, imagePaint);
+            if (to[i + 1] > to[i])
+            {
+                var (source, target) = (area with { Left = from[i], Right = from[i + 1] },
+                    rect with { Left = to[i], Right = to[i + 1] });
+                DrawInPieces(image, source, target, Stretched, beside);
+            }
         }
     }
 
