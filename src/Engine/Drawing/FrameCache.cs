@@ -19,8 +19,12 @@ internal sealed class FrameCache : IDisposable
     /// <summary>Frames between two new images, so that a busy screen does not paint one each frame.</summary>
     private const int BakingPause = 4;
 
-    /// <summary>A draw that changes now and then, as a clock does, waits at most 16 times as long.</summary>
-    private const int MostStrikes = 4;
+    /// <summary>
+    /// A draw that changes now and then, as a clock does, waits at most 64 times as long. Its strikes are kept as long
+    /// as its owner lives, so a screen that comes back often, as the pitch does, reaches that wait, and its signs and
+    /// shades then seldom break the image.
+    /// </summary>
+    private const int MostStrikes = 6;
 
     /// <summary>An image unused for so long is let go, as the screen under it has gone.</summary>
     private const int UnusedFrames = 120;
