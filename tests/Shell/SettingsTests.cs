@@ -88,6 +88,40 @@ public class SettingsTests
         Assert.Single(game.Host.OpenedPages);
     }
 
+    /// <summary>A follow link pays for a visit, so one whose page cannot open pays nothing and stays to be done.</summary>
+    [Theory]
+    [InlineData("settings_tiktok_btn")]
+    [InlineData("settings_facebook_btn")]
+    [InlineData("settings_instagram_btn")]
+    public void AFollowLinkWhosePageCannotOpenPaysNothingUntilItOpens(string link)
+    {
+        using var game = OpenSettings();
+        var gold = game.Data.GoldCount;
+        var reward = link switch
+        {
+            "settings_tiktok_btn" => game.Data.TiktokReward,
+            "settings_facebook_btn" => game.Data.FBReward,
+            _ => game.Data.InstagramReward,
+        };
+        game.Host.CanOpenPages = false;
+        game.Tap(link);
+        Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
+        Assert.Equal((gold, false), (game.Data.GoldCount, Tile(game, link).LooksUsed));
+
+        game.Relaunch().Settle().Open(GameContext.SettingsPanel);
+        Assert.False(Tile(game, link).LooksUsed);
+        game.Tap(link);
+        game.Tap(link);
+        Assert.Equal((gold + reward, true), (game.Data.GoldCount, Tile(game, link).LooksUsed));
+        Assert.Equal(2, game.Host.OpenedPages.Count);
+
+        static SocialButton Tile(TestGame game, string link)
+        {
+            var settings = game.Find<SettingView>();
+            return new[] { settings.TiktokBtn, settings.FbBtn, settings.InstagramBtn }.Single(tile => tile.Id == link);
+        }
+    }
+
     [Fact]
     public void ALinkInThePlayersOwnSettingsWinsOverTheCopyInTheirSave()
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>One of the game's pages, whose first visit pays gold.</summary>
+/// <summary>One of the game's pages, whose first visit pays gold. A page that cannot be opened here is no visit.</summary>
 internal sealed class SocialLink(string? address, int reward, bool isRewardTaken, Action markTaken)
 {
     public void Bind(SocialButton button, string buttonName)
@@ -11,14 +11,12 @@ internal sealed class SocialLink(string? address, int reward, bool isRewardTaken
 
     private void Visit(SocialButton button)
     {
-        if (!isRewardTaken)
+        if (WebPages.Open(address) && !isRewardTaken)
         {
             isRewardTaken = true;
             markTaken();
             button.ShowReward(reward, isTaken: true);
             ResourceManager.Gold += reward;
         }
-
-        WebPages.Open(address);
     }
 }
