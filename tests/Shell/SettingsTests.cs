@@ -88,7 +88,7 @@ public class SettingsTests
         Assert.Single(game.Host.OpenedPages);
     }
 
-    /// <summary>A follow link pays for a visit, so one whose page cannot open pays nothing and stays to be done.</summary>
+    /// <summary>A follow link pays for a visit: one whose page cannot open pays nothing and stays to be done.</summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]
     [InlineData("settings_facebook_btn")]

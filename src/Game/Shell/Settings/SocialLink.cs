@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>One of the game's pages, whose first visit pays gold. A page that cannot be opened here is no visit.</summary>
+/// <summary>One of the game's pages, whose first visit pays gold. A page that cannot open here is no visit.</summary>
 internal sealed class SocialLink(string? address, int reward, bool isRewardTaken, Action markTaken)
 {
     public void Bind(SocialButton button, string buttonName)
