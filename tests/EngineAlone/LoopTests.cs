@@ -175,6 +175,38 @@ public class LoopTests
         Assert.Equal(["completed", "paused"], Notes);
     }
 
+    [Theory]
+    [InlineData("a move", true)]
+    [InlineData("a move after a wait", true)]
+    [InlineData("a pulse for ever", false)]
+    [InlineData("a timer", false)]
+    [InlineData("a sequence of waits and calls", false)]
+    [InlineData("a paused move", false)]
+    public void OnlyATweenThatMovesSomethingAndWillEndCountsAsMoving(string kind, bool isMoving)
+    {
+        using var engine = new BareEngine();
+        var widget = new Widget();
+        var tween = kind switch
+        {
+            "a move" => widget.MoveTo(new Vector2(100, 0), 1),
+            "a move after a wait" => Tween.Sequence().Wait(0.5f).Then(widget.FadeTo(0, 0.5f)),
+            "a pulse for ever" => widget.FadeTo(0, 0.5f).Yoyo(),
+            "a timer" => Tween.Delay(1, () => { }),
+            "a sequence of waits and calls" => Tween.Sequence().Wait(0.5f).Call(() => { }).Wait(0.5f),
+            _ => widget.MoveTo(new Vector2(100, 0), 1),
+        };
+        if (kind == "a paused move")
+        {
+            tween.Pause();
+        }
+
+        engine.Run(0.5);
+        Assert.Equal(isMoving, Tween.IsAnyMoving);
+
+        engine.Run(1);
+        Assert.False(Tween.IsAnyMoving);
+    }
+
     [Fact]
     public void BrokenContentIsReportedWithItsFileName()
     {

@@ -29,6 +29,8 @@ public sealed class Sequence() : Tween(null, 0, null)
         return this;
     }
 
+    internal override bool Moves => steps.Exists(static step => step.Tween.Moves);
+
     internal override void Rewind()
     {
         base.Rewind();

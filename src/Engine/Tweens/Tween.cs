@@ -58,6 +58,28 @@ public class Tween : IDisposable
 
     private static List<Tween> Running => PerRun<List<Tween>>.Value;
 
+    /// <summary>Whether something is still on its way: a tween plays that moves it and will end.</summary>
+    /// <remarks>A tween that loops for ever, as a pulse does, does not count, and nor does a timer.</remarks>
+    public static bool IsAnyMoving
+    {
+        get
+        {
+            var running = Running;
+            for (int i = 0, count = running.Count; i < count; i++)
+            {
+                if (running[i] is { IsPlaying: true, IsNested: false, loops: not Forever } tween && tween.Moves)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether it changes anything as it plays, rather than only waiting to call back.</summary>
+    internal virtual bool Moves => begin is not null;
+
     /// <summary>Hands <paramref name="set"/> the values from one number to another.</summary>
     public static Tween Value(float from, float to, float duration, Action<float> set) =>
         new(null, duration, () => t => set(float.Lerp(from, to, t)));

@@ -9,8 +9,9 @@ namespace Vesk.Engine;
 /// <remarks>
 /// The latency mode does not hold off them all: a full collection that finds the old objects' space fragmented
 /// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has
-/// been made since the last full collection, the collector compacts at once, while the new screen stands still and
-/// before more garbage has piled up, and the next screen finds the old objects' space tidy.
+/// been made since the last full collection, the collector compacts, before more garbage has piled up, so that the
+/// next screen finds the old objects' space tidy. It waits for a moment when nothing moves (no tween that will end
+/// plays, and the pointer is up), so that its pause is not seen; if none comes within a few seconds, it lets be.
 /// </remarks>
 internal sealed class QuietOpening
 {
@@ -19,7 +20,15 @@ internal sealed class QuietOpening
     /// <summary>So much made since the last full collection, in bytes, is worth one after an opening.</summary>
     private const long Debt = 4 << 20;
 
+    /// <summary>Frames in a row with nothing moving before the compaction runs.</summary>
+    private const int StillFrames = 2;
+
+    /// <summary>Frames after the quiet, five seconds, that the compaction waits for stillness before it lets be.</summary>
+    private const int MostWaitingFrames = 5 * Time.FramesPerSecond;
+
     private long? until;
+    private long? tidyBy;
+    private int still;
     private int fullCollections = -1;
     private long madeAtLastFull;
 
@@ -27,9 +36,12 @@ internal sealed class QuietOpening
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         until = Time.Frame + Frames;
+        tidyBy = null;
     }
 
-    /// <summary>Lets the collector work as usual once the last opening has had its second.</summary>
+    /// <summary>
+    /// Lets the collector work as usual once the last opening has had its second, and compacts once nothing moves.
+    /// </summary>
     public void Check()
     {
         var isInDebt = IsInDebt();
@@ -37,8 +49,18 @@ internal sealed class QuietOpening
         {
             GCSettings.LatencyMode = GCLatencyMode.Interactive;
             until = null;
-            if (isInDebt)
+            (tidyBy, still) = (isInDebt ? Time.Frame + MostWaitingFrames : null, 0);
+        }
+        else if (tidyBy is { } last)
+        {
+            still = Tween.IsAnyMoving || Input.IsPointerHeld ? 0 : still + 1;
+            if (!isInDebt || Time.Frame > last)
             {
+                tidyBy = null;
+            }
+            else if (still >= StillFrames)
+            {
+                tidyBy = null;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             }
         }
