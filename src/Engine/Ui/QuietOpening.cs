@@ -23,7 +23,7 @@ internal sealed class QuietOpening
     /// <summary>Frames in a row with nothing moving before the compaction runs.</summary>
     private const int StillFrames = 2;
 
-    /// <summary>Frames after the quiet, five seconds, that the compaction waits for stillness before it lets be.</summary>
+    /// <summary>Frames after the quiet, five seconds, in which the compaction waits for stillness.</summary>
     private const int MostWaitingFrames = 5 * Time.FramesPerSecond;
 
     private long? until;
