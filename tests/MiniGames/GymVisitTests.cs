@@ -92,6 +92,35 @@ public class GymVisitTests
         static bool IsShowingAd() => PerRun<LocalAds>.Value.IsShowing;
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void APlayerTappingInRhythmThroughTheEndOfTheClockStartsNoVideo(int everyNthOnTheButton)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 0));
+        game.OpenGymTab();
+        var view = game.Find<GymManagerView>();
+        var dial = game.Find<RopeDial>().ScreenPosition;
+        var aside = Stage.CanvasSize * new Vector2(0.03f, 0.5f);
+        game.RunUntil(() => game.Shows("00:02"), 40);
+
+        // A steady hand, a press every 0.45 s from before the time runs out to well after, on the rope's dial where the
+        // video button comes up, or now and then there and otherwise beside it, as a hand chasing balloons would.
+        var (presses, pressesAfter) = (0, 0);
+        while (pressesAfter < 12)
+        {
+            game.Run(0.45).TapAt(++presses % everyNthOnTheButton == 0 ? dial : aside);
+            pressesAfter += view.RvPanel.Active ? 1 : 0;
+            Assert.False(IsShowingAd(), $"press {pressesAfter} after the panel came up");
+        }
+
+        // A fresh press once the hand has paused starts the video.
+        game.Run(GymManagerView.DialogSettle).TapAt(dial);
+        Assert.True(IsShowingAd());
+
+        static bool IsShowingAd() => PerRun<LocalAds>.Value.IsShowing;
+    }
+
     [Fact]
     public void TheInfoButtonHoldsTheClockUntilTheNextTap()
     {

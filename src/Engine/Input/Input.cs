@@ -10,6 +10,9 @@ public static class Input
 
     public static bool IsPointerHeld => Now.Router.IsHeld;
 
+    /// <summary>When the pointer last went down, wherever that was; while a press is answered, the one before it.</summary>
+    public static float PointerPressedAt => Now.Router.PressedAt;
+
     /// <summary>Whether the pointer went down in this frame.</summary>
     public static bool PointerPressed => Now.PressFrame == Time.Frame;
 

@@ -13,6 +13,9 @@ internal sealed class PointerRouter
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>When the pointer last went down anywhere; while a press is being handed out, the one before it.</summary>
+    public float PressedAt { get; private set; } = float.NegativeInfinity;
+
     private Widget? Under => Runtime.Current.Stage.WidgetAt(Point);
 
     public void Move(Vector2 point)
@@ -37,6 +40,7 @@ internal sealed class PointerRouter
         Input.Focus = Answering<IKeyboardTarget>(origin);
         pressed = Answering<IPressable>(origin);
         pressed?.OnPress(point);
+        PressedAt = Time.Unscaled;
         Move(point);
     }
 

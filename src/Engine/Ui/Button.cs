@@ -64,8 +64,9 @@ public class Button : Widget, IPressable, ILateTickable
     public float SettleSeconds { get; set; } = SettleTime;
 
     /// <summary>
-    /// True for one that comes up where a game is being played at speed: a press that it ignores starts its wait
-    /// again, so a burst of taps never reaches it, however long the burst goes on.
+    /// True for one that comes up where a game is being played at speed: it also waits until the pointer has gone
+    /// down nowhere for as long, so a burst of taps never reaches it, however long the burst goes on and wherever on the
+    /// screen its taps land.
     /// </summary>
     public bool WaitsForTappingToStop { get; set; }
 
@@ -74,7 +75,9 @@ public class Button : Widget, IPressable, ILateTickable
     /// enough.
     /// </summary>
     public bool IsSettled => AnswersAtOnce
-        || Time.Unscaled - Math.Max(shownAt, Runtime.Current.Stage.UncoveredAt(this)) >= SettleSeconds;
+        || Time.Unscaled - Math.Max(
+            Math.Max(shownAt, Runtime.Current.Stage.UncoveredAt(this)),
+            WaitsForTappingToStop ? Input.PointerPressedAt : float.NegativeInfinity) >= SettleSeconds;
 
     public bool IsHovered { get; private set; }
 
@@ -105,10 +108,6 @@ public class Button : Widget, IPressable, ILateTickable
         {
             (IsPressed, changedAt) = (true, Time.Unscaled);
             presses.OnNext(Unit.Default);
-        }
-        else if (WaitsForTappingToStop)
-        {
-            shownAt = Time.Unscaled;
         }
     }
 
