@@ -76,6 +76,29 @@ public class TriviaTests
     }
 
     [Fact]
+    public void AHandStillTappingWhenTheWrongAnswerShowsStartsNoVideo()
+    {
+        using var game = TestGame.AtHome();
+        TriviaShots.Play(game, right: 0);
+        var view = game.Find<TriviaView>();
+        var question = TriviaQuestionPackSO.All[game.Data.CurrentTriviaPackIndex].questionPack[0];
+        var wrong = game.Run(1).PointOn(view.Answers[question.isAnswerOneCorrect ? 1 : 0])!.Value;
+        game.TapAt(wrong);
+
+        // A press every 0.45 s, on the answer and then on the video button wherever it has come.
+        for (var press = 0; press < 10; press++)
+        {
+            var target = game.Shows("Extra chance") ? view.ExtraChance.ScreenPosition : wrong;
+            game.Run(0.45 - TestGame.TapSeconds).TapAt(target);
+            Assert.False(PerRun<LocalAds>.Value.IsShowing, $"press {press}");
+        }
+
+        Assert.True(game.Shows("Extra chance"));
+        game.Run(TicketOrVideoIcon.TappingSettle).TapAt(view.ExtraChance.ScreenPosition);
+        Assert.True(PerRun<LocalAds>.Value.IsShowing);
+    }
+
+    [Fact]
     public void TheSecondHalfOfADoubleClickOnATicketAnswersNothing()
     {
         using var game = TestGame.AtHome(save => save.TicketCount = 2);

@@ -109,7 +109,7 @@ public class GymVisitTests
         var (presses, pressesAfter) = (0, 0);
         while (pressesAfter < 12)
         {
-            game.Run(0.45).TapAt(++presses % everyNthOnTheButton == 0 ? dial : aside);
+            game.Run(0.45 - TestGame.TapSeconds).TapAt(++presses % everyNthOnTheButton == 0 ? dial : aside);
             pressesAfter += view.RvPanel.Active ? 1 : 0;
             Assert.False(IsShowingAd(), $"press {pressesAfter} after the panel came up");
         }

@@ -3,6 +3,8 @@ namespace Vesk.Workbench;
 // What a player can see and do. It all goes through the pointer, the keyboard and hit testing.
 public sealed partial class TestGame
 {
+    private const int TapFrames = 3;
+
     /// <summary>Told of each widget that is about to be tapped. It may run frames first.</summary>
     public Action<Widget>? BeforeTap { get; set; }
 
@@ -44,12 +46,15 @@ public sealed partial class TestGame
         TapAt(PointOn(widget)!.Value);
     }
 
+    /// <summary>How long <see cref="TapAt"/> runs the game for.</summary>
+    public static double TapSeconds => (double)TapFrames / Time.FramesPerSecond;
+
     /// <summary>Clicks at a point of the canvas, and runs a few frames so that a popup has time to load.</summary>
     public void TapAt(Vector2 point)
     {
         Input.SendPointerDown(point);
         Input.SendPointerUp(point);
-        Step(3);
+        Step(TapFrames);
     }
 
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.25)

@@ -38,7 +38,8 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
 
     public PayButton NextBtn { get; } = new(Accent.Neutral, CareerTexts.Next);
 
-    public PayButton MultiplyBtn { get; } = new(Accent.Reward, SuccessTexts.Claim, new TicketOrVideoIcon());
+    public PayButton MultiplyBtn { get; } = TicketOrVideoIcon.WaitingForTappingToStop(
+        new PayButton(Accent.Reward, SuccessTexts.Claim, new TicketOrVideoIcon()));
 
     public KitButton GolieBtn { get; } = new KitButton(Accent.Premium, SuccessTexts.Penalties, "ball").Compact();
 
