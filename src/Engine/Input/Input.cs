@@ -10,7 +10,7 @@ public static class Input
 
     public static bool IsPointerHeld => Now.Router.IsHeld;
 
-    /// <summary>When the pointer last went down, wherever that was; while a press is answered, the one before it.</summary>
+    /// <summary>When the pointer last went down; while a press is being answered, the one before it.</summary>
     public static float PointerPressedAt => Now.Router.PressedAt;
 
     /// <summary>Whether the pointer went down in this frame.</summary>

@@ -13,7 +13,7 @@ internal sealed class PointerRouter
 
     public bool IsHeld { get; private set; }
 
-    /// <summary>When the pointer last went down anywhere; while a press is being handed out, the one before it.</summary>
+    /// <summary>When the pointer last went down; while a press is being handed out, the one before it.</summary>
     public float PressedAt { get; private set; } = float.NegativeInfinity;
 
     private Widget? Under => Runtime.Current.Stage.WidgetAt(Point);

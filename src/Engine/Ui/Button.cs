@@ -65,8 +65,7 @@ public class Button : Widget, IPressable, ILateTickable
 
     /// <summary>
     /// True for one that comes up where a game is being played at speed: it also waits until the pointer has gone
-    /// down nowhere for as long, so a burst of taps never reaches it, however long the burst goes on and wherever on the
-    /// screen its taps land.
+    /// down nowhere for as long, so a burst of taps never reaches it, however long it goes on and wherever they land.
     /// </summary>
     public bool WaitsForTappingToStop { get; set; }
 
