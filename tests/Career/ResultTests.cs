@@ -27,7 +27,8 @@ public sealed class ResultTests
         game.TapAt(view.MultiplyBtn.ScreenPosition);
         Assert.False(PerRun<LocalAds>.Value.IsShowing);
 
-        game.Run(Button.SettleTime);
+        // The video waits for a pause in the tapping, longer than any other button's wait.
+        game.Run(TicketOrVideoIcon.TappingSettle);
         game.TapAt(view.MultiplyBtn.ScreenPosition);
         Assert.True(PerRun<LocalAds>.Value.IsShowing);
     }
