@@ -234,6 +234,48 @@ public class SettingsTests
         Assert.True(seen > 0, "no toast came up");
     }
 
+    /// <summary>
+    /// A toast hides none of the pictures that say something on the screen beneath it: the prizes of the daily rewards
+    /// after one is claimed, and the crests and cards of the home screen after a locked tab is tapped.
+    /// </summary>
+    [Theory]
+    [InlineData("daily", 4, "daily_login_day_ 01_btn")]
+    [InlineData("home", 3, "navigation_room_btn")]
+    [InlineData("home", 4, "navigation_room_btn")]
+    [InlineData("home", 1, "navigation_gym_btn")]
+    public void AToastCoversNoPictureOfTheScreenBeneathIt(string screen, int matches, string press)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(matches));
+        if (screen == "daily")
+        {
+            game.Run(1).Tap("mainmenu_dailylogin_btn");
+        }
+
+        game.Run(1.5).Tap(press);
+        var seen = 0;
+        for (var step = 0; step < 8; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                seen++;
+                var stage = game.Runtime.Stage;
+                var hidden = stage.FindAll<Picture>()
+                    .Where(picture => picture.Art is not null && picture.ActiveInTree && picture.AlphaInTree > 0)
+                    .Where(picture => !picture.IsUnder(toast) && Area.Of(picture).Extent > 0)
+                    .Where(picture => Area.Of(picture).Size.Y < Stage.CanvasSize.Y * 0.6f)
+                    .Where(picture => Area.Of(picture).Size.X < Stage.CanvasSize.X * 0.9f)
+                    .Where(picture => stage.WidgetAt(Area.Of(picture).Middle) is not { } top
+                        || ScreenOf(top) == ScreenOf(picture))
+                    .Where(picture => Area.Of(picture).Overlaps(Area.Of(toast)));
+                Assert.Empty(hidden.Select(picture => $"{Area.Of(picture)}"));
+            }
+        }
+
+        Assert.True(seen > 0, "no toast came up");
+    }
+
+    private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
+
     /// <summary>The missions have words from top to bottom, and too little room between them for two toasts.</summary>
     [Fact]
     public void ToastsForLockedTabsTappedQuicklyCoverNoWordsOfTheMissions()

@@ -2,9 +2,11 @@ namespace Vesk.Game.Shell;
 
 /// <summary>
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
-/// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words or a
-/// control, they move to the nearest height, up or down, that covers neither with a little room to spare; where none
-/// has room, to the nearest that covers no words, over a control if they must. Where no height is clear of words for
+/// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, a
+/// picture that says something (a prize, a crest, a card) or a control, they move to the nearest height, up or down,
+/// that covers none of them with a little room to spare; where none has room, to the one that covers the fewest words
+/// that are read, then no control, then the least of the pictures, and last the fewest words dimmed beneath a popup.
+/// Where no height is clear of words for
 /// them all, the oldest give way to the newest, which comes in at the bottom; one that repeats a toast still showing
 /// takes its place. While they show, they look again now and then, so that what opens or moves beneath them after they
 /// came is not covered either.
@@ -27,6 +29,10 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>A control wider and taller than this share of the screen is a backdrop that closes a popup.</summary>
     private const float Backdrop = 0.6f;
+
+    /// <summary>A picture as wide as this share of the screen is a band that edges a bar, not one that says anything.
+    /// </summary>
+    private const float Band = 0.9f;
 
     /// <summary>How often, in seconds, toasts that are showing look again at what lies beneath them.</summary>
     private const float LookAgain = 0.15f;
@@ -62,12 +68,11 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         }
 
         _lookedAt = Time.Unscaled;
-        var (words, controls) = Beneath();
+        var beneath = Beneath();
         // Only what has come under them since they were placed moves them: where nowhere is clear, they stay put.
-        var pile = Showing().Grown(Room);
-        if (words.Sum(pile.Overlap) + controls.Sum(pile.Overlap) > _placedOver + 1)
+        if (beneath.Covered(Showing().Grown(Room)) > _placedOver + 1)
         {
-            Place(_isHome, words, controls);
+            Place(_isHome, beneath);
         }
     }
 
@@ -78,18 +83,37 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     private void StandClear(bool isHome)
     {
         _lookedAt = Time.Unscaled;
-        var (words, controls) = Beneath();
-        while (Place(isHome, words, controls) > 0 && _pile.Children.OfType<IGNotiItem>().Count(item => item.Active) > 1)
+        var beneath = Beneath();
+        while (Place(isHome, beneath) > 0 && _pile.Children.OfType<IGNotiItem>().Count(item => item.Active) > 1)
         {
             _pile.Children.OfType<IGNotiItem>().First(item => item.Active).Active = false;
         }
     }
 
-    /// <summary>The words and the controls of the screens beneath the toasts, on the canvas.</summary>
-    private (Area[] Words, Area[] Controls) Beneath()
+    /// <summary>
+    /// What lies beneath the toasts, on the canvas: the words that are read, those dimmed beneath a popup, the pictures
+    /// that say something and the controls. A picture or a control counts only where it is seen, not under a popup
+    /// that lies over it, and one as large as the screen is a backdrop.
+    /// </summary>
+    private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
+    {
+        /// <summary>How much of it all a pile covers, for telling whether more has come beneath it.</summary>
+        public float Covered(Area pile) => Words.Concat(Dimmed).Concat(Pictures).Concat(Controls).Sum(pile.Overlap);
+
+        /// <summary>
+        /// What a pile covers, worst first: words that are read, then any control, then pictures, then dimmed words.
+        /// </summary>
+        public (float Words, bool Control, float Pictures, float Dimmed) Cost(Area pile) => (
+            Words.Sum(pile.Overlap), Controls.Any(pile.Overlaps), Pictures.Sum(pile.Overlap), Dimmed.Sum(pile.Overlap));
+    }
+
+    private Under Beneath()
     {
         var stage = Runtime.Current.Stage;
-        var words = Spotlight.WordsOf(stage, label => !label.IsUnder(this)).ToArray();
+        var labels = stage.FindAll<Label>().Where(label => !label.IsUnder(this)).ToHashSet();
+        var seen = labels.Where(label => IsSeen(stage, label)).ToHashSet();
+        var words = Spotlight.WordsOf(stage, seen.Contains).ToArray();
+        var dimmed = Spotlight.WordsOf(stage, label => labels.Contains(label) && !seen.Contains(label)).ToArray();
         var screen = Stage.CanvasSize * Backdrop;
         // A control counts only where a press would reach it, not under a popup that lies over it.
         var controls = stage.FindAll<Widget>()
@@ -101,15 +125,31 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             .Where(control => stage.WidgetAt(control.Area.Middle)?.IsUnder(control.Widget) == true)
             .Select(control => control.Area)
             .ToArray();
-        return (words, controls);
+        var pictures = stage.FindAll<Picture>()
+            .Where(picture => picture.Art is not null && picture.ActiveInTree && picture.AlphaInTree > 0)
+            .Where(picture => !picture.IsUnder(this))
+            .Select(picture => (Picture: picture, Area: Area.Of(picture)))
+            .Where(picture => picture.Area.Extent > 0 && picture.Area.Size.X < Stage.CanvasSize.X * Band
+                && !(picture.Area.Size.X > screen.X && picture.Area.Size.Y > screen.Y))
+            .Where(picture => IsSeen(stage, picture.Picture))
+            .Select(picture => picture.Area)
+            .ToArray();
+        return new Under(words, dimmed, pictures, controls);
     }
 
+    /// <summary>Whether a widget's middle is on the screen or popup that lies on top there, not under another.</summary>
+    private static bool IsSeen(Stage stage, Widget widget) =>
+        stage.WidgetAt(Area.Of(widget).Middle) is not { } top || ScreenOf(top) == ScreenOf(widget);
+
+    /// <summary>The screen or popup that a widget belongs to: the stage's child that holds it.</summary>
+    private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
+
     /// <summary>
-    /// Stands the pile at the height nearest the usual one, above or below it, that covers no words and no control;
-    /// failing that, at the nearest that covers no words, and failing that, at the one that covers the fewest. Says
-    /// how much of the words it covers.
+    /// Stands the pile at the height nearest the usual one, above or below it, that covers nothing; failing that, at
+    /// the one that covers the fewest words that are read, then no control, then the least of the pictures, then the
+    /// fewest dimmed words. Says how much of the words it covers.
     /// </summary>
-    private float Place(bool isHome, Area[] words, Area[] controls)
+    private float Place(bool isHome, Under beneath)
     {
         var usual = isHome ? Bottom : Top;
         Stand(isHome, usual);
@@ -118,33 +158,32 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         // Heights in steps, and those at which the pile just meets the edge of something to keep off. A greater
         // height lifts the pile at home, off the bottom, and lowers it elsewhere, off the top.
         var way = isHome ? 1 : -1;
+        var edges = beneath.Words.Concat(beneath.Dimmed).Concat(beneath.Pictures).Concat(beneath.Controls);
         var heights = Enumerable.Range(0, (int)(furthest / Step) + 1).Select(step => step * Step)
-            .Concat(words.Concat(controls).SelectMany(area => (float[])[
+            .Concat(edges.SelectMany(area => (float[])[
                 usual + (way * (area.Max.Y + Room - at.Min.Y)), usual + (way * (area.Min.Y - Room - at.Max.Y))]))
             .Where(room => room >= 0 && room <= furthest)
             .OrderBy(room => Math.Abs(room - usual));
-        var (best, covered) = (usual, float.MaxValue);
+        var (best, least) = (usual, (Words: float.MaxValue, Control: true, Pictures: 0f, Dimmed: 0f));
         foreach (var room in heights)
         {
             Stand(isHome, room);
-            var pile = Showing().Grown(Room);
-            var now = words.Sum(pile.Overlap);
-            if (now == 0 && !controls.Any(pile.Overlaps))
+            var cost = beneath.Cost(Showing().Grown(Room));
+            if (cost == (0, false, 0, 0))
             {
                 _placedOver = 0;
                 return 0;
             }
 
-            if (now < covered)
+            if (cost.CompareTo(least) < 0)
             {
-                (best, covered) = (room, now);
+                (best, least) = (room, cost);
             }
         }
 
         Stand(isHome, best);
-        var placed = Showing().Grown(Room);
-        _placedOver = words.Sum(placed.Overlap) + controls.Sum(placed.Overlap);
-        return covered;
+        _placedOver = beneath.Covered(Showing().Grown(Room));
+        return least.Words + least.Dimmed;
     }
 
     /// <summary>What the toasts that are showing cover together on the canvas, once popped up whole.</summary>
