@@ -93,7 +93,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     /// <summary>
     /// What lies beneath the toasts, on the canvas: the words that are read, those dimmed beneath a popup, the pictures
     /// that say something and the controls. A picture or a control counts only where it is seen, not under a popup
-    /// that lies over it, and one as large as the screen is a backdrop.
+    /// that lies over it; one as large as the screen is a backdrop, and a picture the width of the screen a band.
     /// </summary>
     private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
     {
