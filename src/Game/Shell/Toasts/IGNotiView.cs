@@ -137,7 +137,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         return new Under(words, dimmed, pictures, controls);
     }
 
-    /// <summary>Whether a widget's middle is on the screen or popup that lies on top there, not under another.</summary>
+    /// <summary>Whether a widget's middle is on the screen or popup that lies on top there.</summary>
     private static bool IsSeen(Stage stage, Widget widget) =>
         stage.WidgetAt(Area.Of(widget).Middle) is not { } top || ScreenOf(top) == ScreenOf(widget);
 
