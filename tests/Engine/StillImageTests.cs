@@ -41,13 +41,24 @@ public class StillImageTests
     [Fact]
     public void WhatMovesUnderAStillWidgetStaysUnderIt()
     {
+        AssertSlidingStaysUnder(Slide, badgeUnder: false);
+
+        static void Slide(Screen screen, int frame) => screen.Card.Position = new Vector2(frame % 40, 0);
+    }
+
+    /// <summary>
+    /// Slides a widget of the screen frame after frame long enough for the rest to be painted into the still image,
+    /// and checks that the last frame shows what a fresh drawing of that moment shows.
+    /// </summary>
+    private static void AssertSlidingStaysUnder(Action<Screen, int> slide, bool badgeUnder)
+    {
         byte[] shown;
         using (var game = new TestGame())
         {
-            var screen = new Screen(game);
+            var screen = new Screen(game, badgeUnder);
             for (var frame = 0; frame < 3 * SteadyFrames; frame++)
             {
-                Slide(screen, frame);
+                slide(screen, frame);
                 game.Step();
                 game.Screenshot().Dispose();
             }
@@ -56,9 +67,7 @@ public class StillImageTests
             shown = Pixels(game);
         }
 
-        Assert.Equal(Drawn(screen => Slide(screen, (3 * SteadyFrames) - 1)), shown);
-
-        static void Slide(Screen screen, int frame) => screen.Card.Position = new Vector2(frame % 40, 0);
+        Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder), shown);
     }
 
     /// <summary>
@@ -68,22 +77,7 @@ public class StillImageTests
     [Fact]
     public void WhatMovesUnderACornerOfALargeWidgetStaysUnderIt()
     {
-        byte[] shown;
-        using (var game = new TestGame())
-        {
-            var screen = new Screen(game, badgeUnder: true);
-            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
-            {
-                Slide(screen, frame);
-                game.Step();
-                game.Screenshot().Dispose();
-            }
-
-            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
-            shown = Pixels(game);
-        }
-
-        Assert.Equal(Drawn(screen => Slide(screen, (3 * SteadyFrames) - 1), badgeUnder: true), shown);
+        AssertSlidingStaysUnder(Slide, badgeUnder: true);
 
         static void Slide(Screen screen, int frame) =>
             screen.Badge.Position = new Vector2(470 + (frame % 50), 420 + (frame % 30));

@@ -433,13 +433,7 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
-        for (var frame = 0; frame < 60 * 20 && hint.AlphaInTree < 0.9f; frame++)
-        {
-            game.Step();
-        }
-
-        Assert.True(hint.AlphaInTree >= 0.9f, $"the hint is not up to begin with ({hint.AlphaInTree:0.00})");
+        var hint = DrinkHintUp(game);
         watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.45f, 0.5f));
         var ball = pitch.Director.Ball;
         ball.KillTween();
@@ -478,13 +472,7 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, _) = KickOff(game);
-        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
-        for (var frame = 0; frame < 60 * 20 && hint.AlphaInTree < 0.9f; frame++)
-        {
-            game.Step();
-        }
-
-        Assert.True(hint.AlphaInTree >= 0.9f, $"the hint is not up to begin with ({hint.AlphaInTree:0.00})");
+        var hint = DrinkHintUp(game);
         pitch.Sight.Spot(() => new SKRect(0, Stage.CanvasSize.Y / 2, Stage.CanvasSize.X, Stage.CanvasSize.Y));
         var shouts = game.Find<MatchUIView>().Shouts;
         shouts.ShowHurryUp();
@@ -779,6 +767,19 @@ public sealed class PlayInSightTests
                     $"the {cover} at {area} stays at {widget.AlphaInTree:0.00} over a player");
             }
         }
+    }
+
+    /// <summary>Plays on until the drink hint over the boosters is up, and gives it back.</summary>
+    private static Label DrinkHintUp(TestGame game)
+    {
+        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
+        for (var frame = 0; frame < 60 * 20 && hint.AlphaInTree < 0.9f; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(hint.AlphaInTree >= 0.9f, $"the hint is not up to begin with ({hint.AlphaInTree:0.00})");
+        return hint;
     }
 
     /// <summary>Brings up one of the things that stand over the pitch now and then, and gives it back.</summary>
