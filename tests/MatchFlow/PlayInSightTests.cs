@@ -57,20 +57,64 @@ public sealed class PlayInSightTests
         Assert.True(watch.Faults.Count == 0, watch.Report());
     }
 
-    [Fact]
-    public void TheStickTakenHoldOfOnTheRefereeLetsHimShowThrough()
+    /// <summary>
+    /// The stick, held or at rest, clears out over the referee and the ball alone: taken hold of on the referee its
+    /// knob lets him show through while a thin ring stays under the finger, and over any other player, held there or
+    /// resting in its corner, it stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("held on the referee")]
+    [InlineData("held on a player")]
+    [InlineData("resting on a player")]
+    public void TheStickClearsOutOnlyOverTheRefereeAndTheBall(string moment)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
+        var (camera, stick, knob) = (pitch.Camera, pitch.Joystick, pitch.Joystick.Knob);
+        if (moment == "held on the referee")
+        {
+            var referee = camera.ToScreen(pitch.Referee.Position);
+            Input.SendPointerDown(referee);
+            Input.SendPointerMove(referee + new Vector2(6, 0));
+            watch.Watch(20);
+            Assert.True(knob.AlphaInTree < 0.5f, $"the knob stays at {knob.AlphaInTree:0.00} over the referee");
+            Assert.True(stick.Ring.AlphaInTree >= 0.3f, $"the held ring is down to {stick.Ring.AlphaInTree:0.00}");
+            Input.SendPointerUp(referee);
+            game.Step();
+            Assert.True(watch.Faults.Count == 0, watch.Report());
+            return;
+        }
 
-        var referee = pitch.Camera.ToScreen(pitch.Referee.Position);
-        Input.SendPointerDown(referee);
-        Input.SendPointerMove(referee + new Vector2(6, 0));
-        watch.Watch(20);
-        Input.SendPointerUp(referee);
-        game.Step();
+        // The referee and the ball stand well off, at the top of the screen, away from the stick's corner.
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        MoveTo(camera, ball, camera.ToScreen(pitch.Referee.Position) + new Vector2(camera.Zoom, 0));
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        var man = men.MinBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), Stage.CanvasSize / 2))!;
+        var whole = knob.AlphaInTree;
+        var under = moment == "resting on a player" ? PitchMiddle(PlayInSight.ScreenRect(knob)) : Stage.CanvasSize / 2;
+        if (moment == "held on a player")
+        {
+            var centre = under - new Vector2(0, 40);
+            Input.SendPointerDown(centre);
+            Input.SendPointerMove(centre + new Vector2(0, 20));
+            Input.SendPointerMove(centre + new Vector2(0, 40 / 0.7f));
+            whole = 0.9f;
+        }
 
-        Assert.True(watch.Faults.Count == 0, watch.Report());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            man.KillTweens();
+            MoveTo(camera, man, under);
+            game.Step();
+        }
+
+        var at = camera.ToScreen(man.Position);
+        Assert.True(PlayInSight.ScreenRect(knob).Contains(at.X, at.Y), $"the knob is not over the man at {at}");
+        Assert.True(knob.AlphaInTree >= whole - 0.05f, $"the knob is down to {knob.AlphaInTree:0.00} over the man");
+        Assert.True(stick.Ring.AlphaInTree >= 0.55f, $"the ring is down to {stick.Ring.AlphaInTree:0.00} over the man");
     }
 
     /// <summary>
@@ -491,15 +535,12 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// With an incident open: the knob held over a player or over the distance lets them show through; with the
-    /// referee near the pin, above it or beside its head, the distance is read clear of his bars, the ball and the pin;
-    /// and the caption that the ball comes under slides off it and is read whole.
+    /// With an incident open: with the referee near the pin, above it or beside its head, the distance is read clear of
+    /// his bars, the ball and the pin; and the caption that the ball comes under slides off it and is read whole.
     /// </summary>
     [Theory]
     [InlineData("ball under the caption")]
     [InlineData("man in play under the caption")]
-    [InlineData("knob over a player")]
-    [InlineData("knob over the distance")]
     [InlineData("referee above the pin")]
     [InlineData("referee beside the pin")]
     [InlineData("player halfway to the pin")]
@@ -564,41 +605,88 @@ public sealed class PlayInSightTests
             return;
         }
 
-        if (moment.StartsWith("referee", StringComparison.Ordinal))
+        // The referee near the pin, above it or beside its head. The pin's head stands between the point and the
+        // caption, which lies the same way from the point.
+        var caption = pitch.Sight.SignRect(Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag));
+        var headSide = MathF.Sign(caption.MidY - pin.Y);
+        var head = new Vector2(pin.X, pin.Y + (headSide * 0.83f * camera.Zoom));
+        var near = moment == "referee above the pin" ? new Vector2(0.3f, 1.9f) : new Vector2(1.6f, 1.7f * headSide);
+        watch.PutRefereeAt(pin + (near * camera.Zoom));
+        var placed = pitch.Sight.SignRect(tag);
+        var (referee, ballPoint, reach) = (pitch.Sight.Points.First(), pitch.Sight.Points.Last(), camera.Zoom * 0.45f);
+        var figure = new SKRect(referee.X - reach, referee.Y - camera.Zoom, referee.X + reach, referee.Y + reach);
+        Assert.False(placed.IntersectsWith(figure), $"the distance {placed} lies over the referee and his bars");
+        var isOnBall = SKRect.Inflate(placed, reach, reach).Contains(ballPoint.X, ballPoint.Y);
+        Assert.False(isOnBall, $"the distance {placed} is on the ball");
+        Assert.False(placed.Contains(head.X, head.Y), $"the distance {placed} lies under the pin's head at {head}");
+        Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
+    }
+
+    /// <summary>
+    /// An incident's caption is read as its pin's whatever the men around it: it slides off a man or the ball under it
+    /// and is read whole, but never further than beside the pin; where a row of men in play leaves it no place that
+    /// near, it stays by the pin and lets them show through. Over the referee and the ball it is never opaque.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody", 0, false)]
+    [InlineData("a man", 1, false)]
+    [InlineData("the ball", 0, true)]
+    [InlineData("a row of men", 7, false)]
+    [InlineData("a row of men and the ball", 7, true)]
+    public void TheCaptionStandsByItsPinWhateverTheMenAround(string under, int men, bool isBallUnder)
+    {
+        // Beyond its own half, how far the caption's middle may stand from the pin across the screen, in pitch units.
+        const float ByThePin = 1.8f;
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var pitch = game.Run(1.2).Find<PitchStage>();
+        var (camera, watch, zoom) = (pitch.Camera, new CoverWatch(game, pitch), pitch.Camera.Zoom);
+        var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
+        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
+        var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
+        var label = sign.FindAll<Label>().First();
+        var middle = PitchMiddle(pitch.Sight.SignRect(sign)) with { X = pin.X };
+
+        // The referee stands off beyond the caption from the pin, to one side, and the ball to the other, so that the
+        // men along the caption are all in play; the ball comes under it where it is asked to.
+        var beyond = ((sign.Size.Y / 2) + 1.9f) * MathF.Sign(middle.Y - pin.Y);
+        watch.PutRefereeAt(middle + (new Vector2(2, beyond) * zoom));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var ballAt = isBallUnder ? middle : middle + (new Vector2(-2, beyond) * zoom);
+        var row = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+            .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), middle)).Take(men).ToArray();
+        var places = row.Select((_, i) => middle + new Vector2((i - (men / 2)) * 1.1f * zoom, 0)).ToArray();
+        for (var frame = 0; frame < 60; frame++)
         {
-            // The pin's head stands between the point and the caption, which lies the same way from the point.
-            var caption = pitch.Sight.SignRect(Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag));
-            var headSide = MathF.Sign(caption.MidY - pin.Y);
-            var head = new Vector2(pin.X, pin.Y + (headSide * 0.83f * camera.Zoom));
-            var near = moment == "referee above the pin" ? new Vector2(0.3f, 1.9f) : new Vector2(1.6f, 1.7f * headSide);
-            watch.PutRefereeAt(pin + (near * camera.Zoom));
-            var rect = pitch.Sight.SignRect(tag);
-            var (referee, ball, body) = (pitch.Sight.Points.First(), pitch.Sight.Points.Last(), camera.Zoom * 0.45f);
-            var figure = new SKRect(referee.X - body, referee.Y - camera.Zoom, referee.X + body, referee.Y + body);
-            Assert.False(rect.IntersectsWith(figure), $"the distance {rect} lies over the referee and his bars");
-            var isOnBall = SKRect.Inflate(rect, body, body).Contains(ball.X, ball.Y);
-            Assert.False(isOnBall, $"the distance {rect} is on the ball");
-            Assert.False(rect.Contains(head.X, head.Y), $"the distance {rect} lies under the pin's head at {head}");
-            Assert.True(distance.AlphaInTree > 0.9f, $"the distance is at {distance.AlphaInTree:0.00}");
-            return;
+            MoveTo(camera, ball, ballAt);
+            for (var i = 0; i < row.Length; i++)
+            {
+                row[i].KillTweens();
+                MoveTo(camera, row[i], places[i]);
+            }
+
+            game.Step();
+            watch.Look();
         }
 
-        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.2f, 0.8f));
-        var under = moment == "knob over a player"
-            ? pitch.Director.Sides.SelectMany(side => side.LiveBots).Select(bot => camera.ToScreen(bot.Position))
-                .First(at => Vector2.Distance(at, pitch.Sight.Points.First()) > 3 * camera.Zoom
-                    && Vector2.Distance(at, pitch.Sight.Points.Last()) > 3 * camera.Zoom)
-            : PitchMiddle(pitch.Sight.SignRect(tag));
-        var centre = under - new Vector2(0, 40);
-        Input.SendPointerDown(centre);
-        Input.SendPointerMove(centre + new Vector2(0, 20));
-        Input.SendPointerMove(centre + new Vector2(0, 40 / 0.7f));
-        game.Run(0.2);
-        var knob = pitch.Joystick.Knob;
-        var isOver = PlayInSight.ScreenRect(knob).Contains(under.X, under.Y);
-        Assert.True(isOver, $"the knob is not over the {moment[10..]}");
-        Assert.True(knob.AlphaInTree < 0.5f, $"the knob stays at {knob.AlphaInTree:0.00} over the {moment[10..]}");
-        Input.SendPointerUp(centre);
+        var rect = pitch.Sight.SignRect(sign);
+        var away = Math.Abs(rect.MidX - pin.X) - (rect.Width / 2);
+        Assert.True(away <= ByThePin * zoom, $"with {under} under it, the caption {rect} stands {away / zoom:0.0} off {pin}");
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+        var reach = 0.45f * zoom;
+        var isOnMen = pitch.Sight.MenInPlay().Any(man => SKRect.Inflate(rect, reach, reach).Contains(man.X, man.Y));
+        if (men < 2)
+        {
+            Assert.False(isOnMen, $"the caption {rect} lies on a man in play");
+            Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
+        }
+        else
+        {
+            Assert.True(!isOnMen || label.AlphaInTree < 0.5f, $"the caption stays at {label.AlphaInTree:0.00} on men");
+        }
     }
 
     /// <summary>
@@ -749,7 +837,6 @@ public sealed class PlayInSightTests
     [InlineData("kick-off referee")]
     [InlineData("kick-off shout")]
     [InlineData("hurry up")]
-    [InlineData("stick at rest")]
     public void WhatComesUpOverThePitchStandsOffThePlayers(string cover)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));

@@ -6,6 +6,9 @@ public sealed class PitchStage : FlatView
     /// <summary>The stands fade into the night at both ends, so that the match screen reads well over them.</summary>
     private const float ShadeHeight = 270;
 
+    /// <summary>How much of the held stick's ring is left over the referee or the ball: a thin trace.</summary>
+    private const float HeldRing = 0.4f;
+
     private static readonly SKColor Shade = Palette.PanelDark;
 
     private readonly RegisterModule[] modules;
@@ -26,10 +29,11 @@ public sealed class PitchStage : FlatView
         World.Add(new Jostle(Director, Referee));
         Throwables = World.Add(new ThrowableManager(Referee));
         Sight = Add(new PlayInSight(Camera, Referee, Director));
-        // The knob goes wherever the hand goes and the stick rests in its corner over the pitch: held or at rest, the
-        // knob sees through itself over the players and the incident's distance, and the ring with it.
-        Sight.KeepOffEveryone(Joystick.Knob);
-        Sight.KeepOffEveryone(Joystick.Ring, Joystick);
+        // The knob goes wherever the hand goes and the stick rests in its corner over the pitch: held or at rest, it
+        // clears out over the referee and the ball, and the ring with it, but stays over the other players. A held
+        // ring never goes wholly, so that the finger can still see where the stick is.
+        Sight.Keep(Joystick.Knob);
+        Sight.Keep(Joystick.Ring, Joystick, () => Joystick.IsHeld, HeldRing);
         Referee.KeepInSight(Sight);
         Throwables.KeepInSight(Sight);
         Chase = new RefereeChaserSystemView(this);

@@ -112,6 +112,25 @@ public sealed class PlayInSight : Node, ILateTickable
         });
 
     /// <summary>
+    /// A sign that stands on the pitch by something it names, such as an incident's caption: it gives way to the men
+    /// near the referee or the ball as well as to them and the room about them, where it cannot stand off them.
+    /// </summary>
+    public void KeepClearOfPlay(FlatWidget sign, Widget faded) => covers.Add(
+        new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null) { IsOverMen = true });
+
+    /// <summary>
+    /// A widget whose alpha is kept above <paramref name="least"/> while <paramref name="isHeld"/> holds, such as the
+    /// stick under the finger: over the referee or the ball it thins to a trace and never goes wholly.
+    /// </summary>
+    public void Keep(Widget area, Widget faded, Func<bool> isHeld, float least)
+    {
+        var show = Fading(faded);
+        covers.Add(new Cover(share => show(isHeld() ? Math.Max(share, least) : share), () => area.ActiveInTree
+            ? ScreenRect(area)
+            : null));
+    }
+
+    /// <summary>
     /// Something drawn on the pitch that is not a widget, such as a cloud of smoke. It is told what share of itself to
     /// show, and shows it as it can.
     /// </summary>

@@ -28,6 +28,12 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>Half a man and some air beside him, in pitch units, which the caption leaves clear.</summary>
     private const float ManRoom = 0.6f;
 
+    /// <summary>
+    /// How far beyond its own half the caption's middle may stand from the pin, in pitch units: far enough to leave
+    /// the ball at the pin clear, and near enough that its edge is still by the pin it names.
+    /// </summary>
+    private const float Reach = BallRoom + 0.2f;
+
     /// <summary>Each new distance is laid out and rasterised, and nobody reads sixty a second.</summary>
     private const int FramesPerReading = 5;
 
@@ -87,7 +93,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
         pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
         stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
-        stage.Sight.Keep(caption, eventCaptionLabel);
+        stage.Sight.KeepClearOfPlay(caption, eventCaptionLabel);
         stage.Sight.Keep(distanceTag, distanceTxt);
         stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
         stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
@@ -165,8 +171,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>
     /// While the ball or a man by the referee or the ball lies under the caption, the caption slides across just far
     /// enough to leave them clear, to the nearer side that is on the screen, so that it is read whole rather than
-    /// cleared away over the men in play. Where no slide leaves them all clear, it keeps clear of the ball alone. The
-    /// referee only passes under it, and it gives way to him as the rest of the screen does.
+    /// cleared away over the men in play. It slides no further than beside its pin, so that it is read as the pin's:
+    /// where no slide that near leaves them all clear, it keeps clear of the ball alone, and where none does that
+    /// either, it stays over the pin. What it still lies on, it gives way to, as the rest of the screen does.
     /// </summary>
     private void SlideCaption()
     {
@@ -192,7 +199,11 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
         captionPost.OnGround(captionOffset.X + (slide * turn), 0);
 
-        bool IsOnScreen(float x) => x - half.X >= 0 && x + half.X <= pitchWide;
+        // The caption's middle stands from the pin as far as the post puts it and the slide takes it.
+        bool IsNearPin(float shift) => Math.Abs(post.X + shift) <= half.X + Reach;
+
+        bool IsInReach(float shift) =>
+            middle.X + shift - half.X >= 0 && middle.X + shift + half.X <= pitchWide && IsNearPin(shift);
 
         // The least slide, either way, that leaves the ball clear, and the men in play too if all is asked.
         float? Nearest(bool all)
@@ -205,7 +216,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
                 {
                     var shift = edge - middle.X;
                     var isBetter = best is not { } known || Math.Abs(shift) < Math.Abs(known);
-                    if (isBetter && IsOnScreen(edge) && (all ? IsClearAt(shift) : IsBallClearAt(shift)))
+                    if (isBetter && IsInReach(shift) && (all ? IsClearAt(shift) : IsBallClearAt(shift)))
                     {
                         best = shift;
                     }
