@@ -674,7 +674,8 @@ public sealed class PlayInSightTests
 
         var rect = pitch.Sight.SignRect(sign);
         var away = Math.Abs(rect.MidX - pin.X) - (rect.Width / 2);
-        Assert.True(away <= ByThePin * zoom, $"with {under} under it, the caption {rect} stands {away / zoom:0.0} off {pin}");
+        var where = $"with {under} under it, the caption {rect} stands {away / zoom:0.0} off {pin}";
+        Assert.True(away <= ByThePin * zoom, where);
         Assert.True(watch.Faults.Count == 0, watch.Report());
         var reach = 0.45f * zoom;
         var isOnMen = pitch.Sight.MenInPlay().Any(man => SKRect.Inflate(rect, reach, reach).Contains(man.X, man.Y));
