@@ -29,6 +29,41 @@ internal sealed class MatchShots : ShotSet
             game.Run(0.6);
         })
         { Save = MidSeason },
+        new("Simulation2D-caption-crowded", game =>
+        {
+            // A row of men in play stands along the caption, centred on its pin, with the ball and the referee beyond.
+            new AutoPlayer(game).PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            var pitch = game.Run(1.2).Find<PitchStage>();
+            var (camera, zoom) = (pitch.Camera, pitch.Camera.Zoom);
+            var pin = camera.ToScreen(Pitch.At(game.Find<MatchMakerView>().CurrentForcedEvent!.eventOccurPositions));
+            var sign = pitch.World.FindAll<FlatWidget>().First(IsCaption);
+            var middle = Middle(pitch.Sight.SignRect(sign)) with { X = pin.X };
+            var beyond = ((sign.Size.Y / 2) + 1.9f) * MathF.Sign(middle.Y - pin.Y);
+            PutReferee(game, middle + (new Vector2(2, beyond) * zoom));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            var row = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), middle)).Take(7).ToArray();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Place(ball, middle + (new Vector2(-2, beyond) * zoom));
+                for (var i = 0; i < row.Length; i++)
+                {
+                    row[i].KillTweens();
+                    Place(row[i], middle + new Vector2((i - 3) * 1.1f * zoom, 0));
+                }
+
+                game.Step();
+            }
+
+            void Place(WorldNode node, Vector2 point)
+            {
+                var way = (point - camera.ToScreen(node.Position)) / zoom * (camera.Roll == 0 ? 1 : -1);
+                node.Position += new Vector3(way.X, 0, way.Y);
+            }
+        })
+        { Save = MidSeason },
         new("Simulation2D-distance-clear", game =>
         {
             // The referee stands as far beyond a player as the player stands from the pin.
