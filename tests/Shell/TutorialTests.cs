@@ -49,7 +49,7 @@ public class TutorialTests
 
         // In the review the instruction beside the control and the other buttons stay clear of it, with room to spare;
         // but the card and the second camera sit in a row of buttons under the player's description and the replay's
-        // sliders, with no edge that has room for a hand: it lies on the description, or on the zoom slider.
+        // sliders, with no edge that has room for a hand: it lies on the description, or on a button's rim.
         var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
         var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(lit) && !label.IsUnder(spotlight));
         var controls = Spotlight.ControlsBeside(game.Runtime.Stage, lit);
@@ -57,6 +57,14 @@ public class TutorialTests
         if (isReview && picture != "VarScene-tutorial-cam2")
         {
             Assert.DoesNotContain(controls, control => control.Grown(Room).Overlaps(hand));
+        }
+
+        // The second camera's row has no edge with room clear of the buttons beside it: there the hand may lie on the
+        // rim of one, but never on a slider, which it would read as pointing at, nor on the words of the screen.
+        if (picture == "VarScene-tutorial-cam2")
+        {
+            Assert.DoesNotContain(Spotlight.SlidersBeside(game.Runtime.Stage, lit), hand.Overlaps);
+            Assert.DoesNotContain(Spotlight.WordsBeside(lit), hand.Overlaps);
         }
 
         if (isReview && picture is not ("VarScene-tutorial-card" or "VarScene-tutorial-cam2"))

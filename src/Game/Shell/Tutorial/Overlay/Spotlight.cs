@@ -171,13 +171,23 @@ public sealed class Spotlight : Widget, ILateTickable
     /// The other controls of the lit one's screen that can be pressed or dragged, which the hand must leave in sight;
     /// a control as large as a screen is a backdrop, and one around the lit one's middle is the lit one.
     /// </summary>
-    public static IEnumerable<Area> ControlsBeside(Node root, Widget lit) => ScreenOf(lit).FindAll<Widget>()
+    public static IEnumerable<Area> ControlsBeside(Node root, Widget lit) =>
+        ControlsOf(root, lit).Select(control => Area.Of(control));
+
+    private static IEnumerable<Widget> ControlsOf(Node root, Widget lit) => ScreenOf(lit).FindAll<Widget>()
         .Where(control => control.IsUnder(root) && control is IPressable or IDraggable && !control.IgnoresPointer)
         .Where(control => control.ActiveInTree && control.AlphaInTree > 0)
         .Where(control => !lit.IsUnder(control) && !control.IsUnder(lit))
-        .Select(control => Area.Of(control))
-        .Where(area => area.Extent > 0 && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4)
-        .Where(area => !area.Contains(Area.Of(lit).Middle));
+        .Where(control => Area.Of(control) is { Extent: > 0 } area
+            && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4 && !area.Contains(Area.Of(lit).Middle));
+
+    /// <summary>The words beside the lit control on its own screen, not those of a screen beneath it that it hides.
+    /// </summary>
+    public static IEnumerable<Area> WordsBeside(Widget lit) => WordsOf(ScreenOf(lit), label => !label.IsUnder(lit));
+
+    /// <summary>The sliders among the controls beside the lit one.</summary>
+    public static IEnumerable<Area> SlidersBeside(Node root, Widget lit) =>
+        ControlsOf(root, lit).Where(control => control is Slider).Select(control => Area.Of(control));
 
     private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
 
@@ -212,10 +222,13 @@ public sealed class Spotlight : Widget, ILateTickable
         // At the control's edge, clear of the icons on and beside it, the message's words, the words beside it and the
         // other controls, with room to spare, reaching in from the edge of the screen if need be. Where there is no
         // room it gives up the icons, then the words beside it, then the room to spare; never its own words, the
-        // message's or another control, while any place keeps clear of them.
+        // message's or another control, while any place keeps clear of them. Where none does, it may lie on the rim
+        // of a button beside, but not on its words nor on a slider, which a hand on it would read as pointing at.
         Area[] icons = [.. IconsOf(Runtime.Current.Stage, picture => !picture.IsUnder(this)).Where(near.Overlaps)];
         Area[] said = Message.ActiveInTree ? [.. WordsOf(Message)] : [];
         Area[] controls = [.. ControlsBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
+        Area[] sliders = [.. SlidersBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
+        Area[] seen = [.. WordsBeside(target).Where(near.Overlaps)];
         Area[] avoid = [.. message, .. others];
         Area[] touching = [.. words, .. said, .. controls];
         Area[] kept = [.. words, .. said.Concat(controls).Select(area => area.Grown(BesideRoom))];
@@ -232,6 +245,7 @@ public sealed class Spotlight : Widget, ILateTickable
             ?? HandPlacement.TryPlace(control, aim, [.. kept, .. spaced], avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, kept, avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, touching, avoid, reachingIn)
+            ?? HandPlacement.TryPlace(control, aim, [.. words, .. said, .. seen, .. sliders], avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
             ?? HandPlacement.Place(control, aim, words, avoid, showing);
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
