@@ -397,6 +397,50 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void TheKeepersAndBystandersOfAReplayAreMenOnThePitch()
+    {
+        using var game = Start();
+        var clubs = Atlas.Current.Countries[0].leagues[0].teams;
+        var (up, down) = (clubs[0], clubs[2]);
+        var keepers = 0;
+        foreach (var (id, incident) in IncidentLibrary.Pool.Index().Take(40))
+        {
+            var cast = game.OpenReview(incident).TimelineManager.Cast;
+            var worn = incident.playerIndexes.Select(player =>
+                (player.playerTeam, Club(player.playerTeam).teamPlayer[player.playerPosition].jerseyNumber)).ToList();
+            foreach (var (extra, actor) in cast.Extras.Where(extra => extra.Active).Zip(Bystanders(id)))
+            {
+                var club = Club(actor.Team);
+                if (actor.IsKeeper)
+                {
+                    keepers++;
+                    var shirt = PitchColors.Keeper(actor.Team, up, down);
+                    var number = club.teamPlayer[BotManager.BotsPerSide].jerseyNumber;
+                    Assert.Equal((incident.name, shirt, number),
+                        (incident.name, extra.Look.Kit.Shirt, extra.Look.Number));
+                }
+                else
+                {
+                    var number = extra.Look.Number!.Value;
+                    var lineUp = club.teamPlayer.Take(BotManager.BotsPerSide).Select(man => man.jerseyNumber);
+                    Assert.Contains(number, lineUp);
+                    Assert.DoesNotContain((actor.Team, number), worn);
+                    worn.Add((actor.Team, number));
+                }
+            }
+
+            VeskBus.Publish(VarTimelineSceneEvents.TIMELINESCENE_JUST_CLOSE_VARSCENE);
+        }
+
+        Assert.True(keepers > 0);
+
+        TeamData Club(Team team) => team == Team.TeamUp ? up : down;
+
+        static IEnumerable<ReplayActor> Bystanders(int id) =>
+            IncidentLibrary.GetReplay(id) is var replay ? replay.Actors.Skip(replay.CastCount) : [];
+    }
+
+    [Fact]
     [Trait("Category", "Slow")]
     public void InEveryIncidentEachSelectionButtonLiesOnItsPlayerAndCanBePressed()
     {

@@ -32,8 +32,11 @@ public sealed record FigureKit(SKColor Shirt, SKColor ShirtTrim, SKColor Shorts,
     public static FigureKit Keeper(params FigureKit[] others)
     {
         var shirt = KeeperShirts.MaxBy(color => others.Min(kit => (float?)Distance(color, kit.Shirt)));
-        return new FigureKit(shirt, Referee.Shorts, Referee.Shorts, shirt);
+        return KeeperIn(shirt);
     }
+
+    /// <summary>A keeper's kit in a shirt of his own, with dark shorts.</summary>
+    public static FigureKit KeeperIn(SKColor shirt) => new(shirt, Referee.Shorts, Referee.Shorts, shirt);
 
     internal static float Distance(SKColor a, SKColor b) =>
         new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length() / byte.MaxValue;

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Simulation;
 
-internal static class PitchColors
+public static class PitchColors
 {
     public static readonly SKColor Fire = Colors.Rgb(0xFF9A1F);
     public static readonly SKColor Apron = Colors.Rgb(0x1F7438);
@@ -15,13 +15,16 @@ internal static class PitchColors
         new([Palette.Purple, Fire, Palette.Night], [Palette.Gold, Palette.White, Colors.Rgb(0xFF5FA8)]);
 
     /// <summary>A shirt in which the keeper cannot be taken for an outfield player of either side.</summary>
-    public static SKColor Keeper(Team team, LevelData? level)
+    public static SKColor Keeper(Team team, LevelData? level) =>
+        level is null ? KeeperShirts[team][0] : Keeper(team, level.Club(Team.TeamUp), level.Club(Team.TeamDown));
+
+    /// <inheritdoc cref="Keeper(Team, LevelData?)"/>
+    public static SKColor Keeper(Team team, TeamData up, TeamData down)
     {
         var shirts = KeeperShirts[team];
         return shirts.FirstOrDefault(IsFree, shirts[0]);
 
-        bool IsFree(SKColor shirt) =>
-            level is null || !Enum.GetValues<Team>().Any(side => AreAlike(shirt, level.Club(side).sim2DColor));
+        bool IsFree(SKColor shirt) => !AreAlike(shirt, up.sim2DColor) && !AreAlike(shirt, down.sim2DColor);
     }
 
     /// <summary>White or navy, whichever reads better on a colour.</summary>

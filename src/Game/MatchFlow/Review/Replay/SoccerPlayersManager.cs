@@ -14,6 +14,8 @@ public sealed class SoccerPlayersManager : WorldNode
     private readonly SerialDisposable capture = new();
     private int? upperMask;
     private (FigureKit Up, FigureKit Down) kits = (FigureKit.Default, FigureKit.Default);
+    private (TeamData Up, TeamData Down)? clubs;
+    private HashSet<(Team, int)> castNumbers = [];
 
     public SoccerPlayersManager()
     {
@@ -26,6 +28,9 @@ public sealed class SoccerPlayersManager : WorldNode
         [.. Enumerable.Range(0, CastSize).Select(_ => new SelectableChar().Hidden())];
 
     public Football Ball { get; } = new();
+
+    /// <summary>Those in the replay who are not judged, in the order of its actors after the cast.</summary>
+    public IReadOnlyList<Figure> Extras => extras;
 
     /// <summary>The ready-made kit of a jersey id: 1 to 39 are those of clubs, 40 to 53 of nations.</summary>
     public static FigureKit GetFormaMaterial(int formID) =>
@@ -52,6 +57,7 @@ public sealed class SoccerPlayersManager : WorldNode
     {
         // Drawn as the kits are first chosen, not as the cast is built: that may be long before, ahead of the review.
         var mask = upperMask ??= Rng.Range(0, 2);
+        clubs = (up, down);
         var (own, other) = (KitOf(up, mask), KitOf(down, 1 - mask));
         if (FigureKit.Distance(own.Shirt, other.Shirt) < ClashingShirts)
         {
@@ -72,14 +78,54 @@ public sealed class SoccerPlayersManager : WorldNode
             extras.Add(Add(new Figure()));
         }
 
+        var worn = new HashSet<(Team, int)>(castNumbers);
         foreach (var (index, extra) in extras.Index())
         {
             extra.Active = index < extrasInUse;
             if (extra.Active && replay.Actors[replay.CastCount + index] is var actor)
             {
-                extra.Dress(actor.Look(KitOf(actor.Team), KitOf(actor.Team.Opposite())));
+                extra.Dress(LookOf(actor, worn));
             }
         }
+    }
+
+    /// <summary>
+    /// In a match, a bystander is one of the men on the pitch: the keeper in his own shirt and number, and the others
+    /// in numbers of their club's line-up that the cast does not wear.
+    /// </summary>
+    private FigureLook LookOf(ReplayActor actor, HashSet<(Team, int)> worn)
+    {
+        var look = actor.Look(KitOf(actor.Team), KitOf(actor.Team.Opposite()));
+        if (clubs is not var (up, down))
+        {
+            return look;
+        }
+
+        var club = actor.Team == Team.TeamUp ? up : down;
+        if (actor.IsKeeper)
+        {
+            var keeper = club.teamPlayer.ElementAtOrDefault(BotManager.BotsPerSide);
+            return look with
+            {
+                Kit = FigureKit.KeeperIn(PitchColors.Keeper(actor.Team, up, down)),
+                Number = keeper is { jerseyNumber: var number } && IsShirtNumber(number) ? number : 1,
+            };
+        }
+
+        var free = club.teamPlayer.Take(BotManager.BotsPerSide)
+            .Select(player => player.jerseyNumber)
+            .Where(number => IsShirtNumber(number) && !worn.Contains((actor.Team, number)))
+            .ToList();
+        if (free.Count == 0)
+        {
+            return look;
+        }
+
+        var chosen = free[actor.Number % free.Count];
+        worn.Add((actor.Team, chosen));
+        return look with { Number = chosen };
+
+        static bool IsShirtNumber(int number) => number is >= 0 and <= PlayerAppearence.HighestNumber;
     }
 
     public void Pose(Replay replay, float time)
@@ -108,6 +154,7 @@ public sealed class SoccerPlayersManager : WorldNode
     {
         SKColor[] boots = [.. FigureLook.BootColors];
         boots.ShuffleArray();
+        castNumbers = [.. bots.Select(bot => (bot.currentTeamData, bot.GetAppearence.jerseyNumber))];
         foreach (var (index, member) in Members.Index())
         {
             member.Active = index < bots.Count;
