@@ -34,7 +34,7 @@ public sealed class IncidentPoolTests
     }
 
     [Theory]
-    [InlineData("outstretched-leg", "wide", Penalty, PunishmentType.None)]
+    [InlineData("outstretched-leg", "widebox", Penalty, PunishmentType.None)]
     [InlineData("last-man-tackle", "", Penalty, PunishmentType.Yellow)]
     [InlineData("last-man-tackle", "", FreeKick, PunishmentType.Red)]
     [InlineData("last-man-pull", "", Penalty, PunishmentType.Red)]
