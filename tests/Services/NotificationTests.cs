@@ -137,6 +137,52 @@ public sealed class NotificationTests
         Assert.False(VeskBus.Request<bool>(PopupEvents.HAS_ACTIVE_POPUP) || game.Shows("Climb the leagues"));
     }
 
+    /// <summary>
+    /// Home asks at the levels it asks at, each time it shows. Refused, the question stays away for the rest of the
+    /// launch, and the next launch asks again. Its buttons take no press that began before it came up, nor one in its
+    /// first moment.
+    /// </summary>
+    [Fact]
+    public void ARefusedQuestionIsNotPutAgainUntilTheNextLaunch()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        Assert.False(game.Shows("Stay in the Game"), "the question is asked at a level that does not ask");
+
+        // A press held down from before the question came up, and let go on its button, answers nothing.
+        game.Data.CurrentLevel = 5;
+        game.Tap("navigation_shop_btn");
+        game.Run(0.5).Tap("navigation_home_btn");
+        Input.SendPointerDown(new Vector2(Stage.CanvasSize.X / 2, Stage.CanvasSize.Y / 2));
+        game.RunUntil(() => game.Shows("Stay in the Game"), 5, "the question at a level that asks");
+        var refuse = game.Shown<Button>().Single(button => button.Id == "notification_deny_btn");
+        game.Run(0.1);
+        Input.SendPointerUp(refuse.ScreenPosition);
+        Input.SendPointerDown(refuse.ScreenPosition);
+        Input.SendPointerUp(refuse.ScreenPosition);
+        game.Run(0.5);
+        Assert.True(game.Shows("Stay in the Game"), "a press from before the question, or in its first moment, answered");
+
+        game.Tap("notification_deny_btn");
+        game.Run(0.5);
+        Assert.False(game.Shows("Stay in the Game") || Outside.Notifications.IsAuthorized, "the refusal is not taken");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("navigation_shop_btn");
+            game.Run(0.5).Tap("navigation_home_btn");
+            game.Run(3);
+            Assert.False(game.Shows("Stay in the Game"), $"the refused question is put again on return {visit + 1}");
+            Assert.True(game.CanTap("navigation_shop_btn"), "a tap on home is swallowed");
+        }
+
+        game.Relaunch();
+        for (var round = 0; round < 10 && !game.Run(2).Shows("Stay in the Game"); round++)
+        {
+            VeskBus.Publish(PopupEvents.HIDE_POPUP, game.Context);
+        }
+
+        Assert.True(game.CanTap("notification_allow_btn"), "the next launch does not ask again");
+    }
+
     private static bool IsDismissal(string button) =>
         button.EndsWith("close_btn", StringComparison.Ordinal)
         || button.EndsWith("later_btn", StringComparison.Ordinal);

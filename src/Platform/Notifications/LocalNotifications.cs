@@ -2,11 +2,15 @@ namespace Vesk.Platform;
 
 /// <summary>
 /// Notifications shown inside the window. Nothing can be shown while the game is closed, so of those that fell due
-/// meanwhile the latest is kept as <see cref="Missed"/>, where no cancelling reaches it.
+/// meanwhile the latest is kept as <see cref="Missed"/>, where no cancelling reaches it. As a phone does, it asks for
+/// permission at most until the player refuses: after "Not now" the question is not put again until the next launch.
 /// </summary>
 public sealed class LocalNotifications : INotifications
 {
     private readonly ServiceFile<Plan> file = new("notifications");
+
+    /// <summary>The player has refused in this launch, so asking again answers at once, without a question.</summary>
+    private bool isRefused;
 
     public LocalNotifications()
     {
@@ -56,9 +60,11 @@ public sealed class LocalNotifications : INotifications
     public async Task RequestPermission()
     {
         await ServiceFaults.Pass("notifications.permission", needsNetwork: false);
-        if (!IsAuthorized && Prompt is not null)
+        if (!IsAuthorized && !isRefused && Prompt is not null)
         {
-            SetPermission(await Prompt() ? NotificationPermission.Authorized : NotificationPermission.Denied);
+            var isAllowed = await Prompt();
+            isRefused = !isAllowed;
+            SetPermission(isAllowed ? NotificationPermission.Authorized : NotificationPermission.Denied);
         }
     }
 
