@@ -857,6 +857,46 @@ public sealed class PlayInSightTests
         }
     }
 
+    /// <summary>
+    /// The referee who leans in to blow for a kick-off stands over the near corner of the pitch. Whole while play is
+    /// away from it, he clears out once the referee or the ball comes to the corner flag under him.
+    /// </summary>
+    [Theory]
+    [InlineData("referee")]
+    [InlineData("ball")]
+    public void TheKickOffRefereeGivesWayToPlayInTheNearCorner(string under)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var banner = game.Find<MatchUIView>().Banner;
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        watch.PutRefereeAt(Stage.CanvasSize / 2);
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        banner.Play(() => { }, () => { });
+        game.Run(0.6);
+        Assert.True(banner.AlphaInTree > 0.9f, $"the kick-off referee is at {banner.AlphaInTree:0.00} away from play");
+
+        // The corner flag lowest on the screen at the left, whichever end the camera looks from.
+        var corners = new[] { (0f, 0f), (Pitch.Width, 0f), (0f, Pitch.Length), (Pitch.Width, Pitch.Length) }
+            .Select(corner => pitch.Camera.ToScreen(Pitch.At(corner.Item1, corner.Item2)));
+        var flag = corners.MinBy(point => point.X + point.Y);
+        Assert.True(banner.Area!.Value.Contains(flag.X, flag.Y), $"the corner flag at {flag} is not under {banner.Area}");
+        if (under == "referee")
+        {
+            watch.PutRefereeAt(flag);
+        }
+        else
+        {
+            MoveTo(pitch.Camera, ball, flag);
+            game.Step(FramesToClear + 3);
+        }
+
+        Assert.True(banner.ActiveInTree, "the kick-off referee has gone before the test could look");
+        Assert.True(banner.AlphaInTree < 0.1f, $"the kick-off referee stays at {banner.AlphaInTree:0.00} over the {under}");
+    }
+
     /// <summary>Plays on until the drink hint over the boosters is up, and gives it back.</summary>
     private static Label DrinkHintUp(TestGame game)
     {
