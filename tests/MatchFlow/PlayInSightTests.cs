@@ -859,16 +859,23 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// The referee who leans in to blow for a kick-off stands over the near corner of the pitch. Whole while play is
-    /// away from it, he clears out once the referee or the ball comes to the corner flag under him.
+    /// away from it, he clears out once the referee or the ball comes to the corner flag under him, in either half,
+    /// whichever end the camera looks from.
     /// </summary>
     [Theory]
-    [InlineData("referee")]
-    [InlineData("ball")]
-    public void TheKickOffRefereeGivesWayToPlayInTheNearCorner(string under)
+    [InlineData("referee", false)]
+    [InlineData("ball", false)]
+    [InlineData("referee", true)]
+    public void TheKickOffRefereeGivesWayToPlayInTheNearCorner(string under, bool isSecondHalf)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
+        var (player, pitch, watch) = KickOff(game);
         var banner = game.Find<MatchUIView>().Banner;
+        if (isSecondHalf)
+        {
+            player.PlayUntil(() => pitch.Camera.Roll != 0 && banner.ActiveInTree);
+        }
+
         var ball = pitch.Director.Ball;
         ball.KillTween();
         ball.Detach();
@@ -878,11 +885,12 @@ public sealed class PlayInSightTests
         game.Run(0.6);
         Assert.True(banner.AlphaInTree > 0.9f, $"the kick-off referee is at {banner.AlphaInTree:0.00} away from play");
 
-        // The corner flag lowest on the screen at the left, whichever end the camera looks from.
+        // The corner flag at the bottom left of the screen.
         var corners = new[] { (0f, 0f), (Pitch.Width, 0f), (0f, Pitch.Length), (Pitch.Width, Pitch.Length) }
             .Select(corner => pitch.Camera.ToScreen(Pitch.At(corner.Item1, corner.Item2)));
         var flag = corners.MinBy(point => point.X + point.Y);
-        Assert.True(banner.Area!.Value.Contains(flag.X, flag.Y), $"the corner flag at {flag} is not under {banner.Area}");
+        var area = banner.Area!.Value;
+        Assert.True(area.Contains(flag.X, flag.Y), $"the corner flag at {flag} lies outside {area}");
         if (under == "referee")
         {
             watch.PutRefereeAt(flag);
@@ -894,7 +902,8 @@ public sealed class PlayInSightTests
         }
 
         Assert.True(banner.ActiveInTree, "the kick-off referee has gone before the test could look");
-        Assert.True(banner.AlphaInTree < 0.1f, $"the kick-off referee stays at {banner.AlphaInTree:0.00} over the {under}");
+        var left = banner.AlphaInTree;
+        Assert.True(left < 0.1f, $"the kick-off referee stays at {left:0.00} over the {under}");
     }
 
     /// <summary>Plays on until the drink hint over the boosters is up, and gives it back.</summary>
