@@ -160,7 +160,8 @@ public sealed class NotificationTests
         Input.SendPointerDown(refuse.ScreenPosition);
         Input.SendPointerUp(refuse.ScreenPosition);
         game.Run(0.5);
-        Assert.True(game.Shows("Stay in the Game"), "a press from before the question, or in its first moment, answered");
+        Assert.True(
+            game.Shows("Stay in the Game"), "a press from before the question, or in its first moment, answered");
 
         game.Tap("notification_deny_btn");
         game.Run(0.5);
