@@ -52,25 +52,28 @@ public sealed class FirstResultTests
     {
         using var game = TestGame.Launch();
         var player = new AutoPlayer(game);
-        player.PlayMatch();
-        game.WaitFor(GameContext.Success, 5);
-        var reward = MatchReward.For(GlobalValues.GetRefereePositionsPoint());
-        var before = (game.Data.GoldCount, game.Data.XPCount);
+        foreach (var result in new[] { "tutorial", "first league match" })
+        {
+            player.PlayMatch();
+            game.WaitFor(GameContext.Success, 5);
+            var reward = MatchReward.For(GlobalValues.GetRefereePositionsPoint());
+            var before = (game.Data.GoldCount, game.Data.XPCount);
 
-        game.Run(1).Tap("success_multiply_btn");
-        game.RunUntil(() => IsShowing, 5);
-        game.Run(3).Tap("ad_close_btn");
-        game.RunUntil(() => !IsShowing, 2);
-        Assert.Equal(before, (game.Data.GoldCount, game.Data.XPCount));
+            game.Run(1).Tap("success_multiply_btn");
+            game.RunUntil(() => IsShowing, 5);
+            game.Run(3).Tap("ad_close_btn");
+            game.RunUntil(() => !IsShowing, 2);
+            Assert.Equal((result, before), (result, (game.Data.GoldCount, game.Data.XPCount)));
 
-        game.Run(2).Tap("success_multiply_btn");
-        game.RunUntil(() => IsShowing, 5);
-        var multiplied = reward.Times(game.Resolve<ISuccessService>().Multiplier);
-        game.WatchAd();
-        game.Run(2);
-        Assert.Equal(
-            (before.GoldCount + multiplied.Gold, before.XPCount + multiplied.XP),
-            (game.Data.GoldCount, game.Data.XPCount));
+            game.Run(1.3).Tap("success_multiply_btn");
+            game.RunUntil(() => IsShowing, 5);
+            var multiplied = reward.Times(game.Resolve<ISuccessService>().Multiplier);
+            game.WatchAd();
+            game.Run(3);
+            Assert.Equal(
+                (result, before.GoldCount + multiplied.Gold, before.XPCount + multiplied.XP),
+                (result, game.Data.GoldCount, game.Data.XPCount));
+        }
     }
 
     private static bool IsShowing => PerRun<LocalAds>.Value.IsShowing;
