@@ -88,6 +88,33 @@ public class WidgetTests
         Assert.Equal(0, ClicksFrom(Tap));
     }
 
+    [Fact]
+    public void TheScreenOnTopAtAPointIsTheOneThatHoldsTheWidgetAPressWouldReach()
+    {
+        using var game = new TestGame();
+        var stage = game.Runtime.Stage;
+        var play = Kit.PrimaryButton("Play").Floating(Anchor.TopLeft, 60, 200);
+        var lower = game.Show(Kit.Stack(play, Kit.PrimaryButton("Shop").Floating(Anchor.Bottom, 0, 100)).Fill());
+        var list = Kit.Column(Enumerable.Range(0, 12).Select(row => Kit.PrimaryButton($"Row {row}")));
+        var popup = game.Show(Kit.Stack(Kit.Scroll(list).Sized(700, 800).Floating(Anchor.Center)).Fill());
+        var top = game.Show(Kit.Stack(
+            new Widget { IgnoresPointer = true }.Fill().Blocking(),
+            new Mirror(play).Fill(),
+            Kit.PrimaryButton("Close").Floating(Anchor.TopRight, 40, 40)).Fill());
+
+        // Points in every part: the mirrored button, the list and the rows clipped off it, the close button, nothing.
+        var points = Enumerable.Range(0, 27 * 48)
+            .Select(index => new Vector2((index % 27) + 0.5f, (index / 27) + 0.5f) * 40)
+            .ToArray();
+        var screens = stage.ScreensAt(points);
+
+        Assert.Equal(points.Select(point => ScreenOf(stage.WidgetAt(point))), screens);
+        Assert.Superset(new HashSet<Widget?> { lower, popup, top, null }, screens.ToHashSet());
+
+        static Widget? ScreenOf(Widget? widget) =>
+            widget?.Parent is Widget { Parent: not null } parent ? ScreenOf(parent) : widget;
+    }
+
     [Theory]
     [InlineData("shown")]
     [InlineData("faded in")]

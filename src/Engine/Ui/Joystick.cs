@@ -73,6 +73,9 @@ public class Joystick : Widget, IDraggable, ITickable
     internal override Widget? HitTestInside(Vector2 local) =>
         LetsThrough?.Invoke(ToScreen(local)) == true ? null : base.HitTestInside(local);
 
+    internal override bool CatchesInside(Vector2 local) =>
+        LetsThrough?.Invoke(ToScreen(local)) != true && base.CatchesInside(local);
+
     protected override void OnDisable() => Reset();
 
     private void Tilt(Vector2 tilt)

@@ -11,6 +11,8 @@ public sealed class Mirror(Widget? source = null) : Widget
     internal override Widget? HitTestInside(Vector2 local) =>
         Source is { ActiveInTree: true } shown ? shown.HitTestInside(shown.ToLocal(ToScreen(local))) : null;
 
+    internal override bool CatchesInside(Vector2 local) => HitTestInside(local) is not null;
+
     protected override void OnDraw(Painter painter)
     {
         if (Source is { ActiveInTree: true } shown && Matrix3x2.Invert(ToStage, out var fromStage))

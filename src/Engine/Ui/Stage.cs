@@ -64,6 +64,45 @@ public sealed class Stage : Widget
         return HitTestInside(Flip(point));
     }
 
+    /// <summary>
+    /// For each point of the canvas, the screen (the stage's child, or the stage itself) that holds the widget
+    /// <see cref="WidgetAt"/> finds there, or null where none catches the pointer: for telling at many points at once
+    /// which screen lies on top, without looking for the widget itself.
+    /// </summary>
+    public Widget?[] ScreensAt(Vector2[] points)
+    {
+        LayOut();
+        var screens = new Widget?[points.Length];
+        var (looked, mirrors) = (new bool[Children.Count], new bool[Children.Count]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var local = Flip(points[i]);
+            var isInside = LocalRect.Contains(local.X, local.Y);
+            for (var j = Children.Count - 1; j >= 0 && (isInside || !ClipsChildren) && screens[i] is null; j--)
+            {
+                if (Children[j] is Widget screen && screen.Catches(local))
+                {
+                    // A mirror answers with the widget it shows, which another screen may hold.
+                    screens[i] = Mirrors(j) ? ScreenOf(screen.HitTest(local)) : screen;
+                }
+            }
+
+            screens[i] ??= BlocksPointer && isInside ? this : null;
+        }
+
+        return screens;
+
+        bool Mirrors(int child)
+        {
+            if (!looked[child])
+            {
+                (looked[child], mirrors[child]) = (true, Children[child].FindAll<Mirror>().Any(it => it.ActiveInTree));
+            }
+
+            return mirrors[child];
+        }
+    }
+
     /// <summary>Brings the layout up to date now, for code that needs a size before the frame's end.</summary>
     public void LayOut()
     {
@@ -165,6 +204,10 @@ public sealed class Stage : Widget
     }
 
     internal static Vector2 Flip(Vector2 point) => point with { Y = CanvasSize.Y - point.Y };
+
+    /// <summary>The stage's child that holds a widget, or the stage itself.</summary>
+    private static Widget? ScreenOf(Widget? widget) =>
+        widget?.Parent is Widget { Parent: not null } parent ? ScreenOf(parent) : widget;
 
     internal void Paint(SKCanvas canvas)
     {

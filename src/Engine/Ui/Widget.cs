@@ -150,6 +150,34 @@ public partial class Widget : Node
         return BlocksPointer && isInside ? this : null;
     }
 
+    /// <summary>
+    /// Whether some widget of its tree catches the pointer at a point of the parent's space: whether
+    /// <see cref="HitTest"/> finds one, found without looking for the topmost.
+    /// </summary>
+    internal bool Catches(Vector2 inParent) =>
+        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
+        && CatchesInside(Vector2.Transform(inParent, inverse));
+
+    internal virtual bool CatchesInside(Vector2 local)
+    {
+        var isInside = LocalRect.Contains(local.X, local.Y);
+        if (BlocksPointer && isInside)
+        {
+            return true;
+        }
+
+        // Any will do, so the lowest first: that is most often a backdrop that catches everywhere.
+        for (var i = 0; i < Children.Count && (isInside || !ClipsChildren); i++)
+        {
+            if ((Children[i] as Widget)?.Catches(local) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Draw(Painter painter)
     {
         var rehearses = painter.Rehearses;
