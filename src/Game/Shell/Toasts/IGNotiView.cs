@@ -98,48 +98,170 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
     {
         /// <summary>How much of it all a pile covers, for telling whether more has come beneath it.</summary>
-        public float Covered(Area pile) => Words.Concat(Dimmed).Concat(Pictures).Concat(Controls).Sum(pile.Overlap);
+        public float Covered(Area pile) =>
+            Overlap(Words, pile) + Overlap(Dimmed, pile) + Overlap(Pictures, pile) + Overlap(Controls, pile);
 
         /// <summary>
         /// What a pile covers, worst first: words that are read, then any control, then pictures, then dimmed words.
         /// </summary>
-        public (float Words, bool Control, float Pictures, float Dimmed) Cost(Area pile) => (
-            Words.Sum(pile.Overlap), Controls.Any(pile.Overlaps), Pictures.Sum(pile.Overlap), Dimmed.Sum(pile.Overlap));
+        public Cover Cost(Area pile) =>
+            new(Overlap(Words, pile), Overlaps(Controls, pile), Overlap(Pictures, pile), Overlap(Dimmed, pile));
+
+        // Loops rather than queries: a query over areas has no machine code ahead of time, and the first toast would
+        // wait for it to be compiled.
+        private static float Overlap(Area[] areas, Area pile)
+        {
+            var sum = 0f;
+            foreach (var area in areas)
+            {
+                sum += pile.Overlap(area);
+            }
+
+            return sum;
+        }
+
+        private static bool Overlaps(Area[] areas, Area pile)
+        {
+            foreach (var area in areas)
+            {
+                if (pile.Overlaps(area))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// What a pile covers, compared worst first: words that are read, any control, pictures, dimmed words.
+    /// </summary>
+    private readonly struct Cover(float words, bool control, float pictures, float dimmed)
+    {
+        public static readonly Cover Worst = new(float.MaxValue, true, 0, 0);
+
+        public float Words { get; } = words;
+
+        public bool Control { get; } = control;
+
+        public float Pictures { get; } = pictures;
+
+        public float Dimmed { get; } = dimmed;
+
+        public bool IsNothing => Words == 0 && !Control && Pictures == 0 && Dimmed == 0;
+
+        public bool IsLessThan(Cover other) =>
+            Words != other.Words ? Words < other.Words
+            : Control != other.Control ? !Control
+            : Pictures != other.Pictures ? Pictures < other.Pictures
+            : Dimmed < other.Dimmed;
     }
 
     private Under Beneath()
     {
         var stage = Runtime.Current.Stage;
-        var labels = stage.FindAll<Label>().Where(label => !label.IsUnder(this)).ToHashSet();
-        var seen = labels.Where(label => IsSeen(stage, label)).ToHashSet();
-        var words = Spotlight.WordsOf(stage, seen.Contains).ToArray();
-        var dimmed = Spotlight.WordsOf(stage, label => labels.Contains(label) && !seen.Contains(label)).ToArray();
+        var canvas = new Area(Vector2.Zero, Stage.CanvasSize);
+
+        // What lies off the canvas, as the far rows of a long list, is under no height of the pile: only what is on it
+        // is looked for beneath the others.
+        var labels = new List<Label>();
+        foreach (var label in stage.FindAll<Label>())
+        {
+            if (!label.IsUnder(this) && TryWordsOf(label, out var area) && area.Overlaps(canvas))
+            {
+                labels.Add(label);
+            }
+        }
+
+        var seen = Seen(stage, labels);
+        var (words, dimmed) = (new List<Label>(), new List<Label>());
+        for (var i = 0; i < labels.Count; i++)
+        {
+            (seen[i] ? words : dimmed).Add(labels[i]);
+        }
+
         var screen = Stage.CanvasSize * Backdrop;
         // A control counts only where a press would reach it, not under a popup that lies over it.
-        var controls = stage.FindAll<Widget>()
-            .Where(widget => widget is IPressable && widget.ActiveInTree && widget.AlphaInTree > 0)
-            .Where(widget => !widget.IsUnder(this))
-            .Select(widget => (Widget: widget, Area: Area.Of(widget)))
-            .Where(control => control.Area.Extent > 0
-                && !(control.Area.Size.X > screen.X && control.Area.Size.Y > screen.Y))
-            .Where(control => stage.WidgetAt(control.Area.Middle)?.IsUnder(control.Widget) == true)
-            .Select(control => control.Area)
-            .ToArray();
-        var pictures = stage.FindAll<Picture>()
-            .Where(picture => picture.Art is not null && picture.ActiveInTree && picture.AlphaInTree > 0)
-            .Where(picture => !picture.IsUnder(this))
-            .Select(picture => (Picture: picture, Area: Area.Of(picture)))
-            .Where(picture => picture.Area.Extent > 0 && picture.Area.Size.X < Stage.CanvasSize.X * Band
-                && !(picture.Area.Size.X > screen.X && picture.Area.Size.Y > screen.Y))
-            .Where(picture => IsSeen(stage, picture.Picture))
-            .Select(picture => picture.Area)
-            .ToArray();
-        return new Under(words, dimmed, pictures, controls);
+        var controls = new List<Widget>();
+        foreach (var widget in stage.FindAll<Widget>())
+        {
+            if (widget is IPressable && widget.ActiveInTree && widget.AlphaInTree > 0 && !widget.IsUnder(this)
+                && Area.Of(widget) is var area && area.Extent > 0 && area.Overlaps(canvas)
+                && !(area.Size.X > screen.X && area.Size.Y > screen.Y)
+                && stage.WidgetAt(area.Middle)?.IsUnder(widget) == true)
+            {
+                controls.Add(widget);
+            }
+        }
+
+        var pictured = new List<Picture>();
+        foreach (var picture in stage.FindAll<Picture>())
+        {
+            if (picture.Art is not null && picture.ActiveInTree && picture.AlphaInTree > 0 && !picture.IsUnder(this)
+                && Area.Of(picture) is var area && area.Overlaps(canvas) && area.Size.X < Stage.CanvasSize.X * Band
+                && !(area.Size.X > screen.X && area.Size.Y > screen.Y))
+            {
+                pictured.Add(picture);
+            }
+        }
+
+        var isSeen = Seen(stage, pictured);
+        var pictures = new List<Picture>();
+        for (var i = 0; i < pictured.Count; i++)
+        {
+            if (isSeen[i])
+            {
+                pictures.Add(pictured[i]);
+            }
+        }
+
+        return new Under(
+            AreasOf(words, label => Area.Of(label, label.TextArea)),
+            AreasOf(dimmed, label => Area.Of(label, label.TextArea)),
+            AreasOf(pictures, Area.Of),
+            AreasOf(controls, Area.Of));
     }
 
-    /// <summary>Whether a widget's middle is on the screen or popup that lies on top there.</summary>
-    private static bool IsSeen(Stage stage, Widget widget) =>
-        stage.WidgetAt(Area.Of(widget).Middle) is not { } top || ScreenOf(top) == ScreenOf(widget);
+    /// <summary>Where a label's words are drawn on the canvas, if it shows any.</summary>
+    private static bool TryWordsOf(Label label, out Area area)
+    {
+        area = Area.Of(label, label.TextArea);
+        return label.ActiveInTree && label.AlphaInTree > 0 && !string.IsNullOrWhiteSpace(label.Text)
+            && area.Extent > 0;
+    }
+
+    private static Area[] AreasOf<T>(List<T> widgets, Func<T, Area> area)
+        where T : Widget
+    {
+        var areas = new Area[widgets.Count];
+        for (var i = 0; i < areas.Length; i++)
+        {
+            areas[i] = area(widgets[i]);
+        }
+
+        return areas;
+    }
+
+    /// <summary>For each widget, whether its middle is on the screen or popup that lies on top there.</summary>
+    private static bool[] Seen<T>(Stage stage, List<T> widgets)
+        where T : Widget
+    {
+        var middles = new Vector2[widgets.Count];
+        for (var i = 0; i < middles.Length; i++)
+        {
+            middles[i] = Area.Of(widgets[i]).Middle;
+        }
+
+        var tops = stage.ScreensAt(middles);
+        var seen = new bool[widgets.Count];
+        for (var i = 0; i < seen.Length; i++)
+        {
+            seen[i] = tops[i] is not { } top || top == ScreenOf(widgets[i]);
+        }
+
+        return seen;
+    }
 
     /// <summary>The screen or popup that a widget belongs to: the stage's child that holds it.</summary>
     private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
@@ -156,34 +278,49 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         var (at, furthest) = (Showing(), Math.Max(usual, Stage.CanvasSize.Y - Area.Of(_pile).Size.Y));
 
         // Heights in steps, and those at which the pile just meets the edge of something to keep off. A greater
-        // height lifts the pile at home, off the bottom, and lowers it elsewhere, off the top.
+        // height lifts the pile at home, off the bottom, and lowers it elsewhere, off the top. The pile only moves up
+        // or down with its height, so where it would stand is worked out, not laid out.
         var way = isHome ? 1 : -1;
-        var edges = beneath.Words.Concat(beneath.Dimmed).Concat(beneath.Pictures).Concat(beneath.Controls);
-        var heights = Enumerable.Range(0, (int)(furthest / Step) + 1).Select(step => step * Step)
-            .Concat(edges.SelectMany(area => (float[])[
-                usual + (way * (area.Max.Y + Room - at.Min.Y)), usual + (way * (area.Min.Y - Room - at.Max.Y))]))
-            .Where(room => room >= 0 && room <= furthest)
-            .OrderBy(room => Math.Abs(room - usual));
-        var (best, least) = (usual, (Words: float.MaxValue, Control: true, Pictures: 0f, Dimmed: 0f));
-        foreach (var room in heights)
+        var (best, bestFar, least) = (usual, -1f, Cover.Worst);
+        for (var step = 0; step <= (int)(furthest / Step); step++)
         {
-            Stand(isHome, room);
-            var cost = beneath.Cost(Showing().Grown(Room));
-            if (cost == (0, false, 0, 0))
-            {
-                _placedOver = 0;
-                return 0;
-            }
+            Weigh(step * Step);
+        }
 
-            if (cost.CompareTo(least) < 0)
+        foreach (var areas in (Area[][])[beneath.Words, beneath.Dimmed, beneath.Pictures, beneath.Controls])
+        {
+            foreach (var area in areas)
             {
-                (best, least) = (room, cost);
+                Weigh(usual + (way * (area.Max.Y + Room - at.Min.Y)));
+                Weigh(usual + (way * (area.Min.Y - Room - at.Max.Y)));
             }
         }
 
         Stand(isHome, best);
+        if (least.IsNothing)
+        {
+            _placedOver = 0;
+            return 0;
+        }
+
         _placedOver = beneath.Covered(Showing().Grown(Room));
         return least.Words + least.Dimmed;
+
+        // The nearest of those that cover least, and of those as near, the first.
+        void Weigh(float room)
+        {
+            if (room < 0 || room > furthest)
+            {
+                return;
+            }
+
+            var cost = beneath.Cost(at.Moved(new Vector2(0, way * (room - usual))).Grown(Room));
+            var far = Math.Abs(room - usual);
+            if (cost.IsLessThan(least) || (!least.IsLessThan(cost) && bestFar >= 0 && far < bestFar))
+            {
+                (best, bestFar, least) = (room, far, cost);
+            }
+        }
     }
 
     /// <summary>What the toasts that are showing cover together on the canvas, once popped up whole.</summary>
