@@ -91,6 +91,12 @@ public sealed class ReplayPhysicsTests
     public void ABallThatTurnsOrJumpsHasACause() => Check(BallTurnFaults, StillTurningAlone);
 
     [Fact]
+    public void ABallThatOnlyMeetsABodyComesOffItNoFaster() => Check(ReboundFaults, []);
+
+    [Fact]
+    public void NoCameraDrawsABallThatStaysOutOverTheGrassInsideTheGoal() => Check(GoalFloorFaults, []);
+
+    [Fact]
     public void NoJointMovesFasterThanALimbCan() => Check(SnapFaults, StillSnapping);
 
     [Fact]
@@ -847,6 +853,91 @@ public sealed class ReplayPhysicsTests
                 }
 
                 time += 0.2f;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A ball that meets a body without a move of his comes off it, and loses pace as it does: one that leaves a thigh
+    /// or a chest faster than it came is struck by nothing, and leaps from one frame to the next.
+    /// </summary>
+    private static IEnumerable<string> ReboundFaults(Incident incident)
+    {
+        const float span = 0.05f;
+        const float slack = 1.05f;
+        const float pace = 0.5f;
+        var cues = incident.Story.Ball.Cues;
+        for (var index = 1; index < cues.Count; index++)
+        {
+            var cue = cues[index];
+            if (cue is not { By: { } by, IsStruck: false, IsHeld: false, IsDribble: false }
+                || cue.Time - cues[index - 1].Time < span)
+            {
+                continue;
+            }
+
+            var at = incident.Story.Ball.At(cue.Time).Position;
+            var came = (at - incident.Story.Ball.At(cue.Time - span).Position).Length() / span;
+            var left = (incident.Story.Ball.At(cue.Time + span).Position - at).Length() / span;
+            if (left > came * slack + pace)
+            {
+                yield return $"the ball leaves {by.Name}'s {cue.Part} at {cue.Time:0.00} at {left:0.0} m/s, "
+                    + $"having come at {came:0.0} m/s";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where the question is whether the ball crossed the goal line, a ball that never enters the goal is not drawn,
+    /// high in front of it, over the grass inside it: a still picture shows it lying in the net, and the next one
+    /// shows it back out.
+    /// </summary>
+    private static IEnumerable<string> GoalFloorFaults(Incident incident)
+    {
+        const float aloft = 1;
+        const float tick = 1 / 120f;
+        var (story, replay) = (incident.Story, incident.Replay);
+        if (story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
+        {
+            yield break;
+        }
+
+        for (var time = story.Clock.From; time < story.Clock.To; time += tick)
+        {
+            if (Field.IsInGoal(story.Ball.At(time).Position))
+            {
+                yield break;
+            }
+        }
+
+        foreach (var (camera, moments) in ReplaySheet.Moments(story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var now = ReplaySheet.TimeOf(incident, moment);
+                var ball = story.Ball.At(story.Clock.StoryTime(now)).Position;
+                var (lens, seen) = (replay.Camera(camera, now).Lens, replay.Ball(now).Position);
+                var eye = lens.Position;
+                if (ball.Y < aloft || ball.Z > 0 || !InFrame(lens.Project(seen)) || eye.Y <= seen.Y)
+                {
+                    continue;
+                }
+
+                // Beyond the ball, the sight line ends on the grass, on the back of the net or on its far side.
+                var (from, way) = (incident.OnField(eye), incident.OnField(seen) - incident.OnField(eye));
+                var reach = eye.Y / (eye.Y - seen.Y);
+                reach = way.Z > 0 ? MathF.Min(reach, (FieldMetres.GoalDepth - from.Z) / way.Z) : reach;
+                var side = MathF.CopySign(FieldMetres.GoalHalfWidth, way.X);
+                reach = MathF.Abs(way.X) > 0 && (side - from.X) / way.X > 1
+                    ? MathF.Min(reach, (side - from.X) / way.X)
+                    : reach;
+                var behind = from + way * reach;
+                if (behind is { Z: > 0, Y: < FieldMetres.GoalHeight / 3 }
+                    && MathF.Abs(behind.X) <= FieldMetres.GoalHalfWidth + 0.01f)
+                {
+                    yield return $"camera {camera + 1} draws the ball at {moment:0.00}, {ball.Y:0.0} m up in front "
+                        + "of the goal, low inside it";
+                }
             }
         }
     }

@@ -9,6 +9,9 @@ public sealed record BallCue(float Time)
 
     public BodyPart Part { get; init; } = BodyPart.RightBoot;
 
+    /// <summary>Played with a move of his; without one, the ball only meets him and comes off.</summary>
+    public bool IsStruck { get; init; }
+
     /// <summary>Held between the hands, and carried if the next cue is too.</summary>
     public bool IsHeld { get; init; }
 

@@ -176,7 +176,8 @@ internal sealed class StoryReader
 
         if (line.Take("ball"))
         {
-            story.BallCues.Add(new BallCue(time) { By = actor, Part = part, IsLofted = line.Take("air") });
+            story.BallCues.Add(
+                new BallCue(time) { By = actor, Part = part, IsStruck = true, IsLofted = line.Take("air") });
         }
     }
 
