@@ -13,16 +13,22 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint handle;
     private readonly List<uint> buffers = [];
 
-    public unsafe RenderTarget(GL gl, SKSizeI size, bool hasDepth = false, uint samples = 0)
+    public RenderTarget(GL gl, SKSizeI size, bool hasDepth = false, uint samples = 0)
+        : this(gl, size, size, hasDepth, samples)
+    {
+    }
+
+    /// <param name="stored">Its pixels: fewer rows than its size for a band of a larger picture.</param>
+    private unsafe RenderTarget(GL gl, SKSizeI size, SKSizeI stored, bool hasDepth, uint samples)
     {
         this.gl = gl;
-        Size = size;
+        (Size, Stored) = (size, stored);
         IsMultisampled = samples > 0;
         handle = gl.GenFramebuffer();
         gl.BindFramebuffer(Both, handle);
         if (samples == 0)
         {
-            Texture = new GpuTexture(gl, size);
+            Texture = new GpuTexture(gl, stored);
             gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
         }
         else
@@ -40,13 +46,22 @@ internal sealed class RenderTarget : IDisposable
     private RenderTarget(GL gl, SKRectI area)
     {
         this.gl = gl;
-        (Size, Origin, IsWindow) = (area.Size, new Vector2(area.Left, area.Top), true);
+        (Size, Stored, Origin, IsWindow) = (area.Size, area.Size, new Vector2(area.Left, area.Top), true);
     }
 
     public SKSizeI Size { get; }
 
-    /// <summary>Where its first pixel lies in the frame buffer: not at the corner for an area of the window.</summary>
-    public Vector2 Origin { get; }
+    /// <summary>The size of its own pixels, which hold the whole of it or, for a band, some of its rows.</summary>
+    public SKSizeI Stored { get; }
+
+    /// <summary>
+    /// Where its first pixel lies in the frame buffer: not at the corner for an area of the window, and below it for a
+    /// band whose rows are further up the picture.
+    /// </summary>
+    public Vector2 Origin { get; private set; }
+
+    /// <summary>Whether it holds only a band of its rows at a time.</summary>
+    public bool IsBand => Stored.Height < Size.Height;
 
     /// <summary>Whether it is the window's own frame buffer, where only its area may be drawn on.</summary>
     public bool IsWindow { get; }
@@ -60,6 +75,23 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>An area of the window, given with its top row first, as Skia counts.</summary>
     public static RenderTarget InWindow(GL gl, SKRectI pixels, int windowHeight) =>
         new(gl, SKRectI.Create(pixels.Left, windowHeight - pixels.Bottom, pixels.Width, pixels.Height));
+
+    /// <summary>
+    /// A picture drawn a band of rows at a time into pixels of one band's size, with a depth buffer to match: what
+    /// each band draws is what the same rows of the whole picture would show, as the whole of it is in view.
+    /// </summary>
+    public static RenderTarget Band(GL gl, SKSizeI size, int rows) =>
+        new(gl, size, new SKSizeI(size.Width, rows), hasDepth: true, samples: 0);
+
+    /// <summary>Has a band hold the rows from this one on, counted upwards as GL does.</summary>
+    public void HoldRowsFrom(int top) => Origin = new Vector2(0, -top);
+
+    /// <summary>Binds it for drawing on some of its rows alone, the whole of it stretched over them.</summary>
+    public void BindRows(int top, int count)
+    {
+        gl.BindFramebuffer(Both, handle);
+        gl.Viewport(0, top, (uint)Size.Width, (uint)count);
+    }
 
     public void Bind()
     {
@@ -99,7 +131,7 @@ internal sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
         gl.BindRenderbuffer(target, buffer);
-        gl.RenderbufferStorageMultisample(target, samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.RenderbufferStorageMultisample(target, samples, format, (uint)Stored.Width, (uint)Stored.Height);
         gl.FramebufferRenderbuffer(Both, attachment, target, buffer);
     }
 }

@@ -90,8 +90,23 @@ internal sealed class ScenePainter
     /// several calls: the shadows are drawn with the first, and the picture is finished with the last.</param>
     /// <param name="bands">How many bands the picture is drawn in.</param>
     public bool Paint(
-        WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1) =>
-        Paint(frame, buffers, smooth ? buffers.Smooth : buffers.Picture, smooth, patience, band, bands);
+        WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1)
+    {
+        var target = smooth ? buffers.Smooth : buffers.Picture;
+        if (!target.IsBand || bands == ViewBuffers.SmoothingBands)
+        {
+            return Paint(frame, buffers, target, smooth, patience, band, bands);
+        }
+
+        // A doubled picture asked for at once is still drawn a band at a time, each within the same patience.
+        var isDone = true;
+        for (var next = 0; next < ViewBuffers.SmoothingBands && isDone; next++)
+        {
+            isDone = Paint(frame, buffers, target, smooth, patience, next, ViewBuffers.SmoothingBands);
+        }
+
+        return isDone;
+    }
 
     /// <summary>
     /// Paints a frame straight onto an area of the window, unsmoothed, which spares the picture and its copy onto the
@@ -133,12 +148,21 @@ internal sealed class ScenePainter
             PaintShadows(frame, buffers);
         }
 
-        target.Bind();
-        if (bands > 1)
+        var (top, bottom) = Rows(target, band, bands);
+        if (target.IsBand)
         {
-            var (top, bottom) = (target.Size.Height * band / bands, target.Size.Height * (band + 1) / bands);
+            target.HoldRowsFrom(top);
+            target.Bind();
+        }
+        else if (bands > 1)
+        {
+            target.Bind();
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(0, top, (uint)target.Size.Width, (uint)(bottom - top));
+        }
+        else
+        {
+            target.Bind();
         }
 
         buffers.SoftShadows.Texture!.Bind(ShadowUnit);
@@ -148,7 +172,16 @@ internal sealed class ScenePainter
         PaintLayer(frame, DrawLayer.Default, target);
         PaintLayer(frame, DrawLayer.Focus, target);
         gl.Disable(EnableCap.ScissorTest);
-        if (smooth && isComplete && band == bands - 1)
+        if (smooth && isComplete && target.IsBand)
+        {
+            // Each band into its rows of a picture of its own, which takes the place of the one shown at the last.
+            Copy(target, buffers.Smoothed, top / 2, (bottom - top) / 2);
+            if (band == bands - 1)
+            {
+                Copy(buffers.Smoothed, buffers.Picture);
+            }
+        }
+        else if (smooth && isComplete && band == bands - 1)
         {
             SmoothInto(target, buffers.Picture);
         }
@@ -215,6 +248,11 @@ internal sealed class ScenePainter
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (buffers.Smooth.IsBand)
+        {
+            buffers.Smoothed.Bind();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
     }
 
     private void SmoothInto(RenderTarget smooth, RenderTarget picture)
@@ -229,10 +267,38 @@ internal sealed class ScenePainter
         }
     }
 
+    /// <summary>
+    /// The rows of a picture that a band of it covers, counted upwards as GL does; for a doubled picture, an even
+    /// number of them from an even row, so that they shrink into whole rows.
+    /// </summary>
+    private static (int Top, int Bottom) Rows(RenderTarget target, int band, int bands)
+    {
+        var (rows, step) = target.IsBand ? (target.Size.Height / 2, 2) : (target.Size.Height, 1);
+        var bottom = band == bands - 1 ? target.Size.Height : step * (rows * (band + 1) / bands);
+        return (step * (rows * band / bands), bottom);
+    }
+
     /// <summary>Draws one picture over the whole of another, filtered: at half its size, each pixel is four.</summary>
     private void Copy(RenderTarget from, RenderTarget to)
     {
         to.Bind();
+        DrawShrunk(from);
+    }
+
+    /// <summary>Draws a band of a doubled picture over some rows of a picture, each pixel of them four of its.</summary>
+    private void Copy(RenderTarget band, RenderTarget to, int top, int rows)
+    {
+        to.BindRows(top, band.Stored.Height / 2);
+
+        // The band's last rows may be spare, beyond the picture or where the next band goes.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, top, (uint)to.Size.Width, (uint)rows);
+        DrawShrunk(band);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawShrunk(RenderTarget from)
+    {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

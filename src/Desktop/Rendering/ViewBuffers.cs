@@ -6,9 +6,14 @@ namespace Vesk.Desktop;
 /// <param name="supersamples">
 /// Smooths by drawing at twice the width and height and shrinking, instead of multisampling: in software GL the first
 /// multisampled picture waits tens of milliseconds for programs of its own, and a doubled one draws with those in use.
+/// The doubled picture is drawn in bands, one at a time into buffers of one band's size, and each is shrunk as it is
+/// done: a whole doubled picture would be four times the size of the view, and among the most memory the game holds.
 /// </param>
 internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDisposable
 {
+    /// <summary>In software a doubled picture costs four, so it is drawn in bands over as many frames.</summary>
+    public const int SmoothingBands = 4;
+
     private const uint Samples = 4;
     private const int Supersampling = 2;
 
@@ -16,38 +21,54 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
     private const int ShadowRows = 400;
 
     private RenderTarget? smooth;
+    private RenderTarget? smoothed;
 
     /// <summary>The finished picture, top row first.</summary>
     public RenderTarget Picture { get; } = new(gl, size, hasDepth: true);
 
-    /// <summary>The smoothed picture before it is resolved or shrunk into <see cref="Picture"/>.</summary>
+    /// <summary>
+    /// The smoothed picture before it is resolved or shrunk into <see cref="Picture"/>: multisampled, or a band of the
+    /// doubled picture at a time, its rows an even number so that each band shrinks into whole rows.
+    /// </summary>
     public RenderTarget Smooth => smooth ??= supersamples
-        ? new RenderTarget(gl, new SKSizeI(size.Width * Supersampling, size.Height * Supersampling), hasDepth: true)
+        ? RenderTarget.Band(
+            gl,
+            new SKSizeI(size.Width * Supersampling, size.Height * Supersampling),
+            Supersampling * ((size.Height + SmoothingBands - 1) / SmoothingBands))
         : new RenderTarget(gl, size, hasDepth: true, Samples);
+
+    /// <summary>
+    /// Where the bands of a doubled picture are shrunk one by one, so that the picture before stays up until the
+    /// last of them is done.
+    /// </summary>
+    public RenderTarget Smoothed => smoothed ??= new RenderTarget(gl, size);
 
     public bool HasSmooth => smooth is not null;
 
     /// <summary>Colour and depth of the picture and its smoothed twin, and both shadows.</summary>
-    public long Bytes => (8L * size.Width * size.Height * (smooth is null ? 1 : 1 + Samples))
-        + (8L * HardShadows.Size.Width * HardShadows.Size.Height);
+    public long Bytes => (8L * size.Width * size.Height) + (8L * HardShadows.Size.Width * HardShadows.Size.Height)
+        + (smooth is null ? 0 : (smooth.IsMultisampled ? Samples : 1) * 8L * smooth.Stored.Width * smooth.Stored.Height)
+        + (smoothed is null ? 0 : 4L * size.Width * size.Height);
 
     public RenderTarget HardShadows { get; } = new(gl, ShadowSize(size));
 
     public RenderTarget SoftShadows { get; } = new(gl, ShadowSize(size));
 
     /// <summary>
-    /// Gives back the smoothed twin, five times the picture's size, where it is used only once in a while.
+    /// Gives back the smoothed twin, where it is used only once in a while.
     /// </summary>
     public void ForgetSmooth()
     {
         smooth?.Dispose();
-        smooth = null;
+        smoothed?.Dispose();
+        (smooth, smoothed) = (null, null);
     }
 
     public void Dispose()
     {
         Picture.Dispose();
         smooth?.Dispose();
+        smoothed?.Dispose();
         HardShadows.Dispose();
         SoftShadows.Dispose();
     }

@@ -10,9 +10,6 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// </summary>
     private const int FramesBeforeSmoothing = 4;
 
-    /// <summary>A doubled picture costs four, so in software it is drawn in bands over as many frames.</summary>
-    private const int SmoothingBands = 4;
-
     /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
     private const int FramesBeforeForgetting = 120;
 
@@ -154,7 +151,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
         else if (view.Finish < wanted)
         {
-            var bands = wanted == Finish.Smooth && painter.IsSoftware ? SmoothingBands : 1;
+            var bands = wanted == Finish.Smooth && painter.IsSoftware ? ViewBuffers.SmoothingBands : 1;
             var isComplete = painter.Paint(frame, buffers, wanted == Finish.Smooth, Patience, view.Band, bands);
 
             // The picture before stays up until the last band is drawn; a band left incomplete is drawn again.
