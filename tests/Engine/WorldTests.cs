@@ -123,4 +123,20 @@ public sealed class WorldTests
             .Count(x => Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(x, y).Red > 40));
         Assert.Equal(picture.Width, lit);
     }
+
+    /// <summary>A smoothed picture is drawn in bands of rows: none may be left out at a seam or at the bottom.</summary>
+    [Theory]
+    [InlineData(120, 101)]
+    [InlineData(40, 7)]
+    public void ASmoothedPictureShowsTheGroundOnEveryRow(int width, int height)
+    {
+        var camera = new Camera { Position = new(0, 10, 0), EulerAngles = new(90, 0, 0), Background = SKColors.Black };
+        var ground = new MeshBuilder().Paint(SKColors.Red).Floor(Vector3.Zero, 100, 100).Build();
+        new WorldRoot().Add(new Model(ground, new Material { Unlit = true }), camera);
+
+        using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, width, height));
+
+        var rows = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(width / 2, y)).ToArray();
+        Assert.All(rows, color => Assert.Equal(SKColors.Red, color));
+    }
 }
