@@ -124,7 +124,7 @@ public sealed class WorldTests
         Assert.Equal(picture.Width, lit);
     }
 
-    /// <summary>A smoothed picture is drawn in bands of rows: none may be left out at a seam or at the bottom.</summary>
+    /// <summary>A smoothed picture is drawn in bands of rows: none may be left out at a seam or the bottom.</summary>
     [Theory]
     [InlineData(120, 101)]
     [InlineData(40, 7)]

@@ -285,7 +285,7 @@ internal sealed class ScenePainter
         DrawShrunk(from);
     }
 
-    /// <summary>Draws a band of a doubled picture over some rows of a picture, each pixel of them four of its.</summary>
+    /// <summary>Draws a band of a doubled picture over some rows of a picture, four of its pixels to each.</summary>
     private void Copy(RenderTarget band, RenderTarget to, int top, int rows)
     {
         to.BindRows(top, band.Stored.Height / 2);
