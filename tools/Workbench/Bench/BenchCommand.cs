@@ -69,6 +69,7 @@ internal sealed class BenchCommand : Command
             ListFrames(tour);
             Console.Error.WriteLine(afterMatch);
             Console.Error.WriteLine($"After the tour, peak {peakMegabytes:0} MB. {meter.Memory()}");
+            ListPeakRises(meter);
         }
 
         var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
@@ -117,6 +118,17 @@ internal sealed class BenchCommand : Command
             Console.Error.WriteLine(
                 $"A frame of the {place}: {frames.MeanCosts}, {frames.MeanBytes:0} B; "
                 + $"P50 {frames.Percentile(50):0.00} ms, P95 {frames.Percentile(95):0.00} ms over {frames.Count}.");
+        }
+    }
+
+    /// <summary>The last rises of the peak memory, which say where it was reached.</summary>
+    private static void ListPeakRises(FrameMeter meter)
+    {
+        const int Last = 8;
+        Console.Error.WriteLine("The peak memory rose last in these frames:");
+        foreach (var (megabytes, where) in meter.PeakRises.TakeLast(Last))
+        {
+            Console.Error.WriteLine($"{megabytes,5:0} MB  {where}");
         }
     }
 

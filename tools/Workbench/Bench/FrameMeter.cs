@@ -21,6 +21,7 @@ internal sealed class FrameMeter : IDisposable
     private SdlAudio? audio;
     private readonly Dictionary<string, long> openedAt = [];
     private long frame;
+    private long peak;
     private double showing;
     private string? watched;
 
@@ -38,6 +39,12 @@ internal sealed class FrameMeter : IDisposable
 
     /// <summary>For each scene, where the longest frame of its first opening went.</summary>
     public Dictionary<string, string> OpeningCosts { get; } = [];
+
+    /// <summary>
+    /// Each frame of a diagnosis in which the most memory the process has held rose by a megabyte or more: what it
+    /// rose to, in megabytes, and the scenes loaded then, or the change watched.
+    /// </summary>
+    public List<(double Megabytes, string Where)> PeakRises { get; } = [];
 
     /// <summary>The least that a frame can cost here: one image over the whole window.</summary>
     public FrameSamples Floor()
@@ -138,7 +145,23 @@ internal sealed class FrameMeter : IDisposable
             }
         }
 
+        if (Diagnoses)
+        {
+            NotePeak();
+        }
+
         frame++;
+    }
+
+    private void NotePeak()
+    {
+        using var process = Process.GetCurrentProcess();
+        if (process.PeakWorkingSet64 >= peak + (1 << 20))
+        {
+            peak = process.PeakWorkingSet64;
+            var where = watched ?? string.Join(" + ", Scenes.Loaded.Select(scene => scene.Name));
+            PeakRises.Add((peak / 1e6, where));
+        }
     }
 
     /// <summary>How many collections of each generation there have been.</summary>
