@@ -274,6 +274,41 @@ public class SettingsTests
         Assert.True(seen > 0, "no toast came up");
     }
 
+    /// <summary>
+    /// A popup opened while a toast shows is not covered by it either: the toast moves off the piggy bank's bar and
+    /// words and the settings' buttons, and gives way to the season pass, which has no room for it.
+    /// </summary>
+    [Theory]
+    [InlineData("mainmenu_phone_btn", "mainmenu_piggybank_btn")]
+    [InlineData("mainmenu_phone_btn", "mainmenu_settings_btn")]
+    [InlineData("navigation_room_btn", "mainmenu_piggybank_btn")]
+    [InlineData("mainmenu_phone_btn", "mainmenu_seasonpass_btn")]
+    public void AToastCoversNothingOfAPopupOpenedWhileItShows(string press, string open)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(3) + (save => save.CurrentPiggyBankValue = 513));
+        game.Run(1.5).Tap(press);
+        game.Run(0.5).Tap(open);
+        var stage = game.Runtime.Stage;
+        for (var step = 0; step < 12; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                bool Seen(Widget widget) => widget.ActiveInTree && widget.AlphaInTree > 0 && !widget.IsUnder(toast)
+                    && stage.WidgetAt(Area.Of(widget).Middle) is { } top && ScreenOf(top) == ScreenOf(widget);
+                var covered = stage.FindAll<Widget>()
+                    .Where(widget => widget is IPressable or Label or Picture { Art: not null } && Seen(widget))
+                    .Where(widget => Area.Of(widget).Size is var size && size.X < Stage.CanvasSize.X * 0.9f
+                        && !(size.X > Stage.CanvasSize.X * 0.6f && size.Y > Stage.CanvasSize.Y * 0.6f))
+                    .Where(widget => widget is not Label label || !string.IsNullOrWhiteSpace(label.Text))
+                    .Where(widget => (widget is Label label ? Area.Of(label, label.TextArea) : Area.Of(widget))
+                        .Overlaps(Area.Of(toast)));
+                Assert.Empty(covered.Select(widget => $"{widget.GetType().Name} {Area.Of(widget)}"));
+            }
+        }
+
+        Assert.NotEqual(GameContext.MainMenu, game.Context);
+    }
+
     private static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent ? ScreenOf(parent) : node;
 
     /// <summary>The missions have words from top to bottom, and too little room between them for two toasts.</summary>

@@ -25,5 +25,12 @@ public sealed class IGNotiItem : Widget
         this.FadeTo(0, FadeTime).After(StayTime).Unscaled().OnComplete(OnCompleteEvent);
     }
 
+    /// <summary>Goes at once, for a screen that has opened beneath it and has no room for it.</summary>
+    public void GiveWay()
+    {
+        this.KillTweens();
+        Active = false;
+    }
+
     private void OnCompleteEvent() => Active = false;
 }

@@ -9,7 +9,8 @@ namespace Vesk.Game.Shell;
 /// Where no height is clear of words for
 /// them all, the oldest give way to the newest, which comes in at the bottom; one that repeats a toast still showing
 /// takes its place. While they show, they look again now and then, so that what opens or moves beneath them after they
-/// came is not covered either.
+/// came is not covered either; where a popup or screen opened after them leaves them no height clear of its words
+/// and controls, they give way to it at once.
 /// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 {
@@ -39,8 +40,9 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     private readonly Column _pile = Kit.Column().Spaced(14);
     private float _lookedAt;
-    private float _placedOver;
+    private Cover _placedOver;
     private bool _isHome;
+    private GameContext _shownOver;
 
     public IGNotiView()
     {
@@ -56,7 +58,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         var item = items.FirstOrDefault(item => item.Active && item.Message == message) ?? items.First();
         item.SiblingIndex = _pile.Children.Count - 1;
         item.Play(message);
-        _isHome = VeskContext.CurrentContextType == GameContext.MainMenu;
+        _shownOver = VeskContext.CurrentContextType;
+        _isHome = _shownOver == GameContext.MainMenu;
         StandClear(_isHome);
     }
 
@@ -69,10 +72,18 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
         _lookedAt = Time.Unscaled;
         var beneath = Beneath();
-        // Only what has come under them since they were placed moves them: where nowhere is clear, they stay put.
-        if (beneath.Covered(Showing().Grown(Room)) > _placedOver + 1)
+        // Only what has come under them since they were placed moves them: where nowhere is clear, they stay put,
+        // unless what came is a popup or screen opened after them, whose words and controls they then leave in sight.
+        if (beneath.Cost(Showing().Grown(Room)).IsWorseThan(_placedOver))
         {
             Place(_isHome, beneath);
+            if (VeskContext.CurrentContextType != _shownOver && (_placedOver.Words > 0 || _placedOver.Control))
+            {
+                foreach (var item in _pile.Children.OfType<IGNotiItem>())
+                {
+                    item.GiveWay();
+                }
+            }
         }
     }
 
@@ -97,10 +108,6 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     /// </summary>
     private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
     {
-        /// <summary>How much of it all a pile covers, for telling whether more has come beneath it.</summary>
-        public float Covered(Area pile) =>
-            Overlap(Words, pile) + Overlap(Dimmed, pile) + Overlap(Pictures, pile) + Overlap(Controls, pile);
-
         /// <summary>
         /// What a pile covers, worst first: words that are read, then any control, then pictures, then dimmed words.
         /// </summary>
@@ -149,7 +156,10 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
         public float Dimmed { get; } = dimmed;
 
-        public bool IsNothing => Words == 0 && !Control && Pictures == 0 && Dimmed == 0;
+        /// <summary>Whether more of anything is covered than another covers, beyond a sliver.</summary>
+        public bool IsWorseThan(Cover other) =>
+            Words > other.Words + 1 || (Control && !other.Control) || Pictures > other.Pictures + 1
+            || Dimmed > other.Dimmed + 1;
 
         public bool IsLessThan(Cover other) =>
             Words != other.Words ? Words < other.Words
@@ -297,13 +307,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         }
 
         Stand(isHome, best);
-        if (least.IsNothing)
-        {
-            _placedOver = 0;
-            return 0;
-        }
-
-        _placedOver = beneath.Covered(Showing().Grown(Room));
+        _placedOver = least;
         return least.Words + least.Dimmed;
 
         // The nearest of those that cover least, and of those as near, the first.
