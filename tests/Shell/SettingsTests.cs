@@ -88,7 +88,10 @@ public class SettingsTests
         Assert.Single(game.Host.OpenedPages);
     }
 
-    /// <summary>A follow link pays for a visit: one whose page cannot open pays nothing and stays to be done.</summary>
+    /// <summary>
+    /// A follow link pays for a visit: one whose page cannot open pays nothing and stays to be done, with its gold
+    /// greyed from then on, after a relaunch too, while the others still offer theirs. Once it opens, it pays once.
+    /// </summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]
     [InlineData("settings_facebook_btn")]
@@ -103,23 +106,29 @@ public class SettingsTests
             "settings_facebook_btn" => game.Data.FBReward,
             _ => game.Data.InstagramReward,
         };
+        Assert.True(Tile(game, link).OffersGold);
         game.Host.CanOpenPages = false;
         game.Tap(link);
         Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
-        Assert.Equal((gold, false), (game.Data.GoldCount, Tile(game, link).LooksUsed));
+        var tile = Tile(game, link);
+        Assert.Equal((gold, false, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
 
         game.Relaunch().Settle().Open(GameContext.SettingsPanel);
-        Assert.False(Tile(game, link).LooksUsed);
+        Assert.False(Tile(game, link).LooksUsed || Tile(game, link).OffersGold);
+        Assert.Equal(2, Tiles(game).Count(tile => tile.OffersGold));
+        game.Host.CanOpenPages = true;
         game.Tap(link);
         game.Tap(link);
         Assert.Equal((gold + reward, true), (game.Data.GoldCount, Tile(game, link).LooksUsed));
         Assert.Equal(2, game.Host.OpenedPages.Count);
 
-        static SocialButton Tile(TestGame game, string link)
+        static SocialButton[] Tiles(TestGame game)
         {
             var settings = game.Find<SettingView>();
-            return new[] { settings.TiktokBtn, settings.FbBtn, settings.InstagramBtn }.Single(tile => tile.Id == link);
+            return [settings.TiktokBtn, settings.FbBtn, settings.InstagramBtn];
         }
+
+        static SocialButton Tile(TestGame game, string link) => Tiles(game).Single(tile => tile.Id == link);
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Vesk.Game.Shell;
 
 /// <summary>
 /// A link to one of the game's pages, with the gold that its first visit pays. Once paid it looks used, as a claimed
-/// gift does: its picture dimmed, with a tick where the gold was. It still opens the page.
+/// gift does: its picture dimmed, with a tick where the gold was. It still opens the page. Gold that cannot be had
+/// here, as where the page will not open, is shown greyed, as a reward out of reach is elsewhere.
 /// </summary>
 public sealed class SocialButton : Button
 {
@@ -22,10 +23,14 @@ public sealed class SocialButton : Button
     /// <summary>Whether it shows that its gold has been paid.</summary>
     public bool LooksUsed => _tick.Active;
 
-    public void ShowReward(int gold, bool isTaken)
+    /// <summary>Whether it shows gold on offer that can be collected.</summary>
+    public bool OffersGold => _reward is { Active: true, Grey: false };
+
+    public void ShowReward(int gold, bool isTaken, bool isOutOfReach = false)
     {
         _reward.Text = $"+{gold.FormatWithSperator()}<sprite=0>";
         _reward.Active = !isTaken;
+        _reward.Grey = isOutOfReach;
         _tick.Active = isTaken;
         _icon.Alpha = isTaken ? 0.45f : 1;
     }
