@@ -267,6 +267,38 @@ public sealed class MatchTests
         Assert.False(OffersMore(doubleGold));
     }
 
+    /// <summary>
+    /// The no-ads button, tapped where it is drawn, opens its offer over a running match and holds the clock until it
+    /// closes; on hold before the whistle it looks so and says why nothing opens.
+    /// </summary>
+    [Fact]
+    public void TheNoAdsButtonTappedWhereItIsDrawnOpensItsOfferInPlayAndSaysWhyNotOnHold()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(3));
+        var isPlaced = false;
+        VeskBus.Subscribe(MatchEvents.MATCH_KICKOFF_PLACEMENT_COMPLETED, () => isPlaced = true);
+        new AutoPlayer(game).PlayUntil(() => isPlaced);
+        var button = game.Find<MatchUIView>().RemoveAdsButton;
+        game.Run(Button.SettleTime);
+
+        game.TapAt(button.ScreenPosition);
+        Assert.True(game.Run(0.5).Shows(BoosterTexts.OfferAfterTheWhistle.Text));
+        Assert.Equal((true, false), (button.Grey, game.IsOpen(GameContext.IAPNoAdsPackPopup)));
+
+        var match = game.KickOff().MatchData;
+        game.Run(1);
+        Assert.False(button.Grey);
+        game.TapAt(button.ScreenPosition);
+        Assert.True(game.IsOpen(GameContext.IAPNoAdsPackPopup));
+        var stoppedAt = match.matchTime;
+        game.Run(2);
+        Assert.Equal(stoppedAt, match.matchTime);
+
+        Popups.Hide(GameContext.IAPNoAdsPackPopup);
+        game.Run(2);
+        Assert.True(match.matchTime > stoppedAt);
+    }
+
     /// <summary>A locked booster answers a tap as a locked button at home does, before and after the whistle.</summary>
     [Fact]
     public void ALockedBoosterTappedSaysHowManyMatchesOpenItAndIsNotSpent()

@@ -14,8 +14,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         Bind(view.FreezeButton, OnFreezeTimeClick),
         Bind(view.X2GoldButton, OnX2GoldClick),
         Bind(view.DrinkBoosterButton, OnDrinkBoosterClick),
-        view.RemoveAdsButton.AddObservableClickEvent(
-            () => PopupOpenMatchStop(GameContext.IAPNoAdsPackPopup), "2d_sim_remove_ads_btn"),
+        view.RemoveAdsButton.AddObservableClickEvent(OnRemoveAdsClick, "2d_sim_remove_ads_btn"),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_ACTIVE, () => view.SetBoostersActive(true)),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PASSIVE, () => view.SetBoostersActive(false)),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PAUSE, view.PauseAllBoosters),
@@ -74,6 +73,24 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         {
             PopupOpenMatchStop(button.Booster.ShopPopup);
         }
+    }
+
+    private void OnRemoveAdsClick()
+    {
+        if (_openShop is not null)
+        {
+            return;
+        }
+
+        if (view.IsPassive)
+        {
+            Toasts.Show(MatchMakerPresenter.IsJustBeforeHalfTime(director.Minute)
+                ? BoosterTexts.OfferNotBeforeTheBreak
+                : BoosterTexts.OfferAfterTheWhistle);
+            return;
+        }
+
+        PopupOpenMatchStop(GameContext.IAPNoAdsPackPopup);
     }
 
     private void OnFreezeTimeClick()

@@ -40,7 +40,10 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 
     public BoosterButton[] Buttons { get; }
 
-    /// <summary>It opens a shop over the match as an empty booster does, and so can be pressed when they can.</summary>
+    /// <summary>
+    /// It opens a shop over the match as an empty booster does, and so opens it when they can be used. On hold it looks
+    /// so, and answers a tap, as they do, to say why nothing opens.
+    /// </summary>
     public Button RemoveAdsButton => _screen.RemoveAdsButton;
 
     /// <summary>Lies just above the pitch, under the rest of the screen.</summary>
@@ -62,7 +65,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     public void SetBoostersActive(bool isActive)
     {
         IsPassive = !isActive;
-        RemoveAdsButton.Interactable = isActive;
+        RemoveAdsButton.Grey = !isActive;
         Array.ForEach(Buttons, button => button.SetButtonActive(isActive));
     }
 
