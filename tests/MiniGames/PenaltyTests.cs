@@ -111,6 +111,50 @@ public class PenaltyTests
         Assert.True(GlobalValues.GolieData.directionSelectables[Direction.LEFT_DOWN]);
     }
 
+    /// <summary>
+    /// From behind the spot the player judges where the ball went by where it is drawn, so the whole flight stays on
+    /// the tapped side of the goal and ends inside the tapped quarter of its frame; a tap beside a marker counts too.
+    /// </summary>
+    [Theory]
+    [InlineData(Direction.RIGHT_UP, false)]
+    [InlineData(Direction.RIGHT_UP, true)]
+    [InlineData(Direction.RIGHT_DOWN, false)]
+    [InlineData(Direction.RIGHT_DOWN, true)]
+    [InlineData(Direction.LEFT_UP, false)]
+    [InlineData(Direction.LEFT_UP, true)]
+    [InlineData(Direction.LEFT_DOWN, false)]
+    [InlineData(Direction.LEFT_DOWN, true)]
+    public void TheBallIsSeenToFlyIntoTheTappedCorner(Direction corner, bool besideTheMarker)
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 9).AfterWonMatch();
+        var view = game.EnterShootOut();
+        var (world, ball) = (view.Field.Find<WorldView>()!, view.Field.Ball);
+        var (outwards, upwards) = (corner.IsRight ? 1 : -1, corner.IsHigh ? 1 : -1);
+        var spot = ball.Position;
+        var tap = view.Markers[corner].ScreenPosition;
+        game.TapAt(besideTheMarker ? tap + new Vector2(outwards * 70, upwards * 30) : tap);
+
+        var seen = new List<Vector2>();
+        game.RunUntil(() =>
+        {
+            if (ball.Football.Active && ball.Position != spot)
+            {
+                seen.Add(world.WorldToScreen(ball.Position));
+            }
+
+            return seen.Count > 0 && !ball.Football.Active;
+        });
+
+        var middle = world.WorldToScreen(new Vector3(0, FieldMetres.GoalHeight / 2, FieldMetres.HalfLength));
+        var post = world.WorldToScreen(new Vector3(outwards * FieldMetres.GoalHalfWidth, 0, FieldMetres.HalfLength));
+        var bar = world.WorldToScreen(new Vector3(0, FieldMetres.GoalHeight, FieldMetres.HalfLength));
+        Assert.True(seen.Count > 10);
+        Assert.All(seen, point => Assert.True(outwards * (point.X - middle.X) > -1, $"{point} crosses over"));
+        var last = seen[^1];
+        Assert.InRange(outwards * (last.X - middle.X), 1, Math.Abs(post.X - middle.X));
+        Assert.InRange(upwards * (last.Y - middle.Y), 1, bar.Y - middle.Y);
+    }
+
     private static (int, int, int) Balances(TestGame game) =>
         (game.Data.GoldCount, game.Data.EnergyCount, game.Data.BoosterCount);
 
