@@ -431,9 +431,9 @@ public sealed class PlayInSightTests
                 .Min(at => Vector3.Distance(at, point)));
         view.Show(whistle);
         // What of it is drawn over the men, and not its rays on the grass beneath them.
-        var figure = pitch.Referee.Figure.FindAll<FlatSprite>().Max(sprite => sprite.Order);
-        var sprites = pitch.World.FindAll<FlatSprite>().Where(sprite => sprite.ActiveInTree && sprite.Order > figure
-            && Vector3.Distance(sprite.Position, whistle) < 0.01f).ToArray();
+        var atIt = pitch.World.FindAll<FlatSprite>()
+            .Where(sprite => sprite.ActiveInTree && Vector3.Distance(sprite.Position, whistle) < 0.01f).ToArray();
+        var sprites = atIt.Where(sprite => sprite.Order > atIt.Min(rays => rays.Order)).ToArray();
         Assert.NotEmpty(sprites);
         var (man, homes) = (men[0], men.Select(bot => bot.Position).ToArray());
         for (var frame = 0; frame < FramesToClear + 3; frame++)

@@ -116,6 +116,63 @@ public sealed class PitchHazardTests
         Assert.Equal(before + 1, ResourceManager.Whistle);
     }
 
+    /// <summary>
+    /// A whistle that the referee passes close by but does not reach stays whole in sight, so that it never seems to
+    /// be taken when it is not; the moment he reaches it, it is counted and gone for good.
+    /// </summary>
+    [Fact]
+    public void AWhistleIsGoneFromSightOnlyOnceTheRefereeHasIt()
+    {
+        using var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
+        var view = rig.Stage.Find<PassWhistleView>()!;
+        var before = ResourceManager.Whistle;
+        rig.Game.RunUntil(() => view.Whistle is not null);
+        rig.Game.Run(0.6);
+        var whistle = view.Whistle!.Value;
+        var sprites = rig.Stage.World.FindAll<FlatSprite>()
+            .Where(sprite => sprite.ActiveInTree && Vector3.Distance(sprite.Position, whistle) < 0.01f).ToArray();
+        Assert.NotEmpty(sprites);
+
+        // Beside it, over it and under it on the screen, where his figure, his bars or the room round him would lie
+        // over it; and then on it.
+        Vector3[] byIt = [new(1.3f, 0, 0), new(-1.3f, 0, 0), new(0, 0, 1.3f), new(0, 0, -1.3f), new(0, 0, -1.9f)];
+        foreach (var offset in byIt)
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                rig.Referee.Position = whistle + offset;
+                KeepMenOff(whistle);
+                rig.Game.Step();
+            }
+
+            Assert.Equal((whistle, before), (view.Whistle, ResourceManager.Whistle));
+            Assert.All(sprites, sprite => Assert.True(sprite.Tint.Alpha > 200, $"at {sprite.Tint.Alpha} by {offset}"));
+        }
+
+        rig.Referee.Position = whistle + new Vector3(0.6f, 0, 0);
+        rig.Game.Run(1);
+        Assert.Equal((null, before + 1), (view.Whistle, ResourceManager.Whistle));
+        for (var frame = 0; frame < 6 * Time.FramesPerSecond; frame++)
+        {
+            rig.Game.Step();
+            Assert.NotEqual(whistle, view.Whistle);
+        }
+
+        // The whistle gives way to them, which is not what is looked at here.
+        void KeepMenOff(Vector3 point)
+        {
+            foreach (var man in rig.Director.Sides.SelectMany(side => side.LiveBots))
+            {
+                var away = man.Position - point;
+                if (away.Length() < 3)
+                {
+                    man.KillTweens();
+                    man.Position = point + (Vector3.Normalize(away with { Y = 0 } + Vector3.UnitX * 0.01f) * 3);
+                }
+            }
+        }
+    }
+
     private static void Review(PitchRig rig, float share)
     {
         rig.Minute = 1;

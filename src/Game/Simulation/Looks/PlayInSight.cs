@@ -166,6 +166,13 @@ public sealed class PlayInSight : Node, ILateTickable
     /// </summary>
     public void KeepOffEveryone(Func<SKRect?> area, Action<float> show) => covers.Add(new Cover(show, area, Always));
 
+    /// <summary>
+    /// A pick-up for the referee, drawn beneath him and the ball: it gives way to every player and every mark and to
+    /// the ball, and not to him, so that it stays in sight while he comes onto it and is gone only once he has it.
+    /// </summary>
+    public void KeepOffAllButTheReferee(Func<SKRect?> area, Action<float> show) =>
+        covers.Add(new Cover(show, area, Always) { IsHisOwn = true });
+
     /// <summary>The men near the referee or the ball, on the canvas, found afresh.</summary>
     public List<Vector2> MenInPlay()
     {

@@ -8,7 +8,13 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
     /// <summary>As far as its disc reaches from its middle, in pitch units.</summary>
     private const float DiscReach = 0.62f;
 
-    private readonly FlatSprite eventRadialTimerSprite = PitchArt.Sprite("ring", 1.16f, PitchOrder.Ball, Palette.Gold);
+    /// <summary>
+    /// Beneath the referee and the ball, so that it never hides them and need not clear out as he comes: gone from
+    /// sight, it would read as taken.
+    /// </summary>
+    private const int WhistleOrder = PitchOrder.Players;
+
+    private readonly FlatSprite eventRadialTimerSprite = PitchArt.Sprite("ring", 1.16f, WhistleOrder, Palette.Gold);
 
     public PassWhistleView(PitchStage stage)
     {
@@ -17,15 +23,15 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
         rays.Animate(() => 0f, turn => rays.Headed(turn), 360, 9).Eased(Ease.Linear).Loop();
         whistleObject = stage.World.Add(PitchArt.Upright(
             rays,
-            PitchArt.Sprite("disc", 1.24f, PitchOrder.Ball, Palette.Night),
-            PitchArt.Sprite("pin_front", 0.9f, PitchOrder.Ball, Palette.Purple),
+            PitchArt.Sprite("disc", 1.24f, WhistleOrder, Palette.Night),
+            PitchArt.Sprite("pin_front", 0.9f, WhistleOrder, Palette.Purple),
             eventRadialTimerSprite,
-            PitchArt.Sprite(Icons.Named("whistle"), 0.68f, PitchOrder.Ball)).Hidden());
+            PitchArt.Sprite(Icons.Named("whistle"), 0.68f, WhistleOrder)).Hidden());
 
-        // It lies over the men, and sees through itself over them, the referee and the ball, as the rays do already.
-        var sprites = whistleObject.FindAll<FlatSprite>().Where(sprite => sprite.Order == PitchOrder.Ball).ToArray();
+        // It lies over the men, and sees through itself over them and the ball, as the rays do already.
+        var sprites = whistleObject.FindAll<FlatSprite>().Where(sprite => sprite.Order == WhistleOrder).ToArray();
         var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
-        stage.Sight.KeepOffEveryone(
+        stage.Sight.KeepOffAllButTheReferee(
             () => whistleObject.ActiveInTree ? stage.Sight.AreaOnPitch(whistleObject.Position, DiscReach) : null,
             share =>
             {
