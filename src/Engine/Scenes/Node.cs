@@ -20,6 +20,9 @@ public class Node : IOwner
     /// <summary>In drawing order: later ones lie on top.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The children as the list itself, for walks that run many times a frame, as hit tests do.</summary>
+    internal List<Node> ChildList => children;
+
     /// <summary>Whether the node wants to be shown. An inactive node hides all below it.</summary>
     public bool Active
     {

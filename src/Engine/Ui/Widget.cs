@@ -120,6 +120,20 @@ public partial class Widget : Node
         }
     }
 
+    /// <summary>
+    /// A point of the parent's space in its own, or null where it is squashed flat. Most widgets are only moved, and
+    /// undoing a move needs no inverse matrix: it gives the very same point.
+    /// </summary>
+    private Vector2? FromParent(Vector2 inParent)
+    {
+        if (IsUntransformed)
+        {
+            return inParent - new Vector2(Bounds.Left + Position.X, Bounds.Top - Position.Y);
+        }
+
+        return Matrix3x2.Invert(ToParent, out var inverse) ? Vector2.Transform(inParent, inverse) : null;
+    }
+
     /// <summary>From its own space to the stage's, both y down.</summary>
     internal Matrix3x2 ToStage => Parent is Widget parent ? ToParent * parent.ToStage : ToParent;
 
@@ -132,16 +146,14 @@ public partial class Widget : Node
 
     /// <summary>The topmost widget that catches the pointer at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 inParent) =>
-        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
-            ? HitTestInside(Vector2.Transform(inParent, inverse))
-            : null;
+        Active && !IgnoresPointer && FromParent(inParent) is { } local ? HitTestInside(local) : null;
 
     internal virtual Widget? HitTestInside(Vector2 local)
     {
-        var isInside = LocalRect.Contains(local.X, local.Y);
-        for (var i = Children.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
+        var (isInside, children) = (LocalRect.Contains(local.X, local.Y), ChildList);
+        for (var i = children.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
         {
-            if ((Children[i] as Widget)?.HitTest(local) is { } hit)
+            if ((children[i] as Widget)?.HitTest(local) is { } hit)
             {
                 return hit;
             }
@@ -155,8 +167,7 @@ public partial class Widget : Node
     /// <see cref="HitTest"/> finds one, found without looking for the topmost.
     /// </summary>
     internal bool Catches(Vector2 inParent) =>
-        Active && !IgnoresPointer && Matrix3x2.Invert(ToParent, out var inverse)
-        && CatchesInside(Vector2.Transform(inParent, inverse));
+        Active && !IgnoresPointer && FromParent(inParent) is { } local && CatchesInside(local);
 
     internal virtual bool CatchesInside(Vector2 local)
     {
@@ -167,9 +178,10 @@ public partial class Widget : Node
         }
 
         // Any will do, so the lowest first: that is most often a backdrop that catches everywhere.
-        for (var i = 0; i < Children.Count && (isInside || !ClipsChildren); i++)
+        var children = ChildList;
+        for (var i = 0; i < children.Count && (isInside || !ClipsChildren); i++)
         {
-            if ((Children[i] as Widget)?.Catches(local) == true)
+            if ((children[i] as Widget)?.Catches(local) == true)
             {
                 return true;
             }
