@@ -17,8 +17,8 @@ public sealed partial class TestGame
 
     /// <summary>The widgets of a type that are active and not faded or scaled away, covered or not.</summary>
     public IEnumerable<T> Shown<T>()
-        where T : Widget => Runtime.Stage.FindAll<T>()
-            .Where(widget => widget is { ActiveInTree: true, AlphaInTree: > 0, ScreenSize: { X: > 0, Y: > 0 } });
+        where T : Widget => Active(Runtime.Stage).OfType<T>()
+            .Where(widget => widget is { AlphaInTree: > 0, ScreenSize: { X: > 0, Y: > 0 } });
 
     public bool Shows(string partOfText) => VisibleTexts.Any(text => text.Contains(partOfText));
 
@@ -106,7 +106,27 @@ public sealed partial class TestGame
         + $"Buttons in reach: {string.Join(", ", ReachableButtons.Select(button => button.Id))}.";
 
     private Button? Reachable(string buttonId) =>
-        Runtime.Stage.FindAll<Button>().LastOrDefault(button => button.Id == buttonId && CanTap(button));
+        Active(Runtime.Stage).OfType<Button>().LastOrDefault(button => button.Id == buttonId && CanTap(button));
+
+    /// <summary>
+    /// The active nodes of a tree, parents first, in the order of <see cref="Node.Tree"/>. Nothing below an inactive
+    /// node is active, so the hidden screens and panels are passed over whole.
+    /// </summary>
+    private static IEnumerable<Node> Active(Node root)
+    {
+        var pending = new Stack<Node>([root]);
+        while (pending.TryPop(out var node))
+        {
+            if (node.ActiveInTree)
+            {
+                yield return node;
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    pending.Push(node.Children[i]);
+                }
+            }
+        }
+    }
 
     /// <summary>A point at which a press would reach the widget, if there is one.</summary>
     public Vector2? PointOn(Widget widget)
