@@ -40,6 +40,12 @@ public static class ShippedContent
             Essential,
             part => part.EndsWith('/') ? file.StartsWith(part, StringComparison.Ordinal) : file == part);
 
+    /// <summary>
+    /// Hashes the files as they lie on the disk, which is the slow part of the first <see cref="Check"/> of a process.
+    /// Another thread may do it first: the check then waits for what is left of it rather than starting again.
+    /// </summary>
+    public static void ReadTheDisk() => _ = OnDisk.Value;
+
     /// <exception cref="ContentException">A file that the game cannot run without is damaged or missing.</exception>
     public static void Check()
     {

@@ -4,12 +4,14 @@ namespace Vesk.Game.Shell;
 
 /// <summary>
 /// Work whose results the whole process shares, and which is slow the first time. Done on other threads while the
-/// window opens, it is out of the way when the game comes to it. The game never waits for it or depends on it.
+/// window opens, it is out of the way when the game comes to it. The game never depends on it, and waits for it only
+/// where it comes to the very same work before this has ended: the check of the shipped files.
 /// </summary>
 public static class WarmUp
 {
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Shared work, done before the first frame.")]
     public static Task Begin() => Task.WhenAll(
+        Task.Run(ShippedContent.ReadTheDisk),
         Task.Run(Art.ReadAllSvgs),
         Task.Run(() => InEmptyEngine(LearnTheRecord)),
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
