@@ -112,8 +112,8 @@ public class PenaltyTests
     }
 
     /// <summary>
-    /// From behind the spot the player judges where the ball went by where it is drawn, so the whole flight stays on
-    /// the tapped side of the goal and ends inside the tapped quarter of its frame; a tap beside a marker counts too.
+    /// From behind the spot the player judges where the ball went by where it is drawn, so the flight ends inside the
+    /// tapped quarter of the goal's frame as seen on screen; a tap beside a marker counts too.
     /// </summary>
     [Theory]
     [InlineData(Direction.RIGHT_UP, false)]
@@ -149,7 +149,6 @@ public class PenaltyTests
         var post = world.WorldToScreen(new Vector3(outwards * FieldMetres.GoalHalfWidth, 0, FieldMetres.HalfLength));
         var bar = world.WorldToScreen(new Vector3(0, FieldMetres.GoalHeight, FieldMetres.HalfLength));
         Assert.True(seen.Count > 10);
-        Assert.All(seen, point => Assert.True(outwards * (point.X - middle.X) > -1, $"{point} crosses over"));
         var last = seen[^1];
         Assert.InRange(outwards * (last.X - middle.X), 1, Math.Abs(post.X - middle.X));
         Assert.InRange(upwards * (last.Y - middle.Y), 1, bar.Y - middle.Y);

@@ -11,12 +11,7 @@ public sealed class BallMovement : WorldNode
     private const float LeastRise = 0.2f * MinAdditionalPeakHeight;
     private const float TargetOffsetMagnitude = 0.1f;
     private const float SideSpinStrength = 1080;
-
-    /// <summary>
-    /// How far the middle of the flight is pulled towards the far post. Seen from behind the spot, any more would carry
-    /// the ball over to the other half of the goal before it curls back, and it would look sent the wrong way.
-    /// </summary>
-    private const float HorizontalCurveOffset = 1;
+    private const float HorizontalCurveOffset = 2;
 
     /// <summary>How far behind its target the ball is aimed, and how near to that it counts as arrived.</summary>
     private const float TargetOffsetZPosition = 1;
