@@ -57,11 +57,8 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
             return;
         }
 
-        if (view.IsPassive)
+        if (SaysWhyOnHold(BoosterTexts.NotBeforeTheBreak, BoosterTexts.AfterTheWhistle))
         {
-            Toasts.Show(MatchMakerPresenter.IsJustBeforeHalfTime(director.Minute)
-                ? BoosterTexts.NotBeforeTheBreak
-                : BoosterTexts.AfterTheWhistle);
             return;
         }
 
@@ -75,6 +72,17 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         }
     }
 
+    /// <summary>While the boosters are on hold, says why nothing starts: near the break, or before kick-off.</summary>
+    private bool SaysWhyOnHold(Phrase nearTheBreak, Phrase beforeTheWhistle)
+    {
+        if (view.IsPassive)
+        {
+            Toasts.Show(MatchMakerPresenter.IsJustBeforeHalfTime(director.Minute) ? nearTheBreak : beforeTheWhistle);
+        }
+
+        return view.IsPassive;
+    }
+
     private void OnRemoveAdsClick()
     {
         if (_openShop is not null)
@@ -82,11 +90,8 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
             return;
         }
 
-        if (view.IsPassive)
+        if (SaysWhyOnHold(BoosterTexts.OfferNotBeforeTheBreak, BoosterTexts.OfferAfterTheWhistle))
         {
-            Toasts.Show(MatchMakerPresenter.IsJustBeforeHalfTime(director.Minute)
-                ? BoosterTexts.OfferNotBeforeTheBreak
-                : BoosterTexts.OfferAfterTheWhistle);
             return;
         }
 
