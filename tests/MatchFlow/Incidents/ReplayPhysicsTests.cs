@@ -30,6 +30,12 @@ public sealed class ReplayPhysicsTests
     /// <summary>How long after the blow the limbs that it shoved together take to settle.</summary>
     private const float Settled = 0.2f;
 
+    /// <summary>
+    /// At impact, how much further the limbs that were not sent may press in: legs caught together in a tackle, a
+    /// forearm on a chest. Never as far as the limb that was sent, and never a head.
+    /// </summary>
+    private const float Tangle = 0.07f;
+
     private const float ContactBefore = 0.3f;
     private const float ContactAfter = 0.45f;
     private const float Impact = 0.12f;
@@ -141,9 +147,11 @@ public sealed class ReplayPhysicsTests
                 continue;
             }
 
-            // In the instant of impact limbs tangle; before and after, only the limb that is sent may be inside, and
-            // once it has landed, the part itself only as far as flesh gives under it.
-            var isImpact = MathF.Abs(story - contact.Time) < Impact;
+            // The limb that is sent may press into the part that it is sent onto, and once it has landed, the part
+            // itself only as far as flesh gives under it. In the instant of impact the other limbs of the two men
+            // tangle a little, but never a head: one that sinks into the other man reads as passing through him.
+            var isImpact = MathF.Abs(story - contact.Time) < Impact && one.Rod.Bone != Bone.Head
+                && other.Rod.Bone != Bone.Head;
             var hasLanded = story > contact.Time + Settled;
             foreach (var (by, on) in new[] { (one, other), (other, one) })
             {
@@ -158,18 +166,17 @@ public sealed class ReplayPhysicsTests
                     return Resting;
                 }
 
-                if (isImpact || isSent)
-                {
-                    allowed = Give + ContactGive;
-                }
+                allowed = MathF.Max(allowed, isSent ? Give + ContactGive : isImpact ? Give + Tangle : Give);
             }
         }
 
         return allowed;
 
         // A script's parts are those of the right half; played on the left, a figure's limbs swap sides with it.
+        // Of the trunk, a blow to the head is to the head alone, and one to the chest or the hips is to the trunk
+        // below the neck.
         bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
-            ? rod.Bone <= Bone.Head
+            ? rod.Bone <= Bone.Head && (rod.Bone == Bone.Head) == (part.Bone == Bone.Head)
             : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(Drawn(part.Bone));
 
         Bone Drawn(Bone bone) => incident.Placement.IsMirrored ? Anatomy.Opposite(bone) : bone;
