@@ -36,6 +36,13 @@ public sealed class ReplayPhysicsTests
     /// </summary>
     private const float Tangle = 0.07f;
 
+    /// <summary>
+    /// How much further than flesh gives a strip may draw a limb or a trunk pressed into another where two men meet:
+    /// a boot on a shin, an arm round a chest. A head gets none of it unless a blow is sent onto it or with it: one
+    /// drawn into another man reads as passing through him.
+    /// </summary>
+    private const float Pressing = 0.03f;
+
     private const float ContactBefore = 0.3f;
     private const float ContactAfter = 0.45f;
     private const float Impact = 0.12f;
@@ -71,6 +78,9 @@ public sealed class ReplayPhysicsTests
 
     [Fact]
     public void NoBodyOrBallPassesIntoAnotherOutsideAScriptedContact() => Check(PassingFaults, StillPassingInto);
+
+    [Fact]
+    public void NoFrameOfTheStripsNearAContactDrawsOneManThroughAnother() => Check(DrawnThroughFaults, []);
 
     [Fact]
     public void EachCameraShowsTheDecidingContactOrMissAsItIs() => Check(ScreenFaults, StillMisleadingOnScreen);
@@ -160,7 +170,7 @@ public sealed class ReplayPhysicsTests
                     continue;
                 }
 
-                var isSent = IsOf(by.Rod, contact.Part) && IsOf(on.Rod, contact.OnPart);
+                var isSent = IsSent(incident, contact, by.Rod, on.Rod);
                 if (hasLanded && isSent && by.Rod.Bone == Drawn(contact.Part.Bone))
                 {
                     return Resting;
@@ -171,6 +181,14 @@ public sealed class ReplayPhysicsTests
         }
 
         return allowed;
+
+        Bone Drawn(Bone bone) => incident.Placement.IsMirrored ? Anatomy.Opposite(bone) : bone;
+    }
+
+    /// <summary>Whether one rod is of the limb that a contact sends and the other of the part it lands on.</summary>
+    private static bool IsSent(Incident incident, ScriptedContact contact, Rod by, Rod on)
+    {
+        return IsOf(by, contact.Part) && IsOf(on, contact.OnPart);
 
         // A script's parts are those of the right half; played on the left, a figure's limbs swap sides with it.
         // Of the trunk, a blow to the head is to the head alone, and one to the chest or the hips is to the trunk
@@ -320,6 +338,117 @@ public sealed class ReplayPhysicsTests
         var between = MotionMath.SegmentDistance(a * flat, b * flat, c * flat, d * flat);
         var depth = MathF.Min(MathF.Min(a.Z, b.Z), MathF.Min(c.Z, d.Z));
         return between - OnScreen(lens, one.Radius, MathF.Max(a.Z, b.Z)) - OnScreen(lens, other.Radius, depth);
+    }
+
+    /// <summary>
+    /// How deep one solid is drawn into another: as far as they overlap in the picture, in metres where they are, but
+    /// only where some line of sight passes through both at once. Where the camera's depth keeps one in front of the
+    /// other along every line of sight, nothing.
+    /// </summary>
+    private static float DrawnInto(Lens lens, Rod one, Rod other)
+    {
+        const int steps = 8;
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        (Vector3 World, Vector3 Seen)[] Along(Rod rod) => [.. Enumerable.Range(0, steps + 1)
+            .Select(step => Vector3.Lerp(rod.From, rod.To, step / (float)steps))
+            .Select(point => (point, lens.Project(point)))];
+        var (ones, others) = (Along(one), Along(other));
+        if (ones.Concat(others).Any(point => point.Seen.Z < Lens.Near))
+        {
+            return 0;
+        }
+
+        var (a, b) = ones.SelectMany(at => others.Select(against => (at, against)))
+            .MinBy(pair => Vector3.Distance(pair.at.Seen * flat, pair.against.Seen * flat));
+        if (!InFrame((a.Seen + b.Seen) / 2))
+        {
+            return 0;
+        }
+
+        var metres = 2 * MathF.Min(a.Seen.Z, b.Seen.Z) * MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
+        var across = (OnScreen(lens, one.Radius, a.Seen.Z) + OnScreen(lens, other.Radius, b.Seen.Z)
+            - Vector3.Distance(a.Seen * flat, b.Seen * flat)) * metres;
+
+        // Along the lines of sight between the two, the stretch where both are there at once, each taken as a ball of
+        // its thickness about the point of it nearest the other in the picture.
+        var through = Enumerable.Range(0, steps + 1)
+            .Select(step => Vector3.Lerp(a.Seen, b.Seen, step / (float)steps))
+            .Select(point => lens.RayThrough(new Vector2(point.X, point.Y)))
+            .Max(ray => (Inside(ray, a.World, one.Radius), Inside(ray, b.World, other.Radius)) is var (p, q)
+                ? MathF.Min(p.To, q.To) - MathF.Max(p.From, q.From)
+                : 0);
+        return MathF.Min(across, through);
+
+        static (float From, float To) Inside(Ray ray, Vector3 centre, float radius)
+        {
+            var along = Vector3.Dot(centre - ray.Origin, ray.Direction);
+            var aside = (centre - ray.At(along)).LengthSquared();
+            var half = MathF.Sqrt(MathF.Max(0, radius * radius - aside));
+            return aside < radius * radius ? (along - half, along + half) : (float.MaxValue, float.MinValue);
+        }
+    }
+
+    /// <summary>
+    /// About a scripted contact, in each frame of the strips, no part of one man is drawn into another's further than
+    /// flesh gives: where two solids that touch overlap in the picture, the camera's depth keeps one in front of the
+    /// other. The room that a blow has in the world is no excuse on screen: a head sunk into a chest, or a boot into
+    /// a shin, reads as one man passing through the other.
+    /// </summary>
+    private static IEnumerable<string> DrawnThroughFaults(Incident incident)
+    {
+        var (replay, clock, actors, contacts) = (incident.Replay, incident.Story.Clock, incident.Actors,
+            incident.Story.Contacts);
+        var worst = new Dictionary<string, (float Depth, string At)>();
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var story = clock.StoryTime(time);
+                var near = contacts.Where(contact => story >= contact.Since - ContactBefore
+                    && story <= contact.Until + ContactAfter).ToArray();
+                if (near.Length == 0)
+                {
+                    continue;
+                }
+
+                var (lens, bodies) = (replay.Camera(camera, time).Lens, Bodies(incident, time));
+                for (var one = 0; one < bodies.Length; one++)
+                {
+                    for (var other = one + 1; other < bodies.Length; other++)
+                    {
+                        if (Vector3.Distance(bodies[one].Hips, bodies[other].Hips) > 1.8f)
+                        {
+                            continue;
+                        }
+
+                        var others = bodies[other].Solids().ToArray();
+                        foreach (var rod in bodies[one].Solids())
+                        {
+                            foreach (var against in others.Where(against => rod.GapTo(against) < 0))
+                            {
+                                var depth = DrawnInto(lens, rod, against);
+                                var what = $"camera {camera + 1} draws {actors[one].Name}'s {rod.Bone} into "
+                                    + $"{actors[other].Name}'s {against.Bone}";
+                                var isHead = (rod.Bone == Bone.Head || against.Bone == Bone.Head) && !near.Any(
+                                    contact => (actors[one], actors[other]) == (contact.By, contact.On)
+                                        ? IsSent(incident, contact, rod, against)
+                                        : (actors[other], actors[one]) == (contact.By, contact.On)
+                                            && IsSent(incident, contact, against, rod));
+                                if (depth > (isHead ? Give : Give + Pressing)
+                                    && (!worst.TryGetValue(what, out var was) || was.Depth < depth))
+                                {
+                                    worst[what] = (depth, $"{moment:+0.00;-0.00}");
+                                }
+                            }
+                        }
+                    }
+                }
+            }
+        }
+
+        return worst.OrderByDescending(one => one.Value.Depth)
+            .Select(one => $"{one.Key} by {one.Value.Depth:0.000} m at {one.Value.At}");
     }
 
     /// <summary>A part of a figure as a ball of its size.</summary>
