@@ -12,6 +12,19 @@ internal static class CurrencyFormat
     public static string Format(decimal amount, string isoCode) =>
         amount.ToString("C", Cultures.GetOrAdd(isoCode, FirstUsing) ?? CultureInfo.CurrentCulture);
 
+    /// <summary>
+    /// Finds the region of each currency on another thread, where it may: the first price written in a currency, as
+    /// an offer's old price, would otherwise wait for the search in the frame that opens the offer.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> isoCodes)
+    {
+        if (Runtime.Current.Host.AllowsThreads)
+        {
+            var codes = isoCodes.Where(code => !Cultures.ContainsKey(code)).Distinct().ToArray();
+            Wait.Background(() => codes.Select(code => Cultures.GetOrAdd(code, FirstUsing)).ToArray()).Forget();
+        }
+    }
+
     private static CultureInfo? FirstUsing(string isoCode) =>
         Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => CurrencyOf(culture) == isoCode);
 

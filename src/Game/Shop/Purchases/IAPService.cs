@@ -112,6 +112,7 @@ public sealed partial class IAPService : IIAPService, IStoreListener
     public void OnProductsFetched(IReadOnlyList<StoreProduct> products)
     {
         VeskLogger.Log($"Products fetched successfully for {products.Count} products.");
+        CurrencyFormat.Prepare(products.Select(product => product.IsoCurrencyCode));
         store?.FetchPurchases();
     }
 
