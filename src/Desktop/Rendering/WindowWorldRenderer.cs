@@ -73,7 +73,8 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             skia.ResetContext();
         }
 
-        return !painter.IsReady;
+        // Once the programs are linked, what the view sees is still to be drawn.
+        return !painter.IsReady || seen is not null;
     }
 
     private bool Rehearse(WorldFrame seen)

@@ -4,7 +4,8 @@ namespace Vesk.Engine;
 /// Keeps new roots off the screen until all that they draw is ready, so that a screen full of new art appears whole a
 /// few frames after it is asked for, and not after one long frame. Meanwhile, a frame at a time: its new art is
 /// rasterised on other threads, then taken up into the cache, then drawn once, very small, where nobody sees it, so
-/// that the GL has its textures and has built its programs before the frame that shows it.
+/// that the GL has its textures and has built its programs before the frame that shows it. Then the 3D views that
+/// they show are readied, a piece a frame, as a view built ahead of its screen is.
 /// </summary>
 internal sealed class Withholding
 {
@@ -81,8 +82,25 @@ internal sealed class Withholding
         }
         else if (roots.Count > 0)
         {
-            isReady = !painter.Rehearse(pixelsPerUnit, roots);
+            isReady = !painter.Rehearse(pixelsPerUnit, roots) && !PrepareViews();
         }
+    }
+
+    /// <summary>Takes the next step in readying the 3D views that the roots show; says whether any is left.</summary>
+    private bool PrepareViews()
+    {
+        foreach (var root in roots)
+        {
+            foreach (var view in root.FindAll<WorldView>())
+            {
+                if (view.ActiveInTree && view.Prepare())
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private bool IsOverdue => Time.Frame - since >= MostFrames;
