@@ -35,6 +35,12 @@ public class WorldView : Widget
             return false;
         }
 
+        // A frame that has built a piece of a screen ahead has done its share: the rest waits for the next.
+        if (Scenes.BuiltAhead is not null)
+        {
+            return true;
+        }
+
         if (Camera is { } camera)
         {
             rehearsed.Capture(camera, Stage.CanvasSize.X / Stage.CanvasSize.Y);
