@@ -77,6 +77,15 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         return !painter.IsReady || seen is not null;
     }
 
+    public void Reserve(WorldFrame frame, SKSizeI pixels)
+    {
+        if (painter?.IsReady == true && pixels.Width * pixels.Height > 0)
+        {
+            _ = ViewOf(frame, pixels);
+            skia.ResetContext();
+        }
+    }
+
     private bool Rehearse(WorldFrame seen)
     {
         rehearsal ??= new ViewBuffers(gl, new SKSizeI(RehearsalSize, RehearsalSize), painter!.IsSoftware);

@@ -16,6 +16,14 @@ public interface IWorldRenderer
     /// </summary>
     bool Prepare(WorldFrame? seen = null) => false;
 
+    /// <summary>
+    /// Makes, ahead of a view's first showing, what its frames of this size are drawn into, once its programs are
+    /// ready: making them is slow in software, and would otherwise fall in the frame that first shows the view.
+    /// </summary>
+    void Reserve(WorldFrame frame, SKSizeI pixels)
+    {
+    }
+
     /// <summary>Whether it would draw a frame straight onto the window now, rather than as a picture.</summary>
     bool RendersOnto(WorldFrame frame) => false;
 

@@ -41,12 +41,25 @@ public class WorldView : Widget
             return true;
         }
 
-        if (Camera is { } camera)
+        if (Camera is not { } camera)
         {
-            rehearsed.Capture(camera, Stage.CanvasSize.X / Stage.CanvasSize.Y);
+            return renderer.Prepare();
         }
 
-        return renderer.Prepare(Camera is null ? null : rehearsed);
+        rehearsed.Capture(camera, Stage.CanvasSize.X / Stage.CanvasSize.Y);
+        if (renderer.Prepare(rehearsed))
+        {
+            return true;
+        }
+
+        // On the tree, kept off the screen, it is laid out and knows the size of its picture.
+        if (ActiveInTree)
+        {
+            var covered = Vector2.Round(Size * Runtime.Current.Stage.PixelsPerUnit);
+            renderer.Reserve(frame, new SKSizeI((int)covered.X, (int)covered.Y));
+        }
+
+        return false;
     }
 
     /// <summary>Where on the canvas a point of the world is seen, by the given camera or the one in use.</summary>
