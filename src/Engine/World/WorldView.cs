@@ -11,6 +11,7 @@ public class WorldView : Widget
     private SKImage? shown;
     private long shownAt;
     private long placedAt = -1;
+    private (long Frame, bool IsLeft) prepared = (-1, false);
 
     public WorldView(params IEnumerable<Node?> content)
     {
@@ -41,6 +42,17 @@ public class WorldView : Widget
             return true;
         }
 
+        // Its screen may ask as well as whatever built it ahead, but a frame does one piece of the work.
+        if (prepared.Frame != Time.Frame)
+        {
+            prepared = (Time.Frame, PrepareAPiece(renderer));
+        }
+
+        return prepared.IsLeft;
+    }
+
+    private bool PrepareAPiece(IWorldRenderer renderer)
+    {
         if (Camera is not { } camera)
         {
             return renderer.Prepare();
