@@ -34,6 +34,8 @@ internal sealed class ScenePainter
     private bool isFlipped;
     private long deadline;
     private bool isComplete;
+    private bool isRehearsal;
+    private bool hasMetNewKind;
 
     public ScenePainter(GL gl)
     {
@@ -109,6 +111,23 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
+    /// Paints a frame ahead of its showing, where nobody sees it, meeting at most one new kind of surface, as each costs
+    /// software GL a long while the first time: the rest are left for the next call.
+    /// </summary>
+    public bool Rehearse(WorldFrame frame, ViewBuffers buffers, TimeSpan patience)
+    {
+        isRehearsal = true;
+        try
+        {
+            return Paint(frame, buffers, smooth: false, patience);
+        }
+        finally
+        {
+            isRehearsal = false;
+        }
+    }
+
+    /// <summary>
     /// Paints a frame straight onto an area of the window, unsmoothed, which spares the picture and its copy onto the
     /// window. Its shadows are in the view's buffers already, from <see cref="PaintShadowsOnto"/>.
     /// </summary>
@@ -140,6 +159,7 @@ internal sealed class ScenePainter
         bool hasShadows = false)
     {
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        hasMetNewKind = false;
         isComplete = true;
         PaintNewTextures(frame);
         Begin(frame, target.IsWindow);
@@ -438,8 +458,10 @@ internal sealed class ScenePainter
     private bool MayPaint(Material material, RenderTarget target)
     {
         var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, target.IsMultisampled);
-        if (Stopwatch.GetTimestamp() < deadline)
+        var isNew = !warmed.Contains(use);
+        if (Stopwatch.GetTimestamp() < deadline && !(isNew && isRehearsal && hasMetNewKind))
         {
+            hasMetNewKind |= isNew;
             warmed.Add(use);
             return true;
         }

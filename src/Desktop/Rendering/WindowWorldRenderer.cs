@@ -89,7 +89,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private bool Rehearse(WorldFrame seen)
     {
         rehearsal ??= new ViewBuffers(gl, new SKSizeI(RehearsalSize, RehearsalSize), painter!.IsSoftware);
-        var isComplete = painter!.Paint(seen, rehearsal, smooth: false, Patience);
+        var isComplete = painter!.Rehearse(seen, rehearsal, Patience);
         skia.ResetContext();
         if (isComplete)
         {
