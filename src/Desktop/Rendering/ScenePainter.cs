@@ -111,8 +111,8 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// Paints a frame ahead of its showing, where nobody sees it, meeting at most one new kind of surface, as each costs
-    /// software GL a long while the first time: the rest are left for the next call.
+    /// Paints a frame ahead of its showing, where nobody sees it, meeting at most one new kind of surface, as each
+    /// costs software GL a long while the first time: the rest are left for the next call.
     /// </summary>
     public bool Rehearse(WorldFrame frame, ViewBuffers buffers, TimeSpan patience)
     {
