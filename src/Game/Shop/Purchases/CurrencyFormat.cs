@@ -5,12 +5,12 @@ namespace Vesk.SDK.IAP;
 
 internal static class CurrencyFormat
 {
-    // Searching every culture takes longer than a frame.
-    private static readonly ConcurrentDictionary<string, CultureInfo?> Cultures = new();
+    // Searching every culture takes longer than a frame. A search already begun is waited for, not made again.
+    private static readonly ConcurrentDictionary<string, Lazy<CultureInfo?>> Cultures = new();
 
     /// <summary>Writes an amount as the first region that uses its currency does.</summary>
     public static string Format(decimal amount, string isoCode) =>
-        amount.ToString("C", Cultures.GetOrAdd(isoCode, FirstUsing) ?? CultureInfo.CurrentCulture);
+        amount.ToString("C", RegionOf(isoCode) ?? CultureInfo.CurrentCulture);
 
     /// <summary>
     /// Finds the region of each currency on another thread, where it may: the first price written in a currency, as
@@ -21,9 +21,12 @@ internal static class CurrencyFormat
         if (Runtime.Current.Host.AllowsThreads)
         {
             var codes = isoCodes.Where(code => !Cultures.ContainsKey(code)).Distinct().ToArray();
-            Wait.Background(() => codes.Select(code => Cultures.GetOrAdd(code, FirstUsing)).ToArray()).Forget();
+            Wait.Background(() => Array.ConvertAll(codes, RegionOf)).Forget();
         }
     }
+
+    private static CultureInfo? RegionOf(string isoCode) =>
+        Cultures.GetOrAdd(isoCode, code => new Lazy<CultureInfo?>(() => FirstUsing(code))).Value;
 
     private static CultureInfo? FirstUsing(string isoCode) =>
         Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => CurrencyOf(culture) == isoCode);
