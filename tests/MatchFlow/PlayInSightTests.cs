@@ -623,14 +623,16 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// An incident's caption is read as its pin's whatever the men around it: it slides off a man or the ball under it
-    /// and is read whole, but never further than beside the pin; where a row of men in play leaves it no place that
-    /// near, it stays by the pin and lets them show through. Over the referee and the ball it is never opaque.
+    /// An incident's caption is read as its pin's, and read whole, whatever the men around it: it slides off a man,
+    /// the referee or the ball under it, but never further than beside the pin; where a row of men in play leaves it
+    /// no place that near, it stays by the pin over them, drawn above their numbers. Over the referee and the ball it
+    /// is never opaque.
     /// </summary>
     [Theory]
     [InlineData("nobody", 0, false)]
     [InlineData("a man", 1, false)]
     [InlineData("the ball", 0, true)]
+    [InlineData("the referee", 0, false)]
     [InlineData("a row of men", 7, false)]
     [InlineData("a row of men and the ball", 7, true)]
     public void TheCaptionStandsByItsPinWhateverTheMenAround(string under, int men, bool isBallUnder)
@@ -651,7 +653,7 @@ public sealed class PlayInSightTests
         // The referee stands off beyond the caption from the pin, to one side, and the ball to the other, so that the
         // men along the caption are all in play; the ball comes under it where it is asked to.
         var beyond = ((sign.Size.Y / 2) + 1.9f) * MathF.Sign(middle.Y - pin.Y);
-        watch.PutRefereeAt(middle + (new Vector2(2, beyond) * zoom));
+        watch.PutRefereeAt(under == "the referee" ? middle : middle + (new Vector2(2, beyond) * zoom));
         var ball = pitch.Director.Ball;
         ball.KillTween();
         ball.Detach();
@@ -679,15 +681,11 @@ public sealed class PlayInSightTests
         Assert.True(watch.Faults.Count == 0, watch.Report());
         var reach = 0.45f * zoom;
         var isOnMen = pitch.Sight.MenInPlay().Any(man => SKRect.Inflate(rect, reach, reach).Contains(man.X, man.Y));
-        if (men < 2)
-        {
-            Assert.False(isOnMen, $"the caption {rect} lies on a man in play");
-            Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
-        }
-        else
-        {
-            Assert.True(!isOnMen || label.AlphaInTree < 0.5f, $"the caption stays at {label.AlphaInTree:0.00} on men");
-        }
+        var referee = pitch.Sight.Points.First();
+        var figure = new SKRect(referee.X - reach, referee.Y - zoom, referee.X + reach, referee.Y + reach);
+        Assert.False(rect.IntersectsWith(figure), $"the caption {rect} lies over the referee at {referee}");
+        Assert.False(men < 2 && isOnMen, $"the caption {rect} lies on a man in play");
+        Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
     }
 
     /// <summary>

@@ -112,11 +112,12 @@ public sealed class PlayInSight : Node, ILateTickable
         });
 
     /// <summary>
-    /// A sign that stands on the pitch by something it names, such as an incident's caption: it gives way to the men
-    /// near the referee or the ball as well as to them and the room about them, where it cannot stand off them.
+    /// A sign that is read in play, such as an incident's caption or its distance. It stands over the men, who are
+    /// drawn beneath it, and over the room about the referee and the ball, and gives way to them themselves alone, so
+    /// that it is read whole wherever it can be; it is placed off them where a place is clear.
     /// </summary>
-    public void KeepClearOfPlay(FlatWidget sign, Widget faded) => covers.Add(
-        new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null) { IsOverMen = true });
+    public void KeepReadable(FlatWidget sign, Widget faded) => covers.Add(
+        new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null) { IsClose = true });
 
     /// <summary>
     /// A widget whose alpha is kept above <paramref name="least"/> while <paramref name="isHeld"/> holds, such as the

@@ -17,6 +17,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>How far, besides its own half, the distance steps aside from a line too short to hold it.</summary>
     private const float SideStep = 0.75f;
 
+    /// <summary>How many steps aside the distance may take at most.</summary>
+    private const int SideSteps = 3;
+
     /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
     private const float PinMiddle = 0.83f;
 
@@ -27,6 +30,13 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
 
     /// <summary>Half a man and some air beside him, in pitch units, which the caption leaves clear.</summary>
     private const float ManRoom = 0.6f;
+
+    /// <summary>How far the middle of the referee's figure with his bars beneath it lies below his point, in pitch units.
+    /// </summary>
+    private const float RefereeDrop = 0.28f;
+
+    /// <summary>What the caption must leave clear before the men: the ball and the referee.</summary>
+    private const int Foremost = 2;
 
     /// <summary>
     /// How far beyond its own half the caption's middle may stand from the pin, in pitch units: far enough to leave
@@ -40,6 +50,13 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>The places along the line the distance may take, best first: halfway, then nearer either end.</summary>
     private static readonly float[] DistanceShares =
         [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f, 0.3f, 0.7f, 0.25f, 0.2f, 0.15f, 0.1f];
+
+    /// <summary>The ways the distance steps aside from the line, across the screen first, then up and down it.</summary>
+    private static readonly Vector2[] Sides =
+        [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
+
+    /// <summary>The referee's figure's half width and half height with some air about them, in pitch units.</summary>
+    private static readonly Vector2 RefereeHalf = new(0.65f, 0.93f);
 
     /// <summary>The pin's head and back, about its middle, in pitch units upright on the screen.</summary>
     private static readonly Vector2 PinHalf = new(0.62f, 0.72f);
@@ -93,8 +110,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
         pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
         stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
-        stage.Sight.KeepClearOfPlay(caption, eventCaptionLabel);
-        stage.Sight.Keep(distanceTag, distanceTxt);
+        stage.Sight.KeepReadable(caption, eventCaptionLabel);
+        stage.Sight.KeepReadable(distanceTag, distanceTxt);
         stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
         stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
         stage.Sight.Spot(() => pinPoint.ActiveInTree ? SpotRect() : null);
@@ -169,11 +186,11 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>
-    /// While the ball or a man by the referee or the ball lies under the caption, the caption slides across just far
-    /// enough to leave them clear, to the nearer side that is on the screen, so that it is read whole rather than
-    /// cleared away over the men in play. It slides no further than beside its pin, so that it is read as the pin's:
-    /// where no slide that near leaves them all clear, it keeps clear of the ball alone, and where none does that
-    /// either, it stays over the pin. What it still lies on, it gives way to, as the rest of the screen does.
+    /// While the ball, the referee or a man by either lies under the caption, the caption slides across just far
+    /// enough to leave them clear, to the nearer side that is on the screen, so that it is read whole and hides
+    /// nobody. It slides no further than beside its pin, so that it is read as the pin's: where no slide that near
+    /// leaves them all clear, it keeps clear of the ball and the referee alone, and where none does that either, it
+    /// stays over the pin. It stays whole over the men, and gives way to the referee and the ball themselves alone.
     /// </summary>
     private void SlideCaption()
     {
@@ -185,13 +202,15 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var (ballAway, manAway) = (half.X + BallRoom, half.X + ManRoom);
         inPlay.Clear();
         inPlay.Add((ball, ballAway, half.Y + BallRoom));
+        var referee = (camera.ToScreen(Referee.Position) / camera.Zoom) - new Vector2(0, RefereeDrop);
+        inPlay.Add((referee, half.X + RefereeHalf.X, half.Y + RefereeHalf.Y));
         foreach (var man in sight.MenInPlay())
         {
             inPlay.Add((man / camera.Zoom, manAway, half.Y + ManRoom));
         }
 
         var target = 0f;
-        if (!IsClearAt(0))
+        if (!IsClearAt(0, inPlay.Count))
         {
             target = Nearest(all: true) ?? Nearest(all: false) ?? 0;
         }
@@ -205,18 +224,19 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         bool IsInReach(float shift) =>
             middle.X + shift - half.X >= 0 && middle.X + shift + half.X <= pitchWide && IsNearPin(shift);
 
-        // The least slide, either way, that leaves the ball clear, and the men in play too if all is asked.
+        // The least slide, either way, that leaves the ball and the referee clear, and the men in play too if all is
+        // asked.
         float? Nearest(bool all)
         {
             float? best = null;
-            for (var i = 0; i < (all ? inPlay.Count : 1); i++)
+            for (var i = 0; i < (all ? inPlay.Count : Foremost); i++)
             {
                 var (at, away, _) = inPlay[i];
                 foreach (var edge in (ReadOnlySpan<float>)[at.X - away, at.X + away])
                 {
                     var shift = edge - middle.X;
                     var isBetter = best is not { } known || Math.Abs(shift) < Math.Abs(known);
-                    if (isBetter && IsInReach(shift) && (all ? IsClearAt(shift) : IsBallClearAt(shift)))
+                    if (isBetter && IsInReach(shift) && IsClearAt(shift, all ? inPlay.Count : Foremost))
                     {
                         best = shift;
                     }
@@ -226,10 +246,12 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             return best;
         }
 
-        bool IsClearAt(float shift)
+        // Whether the first of what is kept clear are all clear of the caption slid so far.
+        bool IsClearAt(float shift, int first)
         {
-            foreach (var (at, away, tall) in inPlay)
+            for (var i = 0; i < first; i++)
             {
+                var (at, away, tall) = inPlay[i];
                 if (IsUnder(at, away, tall, shift))
                 {
                     return false;
@@ -238,8 +260,6 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
 
             return true;
         }
-
-        bool IsBallClearAt(float shift) => !IsUnder(inPlay[0].At, inPlay[0].Away, inPlay[0].Tall, shift);
 
         // A little less than the room, so that a caption slid to the very edge of it counts as clear.
         bool IsUnder(Vector2 at, float away, float tall, float shift) =>
@@ -264,11 +284,11 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         }
 
         // Beside the middle of the line, across the screen first, by the distance's size and a figure's width, and
-        // twice that where the pin, the ball and the referee crowd together.
+        // twice or three times that where the pin, the ball, the referee and the men crowd together.
         var (middle, half, turn) = (Vector3.Lerp(from, to, 0.5f), distanceTag.Size / 2, camera.Roll == 0 ? 1 : -1);
-        for (var reach = 1; reach <= 2; reach++)
+        for (var reach = 1; reach <= SideSteps; reach++)
         {
-            foreach (var side in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, -1), new(0, 1)])
+            foreach (var side in Sides)
             {
                 var step = side * (half + new Vector2(SideStep)) * (reach * turn);
                 if (Try(middle + new Vector3(step.X, 0, step.Y)))
