@@ -467,10 +467,21 @@ public sealed class ReviewTests
         game.PlayUntilReview();
         VeskBus.Subscribe<GivenDecision>(MatchEvents.MATCH_3D_SCENE_END, given => decision = given);
 
-        Follow("var_first_play_btn", OpenVar);
+        Follow("var_first_play_btn");
+
+        // While the hint asks for the VAR first, no words ask for a player, and a tap on one is answered by the hint.
+        var tapAPlayer = ReviewTexts.TapAPlayer.ToString();
+        game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.PositionVar));
+        game.Run(1);
+        Assert.DoesNotContain(tapAPlayer, game.VisibleTexts);
+        game.TapAt(game.Find<VarUIView>().Pointers.SelectButtons[1].ScreenPosition);
+        Assert.Equal(1, game.Shown<Spotlight>().Single().Nudges);
+        Follow(OpenVar);
         var slider = game.Run(2.5).Find<TimelineSliderController>().TimelineSlider;
         game.Drag(slider.PointAt(0), slider.PointAt(0.5f));
-        Follow("var_change_cam_1_", CloseVar, Second, Yellow, Continue, "var_give_ball_team_up_btn");
+        Follow("var_change_cam_1_", CloseVar);
+        game.RunUntil(() => game.VisibleTexts.Contains(tapAPlayer), 3);
+        Follow(Second, Yellow, Continue, "var_give_ball_team_up_btn");
         game.Choose("var_after_decision_freekick_btn");
 
         Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);

@@ -132,6 +132,42 @@ public class TutorialTests
         Assert.True(step.IsDone);
     }
 
+    /// <summary>
+    /// A tap that a step holds back, on its way or once it shows, is answered: the coach's words shake, and the press
+    /// goes to nothing beneath. A tap on the lit control is not held back.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.5)]
+    public void ATapTheStepHoldsBackNudgesThePlayerTowardsIt(double tappedAfter)
+    {
+        using var game = Launch();
+        var other = game.Show(Kit.PrimaryButton().At(Anchor.Top));
+        var isOtherPressed = false;
+        other.AddObservableClickEvent(() => isOtherPressed = true, "other_btn");
+        var lit = Focus(game, delay: 1);
+
+        game.Run(tappedAfter);
+        game.TapAt(other.ScreenPosition);
+        game.RunUntil(() => game.Shown<Spotlight>().Any(), 2);
+        var spotlight = game.Shown<Spotlight>().Single();
+        var speech = spotlight.Message.FindAll<Row>().First();
+        var shaken = 0f;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            shaken = Math.Max(shaken, speech.Position.Length());
+        }
+
+        Assert.False(isOtherPressed);
+        Assert.Equal(1, spotlight.Nudges);
+        Assert.True(shaken > 1, $"the words moved {shaken:0.0}");
+
+        game.Run(1.5).Tap(lit);
+        Assert.Equal(1, spotlight.Nudges);
+        Assert.True(Step.IsDone);
+    }
+
     [Fact]
     public void AStepClosedBeforeItAppearsNeverAppears()
     {
@@ -170,11 +206,17 @@ public class TutorialTests
 
     private static TestGame Launch() => TestGame.AtHome(save => save.TutorialState[Step.ToString()] = false);
 
-    private static Button Focus(TestGame game)
+    private static Button Focus(TestGame game, float delay = 0)
     {
         var lit = game.Show(Kit.PrimaryButton());
         lit.AddObservableClickEvent(() => VeskBus.Publish(new FocuserEvents.OnUnfocus()), "lit_btn");
-        VeskBus.Publish(new FocuserEvents.OnFocus { tutorialName = Step, targetRectTransform = lit, btn = lit });
+        VeskBus.Publish(new FocuserEvents.OnFocus
+        {
+            tutorialName = Step,
+            targetRectTransform = lit,
+            btn = lit,
+            delayDuration = delay,
+        });
         return lit;
     }
 }

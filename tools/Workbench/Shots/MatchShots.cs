@@ -281,7 +281,7 @@ internal sealed class MatchShots : ShotSet
         FirstMatch("Simulation2D-tutorial", 1, _ => GlobalValues.IsInVarSceneOn),
         FirstMatch("VarScene-tutorial", 1, _ => Scenes.Find<VarUIView>() is not null && IsSpotlit),
         FirstMatch("VarScene-tutorial-card", 1, game => game.Shows("Show him a yellow card") && IsSpotlit),
-        FirstMatch("VarScene-tutorial-players", 1, game => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit),
+        FirstMatch("VarScene-tutorial-players", 1, _ => IsPointing(TutorialName.PositionVar)),
         FirstMatch("VarScene-tutorial-next", 1, game => game.Shows("Cards done.") && IsSpotlit),
         FirstMatch("VarScene-tutorial-pick", 1, _ => IsPointing(TutorialName.PositionSelect)),
         FirstMatch("VarScene-tutorial-ball", 1, _ => IsPointing(TutorialName.PositionDropBall)),
@@ -380,7 +380,7 @@ internal sealed class MatchShots : ShotSet
     private static void ReachSecondCamera(TestGame game)
     {
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => game.Shows(ReviewTexts.TapAPlayer) && IsSpotlit);
+        player.PlayUntil(() => IsPointing(TutorialName.PositionVar));
         game.Run(1).Tap("var_open_var_screen_btn");
         game.Run(1.5).Tap("focuser_ok_btn");
 

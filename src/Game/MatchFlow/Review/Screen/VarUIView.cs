@@ -22,6 +22,7 @@ public sealed class VarUIView : RegisterModule
     private readonly Widget[] stepPanels;
     private readonly Widget overlay;
     private readonly ReviewGiftsView winterGifts;
+    private bool isSelectable;
 
     public VarUIView()
         : this(new SoccerTimelineSceneManager(), new GiveBallPanel())
@@ -118,7 +119,8 @@ public sealed class VarUIView : RegisterModule
         var incident = review.Incident;
         caption.Caption = new Phrase(incident.captionLocalizationID, incident.panelCaption);
         currentLevelTxt.Caption = ReviewTexts.IncidentNumber.With($"{incident.timeLineSceneID:000}");
-        selectHint.Active = incident.playerIndexes.Exists(player => player.isSelectable);
+        isSelectable = incident.playerIndexes.Exists(player => player.isSelectable);
+        selectHint.Active = isSelectable;
         Pointers.Reset(review.Players);
         RoadMapHolder.Active = false;
         overlay.Active = firstScreenPanel.Active = true;
@@ -134,6 +136,12 @@ public sealed class VarUIView : RegisterModule
             },
             FramePhase.Early);
     }
+
+    /// <summary>
+    /// Puts by the hint to tap a player while the review asks for something else first, as the first match's asks for
+    /// the VAR, so that no words ask for a tap that is held back.
+    /// </summary>
+    public void HoldSelectHint(bool isHeld) => selectHint.Active = isSelectable && !isHeld;
 
     public void ShowFirstViewing() => (firstScreenPanel.Active, replayTag.Active) = (false, true);
 

@@ -5,6 +5,7 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
 {
     private readonly Widget _fakePanel = new Widget().Fill().Blocking().Hidden();
     private readonly Spotlight _spotlight = new Spotlight().Hidden();
+    private float _heldAt = float.PositiveInfinity;
 
     public FocuserView()
     {
@@ -21,7 +22,11 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
         step.tutorialType == TutorialData.MyType.FullScreen ? PanelOf(step) is not null : TargetOf(request) is not null;
 
     /// <summary>Keeps the player from moving on while a step is about to appear.</summary>
-    public void HoldInput() => _fakePanel.Active = true;
+    public void HoldInput()
+    {
+        _fakePanel.Active = true;
+        _heldAt = Time.Unscaled;
+    }
 
     public void Show(TutorialData step, FocuserEvents.OnFocus request)
     {
@@ -33,6 +38,12 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
         {
             _fakePanel.Active = !step.letsTapsThrough && !step.closesOnTapElsewhere;
             _spotlight.Show(step, TargetOf(request)!, request.btn);
+
+            // A tap held back while the step was on its way is answered as soon as it shows.
+            if (_fakePanel.Active && Input.PointerPressedAt > _heldAt)
+            {
+                _spotlight.Nudge();
+            }
         }
     }
 

@@ -36,6 +36,7 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>Light enough to follow a replay through.</summary>
     private const float Dimming = 0.66f;
 
+
     private static readonly Box Halo = new Box(SKColors.Empty, HaloCorner).Outlined(Palette.Gold, 8);
 
     private readonly Widget _halo = new Widget().On(Halo).Pulsing(1.03f);
@@ -43,9 +44,12 @@ public sealed class Spotlight : Widget, ILateTickable
     private readonly Mirror _laidOver = new Mirror { IgnoresPointer = true }.Fill();
     private readonly Mirror _realButton = new Mirror().Fill().Faded(0);
     private readonly Button _standIn = new();
-    private readonly Widget _hand =
+    private readonly Widget _handPicture =
         Kit.Stack(Kit.Icon("hand", HandPlacement.HandSize).Bobbing(-HandPlacement.Bob, 0.9f));
-    private readonly Widget _arrow = Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
+    private readonly Widget _arrowPicture =
+        Kit.Stack(Kit.Icon("glyph-down", 110).Tinted(Palette.Gold).Bobbing(20, 0.9f));
+    private readonly Widget _hand;
+    private readonly Widget _arrow;
     private TutorialData _step = new();
     private IDisposable? _standInBinding;
     private Widget? _panel;
@@ -54,7 +58,11 @@ public sealed class Spotlight : Widget, ILateTickable
     private (Vector2 Centre, Vector2 Size, Vector2 Message) _handFor;
     private Vector2 _handFromCentre;
 
-    public Spotlight() => this.Fill().With(_halo, _copy, _laidOver, _standIn, _realButton, _arrow, Message, _hand);
+    public Spotlight()
+    {
+        (_hand, _arrow) = (Kit.Stack(_handPicture), Kit.Stack(_arrowPicture));
+        this.Fill().With(_halo, _copy, _laidOver, _standIn, _realButton, _arrow, Message, _hand);
+    }
 
     public TutorialMessage Message { get; } = new();
 
@@ -76,6 +84,7 @@ public sealed class Spotlight : Widget, ILateTickable
         _arrow.Active = step.showArrowPoint;
         Message.Show(step);
         _handFor = default;
+        Nudges = 0;
         Active = true;
         this.FadeIn(duration: 0.25f);
         Measure(target);
@@ -93,6 +102,11 @@ public sealed class Spotlight : Widget, ILateTickable
         {
             VeskBus.Publish(new FocuserEvents.OnUnfocus());
             return;
+        }
+
+        if (IsHoldingTaps && Input.PointerPressed && !IsOnLit(Input.Pointer) && !IsOnOk(Input.Pointer))
+        {
+            Nudge();
         }
 
         // A screen may rebuild itself under the overlay; the player must still have something to press.
@@ -128,6 +142,29 @@ public sealed class Spotlight : Widget, ILateTickable
         painter.Fill(LocalRect, Palette.Scrim.Faded(Dimming));
         painter.Canvas.Restore();
     }
+
+    /// <summary>Whether every tap but on the lit control, or on OK, is held back while the step shows.</summary>
+    private bool IsHoldingTaps => !_step.letsTapsThrough && !_step.closesOnTapElsewhere;
+
+    /// <summary>The number of taps held back since the step showed, which each nudged the player.</summary>
+    public int Nudges { get; private set; }
+
+    /// <summary>
+    /// Answers a tap that the step held back: the message shakes, and what it asks for (OK, or the hand or the arrow at
+    /// the lit control) swells for a moment, so that the player sees the tap was seen and where to tap instead.
+    /// </summary>
+    public void Nudge()
+    {
+        Nudges++;
+        Message.Nudge();
+        if (!Message.OkBtn.Active)
+        {
+            TutorialMessage.Swell(_hand.Active ? _handPicture : _arrowPicture);
+        }
+    }
+
+    private bool IsOnOk(Vector2 point) =>
+        Message.OkBtn.ActiveInTree && Message.OkBtn.ScreenRect.Contains(point.X, point.Y);
 
     private bool IsOnLit(Vector2 point) =>
         _copy.Source is { ActiveInTree: true } lit && lit.ScreenRect.Contains(point.X, point.Y);
