@@ -121,6 +121,29 @@ public sealed class CallTests
         Assert.False(game.IsOpen(GameContext.CallingFirstPopup));
     }
 
+    /// <summary>
+    /// The missed calls offer the deals only while a deal is being followed, and the deals box then lists it: with
+    /// none, the step would open a second empty box with the same words.
+    /// </summary>
+    [Fact]
+    public void TheMissedCallsOfferTheDealsOnlyWhileThereIsOne()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(5));
+        game.Open(GameContext.CallingWaitingListPopup);
+        Assert.Contains("Nobody has called lately.", game.VisibleTexts);
+        Assert.False(game.CanTap("calling_accepted_list_btn"));
+        Popups.Hide(GameContext.CallingWaitingListPopup);
+
+        var deal = game.Run(1).Find<CallingManagerView>().NextCall(true, 4)!;
+        Calls.Accepted.Add(deal);
+        game.Open(GameContext.CallingWaitingListPopup);
+        game.Tap("calling_accepted_list_btn");
+
+        game.WaitFor(GameContext.CallingAcceptedListPopup);
+        Assert.Contains(CallTexts.Describe(deal), game.Run(0.5).VisibleTexts);
+        Assert.DoesNotContain("Nobody has called lately.", game.VisibleTexts);
+    }
+
     private static TestGame Ringing(Action<DataModel>? change = null)
     {
         var game = TestGame.AtHome(AtSixthMatch + change);

@@ -29,5 +29,10 @@ public sealed class CallingWaitingPresenter(CallingWaitingView view) : IStartabl
         Popups.Hide(GameContext.CallingWaitingListPopup);
     }
 
-    private void Fill() => view.List.Show(Calls.Waiting.Select(Row));
+    /// <summary>The deals are offered only while there is one to follow: an empty box would repeat this one.</summary>
+    private void Fill()
+    {
+        view.List.Show(Calls.Waiting.Select(Row));
+        view.DealsBtn.Active = Calls.Accepted.Count > 0;
+    }
 }
