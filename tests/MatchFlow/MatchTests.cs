@@ -203,6 +203,9 @@ public sealed class MatchTests
         Assert.Equal(9.5f, player.PlayMatch());
         game.WaitFor(GameContext.Success, 1);
         Assert.Equal((0, false, 25), (game.Data.CurrentLevel, game.Data.IsFirstPlay, game.Data.EnergyCount));
+
+        // It was refereed, so the winter event counts it, but it is no league match, which is what the locks count.
+        Assert.Equal(1, game.Data.WinterMissionLog.MatchesPlayed);
         Assert.Empty(game.Data.LevelSuccesses);
         Assert.Empty(game.Data.starPayloads);
     }
