@@ -18,7 +18,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float SideStep = 0.75f;
 
     /// <summary>How many steps aside the distance may take at most.</summary>
-    private const int SideSteps = 3;
+    private const int SideSteps = 2;
 
     /// <summary>The middle of the pin's head and back, above the point it stands on.</summary>
     private const float PinMiddle = 0.83f;
@@ -284,7 +284,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         }
 
         // Beside the middle of the line, across the screen first, by the distance's size and a figure's width, and
-        // twice or three times that where the pin, the ball, the referee and the men crowd together.
+        // twice that where the pin, the ball, the referee and the men crowd together.
         var (middle, half, turn) = (Vector3.Lerp(from, to, 0.5f), distanceTag.Size / 2, camera.Roll == 0 ? 1 : -1);
         for (var reach = 1; reach <= SideSteps; reach++)
         {

@@ -7,9 +7,9 @@ public sealed class TutorialMessage : Column
 
     /// <summary>How far and how long the words shake, and how much what they ask for swells, at a tap held back.
     /// </summary>
-    private const float NudgeShake = 16;
-    private const float NudgeTime = 0.4f;
-    private const float NudgeSwell = 1.12f;
+    private const float NudgeShake = 32;
+    private const float NudgeTime = 0.5f;
+    private const float NudgeSwell = 1.25f;
 
     private readonly Label _text = Kit.Text().FontSize(40).Aligned(Alignment.Start);
     private readonly Row _speech;
