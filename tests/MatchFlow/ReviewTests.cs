@@ -469,7 +469,8 @@ public sealed class ReviewTests
 
         Follow("var_first_play_btn");
 
-        // While the hint asks for the VAR first, no words ask for a player, and a tap on one is answered by the hint.
+        // While a hint asks for something else, as for the VAR first, no words ask for a player, and a tap on one is
+        // answered by the hint.
         var tapAPlayer = ReviewTexts.TapAPlayer.ToString();
         game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.PositionVar));
         game.Run(1);
@@ -481,7 +482,10 @@ public sealed class ReviewTests
         game.Drag(slider.PointAt(0), slider.PointAt(0.5f));
         Follow("var_change_cam_1_", CloseVar);
         game.RunUntil(() => game.VisibleTexts.Contains(tapAPlayer), 3);
-        Follow(Second, Yellow, Continue, "var_give_ball_team_up_btn");
+        Follow(Second, Yellow);
+        game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.PositionNextButton));
+        Assert.DoesNotContain(tapAPlayer, game.VisibleTexts);
+        Follow(Continue, "var_give_ball_team_up_btn");
         game.Choose("var_after_decision_freekick_btn");
 
         Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);

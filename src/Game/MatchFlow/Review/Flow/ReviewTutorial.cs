@@ -3,8 +3,18 @@ using static Vesk.Game.Level.VarUIScene.VarUITutorialSteps;
 namespace Vesk.Game.Level.VarUIScene;
 
 /// <summary>The hints of the first match, which walk the player through one whole review.</summary>
-public sealed class ReviewTutorial(VarUIView view)
+public sealed class ReviewTutorial
 {
+    private readonly VarUIView view;
+
+    public ReviewTutorial(VarUIView view)
+    {
+        this.view = view;
+
+        // The hint to tap a player waits while a hint asks for something else, as every other tap is held back then.
+        view.Own(VeskBus.Subscribe<FocuserEvents.OnFocusClosed>(_ => view.HoldSelectHint(false)));
+    }
+
     public static void Unfocus() => VeskBus.Publish(new FocuserEvents.OnUnfocus());
 
     /// <summary>Ticks off a hint that the player did not need.</summary>
@@ -23,6 +33,7 @@ public sealed class ReviewTutorial(VarUIView view)
             return;
         }
 
+        view.HoldSelectHint(step is not (PositionSelect or PositionSelect_2));
         VeskBus.Publish(new FocuserEvents.OnFocus
         {
             tutorialName = values.Name,

@@ -108,7 +108,6 @@ public sealed class VarScreens(VarUIPresenter flow, VarCameras cameras, BallStep
         View.VarScreen.Active = false;
         Slider.OnExitVarCamScene();
         View.RoadMapHolder.Active = true;
-        View.HoldSelectHint(false);
         MoveTo(RoadmapSliderView.Step.AnalyzePosession);
         View.Pointers.SelectButtonsHolder.Active = true;
         View.Pointers.ShowSelectableButtons();

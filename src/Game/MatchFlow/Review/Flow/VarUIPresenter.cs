@@ -164,9 +164,8 @@ public sealed class VarUIPresenter : IDisposable
         View.ShowSteps();
         var stepCount = Case.ReportedPlayers > 0 ? 3 : 2;
         VeskBus.Publish(new RoadmapSliderEvents.OnInit { stepIndex = 0, totalStepCount = stepCount });
-        var isVarFirst = TutorialName.PositionVar.IsPending;
-        View.HoldSelectHint(isVarFirst && DataView.Data.IsFirstPlay);
-        Tutorial.Show(isVarFirst ? VarUITutorialSteps.PositionVar : VarUITutorialSteps.PositionSelect);
+        Tutorial.Show(
+            TutorialName.PositionVar.IsPending ? VarUITutorialSteps.PositionVar : VarUITutorialSteps.PositionSelect);
         View.Pointers.SelectButtonsHolder.Active = true;
         View.Pointers.Track(trackingPoints);
         View.Pointers.ShowLogoCardReturnComplete();
