@@ -31,7 +31,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// <summary>Half a man and some air beside him, in pitch units, which the caption leaves clear.</summary>
     private const float ManRoom = 0.6f;
 
-    /// <summary>How far the middle of the referee's figure with his bars beneath it lies below his point, in pitch units.
+    /// <summary>
+    /// How far the middle of the referee's figure with his bars beneath it lies below his point, in pitch units.
     /// </summary>
     private const float RefereeDrop = 0.28f;
 
@@ -51,7 +52,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private static readonly float[] DistanceShares =
         [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f, 0.3f, 0.7f, 0.25f, 0.2f, 0.15f, 0.1f];
 
-    /// <summary>The ways the distance steps aside from the line, across the screen first, then up and down it.</summary>
+    /// <summary>The ways the distance steps aside from the line: across the screen first, then up and down it.
+    /// </summary>
     private static readonly Vector2[] Sides =
         [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
 
