@@ -77,8 +77,7 @@ public class NavigationTests
         game.Tap("navigation_room_btn");
         game.Run(0.5);
 
-        Assert.All(
-            ["Match 2", "Unlocks after 2 league matches!", "Locked"], text => Assert.True(game.Shows(text), text));
+        Assert.All(["Match 2", "To Unlock, Play 2 matches!", "Locked"], text => Assert.True(game.Shows(text), text));
         Assert.Equal(GameContext.MainMenu, game.Context);
     }
 
