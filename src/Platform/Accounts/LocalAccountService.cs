@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Vesk.Platform;
@@ -71,7 +70,7 @@ public sealed class LocalAccountService : IAccountService
     }
 
     private static string Digest(string token) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(token)));
 
     private static Identity Verify(AccountCredential credential)
     {

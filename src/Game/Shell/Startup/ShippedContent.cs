@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Vesk.Game.Shell;
 
 /// <summary>
@@ -76,7 +74,7 @@ public static class ShippedContent
             {
                 yield return (file, "missing");
             }
-            else if (Convert.ToHexStringLower(SHA256.HashData(stream)) != Listed.Value[file])
+            else if (Convert.ToHexStringLower(Sha256.HashData(stream)) != Listed.Value[file])
             {
                 yield return (file, "damaged");
             }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Vesk.Data;
@@ -12,7 +11,7 @@ public static class UIDGenerator
 
     /// <summary>Up to 16 letters, always the same for the same input.</summary>
     public static string GenerateConsistentUID(string input, int length) =>
-        Base32Encode(SHA256.HashData(Encoding.UTF8.GetBytes(input))[..DigestBytes])[..length];
+        Base32Encode(Sha256.HashData(Encoding.UTF8.GetBytes(input))[..DigestBytes])[..length];
 
     /// <summary>RFC 4648, without padding.</summary>
     public static string Base32Encode(byte[] data) => string.Concat(
