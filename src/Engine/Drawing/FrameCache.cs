@@ -20,9 +20,11 @@ internal sealed class FrameCache : IDisposable
     private const int BakingPause = 4;
 
     /// <summary>
-    /// A draw that changes now and then, as a clock does, waits at most 64 times as long. Its strikes are kept as long
-    /// as its owner lives, so a screen that comes back often, as the pitch does, reaches that wait, and its signs and
-    /// shades then seldom break the image.
+    /// A draw that changes now and then, as a clock does, waits at most 64 times as long. The strikes of its own
+    /// changes are kept as long as its owner lives, so a screen that comes back often, as the pitch does, reaches that
+    /// wait, and its signs then seldom break the image. Those it took only for lying over what was drawn live are not:
+    /// what lay under it then has gone with the screen, so that the turf and the shades over the stands, which only the
+    /// crowd under them broke, go back into the image soon after the screen returns.
     /// </summary>
     private const int MostStrikes = 6;
 
@@ -31,7 +33,8 @@ internal sealed class FrameCache : IDisposable
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
-    private readonly HashSet<DrawKey> struck = [];
+    /// <summary>The draws that broke the image in this frame, and whether each did so by a change of its own.</summary>
+    private readonly Dictionary<DrawKey, bool> struck = [];
 
     /// <summary>How often each draw has changed while in the image, kept for as long as its owner lives.</summary>
     private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
@@ -116,16 +119,23 @@ internal sealed class FrameCache : IDisposable
     /// </param>
     public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1)
     {
-        var seen = new Seen(draw, 0, struck.Contains(key) ? 1 : 0);
+        var isStruck = struck.TryGetValue(key, out var byChange);
+        var seen = new Seen(draw, 0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
         if (last.TryGetValue(key, out var before))
         {
             var still = before.Draw == draw ? before.Still + 1 : 0;
-            seen = seen with { Still = still, Strikes = before.Strikes + seen.Strikes };
+            seen = seen with
+            {
+                Still = still,
+                Strikes = before.Strikes + seen.Strikes,
+                Changes = before.Changes + seen.Changes,
+            };
         }
-        else if (strikesOf.TryGetValue(key.Owner, out var known) && known.TryGetValue(key.Index, out var strikes))
+        else if (strikesOf.TryGetValue(key.Owner, out var known) && known.TryGetValue(key.Index, out var changes))
         {
-            // A draw that comes back, as the pitch does after a review, waits as long as it did before it went.
-            seen = seen with { Strikes = strikes + seen.Strikes };
+            // A draw that comes back, as the pitch does after a review, waits as long as its own changes made it wait
+            // before it went.
+            seen = seen with { Strikes = changes + seen.Strikes, Changes = changes + seen.Changes };
         }
 
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
@@ -148,8 +158,15 @@ internal sealed class FrameCache : IDisposable
                 }
 
                 isBroken = true;
-                struck.Add(key);
-                strikesOf.GetOrCreateValue(key.Owner)[key.Index] = seen.Strikes + 1;
+
+                // Broken only by what came live under it, it is struck for this screen's stay alone.
+                var isOwn = isFleeting || !isCovering || kept.Draw != draw;
+                struck[key] = isOwn;
+                if (isOwn)
+                {
+                    strikesOf.GetOrCreateValue(key.Owner)[key.Index] = seen.Changes + 1;
+                }
+
                 live.Add(bounds);
                 return true;
             default:
@@ -276,8 +293,9 @@ internal sealed class FrameCache : IDisposable
     }
 
     /// <param name="Still">For how many frames before this one it has been drawn the same.</param>
-    /// <param name="Strikes">How often it has changed while in the image: each time, it waits twice as long.</param>
-    private readonly record struct Seen(Draw Draw, int Still, int Strikes)
+    /// <param name="Strikes">How often it has broken the image: each time, it waits twice as long.</param>
+    /// <param name="Changes">How many of those strikes were its own changes, which it keeps when it comes back.</param>
+    private readonly record struct Seen(Draw Draw, int Still, int Strikes, int Changes)
     {
         public bool IsStill => Still >= StillFrames << Math.Min(Strikes, MostStrikes);
     }
