@@ -3,6 +3,11 @@ namespace Vesk.Game.Simulation;
 /// <summary>
 /// The stands: blocks of fans in the colours of the club whose end they sit in. They jump at its goals.
 /// </summary>
+/// <remarks>
+/// A block that jumps is drawn by a picture of its own, shown in the seated one's place only while the fans cheer. So
+/// the seated blocks stay as they were, and once the cheering is over the window's still image takes them back as
+/// soon as anything that has stood still, rather than keeping them out as it does a picture that keeps changing.
+/// </remarks>
 internal sealed class PitchCrowd : WorldNode, ITickable
 {
     private const float BlockSize = 3;
@@ -13,7 +18,7 @@ internal sealed class PitchCrowd : WorldNode, ITickable
     private const float CheerTime = 3;
     private const float JumpsPerSecond = 3;
 
-    private readonly List<(FlatSprite Sprite, Team End, int Variant)> blocks = [];
+    private readonly List<(FlatSprite Seated, FlatSprite Jumping, Team End, int Variant)> blocks = [];
     private readonly TeamGroup<Art[]> pictures = new([], []);
     private Team cheering;
     private float cheerLeft;
@@ -26,9 +31,16 @@ internal sealed class PitchCrowd : WorldNode, ITickable
             var isUnderTurf = Math.Abs(offset.X) < Pitch.MiddleX - 1 && Math.Abs(offset.Z) < Pitch.HalfwayZ - 1;
             if (!isUnderTurf)
             {
-                var sprite = new FlatSprite(Skins.Well, BlockSize) { Order = PitchOrder.Stands, Detail = 1 };
-                blocks.Add((sprite, offset.Z < 0 ? Team.TeamDown : Team.TeamUp, (i + (i / Columns)) % Variants));
-                Add(PitchArt.Upright(sprite)).LocalPosition = Pitch.Center + offset;
+                var seated = new FlatSprite(Skins.Well, BlockSize) { Order = PitchOrder.Stands, Detail = 1 };
+                var jumping = new FlatSprite(Skins.Well, BlockSize)
+                {
+                    Order = PitchOrder.Stands,
+                    Detail = 1,
+                    Visible = false,
+                };
+                var (end, variant) = (offset.Z < 0 ? Team.TeamDown : Team.TeamUp, (i + (i / Columns)) % Variants);
+                blocks.Add((seated, jumping, end, variant));
+                Add(PitchArt.Upright(seated, jumping)).LocalPosition = Pitch.Center + offset;
             }
         }
 
@@ -92,7 +104,10 @@ internal sealed class PitchCrowd : WorldNode, ITickable
         {
             if (block.End == end)
             {
-                block.Sprite.Art = pictures[end][(block.Variant * 3) + pose];
+                var (seated, jumping) = (block.Seated, block.Jumping);
+                seated.Art = pictures[end][block.Variant * 3];
+                jumping.Art = pictures[end][(block.Variant * 3) + pose];
+                (seated.Visible, jumping.Visible) = (pose == 0, pose != 0);
             }
         }
     }
