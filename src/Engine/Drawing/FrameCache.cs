@@ -48,6 +48,7 @@ internal sealed class FrameCache : IDisposable
     private Pass pass;
     private bool wantsBaking;
     private bool isBroken;
+    private bool isRepacked;
     private int lastOrder;
     private int met;
     private long stillPixels;
@@ -123,7 +124,7 @@ internal sealed class FrameCache : IDisposable
         var seen = new Seen(draw, 0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
         if (last.TryGetValue(key, out var before))
         {
-            var still = before.Draw == draw ? before.Still + 1 : 0;
+            var still = IsSame(before.Draw, draw) ? before.Still + 1 : 0;
             seen = seen with
             {
                 Still = still,
@@ -160,9 +161,14 @@ internal sealed class FrameCache : IDisposable
                 isBroken = true;
 
                 // Broken only by what came live under it, it is struck for this screen's stay alone.
+                // A new atlas moves the image's small art from one texture to another: no draw of it has changed.
                 var isOwn = isFleeting || !isCovering || kept.Draw != draw;
-                struck[key] = isOwn;
-                if (isOwn)
+                if (!isRepacked)
+                {
+                    struck[key] = isOwn;
+                }
+
+                if (isOwn && !isRepacked)
                 {
                     strikesOf.GetOrCreateValue(key.Owner)[key.Index] = seen.Changes + 1;
                 }
@@ -216,8 +222,10 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The canvas of the frame's pass again, as its new art is ready now.</summary>
     public SKCanvas Again(SKCanvas canvas) => pass == Pass.Baking ? surface!.Canvas : canvas;
 
-    public void EndFrame()
+    /// <param name="isRepacked">Whether the small art will be drawn from a new atlas in the next frame.</param>
+    public void EndFrame(bool isRepacked)
     {
+        this.isRepacked = isRepacked;
         (last, now) = (now, last);
         struck.Clear();
         sinceBaking++;
@@ -257,6 +265,14 @@ internal sealed class FrameCache : IDisposable
         var (right, bottom) = ((int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
         return SKRectI.Intersect(new SKRectI(left, top, right, bottom), clip);
     }
+
+    /// <summary>
+    /// Whether a draw stands still from one frame to the next. As its art goes into a new atlas, a draw of it is drawn
+    /// from another texture, and is still if nothing else of it has changed: it goes back into the image as soon as the
+    /// image can be painted again, and need not wait as long as one that moves.
+    /// </summary>
+    private bool IsSame(in Draw before, in Draw draw) =>
+        before == draw || (isRepacked && before with { Source = draw.Source, Area = draw.Area } == draw);
 
     /// <param name="count">How many of the live draws, from the first, it may lie over.</param>
     private bool IsOverLive(SKRectI bounds, int count)

@@ -177,7 +177,7 @@ public sealed class Painter : IDisposable
         }
 
         rasters.EndFrame();
-        still.EndFrame();
+        still.EndFrame(rasters.HasRepacked);
     }
 
     /// <summary>Says that what is drawn until the result is disposed is that of another widget or flat node.</summary>

@@ -61,6 +61,12 @@ internal sealed class RasterCache : IDisposable
     public bool HasDeferred => deferred.Count > 0;
 
     /// <summary>
+    /// Whether the small art drawn in the frame just ended has been copied into a new atlas, so that from the next
+    /// frame it is drawn from there: the same pixels from another texture.
+    /// </summary>
+    public bool HasRepacked { get; private set; }
+
+    /// <summary>
     /// Whether art that is missing at its size, but kept at another, is drawn from that image for now, while it is
     /// rasterised anew on other threads: so the whole window at a new scale is drawn at once from the old images.
     /// </summary>
@@ -161,6 +167,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        HasRepacked = false;
         if (bytes > Budget)
         {
             var idle = entries.Where(pair => pair.Value.LastFrame < frame).OrderBy(pair => pair.Value.LastFrame);
@@ -333,6 +340,7 @@ internal sealed class RasterCache : IDisposable
         if (sprites.Count(raster => !raster.IsPacked) >= FewestLoose)
         {
             atlas.Pack(sprites, gpu);
+            HasRepacked = true;
         }
     }
 
