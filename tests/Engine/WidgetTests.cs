@@ -268,6 +268,38 @@ public class WidgetTests
         Assert.Equal(0, list.Offset);
     }
 
+    /// <summary>
+    /// A list that shows whole lines ends its window after the last line that fits whole, and a drag comes to rest
+    /// with a line at its top, however far the drag went. A list that fits stays where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 250)]
+    [InlineData(8, 100)]
+    [InlineData(8, -60)]
+    [InlineData(2, 250)]
+    public void AListOfWholeLinesComesToRestShowingOnlyWholeLines(int count, float pulled)
+    {
+        using var game = new TestGame();
+        var lines = Enumerable.Range(0, count).Select(line => new Widget().Tall(line % 3 == 1 ? 90 : 140)).ToArray();
+        var list = new ScrollView(Kit.Column(lines).Spaced(10)) { ShowsWholeLines = true }.Wide(600).Tall(400);
+        game.Show(Kit.Stack(list).Fill());
+        var ends = new Vector2(-0.5f, 0.5f);
+        static bool Cuts(Vector2 span, float edge) => span.X < edge - 0.5f && span.Y > edge + 0.5f;
+
+        for (var drag = 0; drag < 3; drag++)
+        {
+            game.Drag(list.ScreenPosition, list.ScreenPosition + new Vector2(0, pulled));
+            game.Run(2);
+            var spans = lines.Select(line => new Vector2(list.ToLocal(line.ScreenPosition).Y) + (line.Size.Y * ends))
+                .ToArray();
+            Assert.Contains(spans, span => Math.Abs(span.X) < 0.5f);
+            Assert.DoesNotContain(spans, span => Cuts(span, 0) || Cuts(span, list.ShownLength));
+            Assert.InRange(list.ShownLength, 140, 400);
+        }
+
+        Assert.Equal(count > 2 && pulled > 0, list.Offset > 0);
+    }
+
     [Fact]
     public void ATextFieldEditsWholeCharactersAndNeverReadsTags()
     {

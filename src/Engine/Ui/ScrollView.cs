@@ -15,6 +15,10 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     private float speed;
     private float lastOffset;
     private (float Pointer, float Offset)? grip;
+    private float window;
+    private float shown;
+    private float[] starts = [];
+    private float[] ends = [];
 
     public ScrollView(Widget content, bool horizontal = false)
     {
@@ -29,6 +33,12 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     /// <summary>Whether it gives a little when pulled beyond its ends.</summary>
     public bool IsElastic { get; set; } = true;
 
+    /// <summary>
+    /// Whether it shows only whole children of its content, the lines of a list, and comes to rest with one at its
+    /// start. Its window is then as many lines long as fit, and a line that does not fit whole is not shown in part.
+    /// </summary>
+    public bool ShowsWholeLines { get; set; }
+
     /// <summary>How far the content's top or left end is out of sight.</summary>
     public float Offset
     {
@@ -42,6 +52,9 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     }
 
     public float MaxOffset { get; private set; }
+
+    /// <summary>How much of its length shows content: all of it, or up to the last line that it shows whole.</summary>
+    public float ShownLength => shown;
 
     /// <summary>The offset that puts the middle of something inside at a share of the window's length.</summary>
     public float OffsetOf(Widget inside, float share = 0.5f) =>
@@ -67,6 +80,11 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
         {
             Show(Clamped(offset + (speed * Time.UnscaledDelta)));
         }
+        else if (ShowsWholeLines && NearestStart(offset) is var start && start != offset)
+        {
+            speed = 0;
+            Show(Math.Abs(start - offset) < 1 ? start : float.Lerp(offset, start, SpringBack));
+        }
 
         lastOffset = offset;
     }
@@ -90,13 +108,69 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Content.Measure(Endless(room)), room);
 
+    private protected override SKRect ClipArea => !ShowsWholeLines ? LocalRect
+        : axis == 0 ? LocalRect with { Right = Padding.Left + shown } : LocalRect with { Bottom = Padding.Top + shown };
+
     protected override void ArrangeContent(SKRect area)
     {
         var size = new Vector2(area.Width, area.Height);
         var length = Content.Measure(Endless(size))[axis];
-        MaxOffset = Math.Max(0, length - size[axis]);
+        window = size[axis];
         size[axis] = length;
         Content.Arrange(SKRect.Create(area.Left, area.Top, size.X, size.Y), Anchor.Fill);
+        FindLines();
+
+        // Within a hair it fits: it neither scrolls nor gives when dragged.
+        MaxOffset = length - window < 1 ? 0 : length - window;
+        if (ShowsWholeLines && MaxOffset > 0)
+        {
+            MaxOffset = starts.FirstOrDefault(start => length - start <= window, starts.LastOrDefault());
+        }
+
+        shown = ShownAt(offset);
+    }
+
+    private void FindLines()
+    {
+        var lines = Content.Children.OfType<Widget>().Where(line => line is { Active: true, IsFloating: false });
+        var spans = ShowsWholeLines
+            ? lines.Select(line => axis == 0
+                ? (line.Bounds.Left, line.Bounds.Width)
+                : (line.Bounds.Top, line.Bounds.Height))
+            : [];
+        (starts, ends) = ([.. spans.Select(span => span.Item1)], [.. spans.Select(span => span.Item1 + span.Item2)]);
+        if (starts is [> 0, ..])
+        {
+            // The content's own padding before its first line is shown with it.
+            starts[0] = 0;
+        }
+    }
+
+    /// <summary>The start of a line nearest to an offset, of those it can rest at; the offset itself if none.</summary>
+    private float NearestStart(float value)
+    {
+        var (nearest, distance) = (value, float.PositiveInfinity);
+        foreach (var start in starts)
+        {
+            if (start <= MaxOffset + 0.5f && Math.Abs(start - value) < distance)
+            {
+                (nearest, distance) = (start, Math.Abs(start - value));
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>How much of its length shows at an offset: up to the end of the last line shown whole.</summary>
+    private float ShownAt(float value)
+    {
+        if (!ShowsWholeLines || MaxOffset == 0)
+        {
+            return window;
+        }
+
+        var whole = ends.Select(end => end - value).Where(end => end <= window + 0.5f).DefaultIfEmpty(window).Max();
+        return whole > 0 ? whole : window;
     }
 
     private Vector2 Endless(Vector2 room)
@@ -111,5 +185,6 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     {
         offset = value;
         Content.Position = axis == 0 ? new Vector2(-value, 0) : new Vector2(0, value);
+        shown = ShownAt(value);
     }
 }

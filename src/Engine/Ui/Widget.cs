@@ -214,6 +214,9 @@ public partial class Widget : Node
         (painter.Alpha, painter.Grey) = (alpha, grey);
     }
 
+    /// <summary>Where its children show when it clips them: all of it, unless it says less.</summary>
+    private protected virtual SKRect ClipArea => LocalRect;
+
     internal virtual void DrawInside(Painter painter)
     {
         var first = LastCoveringChild();
@@ -229,7 +232,7 @@ public partial class Widget : Node
 
         if (ClipsChildren)
         {
-            painter.Canvas.ClipRect(LocalRect);
+            painter.Canvas.ClipRect(ClipArea);
         }
 
         for (var i = Math.Max(first, 0); i < Children.Count; i++)

@@ -27,6 +27,23 @@ public sealed class CareerShots : ShotSet
         {
             Save = Saves.AfterMatches(1) + LeagueUnexplained,
         },
+        new("Success-first", game =>
+        {
+            var end = game.StageLevelEnd(rating: 9.5f);
+            (end.TeamScores, end.positionContainer) = ([1, 2], end.positionContainer[..1]);
+            (end.positionContainer[0].decisions[0].teamIndex, end.positionContainer[0].decisions[1].teamIndex) = (8, 9);
+            game.Open(GameContext.Success);
+            game.Run(2.4);
+        })
+        { Save = save => (save.CurrentLevel, save.CurrentLevelInside) = (0, 0) },
+        new("Success-many", game =>
+        {
+            var end = game.StageLevelEnd(rating: 7.5f);
+            end.positionContainer = [.. end.positionContainer, .. end.positionContainer];
+            game.Open(GameContext.Success);
+            game.Run(2.4);
+        })
+        { Save = Saves.AfterMatches(2) },
         new("Success-toast", game =>
         {
             AfterMatch(game, GameContext.Success);

@@ -23,7 +23,7 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
         var card = Kit.Panel(
                 Kit.Column(rating, ratingBar, Kit.Note(SuccessTexts.Rating)).Spaced(0),
                 score,
-                new ScrollView(report).FillWidth(),
+                new ScrollView(report) { ShowsWholeLines = true }.FillWidth(),
                 Kit.Row(gold, xp, Kit.Spacer(), GolieBtn).Spaced(14).FillWidth(),
                 Multipliers,
                 Kit.Row(Kit.Stack(NextBtn.FillWidth().Hidden()).Grow(), MultiplyBtn.Grow(1.15f)).FillWidth())
