@@ -41,18 +41,23 @@ public class SeasonPassTests
         Assert.Equal(0, game.Data.IsSeasonFreeStepClaimed.Count(claim => claim.Key == "1" && claim.Value));
     }
 
+    /// <summary>A locked step says why in the bubble that shows what it pays: no toast lies over the bubble.</summary>
     [Fact]
-    public void ALockedStepTappedAgainShowsOneTipAtATime()
+    public void ALockedStepSaysWhyInItsOwnBubble()
     {
         using var game = TestGame.AtHome();
         game.Open(GameContext.SeasonPassPopup);
-        var cell = game.Find<SeasonPassView>().Steps[1].Free;
+        var (cell, bubble) = (game.Find<SeasonPassView>().Steps[1].Free, game.Find<SeasonPassView>().Bubbles.Bubble);
         game.TapAt(cell.ScreenPosition);
-        game.Run(0.6).TapAt(cell.ScreenPosition);
         for (var step = 0; step < 6; step++)
         {
-            Assert.Single(game.Run(0.2).Shown<IGNotiItem>());
+            game.Run(0.2);
+            Assert.Empty(game.Shown<IGNotiItem>());
+            Assert.Contains(bubble.FindAll<Label>(), label => label.Text.Contains("Locked:", StringComparison.Ordinal));
         }
+
+        game.TapAt(cell.ScreenPosition);
+        Assert.False(game.Run(0.6).Shows("Locked: collect whistles"));
     }
 
     [Theory]

@@ -13,9 +13,15 @@ public sealed class SeasonBubbleSystem
 
     public void ToggleMessage(SeasonCell cell, LiveText message) => Toggle(cell, [Bubble.Message(message)]);
 
-    public void ToggleRewards(SeasonCell cell, SeasonPassData.SingleReward[] rewards) => Toggle(
-        cell,
-        rewards.SelectMany(reward => new Widget[] { Bubble.Message("+"), new RewardView(reward, 0.68f) }).Skip(1));
+    /// <summary>What a step pays, and under it a note, such as why it cannot be claimed yet.</summary>
+    public void ToggleRewards(SeasonCell cell, SeasonPassData.SingleReward[] rewards, LiveText? note = null)
+    {
+        var paid = rewards.SelectMany(reward => new Widget[] { Bubble.Message("+"), new RewardView(reward, 0.68f) })
+            .Skip(1);
+        Toggle(cell, note is not { } words
+            ? paid
+            : [Kit.Column(Kit.Row(paid).Spaced(12), Bubble.Message(words)).Spaced(4)]);
+    }
 
     public void Close()
     {

@@ -126,11 +126,9 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
     {
         if (!Season.IsUnlocked(step) || Season.Chest(claim, step) is not null)
         {
-            view.Bubbles.ToggleRewards(cell, Season.Rewards(claim, step));
-            if (!Season.IsUnlocked(step))
-            {
-                Toasts.Show(SeasonTexts.StepLocked);
-            }
+            // Why it cannot be claimed yet is said in the bubble, so that no toast lies over it.
+            var note = Season.IsUnlocked(step) ? (LiveText?)null : SeasonTexts.StepLocked;
+            view.Bubbles.ToggleRewards(cell, Season.Rewards(claim, step), note);
         }
         else if (claim == SeasonClaim.Vip && !Data.IsSeasonPassPurchased)
         {
