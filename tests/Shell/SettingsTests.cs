@@ -343,6 +343,39 @@ public class SettingsTests
         Assert.Contains(GatingTexts.PlayToUnlock.With(5), shown);
     }
 
+    /// <summary>
+    /// Two locked things tapped one after the other at home, where no height has room for two toasts: the newer
+    /// replaces the older rather than stand over the tab bar, and neither covers the other's words.
+    /// </summary>
+    [Theory]
+    [InlineData("mainmenu_phone_btn", "navigation_gym_btn")]
+    [InlineData("navigation_gym_btn", "navigation_room_btn")]
+    public void ToastsForTwoLockedThingsAtHomeCoverNoControlAndNoWords(string first, string second)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        game.Run(1.5).Tap(first);
+        var seen = game.Run(0.4).Shown<IGNotiItem>().Select(toast => toast.Message).ToHashSet();
+        game.Tap(second);
+        var stage = game.Runtime.Stage;
+        for (var step = 0; step < 10; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                seen.Add(toast.Message);
+                var covered = stage.FindAll<Widget>()
+                    .Where(widget => widget is IPressable && widget.ActiveInTree && widget.AlphaInTree > 0)
+                    .Where(widget => !widget.IsUnder(toast) && Area.Of(widget).Size.X < Stage.CanvasSize.X * 0.6f)
+                    .Where(widget => stage.WidgetAt(Area.Of(widget).Middle)?.IsUnder(widget) == true)
+                    .Where(widget => Area.Of(widget).Overlaps(Area.Of(toast)));
+                var words = Spotlight.WordsOf(stage, label => !label.IsUnder(toast));
+                Assert.Empty(covered.Select(widget => widget.GetType().Name));
+                Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+            }
+        }
+
+        Assert.Equal(2, seen.Count);
+    }
+
     private static TestGame OpenSettings()
     {
         var game = TestGame.AtHome();

@@ -28,6 +28,13 @@ internal sealed class ShellShots : ShotSet
             game.Run(0.5);
         }),
         new("MainMenu-toast-first", game => game.Run(1).Tap("navigation_gym_btn")) { Save = Saves.AfterMatches(1) },
+        new("MainMenu-toast-two", game =>
+        {
+            game.Run(1.5).Tap("mainmenu_phone_btn");
+            game.Run(0.4).Tap("navigation_gym_btn");
+            game.Run(0.8);
+        })
+        { Save = Saves.AfterMatches(1) },
         new("Tutorial-spotlight", PointAtRoom) { Save = Saves.AfterMatches(5) },
         new("Tutorial-trivia", PointAtTrivia) { Save = Saves.AfterMatches(5) },
         .. FullscreenTutorial.All.Select(tutorial => new Shot($"Tutorial-{tutorial.Name}", game =>

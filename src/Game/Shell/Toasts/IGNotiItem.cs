@@ -21,7 +21,8 @@ public sealed class IGNotiItem : Widget
         this.KillTweens();
         Alpha = 1;
         Active = true;
-        this.PopIn(duration: 0.25f);
+        // It grows to its size without swelling past it, so as never to reach over what it stands clear of.
+        this.Scaled(0).ScaleTo(1, 0.25f).Eased(Ease.OutExpo).Unscaled();
         this.FadeTo(0, FadeTime).After(StayTime).Unscaled().OnComplete(OnCompleteEvent);
     }
 

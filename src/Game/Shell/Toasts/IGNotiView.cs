@@ -6,11 +6,10 @@ namespace Vesk.Game.Shell;
 /// picture that says something (a prize, a crest, a card) or a control, they move to the nearest height, up or down,
 /// that covers none of them with a little room to spare; where none has room, to the one that covers the fewest words
 /// that are read, then no control, then the least of the pictures, and last the fewest words dimmed beneath a popup.
-/// Where no height is clear of words for
-/// them all, the oldest give way to the newest, which comes in at the bottom; one that repeats a toast still showing
-/// takes its place. While they show, they look again now and then, so that what opens or moves beneath them after they
-/// came is not covered either; where a popup or screen opened after them leaves them no height clear of its words
-/// and controls, they give way to it at once.
+/// Where no height is clear of words and controls for them all, the oldest give way to the newest, which comes in at
+/// the bottom; one that repeats a toast still showing takes its place. While they show, they look again now and then,
+/// so that what opens or moves beneath them after they came is not covered either; where a popup or screen opened
+/// after them leaves them no height clear of its words and controls, they give way to it at once.
 /// </summary>
 public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 {
@@ -89,13 +88,15 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>
     /// The height nearest the usual one at which the toasts cover nothing, or else the fewest words. While they would
-    /// cover some wherever they stood, the oldest that is still showing goes, so that the newest says what it must.
+    /// cover some words or a control wherever they stood, the oldest that is still showing goes, so that the newest
+    /// says what it must.
     /// </summary>
     private void StandClear(bool isHome)
     {
         _lookedAt = Time.Unscaled;
         var beneath = Beneath();
-        while (Place(isHome, beneath) > 0 && _pile.Children.OfType<IGNotiItem>().Count(item => item.Active) > 1)
+        while ((Place(isHome, beneath) > 0 || _placedOver.Control)
+            && _pile.Children.OfType<IGNotiItem>().Count(item => item.Active) > 1)
         {
             _pile.Children.OfType<IGNotiItem>().First(item => item.Active).Active = false;
         }
