@@ -85,6 +85,22 @@ public class TutorialTests
         }
     }
 
+    /// <summary>In the first review, the incident's number under Watch is clear of the frame and the hand.</summary>
+    [Fact]
+    public void TheFirstReviewsFrameAndHandLeaveTheIncidentsNumberInSight()
+    {
+        const float Frame = 20 + 6;
+        using var game = new TestGame();
+        game.Runtime.Stage.WindowSize = new SKSizeI(540, 960);
+        Shot.All.Single(shot => shot.Name == "VarScene-tutorial").Stage(game);
+
+        var spotlight = Assert.Single(game.Shown<Spotlight>());
+        var number = game.Shown<Label>().Single(label => label.Text.StartsWith("Incident ", StringComparison.Ordinal));
+        var words = Area.Of(number, number.TextArea);
+        Assert.False(words.Overlaps(Area.Of(spotlight.Lit!).Grown(Frame)), $"{words} under the frame");
+        Assert.False(words.Overlaps(spotlight.Hand.Area), $"{words} under the hand");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -9,6 +9,10 @@ public sealed class VarUIView : RegisterModule
     private const float LiftTime = 0.4f;
     private const float DuskHeight = 460;
 
+    /// <summary>The room between the Watch button and the incident's number: the lesson's frame round it fits there.
+    /// </summary>
+    private const float BelowWatch = 30;
+
     /// <summary>Darkens the empty grass at the bottom, which draws the eye up to the play.</summary>
     private static readonly Box Dusk = new(Palette.Night.Faded(0), Palette.Night.Faded(0.6f), 0);
 
@@ -41,7 +45,7 @@ public sealed class VarUIView : RegisterModule
             caption.Floating(Anchor.Top, 0, 76),
             Kit.Text(ReviewTexts.WatchClosely).Margined(0, 48, 0, 0),
             PlayButton.Wide(560).Pulsing(1.04f),
-            currentLevelTxt.Margined(0, -Kit.Lip));
+            currentLevelTxt.Margined(0, BelowWatch));
         BottomButtonsPanel = new BottomSheet(
             selectHint, Kit.Row(VarCamButton.Grow(), ContinueButton.Grow()).FillWidth());
         RoadMapHolder = Kit.Stack(stepSlider, BottomButtonsPanel).Fill();
