@@ -121,6 +121,31 @@ public class GymVisitTests
         static bool IsShowingAd() => PerRun<LocalAds>.Value.IsShowing;
     }
 
+    /// <summary>
+    /// While the training's clock runs, a tap that lands on the board behind the balloons opens no sponsor's card, and
+    /// the clock runs on; once it is held, the board answers again.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheBoardOpensNoCardWhileTheClockRuns()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TicketCount = 0));
+        game.OpenGymTab();
+        game.ChooseStation(TrainType.Speed);
+        var (timer, board) = (game.Find<GymTimer>(), game.Find<AdBoard3D>());
+        game.RunUntil(() => timer.IsCountDownOn);
+        var (stage, camera) = (game.Run(1).Runtime.Stage, Outside.Billboards.Camera!);
+        var onBoard = Enumerable.Range(0, 108 * 192).Select(i => new Vector2(i % 108, i / 108) * 10)
+            .Where(point => board.IsAt(point, camera) && stage.WidgetAt(point) is null or WorldView).ToArray();
+
+        game.TapAt(onBoard[0]);
+        Assert.False(game.Run(0.5).Shows("invented sponsor"));
+        Assert.True(timer.IsCountDownOn);
+
+        timer.Pause();
+        game.TapAt(onBoard[0]);
+        Assert.True(game.Run(0.5).Shows(board.Sponsor.Name + " is an invented sponsor"));
+    }
+
     [Fact]
     public void TheInfoButtonHoldsTheClockUntilTheNextTap()
     {

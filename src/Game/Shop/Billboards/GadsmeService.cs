@@ -5,17 +5,20 @@ public sealed class GadsmeService : IGadsmeService, ITickable, IDisposable
 {
     private readonly IBillboardClient client = Outside.Billboards;
     private IDisposable? cameraWatch;
+    private IDisposable? holdWatch;
+    private bool isHeld;
 
     public void InitalizeGadsmeSystemService()
     {
         client.Initialize();
         cameraWatch ??= VeskBus.Subscribe<Node?>(
             GadsmeEvents.ON_CURRENT_CAMERA_CHANGED, camera => client.Camera = camera ?? client.Camera);
+        holdWatch ??= VeskBus.Subscribe<bool>(GadsmeEvents.ON_BOARDS_HELD, held => isHeld = held);
     }
 
     public void Tick()
     {
-        if (!Input.PointerPressed || client.Camera is not { IsDestroyed: false } camera || IsPointerOverUI())
+        if (!Input.PointerPressed || isHeld || client.Camera is not { IsDestroyed: false } camera || IsPointerOverUI())
         {
             return;
         }
@@ -31,7 +34,11 @@ public sealed class GadsmeService : IGadsmeService, ITickable, IDisposable
         }
     }
 
-    public void Dispose() => cameraWatch?.Dispose();
+    public void Dispose()
+    {
+        cameraWatch?.Dispose();
+        holdWatch?.Dispose();
+    }
 
     private static bool IsPointerOverUI() =>
         Runtime.Current.Stage.WidgetAt(Input.Pointer) is not (null or WorldView or FlatView);

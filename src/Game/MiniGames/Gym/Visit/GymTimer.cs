@@ -32,6 +32,7 @@ public sealed class GymTimer : Widget
         if (!IsCountDownOn)
         {
             IsCountDownOn = true;
+            HoldBoards(true);
             _task = TimerUtils.Delay(duration).OnUpdate(-1, CountDown).OnComplete(OnCountdownComplete);
         }
     }
@@ -41,6 +42,7 @@ public sealed class GymTimer : Widget
         if (IsCountDownOn)
         {
             IsCountDownOn = false;
+            HoldBoards(false);
             _task?.Dispose();
             Stopped?.Invoke();
             VeskBus.Publish(GYMEvents.TIME_FINISHED);
@@ -64,7 +66,15 @@ public sealed class GymTimer : Widget
         timerLabel.Color = time <= HurrySeconds ? Palette.Red : Palette.White;
     }
 
-    protected override void OnDestroy() => _task?.Dispose();
+    protected override void OnDestroy()
+    {
+        _task?.Dispose();
+        HoldBoards(false);
+    }
+
+    /// <summary>While the clock runs, a tap meant for the training that lands on a board opens no sponsor's card.
+    /// </summary>
+    private static void HoldBoards(bool isHeld) => VeskBus.Publish(GadsmeEvents.ON_BOARDS_HELD, isHeld);
 
     private void CountDown(float seconds)
     {
@@ -79,6 +89,7 @@ public sealed class GymTimer : Widget
     private void OnCountdownComplete()
     {
         IsCountDownOn = false;
+        HoldBoards(false);
         RanOut?.Invoke();
         VeskBus.Publish(GYMEvents.TIME_FINISHED);
         Sounds.Play(WhichSound.GymEnd);
