@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Vesk.Tests;
@@ -31,6 +32,43 @@ public sealed class RecordTests
         var json = DataModelJson.Write(game.Data);
 
         Assert.Equal(json, DataModelJson.Write(DataModelJson.Read(json)));
+    }
+
+    [Fact]
+    public void TheSavesCameraPlacementsFollowEveryChangeToThem()
+    {
+        using var game = new TestGame();
+        var placements = game.Data.CamValuesData.ReloadCamValues();
+        var first = Saved(game.Data);
+        var again = Saved(game.Data);
+        placements[1]!.position = new SerializableVector3(-0f, 1.25f, 3);
+        var moved = Saved(game.Data);
+        placements[1] = new CamValue { name = "Moved", position = placements[2]!.position };
+        var replaced = Saved(game.Data);
+        game.Data.CamValuesData = JsonConvert.DeserializeObject<CamValuesData>(JsonConvert.SerializeObject(
+            game.Data.CamValuesData))!;
+
+        Assert.Equal(first, again);
+        Assert.Equal(replaced, Saved(game.Data));
+        Assert.Equal(JObject.Parse(DataModelJson.Write(game.Data)), JObject.Parse(replaced), JToken.EqualityComparer);
+        Assert.Contains("""
+              "CamValuesData": {
+                "CamValues": [
+                  {
+                    "name": "Incident 000",
+            """.ReplaceLineEndings("\n"), first);
+        var closing = first[first.IndexOf("\"GetCamValues\"", StringComparison.Ordinal)..];
+        Assert.Matches("(?s)^\"GetCamValues\": \\[.*?\\n    \\]\\n  \\},\\n  \"\\w+\": ", closing);
+        Assert.Contains("\"x\": -0.0,\n          \"y\": 1.25,\n          \"z\": 3.0\n", moved);
+        Assert.Contains("\"name\": \"Moved\",\n        \"position\"", replaced);
+        Assert.DoesNotContain("\"name\": \"Moved\"", moved);
+    }
+
+    private static string Saved(DataModel data)
+    {
+        using var text = new StringWriter { NewLine = "\n" };
+        DataModelJson.Write(data, text);
+        return text.ToString();
     }
 
     [Fact]

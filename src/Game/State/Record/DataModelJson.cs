@@ -21,9 +21,16 @@ public static class DataModelJson
     /// <summary>Writes the indented document piece by piece, which spares every save a megabyte of garbage.</summary>
     public static void Write(DataModel data, TextWriter file)
     {
+        var serializer = Indented();
+        serializer.Converters.Add(KeptPlacements.Writer);
+        serializer.Serialize(new NumberWriter(file) { Formatting = Formatting.Indented }, data);
+    }
+
+    private static JsonSerializer Indented()
+    {
         var serializer = JsonSerializer.Create(Format);
         serializer.Formatting = Formatting.Indented;
-        serializer.Serialize(new NumberWriter(file) { Formatting = Formatting.Indented }, data);
+        return serializer;
     }
 
     /// <summary>
@@ -167,6 +174,8 @@ public static class DataModelJson
         public NumberWriter(TextWriter text)
             : base(text) => this.text = text;
 
+        public TextWriter Text => text;
+
         public override void WriteValue(float value)
         {
             if (float.IsFinite(value))
@@ -239,6 +248,87 @@ public static class DataModelJson
         public override SerializableVector3 ReadJson(
             JsonReader reader, Type objectType, SerializableVector3? existingValue, bool hasExistingValue,
             JsonSerializer serializer) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// The camera placements are half of the document and almost never change, so the save keeps their text and
+    /// writes it again for as long as the record holds the very same placements. Their names and vectors cannot
+    /// change in place, so the same objects in the same places mean the same text.
+    /// </summary>
+    private sealed class KeptPlacements : JsonConverter<CamValuesData>
+    {
+        /// <summary>The record's members are written one level in.</summary>
+        private const string Indent = "  ";
+
+        public static readonly KeptPlacements Writer = new();
+
+        private volatile Kept? kept;
+
+        public override bool CanRead => false;
+
+        public override void WriteJson(JsonWriter writer, CamValuesData? value, JsonSerializer serializer)
+        {
+            // Without placements of its own, the record takes the shipped ones as it is written.
+            if (value is not { CamValues: { Length: > 0 } placements }
+                || writer is not NumberWriter { Text.NewLine: var newLine }
+                || writer.Path != nameof(DataModel.CamValuesData))
+            {
+                Indented().Serialize(writer, value);
+                return;
+            }
+
+            if (kept is not { } known || known.NewLine != newLine || !known.Holds(value, placements))
+            {
+                kept = known = new Kept(value, placements, newLine, TextOf(value, newLine));
+            }
+
+            writer.WriteRawValue(known.Text);
+        }
+
+        public override CamValuesData ReadJson(
+            JsonReader reader, Type objectType, CamValuesData? existingValue, bool hasExistingValue,
+            JsonSerializer serializer) => throw new NotSupportedException();
+
+        private static string TextOf(CamValuesData value, string newLine)
+        {
+            using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = newLine };
+            Indented().Serialize(new NumberWriter(text) { Formatting = Formatting.Indented }, value);
+            return text.ToString().Replace(newLine, newLine + Indent, StringComparison.Ordinal);
+        }
+
+        private sealed class Kept(CamValuesData owner, CamValue?[] placements, string newLine, string text)
+        {
+            private readonly CamValue?[] seen = [.. placements];
+            private readonly object?[] members = [.. placements.SelectMany(MembersOf)];
+
+            public string NewLine => newLine;
+
+            public string Text => text;
+
+            public bool Holds(CamValuesData value, CamValue?[] now)
+            {
+                if (!ReferenceEquals(value, owner) || !ReferenceEquals(now, placements) || now.Length != seen.Length)
+                {
+                    return false;
+                }
+
+                for (var i = 0; i < now.Length; i++)
+                {
+                    var placement = now[i];
+                    if (!ReferenceEquals(placement, seen[i]) || !ReferenceEquals(placement?.name, members[3 * i])
+                        || !ReferenceEquals(placement?.position, members[(3 * i) + 1])
+                        || !ReferenceEquals(placement?.rotation, members[(3 * i) + 2]))
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+            }
+
+            private static object?[] MembersOf(CamValue? placement) =>
+                [placement?.name, placement?.position, placement?.rotation];
+        }
     }
 
     /// <summary>
