@@ -36,7 +36,7 @@ public sealed class IncidentPoolTests
     [Theory]
     [InlineData("outstretched-leg", "widebox", Penalty, PunishmentType.None)]
     [InlineData("last-man-tackle", "", Penalty, PunishmentType.Yellow)]
-    [InlineData("last-man-tackle", "", FreeKick, PunishmentType.Red)]
+    [InlineData("last-man-tackle", "through", FreeKick, PunishmentType.Red)]
     [InlineData("last-man-pull", "", Penalty, PunishmentType.Red)]
     [InlineData("last-man-pull", "covered", FreeKick, PunishmentType.Yellow)]
     [InlineData("advantage", "reckless", Advantage, PunishmentType.Yellow)]
