@@ -89,14 +89,14 @@ public class SettingsTests
     }
 
     /// <summary>
-    /// A follow link pays for a visit: one whose page cannot open pays nothing and stays to be done, with its gold
-    /// greyed from then on, after a relaunch too, while the others still offer theirs. Once it opens, it pays once.
+    /// A follow link pays on its first press and looks used at once, even where its page cannot open here, which the
+    /// toast says; the gold shows in the counter. Later presses pay nothing and still open the page.
     /// </summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]
     [InlineData("settings_facebook_btn")]
     [InlineData("settings_instagram_btn")]
-    public void AFollowLinkWhosePageCannotOpenPaysNothingUntilItOpens(string link)
+    public void AFollowLinkPaysOnItsFirstPressEvenWhenItsPageCannotOpen(string link)
     {
         using var game = OpenSettings();
         var gold = game.Data.GoldCount;
@@ -111,16 +111,15 @@ public class SettingsTests
         game.Tap(link);
         Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
         var tile = Tile(game, link);
-        Assert.Equal((gold, false, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
+        Assert.Equal((gold + reward, true, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
+        Assert.True(game.Run(2).Shows((gold + reward).FormatWithSperator()));
 
         game.Relaunch().Settle().Open(GameContext.SettingsPanel);
-        Assert.False(Tile(game, link).LooksUsed || Tile(game, link).OffersGold);
+        Assert.True(Tile(game, link).LooksUsed);
         Assert.Equal(2, Tiles(game).Count(tile => tile.OffersGold));
         game.Host.CanOpenPages = true;
         game.Tap(link);
-        game.Tap(link);
-        Assert.Equal((gold + reward, true), (game.Data.GoldCount, Tile(game, link).LooksUsed));
-        Assert.Equal(2, game.Host.OpenedPages.Count);
+        Assert.Equal((gold + reward, 1), (game.Data.GoldCount, game.Host.OpenedPages.Count));
 
         static SocialButton[] Tiles(TestGame game)
         {

@@ -2,8 +2,7 @@ namespace Vesk.Game.Shell;
 
 /// <summary>
 /// A link to one of the game's pages, with the gold that its first visit pays. Once paid it looks used, as a claimed
-/// gift does: its picture dimmed, with a tick where the gold was. It still opens the page. Gold that cannot be had
-/// here, as where the page will not open, is shown greyed, as a reward out of reach is elsewhere.
+/// gift does: its picture dimmed, with a tick where the gold was. It still opens the page.
 /// </summary>
 public sealed class SocialButton : Button
 {
@@ -24,13 +23,12 @@ public sealed class SocialButton : Button
     public bool LooksUsed => _tick.Active;
 
     /// <summary>Whether it shows gold on offer that can be collected.</summary>
-    public bool OffersGold => _reward is { Active: true, Grey: false };
+    public bool OffersGold => _reward.Active;
 
-    public void ShowReward(int gold, bool isTaken, bool isOutOfReach = false)
+    public void ShowReward(int gold, bool isTaken)
     {
         _reward.Text = $"+{gold.FormatWithSperator()}<sprite=0>";
         _reward.Active = !isTaken;
-        _reward.Grey = isOutOfReach;
         _tick.Active = isTaken;
         _icon.Alpha = isTaken ? 0.45f : 1;
     }
