@@ -43,6 +43,24 @@ public sealed class ReviewTests
         Assert.Equal([PunishmentType.Warning, PunishmentType.None], Cards);
     }
 
+    /// <summary>The words ask for a tap on a player: one on his head, away from his button, chooses him.</summary>
+    [Fact]
+    public void ATapOnAPlayersBodyChoosesHimAsHisButtonDoes()
+    {
+        using var game = Start();
+        var view = game.WatchReview(Reviews.Foul());
+        var scene = view.TimelineManager;
+        var member = scene.Cast.Members[1];
+        var head = scene.WorldToScreen(member.Figure.ToWorld(member.Figure.Skeleton.Position(Bone.Head)));
+        var button = view.Pointers.SelectButtons[1].ScreenRect;
+        Assert.False(button.Contains(head.X, head.Y), $"the head at {head} lies on the button at {button}");
+
+        game.TapAt(head);
+        game.Run(1.1).Choose(Yellow, Continue, PlayOn);
+
+        Assert.Equal([PunishmentType.None, PunishmentType.Yellow], Cards);
+    }
+
     [Fact]
     public void EachRestartButtonIsReportedUnderItsOwnName()
     {

@@ -1,10 +1,18 @@
 namespace Vesk.Game.Level.VarUIScene;
 
-/// <summary>The selection buttons on the players and the tags over their heads, which follow the camera.</summary>
+/// <summary>
+/// The selection buttons on the players and the tags over their heads, which follow the camera. A tap anywhere on a
+/// player who can be judged, his tag or his button, chooses him.
+/// </summary>
 public sealed class PointerCards : Widget, ILateTickable
 {
     private const float ButtonSize = 116;
     private const float StemLength = 26;
+
+    /// <summary>Around the outermost of a player's joints, so that a tap on his boot or his hair counts.</summary>
+    private const float BodyMargin = 36;
+
+    private static readonly Bone[] Joints = Enum.GetValues<Bone>();
 
     /// <summary>From a player's hips to the middle of his button.</summary>
     private static readonly Vector3 SelectButtonOffset = new(0, -0.05f, 0);
@@ -22,13 +30,18 @@ public sealed class PointerCards : Widget, ILateTickable
         var places = Enumerable.Range(0, SoccerPlayersManager.CastSize).ToArray();
         SelectButtons = [.. places.Select(_ => NewSelectButton())];
         Cards = [.. places.Select(_ => new TeamLogoCardItem())];
+        Bodies = [.. places.Select(_ => Kit.Tappable().At(Anchor.BottomLeft).Hidden())];
         SelectButtonsHolder = Kit.Stack(SelectButtons).Fill();
-        this.Fill().With([.. Cards.Select(card => card.Stem), .. Cards, SelectButtonsHolder]);
-        foreach (var (card, button) in Cards.Zip(SelectButtons))
+        this.Fill().With([.. Bodies, .. Cards.Select(card => card.Stem), .. Cards, SelectButtonsHolder]);
+        foreach (var (index, button) in SelectButtons.Index())
         {
-            Own(card.Clicks.Where(_ => button.ActiveInTree).Subscribe(_ => button.Click()));
+            Own(Cards[index].Clicks.Where(_ => button.ActiveInTree).Subscribe(_ => button.Click()));
+            Own(Bodies[index].Clicks.Where(_ => button.ActiveInTree).Subscribe(_ => button.Click()));
         }
     }
+
+    /// <summary>Where each player stands on the screen, to be tapped as his button is.</summary>
+    public IReadOnlyList<Button> Bodies { get; }
 
     public IReadOnlyList<Button> SelectButtons { get; }
 
@@ -81,6 +94,17 @@ public sealed class PointerCards : Widget, ILateTickable
             {
                 PlaceButton(SelectButtons[index], _playerTrackingTransforms[index].Position + SelectButtonOffset);
             }
+
+            Bodies[index].Active = SelectButtons[index].ActiveInTree;
+            if (Bodies[index].Active)
+            {
+                PlaceBody(Bodies[index], scene.Cast.Members[index]);
+            }
+        }
+
+        for (var index = _playerTrackingTransforms.Count; index < Bodies.Count; index++)
+        {
+            Bodies[index].Active = false;
         }
 
         var shown = Enumerable.Range(0, _playerTrackingTransforms.Count).Where(index => Cards[index].Active).ToArray();
@@ -118,6 +142,21 @@ public sealed class PointerCards : Widget, ILateTickable
     {
         var corner = scene.WorldToScreen(point) - new Vector2(ButtonSize / 2);
         button.Position = places.Claim(corner, new Vector2(ButtonSize), overlap: ButtonSize * 0.3f);
+    }
+
+    private void PlaceBody(Button body, SelectableChar member)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in Joints.Select(joint => member.Figure.ToWorld(member.Figure.Skeleton.Position(joint)))
+            .Append(member.Crown))
+        {
+            var seen = scene.WorldToScreen(point);
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+
+        var (corner, size) = (Vector2.Round(low) - new Vector2(BodyMargin), Vector2.Round(high - low));
+        body.Position = corner;
+        body.Sized(size.X + (2 * BodyMargin), size.Y + (2 * BodyMargin));
     }
 
     /// <summary>The stem runs from the head to the tag, slanting where the tag stands aside.</summary>
