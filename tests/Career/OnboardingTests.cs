@@ -72,6 +72,25 @@ public sealed class OnboardingTests
         Assert.Equal(("Ada", true), (game.Data.Nickname, game.Data.TutorialState["Roadmap1Btn"]));
     }
 
+    /// <summary>
+    /// While the first fixture is lit, a tap on the bottom bar or on a side button opens nothing and is answered by the
+    /// hint, as a tap on the dimmed screen is.
+    /// </summary>
+    [Fact]
+    public void TapsElsewhereWhileTheFirstFixtureIsLitAreAnsweredByTheHint()
+    {
+        using var game = TestGame.Launch(Saves.Onboarded);
+        game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.Roadmap1Btn));
+        game.Run(1);
+
+        game.TapAt(game.Find<NavigationView>()[NavigationTab.Shop].ScreenPosition);
+        game.TapAt(game.Find<MainMenuView>().NoAds.ScreenPosition);
+        game.Run(1);
+
+        Assert.Equal(2, game.Shown<Spotlight>().Single().Nudges);
+        Assert.False(game.IsOpen(GameContext.ShopPanel) || game.IsOpen(GameContext.IAPTicketNoadsPopup));
+    }
+
     [Fact]
     public void TheWardrobeChangesRefereeOnlyForAVideoOrThatRefereesProduct()
     {
