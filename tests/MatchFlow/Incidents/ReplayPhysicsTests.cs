@@ -31,12 +31,6 @@ public sealed class ReplayPhysicsTests
     private const float Settled = 0.2f;
 
     /// <summary>
-    /// At impact, how much further the limbs that were not sent may press in: legs caught together in a tackle, a
-    /// forearm on a chest. Never as far as the limb that was sent, and never a head.
-    /// </summary>
-    private const float Tangle = 0.07f;
-
-    /// <summary>
     /// How much further than flesh gives a strip may draw a limb or a trunk pressed into another where two men meet:
     /// a boot on a shin, an arm round a chest. A head gets none of it unless a blow is sent onto it or with it: one
     /// drawn into another man reads as passing through him.
@@ -45,7 +39,6 @@ public sealed class ReplayPhysicsTests
 
     private const float ContactBefore = 0.3f;
     private const float ContactAfter = 0.45f;
-    private const float Impact = 0.12f;
 
     /// <summary>The seconds around a touch in which the ball is on the foot.</summary>
     private const float Touching = 0.14f;
@@ -158,10 +151,9 @@ public sealed class ReplayPhysicsTests
             }
 
             // The limb that is sent may press into the part that it is sent onto, and once it has landed, the part
-            // itself only as far as flesh gives under it. In the instant of impact the other limbs of the two men
-            // tangle a little, but never a head: one that sinks into the other man reads as passing through him.
-            var isImpact = MathF.Abs(story - contact.Time) < Impact && one.Rod.Bone != Bone.Head
-                && other.Rod.Bone != Bone.Head;
+            // itself only as far as flesh gives under it. No other limb of the two men gets more room, even in the
+            // instant of impact: a trailing leg through a planted shin, or a forearm sunk into an arm, reads as one
+            // man passing through the other.
             var hasLanded = story > contact.Time + Settled;
             foreach (var (by, on) in new[] { (one, other), (other, one) })
             {
@@ -176,7 +168,7 @@ public sealed class ReplayPhysicsTests
                     return Resting;
                 }
 
-                allowed = MathF.Max(allowed, isSent ? Give + ContactGive : isImpact ? Give + Tangle : Give);
+                allowed = MathF.Max(allowed, isSent ? Give + ContactGive : Give);
             }
         }
 

@@ -39,6 +39,13 @@ public static class MotionMath
     /// <summary>The shortest distance between two line segments.</summary>
     public static float SegmentDistance(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
+        var (first, second) = NearestPoints(a, b, c, d);
+        return Vector3.Distance(first, second);
+    }
+
+    /// <summary>The point of each of two line segments that is nearest the other.</summary>
+    public static (Vector3 First, Vector3 Second) NearestPoints(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
         // Stepping to and fro between the two closes in on the nearest pair of points.
         const int steps = 4;
         var (first, second) = ((a + b) / 2, c);
@@ -48,7 +55,7 @@ public static class MotionMath
             first = NearestOn(a, b, second);
         }
 
-        return Vector3.Distance(first, second);
+        return (first, second);
     }
 
     private static Vector3 NearestOn(Vector3 from, Vector3 to, Vector3 point)

@@ -103,6 +103,10 @@ public sealed class Actor
         return side;
     }
 
+    /// <summary>Moves a hand or a foot by an offset that changes with time, without changing his route.</summary>
+    internal void Push(float from, float to, BodyPart part, KeyCurve offset) =>
+        reaches.Add((from, to, part, (time, _) => offset.At(time)));
+
     /// <summary>Keeps a hand or a foot on a moving point, without changing his route.</summary>
     internal void Hold(float from, float to, BodyPart part, Func<float, Vector3> target) =>
         reaches.Add((from, to, part, (time, own) => target(time) - own));

@@ -6,6 +6,15 @@ internal static class Contacts
     /// <summary>Flesh gives a little, and a touch with no overlap reads as a miss.</summary>
     private const float Press = 0.02f;
 
+    /// <summary>How far flesh may give where two men meet with any part but the one that was sent.</summary>
+    private const float Give = 0.04f;
+
+    private const float Step = 1 / 240f;
+
+    private const int Passes = 8;
+
+    private const int Spread = 2;
+
     /// <summary>Brings a part to a point. One that is written on the grass leaves the part at its own height.</summary>
     public static void Reach(Actor actor, float time, BodyPart part, Vector3 point) =>
         actor.Meet(time, part, point.Y > 0 ? point : point with { Y = actor.At(time).Point(part).Y }, distance: 0);
@@ -62,6 +71,107 @@ internal static class Contacts
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// About a blow, no limb but the one sent and the one it lands on may pass into the other man. What would, a hand
+    /// or a foot drawn aside keeps out: of the two limbs that press together, the one further out along its limb;
+    /// never the one that is sent, nor the one it lands on before it has landed, so that the blow meets where it was
+    /// sent. It runs once every route is settled: a step anywhere in a man's run swings his arms everywhere in it.
+    /// </summary>
+    public static void Loosen(ScriptedContact contact)
+    {
+        const float coming = 0.3f;
+        const float settled = 0.3f;
+        var pushes = new Dictionary<(Actor, Bone), KeyCurve>();
+        var (from, until) = (contact.Since - coming, contact.Until + settled);
+        var (sent, landed) = (Anatomy.LimbOf(contact.Part.Bone), Anatomy.LimbOf(contact.OnPart.Bone));
+        var steps = (int)MathF.Round((until - from) / Step);
+        for (var (pass, isTangled) = (0, true); pass < Passes && isTangled; pass++)
+        {
+            isTangled = false;
+            for (var index = 0; index <= steps; index++)
+            {
+                var time = from + index * Step;
+                var (depth, away, by, on) = Tangle(contact, time);
+                var (byLimb, onLimb) = (Anatomy.LimbOf(by), Anatomy.LimbOf(on));
+                var isLanding = onLimb == landed && time <= contact.Until;
+                var (byReach, onReach) = (byLimb == sent ? -1 : Outwards(by), isLanding ? -1 : Outwards(on));
+                var (actor, limb, way) = byReach >= onReach
+                    ? (contact.By, byLimb, -away)
+                    : (contact.On, onLimb, away);
+                if (depth <= 0 || Math.Max(byReach, onReach) < 0)
+                {
+                    continue;
+                }
+
+                isTangled = true;
+                if (!pushes.TryGetValue((actor, limb), out var push))
+                {
+                    push = new KeyCurve();
+                    push.Add(from - Spread * Step, Vector3.Zero);
+                    push.Add(until + Spread * Step, Vector3.Zero);
+                    pushes[(actor, limb)] = push;
+                    actor.Push(from, until, EndOf(limb), push);
+                }
+
+                // Spread over the frames about it, so that the limb is drawn aside and back smoothly.
+                for (var near = -Spread + 1; near < Spread; near++)
+                {
+                    var then = from + (index + near) * Step;
+                    push.Add(then, push.At(then) + way * depth * (1 - MathF.Abs(near) / (float)Spread));
+                }
+            }
+        }
+
+        static int Outwards(Bone bone) => bone <= Bone.Head ? -1 : bone - Anatomy.LimbOf(bone);
+
+        static BodyPart EndOf(Bone limb) => limb switch
+        {
+            Bone.LeftUpperArm => BodyPart.LeftHand,
+            Bone.RightUpperArm => BodyPart.RightHand,
+            Bone.LeftThigh => BodyPart.LeftAnkle,
+            _ => BodyPart.RightAnkle,
+        };
+    }
+
+    /// <summary>
+    /// How far, beyond a give, the two men of a contact press into each other with any part but the one sent and the
+    /// one it lands on; the way that would part them, and the two bones that press deepest.
+    /// </summary>
+    private static (float Depth, Vector3 Away, Bone By, Bone On) Tangle(ScriptedContact contact, float time)
+    {
+        var onBody = contact.On.At(time);
+        var (on, onHips) = (onBody.Solids().ToArray(), onBody.Hips);
+        var by = contact.By.At(time);
+        var deepest = (Depth: 0f, Away: Vector3.Zero, By: Bone.Pelvis, On: Bone.Pelvis);
+        foreach (var rod in by.Solids())
+        {
+            foreach (var against in on.Where(against => !IsSent(contact, rod, against)))
+            {
+                var gap = rod.GapTo(against);
+                if (-gap - Give > deepest.Depth)
+                {
+                    var (near, far) = MotionMath.NearestPoints(rod.From, rod.To, against.From, against.To);
+                    deepest = (-gap - Give, far - near, rod.Bone, against.Bone);
+                }
+            }
+        }
+
+        var apart = (onHips - by.Hips).Level.Direction(Vector3.UnitX);
+        return deepest with { Away = deepest.Away.Direction(apart) };
+    }
+
+    /// <summary>Whether one solid is of the limb that a contact sends and the other of the part it lands on.</summary>
+    private static bool IsSent(ScriptedContact contact, Rod by, Rod on)
+    {
+        return IsOf(by, contact.Part) && IsOf(on, contact.OnPart);
+
+        // Of the trunk, a blow to the head is to the head alone, and one to the chest or the hips is to the trunk
+        // below the neck.
+        static bool IsOf(Rod rod, BodyPart part) => part.Bone <= Bone.Head
+            ? rod.Bone <= Bone.Head && (rod.Bone == Bone.Head) == (part.Bone == Bone.Head)
+            : Anatomy.LimbOf(rod.Bone) == Anatomy.LimbOf(part.Bone);
     }
 
     /// <summary>Puts a runner so many metres nearer the goal line than an opponent when the pass is played.</summary>

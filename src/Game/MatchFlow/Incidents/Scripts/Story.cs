@@ -67,6 +67,7 @@ public sealed class Story(ArisingEvent kind)
         {
             Blocking.ForEach(adjust => adjust());
             Contacts.ForEach(contact => Incidents.Contacts.Separate(this, contact));
+            Contacts.ForEach(Incidents.Contacts.Loosen);
             ball = new BallFlight(BallCues, Clock.From, Clock.To);
         }
 
