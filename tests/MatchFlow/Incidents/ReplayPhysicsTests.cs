@@ -2,8 +2,8 @@ namespace Vesk.Tests;
 
 /// <summary>
 /// What no referee can forgive in a replay, over every frame of every incident: bodies and the ball passing through
-/// each other, a camera that shows a miss as a touch, a deciding moment without the ball, a ball that turns for no
-/// reason, and a limb that snaps from one frame to the next.
+/// each other or the woodwork, a camera that shows a miss as a touch, a deciding moment without the ball, a ball that
+/// turns for no reason, and a limb that snaps from one frame to the next.
 /// </summary>
 public sealed class ReplayPhysicsTests
 {
@@ -270,6 +270,18 @@ public sealed class ReplayPhysicsTests
                 if (toBall < -Give && !IsPlaying(incident, actors[one], story))
                 {
                     Note($"the ball passes into {actors[one].Name}", -toBall, story);
+                }
+
+                // A keeper who dives at the post, or a defender on the line, meets the woodwork and stops at it.
+                foreach (var rod in bodies[one].Solids())
+                {
+                    var (from, to) = (incident.OnField(rod.From), incident.OnField(rod.To));
+                    var wood = GoalFrame.Woodwork.Min(post => MotionMath.SegmentDistance(from, to, post.From, post.To))
+                        - rod.Radius - GoalFrame.PostRadius;
+                    if (wood < -Give)
+                    {
+                        Note($"{actors[one].Name}'s {rod.Bone} passes into the woodwork", -wood, story);
+                    }
                 }
 
                 for (var other = one + 1; other < bodies.Length; other++)
