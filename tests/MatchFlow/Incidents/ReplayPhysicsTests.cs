@@ -111,6 +111,9 @@ public sealed class ReplayPhysicsTests
     [Fact]
     public void NoJointJumpsAsideForASingleFrame() => Check(SpikeFaults, StillSpiking);
 
+    [Fact]
+    public void NoOneHangsInTheAirLongerThanALeapLasts() => Check(HangingFaults, []);
+
     /// <summary>Incidents are measured side by side: their replays are pure functions of time once staged.</summary>
     private static void Check(Func<Incident, IEnumerable<string>> faultsOf, int[] stillToRedraw)
     {
@@ -896,6 +899,48 @@ public sealed class ReplayPhysicsTests
             }
 
             before = now;
+        }
+    }
+
+    /// <summary>
+    /// A man off the grass, and on nobody, is falling: his hips stay near the top of his leap only as long as a body
+    /// thrown up takes to rise and fall those last few centimetres. One that hangs there longer floats.
+    /// </summary>
+    private static IEnumerable<string> HangingFaults(Incident incident)
+    {
+        const float frame = 1 / 120f;
+        const float aloft = 0.05f;
+        const float near = 0.03f;
+        const float slack = 2;
+        var longest = slack * 2 * MathF.Sqrt(2 * near / 9.81f);
+        var (clock, actors) = (incident.Story.Clock, incident.Actors);
+        var flights = actors.Select(_ => new List<(float Story, float Hips)>()).ToArray();
+        for (var time = 0f; time <= incident.Replay.Duration; time += frame)
+        {
+            var (bodies, story) = (Bodies(incident, time), clock.StoryTime(time));
+            for (var actor = 0; actor < bodies.Length; actor++)
+            {
+                var solids = bodies[actor].Solids().ToArray();
+                var isAloft = solids.Min(rod => MathF.Min(rod.From.Y, rod.To.Y) - rod.Radius) > aloft
+                    && !bodies.Where((_, other) => other != actor)
+                        .Any(other => other.Solids().Any(rod => solids.Any(own => own.GapTo(rod) < near)));
+                var flight = flights[actor];
+                if (!isAloft)
+                {
+                    flight.Clear();
+                    continue;
+                }
+
+                flight.Add((story, bodies[actor].Hips.Y));
+                var top = flight.Max(one => one.Hips);
+                var since = flight.FindLastIndex(one => one.Hips < top - near) + 1;
+                if (since < flight.Count && story - flight[since].Story > longest)
+                {
+                    yield return $"{actors[actor].Name} hangs {top:0.00} m up from {flight[since].Story:0.00} to "
+                        + $"{story:0.00}";
+                    flight.Clear();
+                }
+            }
         }
     }
 
