@@ -220,6 +220,32 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void TheFrameThatFirstLoadsTheReviewShowsOnlyTheCurtainAndTheNextSetsTheIncidentUp()
+    {
+        // Each frame's end, from the one that loads the review: whether the incident is set up, and all is covered.
+        var frames = new List<(bool IsSetUp, bool IsCovered)>();
+        using var game = new TestGame
+        {
+            RunFrame = runtime =>
+            {
+                runtime.Step();
+                if (Scenes.Get(SceneNames.Review) is { } review && frames.Count < 2)
+                {
+                    var view = review.Scope.Resolve<VarUIView>();
+                    frames.Add((VeskContext.IsContextExist(GameContext.VarScene), IsCovered(view)));
+                }
+            },
+        }.Start();
+        game.PlayUntilReview();
+
+        // Dressing the cast in the frame that builds the review's presenters too would make one long frame.
+        Assert.Equal([(false, true), (true, true)], frames);
+
+        static bool IsCovered(VarUIView view) => view.FindAll<Widget>().Any(widget =>
+            widget is { IsOpaque: true, ActiveInTree: true, AlphaInTree: 1 } && widget.ScreenSize == Stage.CanvasSize);
+    }
+
+    [Fact]
     public void TheWipeLastsASecondAndAHalfButBlocksOnlyWhatItCovers()
     {
         using var game = Start();

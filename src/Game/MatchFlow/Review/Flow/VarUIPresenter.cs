@@ -16,6 +16,7 @@ public sealed class VarUIPresenter : IDisposable
     private readonly VarCameras cameras;
     private readonly VarScreens screens;
     private ReviewCase? open;
+    private long startedAt = -1;
 
     public VarUIPresenter(VarUIView view)
     {
@@ -42,6 +43,7 @@ public sealed class VarUIPresenter : IDisposable
     /// </summary>
     public void Initialize()
     {
+        startedAt = Time.Frame;
         VarCameras.SetEconomyValues();
         View.TimelineManager.SubscribeAssignTimeline();
         SetSubscriptions();
@@ -82,7 +84,7 @@ public sealed class VarUIPresenter : IDisposable
     private void SetSubscriptions()
     {
         View.Own(
-            VeskBus.Subscribe<ForceEventCompressedData>(MatchEvents.MATCH_3D_SCENE_START, OnGetMatchCompressedData),
+            VeskBus.Subscribe<ForceEventCompressedData>(MatchEvents.MATCH_3D_SCENE_START, OnReviewAsked),
             VeskBus.Subscribe<(Team, int, bool)>(TIMELINESCENE_ON_SOCCERCHAR_SELECT, cards.OnSoccerCharSelected),
             VeskBus.Subscribe<(Team, int, bool)>(
                 TIMELINESCENE_GET_SOCCERCHAR_REFERENCES, cards.SetSelectionButtonValues),
@@ -105,6 +107,29 @@ public sealed class VarUIPresenter : IDisposable
         ball.BindButtons();
         cameras.BindButtons();
         screens.BindButtons();
+    }
+
+    /// <summary>
+    /// The frame that loads the review builds its presenters, so the first incident is set up in the next, under the
+    /// curtain: dressing the cast in the same frame as well would make it one long frame.
+    /// </summary>
+    private void OnReviewAsked(ForceEventCompressedData data)
+    {
+        if (Time.Frame == startedAt)
+        {
+            View.Cover();
+            SetUpNextFrame(data).Forget();
+        }
+        else
+        {
+            OnGetMatchCompressedData(data);
+        }
+    }
+
+    private async Task SetUpNextFrame(ForceEventCompressedData data)
+    {
+        await Wait.Frame(FramePhase.Early, View.Lifetime);
+        OnGetMatchCompressedData(data);
     }
 
     private void OnGetMatchCompressedData(ForceEventCompressedData data)

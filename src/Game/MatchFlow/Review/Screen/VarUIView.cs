@@ -141,6 +141,13 @@ public sealed class VarUIView : RegisterModule
             FramePhase.Early);
     }
 
+    /// <summary>Shows the curtain alone, over all, until an incident is set up.</summary>
+    public void Cover()
+    {
+        overlay.Active = true;
+        curtain.Faded(1);
+    }
+
     /// <summary>
     /// Puts by the hint to tap a player while the review asks for something else first, as the first match's asks for
     /// the VAR, so that no words ask for a tap that is held back.
