@@ -90,6 +90,24 @@ public class PenaltyTests
     }
 
     [Fact]
+    public void AClickMeantForTheVideosCloseOpensNoLeavingWhenTheShootOutsCloseComesBackUnderIt()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 0).AfterWonMatch();
+        var view = game.EnterShootOut();
+        game.Aim(Direction.LEFT_UP);
+        game.RunUntil(() => PerRun<LocalAds>.Value.IsShowing, 5);
+        var videosClose = game.Run(1).Shown<Button>().Last(button => button.Id == "ad_close_btn").ScreenPosition;
+        Assert.Equal(view.ExitButton.ScreenPosition, videosClose);
+        game.RunUntil(() => !PerRun<LocalAds>.Value.IsShowing, 40);
+        game.RunUntil(() => view.ExitButton.Interactable, 10);
+
+        game.TapAt(videosClose);
+        Assert.False(game.Run(0.5).Find<PenaltyView>().ExitPopup.ActiveInTree);
+        game.TapAt(videosClose);
+        Assert.True(game.Run(0.5).Find<PenaltyView>().ExitPopup.ActiveInTree);
+    }
+
+    [Fact]
     public void OnlyATapOnAnOpenCornerOfAWaitingGoalShoots()
     {
         using var game = TestGame.AtHome(save => save.TicketCount = 9).AfterWonMatch();

@@ -32,6 +32,7 @@ public class Button : Widget, IPressable, ILateTickable
     private float changedAt = -SinkTime;
     private float shownAt = float.NegativeInfinity;
     private bool wasSeen;
+    private bool wasInteractable = true;
     private Vector2? lastPlace;
     private bool isPressTaken;
 
@@ -128,7 +129,9 @@ public class Button : Widget, IPressable, ILateTickable
 
     /// <summary>
     /// Notes when it comes into view: shown, no longer faded or shrunk to nothing, or moved onto the screen. One that
-    /// slides or jumps to another place, as when the layout above it changes, has come into view there.
+    /// slides or jumps to another place, as when the layout above it changes, has come into view there. One that is
+    /// switched back on, as a close is when what it waited for has ended, counts as new too: a tap meant for what has
+    /// just gone must not land on it.
     /// </summary>
     void ILateTickable.LateTick()
     {
@@ -136,12 +139,13 @@ public class Button : Widget, IPressable, ILateTickable
         var place = new Vector2(area.MidX, area.MidY);
         var isSeen = IsSeen(area);
         var hasMoved = lastPlace is { } last && Vector2.Distance(last, place) > StillEnough;
-        if (isSeen && (!wasSeen || hasMoved))
+        var isInteractable = InteractableInTree;
+        if (isSeen && (!wasSeen || hasMoved || (isInteractable && !wasInteractable)))
         {
             shownAt = Time.Unscaled;
         }
 
-        (wasSeen, lastPlace) = (isSeen, place);
+        (wasSeen, wasInteractable, lastPlace) = (isSeen, isInteractable, place);
     }
 
     internal override void DrawInside(Painter painter)
