@@ -271,6 +271,42 @@ public sealed class MatchTests
     }
 
     /// <summary>
+    /// A booster tapped as the whistle goes says why it waits, in a toast clear of the referee and the ball, which goes
+    /// as soon as the boosters can be used.
+    /// </summary>
+    [Fact]
+    public void TheToastThatSaysWhyABoosterWaitsKeepsOffPlayAndGoesWhenTheBoostersCanBeUsed()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(3));
+        new AutoPlayer(game).PlayUntil(() => game.CanTap("2d_whistle_ui_btn"));
+        var panel = game.Find<BoosterPanelView>();
+        var sight = game.Find<PitchStage>().Sight;
+        var toast = BoosterTexts.AfterTheWhistle.Text;
+        bool IsOverPlay() => game.Shown<IGNotiItem>().Any(item => item.Message == toast && item.AlphaInTree > 0
+            && (item.ScreenRect.IntersectsWith(sight.RefereeRect) || item.ScreenRect.IntersectsWith(sight.BallRect)));
+
+        game.Tap("2d_sim_x2_gold_booster_btn");
+        Assert.True(game.Run(0.5).Shows(toast));
+        Assert.False(IsOverPlay());
+
+        // Tapped again and again until the kick-off, so that one is showing when it comes.
+        game.Tap("2d_whistle_ui_btn");
+        for (; panel.IsPassive; game.Step())
+        {
+            if (!game.Shows(toast))
+            {
+                game.TapAt(panel.X2GoldButton.Btn.ScreenPosition);
+            }
+
+            Assert.False(IsOverPlay());
+        }
+
+        game.Step(2);
+        Assert.False(game.Shows(toast));
+        Assert.Equal(1, ResourceManager.X2Gold);
+    }
+
+    /// <summary>
     /// The no-ads button, tapped where it is drawn, opens its offer over a running match and holds the clock until it
     /// closes; on hold before the whistle it looks so and says why nothing opens.
     /// </summary>

@@ -15,7 +15,7 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         Bind(view.X2GoldButton, OnX2GoldClick),
         Bind(view.DrinkBoosterButton, OnDrinkBoosterClick),
         view.RemoveAdsButton.AddObservableClickEvent(OnRemoveAdsClick, "2d_sim_remove_ads_btn"),
-        VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_ACTIVE, () => view.SetBoostersActive(true)),
+        VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_ACTIVE, OnBoostersActive),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PASSIVE, () => view.SetBoostersActive(false)),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_PAUSE, view.PauseAllBoosters),
         VeskBus.Subscribe(BoosterEvents.SET_BOOSTERS_RESUME, view.ResumeAllBoosters),
@@ -81,6 +81,17 @@ public sealed class BoosterPanelPresenter(BoosterPanelView view, MatchMakerPrese
         }
 
         return view.IsPassive;
+    }
+
+    /// <summary>The boosters can be used again, so a toast that said why they could not goes.</summary>
+    private void OnBoostersActive()
+    {
+        view.SetBoostersActive(true);
+        foreach (var onHold in (Phrase[])[BoosterTexts.AfterTheWhistle, BoosterTexts.NotBeforeTheBreak,
+                     BoosterTexts.OfferAfterTheWhistle, BoosterTexts.OfferNotBeforeTheBreak])
+        {
+            Toasts.Withdraw(onHold.Text);
+        }
     }
 
     private void OnRemoveAdsClick()

@@ -44,6 +44,12 @@ public sealed class SimulationLifetimeScope : Scene
                 pitch.Shown && !GlobalValues.IsPopupOn && pitch.Sight.IsOverPlay(rect)));
         }
 
+        // A toast that comes in play moves off the referee and the ball, as it moves off words.
+        if (Scenes.Find<IGNotiView>() is { } toasts)
+        {
+            pitch.Own(toasts.KeepOff(() => pitch.Shown ? [pitch.Sight.RefereeRect, pitch.Sight.BallRect] : []));
+        }
+
         Add(screen.SceneLoadingCanvas);
     }
 

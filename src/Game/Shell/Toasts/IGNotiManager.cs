@@ -14,6 +14,7 @@ public sealed class IGNotiManager : IIGNotiManager
     public Task InitializeAsync()
     {
         VeskBus.Subscribe<string>(IGEvents.SEND_INGAME_NOTI, ShowMessage);
+        VeskBus.Subscribe<string>(IGEvents.WITHDRAW_INGAME_NOTI, Withdraw);
         return Wait.Frame();
     }
 
@@ -29,6 +30,14 @@ public sealed class IGNotiManager : IIGNotiManager
             TimerUtils.Delay(Spacing, delayType: TimerClock.Unscaled).OnComplete(ShowNext);
             view.Show(message);
         }
+    }
+
+    private void Withdraw(string message)
+    {
+        var waiting = MessageList.Where(waiting => waiting != message).ToArray();
+        MessageList.Clear();
+        Array.ForEach(waiting, MessageList.Enqueue);
+        IGNotiView?.Withdraw(message);
     }
 
     private void ShowNext()

@@ -42,6 +42,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     private Cover _placedOver;
     private bool _isHome;
     private GameContext _shownOver;
+    private Func<IReadOnlyList<SKRect>>? _keptOff;
 
     public IGNotiView()
     {
@@ -60,6 +61,34 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         _shownOver = VeskContext.CurrentContextType;
         _isHome = _shownOver == GameContext.MainMenu;
         StandClear(_isHome);
+    }
+
+    /// <summary>Takes back the toast with these words, if it is showing.</summary>
+    public void Withdraw(string message)
+    {
+        foreach (var item in _pile.Children.OfType<IGNotiItem>())
+        {
+            if (item.Active && item.Message == message)
+            {
+                item.GiveWay();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Has the toasts keep off the rectangles that <paramref name="areas"/> names, on the canvas, y up, as they keep
+    /// off words that are read, until the returned handle is disposed: the referee and the ball in play.
+    /// </summary>
+    public IDisposable KeepOff(Func<IReadOnlyList<SKRect>> areas)
+    {
+        _keptOff = areas;
+        return Disposable.Create(() =>
+        {
+            if (_keptOff == areas)
+            {
+                _keptOff = null;
+            }
+        });
     }
 
     public void LateTick()
@@ -227,8 +256,14 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
+        var read = AreasOf(words, label => Area.Of(label, label.TextArea));
+        if (_keptOff?.Invoke() is { Count: > 0 } kept)
+        {
+            read = [.. read, .. kept.Select(rect => new Area(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)))];
+        }
+
         return new Under(
-            AreasOf(words, label => Area.Of(label, label.TextArea)),
+            read,
             AreasOf(dimmed, label => Area.Of(label, label.TextArea)),
             AreasOf(pictures, Area.Of),
             AreasOf(controls, Area.Of));

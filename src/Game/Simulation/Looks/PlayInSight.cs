@@ -57,6 +57,16 @@ public sealed class PlayInSight : Node, ILateTickable
     /// </summary>
     public SKRect RefereeRect => FigureRect(Room);
 
+    /// <summary>The ball with the room round it, on the canvas, y up.</summary>
+    public SKRect BallRect
+    {
+        get
+        {
+            var (at, reach) = (camera.ToScreen(players.Ball.Position), Room * camera.Zoom);
+            return new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach);
+        }
+    }
+
     /// <summary>The referee's figure with his bars beneath it alone, without the room about them.</summary>
     private SKRect FigureRect(float room)
     {
