@@ -508,6 +508,29 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// An incident that opens under the stick at rest in its corner is read whole: the stick clears out over its pin
+    /// and caption, and comes back once it is held.
+    /// </summary>
+    [Fact]
+    public void TheStickAtRestClearsOutOverAnIncidentBeneathIt()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (player, pitch, watch) = KickOff(game);
+        var stick = pitch.Joystick;
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.6f, 0.6f));
+        var ringAt = stick.Ring.ScreenPosition;
+        var under = Enumerable.Range(0, 45 * 65).Select(i => new Vector2(i % 45 / 4f, i / 45 / 4f))
+            .MinBy(point => Vector2.Distance(pitch.Camera.ToScreen(Pitch.At(point)), ringAt));
+        var incident = player.Match!.CurrentForcedEvent!;
+        incident.eventOccurPositions = under;
+        VeskBus.Publish(MatchEvents.MATCH_OPEN_SITUATION, incident);
+        game.Run(1.2);
+        Assert.True(pitch.Sight.IsOverIncident(PlayInSight.ScreenRect(stick.Ring)));
+        Assert.Equal((0f, 0f), (stick.Alpha, stick.Knob.Alpha));
+    }
+
+    /// <summary>
     /// The hurry-up that an incident at the far end sends down to the near goal lands beside the drink hint: while it
     /// is there, the hint keeps out of its band or steps back.
     /// </summary>

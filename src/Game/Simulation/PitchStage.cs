@@ -31,8 +31,9 @@ public sealed class PitchStage : FlatView
         Sight = Add(new PlayInSight(Camera, Referee, Director));
         // The knob goes wherever the hand goes and the stick rests in its corner over the pitch: held or at rest, it
         // clears out over the referee and the ball, and the ring with it, but stays over the other players. A held
-        // ring never goes wholly, so that the finger can still see where the stick is.
-        Sight.Keep(Joystick.Knob);
+        // ring never goes wholly, so that the finger can still see where the stick is. At rest it clears out over the
+        // open incident as well, whose pin and caption are read where they stand.
+        Sight.Keep(Joystick.Knob, () => Joystick.IsHeld);
         Sight.Keep(Joystick.Ring, Joystick, () => Joystick.IsHeld, HeldRing);
         Referee.KeepInSight(Sight);
         Throwables.KeepInSight(Sight);

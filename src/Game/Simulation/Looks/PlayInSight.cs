@@ -136,10 +136,18 @@ public sealed class PlayInSight : Node, ILateTickable
     public void Keep(Widget area, Widget faded, Func<bool> isHeld, float least)
     {
         var show = Fading(faded);
-        covers.Add(new Cover(share => show(isHeld() ? Math.Max(share, least) : share), () => area.ActiveInTree
-            ? ScreenRect(area)
-            : null));
+        SKRect? Area() => area.ActiveInTree ? ScreenRect(area) : null;
+        void Show(float share) => show(isHeld() ? Math.Max(share, least) : share);
+        covers.Add(new Cover(Show, Area) { IsAtRest = () => !isHeld() });
     }
+
+    /// <summary>
+    /// A widget that rests over the pitch while <paramref name="isHeld"/> does not hold, such as the stick's knob: it
+    /// clears out over the referee and the ball, and while it rests over the open incident's pin, caption or
+    /// distance too, which are read where they stand.
+    /// </summary>
+    public void Keep(Widget area, Func<bool> isHeld) => covers.Add(
+        new Cover(Fading(area), () => area.ActiveInTree ? ScreenRect(area) : null) { IsAtRest = () => !isHeld() });
 
     /// <summary>
     /// Something drawn on the pitch that is not a widget, such as a cloud of smoke. It is told what share of itself to
@@ -229,6 +237,7 @@ public sealed class PlayInSight : Node, ILateTickable
                     || IsNear(rect, ballAt, cover.IsHisOwn || cover.IsClose ? reach : room)
                     || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
                     || (cover.IsOverMen && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
+                    || (cover.IsAtRest?.Invoke() == true && IsOverIncident(rect))
                     || (cover.IsWide?.Invoke() == true
                         && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
@@ -400,6 +409,9 @@ public sealed class PlayInSight : Node, ILateTickable
         public Func<bool>? IsWide { get; } = isWide;
 
         public Func<SKRect?> Area { get; } = area;
+
+        /// <summary>While this holds, the cover gives way to the open incident too.</summary>
+        public Func<bool>? IsAtRest { get; init; }
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
         public bool IsOverMen { get; init; }

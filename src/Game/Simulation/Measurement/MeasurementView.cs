@@ -116,6 +116,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         stage.Sight.KeepReadable(distanceTag, distanceTxt);
         stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
         stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
+        stage.Sight.Mark(() => caption.ActiveInTree && caption.Visible ? stage.Sight.SignRect(caption) : null);
         stage.Sight.Spot(() => pinPoint.ActiveInTree ? SpotRect() : null);
         sight = stage.Sight;
         pulse.Animate(() => 0f, Pulse, 1, 1.1f).Loop();
