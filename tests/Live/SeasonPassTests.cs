@@ -35,6 +35,10 @@ public class SeasonPassTests
         game.Run(1);
         Assert.True(first.ShowsClaimed);
         Assert.Contains("CLAIM AGAIN", game.VisibleTexts);
+        var tick = first.FindAll<Picture>()
+            .Single(picture => picture.ActiveInTree && picture.Art == Icons.Named("check"));
+        var offer = (Widget)first.FindAll<Label>().Single(label => label.Text == "CLAIM AGAIN").Parent!;
+        Assert.False(tick.ScreenRect.IntersectsWith(offer.ScreenRect), $"the tick at {tick.ScreenRect} is under it");
 
         game.Tap("seasonpass_free1_btn");
         Assert.True(game.Shows("Locked: collect whistles"));

@@ -39,6 +39,9 @@ public sealed class SeasonCell : Button
         rewards.Alpha = check.Active ? 0.45f : 1;
         video?.Destroy();
         video = canWatch ? Add(VideoOffer()) : null;
+
+        // The offer to pay it again lies along the bottom, so the check stands at the top, clear of it.
+        check.Floating(canWatch ? Anchor.TopRight : Anchor.BottomRight, 12, canWatch ? 12 : -12);
         rewards.DestroyChildren();
         rewards.Add(Season.Chest(side, step) is { } chest
             ? RewardLayout.OfChest(chest)
