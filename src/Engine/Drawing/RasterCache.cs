@@ -11,6 +11,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Clocks and counters show a new text every few frames, so texts go sooner than pictures.</summary>
     private const int TextFrames = 600;
 
+    /// <summary>
+    /// A picture not drawn for a minute belongs to a screen that is gone, and its texture is given back: the screen, if
+    /// it comes again, has its art rasterised anew as on its first opening.
+    /// </summary>
+    private const int PictureFrames = 3600;
+
     private const int PackingFrames = 60;
 
     /// <summary>Beyond so many new pixels in a frame, new art waits to be rasterised on all cores at once.</summary>
@@ -179,7 +185,7 @@ internal sealed class RasterCache : IDisposable
 
         if (frame % TextFrames == 0)
         {
-            ForgetOldTexts();
+            ForgetIdle();
         }
 
         if (frame % PackingFrames == 0 && Gpu is not null)
@@ -344,11 +350,11 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void ForgetOldTexts()
+    private void ForgetIdle()
     {
         foreach (var (key, entry) in entries)
         {
-            if (key.Art is TextArt && frame - entry.LastFrame > TextFrames)
+            if (frame - entry.LastFrame > (key.Art is TextArt ? TextFrames : PictureFrames))
             {
                 Forget(key);
             }
