@@ -13,7 +13,7 @@ public sealed class AudioTests
         using var engine = new BareEngine();
         Content.Replace("Audio/Instruments", "{}");
         var recipe = new SoundRecipe { Seconds = 1, Step = 1, Layers = [new() { Tones = [new()], Notes = [note] }] };
-        var samples = Synthesiser.Clip(note, recipe, isLoop: false).Samples;
+        var samples = Synthesiser.Clip(note, recipe, isLoop: false, isMadeAhead: true).Samples;
 
         var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles, hertz - 1.5, hertz + 1.5);
@@ -26,7 +26,7 @@ public sealed class AudioTests
         Content.Replace("Audio/Instruments", "{}");
         short[] Made(params Tone[] tones) => Synthesiser.Clip(
             "pair", new SoundRecipe { Seconds = 1, Step = 0.25, Layers = [new() { Tones = tones, Notes = ["A4 C5"] }] },
-            isLoop: false).Samples;
+            isLoop: false, isMadeAhead: true).Samples;
 
         Assert.Equal(Made(new Tone()), Made(new Tone(), new Tone { Ratio = 100 }));
     }
@@ -58,14 +58,14 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void AnOutputMakesEffectsAsTheyAreOpenedAndLoopsOnlyWhenPreparedOrPlayed()
+    public void AnOutputMakesWhatIsMadeAheadAsItIsOpenedAndTheRestOnlyWhenPreparedOrPlayed()
     {
         using var engine = new BareEngine();
         Content.Replace("Audio/Instruments", "{}");
         var layer = new SoundLayer { Tones = [new()], Notes = ["A4"] };
         var recipe = new SoundRecipe { Seconds = 0.1, Step = 0.1, Layers = [layer] };
-        var effect = Synthesiser.Clip("effect", recipe, isLoop: false);
-        var tune = Synthesiser.Clip("tune", recipe, isLoop: true);
+        var effect = Synthesiser.Clip("effect", recipe, isLoop: false, isMadeAhead: true);
+        var tune = Synthesiser.Clip("tune", recipe, isLoop: true, isMadeAhead: false);
         var mixer = new Mixer();
         mixer.Open(effect);
         var channel = mixer.Open(tune);

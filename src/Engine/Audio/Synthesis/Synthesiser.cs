@@ -26,14 +26,14 @@ public sealed class Synthesiser
     }
 
     /// <summary>A clip that costs nothing until an output asks for its samples.</summary>
-    public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop)
+    /// <param name="isMadeAhead">Whether an output makes it as soon as it is opened: see
+    /// <see cref="AudioClip.IsMadeAhead"/>.</param>
+    public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop, bool isMadeAhead)
     {
         var instruments = Content.TryLoad<Dictionary<string, Tone[]>>(InstrumentsPath) ?? [];
-        // The loops are the long tunes, half of all the samples, and each scene plays one or two of them: a tune may
-        // begin a moment late the first time, where an effect may not.
         return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments))
         {
-            IsMadeAhead = !isLoop,
+            IsMadeAhead = isMadeAhead,
         };
     }
 

@@ -11,6 +11,9 @@ public sealed class SpecialMatchCeremonyPresenter(SpecialMatchCeremonyView view)
 
     private bool isCeremonyOn;
 
+    /// <summary>The music that a cup's ceremony begins with.</summary>
+    public static WhichSound FanfareOf(CeremonyType type) => Fanfares[(int)type];
+
     public void Start()
     {
         view.Own(VeskBus.Subscribe<CeremonyType>(MatchEvents.CEREMONY_START, Begin));
@@ -30,7 +33,7 @@ public sealed class SpecialMatchCeremonyPresenter(SpecialMatchCeremonyView view)
         isCeremonyOn = true;
         view.Overlay.CeremonyStartAnimation();
         view.Begin(Atlas.Current.Cups.First(cup => cup.hasCeremony && cup.ceremonyType == type));
-        Sounds.Play(Fanfares[(int)type]);
+        Sounds.Play(FanfareOf(type));
         view.After(Duration, End);
     }
 

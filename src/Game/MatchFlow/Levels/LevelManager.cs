@@ -56,10 +56,14 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
         TransitionTo(LevelData.SCENE_2D_NAME, GameContext.Simulation2D);
 
         // Both are built while the transition covers the screen, the review too, rather than in the match's frames;
-        // and the crowd, which the pitch plays as it opens.
+        // and the crowd, which the pitch plays as it opens, and the fanfare of a cup's ceremony at the final whistle.
         Scenes.Prepare(LevelData.SCENE_2D_NAME);
         Scenes.Prepare(LevelData.SCENE_VAR_NAME);
         Sounds.Prepare(WhichSound.D2Background);
+        if (GlobalValues.cupData is { hasCeremony: true } cup)
+        {
+            Sounds.Prepare(SpecialMatchCeremonyPresenter.FanfareOf(cup.ceremonyType));
+        }
     }
 
     private void LoadCocard(GameContext context)

@@ -13,5 +13,11 @@ public sealed class SoundData
     public bool isLoop;
     public float volume = 1;
 
-    public AudioClip sound => field ??= Synthesiser.Clip(soundName.ToString(), recipe, isLoop);
+    /// <summary>
+    /// The music, the tunes and the cups' fanfares, is half of all the samples, and a scene plays one or two pieces of
+    /// it: it is made when first prepared or played, and a tune may begin a moment late the first time, where an effect
+    /// may not. The loops of effects are made so too, as their scenes start them some time after they open.
+    /// </summary>
+    public AudioClip sound => field ??= Synthesiser.Clip(
+        soundName.ToString(), recipe, isLoop, isMadeAhead: !isLoop && soundType != SoundType.Music);
 }
