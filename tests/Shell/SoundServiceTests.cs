@@ -52,6 +52,27 @@ public class SoundServiceTests
         Assert.False(VeskBus.Request<WhichSound, bool>(SoundEvents.IS_PLAYING, WhichSound.MainBackground));
     }
 
+    [Fact]
+    public void TheEffectsOfTheScreensThatAloneHearThemAreMadeAsTheyOpen()
+    {
+        using var game = new TestGame();
+        var speaker = Listen(game);
+        foreach (var (context, one) in new[] { (GameContext.Simulation2D, "D2HitBall"), (GameContext.Gym, "GymJump") })
+        {
+            speaker.Prepared.Clear();
+            VeskBus.Publish(ContextEvents.ON_CONTEXT_CHANGE, context);
+
+            Assert.Contains(speaker.Prepared, clip => clip.Name == one);
+            Assert.All(speaker.Prepared, clip => Assert.False(clip.IsMadeAhead));
+            Assert.DoesNotContain(speaker.Prepared, clip => clip.Name is "CoinArrive" or "MainBackground");
+        }
+
+        speaker.Prepared.Clear();
+        game.Data.IsSoundOpen = false;
+        VeskBus.Publish(ContextEvents.ON_CONTEXT_CHANGE, GameContext.Simulation2D);
+        Assert.Empty(speaker.Prepared);
+    }
+
     private static Speaker Listen(TestGame game)
     {
         var speaker = new Speaker();
@@ -64,16 +85,16 @@ public class SoundServiceTests
     {
         public List<Channel> Played { get; } = [];
 
-        public IAudioChannel Open(AudioClip clip) => new Channel(Played);
+        public List<AudioClip> Prepared { get; } = [];
+
+        public IAudioChannel Open(AudioClip clip) => new Channel(Played, () => Prepared.Add(clip));
     }
 
-    private sealed class Channel(List<Channel> played) : IAudioChannel
+    private sealed class Channel(List<Channel> played, Action prepared) : IAudioChannel
     {
         public float Gain { get; set; }
 
-        public void Prepare()
-        {
-        }
+        public void Prepare() => prepared();
 
         public void Play(bool loop) => played.Add(this);
 

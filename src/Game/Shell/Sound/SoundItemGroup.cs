@@ -11,6 +11,8 @@ internal sealed class SoundItemGroup(SoundData data) : IDisposable
 
     public SoundType Type => data.soundType;
 
+    public GameContext? MadeIn => data.madeIn;
+
     /// <summary>Whether the copy whose turn is next is still busy.</summary>
     public bool IsPlaying => Voices[_next].IsPlaying;
 

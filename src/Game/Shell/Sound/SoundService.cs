@@ -32,6 +32,7 @@ public sealed class SoundService(IOwner scope) : ISoundService
             VeskBus.Subscribe<WhichSound>(SoundEvents.PLAY, sound => Audible(sound)?.Play()),
             VeskBus.Subscribe<(WhichSound, float)>(SoundEvents.PLAY_SERIES, PlaySeries),
             VeskBus.Subscribe<WhichSound>(SoundEvents.PREPARE, sound => Audible(sound)?.Prepare()),
+            VeskBus.Subscribe<GameContext>(ContextEvents.ON_CONTEXT_CHANGE, PrepareEffectsOf),
             VeskBus.Subscribe<WhichSound>(SoundEvents.STOP, sound => _soundDict.GetValueOrDefault(sound)?.Stop()),
             VeskBus.Subscribe(SoundEvents.STOP_ALL, () => ForEachVoice(voice => voice.Stop())),
             VeskBus.Subscribe(SoundEvents.MUTE_ALL, () => ForEachVoice(voice => voice.Muted |= voice.IsPlaying)),
@@ -43,6 +44,15 @@ public sealed class SoundService(IOwner scope) : ISoundService
     }
 
     private SoundItemGroup? Audible(WhichSound sound) => IsSoundOpen ? _soundDict.GetValueOrDefault(sound) : null;
+
+    /// <summary>Makes the effects that only this screen plays, as it opens.</summary>
+    private void PrepareEffectsOf(GameContext context)
+    {
+        foreach (var group in _soundDict.Values.Where(group => IsSoundOpen && group.MadeIn == context))
+        {
+            group.Prepare();
+        }
+    }
 
     private void PlaySeries((WhichSound Sound, float Gap) request) => Audible(request.Sound)?.PlaySeries(request.Gap);
 
