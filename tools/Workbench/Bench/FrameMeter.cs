@@ -102,7 +102,7 @@ internal sealed class FrameMeter : IDisposable
 
     /// <summary>
     /// A sound output that plays into nothing, as fast as a real one: with an output, as on a player's machine, the
-    /// game makes the samples of every sound as it starts and keeps them, and the measures must include that.
+    /// game makes the samples of its sounds and keeps them, and the measures must include that.
     /// </summary>
     private static SdlAudio SilentOutput()
     {
