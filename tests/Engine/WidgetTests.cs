@@ -115,6 +115,32 @@ public class WidgetTests
             widget?.Parent is Widget { Parent: not null } parent ? ScreenOf(parent) : widget;
     }
 
+    [Fact]
+    public void AHitTestFindsWhatCatchesThePointerAfterTheTreeAboveItChanges()
+    {
+        using var game = new TestGame();
+        var stage = game.Runtime.Stage;
+        var lower = game.Show(Kit.PrimaryButton("Play").Fill());
+        var picture = new Widget().Fill();
+        game.Show(Kit.Stack(Kit.Stack(picture).Fill()).Fill());
+        var middle = Stage.CanvasSize / 2;
+        Assert.Same(lower, stage.WidgetAt(middle));
+
+        picture.BlocksPointer = true;
+        Assert.Same(picture, stage.WidgetAt(middle));
+        picture.BlocksPointer = false;
+        Assert.Same(lower, stage.WidgetAt(middle));
+
+        var deep = picture.Add(new Widget().Fill().Blocking());
+        Assert.Same(deep, stage.WidgetAt(middle));
+        deep.Active = false;
+        Assert.Same(lower, stage.WidgetAt(middle));
+        deep.Active = true;
+        Assert.Same(deep, stage.WidgetAt(middle));
+        deep.Destroy();
+        Assert.Same(lower, stage.WidgetAt(middle));
+    }
+
     [Theory]
     [InlineData("shown")]
     [InlineData("faded in")]

@@ -8,6 +8,9 @@ public sealed class Mirror(Widget? source = null) : Widget
 {
     public Widget? Source { get; set; } = source;
 
+    /// <summary>It answers for its source, whatever that holds.</summary>
+    private protected override bool CatchesItself => true;
+
     internal override Widget? HitTestInside(Vector2 local) =>
         Source is { ActiveInTree: true } shown ? shown.HitTestInside(shown.ToLocal(ToScreen(local))) : null;
 

@@ -124,7 +124,11 @@ public partial class Widget
         }
     }
 
-    protected override void OnChildrenChanged() => Invalidate();
+    protected override void OnChildrenChanged()
+    {
+        Invalidate();
+        ForgetWhatCatches();
+    }
 
     protected void Relayout<T>(ref T setting, T value)
     {

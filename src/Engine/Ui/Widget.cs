@@ -6,6 +6,8 @@ namespace Vesk.Engine;
 /// </summary>
 public partial class Widget : Node
 {
+    private bool? mayCatch;
+
     /// <summary>An offset from where the layout puts it. Changing it moves nothing else.</summary>
     public Vector2 Position { get; set; }
 
@@ -32,7 +34,18 @@ public partial class Widget : Node
     public bool IsOpaque { get; set; }
 
     /// <summary>Whether it catches the pointer. Otherwise the pointer goes through to what lies behind.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                ForgetWhatCatches();
+            }
+        }
+    }
 
     /// <summary>Lets the pointer through it and all below it.</summary>
     public bool IgnoresPointer { get; set; }
@@ -153,7 +166,7 @@ public partial class Widget : Node
         var (isInside, children) = (LocalRect.Contains(local.X, local.Y), ChildList);
         for (var i = children.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
         {
-            if ((children[i] as Widget)?.HitTest(local) is { } hit)
+            if (children[i] is Widget { MayCatch: true } child && child.HitTest(local) is { } hit)
             {
                 return hit;
             }
@@ -181,13 +194,50 @@ public partial class Widget : Node
         var children = ChildList;
         for (var i = 0; i < children.Count && (isInside || !ClipsChildren); i++)
         {
-            if ((children[i] as Widget)?.Catches(local) == true)
+            if (children[i] is Widget { MayCatch: true } child && child.Catches(local))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether anything active in its tree could catch the pointer anywhere, so that a hit test may pass over a tree
+    /// that holds only pictures and words, or only what is hidden. Known until its children, whether they are active or
+    /// what blocks below it change.
+    /// </summary>
+    private bool MayCatch => mayCatch ??= FindsWhatCatches();
+
+    /// <summary>Whether it could catch the pointer itself, whatever its children.</summary>
+    private protected virtual bool CatchesItself => BlocksPointer;
+
+    private bool FindsWhatCatches()
+    {
+        if (CatchesItself)
+        {
+            return true;
+        }
+
+        foreach (var child in ChildList)
+        {
+            if (child is Widget { Active: true, MayCatch: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Its tree, and so every tree above it, may have gained or lost what catches the pointer.</summary>
+    private void ForgetWhatCatches()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+        {
+            widget.mayCatch = null;
+        }
     }
 
     internal void Draw(Painter painter)
