@@ -6,6 +6,10 @@ public sealed class FlatCamera : WorldNode
     private Tween? shake;
     private float tremor;
 
+    // The view last made, and what it was made from: many points a frame are put on the screen through one view.
+    private (Vector3 At, float Roll, float Tremor, float Size, Vector2 Canvas)? viewMadeFrom;
+    private Matrix3x2 view;
+
     /// <summary>Half the height that it shows, in world units.</summary>
     public float Size { get; set; } = 5;
 
@@ -16,11 +20,23 @@ public sealed class FlatCamera : WorldNode
     public float Zoom => Stage.CanvasSize.Y / (2 * Size);
 
     /// <summary>From the world's drawing space to the canvas, both y down.</summary>
-    internal Matrix3x2 View =>
-        Matrix3x2.CreateTranslation(new Vector2(-Position.X, Position.Z) * FlatNode.DrawUnits)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Roll - tremor))
-        * Matrix3x2.CreateScale(Zoom / FlatNode.DrawUnits)
-        * Matrix3x2.CreateTranslation(Stage.CanvasSize / 2);
+    internal Matrix3x2 View
+    {
+        get
+        {
+            var from = (Position, Roll, tremor, Size, Stage.CanvasSize);
+            if (viewMadeFrom != from)
+            {
+                var (at, canvas) = (from.Position, from.CanvasSize);
+                (viewMadeFrom, view) = (from, Matrix3x2.CreateTranslation(new Vector2(-at.X, at.Z) * FlatNode.DrawUnits)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(-Roll - tremor))
+                    * Matrix3x2.CreateScale(canvas.Y / (2 * Size) / FlatNode.DrawUnits)
+                    * Matrix3x2.CreateTranslation(canvas / 2));
+            }
+
+            return view;
+        }
+    }
 
     /// <summary>Where a point of the world shows on the canvas, y up.</summary>
     public Vector2 ToScreen(Vector3 world) =>
