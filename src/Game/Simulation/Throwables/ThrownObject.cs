@@ -39,10 +39,18 @@ internal abstract class ThrownObject : WorldNode, IThrowable
     {
         var sprites = Body.FindAll<FlatSprite>().ToArray();
         var tints = Array.ConvertAll(sprites, sprite => sprite.Tint);
+        var shown = 1f;
         sight.Keep(
             () => IsAlive ? sight.AreaOnPitch(throwObj.Position, BodyReach, PeakHeight) : null,
             share =>
             {
+                // Only this tints the sprites, so a share that is already shown needs nothing done.
+                if (share == shown)
+                {
+                    return;
+                }
+
+                shown = share;
                 for (var i = 0; i < sprites.Length; i++)
                 {
                     sprites[i].Tint = tints[i].Faded(share);
