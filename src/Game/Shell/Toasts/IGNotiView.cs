@@ -93,7 +93,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     public void LateTick()
     {
-        if (Time.Unscaled - _lookedAt < LookAgain || !_pile.Children.OfType<IGNotiItem>().Any(item => item.Active))
+        if (Time.Unscaled - _lookedAt < LookAgain || !IsAnyShowing())
         {
             return;
         }
@@ -364,6 +364,20 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     }
 
     /// <summary>What the toasts that are showing cover together on the canvas, once popped up whole.</summary>
+    /// <summary>Whether a toast is up, found without making garbage, as it is asked every frame.</summary>
+    private bool IsAnyShowing()
+    {
+        for (var i = 0; i < _pile.Children.Count; i++)
+        {
+            if (_pile.Children[i] is IGNotiItem { Active: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Area Showing()
     {
         var items = _pile.Children.OfType<IGNotiItem>().Where(item => item.Active).ToArray();
