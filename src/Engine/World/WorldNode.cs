@@ -49,7 +49,9 @@ public class WorldNode : Node
 
     public Vector3 ToWorld(Vector3 local)
     {
-        var inParent = Vector3.Transform(local * LocalScale, LocalRotation) + LocalPosition;
+        // Most nodes are neither turned nor scaled, and for them the turn would give back the very point it was given.
+        var isMoveAlone = LocalRotation == Quaternion.Identity && LocalScale == Vector3.One;
+        var inParent = (isMoveAlone ? local : Vector3.Transform(local * LocalScale, LocalRotation)) + LocalPosition;
         return Parent is WorldNode parent ? parent.ToWorld(inParent) : inParent;
     }
 
