@@ -52,6 +52,9 @@ internal sealed class FrameCache : IDisposable
     private int lastOrder;
     private int met;
     private long stillPixels;
+
+    /// <summary>The pixels of the image's draws that this pass met unchanged.</summary>
+    private long keptPixels;
     private int sinceBaking;
     private int unused;
     private FrameCosts.Timing? baking;
@@ -101,7 +104,7 @@ internal sealed class FrameCache : IDisposable
     /// <summary>Starts a traversal of the tree, the first of the frame or one more.</summary>
     public void BeginPass()
     {
-        (lastOrder, met, isBroken, stillPixels) = (-1, 0, false, 0);
+        (lastOrder, met, isBroken, stillPixels, keptPixels) = (-1, 0, false, 0, 0);
         now.Clear();
         live.Clear();
         if (pass == Pass.Baking)
@@ -155,6 +158,7 @@ internal sealed class FrameCache : IDisposable
                 if (!isFleeting && !isCovering && kept.Draw == draw && kept.Order > lastOrder)
                 {
                     (lastOrder, met) = (kept.Order, met + 1);
+                    keptPixels += (long)bounds.Width * bounds.Height;
                     return false;
                 }
 
@@ -212,6 +216,16 @@ internal sealed class FrameCache : IDisposable
         {
             image?.Dispose();
             image = null;
+
+            // Where most of the image still stands, a new one is painted at once, rather than the whole window now and
+            // the new image in the next frame: one costly frame instead of two.
+            if (sinceBaking >= BakingPause && IsWorthBaking(keptPixels))
+            {
+                pass = Pass.Baking;
+                baking = FrameCosts.Now.Time(Cost.Baking);
+                return surface!.Canvas;
+            }
+
             pass = Pass.Whole;
             return canvas;
         }
@@ -229,7 +243,7 @@ internal sealed class FrameCache : IDisposable
         (last, now) = (now, last);
         struck.Clear();
         sinceBaking++;
-        wantsBaking = stillPixels >= WorthBaking * window.Width * window.Height;
+        wantsBaking = IsWorthBaking(stillPixels);
         if (image is null && ++unused > UnusedFrames)
         {
             LetGo();
@@ -273,6 +287,8 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     private bool IsSame(in Draw before, in Draw draw) =>
         before == draw || (isRepacked && before with { Source = draw.Source, Area = draw.Area } == draw);
+
+    private bool IsWorthBaking(long pixels) => pixels >= WorthBaking * window.Width * window.Height;
 
     /// <param name="count">How many of the live draws, from the first, it may lie over.</param>
     private bool IsOverLive(SKRectI bounds, int count)
