@@ -278,12 +278,26 @@ public sealed class Painter : IDisposable
         return Admits(null, default, rect, imagePaint, Placed, isFleeting: true);
     }
 
+    /// <summary>Fills a rectangle with a colour; a large one in pieces, as a large image is drawn.</summary>
     public void Fill(SKRect rect, SKColor color)
     {
         fillPaint.Color = color.Faded(Alpha);
-        if (Admits(null, default, rect, fillPaint))
+        var (columns, rows) = Pieces(rect);
+        var beside = still.LiveCount;
+        for (var piece = 0; piece < columns * rows; piece++)
         {
-            Canvas.DrawRect(rect, fillPaint);
+            var saved = Canvas.Save();
+            if (columns * rows > 1)
+            {
+                Canvas.ClipRect(Piece(rect, piece % columns, piece / columns, columns, rows));
+            }
+
+            if (Admits(null, default, rect, fillPaint, beside: columns * rows > 1 ? beside : -1))
+            {
+                Canvas.DrawRect(rect, fillPaint);
+            }
+
+            Canvas.RestoreToCount(saved);
         }
     }
 
@@ -384,19 +398,12 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // The outer pieces reach past the edges, so that only the seams between them are clipped.
-        var reach = SKRect.Inflate(rect, rect.Width, rect.Height);
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                var piece = new SKRect(
-                    column == 0 ? reach.Left : Between(rect.Left, rect.Right, column, columns),
-                    row == 0 ? reach.Top : Between(rect.Top, rect.Bottom, row, rows),
-                    column == columns - 1 ? reach.Right : Between(rect.Left, rect.Right, column + 1, columns),
-                    row == rows - 1 ? reach.Bottom : Between(rect.Top, rect.Bottom, row + 1, rows));
                 var saved = Canvas.Save();
-                Canvas.ClipRect(piece);
+                Canvas.ClipRect(Piece(rect, column, row, columns, rows));
                 if (Admits(image, area, rect, imagePaint, kind, beside: beside))
                 {
                     Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
@@ -405,6 +412,20 @@ public sealed class Painter : IDisposable
                 Canvas.RestoreToCount(saved);
             }
         }
+    }
+
+    /// <summary>
+    /// One of the pieces of a rectangle. The outer pieces reach past its edges, so that only the seams between them are
+    /// clipped.
+    /// </summary>
+    private static SKRect Piece(SKRect rect, int column, int row, int columns, int rows)
+    {
+        var reach = SKRect.Inflate(rect, rect.Width, rect.Height);
+        return new SKRect(
+            column == 0 ? reach.Left : Between(rect.Left, rect.Right, column, columns),
+            row == 0 ? reach.Top : Between(rect.Top, rect.Bottom, row, rows),
+            column == columns - 1 ? reach.Right : Between(rect.Left, rect.Right, column + 1, columns),
+            row == rows - 1 ? reach.Bottom : Between(rect.Top, rect.Bottom, row + 1, rows));
 
         static float Between(float from, float to, int index, int count) => from + ((to - from) * index / count);
     }
