@@ -50,12 +50,12 @@ public class StillImageTests
     /// Slides a widget of the screen frame after frame long enough for the rest to be painted into the still image,
     /// and checks that the last frame shows what a fresh drawing of that moment shows.
     /// </summary>
-    private static void AssertSlidingStaysUnder(Action<Screen, int> slide, bool badgeUnder)
+    private static void AssertSlidingStaysUnder(Action<Screen, int> slide, bool badgeUnder, bool veiled = false)
     {
         byte[] shown;
         using (var game = new TestGame())
         {
-            var screen = new Screen(game, badgeUnder);
+            var screen = new Screen(game, badgeUnder, veiled);
             for (var frame = 0; frame < 3 * SteadyFrames; frame++)
             {
                 slide(screen, frame);
@@ -67,7 +67,7 @@ public class StillImageTests
             shown = Pixels(game);
         }
 
-        Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder), shown);
+        Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder, veiled), shown);
     }
 
     /// <summary>
@@ -83,11 +83,24 @@ public class StillImageTests
             screen.Badge.Position = new Vector2(470 + (frame % 50), 420 + (frame % 30));
     }
 
+    /// <summary>
+    /// The badge slides about under a veil of one colour over the whole screen, which is filled in pieces: those over
+    /// the badge are filled over it, and the rest stay in the image.
+    /// </summary>
+    [Fact]
+    public void WhatMovesUnderALargeFillStaysUnderIt()
+    {
+        AssertSlidingStaysUnder(Slide, badgeUnder: false, veiled: true);
+
+        static void Slide(Screen screen, int frame) =>
+            screen.Badge.Position = new Vector2(150 + (frame % 50), 420 + (frame % 30));
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
-    private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false)
+    private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
     {
         using var game = new TestGame();
-        var screen = new Screen(game, badgeUnder);
+        var screen = new Screen(game, badgeUnder, veiled);
         change(screen);
         game.Step();
         return Pixels(game);
@@ -118,7 +131,8 @@ public class StillImageTests
         };
 
         /// <param name="badgeUnder">Whether the badge lies under the card's corner rather than over it.</param>
-        public Screen(TestGame game, bool badgeUnder = false)
+        /// <param name="veiled">Whether a see-through veil of one colour lies over all of it.</param>
+        public Screen(TestGame game, bool badgeUnder = false, bool veiled = false)
         {
             Game = game;
             Title = Kit.Heading("First yellow");
@@ -127,7 +141,8 @@ public class StillImageTests
             Badge = new Picture(Art.Svg("Icons/gold")).Sized(140);
             Badge.Position = new Vector2(300, 250);
             Widget[] order = badgeUnder ? [Kit.Backdrop(), Badge, Card] : [Kit.Backdrop(), Card, Badge];
-            game.Show(new Widget().Fill().With(order));
+            var veil = new Widget().Fill().On(new Box(SKColors.Black.WithAlpha(90)));
+            game.Show(new Widget().Fill().With(veiled ? [.. order, veil] : order));
         }
 
         public TestGame Game { get; }
