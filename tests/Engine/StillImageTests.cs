@@ -96,6 +96,33 @@ public class StillImageTests
             screen.Badge.Position = new Vector2(150 + (frame % 50), 420 + (frame % 30));
     }
 
+    /// <summary>
+    /// The whole screen changes now and then, as the pitch does when its view moves at half time: each time, the still
+    /// image is painted again as soon as the first time, and not ever later as for a draw that keeps changing.
+    /// </summary>
+    [Fact]
+    public void AChangeOfTheWholeScreenMakesNoDrawWaitLonger()
+    {
+        using var game = new TestGame();
+        var screen = new Screen(game);
+        var waits = new List<int>();
+        for (var change = 0; change < 4; change++)
+        {
+            screen.Root.Scale = new Vector2(change % 2 == 0 ? 1 : 0.9f);
+            var (frames, bakings) = (0, FrameCosts.Now.Count(Cost.Baking));
+            while (FrameCosts.Now.Count(Cost.Baking) == bakings && frames < 10 * SteadyFrames)
+            {
+                game.Step();
+                game.Screenshot().Dispose();
+                frames++;
+            }
+
+            waits.Add(frames);
+        }
+
+        Assert.All(waits, wait => Assert.InRange(wait, 1, SteadyFrames / 2));
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
     private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
     {
@@ -142,10 +169,13 @@ public class StillImageTests
             Badge.Position = new Vector2(300, 250);
             Widget[] order = badgeUnder ? [Kit.Backdrop(), Badge, Card] : [Kit.Backdrop(), Card, Badge];
             var veil = new Widget().Fill().On(new Box(SKColors.Black.WithAlpha(90)));
-            game.Show(new Widget().Fill().With(veiled ? [.. order, veil] : order));
+            Root = new Widget().Fill().With(veiled ? [.. order, veil] : order);
+            game.Show(Root);
         }
 
         public TestGame Game { get; }
+
+        public Widget Root { get; }
 
         public Label Title { get; }
 

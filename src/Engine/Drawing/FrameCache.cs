@@ -53,8 +53,12 @@ internal sealed class FrameCache : IDisposable
     private int met;
     private long stillPixels;
 
-    /// <summary>The pixels of the image's draws that this pass met unchanged.</summary>
+    /// <summary>The pixels of the image's draws that this pass met unchanged, and of those that changed.</summary>
     private long keptPixels;
+    private long changedPixels;
+
+    /// <summary>The image's draws that broke it in this pass, whether each by a change of its own, and its changes.</summary>
+    private readonly List<(DrawKey Key, bool IsOwn, int Changes)> strikes = [];
     private int sinceBaking;
     private int unused;
     private FrameCosts.Timing? baking;
@@ -104,7 +108,8 @@ internal sealed class FrameCache : IDisposable
     /// <summary>Starts a traversal of the tree, the first of the frame or one more.</summary>
     public void BeginPass()
     {
-        (lastOrder, met, isBroken, stillPixels, keptPixels) = (-1, 0, false, 0, 0);
+        (lastOrder, met, isBroken, stillPixels, keptPixels, changedPixels) = (-1, 0, false, 0, 0, 0);
+        strikes.Clear();
         now.Clear();
         live.Clear();
         if (pass == Pass.Baking)
@@ -169,12 +174,8 @@ internal sealed class FrameCache : IDisposable
                 var isOwn = isFleeting || !isCovering || kept.Draw != draw;
                 if (!isRepacked)
                 {
-                    struck[key] = isOwn;
-                }
-
-                if (isOwn && !isRepacked)
-                {
-                    strikesOf.GetOrCreateValue(key.Owner)[key.Index] = seen.Changes + 1;
+                    strikes.Add((key, isOwn, seen.Changes + 1));
+                    changedPixels += isOwn ? (long)bounds.Width * bounds.Height : 0;
                 }
 
                 live.Add(bounds);
@@ -216,6 +217,7 @@ internal sealed class FrameCache : IDisposable
         {
             image?.Dispose();
             image = null;
+            Strike();
 
             // Where most of the image still stands, a new one is painted at once, rather than the whole window now and
             // the new image in the next frame: one costly frame instead of two.
@@ -287,6 +289,27 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     private bool IsSame(in Draw before, in Draw draw) =>
         before == draw || (isRepacked && before with { Source = draw.Source, Area = draw.Area } == draw);
+
+    /// <summary>
+    /// Counts the strikes of the draws that broke the image, unless most of the image changed at once, as when the view
+    /// over the whole screen moves: that is no draw's own change, now and then, and makes none of them wait longer.
+    /// </summary>
+    private void Strike()
+    {
+        if (changedPixels > 0 && changedPixels >= keptPixels)
+        {
+            return;
+        }
+
+        foreach (var (key, isOwn, changes) in strikes)
+        {
+            struck[key] = isOwn;
+            if (isOwn)
+            {
+                strikesOf.GetOrCreateValue(key.Owner)[key.Index] = changes;
+            }
+        }
+    }
 
     private bool IsWorthBaking(long pixels) => pixels >= WorthBaking * window.Width * window.Height;
 
