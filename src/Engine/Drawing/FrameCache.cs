@@ -57,7 +57,7 @@ internal sealed class FrameCache : IDisposable
     private long keptPixels;
     private long changedPixels;
 
-    /// <summary>The image's draws that broke it in this pass, whether each by a change of its own, and its changes.</summary>
+    /// <summary>The image's draws that broke it in this pass, whether each did so by a change of its own.</summary>
     private readonly List<(DrawKey Key, bool IsOwn, int Changes)> strikes = [];
     private int sinceBaking;
     private int unused;
