@@ -26,6 +26,32 @@ public sealed class ReplayStagingTests
             .Select(one => $"the frame written {one.Moment:+0.00;-0.00} s shows {one.Shown:+0.00;-0.00} s");
     });
 
+    /// <summary>
+    /// A judge reads the offside frames in their order: a line said to be between lies between two named places, and
+    /// a line at somebody lies between the lines behind and beyond it.
+    /// </summary>
+    [Fact]
+    public void EachOffsideLineLiesWhereItsLabelSays() => EveryIncident.Check(incident =>
+    {
+        if (incident.Record.arisingEvent != ArisingEvent.OffSide)
+        {
+            return [];
+        }
+
+        var forward = incident.Record.whichTeamHasBall.Forward();
+        var lines = ReplaySheet.LinePlaces(incident).Select(line => (Along: line.Slider * forward, line.Where))
+            .ToArray();
+        var disordered = lines.Zip(lines.Skip(1)).Where(pair => pair.First.Along > pair.Second.Along)
+            .Select(pair => $"the line {pair.Second.Where} lies behind the line {pair.First.Where}");
+        var astray = lines.Index()
+            .Where(one => one.Item.Where == "between" && (one.Index == 0 || one.Index == lines.Length - 1
+                || !lines[one.Index - 1].Where.StartsWith("at ", StringComparison.Ordinal)
+                || !lines[one.Index + 1].Where.StartsWith("at ", StringComparison.Ordinal)))
+            .Select(one => $"the line between lies next to the line {
+                lines[Math.Max(one.Index - 1, 0)].Where}, not between two named places");
+        return disordered.Concat(astray);
+    });
+
     [Fact]
     public void TheShippedDecisionViewsAreThoseOfTheReplays()
     {

@@ -35,7 +35,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         canvas.Clear(Palette.Night);
         DrawHeader(canvas, size.Width);
         studio.Dress(incident);
-        var lines = record.arisingEvent == ArisingEvent.OffSide ? LinePlaces() : [];
+        var lines = record.arisingEvent == ArisingEvent.OffSide ? LinePlaces(incident) : [];
         foreach (var (camera, moments) in Moments(incident.Story).Index())
         {
             foreach (var (column, moment) in moments.Index())
@@ -69,10 +69,12 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// Where the offside screen's frames put the line, as a player would with the slider: level with the foremost
     /// part of each marked player that can score, at the ball when it is ahead of one of them, between them, and a
     /// little behind and beyond them all. Each place comes with words for it, as the frames are of one moment and only
-    /// the line moves.
+    /// the line moves. A line said to be between lies between two of the places named after a player or the ball,
+    /// never in the margin behind or beyond them all.
     /// </summary>
-    private (float Slider, string Where)[] LinePlaces()
+    public static (float Slider, string Where)[] LinePlaces(Incident incident)
     {
+        var (replay, record) = (incident.Replay, incident.Record);
         var forward = Vector3.UnitZ * record.whichTeamHasBall.Forward();
         var bodies = Enumerable.Range(0, replay.CastCount).Select(index =>
         {
@@ -82,7 +84,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         }).ToArray();
         var start = bodies.Average(body => Vector3.Dot(body.Hips, forward));
         var places = bodies
-            .Select((body, index) => (Along: body.Foremost(forward) - start, Where: $"at {PlayerName(index)}"))
+            .Select((body, index) => (
+                Along: body.Foremost(forward) - start,
+                Where: $"at {Answer.NameOf(record.playerIndexes[index])}"))
             .ToList();
 
         // A player level with or behind the ball is onside, so the ball gets a line of its own when it is ahead of one.
@@ -93,6 +97,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         }
 
         places = [.. places.OrderBy(place => place.Along)];
+        var named = places.Count;
         places =
         [
             (places[0].Along - LineMargin, "behind them all"),
@@ -101,8 +106,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         ];
         while (places.Count < Columns)
         {
-            var widest = Enumerable.Range(1, places.Count - 1)
-                .MaxBy(next => places[next].Along - places[next - 1].Along);
+            // Only the gaps between named places: the margins are as wide as they are drawn, not a gap to split.
+            var inner = named > 1 ? Enumerable.Range(2, places.Count - 3) : Enumerable.Range(1, places.Count - 1);
+            var widest = inner.MaxBy(next => places[next].Along - places[next - 1].Along);
             places.Insert(widest, ((places[widest].Along + places[widest - 1].Along) / 2, "between"));
         }
 
@@ -114,8 +120,6 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
                 .Select(place => (place.Along * record.whichTeamHasBall.Forward(), place.Where)),
         ];
     }
-
-    private string PlayerName(int index) => Answer.NameOf(record.playerIndexes[index]);
 
     /// <summary>
     /// Where a player's number is written, in parts of the picture with y up: just over his head, or beside it where
