@@ -175,7 +175,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     /// <summary>
     /// Story times for each camera's strip. One frame is kept for the last thing that anybody does, and one for the
-    /// touch before it, when that comes well after the deciding moment: a ball played back to the thrower is seen.
+    /// touch before it, when that comes well after the deciding moment, from the first camera and the third: a ball
+    /// played back to the thrower is seen.
     /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, coming
     /// down steeply into the close one, and all the way from the third, which stands beside the goal: at the wood,
     /// dropping, at the bounce, and on its way back.
@@ -186,11 +187,16 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             .ToArray();
         var sequel = story.Facts.Offences.Select(offence => offence.Time).Concat(touches).Append(0).Max();
         var later = sequel > 0.4f ? sequel : 0.8f;
-        var between = touches.Where(time => time > 0.5f && time < sequel - 0.1f).DefaultIfEmpty(0.4f).Max();
+        var handedOn = touches.Where(time => time > 0.5f && time < sequel - 0.1f).ToArray();
+        var between = handedOn.DefaultIfEmpty(0.4f).Max();
         var strike = story.Ball.Strike is { Time: < 0 and > -0.5f } cue ? cue.Time : (float?)null;
+
+        // A touch that hands the ball on is seen from the first camera too, next to the one that follows it, so that
+        // no judge has to join two cameras' frames to find who had the ball.
+        var soon = handedOn.Length > 0 ? between : 0.3f;
         return
         [
-            strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, 0.3f, later, story.Clock.To],
+            strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, soon, later, story.Clock.To],
             [strike is null ? -0.26f : -0.1f, strike is null ? -0.1f : -0.05f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
             strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
