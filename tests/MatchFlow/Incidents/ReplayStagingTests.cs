@@ -27,6 +27,27 @@ public sealed class ReplayStagingTests
     });
 
     /// <summary>
+    /// A ball half hidden under a frame's label reads as something else on the pitch: it is in the clear, or not in
+    /// the frame at all.
+    /// </summary>
+    [Fact]
+    public void NoFrameOfTheStripsDrawsTheBallUnderItsLabel() => EveryIncident.Check(incident =>
+    {
+        var isOffside = incident.Record.arisingEvent == ArisingEvent.OffSide;
+        var lines = isOffside ? ReplaySheet.LinePlaces(incident).Select(line => line.Where).ToArray() : [];
+        var frames = ReplaySheet.Moments(incident.Story).SelectMany((moments, camera) => isOffside && camera == 1
+            ? lines.Select(where => (Camera: camera, Moment: 0f, Where: (string?)where))
+            : moments.Select(moment => (Camera: camera, Moment: moment, Where: (string?)null)));
+        return frames.Where(frame =>
+        {
+            var ball = ReplaySheet.BallOnScreen(incident, frame.Camera, frame.Moment);
+            var label = ReplaySheet.LabelOf(incident, frame.Camera, frame.Moment, frame.Where);
+            return ReplaySheet.IsOver(ReplaySheet.LabelPlate(label, ball), ball);
+        }).Select(frame => $"camera {frame.Camera + 1} draws the ball under its label at {frame.Moment:+0.00;-0.00} s"
+            + (frame.Where is null ? "" : $", line {frame.Where}"));
+    });
+
+    /// <summary>
     /// A judge reads the offside frames in their order: a line said to be between lies between two named places, and
     /// a line at somebody lies between the lines behind and beyond it.
     /// </summary>

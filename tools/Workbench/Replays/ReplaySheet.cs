@@ -19,10 +19,13 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// <summary>Half the height of a number's plate, in heights of the picture.</summary>
     private const float NumberSize = 0.016f;
 
-    private static readonly SKSizeI Screen = new(324, 576);
+    private const float LabelSize = 14;
+
+    /// <summary>The screen that each frame is cut from.</summary>
+    public static readonly SKSizeI Screen = new(324, 576);
 
     /// <summary>The part of the screen between the review's panels.</summary>
-    private static readonly SKRectI Band = new(0, 108, 324, 440);
+    public static readonly SKRectI Band = new(0, 108, 324, 440);
 
     private readonly Replay replay = incident.Replay;
     private readonly ForceEventUpdated record = incident.Record;
@@ -221,12 +224,63 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             Write(canvas, $"{ReplayStudio.NumberOf(player)}", at, 13, ReplayStudio.ColorOf(player.playerTeam));
         }
 
-        var attack = (Vector3.UnitZ * record.whichTeamHasBall.Forward()).Turned(Quaternion.Conjugate(lens.Rotation));
+        var label = LabelOf(incident, camera, moment, line?.Where);
+        var plate = LabelPlate(label, BallOnScreen(incident, camera, moment));
+        Write(canvas, label, new SKPoint(plate.Left + 4, plate.Top + LabelSize), LabelSize, Palette.Night.Faded(0.7f));
+    }
+
+    /// <summary>Where a frame draws the ball, in the screen's pixels, and how big; none when it is behind the lens.</summary>
+    public static (SKPoint At, float Radius)? BallOnScreen(Incident incident, int camera, float moment)
+    {
+        var time = TimeOf(incident, moment);
+        var lens = incident.Replay.Camera(camera, time).Lens;
+        var seen = lens.Project(incident.Replay.Ball(time).Position);
+        return seen.Z > Lens.Near
+            ? (new SKPoint(seen.X * Screen.Width, (1 - seen.Y) * Screen.Height),
+                OnScreen(lens, Football.Radius, seen.Z) * Screen.Height)
+            : null;
+    }
+
+    /// <summary>Whether a label's plate lies over the ball, or near enough to hide part of it.</summary>
+    public static bool IsOver(SKRect plate, (SKPoint At, float Radius)? ball)
+    {
+        if (ball is not var (at, radius))
+        {
+            return false;
+        }
+
+        plate.Inflate(radius, radius);
+        return plate.Contains(at);
+    }
+
+    /// <summary>What a frame's label says: the camera and the moment, or where the line is, and the attack's way.</summary>
+    public static string LabelOf(Incident incident, int camera, float moment, string? where)
+    {
+        var lens = incident.Replay.Camera(camera, TimeOf(incident, moment)).Lens;
+        var attack = (Vector3.UnitZ * incident.Record.whichTeamHasBall.Forward())
+            .Turned(Quaternion.Conjugate(lens.Rotation));
         var arrow = "↑↗→↘↓↙←↖"[(int)MathF.Round(attack.Bearing / 45 + 8) % 8];
-        var what = line is { Where: var where }
-            ? $"at the pass, line {where}"
-            : $"camera {camera + 1}, {moment:+0.00;-0.00} s";
-        Write(canvas, $"{what}   attack {arrow}", new SKPoint(6, Band.Bottom - 7), 14, Palette.Night.Faded(0.7f));
+        var what = where is null ? $"camera {camera + 1}, {moment:+0.00;-0.00} s" : $"at the pass, line {where}";
+        return $"{what}   attack {arrow}";
+    }
+
+    /// <summary>
+    /// The plate that a frame's label covers, in the pixels of the screen that the frame is cut from: in the bottom
+    /// left corner between the panels, or in another corner where that would hide the ball.
+    /// </summary>
+    public static SKRect LabelPlate(string label, (SKPoint At, float Radius)? ball)
+    {
+        const float margin = 2;
+        using var font = new SKFont(Styles.Reading.Face, LabelSize);
+        var size = new SKSize(font.MeasureText(label) + 8, LabelSize * 1.3f);
+        var (left, right) = (Band.Left + margin, Band.Right - margin - size.Width);
+        var (top, bottom) = (Band.Top + margin, Band.Bottom - 7 - LabelSize);
+        SKRect[] corners =
+        [
+            SKRect.Create(new SKPoint(left, bottom), size), SKRect.Create(new SKPoint(right, bottom), size),
+            SKRect.Create(new SKPoint(left, top), size), SKRect.Create(new SKPoint(right, top), size),
+        ];
+        return corners.FirstOrDefault(corner => !IsOver(corner, ball), corners[0]);
     }
 
     private void DrawHeader(SKCanvas canvas, int width)
