@@ -48,6 +48,44 @@ public sealed class ReplayStagingTests
     });
 
     /// <summary>
+    /// A man who has gone down stays down, unless a move given after he is down gets him up: a judge who sees him lying
+    /// in one camera and standing in another takes one of them for wrong.
+    /// </summary>
+    [Fact]
+    public void NobodyWhoIsDownStandsAgainWithoutAMoveThatGetsHimUp() => EveryIncident.Check(incident =>
+    {
+        const float rate = 30;
+        const float lying = 0.4f;
+        const float standing = 0.7f;
+        var (actors, clock) = (incident.Actors, incident.Story.Clock);
+        var down = new float?[actors.Length];
+        var faults = new List<string>();
+        foreach (var time in incident.Moments(rate))
+        {
+            var now = clock.StoryTime(time);
+            foreach (var (index, body) in incident.BodiesAt(time).Index().Take(actors.Length))
+            {
+                if (body.Hips.Y < lying)
+                {
+                    down[index] ??= now;
+                }
+                else if (down[index] is { } since && body.Hips.Y > standing)
+                {
+                    if (!actors[index].Moves.Any(move => move.Time > since && move.Time <= now))
+                    {
+                        faults.Add($"{actors[index].Name} is down at {since:0.00} and standing at {now:0.00} with no "
+                            + "move to get him up");
+                    }
+
+                    down[index] = null;
+                }
+            }
+        }
+
+        return faults;
+    });
+
+    /// <summary>
     /// A judge reads the offside frames in their order: a line said to be between lies between two named places, and
     /// a line at somebody lies between the lines behind and beyond it.
     /// </summary>

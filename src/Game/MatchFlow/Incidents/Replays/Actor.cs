@@ -30,6 +30,9 @@ public sealed class Actor
 
     internal Route Route { get; }
 
+    /// <summary>The moves that he is given, each with the moment that it starts.</summary>
+    public IEnumerable<(string Move, float Time)> Moves => cues.Select(cue => (cue.Move.Name, cue.Time));
+
     internal Footwork Footwork => footwork ??= new Footwork(
         Route,
         from cue in cues
