@@ -106,8 +106,8 @@ public sealed class ReplayStagingTests
             .Where(one => one.Item.Where == "between" && (one.Index == 0 || one.Index == lines.Length - 1
                 || !lines[one.Index - 1].Where.StartsWith("at ", StringComparison.Ordinal)
                 || !lines[one.Index + 1].Where.StartsWith("at ", StringComparison.Ordinal)))
-            .Select(one => $"the line between lies next to the line {
-                lines[Math.Max(one.Index - 1, 0)].Where}, not between two named places");
+            .Select(one => lines[Math.Max(one.Index - 1, 0)].Where)
+            .Select(next => $"the line between lies next to the line {next}, not between two named places");
         return disordered.Concat(astray);
     });
 
