@@ -229,7 +229,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         Write(canvas, label, new SKPoint(plate.Left + 4, plate.Top + LabelSize), LabelSize, Palette.Night.Faded(0.7f));
     }
 
-    /// <summary>Where a frame draws the ball, in the screen's pixels, and how big; none when it is behind the lens.</summary>
+    /// <summary>Where a frame draws the ball, in the screen's pixels, and how big; none behind the lens.</summary>
     public static (SKPoint At, float Radius)? BallOnScreen(Incident incident, int camera, float moment)
     {
         var time = TimeOf(incident, moment);
@@ -253,7 +253,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         return plate.Contains(at);
     }
 
-    /// <summary>What a frame's label says: the camera and the moment, or where the line is, and the attack's way.</summary>
+    /// <summary>What a frame's label says: the camera and the moment, or the line's place, and the attack.</summary>
     public static string LabelOf(Incident incident, int camera, float moment, string? where)
     {
         var lens = incident.Replay.Camera(camera, TimeOf(incident, moment)).Lens;
