@@ -48,8 +48,8 @@ public class TutorialTests
         Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), word => word.Grown(Room).Overlaps(hand));
 
         // In the review the instruction beside the control and the other buttons stay clear of it, with room to spare;
-        // but the card and the second camera sit in a row of buttons under the player's description and the replay's
-        // sliders, with no edge that has room for a hand: it lies on the description, or on a button's rim.
+        // but the second camera sits in a row of buttons under the replay's sliders, with no edge that has room for a
+        // hand: it lies on a button's rim. The card, in a row under the player's description, is reached from below.
         var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
         var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(lit) && !label.IsUnder(spotlight));
         var controls = Spotlight.ControlsBeside(game.Runtime.Stage, lit);
@@ -67,17 +67,16 @@ public class TutorialTests
             Assert.DoesNotContain(Spotlight.WordsBeside(lit), hand.Overlaps);
         }
 
-        if (isReview && picture is not ("VarScene-tutorial-card" or "VarScene-tutorial-cam2"))
+        if (isReview && picture != "VarScene-tutorial-cam2")
         {
             Assert.DoesNotContain(words.Where(beside.Overlaps), word => word.Grown(Room).Overlaps(hand));
         }
 
-        // Among these, the card, the second camera, the first review step, the room's tab beside the gym's and the
-        // trivia button have no edge with room for a hand that leaves the icons and words beside them clear as well:
-        // there the hand lets them show through.
+        // Among these, the second camera, the room's tab beside the gym's and the trivia button have no edge with room
+        // for a hand that leaves the icons and words beside them clear as well: there the hand lets them show through.
+        // The words of a screen that the lit one hides whole, as the pitch's hint under the review, are not seen.
         var icons = Spotlight.IconsOf(game.Runtime.Stage, icon => !icon.IsUnder(spotlight)).Where(beside.Overlaps);
-        var hasRoom = picture is not ("VarScene-tutorial-card" or "VarScene-tutorial-cam2" or "VarScene-tutorial"
-            or "Tutorial-spotlight" or "Tutorial-trivia");
+        var hasRoom = picture is not ("VarScene-tutorial-cam2" or "Tutorial-spotlight" or "Tutorial-trivia");
         Assert.Equal(!hasRoom, spotlight.HandIsSeenThrough);
         if (hasRoom)
         {

@@ -57,6 +57,11 @@ public partial class Widget : Node
 
     public float AlphaInTree => Alpha * (Parent is Widget parent ? parent.AlphaInTree : 1);
 
+    /// <summary>Whether something drawn above it, as an opaque screen, hides it whole, so that it is not
+    /// drawn.</summary>
+    public bool IsHiddenBehindCover =>
+        Parent is Widget parent && (SiblingIndex < parent.LastCoveringChild() || parent.IsHiddenBehindCover);
+
     /// <summary>For a scene's root, its place in the pile. See <see cref="Scene.Layer"/>.</summary>
     public int? Layer { get; set; }
 

@@ -190,6 +190,7 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>Where the words of a control are drawn, on the canvas.</summary>
     public static IEnumerable<Area> WordsOf(Node control, Func<Label, bool>? which = null) => control.FindAll<Label>()
         .Where(label => label.ActiveInTree && label.AlphaInTree > 0 && !string.IsNullOrWhiteSpace(label.Text))
+        .Where(label => !label.IsHiddenBehindCover)
         .Where(label => which?.Invoke(label) != false)
         .Select(label => Area.Of(label, label.TextArea))
         .Where(area => area.Extent > 0);
@@ -200,6 +201,7 @@ public sealed class Spotlight : Widget, ILateTickable
     /// </summary>
     public static IEnumerable<Area> IconsOf(Node root, Func<Picture, bool>? which = null) => root.FindAll<Picture>()
         .Where(picture => picture.ActiveInTree && picture.AlphaInTree > 0 && picture.Art is not null)
+        .Where(picture => !picture.IsHiddenBehindCover)
         .Where(picture => which?.Invoke(picture) != false)
         .Select(picture => Area.Of(picture))
         .Where(area => area.Extent > 0 && Math.Max(area.Size.X, area.Size.Y) <= LargestIcon);
