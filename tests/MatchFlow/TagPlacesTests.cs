@@ -16,9 +16,30 @@ public sealed class TagPlacesTests
     [InlineData(500, 1000, 505, 1040)]
     [InlineData(1040, 1000, 1050, 990)]
     [InlineData(40, 1000, 20, 1010)]
-    public void EachMansTagPlainlyHangsOverHim(float firstX, float firstY, float secondX, float secondY)
+    public void EachMansTagPlainlyHangsOverHim(float firstX, float firstY, float secondX, float secondY) =>
+        AssertEachTagHangsOverItsMan(new TagPlaces { Screen = Screen }, firstX, firstY, secondX, secondY);
+
+    /// <summary>
+    /// A man who stands just in front of another, his head under the other's hips, has his tag beside the other's
+    /// tag: raised over the other's body, it would stand on top of that tag, its stem running up behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(610, 1260, 560, 1040)]
+    [InlineData(610, 1260, 660, 1040)]
+    public void ATagThatMustRiseOverAnotherMansBodyStandsBesideHisTag(
+        float backX, float backY, float frontX, float frontY)
     {
+        const float Button = 116;
+        const float HeadToHips = 130;
         var places = new TagPlaces { Screen = Screen };
+        places.Claim(new Vector2(backX, backY - HeadToHips) - new Vector2(Button / 2), new(Button), Button * 0.3f);
+
+        AssertEachTagHangsOverItsMan(places, backX, backY, frontX, frontY);
+    }
+
+    private static void AssertEachTagHangsOverItsMan(
+        TagPlaces places, float firstX, float firstY, float secondX, float secondY)
+    {
         var heads = new[] { new Vector2(firstX, firstY), new Vector2(secondX, secondY) };
         var tags = places.ClaimTags([.. heads.Select(head => (head, TagSize))], StemLength);
         var rects = tags.Select(tag => SKRect.Create(tag.Corner.X, tag.Corner.Y, TagSize.X, TagSize.Y)).ToArray();

@@ -48,8 +48,9 @@ public sealed class TagPlaces
 
     /// <summary>
     /// Each tag's place above its man's head, and the point of its lower edge where its stem from the head meets it,
-    /// in the order asked. A tag that would fall on another goes beside it, on its own man's side, before it goes
-    /// above it: a tag stacked over another would send its stem up behind that one, and could be read as either man's.
+    /// in the order asked. A tag that would fall on another, or rise past one to clear a man's body, goes beside it,
+    /// on its own man's side, before it goes above it: a tag stacked over another would send its stem up behind that
+    /// one, and could be read as either man's.
     /// </summary>
     public (Vector2 Corner, Vector2 StemTop)[] ClaimTags(IReadOnlyList<(Vector2 Head, Vector2 Size)> wanted, float stem)
     {
@@ -67,7 +68,8 @@ public sealed class TagPlaces
     private (Vector2 Corner, Vector2 StemTop) ClaimTag(Vector2 head, Vector2 size, float stem)
     {
         var corner = OnScreen(head + new Vector2(-size.X / 2, stem), size);
-        if (Hit(corner, size, tags) is { } other)
+        var inTheWay = Hit(corner, size, tags) ?? (Hit(corner, size, taken) is null ? null : TagOverhead(corner, size));
+        if (inTheWay is { } other)
         {
             var toLeft = head.X < other.MidX;
             var (left, right) = (other.Left - Gap - size.X, other.Right + Gap);
@@ -87,6 +89,13 @@ public sealed class TagPlaces
         var top = new Vector2(Math.Clamp(head.X, corner.X + StemInset, corner.X + size.X - StemInset), corner.Y);
         return (corner, top);
     }
+
+    /// <summary>The lowest tag above a place that a tag rising from it would have to pass.</summary>
+    private SKRect? TagOverhead(Vector2 corner, Vector2 size) => tags
+        .Where(tag => tag.Top >= corner.Y && tag.Left < corner.X + size.X + Gap && tag.Right > corner.X - Gap)
+        .OrderBy(tag => tag.Top)
+        .Select(tag => (SKRect?)tag)
+        .FirstOrDefault();
 
     private static SKRect? Hit(Vector2 corner, Vector2 size, List<SKRect> laid)
     {
