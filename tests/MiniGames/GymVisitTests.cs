@@ -29,6 +29,36 @@ public class GymVisitTests
         Assert.Equal((true, 0), (game.Data.IsGymEnteredBeforeMatch, game.Data.GymRemainingTime));
     }
 
+    /// <summary>The coach's words on the tabs keep to the screen's edge, clear of the referee at his rope.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTabsTutorialLeavesTheRefereeInSight(bool isFromMatch)
+    {
+        var step = TutorialName.GymFullBtnPanel;
+        using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TutorialState[$"{step}"] = false));
+        if (isFromMatch)
+        {
+            game.ReachGymPopup().Tap("gym_popup_go_to_gym_btn");
+        }
+        else
+        {
+            game.OpenGymTab();
+        }
+
+        game.RunUntil(() => game.Shown<Spotlight>().Any(spotlight => spotlight.Step == step), 5, "the tabs' step");
+        var message = Area.Of(game.Run(0.5).Shown<Spotlight>().Single().Message);
+        var (room, referee) = (game.Find<GymRoom>(), game.Find<JumpRopeView>().Referee);
+        for (var frame = 0; frame < 90; frame += 5)
+        {
+            var seen = Enum.GetValues<Bone>()
+                .Select(bone => room.WorldToScreen(referee.ToWorld(referee.Skeleton.Position(bone)))).ToArray();
+            var body = new Area(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            Assert.False(body.Overlaps(message), $"the referee at {body} is under the message at {message}");
+            game.Step(5);
+        }
+    }
+
     [Fact]
     public void TheSecondsLeftCarryOverAndOnlyAVideoRenewsThem()
     {

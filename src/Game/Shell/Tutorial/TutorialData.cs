@@ -36,6 +36,10 @@ public sealed class TutorialData
     /// screen, rather than turning back over the neighbours.</summary>
     public bool handReachesInFromEdge;
 
+    /// <summary>For a control above what the player watches: the message keeps to the screen's edge on its side,
+    /// rather than lying next to the control over what is played beneath.</summary>
+    public bool messageAtScreenEdge;
+
     public enum MyType
     {
         Focuser = 1,

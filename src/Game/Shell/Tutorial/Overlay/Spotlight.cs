@@ -290,7 +290,8 @@ public sealed class Spotlight : Widget, ILateTickable
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
     }
 
-    /// <summary>On the step's side of the control, or the opposite one if that has no room.</summary>
+    /// <summary>On the step's side of the control, or the opposite one if that has no room; or at the screen's edge on
+    /// that side.</summary>
     private Vector2 MessagePlace()
     {
         var direction = _step.messageAlignment switch
@@ -301,6 +302,12 @@ public sealed class Spotlight : Widget, ILateTickable
             _ => -Vector2.UnitY,
         };
         var limit = Vector2.Max((Stage.CanvasSize - Message.Size) / 2 - new Vector2(Kit.Margin), Vector2.Zero);
+        if (_step.messageAtScreenEdge)
+        {
+            var along = Vector2.One - Vector2.Abs(direction);
+            return (Vector2.Clamp(_centre, -limit, limit) * along) + (direction * limit);
+        }
+
         var fits = Vector2.Dot(Beside(direction), direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
         return Vector2.Clamp(Beside(fits ? direction : -direction), -limit, limit);
     }
