@@ -29,7 +29,9 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
             TriviaTexts.Wrong, Accent.Danger, "card-red", Kit.Text(TriviaTexts.RetryHint), ExtraChance, NoThanks);
         WaitPanel = Notice(
             TriviaTexts.Title, Accent.Premium, "clock", Kit.Text(TriviaTexts.Locked), CountDownText, Unlock);
+        // The confetti falls in the panel behind its words and prizes, which stay readable through it.
         successPanel = Kit.Panel(
+            confetti,
             Kit.Ribbon(TriviaTexts.Success, Accent.Reward),
             Kit.Stack(Kit.Rays(620), Kit.Icon("chest-open", 300)),
             prizes,
@@ -44,7 +46,6 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
                 Kit.Column(cards).Spaced(32).FillWidth().Grow()).Padded(Kit.Margin, 28).Fill(),
             successPanel,
             info,
-            confetti,
             RetryPanel,
             WaitPanel,
             Close.At(Anchor.TopRight, -Kit.Margin, -28));
@@ -119,8 +120,7 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
             new RewardCell(ResourceIcons.Of(ResourceType.Gold), $"{gold}", 220),
             new RewardCell(ResourceIcons.Of(ResourceType.Energy), $"{energy}", 220));
         successPanel.At(successPanel.Anchor, -OffScreen).Active = true;
-        successPanel.MoveTo(Vector2.Zero, 1).Eased(Ease.OutQuint);
-        confetti.Emit(80);
+        successPanel.MoveTo(Vector2.Zero, 1).Eased(Ease.OutQuint).OnComplete(() => confetti.Emit(80));
     }
 
     private static Dialog Notice(Phrase title, Accent accent, string icon, params Widget[] content) =>
