@@ -22,13 +22,10 @@ public sealed class ReplayPhysicsTests
     private const float ContactGive = 0.1f;
 
     /// <summary>
-    /// Once the blow has landed, how far the part that was sent may rest inside the limb it was sent onto: a boot that
-    /// stands on a leg is on it, and one that goes further reads as sunk into it.
+    /// From the instant the blow lands, how far the part that was sent may rest inside the limb it was sent onto: a
+    /// boot that stands on a leg is on it, and one that carries on into it reads as one leg passing through the other.
     /// </summary>
     private const float Resting = 0.035f;
-
-    /// <summary>How long after the blow the limbs that it shoved together take to settle.</summary>
-    private const float Settled = 0.2f;
 
     /// <summary>
     /// How much further than flesh gives a strip may draw a limb or a trunk pressed into another where two men meet:
@@ -153,11 +150,12 @@ public sealed class ReplayPhysicsTests
                 continue;
             }
 
-            // The limb that is sent may press into the part that it is sent onto, and once it has landed, the part
-            // itself only as far as flesh gives under it. No other limb of the two men gets more room, even in the
+            // The limb that is sent may press into the part that it is sent onto as it comes in, and once it has
+            // landed, the part itself only as far as it rests on him and the rest of the limb as far as flesh gives:
+            // the follow-through gives way at the surface. No other limb of the two men gets more room, even in the
             // instant of impact: a trailing leg through a planted shin, or a forearm sunk into an arm, reads as one
             // man passing through the other.
-            var hasLanded = story > contact.Time + Settled;
+            var hasLanded = story >= contact.Time;
             foreach (var (by, on) in new[] { (one, other), (other, one) })
             {
                 if (by.Actor != contact.By || on.Actor != contact.On)
@@ -166,9 +164,11 @@ public sealed class ReplayPhysicsTests
                 }
 
                 var isSent = IsSent(incident, contact, by.Rod, on.Rod);
-                if (hasLanded && isSent && by.Rod.Bone == Drawn(contact.Part.Bone))
+                if (hasLanded && isSent)
                 {
-                    return Resting;
+                    // A shoulder or a hip sent in bears on him with the trunk behind it, and gives as flesh does.
+                    var isEnd = by.Rod.Bone != Anatomy.LimbOf(by.Rod.Bone);
+                    return isEnd && by.Rod.Bone == Drawn(contact.Part.Bone) ? Resting : Give;
                 }
 
                 allowed = MathF.Max(allowed, isSent ? Give + ContactGive : Give);

@@ -9,6 +9,11 @@ internal static class Contacts
     /// <summary>How far flesh may give where two men meet with any part but the one that was sent.</summary>
     private const float Give = 0.04f;
 
+    /// <summary>
+    /// How fast, in metres a second, the room that a limb sent in has inside the man it meets closes as it lands.
+    /// </summary>
+    private const float Braking = 0.4f;
+
     private const float Step = 1 / 240f;
 
     private const int Passes = 8;
@@ -74,10 +79,11 @@ internal static class Contacts
     }
 
     /// <summary>
-    /// About a blow, no limb but the one sent and the one it lands on may pass into the other man. What would, a hand
-    /// or a foot drawn aside keeps out: of the two limbs that press together, the one further out along its limb;
-    /// never the one that is sent, nor the one it lands on before it has landed, so that the blow meets where it was
-    /// sent. It runs once every route is settled: a step anywhere in a man's run swings his arms everywhere in it.
+    /// About a blow, no limb but the one sent and the one it lands on may pass into the other man, and the one sent
+    /// stops at the surface of the one it lands on. What would go further, a hand or a foot drawn aside keeps out: of
+    /// the two limbs that press together, the one further out along its limb; the one that is sent only off the part
+    /// it is sent onto, and that part not before it has landed, so that the blow meets where it was sent. It runs
+    /// once every route is settled: a step anywhere in a man's run swings his arms everywhere in it.
     /// </summary>
     public static void Loosen(ScriptedContact contact)
     {
@@ -93,10 +99,11 @@ internal static class Contacts
             for (var index = 0; index <= steps; index++)
             {
                 var time = from + index * Step;
-                var (depth, away, by, on) = Tangle(contact, time);
+                var (depth, away, by, on, isSent) = Tangle(contact, time);
                 var (byLimb, onLimb) = (Anatomy.LimbOf(by), Anatomy.LimbOf(on));
                 var isLanding = onLimb == landed && time <= contact.Until;
-                var (byReach, onReach) = (byLimb == sent ? -1 : Outwards(by), isLanding ? -1 : Outwards(on));
+                var (byReach, onReach) =
+                    (byLimb == sent && !isSent ? -1 : Outwards(by), isLanding ? -1 : Outwards(on));
                 var (actor, limb, way) = byReach >= onReach
                     ? (contact.By, byLimb, -away)
                     : (contact.On, onLimb, away);
@@ -136,29 +143,39 @@ internal static class Contacts
     }
 
     /// <summary>
-    /// How far, beyond a give, the two men of a contact press into each other with any part but the one sent and the
-    /// one it lands on; the way that would part them, and the two bones that press deepest.
+    /// How far, beyond a give, the two men of a contact press into each other; the way that would part them, the two
+    /// bones that press deepest, and whether they are the limb sent and the part it lands on.
     /// </summary>
-    private static (float Depth, Vector3 Away, Bone By, Bone On) Tangle(ScriptedContact contact, float time)
+    private static (float Depth, Vector3 Away, Bone By, Bone On, bool IsSent) Tangle(
+        ScriptedContact contact, float time)
     {
+        // The limb that is sent in a blow comes in as deep as it likes, but by the time it lands it is held to the
+        // surface, and it gives way there rather than carrying on into him. A hold stays where it takes hold.
+        var landing = contact.Since < contact.Time
+            ? float.MaxValue
+            : Press + MathF.Max(0, contact.Time - time) * Braking;
         var onBody = contact.On.At(time);
         var (on, onHips) = (onBody.Solids().ToArray(), onBody.Hips);
         var by = contact.By.At(time);
-        var deepest = (Depth: 0f, Away: Vector3.Zero, By: Bone.Pelvis, On: Bone.Pelvis);
+        var apart = (onHips - by.Hips).Level.Direction(Vector3.UnitX);
+        var deepest = (Depth: 0f, Away: Vector3.Zero, By: Bone.Pelvis, On: Bone.Pelvis, IsSent: false);
         foreach (var rod in by.Solids())
         {
-            foreach (var against in on.Where(against => !IsSent(contact, rod, against)))
+            foreach (var against in on)
             {
+                // Where two limbs cross, the way between their nearest points turns over from one instant to the
+                // next; a blow is taken back the way it came.
+                var isSent = IsSent(contact, rod, against);
                 var gap = rod.GapTo(against);
-                if (-gap - Give > deepest.Depth)
+                var depth = -gap - (isSent ? landing : Give);
+                if (depth > deepest.Depth)
                 {
                     var (near, far) = MotionMath.NearestPoints(rod.From, rod.To, against.From, against.To);
-                    deepest = (-gap - Give, far - near, rod.Bone, against.Bone);
+                    deepest = (depth, isSent ? apart : far - near, rod.Bone, against.Bone, isSent);
                 }
             }
         }
 
-        var apart = (onHips - by.Hips).Level.Direction(Vector3.UnitX);
         return deepest with { Away = deepest.Away.Direction(apart) };
     }
 
