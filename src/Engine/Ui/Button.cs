@@ -182,11 +182,13 @@ public class Button : Widget, IPressable, ILateTickable
             return false;
         }
 
+        // One that lets the pointer through, as a counter does, can be pressed by nobody, and nothing need be looked
+        // for over it: it comes into view as it starts to catch the pointer, as one switched back on does.
         var alpha = 1f;
         for (var widget = (Widget?)this; widget is not null; widget = widget.Parent as Widget)
         {
             alpha *= widget.Alpha;
-            if (alpha < FaintestSeen || widget.Scale.X == 0 || widget.Scale.Y == 0)
+            if (alpha < FaintestSeen || widget.Scale.X == 0 || widget.Scale.Y == 0 || widget.IgnoresPointer)
             {
                 return false;
             }
