@@ -147,6 +147,7 @@ public class WidgetTests
     [InlineData("grown")]
     [InlineData("slid in")]
     [InlineData("moved under the finger")]
+    [InlineData("let the pointer through")]
     public void AButtonThatHasJustComeIntoViewIgnoresPressesForAMoment(string appearance)
     {
         using var game = new TestGame();
@@ -178,8 +179,8 @@ public class WidgetTests
         game.TapAt(point);
         Assert.Equal(1, clicks);
 
-        void Appear() =>
-            (button.Active, button.Alpha, group.Scale, group.Position) = (true, 1, Vector2.One, Vector2.Zero);
+        void Appear() => (button.Active, button.Alpha, button.IgnoresPointer, group.Scale, group.Position) =
+            (true, 1, false, Vector2.One, Vector2.Zero);
 
         void Hide()
         {
@@ -196,6 +197,9 @@ public class WidgetTests
                     break;
                 case "moved under the finger":
                     group.Position = new Vector2(0, 300);
+                    break;
+                case "let the pointer through":
+                    button.IgnoresPointer = true;
                     break;
                 default:
                     group.Scale = Vector2.Zero;
