@@ -251,6 +251,12 @@ public class GymVisitTests
         game.Tap("gym_popup_booster_btn");
         Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));
         Assert.Equal((0, false), (ResourceManager.Booster, game.Data.IsAllStatFull));
+
+        // The card stays until its bars are seen full, and nothing on it answers meanwhile.
+        game.RunUntil(() => game.Shown<GymStatBar>().All(bar => bar.Share == 1), 1, "the bars full");
+        Assert.True(game.IsOpen(GameContext.GymPopup));
+        Assert.False(game.CanTap("gym_popup_close_btn"));
+        game.RunUntil(() => !game.IsOpen(GameContext.GymPopup), 1, "the card gone");
         game.Tap("2d_whistle_ui_btn");
     }
 

@@ -47,9 +47,20 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
             return;
         }
 
+        if (isClosed)
+        {
+            return;
+        }
+
+        // The bars fill before the player's eyes, and only then does the match go on, so the drink is seen to work.
+        isClosed = true;
         ResourceManager.Booster--;
         DataView.Data.refereeStat.Maximize();
-        OnExitBtnClick();
+        view.FillStats().OnComplete(() =>
+        {
+            Popups.Hide(GameContext.GymPopup);
+            ReturnToMatch();
+        });
     }
 
     private void OnGotoGymButtonClicked()

@@ -4,6 +4,8 @@ namespace Vesk.Game.GYM;
 public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
 {
     private const float SlideSeconds = 1;
+    private const float FillSeconds = 0.6f;
+    private const float FilledHeld = 0.5f;
 
     private static readonly (GymStat Stat, string Move)[] Slides =
         [(GymStat.Speed, "sprint"), (GymStat.Stamina, "star-jumps"), (GymStat.Focus, "look-out")];
@@ -45,6 +47,19 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
         {
             bar.Refresh();
         }
+    }
+
+    /// <summary>Fills the bars to where the stats now stand, and holds them there a moment to be seen.</summary>
+    public Tween FillStats()
+    {
+        Interactable = false;
+        Sounds.Play(WhichSound.GymFull);
+        foreach (var bar in FindAll<GymStatBar>())
+        {
+            bar.Refresh(FillSeconds);
+        }
+
+        return Tween.Sequence().Wait(FillSeconds + FilledHeld).OwnedBy(this);
     }
 
     public void StartImagesAnim() => ShowSlide(0);
