@@ -119,6 +119,38 @@ public class WinterTests
         Assert.True(gifts.GiftTag.AlphaInTree < 0.05f, $"the words stay at {gifts.GiftTag.AlphaInTree:0.00}");
     }
 
+    /// <summary>
+    /// The first gift comes up with the review's buttons, clear of them on either screen, and a tap of a burst aimed
+    /// elsewhere does not take it.
+    /// </summary>
+    [Fact]
+    public void TheFirstGiftLiesClearOfTheReviewsButtonsAndTakesNoTapOfABurst()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(4));
+        game.WatchReview(Reviews.Foul());
+        var gifts = game.Find<ReviewGiftsView>();
+        var gift = gifts.FirstGift.ScreenPosition;
+        game.TapAt(new Vector2(gift.X + 400, gift.Y));
+        game.TapAt(gift);
+        Assert.False(game.Data.IsFirstWinterPresentTaken);
+
+        AssertClear("var_continue_btn");
+        game.Tap("var_open_var_screen_btn");
+        AssertClear("var_close_var_screen_btn");
+        game.Tap(FirstGift);
+        Assert.True(game.Data.IsFirstWinterPresentTaken);
+
+        void AssertClear(string shownButton)
+        {
+            var others = game.Run(1.5).ReachableButtons.Where(button => button != gifts.FirstGift).ToList();
+            Assert.Contains(others, button => button.Id == shownButton);
+            Assert.All(others, button => Assert.False(
+                button.ScreenRect.IntersectsWith(gifts.FirstGift.ScreenRect)
+                || button.ScreenRect.IntersectsWith(gifts.GiftTag.ScreenRect),
+                $"{button.Id} lies under the gift"));
+        }
+    }
+
     [Fact]
     [Trait("Category", "Slow")]
     public void ARealMatchBringsTheFirstGiftThenBoxesAndThenTheButtonsAtHome()

@@ -33,11 +33,23 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     /// <summary>Lies over the box and takes its taps.</summary>
     public Button BoxTarget { get; } = new Button { ShowsState = false }.Sized(GiftSize).Hidden();
 
-    public Button FirstGift { get; } = Kit.Tappable(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f)).Hidden();
+    /// <summary>
+    /// It comes up beside the review's own buttons while the player is busy with them, so it waits until the tapping
+    /// has stopped: a tap meant for a player or for the buttons below does not take the gift.
+    /// </summary>
+    public Button FirstGift { get; } =
+        new Button { WaitsForTappingToStop = true }
+            .With(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f))
+            .Hidden();
 
-    /// <summary>Beside the gift, or under it at the top, where the tree's counter stands to its right.</summary>
-    public Label GiftTag { get; } =
-        Kit.Tag(WinterTexts.FirstGift, Accent.Reward).Wide(300).Floating(Anchor.Left, GiftSize, -16);
+    /// <summary>
+    /// Beside the gift, or under it at the top, where the tree's counter stands to its right. A dark rim keeps it
+    /// apart from the grass, which is near its own colour.
+    /// </summary>
+    public Label GiftTag { get; } = Kit.Tag(WinterTexts.FirstGift, Accent.Reward)
+        .On(Accent.Reward.Flat().Outlined(Palette.Night, 5))
+        .Wide(300)
+        .Floating(Anchor.Left, GiftSize, -16);
 
     /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
     public void PlaceGift(bool isOnVarScreen)
