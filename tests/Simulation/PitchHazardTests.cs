@@ -23,9 +23,10 @@ public sealed class PitchHazardTests
         rig.Game.Run(2.05);
         Assert.InRange(rig.Referee.Stats.Speed, 0, (speed * 0.65f) + 0.01f);
 
-        rig.Game.RunUntil(() => rig.IsClockRunning && rig.Stage.Joystick.Interactable, 16);
-        rig.Game.Run(3);
+        // Play resumes only once every fan has gone: none is left on the referee, and he is free to run.
+        rig.Game.RunUntil(() => rig.IsClockRunning, 16);
         Assert.DoesNotContain(rig.Stage.FindAll<RefereeChaser>(), fan => fan.Active);
+        Assert.True(rig.Stage.Joystick.Interactable);
     }
 
     [Fact]

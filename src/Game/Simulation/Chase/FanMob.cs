@@ -74,9 +74,16 @@ internal sealed class FanMob : WorldNode
         }
         else
         {
-            fan.Leave();
+            fan.Leave(CountGone);
         }
+    }
 
+    /// <summary>
+    /// Play resumes once every fan has gone, so none is left standing on the referee, and none still holds him down,
+    /// while the match runs.
+    /// </summary>
+    private void CountGone()
+    {
         if (++closedAmount == SpawnAmount)
         {
             ended();
@@ -95,13 +102,14 @@ internal sealed class FanMob : WorldNode
         this.After(SecondBlowDelay, () => Blow(fan));
         this.After(StunDuration, () =>
         {
-            fan.Leave();
             Referee.Stats.DecreaseStats(StatLoss);
             if (--stuns == 0)
             {
                 joystick.Interactable = true;
                 Referee.Figure.IdleReferee();
             }
+
+            fan.Leave(CountGone);
         });
     }
 }

@@ -75,7 +75,11 @@ public sealed class RefereeChaser : WorldNode
         hitParticle.Play();
     }
 
-    public void Leave() => this.ScaleTo(0, 0.2f).Eased(Ease.InBack).OnComplete(() => Active = false);
+    public void Leave(Action gone) => this.ScaleTo(0, 0.2f).Eased(Ease.InBack).OnComplete(() =>
+    {
+        Active = false;
+        gone();
+    });
 
     protected override void OnCreate()
     {
