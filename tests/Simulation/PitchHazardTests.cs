@@ -118,6 +118,36 @@ public sealed class PitchHazardTests
     }
 
     /// <summary>
+    /// A whistle that the referee reaches counts however the match stands: running, stopped for an incident, frozen by
+    /// the booster or under a chase; only under a popup, where he cannot be run, does it wait.
+    /// </summary>
+    [Theory]
+    [InlineData(StopType.None, false, 1)]
+    [InlineData(StopType.Event, false, 1)]
+    [InlineData(StopType.Freeze, false, 1)]
+    [InlineData(StopType.Chase, false, 1)]
+    [InlineData(StopType.Button, true, 0)]
+    public void AWhistleReachedCountsInEveryStateOfPlayButUnderAPopup(StopType stop, bool isPopupOn, int counted)
+    {
+        using var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
+        var view = rig.Stage.Find<PassWhistleView>()!;
+        var before = ResourceManager.Whistle;
+        rig.Game.RunUntil(() => view.Whistle is not null);
+        rig.Game.Run(0.6);
+        var whistle = view.Whistle!.Value;
+        if (stop == StopType.Event)
+        {
+            VeskBus.Publish(MatchEvents.SIMULATION_PAUSE);
+        }
+
+        (GlobalValues.MatchStopType, GlobalValues.IsPopupOn) = (stop, isPopupOn);
+        rig.Referee.Position = whistle + new Vector3(0.6f, 0, 0);
+        rig.Game.Run(0.5);
+        Assert.Equal(before + counted, ResourceManager.Whistle);
+        Assert.Equal(counted == 0, view.Whistle is not null);
+    }
+
+    /// <summary>
     /// A whistle that the referee passes close by but does not reach stays whole in sight, so that it never seems to
     /// be taken when it is not; the moment he reaches it, it is counted and gone for good.
     /// </summary>
