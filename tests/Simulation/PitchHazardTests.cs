@@ -129,12 +129,8 @@ public sealed class PitchHazardTests
     [InlineData(StopType.Button, true, 0)]
     public void AWhistleReachedCountsInEveryStateOfPlayButUnderAPopup(StopType stop, bool isPopupOn, int counted)
     {
-        using var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
-        var view = rig.Stage.Find<PassWhistleView>()!;
-        var before = ResourceManager.Whistle;
-        rig.Game.RunUntil(() => view.Whistle is not null);
-        rig.Game.Run(0.6);
-        var whistle = view.Whistle!.Value;
+        var (rig, view, before, whistle) = WhistleToCatch();
+        using var match = rig;
         if (stop == StopType.Event)
         {
             VeskBus.Publish(MatchEvents.SIMULATION_PAUSE);
@@ -154,12 +150,8 @@ public sealed class PitchHazardTests
     [Fact]
     public void AWhistleIsGoneFromSightOnlyOnceTheRefereeHasIt()
     {
-        using var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
-        var view = rig.Stage.Find<PassWhistleView>()!;
-        var before = ResourceManager.Whistle;
-        rig.Game.RunUntil(() => view.Whistle is not null);
-        rig.Game.Run(0.6);
-        var whistle = view.Whistle!.Value;
+        var (rig, view, before, whistle) = WhistleToCatch();
+        using var match = rig;
         var sprites = rig.Stage.World.FindAll<FlatSprite>()
             .Where(sprite => sprite.ActiveInTree && Vector3.Distance(sprite.Position, whistle) < 0.01f).ToArray();
         Assert.NotEmpty(sprites);
@@ -214,5 +206,16 @@ public sealed class PitchHazardTests
         GlobalValues.PositionEnded(0, share, 1);
         rig.Decide(SelectableActions.Advantage, DropBallType.DropBall);
         rig.Game.Run(0.3);
+    }
+
+    /// <summary>A pitch on which a whistle has come up and can be caught, and the whistles counted before.</summary>
+    private static (PitchRig Rig, PassWhistleView View, int Before, Vector3 Whistle) WhistleToCatch()
+    {
+        var rig = new PitchRig(editSave: save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
+        var view = rig.Stage.Find<PassWhistleView>()!;
+        var before = ResourceManager.Whistle;
+        rig.Game.RunUntil(() => view.Whistle is not null);
+        rig.Game.Run(0.6);
+        return (rig, view, before, view.Whistle!.Value);
     }
 }
