@@ -123,6 +123,54 @@ public class StillImageTests
         Assert.All(waits, wait => Assert.InRange(wait, 1, SteadyFrames / 2));
     }
 
+    /// <summary>
+    /// A picture that changes now and then lies half under an opaque one, as the stands do under the turf's edge, and
+    /// is drawn only around what hides it: every frame shows what a fresh drawing shows, with the view turned or not.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void APictureHiddenUnderAnOpaqueOneIsDrawnOnlyAroundIt(float roll)
+    {
+        byte[] shown;
+        using (var game = new TestGame())
+        {
+            var crowd = Ground(game, roll, isCovered: true);
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                Jump(crowd, frame);
+                game.Step();
+                game.Screenshot().Dispose();
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+            shown = Pixels(game);
+        }
+
+        using var fresh = new TestGame();
+        Jump(Ground(fresh, roll, isCovered: false), (3 * SteadyFrames) - 1);
+        fresh.Step();
+        Assert.Equal(Pixels(fresh), shown);
+
+        static void Jump(FlatSprite crowd, int frame) =>
+            crowd.Art = Art.Svg(frame % 10 < 5 ? "Icons/star" : "Icons/energy");
+
+        // An opaque field with, half under its corner, a picture that it is said to hide all but the edge of, or not.
+        static FlatSprite Ground(TestGame game, float roll, bool isCovered)
+        {
+            game.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+            var view = game.Show(new FlatView());
+            view.Camera.Roll = roll;
+            var field = Art.Drawn("field", 4, 3, canvas => canvas.Clear(new SKColor(40, 140, 60)));
+            var crowd = new FlatSprite(Art.Svg("Icons/star"), 2.4f)
+            {
+                Covered = isCovered ? new SKRect(-1.9f, -0.9f, 1.9f, 1.9f) : null,
+            };
+            view.World.Add(crowd.OnGround(-2.5f, 1.3f), new FlatSprite(field, 4) { Order = 1 }.OnGround(0, 0.5f));
+            return crowd;
+        }
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
     private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
     {

@@ -25,6 +25,9 @@ public sealed class Painter : IDisposable
     /// <summary>The side in pixels of the pieces in which a large image is drawn.</summary>
     private const float PieceSide = 160;
 
+    /// <summary>The width in pixels of the pieces along a large image's edges.</summary>
+    private const float RimSide = 32;
+
     /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
     private const int MostDyedPixels = 96 * 96;
 
@@ -191,7 +194,55 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches art over a rectangle. Each size is rasterised, so animate the canvas instead.</summary>
     /// <param name="tint">Multiplies the art's colours.</param>
     /// <param name="detail">More or fewer pixels than the rectangle covers, for art that is drawn scaled.</param>
-    public void Draw(Art art, SKRect rect, SKColor? tint = null, float detail = 1)
+    public void Draw(Art art, SKRect rect, SKColor? tint = null, float detail = 1) => Draw(art, rect, tint, detail, -1);
+
+    /// <summary>
+    /// Draws art as <see cref="Draw(Art, SKRect, SKColor?, float)"/> does, but only around a rectangle of the window
+    /// that something opaque drawn later hides whole, in up to four pieces that are each compared on its own: so that
+    /// what changes in the art, as a crowd that jumps under the turf's edge, does not lie under what hides it.
+    /// </summary>
+    /// <param name="hidden">The window's pixels that are hidden, to be drawn over by what hides them.</param>
+    internal void DrawAround(Art art, SKRect rect, SKRect hidden, SKColor? tint, float detail)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var onWindow = matrix.MapRect(rect);
+        var shown = new SKRectI(
+            (int)MathF.Floor(onWindow.Left) - 1, (int)MathF.Floor(onWindow.Top) - 1,
+            (int)MathF.Ceiling(onWindow.Right) + 1, (int)MathF.Ceiling(onWindow.Bottom) + 1);
+        var covered = SKRectI.Intersect(shown, new SKRectI(
+            (int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
+            (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom)));
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || !Canvas.IsClipRect
+            || covered.IsEmpty || Rehearses)
+        {
+            Draw(art, rect, tint, detail, -1);
+            return;
+        }
+
+        var beside = still.LiveCount;
+        ReadOnlySpan<SKRectI> pieces =
+        [
+            shown with { Bottom = covered.Top },
+            shown with { Top = covered.Bottom },
+            covered with { Left = shown.Left, Right = covered.Left },
+            covered with { Left = covered.Right, Right = shown.Right },
+        ];
+        foreach (var piece in pieces)
+        {
+            if (!piece.IsEmpty)
+            {
+                var saved = Canvas.Save();
+                Canvas.ResetMatrix();
+                Canvas.ClipRect(piece);
+                Canvas.SetMatrix(matrix);
+                Draw(art, rect, tint, detail, beside);
+                Canvas.RestoreToCount(saved);
+            }
+        }
+    }
+
+    /// <param name="beside">For a piece of a larger draw, the number of live draws before its first piece.</param>
+    private void Draw(Art art, SKRect rect, SKColor? tint, float detail, int beside)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
         {
@@ -227,7 +278,7 @@ public sealed class Painter : IDisposable
         }
         else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
         {
-            DrawInPieces(image, area, outer, 0, still.LiveCount);
+            DrawInPieces(image, area, outer, 0, beside < 0 ? still.LiveCount : beside);
         }
     }
 
@@ -284,15 +335,15 @@ public sealed class Painter : IDisposable
         fillPaint.Color = color.Faded(Alpha);
         var (columns, rows) = Pieces(rect);
         var beside = still.LiveCount;
-        for (var piece = 0; piece < columns * rows; piece++)
+        for (var piece = 0; piece < columns.Count * rows.Count; piece++)
         {
             var saved = Canvas.Save();
-            if (columns * rows > 1)
+            if (columns.Count * rows.Count > 1)
             {
-                Canvas.ClipRect(Piece(rect, piece % columns, piece / columns, columns, rows));
+                Canvas.ClipRect(Piece(rect, piece % columns.Count, piece / columns.Count, columns, rows));
             }
 
-            if (Admits(null, default, rect, fillPaint, beside: columns * rows > 1 ? beside : -1))
+            if (Admits(null, default, rect, fillPaint, beside: columns.Count * rows.Count > 1 ? beside : -1))
             {
                 Canvas.DrawRect(rect, fillPaint);
             }
@@ -388,7 +439,7 @@ public sealed class Painter : IDisposable
     private void DrawInPieces(SKImage image, SKRect area, SKRect rect, int kind, int beside)
     {
         var (columns, rows) = Pieces(rect);
-        if (columns * rows == 1)
+        if (columns.Count * rows.Count == 1)
         {
             if (Admits(image, area, rect, imagePaint, kind, beside: beside))
             {
@@ -398,9 +449,9 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        for (var row = 0; row < rows; row++)
+        for (var row = 0; row < rows.Count; row++)
         {
-            for (var column = 0; column < columns; column++)
+            for (var column = 0; column < columns.Count; column++)
             {
                 var saved = Canvas.Save();
                 Canvas.ClipRect(Piece(rect, column, row, columns, rows));
@@ -418,32 +469,30 @@ public sealed class Painter : IDisposable
     /// One of the pieces of a rectangle. The outer pieces reach past its edges, so that only the seams between them are
     /// clipped.
     /// </summary>
-    private static SKRect Piece(SKRect rect, int column, int row, int columns, int rows)
+    private static SKRect Piece(SKRect rect, int column, int row, Cuts columns, Cuts rows)
     {
         var reach = SKRect.Inflate(rect, rect.Width, rect.Height);
         return new SKRect(
-            column == 0 ? reach.Left : Between(rect.Left, rect.Right, column, columns),
-            row == 0 ? reach.Top : Between(rect.Top, rect.Bottom, row, rows),
-            column == columns - 1 ? reach.Right : Between(rect.Left, rect.Right, column + 1, columns),
-            row == rows - 1 ? reach.Bottom : Between(rect.Top, rect.Bottom, row + 1, rows));
-
-        static float Between(float from, float to, int index, int count) => from + ((to - from) * index / count);
+            column == 0 ? reach.Left : rect.Left + (rect.Width * columns.At(column)),
+            row == 0 ? reach.Top : rect.Top + (rect.Height * rows.At(row)),
+            column == columns.Count - 1 ? reach.Right : rect.Left + (rect.Width * columns.At(column + 1)),
+            row == rows.Count - 1 ? reach.Bottom : rect.Top + (rect.Height * rows.At(row + 1)));
     }
 
     /// <summary>
     /// How many columns and rows of pieces a rectangle of the canvas is drawn in: one, unless it is large and stands
     /// square on the window, so that its pieces' clips are rectangles of the window.
     /// </summary>
-    private (int Columns, int Rows) Pieces(SKRect rect)
+    private (Cuts Columns, Cuts Rows) Pieces(SKRect rect)
     {
         var matrix = Canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || !Canvas.IsClipRect)
         {
-            return (1, 1);
+            return (default, default);
         }
 
         var size = matrix.MapRect(rect);
-        return (Math.Max(1, (int)(size.Width / PieceSide)), Math.Max(1, (int)(size.Height / PieceSide)));
+        return (new Cuts(size.Width), new Cuts(size.Height));
     }
 
     private void DrawStretched(Raster raster, SKRect rect, float cap)
@@ -453,7 +502,7 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<float> from = [area.Left, area.Left + end, area.Right - end, area.Right];
         ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
         var (columns, rows) = Pieces(rect);
-        if (columns * rows == 1)
+        if (columns.Count * rows.Count == 1)
         {
             if (Admits(image, area, rect, imagePaint, Stretched))
             {
@@ -517,6 +566,28 @@ public sealed class Painter : IDisposable
         }
 
         tints.Clear();
+    }
+
+    /// <summary>
+    /// How one side of a large rectangle is cut into pieces: at most <see cref="PieceSide"/> pixels each, and a thin
+    /// one at each end, so that what lies under its rim, as the stands do under the turf's edge, meets only the rim.
+    /// </summary>
+    /// <param name="Pixels">The side's length on the window.</param>
+    private readonly record struct Cuts(float Pixels)
+    {
+        private bool HasRims => Pixels >= (2 * RimSide) + PieceSide;
+
+        private int Inner => HasRims
+            ? (int)MathF.Ceiling((Pixels - (2 * RimSide)) / PieceSide)
+            : (int)(Pixels / PieceSide);
+
+        public int Count => HasRims ? 2 + Inner : Math.Max(1, Inner);
+
+        /// <summary>The share of the side that lies before a cut, from 0 to 1.</summary>
+        public float At(int cut) => !HasRims ? (float)cut / Count
+            : cut == 0 ? 0
+            : cut == Count ? 1
+            : (RimSide + ((Pixels - (2 * RimSide)) * (cut - 1) / Inner)) / Pixels;
     }
 
     /// <summary>Gives the drawing back to the widget or node that drew before.</summary>

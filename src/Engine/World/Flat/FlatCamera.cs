@@ -38,6 +38,9 @@ public sealed class FlatCamera : WorldNode
         }
     }
 
+    /// <summary>From the world's drawing space to the window's pixels, as the view that it serves last drew.</summary>
+    internal SKMatrix OnWindow { get; set; }
+
     /// <summary>Where a point of the world shows on the canvas, y up.</summary>
     public Vector2 ToScreen(Vector3 world) =>
         Stage.Flip(Vector2.Transform(new Vector2(world.X, -world.Z) * FlatNode.DrawUnits, View));

@@ -25,11 +25,24 @@ public class FlatSprite(Art art, float width) : FlatNode
     /// <summary>The scale up to which it stays sharp.</summary>
     public float Detail { get; init; } = 1.4f;
 
+    /// <summary>
+    /// The ground, in world units from the left and the near end (x and z), that something opaque drawn over the
+    /// picture hides whole: the picture is drawn only around it, so that a change of it never lies under what hides it.
+    /// </summary>
+    public SKRect? Covered { get; set; }
+
     protected internal override void Draw(Painter painter, FlatCamera camera, float detail)
     {
         var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
         var rect = SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
-        if (Fill >= 1)
+        if (Fill >= 1 && Covered is { } hidden)
+        {
+            var ground = new SKRect(hidden.Left, -hidden.Bottom, hidden.Right, -hidden.Top);
+            var onWindow = camera.OnWindow.MapRect(SKRect.Create(
+                ground.Left * DrawUnits, ground.Top * DrawUnits, ground.Width * DrawUnits, ground.Height * DrawUnits));
+            painter.DrawAround(Art, rect, onWindow, Tint, detail * Detail);
+        }
+        else if (Fill >= 1)
         {
             painter.Draw(Art, rect, Tint, detail * Detail);
         }

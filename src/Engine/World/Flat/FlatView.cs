@@ -27,6 +27,7 @@ public class FlatView : Widget
         }
 
         var view = Camera.View;
+        Camera.OnWindow = SKMatrix.Concat(painter.Canvas.TotalMatrix, ToSkia(view));
         queue.Clear();
         Collect(World, Matrix3x2.Identity);
         queue.Sort(static (a, b) => a.Node.Order != b.Node.Order ? a.Node.Order - b.Node.Order : a.Index - b.Index);

@@ -7,6 +7,7 @@ internal static class FieldArt
     public const float Width = Pitch.Width + (2 * SideMargin);
 
     private const float EndMargin = 1;
+    private const float Corner = 0.5f;
     private const float Wall = 0.1f;
     private const float LineWidth = 0.06f;
     private const float BoxHalfWidth = 3.2f;
@@ -17,6 +18,15 @@ internal static class FieldArt
     private const float SpotDepth = 2.18f;
 
     public static readonly Art League = Drawn(isFinal: false);
+
+    /// <summary>
+    /// The ground that the turf, laid at the pitch's middle, hides whole: inside its rounded corners, and a little more
+    /// inside, where none of its pixels lets anything under it show through.
+    /// </summary>
+    public static readonly SKRect Hides = SKRect.Inflate(
+        new SKRect(-SideMargin, -EndMargin, Pitch.Width + SideMargin, Pitch.Length + EndMargin),
+        -Corner - 0.1f,
+        -Corner - 0.1f);
     public static readonly Art Final = Drawn(isFinal: true);
 
     private static SKRect Grass => SKRect.Create(Pitch.Width, Pitch.Length);
@@ -36,7 +46,7 @@ internal static class FieldArt
     {
         var outer = SKRect.Inflate(Grass, SideMargin, EndMargin);
         paint.Color = wall;
-        canvas.DrawRoundRect(outer, 0.5f, 0.5f, paint);
+        canvas.DrawRoundRect(outer, Corner, Corner, paint);
         paint.Color = PitchColors.Apron;
         canvas.DrawRoundRect(SKRect.Inflate(outer, -Wall, -Wall), 0.4f, 0.4f, paint);
     }

@@ -6,7 +6,8 @@ namespace Vesk.Game.Simulation;
 /// <remarks>
 /// A block that jumps is drawn by a picture of its own, shown in the seated one's place only while the fans cheer. So
 /// the seated blocks stay as they were, and once the cheering is over the window's still image takes them back as
-/// soon as anything that has stood still, rather than keeping them out as it does a picture that keeps changing.
+/// soon as anything that has stood still, rather than keeping them out as it does a picture that keeps changing. A
+/// block is drawn only where the turf does not hide it, so that its jumping never lies under the turf.
 /// </remarks>
 internal sealed class PitchCrowd : WorldNode, ITickable
 {
@@ -31,12 +32,18 @@ internal sealed class PitchCrowd : WorldNode, ITickable
             var isUnderTurf = Math.Abs(offset.X) < Pitch.MiddleX - 1 && Math.Abs(offset.Z) < Pitch.HalfwayZ - 1;
             if (!isUnderTurf)
             {
-                var seated = new FlatSprite(Skins.Well, BlockSize) { Order = PitchOrder.Stands, Detail = 1 };
+                var seated = new FlatSprite(Skins.Well, BlockSize)
+                {
+                    Order = PitchOrder.Stands,
+                    Detail = 1,
+                    Covered = FieldArt.Hides,
+                };
                 var jumping = new FlatSprite(Skins.Well, BlockSize)
                 {
                     Order = PitchOrder.Stands,
                     Detail = 1,
                     Visible = false,
+                    Covered = FieldArt.Hides,
                 };
                 var (end, variant) = (offset.Z < 0 ? Team.TeamDown : Team.TeamUp, (i + (i / Columns)) % Variants);
                 blocks.Add((seated, jumping, end, variant));
