@@ -171,6 +171,40 @@ public class StillImageTests
         }
     }
 
+    /// <summary>
+    /// A screen is covered for a while by another, as the pitch by the review, and comes back, as it was or changed
+    /// under the cover: from its first frame back it shows what a fresh drawing shows.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenThatComesBackFromUnderAnotherShowsAsItIs(bool isChanged)
+    {
+        var shown = new List<byte[]>();
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game);
+            var cover = game.Show(new Widget().Fill().With(Kit.Backdrop(), Kit.Heading("Review")));
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                (cover.Active, screen.Title.Text) = (frame is >= SteadyFrames and < 2 * SteadyFrames,
+                    isChanged && frame >= SteadyFrames ? "Second yellow" : "First yellow");
+                game.Step();
+                if (frame is 2 * SteadyFrames or (2 * SteadyFrames) + 1 or (3 * SteadyFrames) - 1)
+                {
+                    shown.Add(Pixels(game));
+                }
+                else
+                {
+                    game.Screenshot().Dispose();
+                }
+            }
+        }
+
+        var fresh = Drawn(screen => screen.Title.Text = isChanged ? "Second yellow" : "First yellow");
+        Assert.All(shown, frame => Assert.Equal(fresh, frame));
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
     private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
     {

@@ -31,6 +31,9 @@ internal sealed class FrameCache : IDisposable
     /// <summary>An image unused for so long is let go, as the screen under it has gone.</summary>
     private const int UnusedFrames = 120;
 
+    /// <summary>The draws kept aside for a screen's return are let go after a minute, as it has likely gone.</summary>
+    private const int ShelvedFrames = 3600;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
     /// <summary>The draws that broke the image in this frame, and whether each did so by a change of its own.</summary>
@@ -40,7 +43,15 @@ internal sealed class FrameCache : IDisposable
     private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
     private Dictionary<DrawKey, Seen> last = [];
     private Dictionary<DrawKey, Seen> now = [];
-    private readonly Dictionary<DrawKey, Baked> baked = [];
+    private Dictionary<DrawKey, Baked> baked = [];
+
+    /// <summary>
+    /// The draws of the image of a screen that another covered, as the review covers the pitch, kept aside: each that
+    /// comes back as it was counts as still at once, so that the screen goes into a new image in the frame it returns,
+    /// rather than being drawn whole until its draws have stood still again.
+    /// </summary>
+    private Dictionary<DrawKey, Baked> shelved = [];
+    private int shelvedFor;
     private SKSurface? surface;
     private SKImage? image;
     private SKSizeI window;
@@ -89,6 +100,7 @@ internal sealed class FrameCache : IDisposable
         if (size != window || gpu != madeBy)
         {
             LetGo();
+            shelved.Clear();
             (window, madeBy) = (size, gpu);
         }
 
@@ -147,8 +159,15 @@ internal sealed class FrameCache : IDisposable
             seen = seen with { Strikes = changes + seen.Strikes, Changes = changes + seen.Changes };
         }
 
+        // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
+        if (shelved.Count > 0 && !last.ContainsKey(key) && shelved.Remove(key, out var was) && was.Draw == draw)
+        {
+            seen = seen with { Still = StillFrames << MostStrikes };
+        }
+
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
         isFleeting |= !now.TryAdd(key, seen);
+
         var isStill = !isFleeting && seen.IsStill;
         var isCovering = IsOverLive(bounds, beside < 0 ? live.Count : beside);
         switch (pass)
@@ -215,13 +234,20 @@ internal sealed class FrameCache : IDisposable
 
         if (pass == Pass.OverImage && (isBroken || met != baked.Count))
         {
+            // Only gone draws: another screen came in its place.
+            if (!isBroken)
+            {
+                Shelve();
+            }
+
             image?.Dispose();
             image = null;
             Strike();
 
-            // Where most of the image still stands, a new one is painted at once, rather than the whole window now and
-            // the new image in the next frame: one costly frame instead of two.
-            if (sinceBaking >= BakingPause && IsWorthBaking(keptPixels))
+            // Where most of the image still stands, or of what has stood still, as of a screen that comes back from
+            // under another, a new one is painted at once, rather than the whole window now and the new image in the
+            // next frame: one costly frame instead of two.
+            if (sinceBaking >= BakingPause && IsWorthBaking(keptPixels + stillPixels))
             {
                 pass = Pass.Baking;
                 baking = FrameCosts.Now.Time(Cost.Baking);
@@ -249,6 +275,11 @@ internal sealed class FrameCache : IDisposable
         if (image is null && ++unused > UnusedFrames)
         {
             LetGo();
+        }
+
+        if (shelved.Count > 0 && ++shelvedFor > ShelvedFrames)
+        {
+            shelved.Clear();
         }
     }
 
@@ -309,6 +340,20 @@ internal sealed class FrameCache : IDisposable
                 strikesOf.GetOrCreateValue(key.Owner)[key.Index] = changes;
             }
         }
+    }
+
+    /// <summary>
+    /// Keeps the image's draws aside, in place of those kept before unless they were more than twice as many: the
+    /// screen of many more draws, as the pitch's under the review's steps, is the one that costs more to draw anew.
+    /// </summary>
+    private void Shelve()
+    {
+        if (shelved.Count <= 2 * baked.Count)
+        {
+            (shelved, baked, shelvedFor) = (baked, shelved, 0);
+        }
+
+        baked.Clear();
     }
 
     private bool IsWorthBaking(long pixels) => pixels >= WorthBaking * window.Width * window.Height;
