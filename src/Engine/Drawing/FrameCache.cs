@@ -16,7 +16,10 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The least share of the window that still draws make worth painting a new image for.</summary>
     private const float WorthBaking = 0.125f;
 
-    /// <summary>Frames between two new images, so that a busy screen does not paint one each frame.</summary>
+    /// <summary>
+    /// Frames between two new images, so that a busy screen does not paint one each frame; but one change that breaks
+    /// the image soon after it was painted has a new one painted at once, as the draw that broke it goes live.
+    /// </summary>
     private const int BakingPause = 4;
 
     /// <summary>
@@ -71,6 +74,9 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The image's draws that broke it in this pass, whether each did so by a change of its own.</summary>
     private readonly List<(DrawKey Key, bool IsOwn, int Changes)> strikes = [];
     private int sinceBaking;
+
+    /// <summary>Whether the image was painted again within the pause after the one before.</summary>
+    private bool isHasty;
     private int unused;
     private FrameCosts.Timing? baking;
 
@@ -108,7 +114,7 @@ internal sealed class FrameCache : IDisposable
         {
             image?.Dispose();
             image = null;
-            pass = Pass.Baking;
+            (pass, isHasty) = (Pass.Baking, false);
             baking = FrameCosts.Now.Time(Cost.Baking);
             return kept.Canvas;
         }
@@ -247,9 +253,9 @@ internal sealed class FrameCache : IDisposable
             // Where most of the image still stands, or of what has stood still, as of a screen that comes back from
             // under another, a new one is painted at once, rather than the whole window now and the new image in the
             // next frame: one costly frame instead of two.
-            if (sinceBaking >= BakingPause && IsWorthBaking(keptPixels + stillPixels))
+            if ((sinceBaking >= BakingPause || !isHasty) && IsWorthBaking(keptPixels + stillPixels))
             {
-                pass = Pass.Baking;
+                (pass, isHasty) = (Pass.Baking, sinceBaking < BakingPause);
                 baking = FrameCosts.Now.Time(Cost.Baking);
                 return surface!.Canvas;
             }
