@@ -262,6 +262,30 @@ public class StoreTests
         Assert.Equal(200, game.Relaunch(killed: true).Data.GoldCount);
     }
 
+    /// <summary>
+    /// The club's list is the weekly parcel; each membership's own card shows its parcel, and that is what it pays on
+    /// the day it is bought and on each day after.
+    /// </summary>
+    [Theory]
+    [InlineData(ProductIds.SubsWeekly)]
+    [InlineData(ProductIds.SubsMonthly2)]
+    public void AMembershipPaysEachDayTheParcelItsCardShows(string productId)
+    {
+        using var game = TestGame.AtHome(save => (save.GoldCount, save.EnergyCount, save.TicketCount) = (0, 0, 0));
+        game.Open(GameContext.IAPSubscriptionPopup);
+        var button = game.Shown<IAPButton>().Single(button => button.Product.productId == productId);
+        var card = button.Parent!.Children.OfType<Row>().Single().FindAll<Label>().Select(label => label.Text);
+        var shown = card.Select(int.Parse).ToArray();
+
+        game.Tap(button);
+        game.ConfirmPurchase();
+        Assert.Equal(shown, Parcel(game.Data));
+        var nextDay = game.Relaunch(away: TimeSpan.FromDays(1)).Run(1).Data;
+        Assert.Equal(shown.Select(amount => amount * 2), Parcel(nextDay));
+
+        static int[] Parcel(DataModel data) => [data.GoldCount, data.EnergyCount, data.TicketCount];
+    }
+
     [Fact]
     public void GoldProductsAndThePlayPassBypassTheStore()
     {
