@@ -38,7 +38,9 @@ public class PenaltyTests
         Assert.Equal(0, game.Data.TicketCount);
         game.Score(Direction.RIGHT_UP);
 
-        Assert.Contains("Gold x5", game.VisibleTexts);
+        // The drinks won are called as the match screen's button calls them, not by another booster's name.
+        string[] won = ["Gold x5", $"{BoosterTexts.Drink} x10", $"{BoosterTexts.Drink} x5"];
+        Assert.All(won, prize => Assert.Contains(prize, game.VisibleTexts));
         Assert.Equal((gold + 5, energy + 10, boosters + 15), Balances(game));
         Assert.Equal([1, 2, 3, 4], Journal.Named("Penalty").Select(goal => (int)goal["goal_count"]!));
         game.Tap("penalty_return_btn");
