@@ -220,29 +220,36 @@ public sealed class ReviewTests
     }
 
     [Fact]
-    public void TheFrameThatFirstLoadsTheReviewShowsOnlyTheCurtainAndTheNextSetsTheIncidentUp()
+    public void TheFirstReviewIsSetUpUnderTheCurtainOverTheTwoFramesAfterTheOneThatLoadsItAndThenTheCurtainLifts()
     {
-        // Each frame's end, from the one that loads the review: whether the incident is set up, and all is covered.
-        var frames = new List<(bool IsSetUp, bool IsCovered)>();
+        // Each frame's end, from the one that loads the review: whether the review is open, whether its replay is
+        // assigned, and whether all is covered.
+        var frames = new List<(bool IsOpen, bool HasReplay, bool IsCovered)>();
         using var game = new TestGame
         {
             RunFrame = runtime =>
             {
                 runtime.Step();
-                if (Scenes.Get(SceneNames.Review) is { } review && frames.Count < 2)
+                if (Scenes.Get(SceneNames.Review) is { } review && frames.Count < 4)
                 {
                     var view = review.Scope.Resolve<VarUIView>();
-                    frames.Add((VeskContext.IsContextExist(GameContext.VarScene), IsCovered(view)));
+                    frames.Add((
+                        VeskContext.IsContextExist(GameContext.VarScene), view.CurrentPlayableDirector is not null,
+                        IsCovered(view)));
                 }
             },
         }.Start();
         game.PlayUntilReview();
+        game.Run(0.1);
 
-        // Dressing the cast in the frame that builds the review's presenters too would make one long frame.
-        Assert.Equal([(false, true), (true, true)], frames);
+        // Building the presenters, dressing the cast and dressing the replay's other men in one frame would make it
+        // long. Without a renderer nothing is readied under the curtain, so it begins to lift in the frame after.
+        Assert.Equal([(false, false, true), (true, false, true), (true, true, true), (true, true, false)], frames);
 
+        // The replay's picture is opaque too, but lies under all.
         static bool IsCovered(VarUIView view) => view.FindAll<Widget>().Any(widget =>
-            widget is { IsOpaque: true, ActiveInTree: true, AlphaInTree: 1 } && widget.ScreenSize == Stage.CanvasSize);
+            widget is { IsOpaque: true, ActiveInTree: true, AlphaInTree: 1 } and not WorldView
+            && widget.ScreenSize == Stage.CanvasSize);
     }
 
     [Fact]

@@ -29,9 +29,18 @@ public class WorldView : Widget
     /// view is built ahead of its screen, or kept off the screen until its art is ready, and says whether any work is
     /// left.
     /// </summary>
-    public bool Prepare()
+    public bool Prepare() => (!ActiveInTree || IsWithheld) && PrepareHidden();
+
+    /// <summary>
+    /// Readies the renderer, a piece a frame, for what this view sees while something opaque covers it on the screen,
+    /// as a curtain does while a new moment is set up: its first showing then finds its pictures and surfaces ready.
+    /// Says whether any work is left.
+    /// </summary>
+    public bool PrepareUnderCover() => PrepareHidden();
+
+    private bool PrepareHidden()
     {
-        if (Runtime.Current.Host.World is not { } renderer || (ActiveInTree && !IsWithheld))
+        if (Runtime.Current.Host.World is not { } renderer)
         {
             return false;
         }

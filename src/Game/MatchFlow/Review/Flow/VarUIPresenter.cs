@@ -110,45 +110,52 @@ public sealed class VarUIPresenter : IDisposable
     }
 
     /// <summary>
-    /// The frame that loads the review builds its presenters, so the first incident is set up in the next, under the
-    /// curtain: dressing the cast in the same frame as well would make it one long frame.
+    /// The frame that loads the review builds its presenters, so the first incident is set up in the next two, under
+    /// the curtain: the cast in one, the replay and the men in it who are not judged in the other. Each is the first of
+    /// its kind then, and with the presenters they would make one long frame, or two.
     /// </summary>
     private void OnReviewAsked(ForceEventCompressedData data)
     {
         if (Time.Frame == startedAt)
         {
             View.Cover();
-            SetUpNextFrame(data).Forget();
+            SetUpOverFrames(data).Forget();
         }
         else
         {
-            OnGetMatchCompressedData(data);
+            Array.ForEach([.. CastSetUp(data), .. ReplaySetUp(data)], BubbleWrap.Execute);
+            View.Uncover().Forget();
         }
     }
 
-    private async Task SetUpNextFrame(ForceEventCompressedData data)
+    private async Task SetUpOverFrames(ForceEventCompressedData data)
     {
         await Wait.Frame(FramePhase.Early, View.Lifetime);
-        OnGetMatchCompressedData(data);
+        Array.ForEach(CastSetUp(data), BubbleWrap.Execute);
+        await Wait.Frame(FramePhase.Early, View.Lifetime);
+        Array.ForEach(ReplaySetUp(data), BubbleWrap.Execute);
+        View.Uncover().Forget();
     }
 
-    private void OnGetMatchCompressedData(ForceEventCompressedData data)
-    {
-        // A fault in one step must not leave the match paused behind a review that never opens.
-        Action[] steps =
-        [
-            StopTheMatch,
-            () => View.Open(open = new ReviewCase(data)),
-            () => VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_LOADED),
-            () => VeskBus.Publish(TIMELINESCENE_REASSING_COMPDATA, data),
-            () => VeskBus.Publish(TIMELINESCENE_GET_SOCCERCHAR_APPEARENCES, data.botAppearences),
-            () => VeskBus.Publish(TIMELINESCENE_ON_FORCEDEVENT_SET, data.forcedEvent),
-            SetUpOffside,
-            () => View.GiveBallPanel.Offer(Case),
-            () => View.TimelineManager.SetSnow(DataView.Data.IsChristmasOn),
-        ];
-        Array.ForEach(steps, BubbleWrap.Execute);
-    }
+    /// <summary>The review opened over the paused match, with the cast in the players' kits and looks.</summary>
+    /// <remarks>A fault in one step must not leave the match paused behind a review that never opens.</remarks>
+    private Action[] CastSetUp(ForceEventCompressedData data) =>
+    [
+        StopTheMatch,
+        () => View.Open(open = new ReviewCase(data)),
+        () => VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_LOADED),
+        () => VeskBus.Publish(TIMELINESCENE_REASSING_COMPDATA, data),
+        () => VeskBus.Publish(TIMELINESCENE_GET_SOCCERCHAR_APPEARENCES, data.botAppearences),
+    ];
+
+    /// <summary>The incident's roles, its replay with the men who are not judged, and its questions.</summary>
+    private Action[] ReplaySetUp(ForceEventCompressedData data) =>
+    [
+        () => VeskBus.Publish(TIMELINESCENE_ON_FORCEDEVENT_SET, data.forcedEvent),
+        SetUpOffside,
+        () => View.GiveBallPanel.Offer(Case),
+        () => View.TimelineManager.SetSnow(DataView.Data.IsChristmasOn),
+    ];
 
     private void StopTheMatch()
     {

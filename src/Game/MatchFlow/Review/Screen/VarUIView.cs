@@ -28,6 +28,9 @@ public sealed class VarUIView : RegisterModule
     private readonly ReviewGiftsView winterGifts;
     private bool isSelectable;
 
+    /// <summary>Counts the liftings of the curtain, so that only the last one asked for lifts it.</summary>
+    private int curtainCalls;
+
     public VarUIView()
         : this(new SoccerTimelineSceneManager(), new GiveBallPanel())
     {
@@ -129,16 +132,8 @@ public sealed class VarUIView : RegisterModule
         RoadMapHolder.Active = false;
         overlay.Active = firstScreenPanel.Active = true;
 
-        // The curtain hides all in the frame that sets the incident up, so that the replay's first picture and the
-        // panels' art are made in the next.
+        // The curtain hides all while the incident is set up, until it is lifted.
         curtain.Faded(1);
-        Wait.Repeat(
-            () =>
-            {
-                curtain.FadeTo(0, LiftTime);
-                return false;
-            },
-            FramePhase.Early);
     }
 
     /// <summary>Shows the curtain alone, over all, until an incident is set up.</summary>
@@ -146,6 +141,30 @@ public sealed class VarUIView : RegisterModule
     {
         overlay.Active = true;
         curtain.Faded(1);
+    }
+
+    /// <summary>
+    /// Lifts the curtain once the incident is set up: from the next frame on, as the frame that sets it up has done
+    /// its share, and once the replay's first picture is readied under it, its prints painted and handed to the
+    /// renderer, so that the replay shows whole and its first frames are not slow; for a few frames at most.
+    /// </summary>
+    public async Task Uncover()
+    {
+        const int MostFramesCovered = 20;
+        var covered = ++curtainCalls;
+        for (var frames = 0; frames < MostFramesCovered; frames++)
+        {
+            await Wait.Frame(FramePhase.Early, Lifetime);
+            if (covered != curtainCalls || !TimelineManager.PrepareUnderCover())
+            {
+                break;
+            }
+        }
+
+        if (covered == curtainCalls)
+        {
+            _ = curtain.FadeTo(0, LiftTime);
+        }
     }
 
     /// <summary>
