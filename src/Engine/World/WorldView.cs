@@ -12,6 +12,7 @@ public class WorldView : Widget
     private long shownAt;
     private long placedAt = -1;
     private (long Frame, bool IsLeft) prepared = (-1, false);
+    private bool hasReadiedUnderCover;
 
     public WorldView(params IEnumerable<Node?> content)
     {
@@ -34,9 +35,21 @@ public class WorldView : Widget
     /// <summary>
     /// Readies the renderer, a piece a frame, for what this view sees while something opaque covers it on the screen,
     /// as a curtain does while a new moment is set up: its first showing then finds its pictures and surfaces ready.
-    /// Says whether any work is left.
+    /// Says whether this frame did some of the work, or some is left: the last piece takes a frame of its own too, so
+    /// it is the frame after it that answers false, and the view is best first shown then.
     /// </summary>
-    public bool PrepareUnderCover() => PrepareHidden();
+    public bool PrepareUnderCover()
+    {
+        if (hasReadiedUnderCover)
+        {
+            hasReadiedUnderCover = false;
+            return false;
+        }
+
+        var isLeft = PrepareHidden();
+        hasReadiedUnderCover = !isLeft && Runtime.Current.Host.World is not null;
+        return isLeft || hasReadiedUnderCover;
+    }
 
     private bool PrepareHidden()
     {

@@ -152,14 +152,12 @@ public sealed class VarUIView : RegisterModule
     {
         const int MostFramesCovered = 20;
         var covered = ++curtainCalls;
-        for (var frames = 0; frames < MostFramesCovered; frames++)
+        var frames = 0;
+        do
         {
             await Wait.Frame(FramePhase.Early, Lifetime);
-            if (covered != curtainCalls || !TimelineManager.PrepareUnderCover())
-            {
-                break;
-            }
         }
+        while (covered == curtainCalls && TimelineManager.PrepareUnderCover() && ++frames < MostFramesCovered);
 
         if (covered == curtainCalls)
         {
