@@ -47,6 +47,23 @@ public class StillImageTests
     }
 
     /// <summary>
+    /// Plays frames long enough for the still parts to be painted into the still image, changing what
+    /// <paramref name="eachFrame"/> changes before each, and gives the last frame's pixels.
+    /// </summary>
+    private static byte[] ShownOnceBaked(TestGame game, Action<int> eachFrame)
+    {
+        for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+        {
+            eachFrame(frame);
+            game.Step();
+            game.Screenshot().Dispose();
+        }
+
+        Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+        return Pixels(game);
+    }
+
+    /// <summary>
     /// Slides a widget of the screen frame after frame long enough for the rest to be painted into the still image,
     /// and checks that the last frame shows what a fresh drawing of that moment shows.
     /// </summary>
@@ -56,15 +73,7 @@ public class StillImageTests
         using (var game = new TestGame())
         {
             var screen = new Screen(game, badgeUnder, veiled);
-            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
-            {
-                slide(screen, frame);
-                game.Step();
-                game.Screenshot().Dispose();
-            }
-
-            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
-            shown = Pixels(game);
+            shown = ShownOnceBaked(game, frame => slide(screen, frame));
         }
 
         Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder, veiled), shown);
@@ -136,15 +145,7 @@ public class StillImageTests
         using (var game = new TestGame())
         {
             var crowd = Ground(game, roll, isCovered: true);
-            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
-            {
-                Jump(crowd, frame);
-                game.Step();
-                game.Screenshot().Dispose();
-            }
-
-            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
-            shown = Pixels(game);
+            shown = ShownOnceBaked(game, frame => Jump(crowd, frame));
         }
 
         using var fresh = new TestGame();
