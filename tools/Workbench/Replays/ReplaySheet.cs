@@ -13,6 +13,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     private const float CloseUpWidth = 18;
 
+    /// <summary>The room that the close view leaves beyond a line that it must show, and round the place.</summary>
+    private const float CloseUpMargin = 2;
+
+    private const float RoomRoundThePlace = 5;
+
     /// <summary>How far the offside line is also shown behind and beyond the marked players.</summary>
     private const float LineMargin = 0.3f;
 
@@ -304,10 +309,11 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var spot = incident.Story.Spot;
         var place = new SKPoint(spot.Z, incident.Placement.IsMirrored ? -spot.X : spot.X);
         var whole = new SKRect(-Field.Length - 3, -Field.HalfWidth - 3, 3, Field.HalfWidth + 3);
-        var closeUp = SKRect.Create(0, 0, CloseUpLength, CloseUpWidth);
+        var across = CloseUpAcross(place);
+        var closeUp = SKRect.Create(0, 0, across * CloseUpLength / CloseUpWidth, across);
         closeUp.Offset(
-            Math.Clamp(place.X - CloseUpLength / 2, whole.Left, whole.Right - CloseUpLength),
-            Math.Clamp(CloseUpTop(place), whole.Top, whole.Bottom - CloseUpWidth));
+            Math.Clamp(place.X - closeUp.Width / 2, whole.Left, whole.Right - closeUp.Width),
+            Math.Clamp(CloseUpTop(place, across), whole.Top, whole.Bottom - across));
         var height = Header - 2 * MapMargin;
         var wholeAt = SKRect.Create(right - whole.Width * height / whole.Height, MapMargin, 0, height);
         wholeAt.Right = right;
@@ -316,8 +322,9 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var players = PlacesAtTheMoment();
         DrawPitch(canvas, whole, wholeAt, place, lineWidth: 0.9f, ring: 0);
         DrawPlaces(canvas, whole, wholeAt, players, radius: 1.3f);
-        DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.25f, ring: 1f);
-        DrawPlaces(canvas, closeUp, closeAt, players, radius: 0.55f);
+        var scale = across / CloseUpWidth;
+        DrawPitch(canvas, closeUp, closeAt, place, lineWidth: 0.25f * scale, ring: scale);
+        DrawPlaces(canvas, closeUp, closeAt, players, radius: 0.55f * scale);
         using var frame = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = 0xFFFFC933 };
         canvas.DrawRect(Mapped(closeUp, whole, wholeAt), frame);
         Write(canvas, "attack →", new SKPoint(closeAt.Left - 96, Header / 2f + 6), 18);
@@ -363,26 +370,42 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     }
 
     /// <summary>
-    /// The close view is centred on the place, unless the place is in a penalty area near enough to its side line:
-    /// then it slides across until that line is in it too. Seen without that line, the goal area's box passes
-    /// for the penalty area, and a place beside it for one outside.
+    /// How far in or out of a penalty area a place may lie and be taken for one on the other side of its line: seen
+    /// without the area's corner, the goal area's box passes for the penalty area.
     /// </summary>
-    private static float CloseUpTop(SKPoint place)
+    private static bool IsNearAnArea(SKPoint place)
     {
-        const float margin = 2;
-        var top = place.Y - CloseUpWidth / 2;
-        var side = FieldMetres.PenaltyAreaHalfWidth;
-        var isInArea = MathF.Abs(place.Y) < side && (place.X > -FieldMetres.PenaltyAreaDepth
-            || place.X < -Field.Length + FieldMetres.PenaltyAreaDepth);
-        if (!isInArea)
+        const float inDoubt = 6;
+        var atThisEnd = Field.OutsideArea(new Vector3(place.Y, 0, place.X));
+        var atThatEnd = Field.OutsideArea(new Vector3(place.Y, 0, -Field.Length - place.X));
+        return MathF.Min(atThisEnd, atThatEnd) < inDoubt;
+    }
+
+    /// <summary>
+    /// The metres across that the close view shows: more near a penalty area, so that the place and the area's side
+    /// line, and with them its corner, are in it together.
+    /// </summary>
+    private static float CloseUpAcross(SKPoint place) => IsNearAnArea(place)
+        ? MathF.Max(
+            CloseUpWidth,
+            MathF.Abs(FieldMetres.PenaltyAreaHalfWidth - MathF.Abs(place.Y)) + CloseUpMargin + RoomRoundThePlace)
+        : CloseUpWidth;
+
+    /// <summary>
+    /// The close view is centred on the place, unless the place is near a penalty area: then it slides across until
+    /// the area's side line is in it too.
+    /// </summary>
+    private static float CloseUpTop(SKPoint place, float across)
+    {
+        var top = place.Y - across / 2;
+        if (!IsNearAnArea(place))
         {
             return top;
         }
 
-        var sideLine = MathF.CopySign(side, place.Y);
-        var slid = Math.Clamp(top, sideLine + margin - CloseUpWidth, sideLine - margin);
-        var kept = Math.Clamp(slid, place.Y + margin - CloseUpWidth, place.Y - margin);
-        return kept == slid ? slid : top;
+        var sideLine = MathF.CopySign(FieldMetres.PenaltyAreaHalfWidth, place.Y);
+        var slid = Math.Clamp(top, sideLine + CloseUpMargin - across, sideLine - CloseUpMargin);
+        return Math.Clamp(slid, place.Y + RoomRoundThePlace - across, place.Y - RoomRoundThePlace);
     }
 
     private static SKRect Mapped(SKRect metres, SKRect from, SKRect to)
@@ -438,7 +461,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             paint.IsStroke = true;
             canvas.DrawCircle(place, ring, paint);
             paint.IsStroke = false;
-            canvas.DrawCircle(place, 0.3f, paint);
+            canvas.DrawCircle(place, 0.3f * ring, paint);
         }
         else
         {
