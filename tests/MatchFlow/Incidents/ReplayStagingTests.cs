@@ -111,6 +111,14 @@ public sealed class ReplayStagingTests
         return disordered.Concat(astray);
     });
 
+    /// <summary>
+    /// A contact a few metres either side of the penalty area's line is read in or out from a camera that shows it
+    /// together with the nearest stretch of that line and another part of the area, a corner, a side line or the arc,
+    /// none of them behind a man. Seen alone, the line between the men and the goal may be the goal area's.
+    /// </summary>
+    [Fact]
+    public void AContactNearThePenaltyAreaIsSeenWithTheAreaAroundIt() => EveryIncident.Check(AreaFaults);
+
     [Fact]
     public void TheShippedDecisionViewsAreThoseOfTheReplays()
     {
@@ -181,6 +189,57 @@ public sealed class ReplayStagingTests
             }
         }
     }
+
+    private static IEnumerable<string> AreaFaults(Incident incident)
+    {
+        const float nearTheLine = 6;
+        const float stretch = 1.5f;
+        var (story, replay) = (incident.Story, incident.Replay);
+        if (story.Kind != ArisingEvent.Fault || MathF.Abs(Field.OutsideArea(story.Focus)) >= nearTheLine)
+        {
+            yield break;
+        }
+
+        var (depth, side) = (FieldMetres.PenaltyAreaDepth, FieldMetres.PenaltyAreaHalfWidth);
+        var (contact, flank) = (story.Focus.Level, MathF.CopySign(side, story.Focus.X));
+        var front = new Vector3(Math.Clamp(contact.X, -side, side), 0, -depth);
+        var along = new Vector3(flank, 0, Math.Clamp(contact.Z, -depth, 0));
+        var (nearest, way) = Vector3.Distance(contact, front) <= Vector3.Distance(contact, along)
+            ? (front, Vector3.UnitX)
+            : (along, Vector3.UnitZ);
+        Vector3[] line = [nearest - way * stretch, nearest, nearest + way * stretch];
+        var mark = new Vector3(0, 0, -FieldMetres.PenaltySpot);
+        var opening = MathF.Acos((depth - FieldMetres.PenaltySpot) / FieldMetres.CircleRadius);
+
+        // The arc away from its ends, which lie on the line; the side lines away from the corners.
+        var arc = Enumerable.Range(-3, 7).Select(step => step * opening / 5)
+            .Select(turn => mark + new Vector3(MathF.Sin(turn), 0, -MathF.Cos(turn)) * FieldMetres.CircleRadius);
+        Vector3[] corners = [new(side, 0, -depth), new(-side, 0, -depth)];
+        var sides = corners.SelectMany(corner => new[] { corner + Vector3.UnitZ * 4, corner + Vector3.UnitZ * 10 });
+        var others = corners.Concat(sides).Concat(arc).Where(other => Vector3.Distance(other, nearest) > 2).ToArray();
+
+        var time = replay.DecidingTime;
+        var rods = incident.BodiesAt(time).SelectMany(body => body.Solids()).ToArray();
+        bool IsSeen(Lens lens, Vector3 point)
+        {
+            var world = incident.Placement.Point(point);
+            var end = world + (lens.Position - world).Direction() * 0.08f;
+            return IsInBand(lens.Project(world)) && rods.All(rod => rod.GapTo(lens.Position, end) > -0.02f);
+        }
+
+        var shown = Enumerable.Range(0, Replay.CameraCount).Select(camera => replay.Camera(camera, time).Lens)
+            .Any(lens => IsInBand(lens.Project(incident.Placement.Point(story.Focus)))
+                && line.All(point => IsInBand(lens.Project(incident.Placement.Point(point))))
+                && line.Count(point => IsSeen(lens, point)) >= 2
+                && others.Any(other => IsSeen(lens, other)));
+        if (!shown)
+        {
+            yield return "no camera shows the contact with the penalty area's line and a corner, side line or arc";
+        }
+    }
+
+    /// <summary>Whether a point is drawn in the strips' frames, a little inside their edges.</summary>
+    private static bool IsInBand(Vector3 seen) => seen.Z > Lens.Near && ReplaySheet.IsInView(seen.AsVector2());
 
     private static bool IsClear(Vector3 seen) => seen is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.84f, Z: > 0 };
 

@@ -11,6 +11,10 @@ internal sealed class CameraDirector(Story story)
     public const float OffsideBearing = -90;
 
     private const float NearTheAreaLine = 2;
+
+    /// <summary>How far either side of the penalty area's line a contact may seem to lie on its other side.</summary>
+    private const float AreaInDoubt = 6;
+
     private const float Leash = 2.8f;
     private const float CloseReach = 1.2f;
     private const float HandballReach = 2;
@@ -27,6 +31,8 @@ internal sealed class CameraDirector(Story story)
     private bool GoalMatters => story.Kind == ArisingEvent.Fault && story.Spot.Length() < NearTheGoal;
 
     private bool IsOnTheAreaLine => GoalMatters && MathF.Abs(Field.OutsideArea(story.Focus)) < NearTheAreaLine;
+
+    private bool IsAreaInDoubt => GoalMatters && MathF.Abs(Field.OutsideArea(story.Focus)) < AreaInDoubt;
 
     private float AlongTheAreaLine => MathF.Abs(story.Focus.Z + FieldMetres.PenaltyAreaDepth) < NearTheAreaLine
         ? 90
@@ -129,7 +135,11 @@ internal sealed class CameraDirector(Story story)
                 && MathF.Abs(time - strike.Time) < BallSought
                     ? [strike.Point + (Vector3.UnitY * 0.3f), ball.Level - (Vector3.UnitY * 0.4f)]
                     : [];
-            return angle.At(time).Frame([.. points, .. sought, .. struck]);
+
+            // Near the penalty area's line it shows the line, and the corner or the arc, which tell that line from the
+            // goal area's.
+            Vector3[] area = camera == 2 && IsAreaInDoubt ? Field.AreaMarks(story.Focus) : [];
+            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area]);
         })]);
     }
 
