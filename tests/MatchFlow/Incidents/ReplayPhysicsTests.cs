@@ -111,6 +111,9 @@ public sealed class ReplayPhysicsTests
     [Fact]
     public void NoOneHangsInTheAirLongerThanALeapLasts() => Check(HangingFaults, []);
 
+    [Fact]
+    public void NoFrameOfTheStripsDrawsAManOnTheGroundAsOneStanding() => Check(StandingDrawnFaults, []);
+
     /// <summary>Incidents are measured side by side: their replays are pure functions of time once staged.</summary>
     private static void Check(Func<Incident, IEnumerable<string>> faultsOf, int[] stillToRedraw)
     {
@@ -939,6 +942,48 @@ public sealed class ReplayPhysicsTests
                     yield return $"{actors[actor].Name} hangs {top:0.00} m up from {flight[since].Story:0.00} to "
                         + $"{story:0.00}";
                     flight.Clear();
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A man who lies along a high camera's line of sight is drawn with his head straight above his hips, as far above
+    /// them as a standing man's would be: he reads as upright while another camera shows him falling or down. In no
+    /// frame of the strips is a man whose trunk leans far over drawn so.
+    /// </summary>
+    private static IEnumerable<string> StandingDrawnFaults(Incident incident)
+    {
+        const float lying = 50;
+        const float asTall = 1;
+        const float straightUp = 0.85f;
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        var actors = incident.Actors;
+        var (hipsHigh, headHigh) = (new Vector3(0, 0.86f, 0), new Vector3(0, 1.58f, 0));
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var (lens, bodies) = (incident.Replay.Camera(camera, time).Lens, Bodies(incident, time));
+                foreach (var (index, body) in bodies.Index())
+                {
+                    var (hips, lean) = (body.Hips, body.Position(Bone.Head) - body.Hips);
+                    var tilt = float.RadiansToDegrees(MathF.Acos(Math.Clamp(lean.Y / lean.Length(), -1, 1)));
+                    if (tilt < lying || !InFrame(lens.Project(hips)))
+                    {
+                        continue;
+                    }
+
+                    var drawn = (lens.Project(hips + lean) - lens.Project(hips)) * flat;
+                    var ground = hips with { Y = 0 };
+                    var standing = (lens.Project(ground + headHigh) - lens.Project(ground + hipsHigh)) * flat;
+                    var along = Vector3.Dot(drawn, standing) / standing.LengthSquared();
+                    if (along >= asTall && Vector3.Dot(drawn.Direction(), standing.Direction()) > straightUp)
+                    {
+                        yield return $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actors[index].Name}, "
+                            + $"{tilt:0}° over, {along:0.00} times as tall as standing";
+                    }
                 }
             }
         }
