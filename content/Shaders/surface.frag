@@ -24,6 +24,28 @@ in vec3 vToEye;
 out vec4 result;
 
 const vec3 LUMA = vec3(0.3, 0.59, 0.11);
+
+#ifdef GROUND
+// The shadows are drawn hard and softened as they are read: each texel spread over its neighbours as 0.3, 0.4, 0.3 on
+// each axis, and that read between texels. Along an axis this weighs four texels, two by two, so four reads between
+// texels do it all.
+float shadowAt(vec2 uv) {
+  vec2 texels = vec2(textureSize(shadows, 0));
+  vec2 at = uv * texels - 0.5;
+  vec2 first = floor(at);
+  vec2 f = at - first;
+  vec2 near = 0.7 - 0.4 * f;
+  vec2 far = 0.3 + 0.4 * f;
+  vec2 nearAt = (first - 0.5 + (0.4 - 0.1 * f) / near) / texels;
+  vec2 farAt = (first + 1.5 + 0.3 * f / far) / texels;
+  float nearRow = near.x * textureLod(shadows, nearAt, 0.0).r
+    + far.x * textureLod(shadows, vec2(farAt.x, nearAt.y), 0.0).r;
+  float farRow = near.x * textureLod(shadows, vec2(nearAt.x, farAt.y), 0.0).r
+    + far.x * textureLod(shadows, farAt, 0.0).r;
+  return near.y * nearRow + far.y * farRow;
+}
+#endif
+
 // Shadows take least from blue, as they do under an evening sky.
 const vec3 SHADE = vec3(1.1, 1.0, 0.8);
 
@@ -55,7 +77,7 @@ void main() {
 #endif
 
 #ifdef GROUND
-  color.rgb *= 1.0 - SHADE * shadowStrength * textureLod(shadows, (gl_FragCoord.xy - origin) * pixelSize, 0.0).r;
+  color.rgb *= 1.0 - SHADE * shadowStrength * shadowAt((gl_FragCoord.xy - origin) * pixelSize);
 #endif
 
   color.rgb = mix(color.rgb, vec3(dot(color.rgb, LUMA)), grey);

@@ -23,7 +23,6 @@ internal sealed class ScenePainter
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<SurfaceKind, ShaderProgram> surfaces = [];
     private ShaderProgram? shadow;
-    private ShaderProgram? blur;
     private ShaderProgram? outline;
     private ShaderProgram? shrink;
     private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
@@ -65,8 +64,6 @@ internal sealed class ScenePainter
     public bool IsReady => shrink is not null;
 
     private ShaderProgram Shadow => shadow ??= new ShaderProgram(gl, "shadow.vert", "flat.frag");
-
-    private ShaderProgram Blur => blur ??= new ShaderProgram(gl, "blur.vert", "blur.frag");
 
     private ShaderProgram Outline => outline ??= new ShaderProgram(gl, "outline.vert", "flat.frag");
 
@@ -138,7 +135,7 @@ internal sealed class ScenePainter
     /// Paints the shadows of a frame that is then painted onto the window, and waits for them, before anything of the
     /// window's own frame reaches the GL. Software GL draws all the work on one frame buffer between two changes of
     /// buffer at once: with the shadows in the middle, the window would be drawn in two runs, the first of them waited
-    /// for as the ground takes up the shadows. Waited for here, the shadows cost only their own small buffers.
+    /// for as the ground takes up the shadows. Waited for here, the shadows cost only their own small buffer.
     /// </summary>
     public void PaintShadowsOnto(WorldFrame frame, ViewBuffers buffers)
     {
@@ -185,7 +182,7 @@ internal sealed class ScenePainter
             target.Bind();
         }
 
-        buffers.SoftShadows.Texture!.Bind(ShadowUnit);
+        buffers.Shadows.Texture!.Bind(ShadowUnit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         Clear(frame.Background, frame.Veil);
@@ -243,7 +240,7 @@ internal sealed class ScenePainter
     {
         if (outline is null)
         {
-            (shadow is null ? Shadow : blur is null ? Blur : Outline).Use();
+            (shadow is null ? Shadow : Outline).Use();
             return;
         }
 
@@ -394,9 +391,13 @@ internal sealed class ScenePainter
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>
+    /// Draws the shadows hard, into a buffer of their own; the ground softens them as it reads them, which spares
+    /// software GL a second buffer and a second round of its threads.
+    /// </summary>
     private void PaintShadows(WorldFrame frame, ViewBuffers buffers)
     {
-        buffers.HardShadows.Bind();
+        buffers.Shadows.Bind();
         Clear(SKColors.Empty, SKColors.Empty);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
@@ -419,12 +420,6 @@ internal sealed class ScenePainter
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        buffers.SoftShadows.Bind();
-        buffers.HardShadows.Texture!.Bind(PictureUnit);
-        Blur.Use();
-        Blur.Set("pixelSize", buffers.HardShadows.PixelSize);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)

@@ -45,14 +45,13 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
 
     public bool HasSmooth => smooth is not null;
 
-    /// <summary>Colour and depth of the picture and its smoothed twin, and both shadows.</summary>
-    public long Bytes => (8L * size.Width * size.Height) + (8L * HardShadows.Size.Width * HardShadows.Size.Height)
+    /// <summary>Colour and depth of the picture and its smoothed twin, and the shadows.</summary>
+    public long Bytes => (8L * size.Width * size.Height) + (4L * Shadows.Size.Width * Shadows.Size.Height)
         + (smooth is null ? 0 : (smooth.IsMultisampled ? Samples : 1) * 8L * smooth.Stored.Width * smooth.Stored.Height)
         + (smoothed is null ? 0 : 4L * size.Width * size.Height);
 
-    public RenderTarget HardShadows { get; } = new(gl, ShadowSize(size));
-
-    public RenderTarget SoftShadows { get; } = new(gl, ShadowSize(size));
+    /// <summary>The shadows, hard: the ground softens them as it reads them.</summary>
+    public RenderTarget Shadows { get; } = new(gl, ShadowSize(size));
 
     /// <summary>
     /// Gives back the smoothed twin, where it is used only once in a while.
@@ -69,8 +68,7 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
         Picture.Dispose();
         smooth?.Dispose();
         smoothed?.Dispose();
-        HardShadows.Dispose();
-        SoftShadows.Dispose();
+        Shadows.Dispose();
     }
 
     private static SKSizeI ShadowSize(SKSizeI size)
