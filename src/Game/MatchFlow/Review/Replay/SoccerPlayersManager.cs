@@ -10,12 +10,19 @@ public sealed class SoccerPlayersManager : WorldNode
     /// <summary>Shirts nearer in colour than this cannot be told apart in a tangle of legs.</summary>
     private const float ClashingShirts = 0.42f;
 
+    private const int Shirts = PlayerAppearence.HighestNumber + 1;
+
     private readonly List<Figure> extras = [];
     private readonly SerialDisposable capture = new();
     private int? upperMask;
     private (FigureKit Up, FigureKit Down) kits = (FigureKit.Default, FigureKit.Default);
     private (TeamData Up, TeamData Down)? clubs;
-    private HashSet<(Team, int)> castNumbers = [];
+
+    /// <summary>
+    /// For each side, by its number, whether the cast wears each shirt number: plain arrays, where sets of pairs would
+    /// have their code compiled in the frame that first dresses a replay.
+    /// </summary>
+    private bool[][] castNumbers = NoNumbers();
 
     public SoccerPlayersManager()
     {
@@ -78,13 +85,14 @@ public sealed class SoccerPlayersManager : WorldNode
             extras.Add(Add(new Figure()));
         }
 
-        var worn = new HashSet<(Team, int)>(castNumbers);
-        foreach (var (index, extra) in extras.Index())
+        bool[][] worn = [.. castNumbers.Select(numbers => (bool[])numbers.Clone())];
+        for (var index = 0; index < extras.Count; index++)
         {
+            var extra = extras[index];
             extra.Active = index < extrasInUse;
             if (extra.Active && replay.Actors[replay.CastCount + index] is var actor)
             {
-                extra.Dress(LookOf(actor, worn));
+                extra.Dress(LookOf(actor, worn[(int)actor.Team]));
             }
         }
     }
@@ -93,7 +101,8 @@ public sealed class SoccerPlayersManager : WorldNode
     /// In a match, a bystander is one of the men on the pitch: the keeper in his own shirt and number, and the others
     /// in numbers of their club's line-up that the cast does not wear.
     /// </summary>
-    private FigureLook LookOf(ReplayActor actor, HashSet<(Team, int)> worn)
+    /// <param name="worn">By number, whether one of the actor's side wears it already.</param>
+    private FigureLook LookOf(ReplayActor actor, bool[] worn)
     {
         var look = actor.Look(KitOf(actor.Team), KitOf(actor.Team.Opposite()));
         if (clubs is not var (up, down))
@@ -112,21 +121,29 @@ public sealed class SoccerPlayersManager : WorldNode
             };
         }
 
-        var free = club.teamPlayer.Take(BotManager.BotsPerSide)
-            .Select(player => player.jerseyNumber)
-            .Where(number => IsShirtNumber(number) && !worn.Contains((actor.Team, number)))
-            .ToList();
+        var free = new List<int>();
+        for (var index = 0; index < Math.Min(BotManager.BotsPerSide, club.teamPlayer.Length); index++)
+        {
+            var number = club.teamPlayer[index].jerseyNumber;
+            if (IsShirtNumber(number) && !worn[number])
+            {
+                free.Add(number);
+            }
+        }
+
         if (free.Count == 0)
         {
             return look;
         }
 
         var chosen = free[actor.Number % free.Count];
-        worn.Add((actor.Team, chosen));
+        worn[chosen] = true;
         return look with { Number = chosen };
-
-        static bool IsShirtNumber(int number) => number is >= 0 and <= PlayerAppearence.HighestNumber;
     }
+
+    private static bool IsShirtNumber(int number) => number is >= 0 and < Shirts;
+
+    private static bool[][] NoNumbers() => [new bool[Shirts], new bool[Shirts]];
 
     public void Pose(Replay replay, float time)
     {
@@ -154,9 +171,18 @@ public sealed class SoccerPlayersManager : WorldNode
     {
         SKColor[] boots = [.. FigureLook.BootColors];
         boots.ShuffleArray();
-        castNumbers = [.. bots.Select(bot => (bot.currentTeamData, bot.GetAppearence.jerseyNumber))];
-        foreach (var (index, member) in Members.Index())
+        castNumbers = NoNumbers();
+        foreach (var bot in bots)
         {
+            if (bot.GetAppearence.jerseyNumber is var number && IsShirtNumber(number))
+            {
+                castNumbers[(int)bot.currentTeamData][number] = true;
+            }
+        }
+
+        for (var index = 0; index < Members.Count; index++)
+        {
+            var member = Members[index];
             member.Active = index < bots.Count;
             if (member.Active && bots[index] is var bot)
             {
