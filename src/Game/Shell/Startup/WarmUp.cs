@@ -15,6 +15,7 @@ public static class WarmUp
         Task.Run(Art.ReadAllSvgs),
         Task.Run(() => InEmptyEngine(LearnTheRecord)),
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
+        Task.Run(() => InEmptyEngine(BuildTheMatchScreens)),
         Task.Run(FindTheLanguagesFaces));
 
     /// <summary>
@@ -55,6 +56,22 @@ public static class WarmUp
     /// </summary>
     private static void LearnTheRecord() =>
         DataModelJson.Read(DataModelJson.Write(new DataModel { Id = nameof(WarmUp) }));
+
+    /// <summary>
+    /// The match and the review are built while the transition sweeps in, a piece a frame, and the first of each piece
+    /// compiles the framework's generic code for the game's own types, which the machine code made ahead leaves out:
+    /// built once here, in an engine of its own, the pieces then take half the time in the frames that the player sees.
+    /// </summary>
+    private static void BuildTheMatchScreens()
+    {
+        var pitch = new PitchStage();
+        var screen = new MatchUIView(pitch.Referee.Portrait);
+        Node[] built =
+        [
+            pitch, screen, new MatchMakerView(pitch, screen), new BoosterPanelView(screen), new VarUIView(),
+        ];
+        Array.ForEach(built, node => node.Destroy());
+    }
 
     /// <summary>
     /// None of this work has any business with the disk. Its engine's data folder lies where no folder can be made,
