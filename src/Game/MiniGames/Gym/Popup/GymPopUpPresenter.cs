@@ -31,11 +31,23 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
         VeskContext.CreateContext(GameContext.Simulation2D);
     }
 
+    /// <summary>
+    /// The pitch and the match's screen lie hidden behind the popup, and much of their art is new to the frame that
+    /// shows them: the window stands still over the popup until it is ready, so that the match appears whole.
+    /// </summary>
+    private static async Task HideAndReturnToMatch()
+    {
+        await Runtime.Current.Stage.HoldStillAsync();
+        Popups.Hide(GameContext.GymPopup);
+        ReturnToMatch();
+    }
+
     private void OnExitBtnClick()
     {
-        if (TryClose())
+        if (!isClosed)
         {
-            ReturnToMatch();
+            isClosed = true;
+            HideAndReturnToMatch().Forget();
         }
     }
 
@@ -56,11 +68,7 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
         isClosed = true;
         ResourceManager.Booster--;
         DataView.Data.refereeStat.Maximize();
-        view.FillStats().OnComplete(() =>
-        {
-            Popups.Hide(GameContext.GymPopup);
-            ReturnToMatch();
-        });
+        view.FillStats().OnComplete(() => HideAndReturnToMatch().Forget());
     }
 
     private void OnGotoGymButtonClicked()
