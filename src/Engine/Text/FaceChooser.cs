@@ -48,9 +48,10 @@ public sealed class FaceChooser
 
     private static Typeface? Named(string family, int weight) => ByName.GetOrAdd((family, weight), static name =>
         ShippedFaces.Nearest(name.Family, name.Weight) is { } shipped ? new Typeface(shipped)
+        : CollectionFaces.Find(name.Family, name.Weight) is { } collected ? new Typeface(collected)
         : SKFontManager.Default.MatchFamily(name.Family, Style(name.Weight)) is { } face
             && face.FamilyName == name.Family
-                ? new Typeface(face)
+                ? new Typeface(CollectionFaces.Shared(face, name.Weight))
                 : null);
 
     private static SKFontStyle Style(int weight) => new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
@@ -74,6 +75,7 @@ public sealed class FaceChooser
         }
 
         var any = SKFontManager.Default.MatchCharacter(null, Style(font.Weight), [language], character);
-        return any is null ? first! : Named(any.FamilyName, font.Weight) ?? new Typeface(any);
+        return any is null ? first!
+            : Named(any.FamilyName, font.Weight) ?? new Typeface(CollectionFaces.Shared(any, font.Weight));
     }
 }
