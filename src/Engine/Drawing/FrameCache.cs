@@ -54,6 +54,9 @@ internal sealed class FrameCache : IDisposable
     /// rather than being drawn whole until its draws have stood still again.
     /// </summary>
     private Dictionary<DrawKey, Baked> shelved = [];
+
+    /// <summary>The kept draws met in this frame, let go at its end: the frame may be painted more than once.</summary>
+    private readonly List<DrawKey> unshelved = [];
     private int shelvedFor;
     private SKSurface? surface;
     private SKImage? image;
@@ -166,9 +169,10 @@ internal sealed class FrameCache : IDisposable
         }
 
         // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
-        if (shelved.Count > 0 && !last.ContainsKey(key) && shelved.Remove(key, out var was) && was.Draw == draw)
+        if (shelved.Count > 0 && !last.ContainsKey(key) && shelved.TryGetValue(key, out var was))
         {
-            seen = seen with { Still = StillFrames << MostStrikes };
+            unshelved.Add(key);
+            seen = was.Draw == draw ? seen with { Still = StillFrames << MostStrikes } : seen;
         }
 
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
@@ -283,6 +287,12 @@ internal sealed class FrameCache : IDisposable
             LetGo();
         }
 
+        foreach (var key in unshelved)
+        {
+            shelved.Remove(key);
+        }
+
+        unshelved.Clear();
         if (shelved.Count > 0 && ++shelvedFor > ShelvedFrames)
         {
             shelved.Clear();
