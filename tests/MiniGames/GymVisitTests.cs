@@ -29,7 +29,8 @@ public class GymVisitTests
         Assert.Equal((true, 0), (game.Data.IsGymEnteredBeforeMatch, game.Data.GymRemainingTime));
     }
 
-    /// <summary>The coach's words on the tabs keep to the screen's edge, clear of the referee at his rope.</summary>
+    /// <summary>The coach's words on the tabs keep to the screen's edge, clear of the referee at his rope, and of the
+    /// rope's dial, its count and its hint wherever these lie along that edge.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -48,7 +49,10 @@ public class GymVisitTests
 
         game.RunUntil(() => game.Shown<Spotlight>().Any(spotlight => spotlight.Step == step), 5, "the tabs' step");
         var message = Area.Of(game.Run(0.5).Shown<Spotlight>().Single().Message);
-        var (room, referee) = (game.Find<GymRoom>(), game.Find<JumpRopeView>().Referee);
+        var station = game.Find<JumpRopeView>();
+        Area[] beneath = [.. Spotlight.WordsOf(station), .. Spotlight.PicturesOf(station)];
+        Assert.All(beneath, seen => Assert.False(seen.Overlaps(message), $"{seen} is under the message at {message}"));
+        var (room, referee) = (game.Find<GymRoom>(), station.Referee);
         for (var frame = 0; frame < 90; frame += 5)
         {
             var seen = Enum.GetValues<Bone>()

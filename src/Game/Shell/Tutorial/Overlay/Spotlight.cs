@@ -199,12 +199,17 @@ public sealed class Spotlight : Widget, ILateTickable
     /// The icons drawn within a widget, such as a face, a card or a magnifier, which a hand should leave in sight.
     /// Larger pictures are backgrounds and faces that fill their control, on whose rim the hand may lie.
     /// </summary>
-    public static IEnumerable<Area> IconsOf(Node root, Func<Picture, bool>? which = null) => root.FindAll<Picture>()
+    public static IEnumerable<Area> IconsOf(Node root, Func<Picture, bool>? which = null) =>
+        PicturesOf(root, which).Where(area => Math.Max(area.Size.X, area.Size.Y) <= LargestIcon);
+
+    /// <summary>The pictures drawn within a widget but for backdrops, which fill a quarter of the screen or more.
+    /// </summary>
+    public static IEnumerable<Area> PicturesOf(Node root, Func<Picture, bool>? which = null) => root.FindAll<Picture>()
         .Where(picture => picture.ActiveInTree && picture.AlphaInTree > 0 && picture.Art is not null)
         .Where(picture => !picture.IsHiddenBehindCover)
         .Where(picture => which?.Invoke(picture) != false)
         .Select(picture => Area.Of(picture))
-        .Where(area => area.Extent > 0 && Math.Max(area.Size.X, area.Size.Y) <= LargestIcon);
+        .Where(area => area.Extent > 0 && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4);
 
     /// <summary>
     /// The other controls of the lit one's screen that can be pressed or dragged, which the hand must leave in sight;
@@ -305,11 +310,53 @@ public sealed class Spotlight : Widget, ILateTickable
         if (_step.messageAtScreenEdge)
         {
             var along = Vector2.One - Vector2.Abs(direction);
-            return (Vector2.Clamp(_centre, -limit, limit) * along) + (direction * limit);
+            return ClearOfWhatLiesAlong((Vector2.Clamp(_centre, -limit, limit) * along) + (direction * limit), direction);
         }
 
         var fits = Vector2.Dot(Beside(direction), direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
         return Vector2.Clamp(Beside(fits ? direction : -direction), -limit, limit);
+    }
+
+    /// <summary>
+    /// The message at the screen's edge, moved in past the words and pictures of the screens beneath that it would
+    /// cover there, so long as that keeps within the step's reach of the edge; else at the edge, over them.
+    /// </summary>
+    private Vector2 ClearOfWhatLiesAlong(Vector2 edge, Vector2 direction)
+    {
+        if (_copy.Source is not { } lit || _step.messageEdgeReach <= 0)
+        {
+            return edge;
+        }
+
+        // What the screens beneath show, rather than their controls: a pad as large as the screen is found by its dial.
+        var stage = Runtime.Current.Stage;
+        Area[] along =
+        [
+            .. WordsOf(stage, label => !label.IsUnder(lit) && !label.IsUnder(this)),
+            .. PicturesOf(stage, picture => !picture.IsUnder(lit) && !picture.IsUnder(this)),
+        ];
+        var (inward, axis) = (-direction, Vector2.Abs(direction));
+        var place = edge;
+        for (var moves = 0; moves < along.Length; moves++)
+        {
+            var middle = ScreenUtils.GetCenterOfScreen() + place;
+            var covers = new Area(middle - (Message.Size / 2), middle + (Message.Size / 2));
+            var under = along.Where(covers.Overlaps).ToArray();
+            if (under.Length == 0)
+            {
+                return place;
+            }
+
+            var beyond = under.Max(area => Vector2.Dot(area.Middle, inward) + (Vector2.Dot(area.Size, axis) / 2));
+            var nearSide = Vector2.Dot(middle, inward) - (Vector2.Dot(Message.Size, axis) / 2);
+            place += inward * (beyond + BesideRoom - nearSide);
+            if (Vector2.Dot(place - edge, inward) > _step.messageEdgeReach)
+            {
+                return edge;
+            }
+        }
+
+        return edge;
     }
 
     /// <summary>The message's place on one side, clear of the control and of the panel that it is in.</summary>
