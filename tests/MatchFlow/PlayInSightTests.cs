@@ -265,6 +265,43 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The verdict above the boosters' strip lies over the lower part of the pitch, where the stick is taken hold of: a
+    /// drag begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
+    /// </summary>
+    [Fact]
+    public void TheStickHeldUnderTheVerdictSteersAndShowsThrough()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        var panel = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.True(panel.MidY < Stage.CanvasSize.Y / 2, $"the verdict at {panel} is not low");
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} before the stick");
+
+        var (camera, stick) = (pitch.Camera, pitch.Joystick);
+        var (from, before) = (new Vector2(panel.Left + 160, panel.MidY), camera.ToScreen(pitch.Referee.Position));
+        Input.SendPointerDown(from);
+        Input.SendPointerMove(from + new Vector2(20, 0));
+        Input.SendPointerMove(from + new Vector2(80, 0));
+        game.Run(0.8);
+        var ring = PlayInSight.ScreenRect(stick.Ring);
+        var moved = camera.ToScreen(pitch.Referee.Position) - before;
+        var isRingUnder = ring.IntersectsWith(PlayInSight.ScreenRect(verdict.Banner));
+        var seenThrough = verdict.AlphaInTree;
+        Input.SendPointerUp(from + new Vector2(80, 0));
+        game.Step();
+
+        Assert.True(moved.X > camera.Zoom && Math.Abs(moved.Y) < moved.X, $"a drag to the right moved him {moved}");
+        Assert.True(isRingUnder, $"the ring at {ring} is not under the verdict");
+        Assert.True(seenThrough < 0.05f, $"the verdict stays at {seenThrough:0.00} over the held stick");
+        game.Run(0.6);
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} once the stick is let go");
+    }
+
+    /// <summary>
     /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict, the
     /// gold combo's pill over the referee's head, and the shout of a goal.
     /// </summary>

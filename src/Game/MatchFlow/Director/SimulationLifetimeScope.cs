@@ -32,7 +32,7 @@ public sealed class SimulationLifetimeScope : Scene
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
-        pitch.Sight.KeepClearOfPlay(verdict.Banner, verdict);
+        pitch.Sight.KeepClearOfPlayAndStick(verdict.Banner, verdict, pitch.Joystick);
         verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);

@@ -107,6 +107,17 @@ public sealed class PlayInSight : Node, ILateTickable
     public void KeepClearOfPlay(Widget area, Widget? faded = null) => covers.Add(
         new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null) { IsOverMen = true });
 
+    /// <summary>
+    /// As above, for a panel that may lie where the stick is taken hold of: it gives way to the held stick as well, so
+    /// that the finger sees the ring and the knob it drags.
+    /// </summary>
+    public void KeepClearOfPlayAndStick(Widget area, Widget faded, Joystick stick) => covers.Add(
+        new Cover(Fading(faded), () => area.ActiveInTree ? ScreenRect(area) : null)
+        {
+            IsOverMen = true,
+            IsOverStick = rect => stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring)),
+        });
+
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
     public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area));
 
@@ -238,6 +249,7 @@ public sealed class PlayInSight : Node, ILateTickable
                     || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
                     || (cover.IsOverMen && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
                     || (cover.IsAtRest?.Invoke() == true && IsOverIncident(rect))
+                    || cover.IsOverStick?.Invoke(rect) == true
                     || (cover.IsWide?.Invoke() == true
                         && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
             var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
@@ -412,6 +424,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
         /// <summary>While this holds, the cover gives way to the open incident too.</summary>
         public Func<bool>? IsAtRest { get; init; }
+
+        /// <summary>Whether the cover lies over the held stick, to which it gives way too.</summary>
+        public Func<SKRect, bool>? IsOverStick { get; init; }
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
         public bool IsOverMen { get; init; }
