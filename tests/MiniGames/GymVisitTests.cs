@@ -256,6 +256,12 @@ public class GymVisitTests
         Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));
         Assert.Equal((0, false), (ResourceManager.Booster, game.Data.IsAllStatFull));
 
+        // The values count up as the bars fill, rather than standing full beside a bar that is not.
+        game.Run(0.3);
+        Assert.All(game.Shown<GymStatBar>(), bar => Assert.True(
+            bar.Share < 1 && bar.Value.Text != "100",
+            $"{bar.Value.Text} beside a bar at {bar.Share:0.00}"));
+
         // The card stays until its bars are seen full, and nothing on it answers meanwhile.
         game.RunUntil(() => game.Shown<GymStatBar>().All(bar => bar.Share == 1), 1, "the bars full");
         Assert.True(game.IsOpen(GameContext.GymPopup));

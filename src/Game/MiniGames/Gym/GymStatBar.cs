@@ -36,17 +36,23 @@ public sealed class GymStatBar : Widget
 
     public Label Value => value;
 
+    /// <summary>Shows the stat as it stands; over <paramref name="seconds"/>, the value counts up as the bar fills.
+    /// </summary>
     public void Refresh(float seconds = 0)
     {
-        value.Text = $"{(int)stat.Saved.GetActiveStatValue}";
+        var now = (int)stat.Saved.GetActiveStatValue;
         bar.KillTweens();
-        if (seconds > 0)
+        value.KillTweens();
+        if (seconds > 0 && int.TryParse(value.Text, out var shown))
         {
             bar.FillTo(stat.Share, seconds).Eased(Ease.Linear);
+            Tween.Value(shown, now, seconds, counted => value.Text = $"{(int)MathF.Round(counted)}")
+                .Eased(Ease.Linear).OwnedBy(value);
             value.Bump(1.4f);
         }
         else
         {
+            value.Text = $"{now}";
             bar.Value = stat.Share;
         }
     }
