@@ -298,7 +298,8 @@ public sealed class PlayInSightTests
         Assert.True(isRingUnder, $"the ring at {ring} is not under the verdict");
         Assert.True(seenThrough < 0.05f, $"the verdict stays at {seenThrough:0.00} over the held stick");
         game.Run(0.6);
-        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} once the stick is let go");
+        var back = verdict.AlphaInTree;
+        Assert.True(back > 0.9f, $"the verdict is at {back:0.00} once the stick is let go");
     }
 
     /// <summary>

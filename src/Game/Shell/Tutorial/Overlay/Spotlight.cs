@@ -310,7 +310,8 @@ public sealed class Spotlight : Widget, ILateTickable
         if (_step.messageAtScreenEdge)
         {
             var along = Vector2.One - Vector2.Abs(direction);
-            return ClearOfWhatLiesAlong((Vector2.Clamp(_centre, -limit, limit) * along) + (direction * limit), direction);
+            var atTheEdge = (Vector2.Clamp(_centre, -limit, limit) * along) + (direction * limit);
+            return ClearOfWhatLiesAlong(atTheEdge, direction);
         }
 
         var fits = Vector2.Dot(Beside(direction), direction) <= Vector2.Dot(limit, Vector2.Abs(direction));
