@@ -55,6 +55,35 @@ public class PenaltyTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(1600, 900)]
+    public void TheOpeningsPrizesStandAboveTheGoalAndNeverOverEachOther(int width, int height)
+    {
+        using var game = TestGame.AtHome();
+        game.Runtime.Stage.WindowSize = new SKSizeI(width, height);
+        game.AfterWonMatch().Tap("success_golie_btn");
+        game.RunUntil(() => game.Shown<RewardCell>().Any(cell => cell.Parent is RewardsSpawner), 10, "the prizes");
+        var field = game.Find<PenaltyView>().Field;
+        var crossbar = field.ScreenPointOf(Direction.LEFT_UP).Y;
+        var seen = 0;
+        for (var time = 0.0; time < 2.5; time += 0.05)
+        {
+            var cells = game.Find<RewardsSpawner>().FindAll<RewardCell>()
+                .Where(cell => cell.Active && cell.Scale.X > 0.05f).Select(cell => cell.ScreenRect).ToList();
+            seen = Math.Max(seen, cells.Count);
+            game.Run(0.05);
+
+            // The keeper and the ball are below the crossbar: nothing the player aims by lies under a prize.
+            Assert.All(cells, cell => Assert.True(cell.Top > crossbar, $"{cell} reaches below {crossbar}"));
+            Assert.All(cells.Index().SelectMany(one => cells.Skip(one.Index + 1), (one, other) => (one.Item, other)),
+                pair => Assert.False(pair.Item.IntersectsWith(pair.other), $"{pair.Item} over {pair.other}"));
+        }
+
+        Assert.Equal(GolieGameData.MaxRewardCount, seen);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(4)]
     public void TheKickerIsTheRefereeThePlayerWearsAndShowsWhoHeIsBetweenShots(int referee)
