@@ -16,6 +16,7 @@ public sealed class TagPlacesTests
     [InlineData(500, 1000, 505, 1040)]
     [InlineData(1040, 1000, 1050, 990)]
     [InlineData(40, 1000, 20, 1010)]
+    [InlineData(480, 1080, 684, 1164)]
     public void EachMansTagPlainlyHangsOverHim(float firstX, float firstY, float secondX, float secondY) =>
         AssertEachTagHangsOverItsMan(new TagPlaces { Screen = Screen }, firstX, firstY, secondX, secondY);
 
@@ -44,7 +45,8 @@ public sealed class TagPlacesTests
         var tags = places.ClaimTags([.. heads.Select(head => (head, TagSize))], StemLength);
         var rects = tags.Select(tag => SKRect.Create(tag.Corner.X, tag.Corner.Y, TagSize.X, TagSize.Y)).ToArray();
 
-        Assert.False(SKRect.Inflate(rects[0], 12, 12).IntersectsWith(rects[1]), $"{rects[0]} and {rects[1]} are close");
+        // Apart by more than a finger's width, so that even corner to corner they do not read as one.
+        Assert.False(SKRect.Inflate(rects[0], 40, 40).IntersectsWith(rects[1]), $"{rects[0]} and {rects[1]} are close");
         for (var man = 0; man < 2; man++)
         {
             var other = rects[1 - man];

@@ -12,6 +12,11 @@ public sealed class TagPlaces
     /// <summary>Between two tags, enough to read them as two.</summary>
     private const float Gap = 24;
 
+    /// <summary>
+    /// Between two tags side by side: more, so that two that stand corner to corner are not read as touching.
+    /// </summary>
+    private const float BesideGap = 44;
+
     /// <summary>How near to a tag's end its stem may meet it.</summary>
     private const float StemInset = 28;
 
@@ -72,10 +77,14 @@ public sealed class TagPlaces
         if (inTheWay is { } other)
         {
             var toLeft = head.X < other.MidX;
-            var (left, right) = (other.Left - Gap - size.X, other.Right + Gap);
+            var (left, right) = (other.Left - BesideGap - size.X, other.Right + BesideGap);
+
+            // A tag that goes beside a higher one comes up level with it, so the two read as a row and not as one
+            // tag hung from the other's corner.
+            var level = Math.Max(corner.Y, other.Top);
             foreach (var x in toLeft ? [left, right] : new[] { right, left })
             {
-                var beside = corner with { X = x };
+                var beside = new Vector2(x, level);
                 if (OnScreen(beside, size) == beside && Hit(beside, size, taken) is null)
                 {
                     corner = beside;
