@@ -29,15 +29,21 @@ public class GymVisitTests
         Assert.Equal((true, 0), (game.Data.IsGymEnteredBeforeMatch, game.Data.GymRemainingTime));
     }
 
-    /// <summary>The coach's words on the tabs keep to the screen's edge, clear of the referee at his rope, and of the
-    /// rope's dial, its count and its hint wherever these lie along that edge.</summary>
+    /// <summary>The coach's words on the tabs keep to the screen's edge, clear of the referee at his rope in any
+    /// window, and of the rope's dial, its count and its hint wherever these lie along that edge.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheTabsTutorialLeavesTheRefereeInSight(bool isFromMatch)
+    [InlineData(true, 540, 960)]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 720, 960)]
+    [InlineData(false, 720, 960)]
+    [InlineData(true, 1600, 900)]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 540, 700)]
+    public void TheTabsTutorialLeavesTheRefereeInSight(bool isFromMatch, int width, int height)
     {
         var step = TutorialName.GymFullBtnPanel;
         using var game = TestGame.AtHome(Saves.AfterMatches(2) + (save => save.TutorialState[$"{step}"] = false));
+        game.Runtime.Stage.WindowSize = new SKSizeI(width, height);
         if (isFromMatch)
         {
             game.ReachGymPopup().Tap("gym_popup_go_to_gym_btn");

@@ -40,10 +40,10 @@ public sealed class TutorialData
     /// rather than lying next to the control over what is played beneath.</summary>
     public bool messageAtScreenEdge;
 
-    /// <summary>For a message at the screen's edge: how far in from the edge it may move, on the canvas, to keep clear
-    /// of the words and pictures of the screens beneath that lie along it. Further in lies what is played, so
-    /// where that is not enough it stays at the edge.</summary>
-    public float messageEdgeReach;
+    /// <summary>For a message at the screen's edge: it moves in from the edge to keep clear of the words and pictures
+    /// of the screens beneath that lie along it, but never over whoever they show in play; where it cannot clear
+    /// them short of him, it stays at the edge.</summary>
+    public bool messageClearsWhatLiesAlong;
 
     public enum MyType
     {

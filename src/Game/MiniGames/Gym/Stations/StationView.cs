@@ -1,7 +1,7 @@
 namespace Vesk.Game.GYM;
 
 /// <summary>A station: the referee and a camera at a spot of the room, and the controls laid over them.</summary>
-public abstract class StationView : RegisterModule
+public abstract class StationView : RegisterModule, IShowsPlay
 {
     private const float HeaderHeight = 400;
     private const float GlideSeconds = 0.45f;
@@ -50,6 +50,17 @@ public abstract class StationView : RegisterModule
             Referee.Animator.Speed = IsAnimating ? value : 0;
         }
     } = 1;
+
+    /// <summary>The referee's body, from the outermost of his joints as the camera sees them.</summary>
+    public IEnumerable<Area> InPlay
+    {
+        get
+        {
+            var seen = Enum.GetValues<Bone>()
+                .Select(bone => Room.WorldToScreen(Referee.ToWorld(Referee.Skeleton.Position(bone)))).ToArray();
+            return [new Area(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max))];
+        }
+    }
 
     protected GymRoom Room { get; }
 

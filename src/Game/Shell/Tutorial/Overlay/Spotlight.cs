@@ -320,11 +320,11 @@ public sealed class Spotlight : Widget, ILateTickable
 
     /// <summary>
     /// The message at the screen's edge, moved in past the words and pictures of the screens beneath that it would
-    /// cover there, so long as that keeps within the step's reach of the edge; else at the edge, over them.
+    /// cover there, so long as it stops short of whoever those screens show in play; else at the edge, over them.
     /// </summary>
     private Vector2 ClearOfWhatLiesAlong(Vector2 edge, Vector2 direction)
     {
-        if (_copy.Source is not { } lit || _step.messageEdgeReach <= 0)
+        if (_copy.Source is not { } lit || !_step.messageClearsWhatLiesAlong)
         {
             return edge;
         }
@@ -336,12 +336,22 @@ public sealed class Spotlight : Widget, ILateTickable
             .. WordsOf(stage, label => !label.IsUnder(lit) && !label.IsUnder(this)),
             .. PicturesOf(stage, picture => !picture.IsUnder(lit) && !picture.IsUnder(this)),
         ];
+        Area[] inPlay =
+        [
+            .. stage.FindAll<Widget>().Where(screen => screen is IShowsPlay && screen.ActiveInTree)
+                .SelectMany(screen => ((IShowsPlay)screen).InPlay),
+        ];
         var (inward, axis) = (-direction, Vector2.Abs(direction));
         var place = edge;
-        for (var moves = 0; moves < along.Length; moves++)
+        for (var moves = 0; moves <= along.Length; moves++)
         {
             var middle = ScreenUtils.GetCenterOfScreen() + place;
             var covers = new Area(middle - (Message.Size / 2), middle + (Message.Size / 2));
+            if (inPlay.Any(covers.Grown(BesideRoom).Overlaps))
+            {
+                return edge;
+            }
+
             var under = along.Where(covers.Overlaps).ToArray();
             if (under.Length == 0)
             {
@@ -351,10 +361,6 @@ public sealed class Spotlight : Widget, ILateTickable
             var beyond = under.Max(area => Vector2.Dot(area.Middle, inward) + (Vector2.Dot(area.Size, axis) / 2));
             var nearSide = Vector2.Dot(middle, inward) - (Vector2.Dot(Message.Size, axis) / 2);
             place += inward * (beyond + BesideRoom - nearSide);
-            if (Vector2.Dot(place - edge, inward) > _step.messageEdgeReach)
-            {
-                return edge;
-            }
         }
 
         return edge;
