@@ -66,10 +66,9 @@ public sealed class RewardsSpawner : Widget
             SmallestReward,
             RewardSize);
         ScreenPosition = new Vector2(width / 2, (panel + crossbar) / 2);
+        var middle = (count - 1) / 2f;
         _spawnPositions =
-        [
-            .. Enumerable.Range(0, count).Select(index => new Vector2((index - ((count - 1) / 2f)) * (size + RewardGap), 0)),
-        ];
+            [.. Enumerable.Range(0, count).Select(index => Vector2.UnitX * (index - middle) * (size + RewardGap))];
         return size;
     }
 
