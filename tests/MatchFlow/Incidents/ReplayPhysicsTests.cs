@@ -5,7 +5,7 @@ namespace Vesk.Tests;
 /// each other or the woodwork, a camera that shows a miss as a touch, a deciding moment without the ball, a ball that
 /// turns for no reason, and a limb that snaps from one frame to the next.
 /// </summary>
-public sealed class ReplayPhysicsTests
+public sealed partial class ReplayPhysicsTests
 {
     /// <summary>How far flesh may give before it reads as one body inside another.</summary>
     private const float Give = 0.06f;
