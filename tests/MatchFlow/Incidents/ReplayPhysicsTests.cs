@@ -73,6 +73,9 @@ public sealed partial class ReplayPhysicsTests
     public void NoFrameOfTheStripsNearAContactDrawsOneManThroughAnother() => Check(DrawnThroughFaults, []);
 
     [Fact]
+    public void NoFrameOfTheStripsDrawsOneMansHeadOrTrunkIntoAnothers() => Check(MergedFaults, []);
+
+    [Fact]
     public void EachCameraShowsTheDecidingContactOrMissAsItIs() => Check(ScreenFaults, StillMisleadingOnScreen);
 
     [Fact]
@@ -459,6 +462,101 @@ public sealed partial class ReplayPhysicsTests
 
         return worst.OrderByDescending(one => one.Value.Depth)
             .Select(one => $"{one.Key} by {one.Value.Depth:0.000} m at {one.Value.At}");
+    }
+
+    /// <summary>
+    /// In no frame of the strips do the heads and trunks of two men run into one another, even where they meet: a
+    /// charge or a pull is the shoulder's or the hand's, and only the part that the script sends may press onto the
+    /// part it is sent onto. Drawn with their hair and their shirts, two heads or trunks nearer than a hand's breadth
+    /// are one shape; and where a camera lays one over the other with hardly any depth between them, nothing in the
+    /// picture says which is in front, so the one reads as inside the other.
+    /// </summary>
+    private static IEnumerable<string> MergedFaults(Incident incident)
+    {
+        // Between the solids, so that the hair and the shirts drawn round them keep apart.
+        const float clear = 0.05f;
+
+        // So far across each other in the picture, in metres where they are, and less than so far between them along
+        // the line of sight.
+        const float over = 0.02f;
+        const float inFront = 0.1f;
+        var (replay, clock, actors) = (incident.Replay, incident.Story.Clock, incident.Actors);
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        var worst = new Dictionary<string, (float Depth, string What)>();
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var story = clock.StoryTime(time);
+                var (lens, bodies) = (replay.Camera(camera, time).Lens, Bodies(incident, time));
+                var metre = 2 * MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
+                var cores = bodies.Select(body => body.Solids().Where(rod => rod.Bone <= Bone.Head).ToArray())
+                    .ToArray();
+                for (var one = 0; one < bodies.Length; one++)
+                {
+                    for (var other = one + 1; other < bodies.Length; other++)
+                    {
+                        var pairs = cores[one].SelectMany(rod => cores[other].Select(against => (rod, against)))
+                            .Where(pair => !IsSentBetween(
+                                story, (actors[one], pair.rod), (actors[other], pair.against)));
+                        foreach (var (rod, against) in pairs)
+                        {
+                            var at = $"{moment:+0.00;-0.00}";
+                            var (a, b) = NearestOnScreen(lens, rod, against);
+                            var gap = rod.GapTo(against);
+                            if (gap < clear)
+                            {
+                                Note($"{actors[one].Name}'s {rod.Bone} and {actors[other].Name}'s {against.Bone} are "
+                                    + $"{gap:0.000} m apart", clear - gap, $"at {at}");
+                            }
+                            else if (MathF.Min(a.Z, b.Z) > Lens.Near && InFrame((a + b) / 2))
+                            {
+                                var across = (OnScreen(lens, rod.Radius, a.Z) + OnScreen(lens, against.Radius, b.Z)
+                                    - Vector3.Distance(a * flat, b * flat)) * MathF.Min(a.Z, b.Z) * metre;
+                                var between = MathF.Abs(a.Z - b.Z) - rod.Radius - against.Radius;
+                                if (across > over && between < inFront)
+                                {
+                                    Note($"camera {camera + 1} draws {actors[one].Name}'s {rod.Bone} into "
+                                        + $"{actors[other].Name}'s {against.Bone}", across,
+                                        $"at {at}, {between:0.00} m between them in depth");
+                                }
+                            }
+                        }
+                    }
+                }
+            }
+        }
+
+        return worst.OrderByDescending(one => one.Value.Depth).Select(one => $"{one.Key} {one.Value.What}");
+
+        void Note(string what, float depth, string where)
+        {
+            if (!worst.TryGetValue(what, out var was) || was.Depth < depth)
+            {
+                worst[what] = (depth, where);
+            }
+        }
+
+        bool IsSentBetween(float story, (Actor Actor, Rod Rod) one, (Actor Actor, Rod Rod) other) =>
+            incident.Story.Contacts.Any(contact => story >= contact.Since - ContactBefore
+                && story <= contact.Until + ContactAfter
+                && (((one.Actor, other.Actor) == (contact.By, contact.On)
+                        && IsSent(incident, contact, one.Rod, other.Rod))
+                    || ((other.Actor, one.Actor) == (contact.By, contact.On)
+                        && IsSent(incident, contact, other.Rod, one.Rod))));
+    }
+
+    /// <summary>The points of two solids' middle lines that a camera draws nearest each other.</summary>
+    private static (Vector3 One, Vector3 Other) NearestOnScreen(Lens lens, Rod one, Rod other)
+    {
+        const int steps = 8;
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        Vector3[] Along(Rod rod) => [.. Enumerable.Range(0, steps + 1)
+            .Select(step => lens.Project(Vector3.Lerp(rod.From, rod.To, step / (float)steps)))];
+        var others = Along(other);
+        return Along(one).SelectMany(at => others.Select(against => (at, against)))
+            .MinBy(pair => Vector3.Distance(pair.at * flat, pair.against * flat));
     }
 
     /// <summary>A part of a figure as a ball of its size.</summary>
