@@ -23,6 +23,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public bool AllowsThreads { get; set; }
 
+    public bool IsWatched { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public List<Uri> OpenedPages { get; } = [];

@@ -27,6 +27,12 @@ public interface IHost
     /// <summary>False on a manual clock, where work on another thread would make runs differ.</summary>
     bool AllowsThreads { get; }
 
+    /// <summary>
+    /// Whether anybody looks at the game, even without a window. A game that nobody looks at, such as one that plays
+    /// a career only for its results, spares what only moves things about for the eye; what it plays is the same.
+    /// </summary>
+    bool IsWatched => true;
+
     void Write(LogEntry entry);
 
     /// <summary>

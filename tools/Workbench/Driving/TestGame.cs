@@ -72,6 +72,7 @@ public sealed partial class TestGame : IDisposable
             Locale = Host.Locale,
             World = Host.World,
             AllowsThreads = Host.AllowsThreads,
+            IsWatched = Host.IsWatched,
             Audio = Host.Audio,
             Logged = Record,
         };

@@ -29,6 +29,9 @@ internal sealed class CareerCommand : Command
     {
         var watch = Stopwatch.StartNew();
         using var game = new TestGame(given.GetValue(seed), given.GetValue(dataDir));
+
+        // Only the results count, so the game spares what only moves things about for the eye.
+        game.Host.IsWatched = false;
         var player = new AutoPlayer(game, given.GetValue(skill), given.GetValue(seed));
         var ratings = new List<float>();
         Exception? failure = null;

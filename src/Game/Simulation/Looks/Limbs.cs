@@ -59,6 +59,11 @@ internal sealed class Limbs : WorldNode, ILateTickable
 
     public void LateTick()
     {
+        if (!Runtime.Current.Host.IsWatched)
+        {
+            return;
+        }
+
         var (position, delta) = (Position, Math.Max(Time.Delta, float.Epsilon));
         var moved = Vector3.Distance(position, lastPosition);
         lastPosition = position;

@@ -72,7 +72,7 @@ public sealed class ResourceSenderView : RegisterModule<ResourceSenderPresenter>
 
     public void LateTick()
     {
-        if (givesWayTo is not { } isOver)
+        if (givesWayTo is not { } isOver || !Runtime.Current.Host.IsWatched)
         {
             return;
         }
