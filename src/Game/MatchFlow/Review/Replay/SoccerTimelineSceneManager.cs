@@ -19,10 +19,14 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
     private readonly FocusCamera focusCamera = new() { FieldOfView = FieldOfView, Background = Palette.Night };
     private readonly SerialDisposable _delayTask = new();
     private Timeline? _currentTimelinePlayer;
+    private Replay? shownReplay;
     private List<WorldNode> _playerTrackingTransforms = [];
     private Action? _onFocusCompleteAction;
     private CamValue? decisionCamValue;
     private float _offsideShowSec;
+
+    /// <summary>Whether the replay plays its first showing to nobody, unposed until it ends.</summary>
+    private bool isPlayingUnwatched;
 
     public SoccerTimelineSceneManager()
     {
@@ -109,8 +113,9 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
             return;
         }
 
-        var replay = IncidentLibrary.GetReplay(index);
+        var replay = shownReplay = IncidentLibrary.GetReplay(index);
         Cast.DressExtras(replay);
+        isPlayingUnwatched = false;
         _currentTimelinePlayer = new Timeline(replay.Duration, time => ShowMoment(replay, time)) { Time = 0 };
         decisionCamValue = DecisionViews.Of(index, replay.Name, IncidentLibrary.ReplayCount);
         VeskBus.Publish(TIMELINESCENE_ON_SET_LEVEL_ASSIGNED_TIMELINE, _currentTimelinePlayer);
@@ -118,6 +123,11 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
 
     private void ShowMoment(Replay replay, float time)
     {
+        if (isPlayingUnwatched && _currentTimelinePlayer is { IsPlaying: true } && time < replay.Duration)
+        {
+            return;
+        }
+
         Cast.Pose(replay, time);
         bounceMark.Show(replay, time);
         stadium.FarGoal.Catch(Cast.Ball.Position);
@@ -140,12 +150,27 @@ public sealed class SoccerTimelineSceneManager : WorldView, ITickable
 
         replay.Speed = DataView.Data.TimelineFirstShowSpeed;
         replay.Play();
+
+        // Nothing is chosen on the figures while the replay first plays, so a game that nobody looks at poses them
+        // only where that showing ends.
+        isPlayingUnwatched = !Runtime.Current.Host.IsWatched;
         var seconds = replay.Duration / replay.Speed / Time.Scale;
         _delayTask.Disposable = TimerUtils.Delay(seconds, delayType: TimerClock.Unscaled).OnComplete(() =>
         {
+            ShowUnwatchedEnd(replay.Time);
             replay.Speed = 1;
             VeskBus.Publish(TIMELINESCENE_ON_FIRST_TIMELINE_END, _playerTrackingTransforms);
         });
+    }
+
+    /// <summary>Poses the figures where an unwatched first showing has got to, as a watched one would have.</summary>
+    private void ShowUnwatchedEnd(float time)
+    {
+        if (isPlayingUnwatched && shownReplay is { } replay)
+        {
+            isPlayingUnwatched = false;
+            ShowMoment(replay, time);
+        }
     }
 
     private void ChangeVarCamera(int index)
