@@ -74,7 +74,7 @@ internal sealed class BenchCommand : Command
         }
 
         var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
-        Console.Error.WriteLine($"The longest opening was {worst}'s.");
+        Console.Error.WriteLine($"The longest opening was {worst}'s: {meter.OpeningCosts[worst]}.");
         return
         [
             new("floorP50", "one full-screen image, median frame", floor, "ms"),

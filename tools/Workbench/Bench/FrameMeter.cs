@@ -120,6 +120,7 @@ internal sealed class FrameMeter : IDisposable
         var (blocking, background) = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
+        var stepping = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any())
         {
             var shown = Stopwatch.GetTimestamp();
@@ -137,7 +138,7 @@ internal sealed class FrameMeter : IDisposable
             {
                 FirstOpenings[scene] = milliseconds;
                 var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-                OpeningCosts[scene] = $"{FrameCosts.Now}, showing {showing:0} ms"
+                OpeningCosts[scene] = $"{FrameCosts.Now}{Unaccounted(stepping)}, showing {showing:0} ms"
                     + (collecting >= 1
                         ? $", collecting garbage {collecting:0} ms ({Collected(collections)}"
                             + $"{FullKind(blocking, background)})"
@@ -162,6 +163,16 @@ internal sealed class FrameMeter : IDisposable
             var where = watched ?? string.Join(" + ", Scenes.Loaded.Select(scene => scene.Name));
             PeakRises.Add((peak / 1e6, where));
         }
+    }
+
+    /// <summary>
+    /// The step's time that no kind of work counted, as the pointer's handlers, the early waits and the frame's end
+    /// take it, if a millisecond or more.
+    /// </summary>
+    private static string Unaccounted(double stepping)
+    {
+        var counted = new[] { Cost.Building, Cost.Ticking, Cost.LayingOut }.Sum(FrameCosts.Now.Milliseconds);
+        return stepping - counted >= 1 ? $", stepping otherwise {stepping - counted:0} ms" : "";
     }
 
     /// <summary>How many collections of each generation there have been.</summary>
