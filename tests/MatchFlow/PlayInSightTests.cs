@@ -303,12 +303,11 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict, the
-    /// gold combo's pill over the referee's head, and the shout of a goal.
+    /// A man who runs in by the referee or the ball shows through what stands there for a while: the verdict and the
+    /// shout of a goal.
     /// </summary>
     [Theory]
     [InlineData("verdict")]
-    [InlineData("combo pill")]
     [InlineData("goal shout")]
     public void WhatStandsOverPlayLetsTheMenInItShowThrough(string cover)
     {
@@ -334,7 +333,7 @@ public sealed class PlayInSightTests
             watch.PutRefereeAt(new Vector2(panel.MidX, panel.Top - (camera.Zoom * 1.5f)));
             ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
         }
-        else if (cover == "goal shout")
+        else
         {
             var shouts = game.Find<MatchUIView>().Shouts;
             void Shout() => shouts.ShowGoal(new ScorePair(1, 0));
@@ -349,15 +348,6 @@ public sealed class PlayInSightTests
             watch.PutRefereeAt(new Vector2(said.MidX, said.Top - (camera.Zoom * 1.5f)));
             ball.Position = pitch.Referee.Position + new Vector3(2, 0, 0);
             Shout();
-        }
-        else
-        {
-            // The pill shows while gold is being earned; held up here with the earning stopped.
-            GlobalValues.IsPopupOn = true;
-            var sign = pitch.Referee.FindAll<FlatWidget>()
-                .First(sign => sign.FindAll<Label>().Any(label => label.Text.StartsWith('x')));
-            sign.Active = true;
-            (faded, area) = (sign.FindAll<Widget>().First(), () => pitch.Sight.SignRect(sign));
         }
 
         game.Run(0.6);
@@ -385,12 +375,15 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// What the referee carries by him in play stands off the men who come by: the gold combo's pill over his head
-    /// moves beside it, away from a man over his head, or from him and another beside him; his bars under his feet
-    /// see through themselves over a man below him. The ball stays by him, so that gold is earned.
+    /// moves beside it, away from a man over his head, or from him and another beside him, and where men stand at
+    /// each of its places it stays whole over one of them; it is never drawn on his token, nor faded, as it swells
+    /// with each payment. His bars under his feet see through themselves over a man below him. The ball stays by
+    /// him, so that gold is earned.
     /// </summary>
     [Theory]
     [InlineData("pill", new[] { 0f, 1.3f })]
     [InlineData("pill", new[] { 0f, 1.3f, -1.2f, 0.3f })]
+    [InlineData("pill", new[] { 0f, 1.3f, -1.3f, 0.3f, 1.3f, 0.3f })]
     [InlineData("bars", new[] { 0f, -0.9f })]
     public void WhatTheRefereeCarriesStandsOffTheMenByHim(string carried, float[] men)
     {
@@ -414,8 +407,20 @@ public sealed class PlayInSightTests
             .ToArray();
         var bots = pitch.Director.Sides.SelectMany(side => side.LiveBots)
             .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(men.Length / 2).ToArray();
-        for (var frame = 0; frame < 60; frame++)
+        var token = pitch.Referee.FindAll<FlatSprite>().Where(sprite =>
+            sprite.Width == RefereeAnimationController.TokenWidth || sprite.Parent is Christmas2DHatController);
+        var (pops, fadedFrames) = (0, 0);
+        for (var frame = 0; frame < 150; frame++)
         {
+            if (carried == "pill" && pill.ActiveInTree)
+            {
+                var drawn = Scaled(pitch.Sight.SignRect(pill), pill.LocalScale.X);
+                var on = token.Select(sprite => UprightRect(camera, sprite)).Where(drawn.IntersectsWith);
+                Assert.True(!on.Any(), $"the pill at {drawn} is drawn on his token at {on.FirstOrDefault()}");
+                pops += pill.LocalScale.X > 1.2f ? 1 : 0;
+                fadedFrames += pill.FindAll<Widget>().First().AlphaInTree < 0.9f ? 1 : 0;
+            }
+
             ball.Position = pitch.Referee.Position + below;
             for (var man = 0; man < bots.Length; man++)
             {
@@ -438,8 +443,11 @@ public sealed class PlayInSightTests
         }
 
         Assert.True(pill.ActiveInTree, "the pill is not up");
+        Assert.True(pops > 0, "no payment swelled the pill");
+        Assert.True(fadedFrames == 0, $"the pill was faded in {fadedFrames} frames");
         var rect = pitch.Sight.SignRect(pill);
-        Assert.False(pitch.Sight.IsOverPlayers(rect), $"the pill at {rect} lies over a man, by {referee}");
+        Assert.True(
+            men.Length > 4 || !pitch.Sight.IsOverPlayers(rect), $"the pill at {rect} lies over a man, by {referee}");
         Assert.False(pitch.Sight.IsOnPlay(rect), $"the pill at {rect} lies over the referee or the ball");
         Assert.True(pill.FindAll<Widget>().First().AlphaInTree > 0.9f, "the pill fades where it stands clear");
     }
@@ -1019,6 +1027,28 @@ public sealed class PlayInSightTests
     }
 
     private static Vector2 PitchMiddle(SKRect rect) => new(rect.MidX, rect.MidY);
+
+    private static SKRect Scaled(SKRect rect, float scale)
+    {
+        var (halfWidth, halfHeight) = (rect.Width * scale / 2, rect.Height * scale / 2);
+        return new SKRect(rect.MidX - halfWidth, rect.MidY - halfHeight, rect.MidX + halfWidth, rect.MidY + halfHeight);
+    }
+
+    /// <summary>Where a square sprite that stands upright on the pitch is drawn, on the canvas, y up.</summary>
+    private static SKRect UprightRect(FlatCamera camera, FlatSprite sprite)
+    {
+        var offset = Vector2.Zero;
+        Node? node = sprite;
+        for (; node is WorldNode and not FlatBillboard; node = node.Parent)
+        {
+            var local = ((WorldNode)node).LocalPosition;
+            offset += new Vector2(local.X, local.Z);
+        }
+
+        var middle = camera.ToScreen(((WorldNode)node!).Position) + (offset * camera.Zoom);
+        var half = sprite.Width * camera.Zoom / 2;
+        return new SKRect(middle.X - half, middle.Y - half, middle.X + half, middle.Y + half);
+    }
 
     private static IEnumerable<Widget> Shown(Widget view) =>
         view.FindAll<Widget>().Where(widget => widget.ActiveInTree && widget.AlphaInTree > 0);

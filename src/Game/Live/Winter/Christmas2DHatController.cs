@@ -5,6 +5,9 @@ public sealed class Christmas2DHatController : WorldNode
 {
     private const float Width = 0.62f;
 
+    /// <summary>How high over the middle of his token the tallest hat reaches, in pitch units.</summary>
+    public const float Top = 0.45f + (Width / 2);
+
     /// <summary>For each referee, a colour that suits the portrait and the height that clears the hair.</summary>
     private static readonly (string Color, float Height)[] Hats =
     [

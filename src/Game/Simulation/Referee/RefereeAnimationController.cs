@@ -7,6 +7,9 @@ namespace Vesk.Game.Simulation;
 public sealed class RefereeAnimationController : WorldNode, ILateTickable
 {
     private const float Width = 0.92f;
+
+    /// <summary>How wide his token's disc is drawn at rest, in pitch units.</summary>
+    public const float TokenWidth = Width + 0.12f;
     private const float TurnRate = 14;
     private const float FadeTime = 0.15f;
     private const float HitFadeTime = 0.05f;
@@ -41,7 +44,7 @@ public sealed class RefereeAnimationController : WorldNode, ILateTickable
             limbs,
             PitchArt.Upright(
                 PitchArt.Shadow(Width),
-                PitchArt.Sprite("disc", Width + 0.12f, PitchOrder.Referee, Palette.Night),
+                PitchArt.Sprite("disc", TokenWidth, PitchOrder.Referee, Palette.Night),
                 face.With(new Christmas2DHatController())),
             stunParticle,
             goldenAura);

@@ -15,10 +15,19 @@ internal sealed class ViewGold : WorldNode
     private static readonly SKColor OutOfView = Palette.White.Faded(0.6f);
 
     /// <summary>
-    /// Where the combo's pill may stand by his head, across and up the screen in pitch units, the first choice first:
-    /// over his head, then beside it on either side.
+    /// How many places the combo's pill has by his token, the first choice first: over his hat, then beside his face
+    /// on either side.
     /// </summary>
-    private static readonly Vector2[] PillSpots = [new(0, 0.82f), new(-1.05f, 0.25f), new(1.05f, 0.25f)];
+    private const int PillSpots = 3;
+
+    /// <summary>How high beside his token's middle a pill beside it stands, in pitch units.</summary>
+    private const float SideHeight = 0.25f;
+
+    /// <summary>
+    /// The room between the pill and his token, in pitch units, beyond the most that the token swells as he runs, so
+    /// that the pill is never drawn on him.
+    /// </summary>
+    private const float Gap = 0.14f;
 
     private readonly FlatSprite cone;
     private readonly FlatCamera camera;
@@ -41,20 +50,22 @@ internal sealed class ViewGold : WorldNode
         cone.Tint = OutOfView;
         goldSprite.Fill = 0;
         var pill = Kit.Row(Kit.Icon("gold", 32), comboLabel).Spaced(2).On(Skins.Pill).Padded(7, 0, 12, 0).Tall(44);
-        comboSign = PitchArt.Sign(pill, PitchOrder.Referee).OnGround(0, 0.82f).Hidden();
+        comboSign = PitchArt.Sign(pill, PitchOrder.Referee).Hidden();
         Add(PitchArt.Upright(goldSprite, comboSign), x2GoldParticle);
+        Place(pillSpot);
     }
 
     public bool CanGainGold { get; set; }
 
     /// <summary>
-    /// The combo's pill over his head stands aside from the men by him where it can, and where it cannot, it sees
-    /// through itself over them and the ball.
+    /// The combo's pill is read in play: it stands off his token and aside from the men by him where it can, and
+    /// where it cannot, it stands whole over the men. It sees through itself only over the ball, where nothing else
+    /// was clear.
     /// </summary>
     public void KeepInSight(PlayInSight sight)
     {
         this.sight = sight;
-        sight.Keep(comboSign, comboSign.FindAll<Widget>().First(), isNearPlay: true);
+        sight.KeepReadable(comboSign, comboSign.FindAll<Widget>().First());
     }
 
     private int Payout => comboMultiplier * (isDoubleGoldActive ? 2 : 1);
@@ -114,34 +125,76 @@ internal sealed class ViewGold : WorldNode
         PlacePill();
     }
 
-    /// <summary>The pill keeps its place while that is clear, and otherwise goes to the first clear one.</summary>
+    /// <summary>
+    /// The pill keeps its place while that is clear, and otherwise goes to the first clear one; where none is clear of
+    /// the men by him, to the first clear of the ball.
+    /// </summary>
     private void PlacePill()
     {
-        if (sight is null || !comboSign.Active || IsClear(pillSpot))
+        if (!comboSign.Active)
         {
             return;
         }
 
-        for (var spot = 0; spot < PillSpots.Length; spot++)
+        if (sight is null)
         {
-            if (IsClear(spot))
+            Place(pillSpot);
+            return;
+        }
+
+        if (IsClear(pillSpot, ofMen: true) || IsClearAt(ofMen: true))
+        {
+            return;
+        }
+
+        // No place is clear of the men by him: it stands over them, whole.
+        if (IsClear(pillSpot, ofMen: false) || IsClearAt(ofMen: false))
+        {
+            return;
+        }
+
+        // Every place lies on the ball: it goes back over his hat, and sees through itself there.
+        pillSpot = 0;
+        Place(pillSpot);
+    }
+
+    /// <summary>Moves the pill to the first clear place, and says whether there was one.</summary>
+    private bool IsClearAt(bool ofMen)
+    {
+        for (var spot = 0; spot < PillSpots; spot++)
+        {
+            if (IsClear(spot, ofMen))
             {
                 pillSpot = spot;
-                return;
+                return true;
             }
         }
 
-        // Nowhere is clear: it goes back over his head, and sees through itself there.
-        pillSpot = 0;
-        IsClear(pillSpot);
+        return false;
     }
 
-    /// <summary>Puts the pill at a place, and says whether it lies there clear of the players and the ball.</summary>
-    private bool IsClear(int spot)
+    /// <summary>
+    /// Puts the pill at a place, and says whether it lies there clear of the ball and, if asked, of the players.
+    /// </summary>
+    private bool IsClear(int spot, bool ofMen)
     {
-        comboSign.OnGround(PillSpots[spot].X, PillSpots[spot].Y);
+        Place(spot);
         var rect = sight!.SignRect(comboSign);
-        return !sight.IsOnPlay(rect) && !sight.IsOverPlayers(rect);
+        return !sight.IsOnPlay(rect) && !(ofMen && sight.IsOverPlayers(rect));
+    }
+
+    /// <summary>
+    /// Puts the pill at a place by his token, its near edge a gap off the token at whatever size it is drawn, so
+    /// that it grows away from him as it swells with a payment.
+    /// </summary>
+    private void Place(int spot)
+    {
+        var half = comboSign.Size * comboSign.LocalScale.X / 2;
+        var (side, top) = (RefereeAnimationController.TokenWidth / 2, Christmas2DHatController.Top);
+        var at = spot == 0
+            ? new Vector2(0, top + Gap + half.Y)
+            : new Vector2((spot == 1 ? -1 : 1) * (side + Gap + half.X), SideHeight);
+        comboSign.OnGround(at.X, at.Y);
     }
 
     private void GivePlayerAreaMoney()
