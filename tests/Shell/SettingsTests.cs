@@ -206,6 +206,37 @@ public class SettingsTests
     }
 
     /// <summary>
+    /// A toast over the settings is whole for as long as it shows, its backing behind its words, until it has gone: it
+    /// never lies thinned over the bar beneath the panel, where neither its words nor the bar's could be read, and it
+    /// covers none of the bar's words.
+    /// </summary>
+    [Fact]
+    public void AToastOverTheSettingsIsWholeUntilItHasGone()
+    {
+        using var game = OpenSettings();
+        game.Run(0.5);
+        Toasts.Show(WebPages.CannotOpen);
+        var bar = game.Find<NavigationView>().FindAll<Label>()
+            .Where(label => label.ActiveInTree && label.Text.Length > 0).ToArray();
+        Assert.NotEmpty(bar);
+        var frames = 0;
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Step();
+            foreach (var toast in game.Shown<IGNotiItem>())
+            {
+                frames++;
+                Assert.True(toast.AlphaInTree == 1, $"the toast is at {toast.AlphaInTree:0.000} after {frame} frames");
+                var covered = bar.Where(label => Area.Of(label, label.TextArea).Overlaps(Area.Of(toast)));
+                Assert.Empty(covered.Select(label => label.Text));
+            }
+        }
+
+        Assert.True(frames > 2 * 60, $"the toast showed for {frames} frames");
+        Assert.Empty(game.Shown<IGNotiItem>());
+    }
+
+    /// <summary>
     /// A toast lies over no control that a press would reach and no words of the screen beneath it: the settings after
     /// a restore, where the buttons fill the middle, and the home screen and the missions after a locked tab is tapped.
     /// </summary>

@@ -27,6 +27,8 @@ internal sealed class ShellShots : ShotSet
             Toasts.Show("Sign-In Successful");
             game.Run(0.5);
         }),
+        new("SettingsPanel-follow-toast", game => FollowUs(game, 0.5)),
+        new("SettingsPanel-follow-toast-fading", game => FollowUs(game, 2.15)),
         new("MainMenu-toast-first", game => game.Run(1).Tap("navigation_gym_btn")) { Save = Saves.AfterMatches(1) },
         new("MainMenu-toast-two", game =>
         {
@@ -47,6 +49,15 @@ internal sealed class ShellShots : ShotSet
         splash.Show();
         splash.SetProgress(0.7f);
         game.Step();
+    }
+
+    /// <summary>A page of ours that the device cannot open says so in a toast over the settings.</summary>
+    private static void FollowUs(TestGame game, double then)
+    {
+        game.Open(GameContext.SettingsPanel);
+        game.Run(0.5);
+        Toasts.Show(WebPages.CannotOpen);
+        game.Run(then);
     }
 
     private static void ShowLanguages(TestGame game)

@@ -3,7 +3,7 @@ namespace Vesk.Game.Shell;
 public sealed class IGNotiItem : Widget
 {
     private const float StayTime = 2;
-    private const float FadeTime = 0.3f;
+    private const float GoTime = 0.2f;
 
     private static readonly Box Skin = new Box(Palette.White, Palette.Muted.Lighter(0.7f), 48)
         .Outlined(Palette.Night, 5)
@@ -23,7 +23,9 @@ public sealed class IGNotiItem : Widget
         Active = true;
         // It grows to its size without swelling past it, so as never to reach over what it stands clear of.
         this.Scaled(0).ScaleTo(1, 0.25f).Eased(Ease.OutExpo).Unscaled();
-        this.FadeTo(0, FadeTime).After(StayTime).Unscaled().OnComplete(OnCompleteEvent);
+        // It goes by shrinking away whole rather than by fading, so that its words never lie thinned over what is
+        // beneath it, where neither could be read.
+        this.ScaleTo(0, GoTime).After(StayTime).Eased(Ease.InCubic).Unscaled().OnComplete(OnCompleteEvent);
     }
 
     /// <summary>Goes at once, for a screen that has opened beneath it and has no room for it.</summary>
