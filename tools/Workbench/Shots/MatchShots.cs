@@ -160,31 +160,22 @@ internal sealed class MatchShots : ShotSet
         InPlay("Simulation2D-fire-clear", 2.5, game => game.Find<PitchStage>().Throwables.ThrowItem(ThrowType.Moly)),
         Until("Simulation2D-goal-restart", 1.2, _ => Scenes.Find<MatchUIView>()?.Shouts.FindAll<AnimatedText>()
             .Any(text => IsShown(text) && text.Text.Contains("GOOOAL", StringComparison.Ordinal)) == true),
+        // A man stands over the referee's head and another below him, with the ball by him, so that gold comes.
         InPlay("Simulation2D-pill-aside", 0, game =>
+            HoldMenByReferee(game, new(0.6f, 0.35f), new(-0.7f, -1.3f), [new(0, 1.3f), new(0, -0.9f)], 60)),
+        InPlay("Simulation2D-pill-crowded", 0, game =>
         {
-            // A man stands over the referee's head and another below him, with the ball by him, so that gold comes.
-            var pitch = game.Find<PitchStage>();
-            var camera = pitch.Camera;
-            PutReferee(game, Stage.CanvasSize * new Vector2(0.6f, 0.35f));
-            var ball = pitch.Director.Ball;
-            ball.KillTween();
-            ball.Detach();
-            var referee = camera.ToScreen(pitch.Referee.Position);
-            var men = pitch.Director.Sides.SelectMany(side => side.LiveBots)
-                .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(2).ToArray();
-            for (var frame = 0; frame < 60; frame++)
+            // Men stand over his hat and on either side of him, with the ball below, and the pill swells with a coin.
+            var pill = game.Find<PitchStage>().Referee.FindAll<FlatWidget>()
+                .First(sign => sign.FindAll<Label>().Any(label => label.Text.StartsWith('x')));
+            var (pops, wasSwollen) = (0, false);
+            Vector2[] men = [new(0, 1.3f), new(-1.3f, 0.3f), new(1.3f, 0.3f)];
+            HoldMenByReferee(game, new(0.5f, 0.45f), new(0.3f, -1.6f), men, 600, () =>
             {
-                ball.Position = pitch.Referee.Position + new Vector3(-0.7f, 0, camera.Roll == 0 ? -1.3f : 1.3f);
-                foreach (var (man, up) in men.Zip([1.3f, -0.9f]))
-                {
-                    var into = referee + new Vector2(0, up * camera.Zoom);
-                    var way = (into - camera.ToScreen(man.Position)) / camera.Zoom;
-                    man.KillTweens();
-                    man.Position += new Vector3(way.X, 0, way.Y) * (camera.Roll == 0 ? 1 : -1);
-                }
-
-                game.Step();
-            }
+                pops += !wasSwollen && pill.LocalScale.X > 1.3f ? 1 : 0;
+                wasSwollen = pill.LocalScale.X > 1.3f;
+                return pops == 2;
+            });
         }),
         InPlay("Simulation2D-crowd-clear", 0, game =>
         {
@@ -390,6 +381,41 @@ internal sealed class MatchShots : ShotSet
 
     private static bool IsPointing(TutorialName step) => Scenes.Find<Spotlight>() is { Active: true } spotlight
         && spotlight.Step == step;
+
+    /// <summary>
+    /// Puts the referee at a share of the screen and holds the men nearest him at offsets from him, and the ball by
+    /// him, in pitch units across and up the screen, for a number of frames or until <paramref name="isDone"/> says
+    /// so after one.
+    /// </summary>
+    private static void HoldMenByReferee(
+        TestGame game, Vector2 share, Vector2 ballAt, Vector2[] offsets, int frames, Func<bool>? isDone = null)
+    {
+        var pitch = game.Find<PitchStage>();
+        var camera = pitch.Camera;
+        PutReferee(game, Stage.CanvasSize * share);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var (referee, flip) = (camera.ToScreen(pitch.Referee.Position), camera.Roll == 0 ? 1 : -1);
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+            .OrderBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), referee)).Take(offsets.Length).ToArray();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            ball.Position = pitch.Referee.Position + new Vector3(ballAt.X, 0, ballAt.Y * flip);
+            foreach (var (man, at) in men.Zip(offsets))
+            {
+                var way = (referee + (at * camera.Zoom) - camera.ToScreen(man.Position)) / camera.Zoom;
+                man.KillTweens();
+                man.Position += new Vector3(way.X, 0, way.Y) * flip;
+            }
+
+            game.Step();
+            if (isDone?.Invoke() == true)
+            {
+                return;
+            }
+        }
+    }
 
     private static Shot FirstMatch(string name, double then, Func<TestGame, bool> moment) =>
         Until(name, then, moment) with { Save = null, FirstLaunch = true };
