@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vesk.Engine;
 
 /// <summary>Brings every sound to one loudness, so that a recipe's gains only balance its own layers.</summary>
@@ -9,19 +11,28 @@ internal static class Mastering
     private const float HighestPeak = 0.85f;
     private const int Moment = AudioClip.SampleRate / 8;
 
-    /// <summary>Gives the two channels as interleaved 16-bit samples.</summary>
-    public static short[] Finish(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
+    /// <summary>
+    /// Gives the two channels as interleaved 16-bit samples. They are written over the left channel, whose four bytes a
+    /// sample hold a pair of them, so that the right channel can be given back before the samples are copied out: a
+    /// long tune is made with a third less memory at its peak.
+    /// </summary>
+    public static short[] Finish(WorkingSamples left, WorkingSamples right)
     {
-        var peak = Math.Max(Loudest(left), Loudest(right));
-        var gain = Math.Min(Loudness / LoudestMoment(left, right), HighestPeak / peak);
-        var samples = new short[left.Length * AudioClip.Channels];
-        for (var i = 0; i < left.Length; i++)
+        var peak = Math.Max(Loudest(left.Span), Loudest(right.Span));
+        var gain = Math.Min(Loudness / LoudestMoment(left.Span, right.Span), HighestPeak / peak);
+        var pairs = left.Span;
+        var rights = right.Span;
+        var samples = MemoryMarshal.Cast<float, short>(pairs);
+        for (var i = 0; i < pairs.Length; i++)
         {
-            samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
-            samples[(2 * i) + 1] = (short)(right[i] * gain * short.MaxValue);
+            // The left sample is read before its place is written over, and no later place has been.
+            var (l, r) = (pairs[i], rights[i]);
+            samples[2 * i] = (short)(l * gain * short.MaxValue);
+            samples[(2 * i) + 1] = (short)(r * gain * short.MaxValue);
         }
 
-        return samples;
+        right.Dispose();
+        return samples.ToArray();
     }
 
     private static float Loudest(ReadOnlySpan<float> samples)

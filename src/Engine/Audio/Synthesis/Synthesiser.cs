@@ -65,7 +65,7 @@ public sealed class Synthesiser
             AddEchoes(right.Span, RightChannelSkew, wet);
         }
 
-        return Mastering.Finish(left.Span, right.Span);
+        return Mastering.Finish(left, right);
     }
 
     /// <summary>
