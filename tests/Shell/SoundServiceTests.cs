@@ -57,7 +57,12 @@ public class SoundServiceTests
     {
         using var game = new TestGame();
         var speaker = Listen(game);
-        foreach (var (context, one) in new[] { (GameContext.Simulation2D, "D2HitBall"), (GameContext.Gym, "GymJump") })
+        var screens = new[]
+        {
+            (GameContext.Simulation2D, "D2HitBall"), (GameContext.Simulation2D, "Miss"), (GameContext.Gym, "GymJump"),
+            (GameContext.Trivia, "Correct"),
+        };
+        foreach (var (context, one) in screens)
         {
             speaker.Prepared.Clear();
             VeskBus.Publish(ContextEvents.ON_CONTEXT_CHANGE, context);
