@@ -14,8 +14,8 @@ public sealed class SoundData
     public float volume = 1;
 
     /// <summary>
-    /// The one screen that plays it, if it is an effect of one alone, as those of the pitch and of the gym are: it is
-    /// made as that screen opens, some time before it can be heard there, rather than as the game starts.
+    /// The one screen that plays it, if it is an effect of one alone, as those of the match, the gym and the trivia
+    /// are: it is made as that screen opens, some time before it can be heard there, rather than as the game starts.
     /// </summary>
     public GameContext? madeIn;
 
