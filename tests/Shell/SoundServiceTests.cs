@@ -60,7 +60,7 @@ public class SoundServiceTests
         var screens = new[]
         {
             (GameContext.Simulation2D, "D2HitBall"), (GameContext.Simulation2D, "Miss"), (GameContext.Gym, "GymJump"),
-            (GameContext.Trivia, "Correct"),
+            (GameContext.Trivia, "Correct"), (GameContext.RefereeCocard, "CrowdCheer"),
         };
         foreach (var (context, one) in screens)
         {

@@ -5,7 +5,8 @@ public sealed class RefereeCocardPresenter(RefereeCocardView view) : IStartable
 {
     private const float LeaveDelay = 1;
 
-    private static readonly WhichSound[] Ambience = [WhichSound.CrowdCheer, WhichSound.CameraShutter];
+    /// <summary>The cheering and the cameras, which start as the scene does.</summary>
+    public static readonly WhichSound[] Ambience = [WhichSound.CrowdCheer, WhichSound.CameraShutter];
 
     private readonly int gold = DataView.Data.GetEconomyValue("referee_cocard_gold", 100);
     private readonly int energy = DataView.Data.GetEconomyValue("referee_cocard_energy", 5);

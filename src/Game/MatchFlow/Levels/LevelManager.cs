@@ -70,6 +70,8 @@ public sealed class LevelManager(LevelView levelView) : ILevelManager
     {
         if (context == GameContext.RefereeCocard)
         {
+            // Its cheering is made while the transition covers the screen, as it is heard as soon as the scene shows.
+            Array.ForEach(RefereeCocardPresenter.Ambience, Sounds.Prepare);
             TransitionTo(LevelData.COCARD_NAME, context);
         }
     }
