@@ -265,6 +265,37 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The verdict low down moves up clear of the referee who comes up from the strip to blow for a kick-off, so that
+    /// neither is drawn over the other; one that comes while he is there stands clear of him from the first.
+    /// </summary>
+    [Fact]
+    public void TheVerdictLowDownGivesWayToTheKickOffReferee()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var verdict = game.Find<ObserverNotificationView>();
+        var banner = game.Find<MatchUIView>().Banner;
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        Assert.True(PlayInSight.ScreenRect(verdict.Banner).MidY < Stage.CanvasSize.Y / 2, "the verdict is not low");
+
+        banner.Play(() => { }, () => { });
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var (panel, referee) = (PlayInSight.ScreenRect(verdict.Banner), banner.Area!.Value);
+            Assert.False(panel.IntersectsWith(referee), $"frame {frame}: the verdict at {panel} and {referee} meet");
+        }
+
+        verdict.Show(Verdict.AllWrong, []);
+        game.Run(0.6);
+        Assert.True(banner.ActiveInTree, "the kick-off referee has gone before the test could look");
+        var again = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.False(again.IntersectsWith(banner.Area!.Value), $"the next verdict at {again} comes in over him");
+    }
+
+    /// <summary>
     /// The verdict above the boosters' strip lies over the lower part of the pitch, where the stick is taken hold of: a
     /// drag begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
     /// </summary>

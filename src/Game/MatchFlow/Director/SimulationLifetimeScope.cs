@@ -24,7 +24,7 @@ public sealed class SimulationLifetimeScope : Scene
         var (pitch, screen, verdict) = (this.pitch!, this.screen!, this.verdict!);
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
-        pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Area);
+        pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Stand);
         boosters!.GiveWayTo(() => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp);
         Add(boosters.Frost);
         boosters.Frost.KeepInSight(pitch.Sight);
@@ -33,7 +33,7 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
         pitch.Sight.KeepClearOfPlayAndStick(verdict.Banner, verdict, pitch.Joystick);
-        verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen);
+        verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen, () => screen.Banner.Stand);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
 

@@ -34,6 +34,11 @@ public sealed class KickOffBanner : Widget
         ? Children.OfType<Widget>().Select(PlayInSight.ScreenRect).Aggregate(PlayInSight.ScreenRect(this), SKRect.Union)
         : null;
 
+    /// <summary>Where it stands once it has leaned in, from the moment it starts to lean in.</summary>
+    public SKRect? Stand => Area is { } area
+        ? new SKRect(area.Left + Shown.X - Position.X, area.Top, area.Right + Shown.X - Position.X, area.Bottom)
+        : null;
+
     public void Play(Action onWhistle, Action onGone)
     {
         this.KillTweens();

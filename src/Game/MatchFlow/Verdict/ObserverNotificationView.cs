@@ -1,7 +1,7 @@
 namespace Vesk.Game.MatchFlow;
 
 /// <summary>The observer in the stands, who says after each review what he made of it.</summary>
-public sealed class ObserverNotificationView : RegisterModule<ObserverNotificationPresenter>
+public sealed class ObserverNotificationView : RegisterModule<ObserverNotificationPresenter>, ILateTickable
 {
     public const int MostRows = 7;
     public const float FadeTime = 0.5f;
@@ -13,6 +13,9 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     /// <summary>Below the score and the clock; or, with play up there, above the strip of the boosters.</summary>
     private static readonly Vector2 Place = new(0, -270);
     private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
+
+    /// <summary>Between the verdict and what it stands clear of.</summary>
+    private const float Gap = 24;
 
     private static readonly Dictionary<Verdict, (string Face, Phrase Words, Accent Accent)> Looks = new()
     {
@@ -33,6 +36,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     private Func<SKRect, bool> _isOverPlay = _ => false;
+    private Func<SKRect?> _giveWayTo = () => null;
+    private Tween? _move;
 
     /// <summary>The panel. Its own alpha is for its fading out; the view's is for letting play show through.</summary>
     public Row Banner { get; }
@@ -47,11 +52,32 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         Banner.Active = true;
         var place = ChoosePlace();
         Banner.Position = place with { X = Stage.CanvasSize.X };
-        Banner.Faded(1).MoveTo(place, 0.35f).Eased(Ease.OutBack).Unscaled();
+        _move = Banner.Faded(1).MoveTo(place, 0.35f).Eased(Ease.OutBack).Unscaled();
     }
 
-    /// <summary>It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can.</summary>
-    public void PlaceClearOf(Func<SKRect, bool> isOverPlay) => _isOverPlay = isOverPlay;
+    /// <summary>
+    /// It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can. Low down, it stands
+    /// clear of <paramref name="giveWayTo"/> (the referee who blows for a kick-off), and moves when that comes up.
+    /// </summary>
+    public void PlaceClearOf(Func<SKRect, bool> isOverPlay, Func<SKRect?> giveWayTo) =>
+        (_isOverPlay, _giveWayTo) = (isOverPlay, giveWayTo);
+
+    public void LateTick()
+    {
+        var isLow = Banner.Anchor.Vertical == Alignment.End;
+        if (!Banner.ActiveInTree || !isLow || !IsInTheWay(PlayInSight.ScreenRect(Banner)))
+        {
+            return;
+        }
+
+        // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
+        var now = PlayInSight.ScreenRect(Banner);
+        var place = ChoosePlace();
+        var from = Banner.Anchor.Vertical == Alignment.End ? now.Top : now.Bottom - Stage.CanvasSize.Y;
+        _move?.Kill();
+        Banner.Position = place with { Y = from };
+        _move = Banner.MoveTo(place, 0.15f).Eased(Ease.OutCubic).Unscaled();
+    }
 
     public void ShowMark(Verdict verdict)
     {
@@ -67,15 +93,23 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
             return Place;
         }
 
-        Banner.At(Anchor.Bottom, LowPlace.X, LowPlace.Y);
+        // Above the strip, or above the kick-off referee while he stands on it.
+        var low = Banner.At(Anchor.Bottom, LowPlace.X, LowPlace.Y).Position;
+        if (_giveWayTo() is { } other && other.IntersectsWith(PlayInSight.ScreenRect(Banner)))
+        {
+            low = Banner.At(Anchor.Bottom, LowPlace.X, other.Bottom + Gap).Position;
+        }
+
         if (!_isOverPlay(PlayInSight.ScreenRect(Banner)))
         {
-            return LowPlace;
+            return low;
         }
 
         Banner.At(Anchor.Top, Place.X, Place.Y);
         return Place;
     }
+
+    private bool IsInTheWay(SKRect rect) => _giveWayTo() is { } other && other.IntersectsWith(rect);
 
     public void PlayEnd() => Banner.FadeTo(0, FadeTime).Unscaled().OnComplete(() => Banner.Active = false);
 }
