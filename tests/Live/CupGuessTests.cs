@@ -127,4 +127,25 @@ public sealed class CupGuessTests
 
         Assert.True(game.Run(0.5).Shows("Robin"));
     }
+
+    /// <summary>
+    /// "OK" with no nickname says so in a toast that stands clear of the dialog's words and of its title's ribbon, over
+    /// the dimmed screen beneath it.
+    /// </summary>
+    [Fact]
+    public void TheToastForAMissingNicknameLeavesTheDialogInSight()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(6) + (save => save.Nickname = ""));
+        game.Open(GameContext.CupBeetPopup);
+        game.Run(0.5).Tap("cup_beet_nickname_confirm");
+        var toast = Assert.Single(game.Run(0.5).Shown<IGNotiItem>());
+        var card = game.Find<CupBeetView>().EnterNamePanel.Card;
+        var covered = card.FindAll<Label>()
+            .Where(label => label.ActiveInTree && !string.IsNullOrWhiteSpace(label.Text))
+            .Where(label => Area.Of(label, label.Background is null ? label.TextArea : Plate(label))
+                .Overlaps(Area.Of(toast)));
+        Assert.Empty(covered.Select(label => label.Text));
+
+        static SKRect Plate(Widget label) => SKRect.Create(label.Size.X, label.Size.Y);
+    }
 }

@@ -214,7 +214,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
-        var seen = Seen(stage, labels);
+        var dialogs = DialogsUp(stage);
+        var seen = Seen(stage, labels, dialogs);
         var (words, dimmed) = (new List<Label>(), new List<Label>());
         for (var i = 0; i < labels.Count; i++)
         {
@@ -246,7 +247,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
-        var isSeen = Seen(stage, pictured);
+        var isSeen = Seen(stage, pictured, dialogs);
         var pictures = new List<Picture>();
         for (var i = 0; i < pictured.Count; i++)
         {
@@ -256,7 +257,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
-        var read = AreasOf(words, label => Area.Of(label, label.TextArea));
+        // Words on a plate of their own, as a title on its ribbon or a tag, are read with their plate.
+        var read = AreasOf(words, label => label.Background is null ? Area.Of(label, label.TextArea) : Area.Of(label));
         if (_keptOff?.Invoke() is { Count: > 0 } kept)
         {
             read = [.. read, .. kept.Select(rect => new Area(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)))];
@@ -289,8 +291,11 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         return areas;
     }
 
-    /// <summary>For each widget, whether its middle is on the screen or popup that lies on top there.</summary>
-    private static bool[] Seen<T>(Stage stage, List<T> widgets)
+    /// <summary>
+    /// For each widget, whether its middle is on the screen or popup that lies on top there, and not dimmed beneath
+    /// a dialog of its own screen.
+    /// </summary>
+    private static bool[] Seen<T>(Stage stage, List<T> widgets, List<Dialog> dialogs)
         where T : Widget
     {
         var middles = new Vector2[widgets.Count];
@@ -303,10 +308,44 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         var seen = new bool[widgets.Count];
         for (var i = 0; i < seen.Length; i++)
         {
-            seen[i] = tops[i] is not { } top || top == ScreenOf(widgets[i]);
+            seen[i] = (tops[i] is not { } top || top == ScreenOf(widgets[i]))
+                && !IsBeneathADialog(stage, widgets[i], middles[i], dialogs);
         }
 
         return seen;
+    }
+
+    /// <summary>The dialogs that stand over the dimmed screen that holds them, as the nickname over the cup.</summary>
+    private static List<Dialog> DialogsUp(Stage stage)
+    {
+        var dialogs = new List<Dialog>();
+        foreach (var dialog in stage.FindAll<Dialog>())
+        {
+            if (dialog.Scrim.ActiveInTree && dialog.AlphaInTree > 0)
+            {
+                dialogs.Add(dialog);
+            }
+        }
+
+        return dialogs;
+    }
+
+    /// <summary>
+    /// Whether a widget of a screen lies dimmed beneath a dialog of that same screen: what is drawn on top at its
+    /// middle is the dialog's, and it is not. A popup is a screen of its own, and is told by which screen is on top.
+    /// </summary>
+    private static bool IsBeneathADialog(Stage stage, Widget widget, Vector2 middle, List<Dialog> dialogs)
+    {
+        foreach (var dialog in dialogs)
+        {
+            if (!widget.IsUnder(dialog) && ScreenOf(dialog) == ScreenOf(widget)
+                && stage.WidgetAt(middle)?.IsUnder(dialog) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The screen or popup that a widget belongs to: the stage's child that holds it.</summary>
