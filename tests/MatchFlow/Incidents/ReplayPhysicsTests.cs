@@ -572,13 +572,14 @@ public sealed partial class ReplayPhysicsTests
     }
 
     /// <summary>
-    /// Whether a camera draws the ball whole over a solid, and not behind it or behind anything else of the bodies:
-    /// a nearer leg hides a ball beyond it, or shows it between the legs, which is no fault.
+    /// Whether a camera draws the ball whole (or, if asked, in part) over a solid, and not behind it or behind
+    /// anything else of the bodies: a nearer leg hides a ball beyond it, or shows it between the legs, which is no
+    /// fault.
     /// </summary>
-    private static bool DrawsOver(Lens lens, Rod rod, Rod ball, IEnumerable<Rod> bodies)
+    private static bool DrawsOver(Lens lens, Rod rod, Rod ball, IEnumerable<Rod> bodies, bool isWhole = true)
     {
         var seen = lens.Project(ball.From);
-        if (ScreenGap(lens, rod, ball) >= -OnScreen(lens, ball.Radius, seen.Z))
+        if (ScreenGap(lens, rod, ball) >= (isWhole ? -OnScreen(lens, ball.Radius, seen.Z) : 0))
         {
             return false;
         }
@@ -932,7 +933,8 @@ public sealed partial class ReplayPhysicsTests
     /// <summary>
     /// About the deciding moment, in each frame of the strips, a ball drawn whole over the leg of a man in the duel
     /// who does not touch it then reads as going through his leg untouched. A ball beyond his leg is drawn behind it,
-    /// hidden or between his legs, and reads as what it is.
+    /// hidden or between his legs, and reads as what it is. The man who plays it is judged too, from his touch to the
+    /// next frame.
     /// </summary>
     private static IEnumerable<string> ThroughTheBodyFaults(Incident incident)
     {
@@ -965,6 +967,40 @@ public sealed partial class ReplayPhysicsTests
                         {
                             yield return $"camera {camera + 1} draws the ball through {actors[index].Name}'s "
                                 + $"{rod.Bone} at {moment:0.00}, {gap:0.00} m from it";
+                        }
+                    }
+                }
+            }
+        }
+
+        // In the frame after a touch, the ball that has gone away clear of the man who played it is not drawn over
+        // a leg or the trunk of his that it was clear of at the touch, even in part: from his boot onto his other
+        // leg or his hips reads as a ball that he kicks through himself, however far in front of him it goes by.
+        const float leaving = 0.3f;
+        foreach (var (camera, moments) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            var shown = moments.Where(moment => MathF.Abs(moment) <= about).ToArray();
+            foreach (var (from, to) in shown.Zip(shown.Skip(1)))
+            {
+                var (early, late) = (ReplaySheet.TimeOf(incident, from), ReplaySheet.TimeOf(incident, to));
+                var (first, then) = (replay.Camera(camera, early).Lens, replay.Camera(camera, late).Lens);
+                var (was, now) = (replay.Ball(early).Position, replay.Ball(late).Position);
+                var (seenWas, seenNow) = (first.Project(was), then.Project(now));
+                var (before, after) = (Bodies(incident, early), Bodies(incident, late));
+                foreach (var index in Enumerable.Range(0, actors.Length).Where(index => IsJudged(actors[index])
+                    && GapToBall(before[index], was) < Give && GapToBall(after[index], now) > leaving
+                    && InFrame(seenWas) && InFrame(seenNow)))
+                {
+                    foreach (var (rod, later) in before[index].Solids().Zip(after[index].Solids())
+                        .Where(pair => !pair.First.IsArm && pair.First.Bone != Bone.Head))
+                    {
+                        var ball = new Rod(default, now, now, Football.Radius);
+                        var isOver = DrawsOver(then, later, ball, after.SelectMany(body => body.Solids()), false);
+                        if (isOver && ScreenGap(first, rod, new Rod(default, was, was, Football.Radius)) > 0)
+                        {
+                            yield return $"camera {camera + 1} draws the ball that {actors[index].Name} plays at "
+                                + $"{from:0.00} over his {rod.Bone} at {to:0.00}, "
+                                + $"{later.GapTo(now, now) - Football.Radius:0.00} m from it";
                         }
                     }
                 }
