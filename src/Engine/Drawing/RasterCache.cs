@@ -169,7 +169,11 @@ internal sealed class RasterCache : IDisposable
     /// Takes some of the art that <see cref="Ripen"/> began into the cache once it is done, as much as the GL takes up
     /// in a frame without a stall.
     /// </summary>
-    public void TakeRipe() => ripening.Take(frame);
+    /// <remarks>
+    /// It counts the game's frames, not the cache's: a window held still paints none of the tree, and its frames must
+    /// take what ripens all the same.
+    /// </remarks>
+    public void TakeRipe() => ripening.Take(Time.Frame);
 
     public void EndFrame()
     {
