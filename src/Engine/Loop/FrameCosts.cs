@@ -33,6 +33,12 @@ public enum Cost
 
     /// <summary>The window's drawing done, where the host waits for that.</summary>
     Flushing,
+
+    /// <summary>The pointer's and the keys' handlers, as a press on a button runs them.</summary>
+    Handling,
+
+    /// <summary>Files written to the player's data folder.</summary>
+    Saving,
 }
 
 /// <summary>

@@ -57,9 +57,14 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame of a sixtieth of a second, whatever the display's rate.</summary>
     public void Step()
     {
+        var costs = FrameCosts.Now;
         Clock.BeginFrame();
         Scheduler.Run(FramePhase.TimeStep);
-        Input.Dispatch();
+        using (costs.Time(Cost.Handling))
+        {
+            Input.Dispatch();
+        }
+
         Scheduler.Run(FramePhase.Early);
         while (Clock.TakeFixedStep())
         {
@@ -67,7 +72,6 @@ public sealed class Runtime : IDisposable
         }
 
         mainThread.Drain();
-        var costs = FrameCosts.Now;
         using (costs.Time(Cost.Building))
         {
             Scenes.FinishOperations();

@@ -166,12 +166,13 @@ internal sealed class FrameMeter : IDisposable
     }
 
     /// <summary>
-    /// The step's time that no kind of work counted, as the pointer's handlers, the early waits and the frame's end
-    /// take it, if a millisecond or more.
+    /// The step's time that no kind of work counted, as the early waits, the fixed steps, work posted back from other
+    /// threads and the frame's end take it, if a millisecond or more.
     /// </summary>
     private static string Unaccounted(double stepping)
     {
-        var counted = new[] { Cost.Building, Cost.Ticking, Cost.LayingOut }.Sum(FrameCosts.Now.Milliseconds);
+        var counted = new[] { Cost.Building, Cost.Ticking, Cost.LayingOut, Cost.Handling }
+            .Sum(FrameCosts.Now.Milliseconds);
         return stepping - counted >= 1 ? $", stepping otherwise {stepping - counted:0} ms" : "";
     }
 
