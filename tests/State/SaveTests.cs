@@ -69,6 +69,33 @@ public sealed class SaveTests
         Assert.Equal(250, Stored.GoldCount);
     }
 
+    /// <summary>
+    /// Where threads are allowed, a write waits for the disk beside the game: the next use of the folder sees it whole,
+    /// the game's end waits for the last one, and one that fails there is told as any failed write is.
+    /// </summary>
+    [Fact]
+    public void AWriteThatReachesTheDiskBesideTheGameIsSeenWholeAndItsFailureIsTold()
+    {
+        using var game = new TestGame();
+        game.Host.AllowsThreads = true;
+        var told = new List<DiskTrouble>();
+        using var telling = DataFiles.Troubled.Subscribe(told.Add);
+        DataFiles.Write("notes.txt", "first");
+        DataFiles.Write("notes.txt", "second");
+        Assert.Equal("second", DataFiles.Read("notes.txt"));
+
+        Directory.CreateDirectory(Path.Combine(DataFiles.PathOf("blocked.txt"), "inside"));
+        DataFiles.Write("blocked.txt", "lost");
+        Assert.False(DataFiles.Exists("blocked.txt.tmp"));
+        Assert.Single(told);
+
+        DataFiles.Write("notes.txt", "last");
+        var path = DataFiles.PathOf("notes.txt");
+        game.Runtime.Dispose();
+        Assert.Equal("last", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
     [Fact]
     public void AWorldCupSaveGetsItsCareerBack()
     {

@@ -34,7 +34,11 @@ public static class DataFiles
     /// <summary>What went wrong with the last write that failed, while some file still cannot be written.</summary>
     public static DiskTrouble? Trouble => PerRun<Health>.Value.Trouble;
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name)
+    {
+        PerRun<Finishing>.Value.Wait();
+        return File.Exists(PathOf(name));
+    }
 
     /// <summary>A file's text, or null when there is no such file.</summary>
     public static string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
@@ -42,6 +46,7 @@ public static class DataFiles
     /// <summary>A file's text, read on another thread and given in a later frame. A missing file is thrown.</summary>
     public static Task<string> ReadInBackground(string name)
     {
+        PerRun<Finishing>.Value.Wait();
         var path = PathOf(name);
         return Wait.Background(() => File.ReadAllText(path));
     }
@@ -50,14 +55,23 @@ public static class DataFiles
     /// Replaces a file whole or not at all: the text reaches the disk under another name before it takes the file's
     /// place, so neither a crash nor a full disk can leave half of it. A failure is thrown.
     /// </summary>
+    /// <remarks>
+    /// Where the host allows threads, the wait for the disk, and the draft taking the file's place, go on beside the
+    /// game, as a disk under load can take tens of milliseconds: the next use of the folder waits for them, and a
+    /// failure there is told as any other is, but not thrown.
+    /// </remarks>
     public static void Write(string name, string text) => Write(name, writer => writer.Write(text));
 
     /// <inheritdoc cref="Write(string, string)"/>
     public static void Write(string name, Action<TextWriter> write)
     {
+        using var saving = FrameCosts.Now.Time(Cost.Saving);
+        var finishing = PerRun<Finishing>.Value;
+        finishing.Wait();
         var path = PathOf(name);
         var draft = path + ".tmp";
         var isWritten = false;
+        var isBeside = Runtime.Current.Host.AllowsThreads;
         try
         {
             Claim();
@@ -69,12 +83,19 @@ public static class DataFiles
                 writer.Begin(stream);
                 write(writer);
                 writer.End();
-
-                // A host on a manual clock saves hundreds of times a second, and has no power cut to fear.
-                stream.Flush(flushToDisk: Runtime.Current.Host.AllowsThreads);
             }
 
-            File.Move(draft, path, overwrite: true);
+            // A host on a manual clock saves hundreds of times a second, and has no power cut to fear: its draft takes
+            // the file's place at once, unwaited for.
+            if (isBeside)
+            {
+                finishing.Begin(name, draft, path);
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+
             isWritten = true;
             spareWriter = writer;
         }
@@ -92,7 +113,10 @@ public static class DataFiles
             }
         }
 
-        PerRun<Health>.Value.Written(name);
+        if (!isBeside)
+        {
+            PerRun<Health>.Value.Written(name);
+        }
     }
 
     /// <summary>
@@ -128,6 +152,7 @@ public static class DataFiles
     /// <summary>Looks for the folder once it has gone: when it comes back, it is claimed again.</summary>
     public static void Watch()
     {
+        PerRun<Finishing>.Value.TakeDone();
         if (Directory.Exists(Folder))
         {
             try
@@ -142,13 +167,17 @@ public static class DataFiles
     }
 
     /// <summary>Gives a file another name, in place of any file that had that one.</summary>
-    public static void Rename(string name, string newName) =>
+    public static void Rename(string name, string newName)
+    {
+        PerRun<Finishing>.Value.Wait();
         File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    }
 
     /// <summary>Moves a damaged file, or a folder in its place, out of the way, never onto an earlier one.</summary>
     /// <returns>Its new name.</returns>
     public static string SetAside(string name)
     {
+        PerRun<Finishing>.Value.Wait();
         var kept = AsideName(name);
         if (IsFolder(name))
         {
@@ -163,7 +192,11 @@ public static class DataFiles
     }
 
     /// <summary>Whether a folder stands where a file of this name belongs.</summary>
-    public static bool IsFolder(string name) => Directory.Exists(PathOf(name));
+    public static bool IsFolder(string name)
+    {
+        PerRun<Finishing>.Value.Wait();
+        return Directory.Exists(PathOf(name));
+    }
 
     /// <summary>The name that <see cref="SetAside"/> would give the file now.</summary>
     public static string AsideName(string name)
@@ -195,9 +228,78 @@ public static class DataFiles
 
     public static void Delete(string name)
     {
+        // Exists waits for a write of it that is still going on.
         if (Exists(name))
         {
             File.Delete(PathOf(name));
+        }
+    }
+
+    /// <summary>
+    /// The last write's wait for the disk and its draft's move into place, on another thread. One goes on at a time,
+    /// and what it leaves is told on the game's own thread.
+    /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The disk is waited for off the main thread.")]
+    private sealed class Finishing : IDisposable
+    {
+        private (string Name, string Draft, Task Work)? pending;
+
+        public void Begin(string name, string draft, string path) =>
+            pending = (name, draft, Task.Run(() => Finish(draft, path)));
+
+        /// <summary>Waits for the write that goes on, if any, and tells how it ended.</summary>
+        public void Wait()
+        {
+            if (pending is not var (name, draft, work))
+            {
+                return;
+            }
+
+            pending = null;
+            var health = PerRun<Health>.Value;
+            try
+            {
+                work.GetAwaiter().GetResult();
+                health.Written(name);
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                Forget(draft);
+                Log.Warning($"{name} could not be written: {exception.Message}");
+                health.Failed(name, DiskTroubles.Of(exception));
+            }
+        }
+
+        /// <summary>Tells how the write that went on ended, once it has.</summary>
+        public void TakeDone()
+        {
+            if (pending is { Work.IsCompleted: true })
+            {
+                Wait();
+            }
+        }
+
+        /// <summary>The game ends only once its last write is on the disk, or has failed.</summary>
+        public void Dispose()
+        {
+            if (pending is { } last)
+            {
+                ((IAsyncResult)last.Work).AsyncWaitHandle.WaitOne();
+                if (!last.Work.IsCompletedSuccessfully)
+                {
+                    Forget(last.Draft);
+                }
+            }
+        }
+
+        private static void Finish(string draft, string path)
+        {
+            using (var stream = new FileStream(draft, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            {
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
         }
     }
 
