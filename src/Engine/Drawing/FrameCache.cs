@@ -10,6 +10,9 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class FrameCache : IDisposable
 {
+    /// <summary>The side in pixels of the squares by which the live draws are found.</summary>
+    private const int LiveCell = 32;
+
     /// <summary>Frames that a draw must stand still before it goes into the image.</summary>
     private const int StillFrames = 12;
 
@@ -39,21 +42,32 @@ internal sealed class FrameCache : IDisposable
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
+
+    /// <summary>
+    /// For each square of <see cref="LiveCell"/> pixels of the window, the first of <see cref="live"/> that touches it,
+    /// so that a draw far from all that is live need not be held against each of them.
+    /// </summary>
+    private int[] firstLive = [];
+    private int liveColumns;
+
+    /// <summary>The first of <see cref="live"/> with no width or no height, which is held against every draw.</summary>
+    private int firstThin;
+
     /// <summary>The draws that broke the image in this frame, and whether each did so by a change of its own.</summary>
-    private readonly Dictionary<DrawKey, bool> struck = [];
+    private readonly Dictionary<DrawKey, bool> struck = new(DrawKey.Comparer);
 
     /// <summary>How often each draw has changed while in the image, kept for as long as its owner lives.</summary>
     private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
-    private Dictionary<DrawKey, Seen> last = [];
-    private Dictionary<DrawKey, Seen> now = [];
-    private Dictionary<DrawKey, Baked> baked = [];
+    private Dictionary<DrawKey, Seen> last = new(DrawKey.Comparer);
+    private Dictionary<DrawKey, Seen> now = new(DrawKey.Comparer);
+    private Dictionary<DrawKey, Baked> baked = new(DrawKey.Comparer);
 
     /// <summary>
     /// The draws of the image of a screen that another covered, as the review covers the pitch, kept aside: each that
     /// comes back as it was counts as still at once, so that the screen goes into a new image in the frame it returns,
     /// rather than being drawn whole until its draws have stood still again.
     /// </summary>
-    private Dictionary<DrawKey, Baked> shelved = [];
+    private Dictionary<DrawKey, Baked> shelved = new(DrawKey.Comparer);
 
     /// <summary>The kept draws met in this frame, let go at its end: the frame may be painted more than once.</summary>
     private readonly List<DrawKey> unshelved = [];
@@ -133,6 +147,15 @@ internal sealed class FrameCache : IDisposable
         strikes.Clear();
         now.Clear();
         live.Clear();
+        liveColumns = (window.Width + LiveCell - 1) / LiveCell;
+        var cells = liveColumns * ((window.Height + LiveCell - 1) / LiveCell);
+        if (firstLive.Length != cells)
+        {
+            firstLive = new int[cells];
+        }
+
+        Array.Fill(firstLive, int.MaxValue);
+        firstThin = int.MaxValue;
         if (pass == Pass.Baking)
         {
             baked.Clear();
@@ -149,9 +172,11 @@ internal sealed class FrameCache : IDisposable
     /// </param>
     public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1)
     {
-        var isStruck = struck.TryGetValue(key, out var byChange);
+        var byChange = false;
+        var isStruck = struck.Count > 0 && struck.TryGetValue(key, out byChange);
         var seen = new Seen(draw, 0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
-        if (last.TryGetValue(key, out var before))
+        var wasSeen = last.TryGetValue(key, out var before);
+        if (wasSeen)
         {
             var still = IsSame(before.Draw, draw) ? before.Still + 1 : 0;
             seen = seen with
@@ -169,7 +194,7 @@ internal sealed class FrameCache : IDisposable
         }
 
         // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
-        if (shelved.Count > 0 && !last.ContainsKey(key) && shelved.TryGetValue(key, out var was))
+        if (shelved.Count > 0 && !wasSeen && shelved.TryGetValue(key, out var was))
         {
             unshelved.Add(key);
             seen = was.Draw == draw ? seen with { Still = StillFrames << MostStrikes } : seen;
@@ -186,7 +211,7 @@ internal sealed class FrameCache : IDisposable
                 baked[key] = new Baked(draw, baked.Count);
                 return true;
             case Pass.Baking:
-                live.Add(bounds);
+                AddLive(bounds);
                 return false;
             case Pass.OverImage when baked.TryGetValue(key, out var kept):
                 if (!isFleeting && !isCovering && kept.Draw == draw && kept.Order > lastOrder)
@@ -207,12 +232,12 @@ internal sealed class FrameCache : IDisposable
                     changedPixels += isOwn ? (long)bounds.Width * bounds.Height : 0;
                 }
 
-                live.Add(bounds);
+                AddLive(bounds);
                 return true;
             default:
                 if (!isStill || isCovering)
                 {
-                    live.Add(bounds);
+                    AddLive(bounds);
                 }
                 else
                 {
@@ -374,9 +399,67 @@ internal sealed class FrameCache : IDisposable
 
     private bool IsWorthBaking(long pixels) => pixels >= WorthBaking * window.Width * window.Height;
 
+    private void AddLive(SKRectI bounds)
+    {
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            firstThin = Math.Min(firstThin, live.Count);
+        }
+        else if (firstLive.Length > 0)
+        {
+            var (left, top, right, bottom) = Cells(bounds);
+            for (var row = top; row <= bottom; row++)
+            {
+                for (var cell = (row * liveColumns) + left; cell <= (row * liveColumns) + right; cell++)
+                {
+                    firstLive[cell] = Math.Min(firstLive[cell], live.Count);
+                }
+            }
+        }
+
+        live.Add(bounds);
+    }
+
+    /// <summary>The squares that a rectangle of the window touches; those beyond the window are the edges'.</summary>
+    private (int Left, int Top, int Right, int Bottom) Cells(SKRectI bounds)
+    {
+        var rows = firstLive.Length / liveColumns;
+        return (Math.Clamp(bounds.Left / LiveCell, 0, liveColumns - 1), Math.Clamp(bounds.Top / LiveCell, 0, rows - 1),
+            Math.Clamp((bounds.Right - 1) / LiveCell, 0, liveColumns - 1),
+            Math.Clamp((bounds.Bottom - 1) / LiveCell, 0, rows - 1));
+    }
+
+    /// <summary>Whether none of the first live draws can lie over any square that a rectangle touches.</summary>
+    private bool IsClearOfLive(SKRectI bounds, int count)
+    {
+        if (firstThin < count || bounds.Width <= 0 || bounds.Height <= 0 || firstLive.Length == 0)
+        {
+            return false;
+        }
+
+        var (left, top, right, bottom) = Cells(bounds);
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var cell = (row * liveColumns) + left; cell <= (row * liveColumns) + right; cell++)
+            {
+                if (firstLive[cell] < count)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
     /// <param name="count">How many of the live draws, from the first, it may lie over.</param>
     private bool IsOverLive(SKRectI bounds, int count)
     {
+        if (count == 0 || IsClearOfLive(bounds, count))
+        {
+            return false;
+        }
+
         for (var i = 0; i < count; i++)
         {
             if (live[i].IntersectsWith(bounds))
@@ -420,7 +503,18 @@ internal sealed class FrameCache : IDisposable
 }
 
 /// <summary>Which draw of a frame it is: the widget or flat node that made it, and its number among its own.</summary>
-internal readonly record struct DrawKey(object Owner, int Index);
+internal readonly record struct DrawKey(object Owner, int Index)
+{
+    /// <summary>Tells keys apart by the very owner, as no widget or flat node has an equality of its own.</summary>
+    public static readonly IEqualityComparer<DrawKey> Comparer = new ByOwner();
+
+    private sealed class ByOwner : IEqualityComparer<DrawKey>
+    {
+        public bool Equals(DrawKey a, DrawKey b) => ReferenceEquals(a.Owner, b.Owner) && a.Index == b.Index;
+
+        public int GetHashCode(DrawKey key) => (RuntimeHelpers.GetHashCode(key.Owner) * 31) + key.Index;
+    }
+}
 
 /// <summary>All that a draw's pixels depend on.</summary>
 /// <param name="Source">The image drawn from, or null for a plain colour.</param>

@@ -28,7 +28,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Fewer loose sprites than this are not worth a new atlas.</summary>
     private const int FewestLoose = 16;
 
-    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Raster> entries = [];
+    private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), Raster> entries = new(Sizes.Comparer);
     private readonly Atlas atlas = new();
     private readonly Dictionary<(Art Art, int Width, int Height, SKColor Dye), SKPicture> deferred = [];
 
@@ -449,5 +449,18 @@ internal sealed class RasterCache : IDisposable
                 next.Image.Dispose();
             }
         }
+    }
+
+    /// <summary>Tells sizes of art apart without the general comparer of a tuple, as each draw looks one up.</summary>
+    private sealed class Sizes : IEqualityComparer<(Art Art, int Width, int Height, SKColor Dye)>
+    {
+        public static readonly Sizes Comparer = new();
+
+        public bool Equals(
+            (Art Art, int Width, int Height, SKColor Dye) a, (Art Art, int Width, int Height, SKColor Dye) b) =>
+            a.Width == b.Width && a.Height == b.Height && a.Dye == b.Dye && a.Art.Equals(b.Art);
+
+        public int GetHashCode((Art Art, int Width, int Height, SKColor Dye) key) =>
+            HashCode.Combine(key.Art.GetHashCode(), key.Width, key.Height, (uint)key.Dye);
     }
 }

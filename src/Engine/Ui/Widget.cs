@@ -290,9 +290,10 @@ public partial class Widget : Node
             painter.Canvas.ClipRect(ClipArea);
         }
 
-        for (var i = Math.Max(first, 0); i < Children.Count; i++)
+        var children = ChildList;
+        for (var i = Math.Max(first, 0); i < children.Count; i++)
         {
-            if (Children[i] is Widget child && !IsFarOutside(child, painter))
+            if (children[i] is Widget child && !IsFarOutside(child, painter))
             {
                 child.Draw(painter);
             }
@@ -352,8 +353,9 @@ public partial class Widget : Node
     /// <summary>The topmost child that hides all of this widget behind it, or -1.</summary>
     private int LastCoveringChild()
     {
-        var i = Children.Count - 1;
-        while (i >= 0 && !(Children[i] is Widget child && child.Covers(Size)))
+        var (children, size) = (ChildList, Size);
+        var i = children.Count - 1;
+        while (i >= 0 && !(children[i] is Widget child && child.Covers(size)))
         {
             i--;
         }

@@ -4,6 +4,7 @@ namespace Vesk.Engine;
 public class FlatView : Widget
 {
     private readonly List<Entry> queue = [];
+    private long[] order = [];
     private float lastZoom;
     private float sharpZoom;
 
@@ -30,9 +31,22 @@ public class FlatView : Widget
         Camera.OnWindow = SKMatrix.Concat(painter.Canvas.TotalMatrix, ToSkia(view));
         queue.Clear();
         Collect(World, Matrix3x2.Identity);
-        queue.Sort(static (a, b) => a.Node.Order != b.Node.Order ? a.Node.Order - b.Node.Order : a.Index - b.Index);
-        foreach (var (node, placement, _) in queue)
+
+        // Sorted by order and then by place in the tree, as numbers: a sort that calls back for each pair costs more.
+        if (order.Length < queue.Count)
         {
+            order = new long[queue.Count * 2];
+        }
+
+        for (var i = 0; i < queue.Count; i++)
+        {
+            order[i] = ((long)queue[i].Node.Order << 32) | (uint)i;
+        }
+
+        Array.Sort(order, 0, queue.Count);
+        foreach (var key in order.AsSpan(0, queue.Count))
+        {
+            var (node, placement) = queue[(int)(key & uint.MaxValue)];
             var saved = painter.Canvas.Save();
             painter.Canvas.Concat(ToSkia(node.DrawsInWorld ? view : placement * view));
             using (painter.DrawingFor(node))
@@ -53,10 +67,17 @@ public class FlatView : Widget
             return;
         }
 
-        var placement = Matrix3x2.CreateScale(node.LocalScale.X, node.LocalScale.Z)
-            * Matrix3x2.CreateRotation(HeadingOf(node.LocalRotation))
-            * Matrix3x2.CreateTranslation(new Vector2(node.LocalPosition.X, -node.LocalPosition.Z) * FlatNode.DrawUnits)
-            * parent;
+        // A scale of one and no turn are left out: they would multiply by the identity, which changes no bit.
+        var (isScaled, isTurned) = (node.LocalScale.X != 1 || node.LocalScale.Z != 1,
+            node.LocalRotation != Quaternion.Identity);
+        var move = Matrix3x2.CreateTranslation(
+            new Vector2(node.LocalPosition.X, -node.LocalPosition.Z) * FlatNode.DrawUnits);
+        var placement = isScaled && isTurned
+            ? Matrix3x2.CreateScale(node.LocalScale.X, node.LocalScale.Z)
+                * Matrix3x2.CreateRotation(HeadingOf(node.LocalRotation)) * move * parent
+            : isScaled ? Matrix3x2.CreateScale(node.LocalScale.X, node.LocalScale.Z) * move * parent
+            : isTurned ? Matrix3x2.CreateRotation(HeadingOf(node.LocalRotation)) * move * parent
+            : move * parent;
         if (node is FlatBillboard)
         {
             var turned = MathF.Atan2(placement.M12, placement.M11);
@@ -65,17 +86,18 @@ public class FlatView : Widget
 
         if (node is FlatNode { Visible: true, Tint.Alpha: > 0 } flat)
         {
-            queue.Add(new Entry(flat, placement, queue.Count));
+            queue.Add(new Entry(flat, placement));
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i] is WorldNode child)
+            if (children[i] is WorldNode child)
             {
                 Collect(child, placement);
             }
         }
     }
 
-    private readonly record struct Entry(FlatNode Node, Matrix3x2 Placement, int Index);
+    private readonly record struct Entry(FlatNode Node, Matrix3x2 Placement);
 }
