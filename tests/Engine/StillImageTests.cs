@@ -206,6 +206,48 @@ public class StillImageTests
         Assert.All(shown, frame => Assert.Equal(fresh, frame));
     }
 
+    /// <summary>
+    /// The match clock stands still, then runs two seconds a frame: each digit is one of several draws of the clock
+    /// that change now and then, and each frame shows what a fresh drawing shows.
+    /// </summary>
+    [Fact]
+    public void AClockThatRunsAfterStandingStillShowsEachTimeAsItIs()
+    {
+        var (times, shown) = (new List<float>(), new List<byte[]>());
+        using (var game = new TestGame())
+        {
+            game.Show(Kit.Backdrop());
+            var clock = game.Show(new MatchClock(Accent.Reward));
+            var time = 71 + (24f / 60);
+            for (var frame = 0; frame < SteadyFrames + 30; frame++)
+            {
+                time += frame >= SteadyFrames ? 2f / 60 : 0;
+                clock.Time = time;
+                game.Step();
+                if (frame >= SteadyFrames)
+                {
+                    times.Add(time);
+                    shown.Add(Pixels(game));
+                }
+                else
+                {
+                    game.Screenshot().Dispose();
+                }
+            }
+        }
+
+        Assert.Equal(times.Select(ClockAt), shown);
+
+        static byte[] ClockAt(float time)
+        {
+            using var game = new TestGame();
+            game.Show(Kit.Backdrop());
+            game.Show(new MatchClock(Accent.Reward)).Time = time;
+            game.Step();
+            return Pixels(game);
+        }
+    }
+
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
     private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
     {
