@@ -370,6 +370,9 @@ internal sealed class ScenePainter
             Array.ForEach(levels!, level => level.Dispose());
         }
 
+        // Held no longer than this walk, so that the pictures of a scene that has gone can be given back.
+        seen.Clear();
+
         if (painting is null && unpainted is not null)
         {
             painting = Paint(unpainted);

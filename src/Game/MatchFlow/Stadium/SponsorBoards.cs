@@ -17,7 +17,8 @@ internal static class SponsorBoards
         ("STUDWELL", Colors.Rgb(0x1668B8), Palette.Gold),
     ];
 
-    public static Texture Picture { get; } = new(Height * LengthOverHeight, Height, Paint) { Repeats = true };
+    public static SharedTexture Picture { get; } = new(() =>
+        new(Height * LengthOverHeight, Height, Paint) { Repeats = true });
 
     private static void Paint(SKCanvas canvas)
     {

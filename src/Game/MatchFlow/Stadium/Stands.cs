@@ -20,16 +20,15 @@ public sealed class Stands : WorldNode
     private static readonly Mesh Tiers = BuildTiers();
     private static readonly Mesh Structure = BuildStructure();
     private static readonly Mesh Glows = BuildGlows();
-    private static readonly Material Adverts = Flat with { Texture = SponsorBoards.Picture };
-    private static readonly Material Neutrals = Flat with { Texture = CrowdPicture.Of(Palette.Red, Palette.Blue) };
+    private static readonly SharedTexture Neutrals = new(() => CrowdPicture.Of(Palette.Red, Palette.Blue));
     private static readonly Material Glare = Flat with { Texture = WorldParticles.SoftDot, Blend = Blend.Additive };
 
-    private readonly Model crowd = new(Tiers, Neutrals);
+    private readonly Model crowd = new(Tiers, Flat with { Texture = Neutrals.Get() });
     private (SKColor Home, SKColor Away) supported;
 
     public Stands()
     {
-        Add(new Model(Boards, Adverts));
+        Add(new Model(Boards, Flat with { Texture = SponsorBoards.Picture.Get() }));
         Add(crowd);
         Add(new Model(Structure, Flat));
         Add(new Model(Glows, Glare));

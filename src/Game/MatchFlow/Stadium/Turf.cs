@@ -20,15 +20,20 @@ public sealed class Turf : WorldNode
     private static readonly SKColor DarkStripe = Colors.Rgb(0x2F9A4A);
     private static readonly SKColor Paint = Colors.Rgb(0xF4FAF4);
     private static readonly Material Ground = new() { Unlit = true, IsGround = true };
-    private static readonly Material Summer = Grass(PaintBlades);
-    private static readonly Material Winter = Grass(PaintSnow);
+    private static readonly SharedTexture Blades = Grass(PaintBlades);
+    private static readonly SharedTexture Snow = Grass(PaintSnow);
     private static readonly Mesh GrassMesh = Mow();
     private static readonly Mesh Markings = Mark();
 
-    private readonly Model grass = new(GrassMesh, Summer);
+    private readonly Material summer = Ground with { Texture = Blades.Get(), TextureIsPrint = true };
+    private readonly Model grass;
+
+    /// <summary>Made only if the snow falls.</summary>
+    private Material? winter;
 
     public Turf()
     {
+        grass = new(GrassMesh, summer);
         Add(new Model(Markings, Ground with { IsLinework = true }));
         Add(grass);
     }
@@ -42,15 +47,14 @@ public sealed class Turf : WorldNode
 
     public bool HasSnow
     {
-        get => ReferenceEquals(grass.Material, Winter);
-        set => grass.Material = value ? Winter : Summer;
+        get => winter is not null && ReferenceEquals(grass.Material, winter);
+        set => grass.Material = value ? Winter : summer;
     }
 
-    private static Material Grass(Action<SKCanvas> paint) => Ground with
-    {
-        Texture = new Texture(GrainPixels, GrainPixels, paint) { Repeats = true },
-        TextureIsPrint = true,
-    };
+    private Material Winter => winter ??= Ground with { Texture = Snow.Get(), TextureIsPrint = true };
+
+    private static SharedTexture Grass(Action<SKCanvas> paint) =>
+        new(() => new Texture(GrainPixels, GrainPixels, paint) { Repeats = true });
 
     private static Mesh Mow()
     {

@@ -5,11 +5,11 @@ public static class GymPrints
 {
     private const int Side = 1000;
 
-    public static readonly Texture Planks = new(512, 512, PaintPlanks) { Repeats = true };
+    public static readonly SharedTexture Planks = new(() => new(512, 512, PaintPlanks) { Repeats = true });
 
     /// <summary>One bay, as high as it is wide.</summary>
-    public static readonly Texture Wall =
-        new(Side, Side, canvas => Art.Svg("Gym/wall").Paint(canvas, new SKSize(Side, Side))) { Repeats = true };
+    public static readonly SharedTexture Wall = new(() =>
+        new(Side, Side, canvas => Art.Svg("Gym/wall").Paint(canvas, new SKSize(Side, Side))) { Repeats = true });
 
     private static void PaintPlanks(SKCanvas canvas)
     {

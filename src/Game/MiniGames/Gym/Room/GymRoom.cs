@@ -43,14 +43,14 @@ public sealed class GymRoom : WorldView
         const float tile = 2.5f;
         var mesh = new MeshBuilder().Textured(Bay * Bays / tile, depth / tile)
             .Floor(new Vector3(0, 0, WallZ - (depth / 2)), Bay * Bays, depth);
-        return new Model(mesh.Build(), new Material { Texture = GymPrints.Planks, Unlit = true, IsGround = true });
+        return new Model(mesh.Build(), new Material { Texture = GymPrints.Planks.Get(), Unlit = true, IsGround = true });
     }
 
     private static Model Wall()
     {
         var up = Vector3.UnitY * WallHeight / 2;
         var mesh = new MeshBuilder().Textured(Bays).Panel(up with { Z = WallZ }, Vector3.UnitX * Bay * Bays / 2, up);
-        return new Model(mesh.Build(), new Material { Texture = GymPrints.Wall, Unlit = true });
+        return new Model(mesh.Build(), new Material { Texture = GymPrints.Wall.Get(), Unlit = true });
     }
 
     private static Model Mats()
