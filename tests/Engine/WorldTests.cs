@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vesk.Desktop;
 
 namespace Vesk.Tests;
@@ -138,5 +139,36 @@ public sealed class WorldTests
 
         var rows = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(width / 2, y)).ToArray();
         Assert.All(rows, color => Assert.Equal(SKColors.Red, color));
+    }
+
+    /// <summary>
+    /// A picture that scenes share is one while any holds it; once none does, the collector takes it, and with it the
+    /// GL's copy, and a later scene is given a new one.
+    /// </summary>
+    [Fact]
+    public void ASharedPictureIsOneWhileHeldAndMadeAnewOnceNothingHoldsIt()
+    {
+        var made = 0;
+        var shared = new SharedTexture(() =>
+        {
+            made++;
+            return new Texture(4, 4, _ => { });
+        });
+        var first = Held(shared);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(first.IsAlive);
+        Assert.Equal(1, made);
+        _ = shared.Get();
+        Assert.Equal(2, made);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Held(SharedTexture shared)
+    {
+        var picture = shared.Get();
+        Assert.Same(picture, shared.Get());
+        return new WeakReference(picture);
     }
 }

@@ -43,7 +43,8 @@ public sealed class GymRoom : WorldView
         const float tile = 2.5f;
         var mesh = new MeshBuilder().Textured(Bay * Bays / tile, depth / tile)
             .Floor(new Vector3(0, 0, WallZ - (depth / 2)), Bay * Bays, depth);
-        return new Model(mesh.Build(), new Material { Texture = GymPrints.Planks.Get(), Unlit = true, IsGround = true });
+        var planks = new Material { Texture = GymPrints.Planks.Get(), Unlit = true, IsGround = true };
+        return new Model(mesh.Build(), planks);
     }
 
     private static Model Wall()
