@@ -683,7 +683,8 @@ public sealed class PlayInSightTests
             var (rect, body) = (pitch.Sight.SignRect(sign), camera.Zoom * 0.45f);
             var at = camera.ToScreen(isBall ? ball.Position : man.Position);
             Assert.False(SKRect.Inflate(rect, body, body).Contains(at.X, at.Y), $"the caption {rect} is on {at}");
-            Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
+            var least = pitch.Sight.IsOverPlayers(rect) ? PlayInSight.OverANumber - 0.01f : 0.9f;
+            Assert.True(label.AlphaInTree > least, $"the caption is at {label.AlphaInTree:0.00}");
             return;
         }
 
@@ -785,7 +786,50 @@ public sealed class PlayInSightTests
         var figure = new SKRect(referee.X - reach, referee.Y - zoom, referee.X + reach, referee.Y + reach);
         Assert.False(rect.IntersectsWith(figure), $"the caption {rect} lies over the referee at {referee}");
         Assert.False(men < 2 && isOnMen, $"the caption {rect} lies on a man in play");
-        Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
+        var (least, most) = isOnMen ? (0.3f, 0.5f) : (0.9f, 1f);
+        var alpha = label.AlphaInTree;
+        Assert.True(alpha > least && alpha <= most, $"the caption is at {alpha:0.00}, on men: {isOnMen}");
+    }
+
+    /// <summary>
+    /// An incident's caption and its distance, with a man of neither the referee's play nor the ball's beneath each:
+    /// each stands off him where it can, and where it still lies on a man, it lets his number show through.
+    /// </summary>
+    [Theory]
+    [InlineData("caption")]
+    [InlineData("distance")]
+    public void WhatIsReadInPlayStandsOffTheMensNumbers(string what)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var pitch = game.Run(1.2).Find<PitchStage>();
+        var camera = pitch.Camera;
+        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
+        var sign = what == "distance" ? tag : Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
+        var label = sign.FindAll<Label>().First();
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        var start = PitchMiddle(pitch.Sight.SignRect(sign));
+        var man = men.MinBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), start))!;
+        var ballAt = camera.ToScreen(ball.Position);
+        for (var frame = 0; frame < 48; frame++)
+        {
+            // The man follows the sign, so that it must give way to him wherever it goes.
+            var under = PitchMiddle(pitch.Sight.SignRect(sign));
+            man.KillTweens();
+            MoveTo(camera, man, frame < 24 ? under : under + new Vector2(0.5f * camera.Zoom, 0));
+            MoveTo(camera, ball, ballAt);
+            game.Step();
+            var rect = pitch.Sight.SignRect(sign);
+            if (frame > 24 + FramesToClear && pitch.Sight.IsOverPlayers(rect))
+            {
+                var alpha = label.AlphaInTree;
+                Assert.True(alpha < 0.5f && alpha > 0.3f, $"the {what} {rect} is at {alpha:0.00} over a man's number");
+            }
+        }
     }
 
     /// <summary>

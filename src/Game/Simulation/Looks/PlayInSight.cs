@@ -9,6 +9,12 @@ public sealed class PlayInSight : Node, ILateTickable
     /// <summary>How much of a cover is left over the referee or the ball: none.</summary>
     public const float SeeThrough = 0;
 
+    /// <summary>
+    /// How much of a sign read in play is left over a man's number where it can stand clear of none: enough to be read,
+    /// little enough that the number shows through.
+    /// </summary>
+    public const float OverANumber = 0.4f;
+
     /// <summary>A cover clears in a tenth of a second and comes back in a third.</summary>
     private const float ClearPerSecond = 10;
     private const float ReturnPerSecond = 3;
@@ -141,6 +147,18 @@ public sealed class PlayInSight : Node, ILateTickable
         new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null) { IsClose = true });
 
     /// <summary>
+    /// As above, for a sign that stands by a place on the pitch rather than by the referee, such as an incident's
+    /// caption: it is placed off the men too where a place is clear, and where it still lies on a man it thins, so
+    /// that his number shows through it.
+    /// </summary>
+    public void KeepReadableOffMen(FlatWidget sign, Widget faded) => covers.Add(
+        new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null)
+        {
+            IsClose = true,
+            IsThinOverMen = true,
+        });
+
+    /// <summary>
     /// A widget whose alpha is kept above <paramref name="least"/> while <paramref name="isHeld"/> holds, such as the
     /// stick under the finger: over the referee or the ball it thins to a trace and never goes wholly.
     /// </summary>
@@ -210,6 +228,13 @@ public sealed class PlayInSight : Node, ILateTickable
         return MenAt(camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position), inPlay: true);
     }
 
+    /// <summary>Every live man on the canvas, found afresh.</summary>
+    public List<Vector2> Men()
+    {
+        isMenKnown = false;
+        return MenAt(camera.ToScreen(referee.Position), camera.ToScreen(players.Ball.Position), inPlay: false);
+    }
+
     /// <summary>Whether a rectangle of the canvas lies over any player on the pitch.</summary>
     public bool IsOverPlayers(SKRect rect)
     {
@@ -252,8 +277,12 @@ public sealed class PlayInSight : Node, ILateTickable
                     || cover.IsOverStick?.Invoke(rect) == true
                     || (cover.IsWide?.Invoke() == true
                         && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
-            var step = Time.UnscaledDelta * (isOver ? -ClearPerSecond : ReturnPerSecond);
-            cover.Share = Math.Clamp(cover.Share + step, SeeThrough, 1);
+            var most = !isOver && cover.IsThinOverMen && cover.Area() is { } sign
+                && IsNearAny(sign, MenAt(refereeAt, ballAt, inPlay: false), reach) ? OverANumber : 1;
+            var (clear, back) = (Time.UnscaledDelta * ClearPerSecond, Time.UnscaledDelta * ReturnPerSecond);
+            cover.Share = isOver ? Math.Max(cover.Share - clear, SeeThrough)
+                : cover.Share > most ? Math.Max(cover.Share - clear, most)
+                : Math.Min(cover.Share + back, most);
             cover.Show(cover.Share);
         }
     }
@@ -433,6 +462,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
         /// <summary>It goes with the referee: it gives way to him and the ball, not to the room round them.</summary>
         public bool IsClose { get; init; }
+
+        /// <summary>Where it lies on a man, it thins so that his number shows through.</summary>
+        public bool IsThinOverMen { get; init; }
 
         /// <summary>The cover is the referee's own, and gives way to every player and the ball, not to him.</summary>
         public bool IsHisOwn { get; init; }

@@ -112,8 +112,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             PitchArt.Sprite(Icons.Named("whistle"), 0.58f, PitchOrder.Signs));
         pinPoint.Add(eventRadialArea, pulse, PitchArt.Upright(pinBack, head), captionPost);
         stage.World.Add(root.With(measureBG, line, distanceSign, pinPoint));
-        stage.Sight.KeepReadable(caption, eventCaptionLabel);
-        stage.Sight.KeepReadable(distanceTag, distanceTxt);
+        stage.Sight.KeepReadableOffMen(caption, eventCaptionLabel);
+        stage.Sight.KeepReadableOffMen(distanceTag, distanceTxt);
         stage.Sight.Mark(() => distanceSign.ActiveInTree ? stage.Sight.SignRect(distanceTag) : null);
         stage.Sight.Mark(() => pinPoint.ActiveInTree ? PinRect() : null);
         stage.Sight.Mark(() => caption.ActiveInTree && caption.Visible ? stage.Sight.SignRect(caption) : null);
@@ -189,11 +189,12 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>
-    /// While the ball, the referee or a man by either lies under the caption, the caption slides across just far
-    /// enough to leave them clear, to the nearer side that is on the screen, so that it is read whole and hides
-    /// nobody. It slides no further than beside its pin, so that it is read as the pin's: where no slide that near
-    /// leaves them all clear, it keeps clear of the ball and the referee alone, and where none does that either, it
-    /// stays over the pin. It stays whole over the men, and gives way to the referee and the ball themselves alone.
+    /// While the ball, the referee or a man lies under the caption, the caption slides across just far enough to leave
+    /// them clear, to the nearer side that is on the screen, so that it is read whole and hides no man's number. It
+    /// slides no further than beside its pin, so that it is read as the pin's: where no slide that near leaves them all
+    /// clear, it keeps clear of the ball, the referee and the men by them, then of the ball and the referee alone, and
+    /// where none does that either, it stays over the pin.
+    /// Over the men it then thins so that their numbers show through, and it gives way to the referee and the ball.
     /// </summary>
     private void SlideCaption()
     {
@@ -207,15 +208,25 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         inPlay.Add((ball, ballAway, half.Y + BallRoom));
         var referee = (camera.ToScreen(Referee.Position) / camera.Zoom) - new Vector2(0, RefereeDrop);
         inPlay.Add((referee, half.X + RefereeHalf.X, half.Y + RefereeHalf.Y));
-        foreach (var man in sight.MenInPlay())
+        var near = sight.MenInPlay();
+        foreach (var man in near)
         {
             inPlay.Add((man / camera.Zoom, manAway, half.Y + ManRoom));
+        }
+
+        var (first, all) = (inPlay.Count, sight.Men());
+        foreach (var man in all)
+        {
+            if (!near.Contains(man))
+            {
+                inPlay.Add((man / camera.Zoom, manAway, half.Y + ManRoom));
+            }
         }
 
         var target = 0f;
         if (!IsClearAt(0, inPlay.Count))
         {
-            target = Nearest(all: true) ?? Nearest(all: false) ?? 0;
+            target = Nearest(inPlay.Count) ?? Nearest(first) ?? Nearest(Foremost) ?? 0;
         }
 
         slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
@@ -227,19 +238,19 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         bool IsInReach(float shift) =>
             middle.X + shift - half.X >= 0 && middle.X + shift + half.X <= pitchWide && IsNearPin(shift);
 
-        // The least slide, either way, that leaves the ball and the referee clear, and the men in play too if all is
-        // asked.
-        float? Nearest(bool all)
+        // The least slide, either way, that leaves the first of what is kept clear clear: the ball and the referee,
+        // then the men in play, then every man.
+        float? Nearest(int count)
         {
             float? best = null;
-            for (var i = 0; i < (all ? inPlay.Count : Foremost); i++)
+            for (var i = 0; i < count; i++)
             {
                 var (at, away, _) = inPlay[i];
                 foreach (var edge in (ReadOnlySpan<float>)[at.X - away, at.X + away])
                 {
                     var shift = edge - middle.X;
                     var isBetter = best is not { } known || Math.Abs(shift) < Math.Abs(known);
-                    if (isBetter && IsInReach(shift) && IsClearAt(shift, all ? inPlay.Count : Foremost))
+                    if (isBetter && IsInReach(shift) && IsClearAt(shift, count))
                     {
                         best = shift;
                     }
