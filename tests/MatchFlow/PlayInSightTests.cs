@@ -683,8 +683,7 @@ public sealed class PlayInSightTests
             var (rect, body) = (pitch.Sight.SignRect(sign), camera.Zoom * 0.45f);
             var at = camera.ToScreen(isBall ? ball.Position : man.Position);
             Assert.False(SKRect.Inflate(rect, body, body).Contains(at.X, at.Y), $"the caption {rect} is on {at}");
-            var least = pitch.Sight.IsOverPlayers(rect) ? PlayInSight.OverANumber - 0.01f : 0.9f;
-            Assert.True(label.AlphaInTree > least, $"the caption is at {label.AlphaInTree:0.00}");
+            Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
             return;
         }
 
@@ -725,9 +724,9 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// An incident's caption is read as its pin's, and read whole, whatever the men around it: it slides off a man,
-    /// the referee or the ball under it, but never further than beside the pin; where a row of men in play leaves it
-    /// no place that near, it stays by the pin over them, drawn above their numbers. Over the referee and the ball it
-    /// is never opaque.
+    /// the referee or the ball under it, but never further than beside the pin; where a row of men in play fills the
+    /// pin's side, it stands on the other side of the pin, clear of them all. Over the referee and the ball it is
+    /// never opaque.
     /// </summary>
     [Theory]
     [InlineData("nobody", 0, false)]
@@ -777,23 +776,23 @@ public sealed class PlayInSightTests
 
         var rect = pitch.Sight.SignRect(sign);
         var away = Math.Abs(rect.MidX - pin.X) - (rect.Width / 2);
-        var where = $"with {under} under it, the caption {rect} stands {away / zoom:0.0} off {pin}";
-        Assert.True(away <= ByThePin * zoom, where);
+        var up = Math.Abs(rect.MidY - pin.Y) - (rect.Height / 2);
+        var where = $"with {under} under it, the caption {rect} stands {away / zoom:0.0}, {up / zoom:0.0} off {pin}";
+        Assert.True(away <= ByThePin * zoom && up <= ByThePin * zoom, where);
         Assert.True(watch.Faults.Count == 0, watch.Report());
         var reach = 0.45f * zoom;
         var isOnMen = pitch.Sight.MenInPlay().Any(man => SKRect.Inflate(rect, reach, reach).Contains(man.X, man.Y));
         var referee = pitch.Sight.Points.First();
         var figure = new SKRect(referee.X - reach, referee.Y - zoom, referee.X + reach, referee.Y + reach);
         Assert.False(rect.IntersectsWith(figure), $"the caption {rect} lies over the referee at {referee}");
-        Assert.False(men < 2 && isOnMen, $"the caption {rect} lies on a man in play");
-        var (least, most) = isOnMen ? (0.3f, 0.5f) : (0.9f, 1f);
-        var alpha = label.AlphaInTree;
-        Assert.True(alpha > least && alpha <= most, $"the caption is at {alpha:0.00}, on men: {isOnMen}");
+        Assert.False(isOnMen, $"the caption {rect} lies on a man in play");
+        Assert.True(label.AlphaInTree > 0.9f, $"the caption is at {label.AlphaInTree:0.00}");
     }
 
     /// <summary>
     /// An incident's caption and its distance, with a man of neither the referee's play nor the ball's beneath each:
-    /// each stands off him where it can, and where it still lies on a man, it lets his number show through.
+    /// each stands off him where it can, and where it still lies on a man, its words stay whole to be read and its
+    /// plate lets his number show through.
     /// </summary>
     [Theory]
     [InlineData("caption")]
@@ -826,8 +825,9 @@ public sealed class PlayInSightTests
             var rect = pitch.Sight.SignRect(sign);
             if (frame > 24 + FramesToClear && pitch.Sight.IsOverPlayers(rect))
             {
-                var alpha = label.AlphaInTree;
-                Assert.True(alpha < 0.5f && alpha > 0.3f, $"the {what} {rect} is at {alpha:0.00} over a man's number");
+                var (words, plate) = (label.AlphaInTree, label.BackgroundShare);
+                var said = $"the {what} {rect} is at {words:0.00}, its plate at {plate:0.00}, over a man's number";
+                Assert.True(words > 0.9f && plate < 0.5f && plate > 0.3f, said);
             }
         }
     }

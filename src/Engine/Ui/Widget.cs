@@ -28,6 +28,9 @@ public partial class Widget : Node
     /// <summary>Art stretched over the whole rectangle, behind the children.</summary>
     public Art? Background { get; set; }
 
+    /// <summary>How much of its background is drawn, apart from its alpha and what it holds.</summary>
+    public float BackgroundShare { get; set; } = 1;
+
     public bool ClipsChildren { get; set; }
 
     /// <summary>Promises that it paints every pixel it covers, so that a screen behind it need not be drawn.</summary>
@@ -279,7 +282,10 @@ public partial class Widget : Node
         {
             if (Background is { } background)
             {
+                var alpha = painter.Alpha;
+                painter.Alpha = alpha * BackgroundShare;
                 painter.Draw(background, LocalRect);
+                painter.Alpha = alpha;
             }
 
             OnDraw(painter);

@@ -10,8 +10,8 @@ public sealed class PlayInSight : Node, ILateTickable
     public const float SeeThrough = 0;
 
     /// <summary>
-    /// How much of a sign read in play is left over a man's number where it can stand clear of none: enough to be read,
-    /// little enough that the number shows through.
+    /// How much of the plate of a sign read in play is left over a man's number where it can stand clear of none:
+    /// little enough that the number shows through it, while the sign's words stay whole over it.
     /// </summary>
     public const float OverANumber = 0.4f;
 
@@ -148,14 +148,14 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>
     /// As above, for a sign that stands by a place on the pitch rather than by the referee, such as an incident's
-    /// caption: it is placed off the men too where a place is clear, and where it still lies on a man it thins, so
-    /// that his number shows through it.
+    /// caption: it is placed off the men too where a place is clear, and where it still lies on a man its plate
+    /// thins, so that his number shows through it, and its words stay whole to be read.
     /// </summary>
     public void KeepReadableOffMen(FlatWidget sign, Widget faded) => covers.Add(
         new Cover(Fading(faded), () => sign.ActiveInTree && sign.Visible ? SignRect(sign) : null)
         {
             IsClose = true,
-            IsThinOverMen = true,
+            Plate = faded,
         });
 
     /// <summary>
@@ -277,13 +277,16 @@ public sealed class PlayInSight : Node, ILateTickable
                     || cover.IsOverStick?.Invoke(rect) == true
                     || (cover.IsWide?.Invoke() == true
                         && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
-            var most = !isOver && cover.IsThinOverMen && cover.Area() is { } sign
-                && IsNearAny(sign, MenAt(refereeAt, ballAt, inPlay: false), reach) ? OverANumber : 1;
             var (clear, back) = (Time.UnscaledDelta * ClearPerSecond, Time.UnscaledDelta * ReturnPerSecond);
-            cover.Share = isOver ? Math.Max(cover.Share - clear, SeeThrough)
-                : cover.Share > most ? Math.Max(cover.Share - clear, most)
-                : Math.Min(cover.Share + back, most);
+            cover.Share = Math.Clamp(cover.Share + (isOver ? -clear : back), SeeThrough, 1);
             cover.Show(cover.Share);
+            if (cover.Plate is { } plate)
+            {
+                var most = cover.Area() is { } sign && IsNearAny(sign, MenAt(refereeAt, ballAt, inPlay: false), reach)
+                    ? OverANumber : 1;
+                var share = plate.BackgroundShare;
+                plate.BackgroundShare = share > most ? Math.Max(share - clear, most) : Math.Min(share + back, most);
+            }
         }
     }
 
@@ -463,8 +466,8 @@ public sealed class PlayInSight : Node, ILateTickable
         /// <summary>It goes with the referee: it gives way to him and the ball, not to the room round them.</summary>
         public bool IsClose { get; init; }
 
-        /// <summary>Where it lies on a man, it thins so that his number shows through.</summary>
-        public bool IsThinOverMen { get; init; }
+        /// <summary>The widget whose plate thins where it lies on a man, so that his number shows through.</summary>
+        public Widget? Plate { get; init; }
 
         /// <summary>The cover is the referee's own, and gives way to every player and the ball, not to him.</summary>
         public bool IsHisOwn { get; init; }

@@ -36,6 +36,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     /// </summary>
     private const float RefereeDrop = 0.28f;
 
+    /// <summary>The air between the pin's head and the caption moved beside it, in pitch units.</summary>
+    private const float PinGap = 0.1f;
+
     /// <summary>What the caption must leave clear before the men: the ball and the referee.</summary>
     private const int Foremost = 2;
 
@@ -91,7 +94,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly List<(Vector2 At, float Away, float Tall)> inPlay = [];
     private readonly PlayInSight sight;
     private Vector2 captionOffset;
-    private float slide;
+    private Vector2 slide;
     private Vector2 clearance;
     private float pinUp = 1;
     private int shownTenths = -1;
@@ -185,23 +188,26 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         captionOffset = new Vector2(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
         captionPost.OnGround(captionOffset.X, 0);
         captionOffset.Y = up * CaptionHeight;
-        slide = 0;
+        slide = Vector2.Zero;
     }
 
     /// <summary>
-    /// While the ball, the referee or a man lies under the caption, the caption slides across just far enough to leave
-    /// them clear, to the nearer side that is on the screen, so that it is read whole and hides no man's number. It
-    /// slides no further than beside its pin, so that it is read as the pin's: where no slide that near leaves them all
-    /// clear, it keeps clear of the ball, the referee and the men by them, then of the ball and the referee alone, and
-    /// where none does that either, it stays over the pin.
-    /// Over the men it then thins so that their numbers show through, and it gives way to the referee and the ball.
+    /// While the ball, the referee or a man lies under the caption, the caption moves just far enough to leave them
+    /// clear, so that it is read whole and hides no man's number: first across to the nearer side that is on the
+    /// screen, then to the other places about its pin (above it, to its left or right, below it, or at a corner),
+    /// all near enough that it is still read as the pin's. Where no place leaves them all clear, it keeps clear of the
+    /// ball, the referee and the men by them, then of the ball and the referee alone, and where none does that either,
+    /// it stays over the pin. Over the men it then lets their numbers show through its plate, and it gives way to the
+    /// referee and the ball.
     /// </summary>
     private void SlideCaption()
     {
         // The post stands off the pin along the pitch, whose x runs the other way across the screen from the far end.
         var (half, pitchWide, turn) = (caption.Size / 2, Stage.CanvasSize.X / camera.Zoom, camera.Roll == 0 ? 1 : -1);
+        var pitchHigh = Stage.CanvasSize.Y / camera.Zoom;
         var post = captionOffset with { X = captionOffset.X * turn };
-        var middle = (camera.ToScreen(pinPoint.Position) / camera.Zoom) + post;
+        var pinAt = camera.ToScreen(pinPoint.Position) / camera.Zoom;
+        var middle = pinAt + post;
         var ball = sight.BallPoint / camera.Zoom;
         var (ballAway, manAway) = (half.X + BallRoom, half.X + ManRoom);
         inPlay.Clear();
@@ -223,23 +229,60 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             }
         }
 
-        var target = 0f;
-        if (!IsClearAt(0, inPlay.Count))
+        // The places about the pin's head, each just clear of it: above, left, right, below, then the corners.
+        var head = new Vector2(0, pinUp * PinMiddle);
+        var (aside, above) = (PinHalf.X + PinGap + half.X, PinHalf.Y + PinGap + half.Y);
+        var below = -above;
+        ReadOnlySpan<Vector2> about =
+        [
+            head + new Vector2(0, above), head + new Vector2(-aside, 0), head + new Vector2(aside, 0),
+            head + new Vector2(0, below), head + new Vector2(-aside, above), head + new Vector2(aside, above),
+            head + new Vector2(-aside, below), head + new Vector2(aside, below),
+        ];
+        var target = Vector2.Zero;
+        if (!IsClearAt(Vector2.Zero, inPlay.Count))
         {
-            target = Nearest(inPlay.Count) ?? Nearest(first) ?? Nearest(Foremost) ?? 0;
+            target = Best(inPlay.Count, about) ?? Best(first, about) ?? Best(Foremost, about) ?? Vector2.Zero;
         }
 
         slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
-        captionPost.OnGround(captionOffset.X + (slide * turn), 0);
+        captionPost.OnGround(captionOffset.X + (slide.X * turn), 0);
+        caption.OnGround(0, captionOffset.Y + slide.Y);
+
+        // The first place about the pin that leaves the first of what is kept clear clear: across the pin's own
+        // side first, then the places about its head.
+        Vector2? Best(int count, ReadOnlySpan<Vector2> places)
+        {
+            if (Nearest(count) is { } across)
+            {
+                return new Vector2(across, 0);
+            }
+
+            foreach (var place in places)
+            {
+                var shift = place - post;
+                if (IsOnScreen(shift) && IsClearAt(shift, count))
+                {
+                    return shift;
+                }
+            }
+
+            return null;
+        }
+
+        bool IsOnScreen(Vector2 shift)
+        {
+            var at = middle + shift;
+            return at.X - half.X >= 0 && at.X + half.X <= pitchWide && at.Y - half.Y >= 0 && at.Y + half.Y <= pitchHigh;
+        }
 
         // The caption's middle stands from the pin as far as the post puts it and the slide takes it.
         bool IsNearPin(float shift) => Math.Abs(post.X + shift) <= half.X + Reach;
 
-        bool IsInReach(float shift) =>
-            middle.X + shift - half.X >= 0 && middle.X + shift + half.X <= pitchWide && IsNearPin(shift);
+        bool IsInReach(float shift) => IsOnScreen(new Vector2(shift, 0)) && IsNearPin(shift);
 
-        // The least slide, either way, that leaves the first of what is kept clear clear: the ball and the referee,
-        // then the men in play, then every man.
+        // The least slide across, either way, that leaves the first of what is kept clear clear: the ball and the
+        // referee, then the men in play, then every man.
         float? Nearest(int count)
         {
             float? best = null;
@@ -250,7 +293,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
                 {
                     var shift = edge - middle.X;
                     var isBetter = best is not { } known || Math.Abs(shift) < Math.Abs(known);
-                    if (isBetter && IsInReach(shift) && IsClearAt(shift, count))
+                    if (isBetter && IsInReach(shift) && IsClearAt(new Vector2(shift, 0), count))
                     {
                         best = shift;
                     }
@@ -260,8 +303,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             return best;
         }
 
-        // Whether the first of what is kept clear are all clear of the caption slid so far.
-        bool IsClearAt(float shift, int first)
+        // Whether the first of what is kept clear are all clear of the caption moved so far.
+        bool IsClearAt(Vector2 shift, int first)
         {
             for (var i = 0; i < first; i++)
             {
@@ -275,9 +318,10 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             return true;
         }
 
-        // A little less than the room, so that a caption slid to the very edge of it counts as clear.
-        bool IsUnder(Vector2 at, float away, float tall, float shift) =>
-            Math.Abs(at.Y - middle.Y) < tall && Math.Abs(at.X - (middle.X + shift)) < away - 0.01f;
+        // A little less than the room, so that a caption moved to the very edge of it counts as clear.
+        bool IsUnder(Vector2 at, float away, float tall, Vector2 shift) =>
+            Math.Abs(at.Y - (middle.Y + shift.Y)) < tall - 0.01f
+            && Math.Abs(at.X - (middle.X + shift.X)) < away - 0.01f;
     }
 
     /// <summary>
