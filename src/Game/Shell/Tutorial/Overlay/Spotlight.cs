@@ -229,6 +229,10 @@ public sealed class Spotlight : Widget, ILateTickable
     /// </summary>
     public static IEnumerable<Area> WordsBeside(Widget lit) => WordsOf(ScreenOf(lit), label => !label.IsUnder(lit));
 
+    /// <summary>The icons and words of the controls beside the lit one, by which they are known and read.</summary>
+    public static IEnumerable<Area> LabelsBeside(Node root, Widget lit) =>
+        ControlsOf(root, lit).SelectMany(control => IconsOf(control).Concat(WordsOf(control)));
+
     /// <summary>The sliders among the controls beside the lit one.</summary>
     public static IEnumerable<Area> SlidersBeside(Node root, Widget lit) =>
         ControlsOf(root, lit).Where(control => control is Slider).Select(control => Area.Of(control));
@@ -268,14 +272,17 @@ public sealed class Spotlight : Widget, ILateTickable
         // room it gives up the icons, then the words beside it, then the room to spare; never its own words, the
         // message's or another control, while any place keeps clear of them. Where none does, it may lie on the rim
         // of a button beside, but not on its words nor on a slider, which a hand on it would read as pointing at.
+        // It never lies on the icon or the words of another control, by which that control is known.
         Area[] icons = [.. IconsOf(Runtime.Current.Stage, picture => !picture.IsUnder(this)).Where(near.Overlaps)];
         Area[] said = Message.ActiveInTree ? [.. WordsOf(Message)] : [];
         Area[] controls = [.. ControlsBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
+        Area[] labels = [.. LabelsBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
         Area[] sliders = [.. SlidersBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
         Area[] seen = [.. WordsBeside(target).Where(near.Overlaps)];
         Area[] avoid = [.. message, .. others];
-        Area[] touching = [.. words, .. said, .. controls];
-        Area[] kept = [.. words, .. said.Concat(controls).Select(area => area.Grown(BesideRoom))];
+        Area[] own = [.. words, .. labels];
+        Area[] touching = [.. own, .. said, .. controls];
+        Area[] kept = [.. own, .. said.Concat(controls).Select(area => area.Grown(BesideRoom))];
         Area[] spaced = [.. others.Select(area => area.Grown(BesideRoom))];
         Area[] clear = [.. kept, .. icons, .. spaced];
         var aim = _step.handPadding;
@@ -289,7 +296,8 @@ public sealed class Spotlight : Widget, ILateTickable
             ?? HandPlacement.TryPlace(control, aim, [.. kept, .. spaced], avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, kept, avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, touching, avoid, reachingIn)
-            ?? HandPlacement.TryPlace(control, aim, [.. words, .. said, .. seen, .. sliders], avoid, reachingIn)
+            ?? HandPlacement.TryPlace(control, aim, [.. own, .. said, .. seen, .. sliders], avoid, reachingIn)
+            ?? HandPlacement.TryPlace(control, aim, [.. own, .. said], avoid, showing)
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
             ?? HandPlacement.Place(control, aim, words, avoid, showing);
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
