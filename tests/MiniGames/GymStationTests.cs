@@ -73,6 +73,37 @@ public class GymStationTests
         Assert.Equal(3, focus.bonusValue);
     }
 
+    /// <summary>
+    /// The "+1" of a lit square, wherever the square is, springs up clear of the Combo and Best boxes, whose numbers
+    /// the player reads as he taps.
+    /// </summary>
+    [Fact]
+    public void TheRiseOfASquaresPointLeavesTheCountsInSight()
+    {
+        using var game = At(TrainType.ViewAngle);
+        var view = game.Find<TabToBlackView>();
+        var boxes = view.FindAll<Label>().Where(label => label.Text is "Combo" or "Best")
+            .Select(label => Area.Of((Widget)label.Parent!)).ToArray();
+        Assert.Equal(2, boxes.Length);
+        var hit = new HashSet<Square>();
+        for (var tap = 0; tap < 40 && hit.Count < view.Squares.Length; tap++)
+        {
+            var lit = view.Squares.Where(square => square.IsActive).ToArray();
+            var square = lit.FirstOrDefault(square => !hit.Contains(square)) ?? lit[0];
+            hit.Add(square);
+            game.TapAt(square.ScreenPosition);
+            var texts = game.Find<UIPoolView>().FindAll<FlyingText>();
+            var text = texts.Where(text => text.ActiveInTree).MinBy(text => text.Scale.X)!;
+            for (var frame = 0; frame < 60 && text.ActiveInTree && text.AlphaInTree > 0.05f; frame++)
+            {
+                var seen = Area.Of(text);
+                var counts = string.Join(", ", boxes.Select(box => $"{box.Min}-{box.Max}"));
+                Assert.False(boxes.Any(box => box.Overlaps(seen)), $"the +1 {seen.Min}-{seen.Max} is over {counts}");
+                game.Step();
+            }
+        }
+    }
+
     /// <summary>Taps at the rope's round button, every so often, from before the time runs out to well after.</summary>
     [Theory]
     [InlineData(0.25, 0.25)]

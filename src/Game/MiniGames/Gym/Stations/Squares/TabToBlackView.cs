@@ -39,7 +39,7 @@ public sealed class TabToBlackView : StationView
         var board = Kit.Panel(ComboFillBar, new Grid(Columns, 18).FillWidth().With(Squares))
             .Spaced(18).Padded(24).Wide(720);
         Controls.Add(Kit.Column(
-            Kit.Row(Score(GymTexts.Combo, scoreText), Kit.Spacer(), Score(GymTexts.Best, maxComboText)).Wide(900),
+            Kit.Row(Score(GymTexts.Combo, scoreText), Kit.Spacer(), Score(GymTexts.Best, maxComboText)).Wide(1000),
             board,
             Hint(GymTexts.SquaresHint)).Spaced(14).At(Anchor.Bottom));
         Add(circles);
