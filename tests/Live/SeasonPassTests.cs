@@ -45,6 +45,22 @@ public class SeasonPassTests
         Assert.Equal(0, game.Data.IsSeasonFreeStepClaimed.Count(claim => claim.Key == "1" && claim.Value));
     }
 
+    /// <summary>A claim fills its own row again; every row, if the track has moved on since they were filled.</summary>
+    [Fact]
+    public void AClaimShowsStepsUnlockedWhileThePopupWasOpen()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.SeasonPassPopup);
+        var steps = game.Find<SeasonPassView>().Steps;
+        ResourceManager.Whistle += 20;
+        Assert.True(steps[1].Free.ShowsLocked);
+
+        game.Tap("seasonpass_free0_btn");
+        game.Run(1);
+        var (first, second) = (steps[0].Free, steps[1].Free);
+        Assert.Equal((true, false, false), (first.ShowsClaimed, second.ShowsLocked, second.ShowsClaimed));
+    }
+
     /// <summary>A locked step says why in the bubble that shows what it pays: no toast lies over the bubble.</summary>
     [Fact]
     public void ALockedStepSaysWhyInItsOwnBubble()

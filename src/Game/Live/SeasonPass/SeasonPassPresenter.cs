@@ -52,7 +52,9 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
         }
     }
 
-    private void Draw()
+    private void Draw() => Draw(null);
+
+    private void Draw(int? claimed)
     {
         if (view.IsDestroyed)
         {
@@ -69,7 +71,7 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
             }
         }
 
-        view.Init();
+        view.Init(claimed);
     }
 
     private void OnFree(int step)
@@ -119,7 +121,7 @@ public sealed class SeasonPassPresenter(SeasonPassView view) : IStartable
         }
 
         Report(claim, step);
-        Draw();
+        Draw(step);
     }
 
     private void Explain(SeasonCell cell, SeasonClaim claim, int step)

@@ -7,6 +7,7 @@ public sealed class SeasonPassView : RegisterModule<SeasonPassPresenter>
     private readonly Label level = Kit.Number().Sized(StepItem.BadgeSize).On(StepItem.ActiveBadge);
     private readonly Column track = Kit.Column().Spaced(0).FillWidth();
     private readonly ScrollView list;
+    private (int Level, bool IsBought)? filledFor;
 
     public SeasonPassView()
     {
@@ -32,12 +33,17 @@ public sealed class SeasonPassView : RegisterModule<SeasonPassPresenter>
     public IReadOnlyList<StepItem> MakeSteps(int count)
     {
         track.DestroyChildren();
+        filledFor = null;
         Steps = [.. Enumerable.Range(0, count).Select(step => track.Add(new StepItem(step)))];
         return Steps;
     }
 
     /// <summary>Shows the season as it stands.</summary>
-    public void Init()
+    /// <param name="claimed">
+    /// The one step whose reward was just taken: only its row is filled again, unless the track moved on or the pass
+    /// was bought since the rows were last filled.
+    /// </param>
+    public void Init(int? claimed = null)
     {
         var isBought = DataView.Data.IsSeasonPassPurchased;
         Activate.Label.Caption = isBought ? SeasonTexts.Activated : SeasonTexts.Activate;
@@ -47,7 +53,11 @@ public sealed class SeasonPassView : RegisterModule<SeasonPassPresenter>
         whistles.Show(ResourceManager.Whistle, Season.NextCost);
         Bubbles.Close();
         Bank.Init();
-        foreach (var step in Steps)
+        var track = (DataView.Data.CurrentSeasonLevel, isBought);
+        IReadOnlyList<StepItem> rows =
+            claimed is { } only && only < Steps.Count && track == filledFor ? [Steps[only]] : Steps;
+        filledFor = track;
+        foreach (var step in rows)
         {
             step.Init();
         }
