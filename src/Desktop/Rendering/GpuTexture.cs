@@ -27,6 +27,28 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>One channel of a byte a texel, drawn on the CPU and handed over whole each time.</summary>
+    public static GpuTexture Shade(GL gl, SKSizeI size)
+    {
+        var texture = new GpuTexture(gl, size);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.R8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Red, PixelType.UnsignedByte,
+            null);
+        texture.Bytes = (long)size.Width * size.Height;
+        return texture;
+    }
+
+    /// <summary>Hands over all the texels of a texture of <see cref="Shade"/>, the bottom row first.</summary>
+    public void Upload(SKSizeI size, byte[] texels)
+    {
+        Bind(0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexSubImage2D<byte>(
+            Flat, 0, 0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Red, PixelType.UnsignedByte, texels);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
     /// <summary>The size of its pixels, with every level of its mipmap.</summary>
     public long Bytes { get; private set; }
 

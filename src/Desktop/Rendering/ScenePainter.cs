@@ -22,7 +22,6 @@ internal sealed class ScenePainter
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<SurfaceKind, ShaderProgram> surfaces = [];
-    private ShaderProgram? shadow;
     private ShaderProgram? outline;
     private ShaderProgram? shrink;
     private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
@@ -62,8 +61,6 @@ internal sealed class ScenePainter
 
     /// <summary>Whether the programs that every view uses are linked.</summary>
     public bool IsReady => shrink is not null;
-
-    private ShaderProgram Shadow => shadow ??= new ShaderProgram(gl, "shadow.vert", "flat.frag");
 
     private ShaderProgram Outline => outline ??= new ShaderProgram(gl, "outline.vert", "flat.frag");
 
@@ -132,17 +129,13 @@ internal sealed class ScenePainter
         Paint(frame, buffers, window, smooth: false, patience, band: 0, bands: 1, hasShadows: true);
 
     /// <summary>
-    /// Paints the shadows of a frame that is then painted onto the window, and waits for them, before anything of the
-    /// window's own frame reaches the GL. Software GL draws all the work on one frame buffer between two changes of
-    /// buffer at once: with the shadows in the middle, the window would be drawn in two runs, the first of them waited
-    /// for as the ground takes up the shadows. Waited for here, the shadows cost only their own small buffer.
+    /// Paints the shadows of a frame that is then painted onto the window, before anything of the window's own frame
+    /// reaches the GL, which then never waits for them.
     /// </summary>
     public void PaintShadowsOnto(WorldFrame frame, ViewBuffers buffers)
     {
         Begin(frame, isWindow: true);
         PaintShadows(frame, buffers);
-        gl.BindVertexArray(0);
-        gl.Finish();
     }
 
     private bool Paint(
@@ -182,7 +175,7 @@ internal sealed class ScenePainter
             target.Bind();
         }
 
-        buffers.Shadows.Texture!.Bind(ShadowUnit);
+        buffers.Shadows.Bind(ShadowUnit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         Clear(frame.Background, frame.Veil);
@@ -240,7 +233,7 @@ internal sealed class ScenePainter
     {
         if (outline is null)
         {
-            (shadow is null ? Shadow : Outline).Use();
+            Outline.Use();
             return;
         }
 
@@ -395,34 +388,26 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// Draws the shadows hard, into a buffer of their own; the ground softens them as it reads them, which spares
-    /// software GL a second buffer and a second round of its threads.
+    /// Draws the shadows hard on the CPU, into a texture of their own; the ground softens them as it reads them. So
+    /// software GL needs no buffer for them, and no round of its threads that the window's drawing waits for.
     /// </summary>
     private void PaintShadows(WorldFrame frame, ViewBuffers buffers)
     {
-        buffers.Shadows.Bind();
-        Clear(SKColors.Empty, SKColors.Empty);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendEquation(BlendEquationModeEXT.Max);
-        Shadow.Use();
-        Shadow.Set("toClip", toClip);
-        Shadow.Set("toLight", -Vector3.Normalize(frame.Lighting.Direction));
-        Shadow.Set("groundHeight", frame.Lighting.GroundHeight);
+        var (shaded, toLight) = (buffers.Shaded, -Vector3.Normalize(frame.Lighting.Direction));
+        shaded.Clear();
         foreach (ref readonly var item in frame.Items)
         {
             if (item.Shadow is { } mesh)
             {
-                // The side away from the light has the same outline, and is the one nearer the ground.
-                Cull(item, item.Material.TwoSided ? null : TriangleFace.Front);
-                Shadow.Set("toWorld", item.ToWorld);
-                meshes[mesh].Draw(mesh);
+                // The side away from the light has the same outline, and is the one nearer the ground. Each mirroring,
+                // by the model's placing or by the picture's turn, swaps which side winds which way.
+                var isMirrored = item.ToWorld.GetDeterminant() < 0;
+                bool? hidden = item.Material.TwoSided ? null : isMirrored != isFlipped;
+                shaded.Draw(mesh, item.ToWorld, toClip, toLight, frame.Lighting.GroundHeight, hidden);
             }
         }
 
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
+        buffers.Shadows.Upload(shaded.Size, shaded.Texels);
     }
 
     private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)

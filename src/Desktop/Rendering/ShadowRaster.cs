@@ -1,0 +1,183 @@
+namespace Vesk.Desktop;
+
+/// <summary>
+/// Draws the shadows hard on the CPU, as the GL would into a buffer of their own: each caster pressed onto the ground
+/// along the light, the higher a part the fainter, the strongest of those over a texel kept. They are small and few,
+/// and in software GL a buffer of their own costs a whole round of its threads and a wait for the last of them.
+/// </summary>
+internal sealed class ShadowRaster(SKSizeI size)
+{
+    private const float FadePerMetre = 0.16f;
+
+    /// <summary>The GL's grid: each pixel in 256ths, so that the edges land where its own do.</summary>
+    private const int SubPixels = 256;
+
+    private readonly List<Corner> polygon = [];
+    private readonly List<Corner> clipped = [];
+    private Corner[] corners = [];
+
+    public SKSizeI Size { get; } = size;
+
+    /// <summary>Each texel's shadow, 0 to 255, the bottom row first as the GL counts them.</summary>
+    public byte[] Texels { get; } = new byte[size.Width * size.Height];
+
+    public void Clear() => Array.Clear(Texels);
+
+    /// <summary>Presses a mesh onto the ground and draws it.</summary>
+    /// <param name="toClip">From the world to the view's clip space.</param>
+    /// <param name="toLight">Towards the light, normalised.</param>
+    /// <param name="hidesCounterClockwise">
+    /// Whether the faces that wind anticlockwise on the buffer are left out, or the clockwise ones; null for neither.
+    /// </param>
+    public void Draw(
+        Mesh mesh,
+        in Matrix4x4 toWorld,
+        in Matrix4x4 toClip,
+        Vector3 toLight,
+        float groundHeight,
+        bool? hidesCounterClockwise)
+    {
+        var vertices = mesh.Vertices;
+        if (corners.Length < vertices.Length)
+        {
+            corners = new Corner[vertices.Length];
+        }
+
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var world = Vector3.Transform(vertices[i].Position, toWorld);
+            var height = MathF.Max(world.Y - groundHeight, 0);
+            var pressed = world - (toLight * (height / toLight.Y));
+            corners[i] = new(Vector4.Transform(new Vector4(pressed, 1), toClip), 1 / (1 + (height * FadePerMetre)));
+        }
+
+        var indices = mesh.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            if (IsBetweenNearAndFar(a) && IsBetweenNearAndFar(b) && IsBetweenNearAndFar(c))
+            {
+                Triangle(a, b, c, hidesCounterClockwise);
+                continue;
+            }
+
+            polygon.Clear();
+            polygon.Add(a);
+            polygon.Add(b);
+            polygon.Add(c);
+            ClipBy(1);
+            ClipBy(-1);
+            for (var k = 2; k < polygon.Count; k++)
+            {
+                Triangle(polygon[0], polygon[k - 1], polygon[k], hidesCounterClockwise);
+            }
+        }
+    }
+
+    private static bool IsBetweenNearAndFar(in Corner corner) =>
+        corner.Clip.Z >= -corner.Clip.W && corner.Clip.Z <= corner.Clip.W;
+
+    /// <summary>Keeps the part of the polygon before the near plane (side 1) or the far one (side -1).</summary>
+    private void ClipBy(int side)
+    {
+        clipped.Clear();
+        for (var i = 0; i < polygon.Count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+            var (d0, d1) = (Distance(from, side), Distance(to, side));
+            if (d0 >= 0)
+            {
+                clipped.Add(from);
+            }
+
+            if ((d0 >= 0) != (d1 >= 0))
+            {
+                var t = d0 / (d0 - d1);
+                clipped.Add(new(Vector4.Lerp(from.Clip, to.Clip, t), from.Shade + ((to.Shade - from.Shade) * t)));
+            }
+        }
+
+        polygon.Clear();
+        polygon.AddRange(clipped);
+    }
+
+    private static float Distance(in Corner corner, int side) => corner.Clip.W + (side * corner.Clip.Z);
+
+    private void Triangle(Corner a, Corner b, Corner c, bool? hidesCounterClockwise)
+    {
+        var (pa, pb, pc) = (OnGrid(a), OnGrid(b), OnGrid(c));
+        var area = Cross(pa, pb, pc);
+        if (area == 0 || (hidesCounterClockwise is { } hidden && (area > 0) == hidden))
+        {
+            return;
+        }
+
+        if (area < 0)
+        {
+            (b, c, pb, pc) = (c, b, pc, pb);
+        }
+
+        var left = (int)Math.Max(0, Math.Min(pa.X, Math.Min(pb.X, pc.X)) / SubPixels);
+        var right = (int)Math.Min(Size.Width - 1, Math.Max(pa.X, Math.Max(pb.X, pc.X)) / SubPixels);
+        var bottom = (int)Math.Max(0, Math.Min(pa.Y, Math.Min(pb.Y, pc.Y)) / SubPixels);
+        var top = (int)Math.Min(Size.Height - 1, Math.Max(pa.Y, Math.Max(pb.Y, pc.Y)) / SubPixels);
+        if (left > right || bottom > top)
+        {
+            return;
+        }
+
+        // Each corner's share falls off along the edge opposite it; the shade is read in the view's perspective.
+        var (wa, wb, wc) = (1 / a.Clip.W, 1 / b.Clip.W, 1 / c.Clip.W);
+        var (sa, sb, sc) = (a.Shade * wa, b.Shade * wb, c.Shade * wc);
+        var (ea, eb, ec) = (new Edge(pb, pc), new Edge(pc, pa), new Edge(pa, pb));
+        var whole = (double)Math.Abs(area);
+        for (var y = bottom; y <= top; y++)
+        {
+            var centreY = ((long)y * SubPixels) + (SubPixels / 2);
+            var row = y * Size.Width;
+            for (var x = left; x <= right; x++)
+            {
+                var centreX = ((long)x * SubPixels) + (SubPixels / 2);
+                var (fa, fb, fc) = (ea.At(centreX, centreY), eb.At(centreX, centreY), ec.At(centreX, centreY));
+                if (!ea.Covers(fa) || !eb.Covers(fb) || !ec.Covers(fc))
+                {
+                    continue;
+                }
+
+                var (ba, bb, bc) = (fa / whole, fb / whole, fc / whole);
+                var shade = ((ba * sa) + (bb * sb) + (bc * sc)) / ((ba * wa) + (bb * wb) + (bc * wc));
+                var texel = (byte)Math.Clamp((int)((shade * byte.MaxValue) + 0.5), 0, byte.MaxValue);
+                if (texel > Texels[row + x])
+                {
+                    Texels[row + x] = texel;
+                }
+            }
+        }
+    }
+
+    private Point OnGrid(in Corner corner)
+    {
+        var x = ((corner.Clip.X / corner.Clip.W) + 1) * 0.5 * Size.Width;
+        var y = ((corner.Clip.Y / corner.Clip.W) + 1) * 0.5 * Size.Height;
+        return new((long)Math.Round(x * SubPixels), (long)Math.Round(y * SubPixels));
+    }
+
+    private static long Cross(Point a, Point b, Point c) => ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+
+    private readonly record struct Corner(Vector4 Clip, float Shade);
+
+    private readonly record struct Point(long X, long Y);
+
+    /// <summary>
+    /// An edge of an anticlockwise triangle: a texel on it is covered only if the edge is a left or a bottom one, so
+    /// that two triangles that share it never both cover it, nor leave it out.
+    /// </summary>
+    private readonly record struct Edge(Point From, Point To)
+    {
+        private readonly bool takesTies = To.Y < From.Y || (To.Y == From.Y && To.X > From.X);
+
+        public long At(long x, long y) => ((To.X - From.X) * (y - From.Y)) - ((To.Y - From.Y) * (x - From.X));
+
+        public bool Covers(long value) => value > 0 || (value == 0 && takesTies);
+    }
+}
