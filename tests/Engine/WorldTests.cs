@@ -97,6 +97,31 @@ public sealed class WorldTests
         }
     }
 
+    /// <summary>A shadow that begins behind the lens is cut where the view begins, not turned inside out.</summary>
+    [Fact]
+    public void AShadowCastFromBehindTheLensFallsOnlyAlongItsCaster()
+    {
+        var camera = new Camera { Position = new(0, 4, -8), EulerAngles = new(20, 0, 0) };
+        var flat = new Material { Unlit = true };
+        var pole = new MeshBuilder().Box(new Vector3(0, 5, -10), new(0.6f, 10, 0.6f)).Build();
+        new WorldRoot { Lighting = new() { Direction = new(0, -1, 1) } }.Add(
+            new Model(new MeshBuilder().Floor(Vector3.Zero, 30, 30).Build(), flat with { IsGround = true }),
+            new Model(pole, flat) { CastsShadow = true },
+            camera);
+
+        using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, 200, 200));
+
+        Assert.InRange(ColorAt(new(0, 0, -1)).Green, 120, 235);
+        Vector3[] beside = [new(-1.5f, 0, -1), new(1.5f, 0, -1), new(0, 0, 3)];
+        Assert.All(beside, point => Assert.Equal(SKColors.White, ColorAt(point)));
+
+        SKColor ColorAt(Vector3 point)
+        {
+            var seen = camera.Lens(1).Project(point);
+            return picture.GetPixel((int)(seen.X * picture.Width), (int)((1 - seen.Y) * picture.Height));
+        }
+    }
+
     [Fact]
     public void AMarkOnTheGroundIsOneLineAlongItsMiddle()
     {
