@@ -26,23 +26,9 @@ out vec4 result;
 const vec3 LUMA = vec3(0.3, 0.59, 0.11);
 
 #ifdef GROUND
-// The shadows are drawn hard and softened as they are read: each texel spread over its neighbours as 0.3, 0.4, 0.3 on
-// each axis, and that read between texels. Along an axis this weighs four texels, two by two, so four reads between
-// texels do it all.
+// The shadows come softened, and a read between their texels smooths them the rest of the way.
 float shadowAt(vec2 uv) {
-  vec2 texels = vec2(textureSize(shadows, 0));
-  vec2 at = uv * texels - 0.5;
-  vec2 first = floor(at);
-  vec2 f = at - first;
-  vec2 near = 0.7 - 0.4 * f;
-  vec2 far = 0.3 + 0.4 * f;
-  vec2 nearAt = (first - 0.5 + (0.4 - 0.1 * f) / near) / texels;
-  vec2 farAt = (first + 1.5 + 0.3 * f / far) / texels;
-  float nearRow = near.x * textureLod(shadows, nearAt, 0.0).r
-    + far.x * textureLod(shadows, vec2(farAt.x, nearAt.y), 0.0).r;
-  float farRow = near.x * textureLod(shadows, vec2(nearAt.x, farAt.y), 0.0).r
-    + far.x * textureLod(shadows, farAt, 0.0).r;
-  return near.y * nearRow + far.y * farRow;
+  return textureLod(shadows, uv, 0.0).r;
 }
 #endif
 

@@ -388,8 +388,9 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// Draws the shadows hard on the CPU, into a texture of their own; the ground softens them as it reads them. So
-    /// software GL needs no buffer for them, and no round of its threads that the window's drawing waits for.
+    /// Draws the shadows on the CPU and softens them there, into a texture of their own that the ground reads between
+    /// texels. So software GL needs no buffer for them, no round of its threads that the window's drawing waits for,
+    /// and a single read of them for each pixel of the ground.
     /// </summary>
     private void PaintShadows(WorldFrame frame, ViewBuffers buffers)
     {
@@ -407,6 +408,7 @@ internal sealed class ScenePainter
             }
         }
 
+        shaded.Soften();
         buffers.Shadows.Upload(shaded.Size, shaded.Texels);
     }
 

@@ -1,9 +1,10 @@
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Draws the shadows hard on the CPU, as the GL would into a buffer of their own: each caster pressed onto the ground
-/// along the light, the higher a part the fainter, the strongest of those over a texel kept. They are small and few,
-/// and in software GL a buffer of their own costs a whole round of its threads and a wait for the last of them.
+/// Draws the shadows on the CPU, as the GL would into a buffer of their own: each caster pressed onto the ground along
+/// the light, the higher a part the fainter, the strongest of those over a texel kept; and then softens them. They are
+/// small and few, and in software GL a buffer of their own costs a whole round of its threads and a wait for the last
+/// of them.
 /// </summary>
 internal sealed class ShadowRaster(SKSizeI size)
 {
@@ -12,16 +13,66 @@ internal sealed class ShadowRaster(SKSizeI size)
     /// <summary>The GL's grid: each pixel in 256ths, so that the edges land where its own do.</summary>
     private const int SubPixels = 256;
 
+    /// <summary>How each texel is spread over its neighbours, on each axis.</summary>
+    private const float Spread = 0.3f;
+
     private readonly List<Corner> polygon = [];
+    private readonly byte[] hard = new byte[size.Width * size.Height];
+    private readonly float[] across = new float[size.Width * size.Height];
+    private (int Left, int Right, int Bottom, int Top) drawn = Nothing;
     private readonly List<Corner> clipped = [];
     private Corner[] corners = [];
 
     public SKSizeI Size { get; } = size;
 
-    /// <summary>Each texel's shadow, 0 to 255, the bottom row first as the GL counts them.</summary>
+    private static (int, int, int, int) Nothing => (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
+
+    /// <summary>Each texel's shadow, 0 to 255, softened, the bottom row first as the GL counts them.</summary>
     public byte[] Texels { get; } = new byte[size.Width * size.Height];
 
-    public void Clear() => Array.Clear(Texels);
+    public void Clear()
+    {
+        Array.Clear(hard);
+        Array.Clear(Texels);
+        drawn = Nothing;
+    }
+
+    /// <summary>
+    /// Spreads each texel of the shadows drawn over its neighbours as 0.3, 0.4, 0.3 on each axis, the edge texels
+    /// standing in for those beyond the edge, into <see cref="Texels"/>.
+    /// </summary>
+    public void Soften()
+    {
+        if (drawn.Left > drawn.Right)
+        {
+            return;
+        }
+
+        var (width, height) = (Size.Width, Size.Height);
+        var (left, right) = (Math.Max(0, drawn.Left - 1), Math.Min(width - 1, drawn.Right + 1));
+        for (var y = drawn.Bottom; y <= drawn.Top; y++)
+        {
+            var row = y * width;
+            for (var x = left; x <= right; x++)
+            {
+                var (before, after) = (Math.Max(0, x - 1), Math.Min(width - 1, x + 1));
+                across[row + x] = (Spread * (hard[row + before] + hard[row + after]))
+                    + ((1 - (2 * Spread)) * hard[row + x]);
+            }
+        }
+
+        for (var y = Math.Max(0, drawn.Bottom - 1); y <= Math.Min(height - 1, drawn.Top + 1); y++)
+        {
+            var (below, above) = (Math.Max(0, y - 1), Math.Min(height - 1, y + 1));
+            for (var x = left; x <= right; x++)
+            {
+                var soft = (Spread * (Across(below, x) + Across(above, x))) + ((1 - (2 * Spread)) * Across(y, x));
+                Texels[(y * width) + x] = (byte)Math.Min(byte.MaxValue, (int)(soft + 0.5f));
+            }
+        }
+    }
+
+    private float Across(int y, int x) => y >= drawn.Bottom && y <= drawn.Top ? across[(y * Size.Width) + x] : 0;
 
     /// <summary>Presses a mesh onto the ground and draws it.</summary>
     /// <param name="toClip">From the world to the view's clip space.</param>
@@ -126,6 +177,10 @@ internal sealed class ShadowRaster(SKSizeI size)
             return;
         }
 
+        drawn = (
+            Math.Min(drawn.Left, left), Math.Max(drawn.Right, right), Math.Min(drawn.Bottom, bottom),
+            Math.Max(drawn.Top, top));
+
         // Each corner's share falls off along the edge opposite it; the shade is read in the view's perspective.
         var (wa, wb, wc) = (1 / a.Clip.W, 1 / b.Clip.W, 1 / c.Clip.W);
         var (sa, sb, sc) = (a.Shade * wa, b.Shade * wb, c.Shade * wc);
@@ -147,9 +202,9 @@ internal sealed class ShadowRaster(SKSizeI size)
                 var (ba, bb, bc) = (fa / whole, fb / whole, fc / whole);
                 var shade = ((ba * sa) + (bb * sb) + (bc * sc)) / ((ba * wa) + (bb * wb) + (bc * wc));
                 var texel = (byte)Math.Clamp((int)((shade * byte.MaxValue) + 0.5), 0, byte.MaxValue);
-                if (texel > Texels[row + x])
+                if (texel > hard[row + x])
                 {
-                    Texels[row + x] = texel;
+                    hard[row + x] = texel;
                 }
             }
         }

@@ -46,11 +46,11 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
     public bool HasSmooth => smooth is not null;
 
     /// <summary>Colour and depth of the picture and its smoothed twin, and the shadows.</summary>
-    public long Bytes => (8L * size.Width * size.Height) + Shadows.Bytes + Shaded.Texels.Length
+    public long Bytes => (8L * size.Width * size.Height) + Shadows.Bytes
         + (smooth is null ? 0 : (smooth.IsMultisampled ? Samples : 1) * 8L * smooth.Stored.Width * smooth.Stored.Height)
         + (smoothed is null ? 0 : 4L * size.Width * size.Height);
 
-    /// <summary>The shadows, hard: the ground softens them as it reads them.</summary>
+    /// <summary>The shadows, softened.</summary>
     public GpuTexture Shadows { get; } = GpuTexture.Shade(gl, ShadowSize(size));
 
     /// <summary>Where the shadows are drawn before they are handed to <see cref="Shadows"/>.</summary>
