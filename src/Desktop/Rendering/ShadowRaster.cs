@@ -190,7 +190,15 @@ internal sealed class ShadowRaster(SKSizeI size)
         {
             var centreY = ((long)y * SubPixels) + (SubPixels / 2);
             var row = y * Size.Width;
-            for (var x = left; x <= right; x++)
+
+            // Only the texels between where the edges cross the row are tried, so a long thin shadow costs its area.
+            var (from, to) = (double.MinValue, double.MaxValue);
+            ea.Narrow(centreY, ref from, ref to);
+            eb.Narrow(centreY, ref from, ref to);
+            ec.Narrow(centreY, ref from, ref to);
+            var first = (int)Math.Max(left, Math.Floor((from - (SubPixels / 2)) / SubPixels) - 1);
+            var last = (int)Math.Min(right, Math.Ceiling((to - (SubPixels / 2)) / SubPixels) + 1);
+            for (var x = first; x <= last; x++)
             {
                 var centreX = ((long)x * SubPixels) + (SubPixels / 2);
                 var (fa, fb, fc) = (ea.At(centreX, centreY), eb.At(centreX, centreY), ec.At(centreX, centreY));
@@ -234,5 +242,18 @@ internal sealed class ShadowRaster(SKSizeI size)
         public long At(long x, long y) => ((To.X - From.X) * (y - From.Y)) - ((To.Y - From.Y) * (x - From.X));
 
         public bool Covers(long value) => value > 0 || (value == 0 && takesTies);
+
+        /// <summary>Narrows the stretch of a row on the inner side of the edge, in 256ths of a texel.</summary>
+        public void Narrow(long y, ref double from, ref double to)
+        {
+            var rise = To.Y - From.Y;
+            if (rise == 0)
+            {
+                return;
+            }
+
+            var crossing = From.X + ((double)(To.X - From.X) * (y - From.Y) / rise);
+            (from, to) = rise > 0 ? (from, Math.Min(to, crossing)) : (Math.Max(from, crossing), to);
+        }
     }
 }
