@@ -478,7 +478,7 @@ public sealed partial class ReplayPhysicsTests
 
         // So far across each other in the picture, in metres where they are, and less than so far between them along
         // the line of sight.
-        const float over = 0.005f;
+        const float over = 0.02f;
         const float inFront = 0.1f;
         var (replay, clock, actors) = (incident.Replay, incident.Story.Clock, incident.Actors);
         var flat = new Vector3(CameraAngle.Aspect, 1, 0);
