@@ -106,6 +106,57 @@ public class StillImageTests
     }
 
     /// <summary>
+    /// The badge slides under a see-through card, with nothing opaque under either: each frame shows what a fresh
+    /// drawing shows, so that the window under the badge is painted anew from the bottom, and the card is drawn there
+    /// once and not over itself from the image.
+    /// </summary>
+    [Fact]
+    public void WhatMovesUnderASeeThroughWidgetShowsItOnceInEachFrame()
+    {
+        var shown = new List<byte[]>();
+        using (var game = new TestGame())
+        {
+            var badge = SeeThrough(game);
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                badge.Position = Slid(frame);
+                game.Step();
+                if (frame >= (3 * SteadyFrames) - 12)
+                {
+                    shown.Add(Pixels(game));
+                }
+                else
+                {
+                    game.Screenshot().Dispose();
+                }
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+        }
+
+        Assert.Equal(Enumerable.Range((3 * SteadyFrames) - 12, 12).Select(Fresh), shown);
+
+        static Vector2 Slid(int frame) => new(250 + (7 * (frame % 30)), 300 + (3 * (frame % 20)));
+
+        static byte[] Fresh(int frame)
+        {
+            using var game = new TestGame();
+            SeeThrough(game).Position = Slid(frame);
+            game.Step();
+            return Pixels(game);
+        }
+
+        static Picture SeeThrough(TestGame game)
+        {
+            var badge = new Picture(Art.Svg("Icons/gold")).Sized(140);
+            var card = Kit.Panel(Kit.Column(Kit.Heading("First yellow"))).Sized(600, 500);
+            card.Alpha = 0.5f;
+            game.Show(new Widget().Fill().With(badge, card));
+            return badge;
+        }
+    }
+
+    /// <summary>
     /// The whole screen changes now and then, as the pitch does when its view moves at half time: each time, the still
     /// image is painted again as soon as the first time, and not ever later as for a draw that keeps changing.
     /// </summary>
