@@ -648,11 +648,9 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
-        var pitch = game.Run(1.2).Find<PitchStage>();
+        var (pitch, tag) = AtAnIncident(game, player);
         var (camera, watch) = (pitch.Camera, new CoverWatch(game, pitch));
         var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
-        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var distance = tag.FindAll<Label>().First();
         if (moment.EndsWith("under the caption", StringComparison.Ordinal))
         {
@@ -741,11 +739,9 @@ public sealed class PlayInSightTests
         const float ByThePin = 1.8f;
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
-        var pitch = game.Run(1.2).Find<PitchStage>();
+        var (pitch, tag) = AtAnIncident(game, player);
         var (camera, watch, zoom) = (pitch.Camera, new CoverWatch(game, pitch), pitch.Camera.Zoom);
         var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
-        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
         var label = sign.FindAll<Label>().First();
         var middle = PitchMiddle(pitch.Sight.SignRect(sign)) with { X = pin.X };
@@ -801,10 +797,8 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
-        var pitch = game.Run(1.2).Find<PitchStage>();
+        var (pitch, tag) = AtAnIncident(game, player);
         var camera = pitch.Camera;
-        var tag = Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true);
         var sign = what == "distance" ? tag : Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
         var label = sign.FindAll<Label>().First();
         var ball = pitch.Director.Ball;
@@ -1157,6 +1151,14 @@ public sealed class PlayInSightTests
     /// <summary>A sign of the open incident, not a player's number or the referee's own.</summary>
     private static bool IsIncidentSign(FlatWidget sign) =>
         sign.FindAll<Widget>().Any(IsOpaque) && !Lineage(sign).OfType<RefereeController>().Any();
+
+    /// <summary>Plays on until an incident is open, and gives the pitch and the incident's distance tag.</summary>
+    private static (PitchStage Pitch, FlatWidget Distance) AtAnIncident(TestGame game, AutoPlayer player)
+    {
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var pitch = game.Run(1.2).Find<PitchStage>();
+        return (pitch, Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true));
+    }
 
     private static IEnumerable<FlatWidget> Signs(PitchStage pitch) =>
         pitch.World.FindAll<FlatWidget>().Where(sign => sign.ActiveInTree);
