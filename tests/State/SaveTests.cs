@@ -86,8 +86,10 @@ public sealed class SaveTests
 
         Directory.CreateDirectory(Path.Combine(DataFiles.PathOf("blocked.txt"), "inside"));
         DataFiles.Write("blocked.txt", "lost");
+        Assert.False(DataFiles.IsOnDisk("blocked.txt"));
         Assert.False(DataFiles.Exists("blocked.txt.tmp"));
         Assert.Single(told);
+        Assert.True(DataFiles.IsOnDisk("notes.txt"));
 
         DataFiles.Write("notes.txt", "last");
         var path = DataFiles.PathOf("notes.txt");

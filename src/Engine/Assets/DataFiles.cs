@@ -149,6 +149,16 @@ public static class DataFiles
         health.Written(ClaimName);
     }
 
+    /// <summary>
+    /// Waits for the last write to reach the disk, and tells whether the file of this name stands there whole: what
+    /// must not be lost, as a bought order, counts as saved only once it does.
+    /// </summary>
+    public static bool IsOnDisk(string name)
+    {
+        PerRun<Finishing>.Value.Wait();
+        return !PerRun<Health>.Value.IsFailing(name);
+    }
+
     /// <summary>Looks for the folder once it has gone: when it comes back, it is claimed again.</summary>
     public static void Watch()
     {
@@ -325,6 +335,8 @@ public static class DataFiles
                 Troubled.OnNext(trouble);
             }
         }
+
+        public bool IsFailing(string name) => failing.Contains(name);
 
         public void Written(string name)
         {

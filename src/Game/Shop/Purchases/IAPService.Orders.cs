@@ -144,6 +144,7 @@ public sealed partial class IAPService
 
         return IsSaved();
 
-        bool IsSaved() => DataService.Instance.LocalSaveCount > savesBefore;
+        bool IsSaved() =>
+            DataService.Instance.LocalSaveCount > savesBefore && DataFiles.IsOnDisk(DataService.FilePath);
     }
 }
