@@ -89,14 +89,14 @@ public class SettingsTests
     }
 
     /// <summary>
-    /// A follow link pays on its first press and looks used at once, even where its page cannot open here, which the
-    /// toast says; the gold shows in the counter. Later presses pay nothing and still open the page.
+    /// A follow link pays for a visit: one whose page cannot open here pays nothing, which the toast says, and still
+    /// offers its gold, after a relaunch too. Once its page opens it pays once and looks used; later visits pay nothing.
     /// </summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]
     [InlineData("settings_facebook_btn")]
     [InlineData("settings_instagram_btn")]
-    public void AFollowLinkPaysOnItsFirstPressEvenWhenItsPageCannotOpen(string link)
+    public void AFollowLinkPaysOnlyOnceItsPageHasOpened(string link)
     {
         using var game = OpenSettings();
         var gold = game.Data.GoldCount;
@@ -111,15 +111,17 @@ public class SettingsTests
         game.Tap(link);
         Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
         var tile = Tile(game, link);
-        Assert.Equal((gold + reward, true, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
-        Assert.True(game.Run(2).Shows((gold + reward).FormatWithSperator()));
+        Assert.Equal((gold, false, true), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
 
         game.Relaunch().Settle().Open(GameContext.SettingsPanel);
-        Assert.True(Tile(game, link).LooksUsed);
-        Assert.Equal(2, Tiles(game).Count(tile => tile.OffersGold));
+        Assert.Equal(3, Tiles(game).Count(tile => tile.OffersGold));
         game.Host.CanOpenPages = true;
         game.Tap(link);
-        Assert.Equal((gold + reward, 1), (game.Data.GoldCount, game.Host.OpenedPages.Count));
+        tile = Tile(game, link);
+        Assert.Equal((gold + reward, true, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
+        Assert.True(game.Run(2).Shows((gold + reward).FormatWithSperator()));
+        game.Tap(link);
+        Assert.Equal((gold + reward, 2), (game.Data.GoldCount, game.Host.OpenedPages.Count));
 
         static SocialButton[] Tiles(TestGame game)
         {

@@ -1,8 +1,8 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>
-/// One of the game's pages, whose first press pays gold. The gold is paid and the link looks used before the page
-/// opens, so that what the player sees is what was paid, even where no page can be opened here.
+/// One of the game's pages, whose first visit pays gold. The gold is paid, and the link looks used, only once the
+/// page has opened: where it cannot open here, the toast says so and the gold stays on offer for another try.
 /// </summary>
 internal sealed class SocialLink(string? address, int reward, bool isRewardTaken, Action markTaken)
 {
@@ -14,14 +14,14 @@ internal sealed class SocialLink(string? address, int reward, bool isRewardTaken
 
     private void Visit(SocialButton button)
     {
-        if (!isRewardTaken)
+        if (!WebPages.Open(address) || isRewardTaken)
         {
-            isRewardTaken = true;
-            markTaken();
-            ResourceManager.Gold += reward;
-            button.ShowReward(reward, isRewardTaken);
+            return;
         }
 
-        WebPages.Open(address);
+        isRewardTaken = true;
+        markTaken();
+        ResourceManager.Gold += reward;
+        button.ShowReward(reward, isRewardTaken);
     }
 }
