@@ -70,6 +70,42 @@ public sealed class ResultTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>
+    /// The needle stops as the claim goes down, so a slow press pays what the claim showed when it began; a press that
+    /// slides off the claim and comes up elsewhere lets the needle sweep on.
+    /// </summary>
+    [Fact]
+    public void APressOnTheClaimHoldsTheZoneThatItShowedAsItBegan()
+    {
+        using var game = AtSuccess();
+        var view = game.Find<SuccessView>();
+        game.Run(TicketOrVideoIcon.TappingSettle + 0.1);
+        var claim = game.PointOn(view.MultiplyBtn)!.Value;
+
+        Input.SendPointerDown(claim);
+        var (shown, lit) = (view.MultiplyBtn.Word.Text, LitZone(view));
+        game.Run(1.5);
+        Assert.Equal((shown, lit), (view.MultiplyBtn.Word.Text, LitZone(view)));
+        Input.SendPointerMove(new Vector2(claim.X, 40));
+        game.Step();
+        Input.SendPointerUp(new Vector2(claim.X, 40));
+        game.RunUntil(() => LitZone(view) != lit, 1.5);
+        Assert.False(PerRun<LocalAds>.Value.IsShowing);
+
+        game.Run(TicketOrVideoIcon.TappingSettle + 0.1);
+        Input.SendPointerDown(claim);
+        (shown, lit) = (view.MultiplyBtn.Word.Text, LitZone(view));
+        game.Run(0.7);
+        Input.SendPointerUp(claim);
+        game.Step(2);
+        Assert.Equal(shown, view.MultiplyBtn.Word.Text);
+        game.WatchAd();
+
+        float[] zones = [1.5f, 2, 3, 2, 1.5f];
+        var paid = (int)MathF.Round(22 * zones[lit], MidpointRounding.ToEven);
+        Assert.Equal(StartingGold + paid, game.Data.GoldCount);
+    }
+
     [Fact]
     public void AVideoSkippedWithATicketPaysTheZoneThatHasJustLit()
     {

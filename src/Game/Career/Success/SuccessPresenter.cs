@@ -12,6 +12,7 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
     public void Start()
     {
         view.MultiplyBtn.AddObservableClickEvent(WhenReady(Multiply), "success_multiply_btn");
+        _running.Own(view.MultiplyBtn.Presses.Subscribe(_ => HoldNeedle()));
         view.NextBtn.AddObservableClickEvent(WhenReady(() => PayAndQuit(_reward)), "success_next_btn");
         view.GolieBtn.AddObservableClickEvent(WhenReady(GoToPenalties), "success_golie_btn");
 
@@ -55,6 +56,28 @@ public sealed class SuccessPresenter(SuccessView view, ISuccessService service) 
         service.StartObserving(view.Multipliers.Lamps);
         _running.Own(Observable.EveryValueChanged(service, static source => source.Multiplier)
             .Subscribe(multiplier => view.ShowMultiplied(multiplier, _reward.Times(multiplier))));
+    }
+
+    /// <summary>
+    /// The needle stops as the claim is pressed, so that the zone paid is the one that the claim showed when the finger
+    /// went down; it sweeps on if the finger comes up elsewhere.
+    /// </summary>
+    private void HoldNeedle()
+    {
+        if (_isReady)
+        {
+            view.Multipliers.Speed = 0;
+            SweepOnUnlessClaimedAsync().Forget();
+        }
+    }
+
+    private async Task SweepOnUnlessClaimedAsync()
+    {
+        await Wait.Until(() => !view.MultiplyBtn.IsPressed || view.IsDestroyed);
+        if (_isReady)
+        {
+            view.Multipliers.Speed = 1;
+        }
     }
 
     private void Multiply()
