@@ -120,6 +120,63 @@ public class PenaltyTests
         Assert.True(GlobalValues.GolieData.directionSelectables[Direction.RIGHT_UP]);
     }
 
+    /// <summary>
+    /// The keeper always guesses another corner, and the ball waits on the line while its video decides: closed early,
+    /// the ball comes back without having crossed it; watched, it goes on into the net and the goal counts.
+    /// </summary>
+    [Theory]
+    [InlineData(Direction.RIGHT_UP)]
+    [InlineData(Direction.RIGHT_DOWN)]
+    [InlineData(Direction.LEFT_UP)]
+    [InlineData(Direction.LEFT_DOWN)]
+    public void TheBallIsSeenInTheNetOnlyWhenItsGoalCounts(Direction corner)
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 0).AfterWonMatch();
+        var field = game.EnterShootOut().Field;
+        var furthest = float.MinValue;
+
+        game.Aim(corner);
+        game.RunUntil(Tracking(() => PerRun<LocalAds>.Value.IsShowing), 5);
+        Assert.NotEqual(corner.ToString(), field.Keeper.Dive);
+        game.Run(1).Tap("ad_close_btn");
+        game.RunUntil(Tracking(() => field.Ball.Football.Active && field.Ball.Position.Z < FieldMetres.HalfLength - 5));
+        Assert.InRange(furthest, FieldMetres.HalfLength - 1, FieldMetres.HalfLength);
+        Assert.Equal(0, GlobalValues.GolieData.homeCount);
+
+        game.Run(Button.SettleTime).Aim(corner);
+        game.RunUntil(() => PerRun<LocalAds>.Value.IsShowing, 5);
+        Assert.NotEqual(corner.ToString(), field.Keeper.Dive);
+        game.WatchAd();
+        game.RunUntil(Tracking(() => !field.Ball.Football.Active), 3);
+        Assert.True(furthest > FieldMetres.HalfLength + Football.Radius);
+        Assert.Equal(1, GlobalValues.GolieData.homeCount);
+
+        Func<bool> Tracking(Func<bool> done) => () =>
+        {
+            furthest = Math.Max(furthest, field.Ball.Position.Z);
+            return done();
+        };
+    }
+
+    /// <summary>A tap already on its way as the corners come back after a prize shoots nothing, and starts no video.</summary>
+    [Fact]
+    public void ATapAsTheCornersComeBackStartsNoShot()
+    {
+        using var game = TestGame.AtHome(save => save.TicketCount = 9).AfterWonMatch();
+        var view = game.EnterShootOut();
+        game.Aim(Direction.RIGHT_UP);
+        game.RunUntil(() => view.RewardPopup.Active);
+        game.RunUntil(() => !view.RewardPopup.Active);
+
+        game.Aim(Direction.LEFT_DOWN);
+        game.Run(3);
+        Assert.Equal((1, 8), (GlobalValues.GolieData.goalCount, game.Data.TicketCount));
+
+        game.Run(Button.SettleTime).Aim(Direction.LEFT_DOWN);
+        game.Run(3);
+        Assert.Equal((2, 7), (GlobalValues.GolieData.goalCount, game.Data.TicketCount));
+    }
+
     [Fact]
     public void AClickMeantForTheVideosCloseOpensNoLeavingWhenTheShootOutsCloseComesBackUnderIt()
     {

@@ -58,6 +58,7 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
 
     private void Score(GolieDataReward slot, Direction corner)
     {
+        view.Field.Ball.GoOn();
         Sounds.Play(WhichSound.D2GoalTaraftar);
         ButtonExtensions.LastClickPosition = view.Markers[corner].ScreenPosition.SetToV3();
         shootOut.Claim(slot);
@@ -78,6 +79,12 @@ public sealed class UIController(PenaltyView view, ShootOut shootOut) : IStartab
 
     private void AllowShot(bool isAllowed)
     {
+        // The corners and their videos come back into view: a tap already on its way is meant for what was there.
+        if (isAllowed && !_isTargetSelectable)
+        {
+            view.Field.WaitAsIfShown();
+        }
+
         _isTargetSelectable = isAllowed;
         view.ShowAiming(isAllowed);
     }

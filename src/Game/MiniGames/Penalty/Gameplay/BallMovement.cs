@@ -1,6 +1,9 @@
 namespace PenaltyMinigame.Gameplay;
 
-/// <summary>The ball, which swings out and curls back into its corner. Every flight arrives.</summary>
+/// <summary>
+/// The ball, which swings out and curls back into its corner. Every flight arrives at the goal line, and waits there
+/// until it is told to go on into the net, so that a ball is seen in the net only when its goal counts.
+/// </summary>
 public sealed class BallMovement : WorldNode
 {
     private const float MovementDuration = 1;
@@ -25,7 +28,10 @@ public sealed class BallMovement : WorldNode
         Add(Football);
     }
 
-    /// <summary>The ball has reached its corner, and is still flying.</summary>
+    /// <summary>Where the ball stands on the line, before any of it is over.</summary>
+    private const float OnTheLine = FieldMetres.HalfLength - Football.Radius;
+
+    /// <summary>The ball has reached its corner and waits on the line, until <see cref="GoOn"/>.</summary>
     public event Action<Direction>? OnTargetHit;
 
     /// <summary>The flight has ended at a point of the net.</summary>
@@ -43,9 +49,10 @@ public sealed class BallMovement : WorldNode
             .With(this.RotateBy(new Vector3(0, SideSpinStrength, 0), MovementDuration).Eased(Ease.Linear))
             .OnUpdate(() =>
             {
-                if (!hasArrived && Vector3.Distance(Position, aim) < TargetOffsetZPosition)
+                if (!hasArrived && (Position.Z >= OnTheLine || Vector3.Distance(Position, aim) < TargetOffsetZPosition))
                 {
                     hasArrived = true;
+                    _ballSequence?.Pause();
                     OnTargetHit?.Invoke(target.Direction);
                 }
             })
@@ -55,6 +62,9 @@ public sealed class BallMovement : WorldNode
                 Landed?.Invoke(aim);
             });
     }
+
+    /// <summary>The goal counts: the ball flies on from the line into the net.</summary>
+    public void GoOn() => _ballSequence?.Resume();
 
     /// <summary>A video can fail at once, so the ball may still be in the air.</summary>
     public void ReturnInitialPosition()

@@ -1,6 +1,9 @@
 namespace PenaltyMinigame.Gameplay;
 
-/// <summary>Guesses a corner, dives and gets up again. He never reaches the ball.</summary>
+/// <summary>
+/// Guesses a corner, dives and gets up again. He never reaches the ball, and is never seen to: he always guesses
+/// wrong, as a ball that he dived at would look saved whatever the video then counts.
+/// </summary>
 public sealed class GoalKeeper : WorldNode
 {
     private const string Ready = "ready";
@@ -26,8 +29,11 @@ public sealed class GoalKeeper : WorldNode
         }
     }
 
-    public void SetAnimationTrigger() =>
-        _figure.Animator.Play(Rng.Pick(Enum.GetValues<Direction>()).ToString(), fade: 0.15f);
+    /// <summary>The corner that he has dived to last, or "ready".</summary>
+    public string? Dive => _figure.Animator.State;
+
+    public void SetAnimationTrigger(Direction shot) => _figure.Animator.Play(
+        Rng.Pick(Enum.GetValues<Direction>().Where(corner => corner != shot).ToArray()).ToString(), fade: 0.15f);
 
     private static Clip<FigurePose> DiveTo(Direction corner)
     {

@@ -41,6 +41,8 @@ public sealed class PenaltyField : Button
         new GoalKeeper { Position = Vector3.UnitZ * (FieldMetres.HalfLength - 0.3f) },
         new PenaltyTaker(DataView.Data.SelectedRefereeIndex) { Position = Spot });
 
+    public GoalKeeper Keeper => _keeper;
+
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
     /// <inheritdoc cref="WorldView.Prepare"/>
@@ -52,7 +54,7 @@ public sealed class PenaltyField : Button
     {
         Sounds.Play(WhichSound.D2HitBall);
         Ball.SetTarget(_targets[(int)corner]);
-        _keeper.SetAnimationTrigger();
+        _keeper.SetAnimationTrigger(corner);
         ZoomTo(FollowingView, seconds: 1);
     });
 
