@@ -1,6 +1,9 @@
 namespace Vesk.Game.Shop;
 
-/// <summary>The daily parcel, and the two memberships that bring it.</summary>
+/// <summary>
+/// The daily parcel, and the two memberships that bring it. The parcel listed is the weekly one's, so the list is
+/// headed by that membership's name and drawn on its tile, and the monthly one shows its own larger parcel on its card.
+/// </summary>
 public sealed class IAPSubscriptionView : OfferView<IAPSubscriptionPresenter>
 {
     private static readonly Phrase Title = new(4590, "Referees' Club");
@@ -17,10 +20,12 @@ public sealed class IAPSubscriptionView : OfferView<IAPSubscriptionPresenter>
             Title,
             Accent.Premium,
             new OfferStage(weekly.productId, Accent.Premium, Pitch, 420),
-            Goods.Perks(
-                Line("gold", GoldLine, IAPProductType.Gold),
-                Line("energy", EnergyLine, IAPProductType.Energy),
-                Line("ticket", TicketLine, IAPProductType.Ticket)),
+            Kit.Column(
+                Kit.Small(weekly.Title),
+                Goods.Perks(
+                    Line("gold", GoldLine, IAPProductType.Gold),
+                    Line("energy", EnergyLine, IAPProductType.Energy),
+                    Line("ticket", TicketLine, IAPProductType.Ticket))).Spaced(10).Padded(16).FillWidth().On(Skins.Tile),
             Kit.Grid(
                 2,
                 Plan(weekly, WeeklyCheck).On(Skins.Tile),
