@@ -158,7 +158,8 @@ public class PenaltyTests
         };
     }
 
-    /// <summary>A tap already on its way as the corners come back after a prize shoots nothing, and starts no video.</summary>
+    /// <summary>A tap already on its way as the corners come back after a prize shoots nothing and starts no video.
+    /// </summary>
     [Fact]
     public void ATapAsTheCornersComeBackStartsNoShot()
     {

@@ -90,7 +90,8 @@ public class SettingsTests
 
     /// <summary>
     /// A follow link pays for a visit: one whose page cannot open here pays nothing, which the toast says, and still
-    /// offers its gold, after a relaunch too. Once its page opens it pays once and looks used; later visits pay nothing.
+    /// offers its gold, after a relaunch too. Once its page opens it pays once and looks used; later visits pay
+    /// nothing.
     /// </summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]

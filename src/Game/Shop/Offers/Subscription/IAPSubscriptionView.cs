@@ -25,7 +25,8 @@ public sealed class IAPSubscriptionView : OfferView<IAPSubscriptionPresenter>
                 Goods.Perks(
                     Line("gold", GoldLine, IAPProductType.Gold),
                     Line("energy", EnergyLine, IAPProductType.Energy),
-                    Line("ticket", TicketLine, IAPProductType.Ticket))).Spaced(10).Padded(16).FillWidth().On(Skins.Tile),
+                    Line("ticket", TicketLine, IAPProductType.Ticket)))
+                .Spaced(10).Padded(16).FillWidth().On(Skins.Tile),
             Kit.Grid(
                 2,
                 Plan(weekly, WeeklyCheck).On(Skins.Tile),
