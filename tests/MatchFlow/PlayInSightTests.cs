@@ -296,6 +296,41 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The stick at rest stands aside of the referee who leans in over its corner to blow for a kick-off, on his way
+    /// in, as he overshoots and while he stands, and goes back to its corner once he has gone.
+    /// </summary>
+    [Fact]
+    public void TheStickAtRestStandsAsideOfTheKickOffReferee()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, _) = KickOff(game);
+        var (banner, ring) = (game.Find<MatchUIView>().Banner, pitch.Joystick.Ring);
+        for (var frame = 0; banner.ActiveInTree && frame < 5 * 60; frame++)
+        {
+            game.Step();
+        }
+
+        var corner = PlayInSight.ScreenRect(game.Run(1).Find<PitchStage>().Joystick.Ring);
+        var gone = false;
+        banner.Play(() => { }, () => gone = true);
+        Assert.True(banner.Stand!.Value.IntersectsWith(corner), $"the kick-off referee stands clear of {corner}");
+        for (var frame = 0; !gone; frame++)
+        {
+            Assert.True(frame < 5 * 60, "the kick-off referee never leaves");
+            game.Step();
+            if (banner.Area is { } referee)
+            {
+                var stick = PlayInSight.ScreenRect(ring);
+                Assert.False(stick.IntersectsWith(referee), $"frame {frame}: the stick at {stick} is under {referee}");
+            }
+        }
+
+        game.Run(1);
+        var back = PlayInSight.ScreenRect(ring);
+        Assert.True(Math.Abs(back.Left - corner.Left) < 1, $"the stick is at {back}, not back at {corner}");
+    }
+
+    /// <summary>
     /// The verdict above the boosters' strip lies over the lower part of the pitch, where the stick is taken hold of: a
     /// drag begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
     /// </summary>

@@ -76,6 +76,13 @@ public sealed class PitchStage : FlatView
 
     private RefereeChaserSystemView Chase { get; }
 
+    /// <summary>
+    /// Has the stick at rest stand aside of what <paramref name="comes"/> names, where it is now, and of where it will
+    /// stand, which <paramref name="stands"/> names, so long as they are shown.
+    /// </summary>
+    public void StickGivesWayTo(Func<SKRect?> comes, Func<SKRect?> stands) =>
+        Add(new StickAside(Joystick, comes, stands));
+
     public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));
 
     /// <summary>Asked as the finger moves, so it makes no garbage.</summary>

@@ -25,6 +25,7 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Stand);
+        pitch.StickGivesWayTo(() => screen.Banner.Area, () => screen.Banner.Stand);
         boosters!.GiveWayTo(() => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp);
         Add(boosters.Frost);
         boosters.Frost.KeepInSight(pitch.Sight);
