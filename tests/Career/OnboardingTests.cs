@@ -74,7 +74,8 @@ public sealed class OnboardingTests
 
     /// <summary>
     /// While the first fixture is lit, a tap on the bottom bar or on a side button opens nothing and is answered by the
-    /// hint, as a tap on the dimmed screen is.
+    /// hint, as a tap on the dimmed screen is; a tap on a control also says, in a toast, what comes first. A tap on
+    /// the bare dimming says nothing more than the hint.
     /// </summary>
     [Fact]
     public void TapsElsewhereWhileTheFirstFixtureIsLitAreAnsweredByTheHint()
@@ -82,13 +83,21 @@ public sealed class OnboardingTests
         using var game = TestGame.Launch(Saves.Onboarded);
         game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.Roadmap1Btn));
         game.Run(1);
+        var toasts = new List<string>();
+        VeskBus.Subscribe<string>(IGEvents.SEND_INGAME_NOTI, toasts.Add);
+        var firstMatch = new Phrase(2110, "Your first league match is waiting. Tap to begin!").Text;
 
+        game.TapAt(game.Find<MainMenuView>().DailyLogin.ScreenPosition);
+        Assert.True(game.Run(0.3).Shows(firstMatch));
         game.TapAt(game.Find<NavigationView>()[NavigationTab.Shop].ScreenPosition);
         game.TapAt(game.Find<MainMenuView>().NoAds.ScreenPosition);
+        game.TapAt(new Vector2(100, 520));
         game.Run(1);
 
-        Assert.Equal(2, game.Shown<Spotlight>().Single().Nudges);
-        Assert.False(game.IsOpen(GameContext.ShopPanel) || game.IsOpen(GameContext.IAPTicketNoadsPopup));
+        Assert.Equal(4, game.Shown<Spotlight>().Single().Nudges);
+        Assert.Equal([firstMatch, firstMatch, firstMatch], toasts);
+        Assert.False(game.IsOpen(GameContext.ShopPanel) || game.IsOpen(GameContext.IAPTicketNoadsPopup)
+            || game.IsOpen(GameContext.DailyLoginPopup));
     }
 
     [Fact]

@@ -107,6 +107,7 @@ public sealed class Spotlight : Widget, ILateTickable
         if (IsHoldingTaps && Input.PointerPressed && !IsOnLit(Input.Pointer) && !IsOnOk(Input.Pointer))
         {
             Nudge();
+            SayWhatComesFirst(Input.Pointer);
         }
 
         // A screen may rebuild itself under the overlay; the player must still have something to press.
@@ -160,6 +161,32 @@ public sealed class Spotlight : Widget, ILateTickable
         if (!Message.OkBtn.Active)
         {
             TutorialMessage.Swell(_hand.Active ? _handPicture : _arrowPicture);
+        }
+    }
+
+    /// <summary>
+    /// A control under the dimming is shut until the step is done, and a tap on it says so, as a locked button's does:
+    /// the coach's words come as a toast, which a player who tapped away from them still reads.
+    /// </summary>
+    private void SayWhatComesFirst(Vector2 point)
+    {
+        if (_step.showMessage && Parent is Widget overlay && ControlBeneath(overlay, point) is not null)
+        {
+            Toasts.Show(new Phrase(_step.localizationID, _step.message));
+        }
+    }
+
+    /// <summary>The control that a tap would reach, were the overlay not there.</summary>
+    private static Button? ControlBeneath(Widget overlay, Vector2 point)
+    {
+        overlay.IgnoresPointer = true;
+        try
+        {
+            return Runtime.Current.Stage.WidgetAt(point)?.Closest<Button>();
+        }
+        finally
+        {
+            overlay.IgnoresPointer = false;
         }
     }
 
