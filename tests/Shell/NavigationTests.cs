@@ -77,8 +77,37 @@ public class NavigationTests
         game.Tap("navigation_room_btn");
         game.Run(0.5);
 
-        Assert.All(["Match 2", "To Unlock, Play 2 matches!", "Locked"], text => Assert.True(game.Shows(text), text));
+        Assert.All(["Match 3", "To Unlock, Play 2 matches!", "Locked"], text => Assert.True(game.Shows(text), text));
         Assert.Equal(GameContext.MainMenu, game.Context);
+    }
+
+    /// <summary>
+    /// A locked tab or tile names the first match at which it is open, never the match that is next, and its toast
+    /// the matches to play in all; once they are played it is open, with that match next.
+    /// </summary>
+    [Theory]
+    [InlineData("navigation_gym_btn", 2)]
+    [InlineData("navigation_room_btn", 5)]
+    [InlineData("mainmenu_trivia_btn", 3)]
+    public void ALockedThingNamesTheMatchFromWhichItIsOpen(string button, int unlockLevel)
+    {
+        string[] LockLabels(TestGame game) =>
+        [
+            .. game.Shown<Button>().Single(shown => shown.Id == button).FindAll<Label>()
+                .Select(label => label.Text).Where(text => text.StartsWith("Match", StringComparison.Ordinal)),
+        ];
+
+        using (var before = TestGame.AtHome(Saves.AfterMatches(unlockLevel - 1)))
+        {
+            Assert.Equal([$"Match {unlockLevel + 1}"], LockLabels(before.Run(0.5)));
+            before.Tap(button);
+            Assert.True(before.Run(0.3).Shows($"To Unlock, Play {unlockLevel} matches!"));
+            Assert.Equal(GameContext.MainMenu, before.Context);
+        }
+
+        using var after = TestGame.AtHome(Saves.AfterMatches(unlockLevel));
+        Assert.Empty(LockLabels(after.Run(0.5)));
+        Assert.True(after.Shows($"Match {unlockLevel + 1}"), "the match it named is the next one");
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class BoosterButton : Column
         _icon = Kit.Icon(IsLocked ? "lock" : booster.Icon, IsLocked ? 76 : 96);
         _slider = Kit.Stack(_ring.Sized(104), Kit.Stack(_secondsLeft).Sized(80).On(Skins.Pill)).Hidden();
         Btn = Kit.Tappable(_icon, _slider, _stock, _plus).On(Accent.Quiet.Raised(28, 8)).Sized(Side).Padded(0, 0, 0, 8);
-        var title = Kit.Small(IsLocked ? BoosterTexts.UnlocksAt.With(unlockLevel + 1) : booster.Name).FontSize(28);
+        var title = Kit.Small(IsLocked ? GatingTexts.OpenFrom(unlockLevel) : booster.Name).FontSize(28);
         this.Spaced(4).Wide(Side + 24).With(Btn, title.Colored(Palette.Muted));
         SetState();
         SetButtonActive(true);

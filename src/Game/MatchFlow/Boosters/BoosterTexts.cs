@@ -2,7 +2,6 @@ namespace Vesk.Game.MatchFlow;
 
 public static class BoosterTexts
 {
-    public static readonly Phrase UnlocksAt = new(481, "Match XXX");
     public static readonly Phrase DrinkHint = new(528, "Feeling slow? Tired?");
     public static readonly Phrase Freeze = new(3210, "Freeze");
     public static readonly Phrase DoubleGold = new(3211, "x2 Gold");

@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>A menu button. While locked it is grey and padlocked, and names the match that opens it.</summary>
+/// <summary>A menu button. While locked it is grey and padlocked, and names the first match at which it is open.</summary>
 public class ShowerButton : Button
 {
     private readonly Picture _padlock = Kit.Icon("lock", 64).Floating(Anchor.TopRight, 14, 14).Hidden();
@@ -32,7 +32,7 @@ public class ShowerButton : Button
     }
 
     public void SetLabel(LiveText labelStr) =>
-        Label.Caption = IsActive ? labelStr : GatingTexts.AtMatch.With(_unlockLevel);
+        Label.Caption = IsActive ? labelStr : GatingTexts.OpenFrom(_unlockLevel);
 
     /// <summary>
     /// Shows that what it opens is spent for now, as a claimed gift does: its picture dimmed, with a tick. It still

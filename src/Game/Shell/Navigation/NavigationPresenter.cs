@@ -74,7 +74,7 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
         }
 
         view[tab].SetLock(
-            isLocked, isLocked && ShowerService.UnlockLevel(feature) is { } at ? GatingTexts.AtMatch.With(at) : name);
+            isLocked, isLocked && ShowerService.UnlockLevel(feature) is { } at ? GatingTexts.OpenFrom(at) : name);
     }
 
     private void Bind(NavigationTab tab, Action open, string buttonName)
