@@ -1,6 +1,6 @@
 namespace Vesk.Game.Shell;
 
-/// <summary>A menu button. While locked it is grey and padlocked, and names the first match at which it is open.</summary>
+/// <summary>A menu button. While locked it is grey and padlocked, and names the match from which it opens.</summary>
 public class ShowerButton : Button
 {
     private readonly Picture _padlock = Kit.Icon("lock", 64).Floating(Anchor.TopRight, 14, 14).Hidden();
