@@ -74,8 +74,8 @@ public sealed class OnboardingTests
 
     /// <summary>
     /// While the first fixture is lit, a tap on the bottom bar or on a side button opens nothing and is answered by the
-    /// hint, as a tap on the dimmed screen is; a tap on a control also says, in a toast, what comes first. A tap on
-    /// the bare dimming says nothing more than the hint.
+    /// hint, as a tap on the dimmed screen is; a tap on a control also says that it is locked, with a padlock on it
+    /// and a toast. A tap on the bare dimming says nothing more than the hint.
     /// </summary>
     [Fact]
     public void TapsElsewhereWhileTheFirstFixtureIsLitAreAnsweredByTheHint()
@@ -85,17 +85,21 @@ public sealed class OnboardingTests
         game.Run(1);
         var toasts = new List<string>();
         VeskBus.Subscribe<string>(IGEvents.SEND_INGAME_NOTI, toasts.Add);
-        var firstMatch = new Phrase(2110, "Your first league match is waiting. Tap to begin!").Text;
+        var (daily, spotlight) = (game.Find<MainMenuView>().DailyLogin, game.Shown<Spotlight>().Single());
+        string locked = GatingTexts.Locked;
 
-        game.TapAt(game.Find<MainMenuView>().DailyLogin.ScreenPosition);
-        Assert.True(game.Run(0.3).Shows(firstMatch));
+        game.TapAt(daily.ScreenPosition);
+        Assert.True(game.Run(0.3).Shows(locked));
+        var padlock = spotlight.Padlock.ScreenPosition;
+        Assert.True(spotlight.Padlock.ActiveInTree && daily.ScreenRect.Contains(padlock.X, padlock.Y));
         game.TapAt(game.Find<NavigationView>()[NavigationTab.Shop].ScreenPosition);
         game.TapAt(game.Find<MainMenuView>().NoAds.ScreenPosition);
         game.TapAt(new Vector2(100, 520));
-        game.Run(1);
+        game.Run(1.5);
 
-        Assert.Equal(4, game.Shown<Spotlight>().Single().Nudges);
-        Assert.Equal([firstMatch, firstMatch, firstMatch], toasts);
+        Assert.Equal(4, spotlight.Nudges);
+        Assert.Equal([locked, locked, locked], toasts);
+        Assert.True(spotlight.Padlock.AlphaInTree == 0, "the padlock goes again");
         Assert.False(game.IsOpen(GameContext.ShopPanel) || game.IsOpen(GameContext.IAPTicketNoadsPopup)
             || game.IsOpen(GameContext.DailyLoginPopup));
     }

@@ -33,6 +33,10 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>How much of the hand is drawn where it cannot keep clear of the words and icons beside it.</summary>
     private const float HandSeenThrough = 0.55f;
 
+    /// <summary>How far in from a shut control's corner its padlock shows, and for how long.</summary>
+    private const float PadlockInset = 24;
+    private const float PadlockTime = 1;
+
     /// <summary>Light enough to follow a replay through.</summary>
     private const float Dimming = 0.66f;
 
@@ -61,8 +65,11 @@ public sealed class Spotlight : Widget, ILateTickable
     public Spotlight()
     {
         (_hand, _arrow) = (Kit.Stack(_handPicture), Kit.Stack(_arrowPicture));
-        this.Fill().With(_halo, _copy, _laidOver, _standIn, _realButton, _arrow, Message, _hand);
+        this.Fill().With(_halo, _copy, _laidOver, _standIn, _realButton, _arrow, Message, _hand, Padlock);
     }
+
+    /// <summary>Shows for a moment on a control that the step keeps shut, when it is tapped.</summary>
+    public Picture Padlock { get; } = Kit.Icon("lock", 72).Hidden();
 
     public TutorialMessage Message { get; } = new();
 
@@ -83,6 +90,7 @@ public sealed class Spotlight : Widget, ILateTickable
         _hand.Active = step.showHand;
         _arrow.Active = step.showArrowPoint;
         Message.Show(step);
+        Padlock.Active = false;
         _handFor = default;
         Nudges = 0;
         Active = true;
@@ -107,7 +115,7 @@ public sealed class Spotlight : Widget, ILateTickable
         if (IsHoldingTaps && Input.PointerPressed && !IsOnLit(Input.Pointer) && !IsOnOk(Input.Pointer))
         {
             Nudge();
-            SayWhatComesFirst(Input.Pointer);
+            SayItIsShut(Input.Pointer);
         }
 
         // A screen may rebuild itself under the overlay; the player must still have something to press.
@@ -165,15 +173,23 @@ public sealed class Spotlight : Widget, ILateTickable
     }
 
     /// <summary>
-    /// A control under the dimming is shut until the step is done, and a tap on it says so, as a locked button's does:
-    /// the coach's words come as a toast, which a player who tapped away from them still reads.
+    /// A control under the dimming is shut until the step is done, and a tap on it says so as a locked button's does:
+    /// a padlock shows on it for a moment, and a toast.
     /// </summary>
-    private void SayWhatComesFirst(Vector2 point)
+    private void SayItIsShut(Vector2 point)
     {
-        if (_step.showMessage && Parent is Widget overlay && ControlBeneath(overlay, point) is not null)
+        if (Parent is not Widget overlay || ControlBeneath(overlay, point) is not { } control)
         {
-            Toasts.Show(new Phrase(_step.localizationID, _step.message));
+            return;
         }
+
+        Toasts.Show(GatingTexts.Locked);
+        Padlock.KillTweens();
+        var corner = (control.ScreenSize / 2) - new Vector2(PadlockInset);
+        Padlock.Position = control.ScreenPosition - ScreenUtils.GetCenterOfScreen() + corner;
+        (Padlock.Active, Padlock.Alpha) = (true, 1);
+        Padlock.PopIn(duration: 0.25f);
+        Padlock.FadeTo(0, 0.3f).After(PadlockTime);
     }
 
     /// <summary>The control that a tap would reach, were the overlay not there.</summary>
