@@ -347,6 +347,31 @@ public class WidgetTests
         Assert.Equal([field.Text], game.VisibleTexts);
     }
 
+    /// <summary>
+    /// A click in a field shows its caret at once, whenever in the second the click comes, and so does each key; the
+    /// caret blinks from there and goes with the keyboard.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.7)]
+    [InlineData(0.95)]
+    public void AClickOrAKeyInATextFieldShowsItsCaretAtOnce(double clickedAfter)
+    {
+        using var game = new TestGame();
+        var field = game.Show(Kit.Field());
+        game.Run(clickedAfter);
+
+        game.Tap(field);
+        Assert.True(field.IsCaretShown, "after the click");
+        game.Run(0.8);
+        Assert.False(field.IsCaretShown, "blinking");
+        game.Type("a");
+        Assert.True(field.IsCaretShown, "after a key");
+
+        game.Press(Key.Enter);
+        Assert.False(field.IsCaretShown, "without the keyboard");
+    }
+
     [Fact]
     public void TheJoystickFollowsThePointerAndTheArrowsUnlessItIsSwitchedOff()
     {

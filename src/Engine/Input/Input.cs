@@ -39,6 +39,7 @@ public static class Input
                 Now.Focus = value;
                 Runtime.Current.Host.SetTextEntry(value is not null);
                 old?.OnFocusLost();
+                value?.OnFocusGained();
             }
         }
     }

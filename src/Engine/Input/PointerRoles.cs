@@ -37,5 +37,7 @@ public interface IKeyboardTarget
 
     void OnText(string text);
 
+    void OnFocusGained();
+
     void OnFocusLost();
 }

@@ -8,11 +8,16 @@ public class TextField : Widget, IKeyboardTarget
 {
     private const float CaretWidth = 4;
 
+    /// <summary>The caret's blink: a second long, shown for the first part of it.</summary>
+    private const float BlinkTime = 1;
+    private const float BlinkShown = 0.6f;
+
     private readonly Subject<string> changed = new();
     private readonly Subject<string> submitted = new();
     private readonly Label label;
     private string text = "";
     private int caret;
+    private float blinkFrom;
 
     public TextField(TextStyle style, Label placeholder)
     {
@@ -49,6 +54,12 @@ public class TextField : Widget, IKeyboardTarget
 
     /// <summary>Fires when editing ends, by Enter or by a press elsewhere.</summary>
     public Observable<string> Submitted => submitted;
+
+    /// <summary>
+    /// Whether the caret shows now. It shows at once when the field takes the keyboard, and again at each edit, and
+    /// blinks from there, so that a click or a key is always answered by it.
+    /// </summary>
+    public bool IsCaretShown => Input.Focus == this && (Time.Unscaled - blinkFrom) % BlinkTime < BlinkShown;
 
     private int Before => StringInfo.ParseCombiningCharacters(text[..caret]).LastOrDefault();
 
@@ -93,6 +104,8 @@ public class TextField : Widget, IKeyboardTarget
         }
     }
 
+    void IKeyboardTarget.OnFocusGained() => blinkFrom = Time.Unscaled;
+
     void IKeyboardTarget.OnFocusLost() => submitted.OnNext(text);
 
     protected override void OnDisable()
@@ -105,7 +118,7 @@ public class TextField : Widget, IKeyboardTarget
 
     protected override void OnDraw(Painter painter)
     {
-        if (Input.Focus == this && Time.Unscaled % 1 < 0.6f)
+        if (IsCaretShown)
         {
             var typed = TextBlock.Of(Shown(text[..caret]), label.Style);
             var width = typed.Size.X * (label.Block?.Scale ?? 1);
@@ -128,5 +141,6 @@ public class TextField : Widget, IKeyboardTarget
 
         Text = text[..from] + added + text[to..];
         caret = Math.Min(from + added.Length, text.Length);
+        blinkFrom = Time.Unscaled;
     }
 }
