@@ -6,9 +6,17 @@ namespace Vesk.Game.Incidents;
 /// </summary>
 public sealed class BallFlight
 {
+    /// <summary>The share of its downward speed that a ball keeps as it bounces on the grass.</summary>
+    public const float Bounce = 0.5f;
+
+    /// <summary>The share of its speed along the grass that a ball keeps as it bounces on it.</summary>
+    public const float GrassKeeps = 0.8f;
+
+    /// <summary>The slowest fall, in metres a second, that still bounces rather than rolls on.</summary>
+    public const float SlowestBounce = 1;
+
     private const float Tick = 1 / 120f;
-    private const float Gravity = 9.8f;
-    private const float Bounce = 0.5f;
+    public const float Gravity = 9.8f;
     private const float RollingDrag = 3.2f;
     private const float Radius = Football.Radius;
 
@@ -147,11 +155,15 @@ public sealed class BallFlight
         position += velocity * seconds;
         if (position.Y <= Radius)
         {
+            // A bounce is met where it happens within the step, so that the ball leaves the grass as fast as the
+            // rule says rather than from wherever the step left it.
+            var isBounce = velocity.Y < -SlowestBounce;
             var pace = velocity.Level.Length();
-            var slowed = velocity.Y < -1 ? pace * 0.8f : MathF.Max(pace - RollingDrag * seconds, 0);
-            var rise = velocity.Y < -1 ? -velocity.Y * Bounce : 0;
+            var slowed = isBounce ? pace * GrassKeeps : MathF.Max(pace - RollingDrag * seconds, 0);
+            var rise = isBounce ? -velocity.Y * Bounce : 0;
+            var below = Radius - position.Y;
             velocity = velocity.Level.Direction() * slowed + Vector3.UnitY * rise;
-            position.Y = Radius;
+            position.Y = Radius + (isBounce ? below * Bounce : 0);
         }
 
         var limit = wasInGoal ? InsideTheNet : InsideTheBoards;
