@@ -4,7 +4,7 @@ public sealed partial class ReplayPhysicsTests
 {
     // Bounces on the grass that the ball's cues still make by another rule than the free ball's.
     private static readonly int[] StillBouncingOffTheRule =
-        [2, 7, 15, 35, 37, 39, 62, 74, 80, 83, 99, 109, 115, 119, 122, 126, 142, 156];
+        [15, 39, 62, 80, 83, 99, 109, 119];
 
     [Fact]
     public void EveryBounceOnTheGrassKeepsTheSameShareOfTheBallsSpeed() =>
