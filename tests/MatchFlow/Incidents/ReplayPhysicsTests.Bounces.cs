@@ -3,8 +3,7 @@ namespace Vesk.Tests;
 public sealed partial class ReplayPhysicsTests
 {
     // Bounces on the grass that the ball's cues still make by another rule than the free ball's.
-    private static readonly int[] StillBouncingOffTheRule =
-        [15, 39, 62, 80, 83, 99, 109, 119];
+    private static readonly int[] StillBouncingOffTheRule = [15, 39, 62, 80, 83, 99, 109, 119];
 
     [Fact]
     public void EveryBounceOnTheGrassKeepsTheSameShareOfTheBallsSpeed() =>
@@ -22,6 +21,7 @@ public sealed partial class ReplayPhysicsTests
         const float slack = 0.1f;
         var (story, flight) = (incident.Story, incident.Story.Ball);
         float Height(float time) => flight.At(time).Position.Y;
+        Vector3 Pace(float from) => (flight.At(from + span).Position - flight.At(from).Position) / span;
         for (var time = story.Clock.From + 2 * span; time < story.Clock.To - 2 * span; time += tick)
         {
             var low = Height(time);
@@ -32,17 +32,16 @@ public sealed partial class ReplayPhysicsTests
 
             // Its speeds are read a little before and after, clear of the frame in which it meets the grass, and
             // brought to that moment.
-            Vector3 Pace(float from) => (flight.At(from + span).Position - flight.At(from).Position) / span;
             var (coming, going) = (Pace(time - 2 * span), Pace(time + span));
             var (down, up) = (coming.Y - BallFlight.Gravity * span * 1.5f, going.Y + BallFlight.Gravity * span * 1.5f);
-            var at = flight.At(time);
+
             // A hop of a few centimetres is too small to read, and the ball may as well roll on.
             if (down > -1.5f * BallFlight.SlowestBounce)
             {
                 continue;
             }
 
-            var cause = CauseOf(incident, time, at, coming, going - coming);
+            var cause = CauseOf(incident, time, flight.At(time), coming, going - coming);
             var (kept, along) = (-up / down, going.Level.Length() / coming.Level.Length());
             var isOff = MathF.Abs(kept - BallFlight.Bounce) > slack
                 || (cause == Cause.None && MathF.Abs(along - BallFlight.GrassKeeps) > slack);
