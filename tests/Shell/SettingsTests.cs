@@ -242,14 +242,18 @@ public class SettingsTests
     /// <summary>
     /// A toast lies over no control that a press would reach and no words of the screen beneath it: the settings after
     /// a restore, where the buttons fill the middle, and the home screen and the missions after a locked tab is tapped.
+    /// Where every height covers something, as on the home list after three or four matches, whose cards leave gaps
+    /// narrower than a toast, it lies over words rather than over a button.
     /// </summary>
     [Theory]
-    [InlineData("settings", "settings_restore_btn")]
-    [InlineData("home", "navigation_gym_btn")]
-    [InlineData("missions", "navigation_gym_btn")]
-    public void AToastCoversNoControlOfTheScreenBeneathIt(string screen, string press)
+    [InlineData("settings", 1, "settings_restore_btn", true)]
+    [InlineData("home", 1, "navigation_gym_btn", true)]
+    [InlineData("missions", 1, "navigation_gym_btn", true)]
+    [InlineData("home", 3, "navigation_room_btn", false)]
+    [InlineData("home", 4, "navigation_room_btn", false)]
+    public void AToastCoversNoControlOfTheScreenBeneathIt(string screen, int matches, string press, bool wordsClear)
     {
-        using var game = screen == "settings" ? OpenSettings() : TestGame.AtHome(Saves.AfterMatches(1));
+        using var game = screen == "settings" ? OpenSettings() : TestGame.AtHome(Saves.AfterMatches(matches));
         if (screen == "missions")
         {
             game.Run(1).Tap("navigation_mission_btn");
@@ -269,7 +273,10 @@ public class SettingsTests
                     .Where(widget => Area.Of(widget).Overlaps(Area.Of(toast)));
                 var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(toast));
                 Assert.Empty(covered.Select(widget => widget.GetType().Name));
-                Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+                if (wordsClear)
+                {
+                    Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+                }
             }
         }
 

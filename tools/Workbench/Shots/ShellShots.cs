@@ -30,6 +30,12 @@ internal sealed class ShellShots : ShotSet
         new("SettingsPanel-follow-toast", game => FollowUs(game, 0.5)),
         new("SettingsPanel-follow-toast-fading", game => FollowUs(game, 2.15)),
         new("MainMenu-toast-first", game => game.Run(1).Tap("navigation_gym_btn")) { Save = Saves.AfterMatches(1) },
+        new("MainMenu-toast-locked", game =>
+        {
+            game.Run(1.5).Tap("navigation_room_btn");
+            game.Run(0.6);
+        })
+        { Save = Saves.AfterMatches(3) },
         new("MainMenu-toast-two", game =>
         {
             game.Run(1.5).Tap("mainmenu_phone_btn");

@@ -4,8 +4,10 @@ namespace Vesk.Game.Shell;
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
 /// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, a
 /// picture that says something (a prize, a crest, a card) or a control, they move to the nearest height, up or down,
-/// that covers none of them with a little room to spare; where none has room, to the one that covers the fewest words
-/// that are read, then no control, then the least of the pictures, and last the fewest words dimmed beneath a popup.
+/// that covers none of them with a little room to spare; where none has room, to one that covers no control, and of
+/// those to the one that covers the fewest words that are read, then the least of the pictures, and last the fewest
+/// words dimmed beneath a popup: a toast may lie over words that it leaves to be read once it goes, never over a
+/// button that a press meant for it would miss.
 /// Where no height is clear of words and controls for them all, the oldest give way to the newest, which comes in at
 /// the bottom; one that repeats a toast still showing takes its place. While they show, they look again now and then,
 /// so that what opens or moves beneath them after they came is not covered either; where a popup or screen opened
@@ -139,7 +141,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
     {
         /// <summary>
-        /// What a pile covers, worst first: words that are read, then any control, then pictures, then dimmed words.
+        /// What a pile covers, worst first: any control, then words that are read, then pictures, then dimmed words.
         /// </summary>
         public Cover Cost(Area pile) =>
             new(Overlap(Words, pile), Overlaps(Controls, pile), Overlap(Pictures, pile), Overlap(Dimmed, pile));
@@ -172,7 +174,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     }
 
     /// <summary>
-    /// What a pile covers, compared worst first: words that are read, any control, pictures, dimmed words.
+    /// What a pile covers, compared worst first: any control, words that are read, pictures, dimmed words.
     /// </summary>
     private readonly struct Cover(float words, bool control, float pictures, float dimmed)
     {
@@ -192,8 +194,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             || Dimmed > other.Dimmed + 1;
 
         public bool IsLessThan(Cover other) =>
-            Words != other.Words ? Words < other.Words
-            : Control != other.Control ? !Control
+            Control != other.Control ? !Control
+            : Words != other.Words ? Words < other.Words
             : Pictures != other.Pictures ? Pictures < other.Pictures
             : Dimmed < other.Dimmed;
     }
@@ -353,7 +355,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>
     /// Stands the pile at the height nearest the usual one, above or below it, that covers nothing; failing that, at
-    /// the one that covers the fewest words that are read, then no control, then the least of the pictures, then the
+    /// one that covers no control, then the fewest words that are read, then the least of the pictures, then the
     /// fewest dimmed words. Says how much of the words it covers.
     /// </summary>
     private float Place(bool isHome, Under beneath)
