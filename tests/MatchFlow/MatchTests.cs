@@ -271,8 +271,8 @@ public sealed class MatchTests
     }
 
     /// <summary>
-    /// A booster tapped as the whistle goes says why it waits, in a toast clear of the referee and the ball, which goes
-    /// as soon as the boosters can be used.
+    /// A booster tapped as the whistle goes says why it waits, in a toast that stands on the strip beside the boosters,
+    /// off the pitch, the boosters and the stick, and goes as soon as the boosters can be used.
     /// </summary>
     [Fact]
     public void TheToastThatSaysWhyABoosterWaitsKeepsOffPlayAndGoesWhenTheBoostersCanBeUsed()
@@ -282,12 +282,17 @@ public sealed class MatchTests
         var panel = game.Find<BoosterPanelView>();
         var sight = game.Find<PitchStage>().Sight;
         var toast = BoosterTexts.AfterTheWhistle.Text;
+        var strip = game.Find<MatchUIView>().Strip;
+        var boosters = panel.Row;
         bool IsOverPlay() => game.Shown<IGNotiItem>().Any(item => item.Message == toast && item.AlphaInTree > 0
-            && (item.ScreenRect.IntersectsWith(sight.RefereeRect) || item.ScreenRect.IntersectsWith(sight.BallRect)));
+            && (item.ScreenRect.IntersectsWith(sight.RefereeRect) || item.ScreenRect.IntersectsWith(sight.BallRect)
+                || !strip.ScreenRect.Contains(item.ScreenRect) || item.ScreenRect.IntersectsWith(boosters.ScreenRect)));
+        string Where() => string.Join(", ", game.Shown<IGNotiItem>().Select(item => $"{item.ScreenRect}"))
+            + $" on the strip {strip.ScreenRect}, beside the boosters {panel.Row.ScreenRect}";
 
         game.Tap("2d_sim_x2_gold_booster_btn");
         Assert.True(game.Run(0.5).Shows(toast));
-        Assert.False(IsOverPlay());
+        Assert.False(IsOverPlay(), Where());
 
         // Tapped again and again until the kick-off, so that one is showing when it comes.
         game.Tap("2d_whistle_ui_btn");
@@ -298,7 +303,7 @@ public sealed class MatchTests
                 game.TapAt(panel.X2GoldButton.Btn.ScreenPosition);
             }
 
-            Assert.False(IsOverPlay());
+            Assert.False(IsOverPlay(), Where());
         }
 
         game.Step(2);

@@ -40,6 +40,9 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
 
     public BoosterButton[] Buttons { get; }
 
+    /// <summary>The row of the boosters on the strip, with nothing of the strip to its right.</summary>
+    public Widget Row => _panel;
+
     /// <summary>
     /// It opens a shop over the match as an empty booster does, and so opens it when they can be used. On hold it looks
     /// so, and answers a tap, as they do, to say why nothing opens.

@@ -49,9 +49,21 @@ public sealed class SimulationLifetimeScope : Scene
         if (Scenes.Find<IGNotiView>() is { } toasts)
         {
             pitch.Own(toasts.KeepOff(() => pitch.Shown ? [pitch.Sight.RefereeRect, pitch.Sight.BallRect] : []));
+            // Before the match and in it, a toast stands on the strip beside the boosters, over the rating, and not
+            // on the pitch, where no height is clear of the men; over a popup it stands as it does anywhere.
+            pitch.Own(toasts.StandIn(() => pitch.Shown && !GlobalValues.IsPopupOn && screen.Strip.ActiveInTree
+                ? BesideTheBoosters(screen.Strip, boosters.Row) : null));
         }
 
         Add(screen.SceneLoadingCanvas);
+    }
+
+    /// <summary>The strip's room left of the boosters, on the canvas, a little clear of them and its edges.</summary>
+    private static Area BesideTheBoosters(Widget strip, Widget boosters)
+    {
+        const float Room = 12;
+        var (whole, row) = (Area.Of(strip), Area.Of(boosters));
+        return new Area(whole.Min + new Vector2(Room), new Vector2(row.Min.X - (2 * Room), whole.Max.Y - Room));
     }
 
     /// <summary>The match is built while the transition sweeps over the screen, a few milliseconds a frame.</summary>

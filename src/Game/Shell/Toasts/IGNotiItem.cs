@@ -11,9 +11,20 @@ public sealed class IGNotiItem : Widget
 
     private readonly Label _message = Kit.Text().FontSize(42).Colored(Palette.Night).Lines(3);
 
+    private static readonly Insets Roomy = new(52, 26, 52, 26);
+
+    /// <summary>Narrower at the top and bottom, for a low place such as the strip beside the boosters.</summary>
+    private static readonly Insets Low = new(40, 12, 40, 12);
+
     public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(420).With(_message);
 
     public string Message => _message.Text;
+
+    /// <summary>Whether it stands in a low place, with less room above and below its words.</summary>
+    public bool IsLow
+    {
+        set => Padding = value ? Low : Roomy;
+    }
 
     public void Play(string message)
     {

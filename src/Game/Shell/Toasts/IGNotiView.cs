@@ -45,6 +45,9 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     private bool _isHome;
     private GameContext _shownOver;
     private Func<IReadOnlyList<SKRect>>? _keptOff;
+    private Func<Area?>? _room;
+    private bool _inRoom;
+    private Area _roomStoodIn;
 
     public IGNotiView()
     {
@@ -62,6 +65,12 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         item.Play(message);
         _shownOver = VeskContext.CurrentContextType;
         _isHome = _shownOver == GameContext.MainMenu;
+        if (_room?.Invoke() is { } room)
+        {
+            StandIn(room, item);
+            return;
+        }
+
         StandClear(_isHome);
     }
 
@@ -93,6 +102,23 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         });
     }
 
+    /// <summary>
+    /// Has a toast that comes while <paramref name="room"/> names a place stand there, alone and as wide as it, rather
+    /// than over what the screen shows, until the returned handle is disposed: the strip beside the boosters in play,
+    /// so that no toast lies on the pitch. Where the place goes while it shows, it moves as any other toast does.
+    /// </summary>
+    public IDisposable StandIn(Func<Area?> room)
+    {
+        _room = room;
+        return Disposable.Create(() =>
+        {
+            if (_room == room)
+            {
+                _room = null;
+            }
+        });
+    }
+
     public void LateTick()
     {
         if (Time.Unscaled - _lookedAt < LookAgain || !IsAnyShowing())
@@ -101,6 +127,23 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         }
 
         _lookedAt = Time.Unscaled;
+        if (_inRoom)
+        {
+            if (_room?.Invoke() is { } room)
+            {
+                if (room != _roomStoodIn)
+                {
+                    StandIn(room, null);
+                }
+
+                return;
+            }
+
+            _inRoom = false;
+            StandClear(_isHome);
+            return;
+        }
+
         var beneath = Beneath();
         // Only what has come under them since they were placed moves them: where nowhere is clear, they stay put,
         // unless what came is a popup or screen opened after them, whose words and controls they then leave in sight.
@@ -440,8 +483,40 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         return new Area(min, max);
     }
 
+    /// <summary>
+    /// Stands the newest toast alone in the middle of a place, as wide as it; those before it go, as there is room for
+    /// one only.
+    /// </summary>
+    private void StandIn(Area room, IGNotiItem? newest)
+    {
+        _inRoom = true;
+        foreach (var item in _pile.Children.OfType<IGNotiItem>())
+        {
+            if (item.Active && newest is not null && item != newest)
+            {
+                item.Active = false;
+            }
+
+            item.IsLow = true;
+        }
+
+        _pile.Width = room.Size.X;
+        _pile.At(Anchor.BottomLeft).Margined(room.Min.X, 0, 0, room.Min.Y);
+        Runtime.Current.Stage.LayOut();
+        var lift = Math.Max(0, (room.Size.Y - Showing().Size.Y) / 2);
+        _pile.Margined(room.Min.X, 0, 0, room.Min.Y + lift);
+        Runtime.Current.Stage.LayOut();
+        _roomStoodIn = room;
+    }
+
     private void Stand(bool isHome, float room)
     {
+        _pile.Width = null;
+        foreach (var item in _pile.Children.OfType<IGNotiItem>())
+        {
+            item.IsLow = false;
+        }
+
         if (isHome)
         {
             _pile.At(Anchor.Bottom).Margined(Kit.Margin, 0, Kit.Margin, room);
