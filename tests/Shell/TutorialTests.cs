@@ -50,6 +50,9 @@ public class TutorialTests
         // It may touch what it points at, but never the icon or the words by which another control is known.
         Assert.DoesNotContain(Spotlight.LabelsBeside(game.Runtime.Stage, lit), hand.Overlaps);
 
+        // Nor the plate on which the control shows its own price or value, as the second camera's price.
+        Assert.DoesNotContain(Spotlight.WorthOf(lit), hand.Overlaps);
+
         // In the review the instruction beside the control and the other buttons stay clear of it, with room to spare;
         // but the second camera sits in a row of buttons under the replay's sliders, with no edge that has room for a
         // hand: it lies on a button's rim. The card, in a row under the player's description, is reached from below.

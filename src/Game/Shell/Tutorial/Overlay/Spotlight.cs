@@ -239,6 +239,31 @@ public sealed class Spotlight : Widget, ILateTickable
         .Where(area => area.Extent > 0);
 
     /// <summary>
+    /// The plates on which a control shows its price or its value, as a price under a camera or the bar of a stat with
+    /// its number: each word of it that stands on a small plate of its own within it, whole with that plate.
+    /// </summary>
+    public static IEnumerable<Area> WorthOf(Widget control)
+    {
+        var whole = Area.Of(control).Extent;
+        foreach (var label in control.FindAll<Label>())
+        {
+            if (!label.ActiveInTree || label.AlphaInTree <= 0 || string.IsNullOrWhiteSpace(label.Text))
+            {
+                continue;
+            }
+
+            for (Node? node = label; node is Widget plate && node != control; node = node.Parent)
+            {
+                if (plate.Background is not null && Area.Of(plate).Extent is > 0 and var extent && extent < whole / 3)
+                {
+                    yield return Area.Of(plate);
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// The icons drawn within a widget, such as a face, a card or a magnifier, which a hand should leave in sight.
     /// Larger pictures are backgrounds and faces that fill their control, on whose rim the hand may lie.
     /// </summary>
@@ -315,7 +340,8 @@ public sealed class Spotlight : Widget, ILateTickable
         // room it gives up the icons, then the words beside it, then the room to spare; never its own words, the
         // message's or another control, while any place keeps clear of them. Where none does, it may lie on the rim
         // of a button beside, but not on its words nor on a slider, which a hand on it would read as pointing at.
-        // It never lies on the icon or the words of another control, by which that control is known.
+        // It never lies on the icon or the words of another control, by which that control is known, nor, while a place
+        // keeps clear of it, on the plate that shows the control's own price or value.
         Area[] icons = [.. IconsOf(Runtime.Current.Stage, picture => !picture.IsUnder(this)).Where(near.Overlaps)];
         Area[] said = Message.ActiveInTree ? [.. WordsOf(Message)] : [];
         Area[] controls = [.. ControlsBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
@@ -323,7 +349,7 @@ public sealed class Spotlight : Widget, ILateTickable
         Area[] sliders = [.. SlidersBeside(Runtime.Current.Stage, target).Where(near.Overlaps)];
         Area[] seen = [.. WordsBeside(target).Where(near.Overlaps)];
         Area[] avoid = [.. message, .. others];
-        Area[] own = [.. words, .. labels];
+        Area[] own = [.. words, .. labels, .. WorthOf(target)];
         Area[] touching = [.. own, .. said, .. controls];
         Area[] kept = [.. own, .. said.Concat(controls).Select(area => area.Grown(BesideRoom))];
         Area[] spaced = [.. others.Select(area => area.Grown(BesideRoom))];
