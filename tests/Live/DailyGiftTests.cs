@@ -23,6 +23,23 @@ public class DailyGiftTests
         Assert.Equal(8, game.Data.DailyLoginClaimCounter);
     }
 
+    /// <summary>
+    /// The Christmas tree stands wholly inside the card, on none of its words nor the days, so that the title of the
+    /// screen behind it is not hidden either.
+    /// </summary>
+    [Fact]
+    public void TheChristmasTreeStandsInsideTheCardOffItsWordsAndDays()
+    {
+        using var game = TestGame.AtHome(save => save.DailyLoginClaimCounter = 2);
+        game.Open(GameContext.DailyLoginPopup);
+        var view = game.Run(1).Find<DailyLoginPopupView>();
+        var (tree, card) = (Area.Of(view.ChristmasTree!), Area.Of(view.Card.Card));
+
+        Assert.Equal(tree, card.Clipped(tree));
+        Assert.DoesNotContain(Spotlight.WordsOf(view.Card), tree.Overlaps);
+        Assert.DoesNotContain(view.Days.Select(day => Area.Of(day)), tree.Overlaps);
+    }
+
     [Theory]
     [InlineData(0, 100, 1)]
     [InlineData(1, 150, 2)]

@@ -9,20 +9,26 @@ public sealed class DailyLoginPopupView : RegisterModule<DailyLoginPopupPresente
     public DailyLoginPopupView()
     {
         countdown = Kit.Row(Kit.Icon("clock", 56), TimeLeft).Spaced(14).On(Skins.Pill).Padded(14, 8, 32, 8);
-        var dialog = Kit.Dialog(
+        Card = Kit.Dialog(
             DailyLoginTexts.Title,
             Kit.Stack(invitation, countdown).AtLeast(0, 72),
             Kit.Grid(3, Days.SkipLast(1)),
             Days[^1].FillWidth());
         if (DataView.Data.IsChristmasOn)
         {
-            dialog.Card.Add(
-                Kit.Icon("tree", 170).Floating(Anchor.TopLeft, -26, 46).Rotated(8),
-                Kit.Icon("snowflake", 96).Floating(Anchor.BottomRight, 30, -30).Spinning(14));
+            // The tree stands inside the card's top corner, beside the ribbon's tail, off the title of the screen
+            // behind it and off the first day.
+            ChristmasTree = Kit.Icon("tree", 150).Floating(Anchor.TopLeft, 16, -66).Rotated(8);
+            Card.Card.Add(ChristmasTree, Kit.Icon("snowflake", 96).Floating(Anchor.BottomRight, 30, -30).Spinning(14));
         }
 
-        Add(dialog, confetti);
+        Add(Card, confetti);
     }
+
+    public Dialog Card { get; }
+
+    /// <summary>The Christmas tree on the card, while Christmas is on.</summary>
+    public Picture? ChristmasTree { get; }
 
     public Label TimeLeft { get; } = Kit.Small().FontSize(40);
 
