@@ -184,6 +184,65 @@ public class StillImageTests
     }
 
     /// <summary>
+    /// A see-through badge slides over the still screen long enough for the rest to stand in the image, and then goes,
+    /// leaps away or stops. Each frame after shows what a fresh drawing shows: nothing is left where it was, and
+    /// nothing that stands still is drawn there over itself.
+    /// </summary>
+    [Theory]
+    [InlineData("goes")]
+    [InlineData("leaps away")]
+    [InlineData("stops")]
+    public void WhatMovedLeavesNothingWhereItWas(string end)
+    {
+        var ends = new Dictionary<string, Action<Screen>>
+        {
+            ["goes"] = screen => screen.Badge.Active = false,
+            ["leaps away"] = screen => screen.Badge.Position = new Vector2(120, 1500),
+            ["stops"] = _ => { },
+        };
+        var shown = new List<byte[]>();
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game);
+            screen.Badge.Alpha = 0.5f;
+            for (var frame = 0; frame < 3 * SteadyFrames; frame++)
+            {
+                if (frame < 2 * SteadyFrames)
+                {
+                    Slide(screen, frame);
+                }
+                else if (frame == 2 * SteadyFrames)
+                {
+                    ends[end](screen);
+                }
+
+                game.Step();
+                if (frame >= 2 * SteadyFrames)
+                {
+                    shown.Add(Pixels(game));
+                }
+                else
+                {
+                    game.Screenshot().Dispose();
+                }
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The still screen was never painted into its image.");
+        }
+
+        var fresh = Drawn(screen =>
+        {
+            screen.Badge.Alpha = 0.5f;
+            Slide(screen, (2 * SteadyFrames) - 1);
+            ends[end](screen);
+        });
+        Assert.All(shown, frame => Assert.Equal(fresh, frame));
+
+        static void Slide(Screen screen, int frame) =>
+            screen.Badge.Position = new Vector2(300 + (5 * (frame % 40)), 250 + (3 * (frame % 25)));
+    }
+
+    /// <summary>
     /// A picture that changes now and then lies half under an opaque one, as the stands do under the turf's edge, and
     /// is drawn only around what hides it: every frame shows what a fresh drawing shows, with the view turned or not.
     /// </summary>
