@@ -3,7 +3,7 @@ namespace Vesk.Tests;
 public sealed partial class ReplayPhysicsTests
 {
     // Bounces on the grass that the ball's cues still make by another rule than the free ball's.
-    private static readonly int[] StillBouncingOffTheRule = [83, 109, 119];
+    private static readonly int[] StillBouncingOffTheRule = [83, 119];
 
     [Fact]
     public void EveryBounceOnTheGrassKeepsTheSameShareOfTheBallsSpeed() =>
