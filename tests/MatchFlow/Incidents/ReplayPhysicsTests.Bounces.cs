@@ -2,12 +2,8 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    // Bounces on the grass that the ball's cues still make by another rule than the free ball's.
-    private static readonly int[] StillBouncingOffTheRule = [83, 119];
-
     [Fact]
-    public void EveryBounceOnTheGrassKeepsTheSameShareOfTheBallsSpeed() =>
-        Check(BounceFaults, StillBouncingOffTheRule);
+    public void EveryBounceOnTheGrassKeepsTheSameShareOfTheBallsSpeed() => Check(BounceFaults, []);
 
     /// <summary>
     /// A ball that comes down on the grass, away from a body, the woodwork, the net and the boards, leaves it with
