@@ -21,7 +21,8 @@ public sealed partial class ReplayPhysicsTests
         for (var time = story.Clock.From + 2 * span; time < story.Clock.To - 2 * span; time += tick)
         {
             var low = Height(time);
-            if (low > Football.Radius + 0.01f || low >= Height(time - tick) || low > Height(time + tick))
+            // A ball that comes down fast is a few centimetres up at the samples on either side of its bounce.
+            if (low > Football.Radius + 0.05f || low >= Height(time - tick) || low > Height(time + tick))
             {
                 continue;
             }
