@@ -58,14 +58,15 @@ public class PenaltyTests
     [InlineData(540, 960)]
     [InlineData(720, 960)]
     [InlineData(1600, 900)]
-    public void TheOpeningsPrizesStandAboveTheGoalAndNeverOverEachOther(int width, int height)
+    public void TheOpeningsPrizesStandInTheGoalByTheirCornersOffTheWoodworkAndEachOther(int width, int height)
     {
         using var game = TestGame.AtHome();
         game.Runtime.Stage.WindowSize = new SKSizeI(width, height);
         game.AfterWonMatch().Tap("success_golie_btn");
         game.RunUntil(() => game.Shown<RewardCell>().Any(cell => cell.Parent is RewardsSpawner), 10, "the prizes");
         var field = game.Find<PenaltyView>().Field;
-        var crossbar = field.ScreenPointOf(Direction.LEFT_UP).Y;
+        var mouth = field.ScreenMouth();
+        var corners = Enum.GetValues<Direction>();
         var seen = 0;
         for (var time = 0.0; time < 2.5; time += 0.05)
         {
@@ -74,12 +75,19 @@ public class PenaltyTests
             seen = Math.Max(seen, cells.Count);
             game.Run(0.05);
 
-            // The keeper and the ball are below the crossbar: nothing the player aims by lies under a prize.
-            Assert.All(cells, cell => Assert.True(cell.Top > crossbar, $"{cell} reaches below {crossbar}"));
+            // Under the bar and the net's top edge, inside the posts, and each on its own corner's side and height.
+            Assert.All(cells, cell => Assert.True(mouth.Contains(cell), $"{cell} out of the mouth {mouth}"));
             Assert.All(cells.Index().SelectMany(one => cells.Skip(one.Index + 1), (one, other) => (one.Item, other)),
                 pair => Assert.False(pair.Item.IntersectsWith(pair.other), $"{pair.Item} over {pair.other}"));
         }
 
+        var places = game.Find<RewardsSpawner>().FindAll<RewardCell>().Select(cell => cell.ScreenPosition).ToList();
+        Assert.All(places.Index(), place =>
+        {
+            var corner = corners[place.Index];
+            Assert.Equal(corner.IsRight, place.Item.X > mouth.MidX);
+            Assert.Equal(corner.IsHigh, place.Item.Y > mouth.MidY);
+        });
         Assert.Equal(GolieGameData.MaxRewardCount, seen);
     }
 

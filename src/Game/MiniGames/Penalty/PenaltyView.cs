@@ -60,7 +60,7 @@ public sealed class PenaltyView : RegisterModule<UIController>
 
     /// <summary>Shows the prizes, wraps them, and sends them to the corners.</summary>
     public void Present(IReadOnlyList<GolieDataReward> slots, Action onLanded) =>
-        _spawner.SpawnRewards(slots, Field.ScreenPointOf, TopPanel, () =>
+        _spawner.SpawnRewards(slots, Field.ScreenPointOf, Field.ScreenMouth(), () =>
         {
             _markers.Active = ExitButton.Active = true;
             ExitButton.PopIn();

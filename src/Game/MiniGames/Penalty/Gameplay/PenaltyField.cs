@@ -1,3 +1,5 @@
+using static Vesk.Game.MatchFlow.FieldMetres;
+
 namespace PenaltyMinigame.Gameplay;
 
 /// <summary>
@@ -49,6 +51,20 @@ public sealed class PenaltyField : Button
     public bool PrepareView() => !IsDestroyed && _world.Prepare();
 
     public Vector2 ScreenPointOf(Direction corner) => _world.WorldToScreen(_targets[(int)corner].Position);
+
+    /// <summary>
+    /// The goal's open mouth on the screen, y up: inside the posts, above the line, and below both the bar and the
+    /// top edge of the net behind it, which the camera sees from above.
+    /// </summary>
+    public SKRect ScreenMouth()
+    {
+        var goal = _stadium.FarGoal.Position;
+        var (left, bar) = (ToScreen(-GoalHalfWidth, GoalHeight, 0), ToScreen(GoalHalfWidth, GoalHeight, 0));
+        var (roof, line) = (ToScreen(0, GoalHeight + GoalFrame.PostRadius, GoalDepth), ToScreen(0, 0, 0));
+        return new SKRect(left.X, line.Y, bar.X, Math.Min(Math.Min(left.Y, bar.Y), roof.Y));
+
+        Vector2 ToScreen(float x, float y, float back) => _world.WorldToScreen(goal + new Vector3(x, y, back));
+    }
 
     public void Shoot(Direction corner) => _taker.RunUp(() =>
     {

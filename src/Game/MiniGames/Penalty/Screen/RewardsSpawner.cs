@@ -3,8 +3,8 @@ using PenaltyMinigame.Gameplay;
 namespace PenaltyMinigame;
 
 /// <summary>
-/// The opening: the prizes come up in a row above the goal, clear of the keeper, the ball and each other, and give
-/// way to gift boxes that fly into the goal's corners.
+/// The opening: each prize comes up in the goal's mouth by the corner its gift box then flies to, off the woodwork
+/// and clear of the others, and gives way to the gift boxes.
 /// </summary>
 public sealed class RewardsSpawner : Widget
 {
@@ -13,9 +13,11 @@ public sealed class RewardsSpawner : Widget
     private const float MoveSeconds = 0.5f;
     private const float GiftSeconds = 0.4f;
     private const float RewardSize = 230;
-    private const float SmallestReward = 120;
-    private const float RewardGap = 24;
+    private const float RewardGap = 12;
     private const float GiftSize = 120;
+
+    /// <summary>How far past its size a prize grows as it comes up (the out-back ease's peak).</summary>
+    private const float Overshoot = 1.1f;
 
     private static readonly float[] GiftRotations = [-12, 8, 12, -8];
 
@@ -27,12 +29,12 @@ public sealed class RewardsSpawner : Widget
         this.At(Anchor.Center);
     }
 
-    /// <param name="above">What the row stands below: it fills the band between that and the goal's crossbar.</param>
+    /// <param name="mouth">The goal's open mouth on the screen, in which each prize stands by its corner.</param>
     public void SpawnRewards(
-        IReadOnlyList<GolieDataReward> slots, Func<Direction, Vector2> goalPosition, Widget above,
+        IReadOnlyList<GolieDataReward> slots, Func<Direction, Vector2> goalPosition, SKRect mouth,
         Action onSpawnComplete)
     {
-        var scale = PlaceRow(slots.Count, goalPosition, above) / RewardSize;
+        var scale = PlaceByCorners(slots.Count, goalPosition, mouth) / RewardSize;
         var rewards = Tween.Sequence();
         foreach (var (index, slot) in slots.Index())
         {
@@ -52,23 +54,25 @@ public sealed class RewardsSpawner : Widget
     }
 
     /// <summary>
-    /// Sets the row's places, each its own, from the middle outwards, and moves the spawner to the row's middle;
-    /// answers how large a prize may be there.
+    /// Sets each prize's place in the goal's mouth, in the half of its height where its corner is and across at the
+    /// corner's own x, clear of the bar, the net's top edge, the posts and the other prizes even at the top of their
+    /// overshoot; moves the spawner to the mouth's middle and answers how large a prize may be there.
     /// </summary>
-    private float PlaceRow(int count, Func<Direction, Vector2> goalPosition, Widget above)
+    private float PlaceByCorners(int count, Func<Direction, Vector2> goalPosition, SKRect mouth)
     {
-        var (upper, lower) = (goalPosition(Direction.LEFT_UP), goalPosition(Direction.LEFT_DOWN));
-        var crossbar = upper.Y + ((upper.Y - lower.Y) / 2);
-        var panel = above.ScreenRect.Top;
-        var width = Stage.CanvasSize.X;
-        var size = Math.Clamp(
-            Math.Min(panel - crossbar - (2 * RewardGap), ((width - RewardGap) / count) - RewardGap),
-            SmallestReward,
-            RewardSize);
-        ScreenPosition = new Vector2(width / 2, (panel + crossbar) / 2);
-        var middle = (count - 1) / 2f;
-        _spawnPositions =
-            [.. Enumerable.Range(0, count).Select(index => Vector2.UnitX * (index - middle) * (size + RewardGap))];
+        var corners = Enum.GetValues<Direction>();
+        var post = corners.Min(corner => Math.Min(
+            goalPosition(corner).X - mouth.Left, mouth.Right - goalPosition(corner).X));
+        var room = Math.Min((mouth.Height - (3 * RewardGap)) / 2, 2 * (post - RewardGap));
+        var size = Math.Min(room / Overshoot, RewardSize);
+        var middle = new Vector2(mouth.MidX, mouth.MidY);
+        ScreenPosition = middle;
+        var (upper, lower) = (mouth.Bottom - RewardGap - (room / 2), mouth.Top + RewardGap + (room / 2));
+        _spawnPositions = [.. Enumerable.Range(0, count).Select(index =>
+        {
+            var corner = corners[index % corners.Length];
+            return new Vector2(goalPosition(corner).X, corner.IsHigh ? upper : lower) - middle;
+        })];
         return size;
     }
 
