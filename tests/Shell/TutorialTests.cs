@@ -47,6 +47,9 @@ public class TutorialTests
         Assert.DoesNotContain(Spotlight.WordsOf(lit), hand.Overlaps);
         Assert.DoesNotContain(Spotlight.WordsOf(spotlight.Message), word => word.Grown(Room).Overlaps(hand));
 
+        // The coach's bubble stands far enough from the control for the hand to bob between them without lying on it.
+        Assert.False(Area.Of(spotlight.Message).Overlaps(hand), $"{hand} on the bubble {Area.Of(spotlight.Message)}");
+
         // It may touch what it points at, but never the icon or the words by which another control is known.
         Assert.DoesNotContain(Spotlight.LabelsBeside(game.Runtime.Stage, lit), hand.Overlaps);
 

@@ -18,8 +18,14 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>How far the lit control moves before the hand's place is chosen anew; it follows in between.</summary>
     private const float HandSettles = 24;
 
-    /// <summary>The room between the control and the message, which the hand and the arrow need.</summary>
+    /// <summary>The room between the control and the message, which the arrow needs.</summary>
     private const float MessageGap = 130;
+
+    /// <summary>
+    /// The room between the control and the message for a step with a hand, which stands in it over the whole of its
+    /// bob, with its fingertip at the control's edge, clear of the message.
+    /// </summary>
+    private const float HandGap = 166;
 
     /// <summary>The room between the control's panel and the message, which a ribbon needs.</summary>
     private const float PanelGap = 76;
@@ -447,7 +453,7 @@ public sealed class Spotlight : Widget, ILateTickable
     private Vector2 Beside(Vector2 direction)
     {
         var axis = Vector2.Abs(direction);
-        var clear = (Vector2.Dot(_size, axis) / 2) + MessageGap - HaloRoom;
+        var clear = (Vector2.Dot(_size, axis) / 2) + (_step.showHand ? HandGap : MessageGap) - HaloRoom;
         if (_panel is { ActiveInTree: true } panel)
         {
             var toPanel = Vector2.Dot(panel.ScreenPosition - ScreenUtils.GetCenterOfScreen() - _centre, direction);
