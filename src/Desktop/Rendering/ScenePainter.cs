@@ -24,7 +24,7 @@ internal sealed class ScenePainter
     private readonly Dictionary<SurfaceKind, ShaderProgram> surfaces = [];
     private ShaderProgram? outline;
     private ShaderProgram? shrink;
-    private readonly HashSet<(SurfaceKind, Blend, bool Repeats, bool Smooth)> warmed = [];
+    private readonly HashSet<(SurfaceKind, Blend, bool Repeats, Drawn On)> warmed = [];
     private readonly Dictionary<Texture, SKBitmap[]> painted = [];
     private readonly HashSet<Texture> seen = [];
     private Task<(List<Texture> Pictures, SKBitmap[][] Levels)>? painting;
@@ -55,6 +55,16 @@ internal sealed class ScenePainter
         Textured = 2,
         Print = 4,
         Ground = 8,
+    }
+
+    /// <summary>
+    /// What a surface is drawn on: software GL builds its code for each anew, as it does for each kind of surface.
+    /// </summary>
+    private enum Drawn
+    {
+        Picture,
+        Multisampled,
+        Window,
     }
 
     public bool IsSoftware { get; }
@@ -106,14 +116,23 @@ internal sealed class ScenePainter
 
     /// <summary>
     /// Paints a frame ahead of its showing, where nobody sees it, meeting at most one new kind of surface, as each
-    /// costs software GL a long while the first time: the rest are left for the next call.
+    /// costs software GL a long while the first time: the rest are left for the next call. It is painted into a
+    /// picture and then onto none of the window's pixels, as a moving frame is painted straight onto the window.
     /// </summary>
     public bool Rehearse(WorldFrame frame, ViewBuffers buffers, TimeSpan patience)
     {
-        isRehearsal = true;
+        (isRehearsal, hasMetNewKind) = (true, false);
         try
         {
-            return Paint(frame, buffers, smooth: false, patience);
+            var start = Stopwatch.GetTimestamp();
+            if (!Paint(frame, buffers, smooth: false, patience) || !IsSoftware)
+            {
+                return isComplete;
+            }
+
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            using var nowhere = RenderTarget.InWindow(gl, SKRectI.Empty, 0);
+            return left > TimeSpan.Zero && PaintOnto(frame, buffers, nowhere, left);
         }
         finally
         {
@@ -149,7 +168,6 @@ internal sealed class ScenePainter
         bool hasShadows = false)
     {
         deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
-        hasMetNewKind = false;
         isComplete = true;
         PaintNewTextures(frame);
         Begin(frame, target.IsWindow);
@@ -212,14 +230,19 @@ internal sealed class ScenePainter
         gl.ColorMask(true, true, true, true);
     }
 
-    /// <summary>Whether every surface that a frame shows can be painted now: pictures ready, kinds in use.</summary>
+    /// <summary>
+    /// Whether every surface that a frame shows can be painted onto the window now: pictures ready, and each kind in
+    /// use there, or at least in a picture, as in a view that was never rehearsed.
+    /// </summary>
     public bool IsReadyFor(WorldFrame frame)
     {
         foreach (ref readonly var item in frame.Items)
         {
             var material = item.Material;
-            var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, false);
-            if (item.InView && (!warmed.Contains(use) || (material.Texture is { } picture && !textures.Has(picture))))
+            var (kind, repeats) = (KindOf(material), material.Texture is { Repeats: true });
+            var isMet = warmed.Contains((kind, material.Blend, repeats, Drawn.Window))
+                || warmed.Contains((kind, material.Blend, repeats, Drawn.Picture));
+            if (item.InView && (!isMet || (material.Texture is { } picture && !textures.Has(picture))))
             {
                 return false;
             }
@@ -442,7 +465,8 @@ internal sealed class ScenePainter
 
     private bool MayPaint(Material material, RenderTarget target)
     {
-        var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, target.IsMultisampled);
+        var on = target.IsWindow ? Drawn.Window : target.IsMultisampled ? Drawn.Multisampled : Drawn.Picture;
+        var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, on);
         var isNew = !warmed.Contains(use);
         if (Stopwatch.GetTimestamp() < deadline && !(isNew && isRehearsal && hasMetNewKind))
         {

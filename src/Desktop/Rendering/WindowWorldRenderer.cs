@@ -18,8 +18,11 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
-    /// <summary>Small, as only what is drawn matters, but of whole tiles, as in a window.</summary>
-    private const int RehearsalSize = 128;
+    /// <summary>
+    /// Small, as only what is drawn matters, but of whole tiles, as in a window, and of no power of two, as a view's
+    /// picture and shadows are not: software GL builds its code apart for pictures of such sizes.
+    /// </summary>
+    private const int RehearsalSize = 192;
 
     private readonly Dictionary<WorldFrame, View> views = [];
     private (SKCanvas Canvas, int Height)? window;
