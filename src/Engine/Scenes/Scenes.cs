@@ -20,6 +20,9 @@ public static class Scenes
         ? built.Name
         : null;
 
+    /// <summary>Whether this frame has loaded a scene, whose opening is then much of the frame's work.</summary>
+    public static bool HasLoadedNow => Now.LastLoad == Time.Frame;
+
     /// <summary>The first node of a type in any loaded scene, shown or not.</summary>
     public static T? Find<T>()
         where T : class => Runtime.Current.Stage.Find<T>();
@@ -71,6 +74,7 @@ public static class Scenes
         var parent = (scene.ParentScene is { } parentName ? Get(parentName) : null) ?? Now.Loaded.FirstOrDefault();
         scene.Name = name;
         Now.Loaded.Add(scene);
+        Now.LastLoad = Time.Frame;
         try
         {
             scene.Open(parent?.Scope);
@@ -182,6 +186,8 @@ public static class Scenes
         public Dictionary<string, Scene> Prepared { get; } = [];
 
         public (string Name, long Frame)? BuiltAhead { get; set; }
+
+        public long LastLoad { get; set; } = -1;
 
         /// <summary>Scenes to be loaded once their pieces are built.</summary>
         public List<(string Name, Scene Scene, TaskCompletionSource Done)> Building { get; } = [];

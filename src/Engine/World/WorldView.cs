@@ -58,8 +58,9 @@ public class WorldView : Widget
             return false;
         }
 
-        // A frame that has built a piece of a screen ahead has done its share: the rest waits for the next.
-        if (Scenes.BuiltAhead is not null)
+        // A frame that has built a piece of a screen ahead, or loaded one, has done its share: the rest waits for the
+        // next.
+        if (Scenes.BuiltAhead is not null || Scenes.HasLoadedNow)
         {
             return true;
         }
