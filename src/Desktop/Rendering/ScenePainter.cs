@@ -98,6 +98,7 @@ internal sealed class ScenePainter
     public bool Paint(
         WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1)
     {
+        hasMetNewKind = false;
         var target = smooth ? buffers.Smooth : buffers.Picture;
         if (!target.IsBand || bands == ViewBuffers.SmoothingBands)
         {
@@ -231,24 +232,40 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// Whether every surface that a frame shows can be painted onto the window now: pictures ready, and each kind in
-    /// use there, or at least in a picture, as in a view that was never rehearsed.
+    /// Whether every surface that a frame shows can be painted onto the window now: pictures ready, kinds met there.
     /// </summary>
     public bool IsReadyFor(WorldFrame frame)
     {
         foreach (ref readonly var item in frame.Items)
         {
             var material = item.Material;
-            var (kind, repeats) = (KindOf(material), material.Texture is { Repeats: true });
-            var isMet = warmed.Contains((kind, material.Blend, repeats, Drawn.Window))
-                || warmed.Contains((kind, material.Blend, repeats, Drawn.Picture));
-            if (item.InView && (!isMet || (material.Texture is { } picture && !textures.Has(picture))))
+            var use = (KindOf(material), material.Blend, material.Texture is { Repeats: true }, Drawn.Window);
+            if (item.InView && (!warmed.Contains(use) || (material.Texture is { } picture && !textures.Has(picture))))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// After a frame's picture is painted, meets on none of the window's pixels at most one kind of surface that is new
+    /// there, and none if the picture met one, as a rehearsal does: a view shown before it was rehearsed, or before its
+    /// rehearsal was done, is painted into its picture meanwhile, and onto the window once every kind is met.
+    /// </summary>
+    public void MeetOnWindow(WorldFrame frame, ViewBuffers buffers, TimeSpan patience)
+    {
+        isRehearsal = true;
+        try
+        {
+            using var nowhere = RenderTarget.InWindow(gl, SKRectI.Empty, 0);
+            _ = PaintOnto(frame, buffers, nowhere, patience);
+        }
+        finally
+        {
+            isRehearsal = false;
+        }
     }
 
     /// <summary>Links the next of the programs that every view uses: in software each takes much of a frame.</summary>

@@ -167,6 +167,13 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             var bands = wanted == Finish.Smooth && painter.IsSoftware ? ViewBuffers.SmoothingBands : 1;
             var isComplete = painter.Paint(frame, buffers, wanted == Finish.Smooth, Patience, view.Band, bands);
 
+            // A moving frame in software goes onto the window once software GL has built its code for that.
+            if (isComplete && frame is { StillFrames: 0, Background.Alpha: byte.MaxValue } && painter.IsSoftware
+                && !painter.IsReadyFor(frame))
+            {
+                painter.MeetOnWindow(frame, buffers, Patience);
+            }
+
             // The picture before stays up until the last band is drawn; a band left incomplete is drawn again.
             var isDone = isComplete && ++view.Band == bands;
             if (isDone)
