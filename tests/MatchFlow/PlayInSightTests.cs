@@ -756,6 +756,52 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// An incident's caption and its distance never lie on each other, wherever the referee comes from: with a man in
+    /// play between him and the pin, the caption slides off the man, and the distance stands clear of where it goes.
+    /// </summary>
+    [Fact]
+    public void TheCaptionAndItsDistanceStandApart()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var player = new AutoPlayer(game);
+        var (pitch, tag) = AtAnIncident(game, player);
+        var (camera, watch, zoom) = (pitch.Camera, new CoverWatch(game, pitch), pitch.Camera.Zoom);
+        var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
+        var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        var faults = new List<string>();
+
+        // The referee a little to one side beyond the pin, above it or below it, and a man of his play between them,
+        // from the pin, in pitch units.
+        foreach (var (refereeAt, manAt) in (ReadOnlySpan<(Vector2, Vector2)>)[
+            (new(0.8f, -3.8f), new(0.5f, -2.3f)), (new(-0.8f, -3.8f), new(-0.5f, -2.3f)),
+            (new(0.8f, 3.8f), new(0.5f, 2.3f)), (new(-0.8f, 3.8f), new(-0.5f, 2.3f))])
+        {
+            watch.PutRefereeAt(pin + (refereeAt * zoom));
+            var under = pin + (manAt * zoom);
+            var man = men.MinBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), under))!;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                man.KillTweens();
+                MoveTo(camera, man, under);
+                MoveTo(camera, ball, pin);
+                game.Step();
+                var (read, apart) = (pitch.Sight.SignRect(sign), pitch.Sight.SignRect(tag));
+                if (frame > FramesToClear && read.IntersectsWith(apart))
+                {
+                    faults.Add($"with the referee at {refereeAt}, the caption {read} lies on the distance {apart}");
+                    break;
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// An incident's caption is read as its pin's, and read whole, whatever the men around it: it slides off a man,
     /// the referee or the ball under it, but never further than beside the pin; where a row of men in play fills the
     /// pin's side, it stands on the other side of the pin, clear of them all. Over the referee and the ball it is

@@ -95,6 +95,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private readonly PlayInSight sight;
     private Vector2 captionOffset;
     private Vector2 slide;
+
+    // Where the caption is sliding to, from its post, on the screen in pitch units.
+    private Vector2 slideTarget;
     private Vector2 clearance;
     private float pinUp = 1;
     private int shownTenths = -1;
@@ -159,8 +162,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             clearance = (caption.Size + distanceTag.Size) / 2;
         }
 
-        distanceSign.Position = DistancePlace(line.From, point);
+        // The caption finds its place first, so that the distance stands clear of where it is and where it goes.
         SlideCaption();
+        distanceSign.Position = DistancePlace(line.From, point);
     }
 
     public void SetRadialTimer(float share)
@@ -188,7 +192,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         captionOffset = new Vector2(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
         captionPost.OnGround(captionOffset.X, 0);
         captionOffset.Y = up * CaptionHeight;
-        slide = Vector2.Zero;
+        slide = slideTarget = Vector2.Zero;
     }
 
     /// <summary>
@@ -245,6 +249,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             target = Best(inPlay.Count, about) ?? Best(first, about) ?? Best(Foremost, about) ?? Vector2.Zero;
         }
 
+        slideTarget = target;
         slide += (target - slide) * Math.Min(Time.Delta * SlidePerSecond, 1);
         captionPost.OnGround(captionOffset.X + (slide.X * turn), 0);
         caption.OnGround(0, captionOffset.Y + slide.Y);
@@ -371,8 +376,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>
-    /// 4 for a place clear of the pin and the caption, 2 more if clear of the referee and ball, and 1 more if clear of
-    /// the players, whose numbers it would hide.
+    /// 4 for a place clear of the pin and of the caption, both where it stands and where it slides to, 2 more if clear
+    /// of the referee and ball, and 1 more if clear of the players, whose numbers it would hide.
     /// </summary>
     private int Score(Vector3 place, Vector3 pin)
     {
@@ -380,7 +385,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var pinAt = camera.ToScreen(pin) / camera.Zoom;
         var half = distanceTag.Size / 2;
         var at = camera.ToScreen(place) / camera.Zoom;
-        var isClearOfPin = IsApart(at, pinAt + captionOffset, clearance)
+        var post = pinAt + (captionOffset with { X = captionOffset.X * (camera.Roll == 0 ? 1 : -1) });
+        var isClearOfPin = IsApart(at, post + slide, clearance) && IsApart(at, post + slideTarget, clearance)
             && IsApart(at, pinAt + new Vector2(0, pinUp * PinMiddle), half + PinHalf);
         var tag = SKRect.Create(
             (at.X - half.X) * camera.Zoom, (at.Y - half.Y) * camera.Zoom, half.X * 2 * camera.Zoom,
