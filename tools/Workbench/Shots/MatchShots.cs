@@ -64,6 +64,36 @@ internal sealed class MatchShots : ShotSet
             }
         })
         { Save = MidSeason },
+        new("Simulation2D-caption-slid", game =>
+        {
+            // The referee beyond the pin, a little to its side, and a man of his play between them, where the caption
+            // stood: the caption slides off the man, and the distance must stand clear of where it goes.
+            new AutoPlayer(game).PlayUntil(() => GlobalValues.IsInVarSceneOn);
+            var pitch = game.Run(1.2).Find<PitchStage>();
+            var (camera, zoom) = (pitch.Camera, pitch.Camera.Zoom);
+            var pin = camera.ToScreen(Pitch.At(game.Find<MatchMakerView>().CurrentForcedEvent!.eventOccurPositions));
+            PutReferee(game, pin + (new Vector2(0.8f, 3.8f) * zoom));
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            var under = pin + (new Vector2(0.5f, 2.3f) * zoom);
+            var man = pitch.Director.Sides.SelectMany(side => side.LiveBots)
+                .MinBy(bot => Vector2.Distance(camera.ToScreen(bot.Position), under))!;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                man.KillTweens();
+                Place(man, under);
+                Place(ball, pin);
+                game.Step();
+            }
+
+            void Place(WorldNode node, Vector2 point)
+            {
+                var way = (point - camera.ToScreen(node.Position)) / zoom * (camera.Roll == 0 ? 1 : -1);
+                node.Position += new Vector3(way.X, 0, way.Y);
+            }
+        })
+        { Save = Saves.AfterMatches(2) },
         new("Simulation2D-distance-clear", game =>
         {
             // The referee stands as far beyond a player as the player stands from the pin.
