@@ -551,6 +551,27 @@ public sealed class ReviewTests
         });
     }
 
+    /// <summary>
+    /// The hint that leads to the VAR draws a frame around its button: a tap anywhere on the button or within the
+    /// frame, its gold included, opens the VAR, as the button does when no hint is on it.
+    /// </summary>
+    [Theory]
+    [InlineData("on the button's lower edge", 3)]
+    [InlineData("between the button and its frame", -6)]
+    [InlineData("on the frame's gold", -15)]
+    public void TheLitVarButtonAnswersATapAnywhereInItsFrame(string where, float belowTheButton)
+    {
+        using var game = TestGame.Launch();
+        game.PlayUntilReview();
+        game.RunUntil(() => game.CanTap("var_first_play_btn"));
+        game.Run(2.5).Tap("var_first_play_btn");
+        game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.PositionVar));
+        var view = game.Run(2.5).Find<VarUIView>();
+        var rect = view.VarCamButton.ScreenRect;
+        game.TapAt(new Vector2(rect.MidX, rect.Top + belowTheButton));
+        Assert.True(game.Run(1.5).Find<VarUIView>().VarScreen.ActiveInTree, $"a tap {where} {rect} opened no VAR");
+    }
+
     /// <summary>Fails where the tutorial's words lie on the frame that it draws around the button.</summary>
     private static bool IsClearOfHint(TestGame game, string button)
     {

@@ -11,8 +11,28 @@ public sealed class Mirror(Widget? source = null) : Widget
     /// <summary>It answers for its source, whatever that holds.</summary>
     private protected override bool CatchesItself => true;
 
-    internal override Widget? HitTestInside(Vector2 local) =>
-        Source is { ActiveInTree: true } shown ? shown.HitTestInside(shown.ToLocal(ToScreen(local))) : null;
+    /// <summary>
+    /// How far beyond its source's edges, on the canvas, a press still reaches the source: there it lands just inside
+    /// the nearest edge.
+    /// </summary>
+    public float Reach { get; set; }
+
+    internal override Widget? HitTestInside(Vector2 local)
+    {
+        if (Source is not { ActiveInTree: true } shown)
+        {
+            return null;
+        }
+
+        var at = ToScreen(local);
+        if (Reach > 0 && shown.ScreenRect is var rect && SKRect.Inflate(rect, Reach, Reach).Contains(at.X, at.Y))
+        {
+            var inside = SKRect.Inflate(rect, -1, -1);
+            at = Vector2.Clamp(at, new Vector2(inside.Left, inside.Top), new Vector2(inside.Right, inside.Bottom));
+        }
+
+        return shown.HitTestInside(shown.ToLocal(at));
+    }
 
     internal override bool CatchesInside(Vector2 local) => HitTestInside(local) is not null;
 

@@ -93,6 +93,9 @@ public sealed class Spotlight : Widget, ILateTickable
         _realButton.Source = button ?? (Widget?)(target as Slider);
         _standInBinding = button?.HasClickEvent() == true ? _standIn.CopyButtonClickEvent(button) : null;
         _halo.Active = !step.isAlphaPanel;
+
+        // The frame drawn round a button is read as the button's: a press anywhere within it presses the button.
+        _realButton.Reach = _halo.Active && button is not null ? HaloRoom : 0;
         _hand.Active = step.showHand;
         _arrow.Active = step.showArrowPoint;
         Message.Show(step);
@@ -216,7 +219,8 @@ public sealed class Spotlight : Widget, ILateTickable
         Message.OkBtn.ActiveInTree && Message.OkBtn.ScreenRect.Contains(point.X, point.Y);
 
     private bool IsOnLit(Vector2 point) =>
-        _copy.Source is { ActiveInTree: true } lit && lit.ScreenRect.Contains(point.X, point.Y);
+        _copy.Source is { ActiveInTree: true } lit
+        && SKRect.Inflate(lit.ScreenRect, _realButton.Reach, _realButton.Reach).Contains(point.X, point.Y);
 
     private static Widget? PanelAround(Widget widget) => widget.Parent is Widget parent
         ? Skins.Panel.Equals(parent.Background) ? parent : PanelAround(parent)
