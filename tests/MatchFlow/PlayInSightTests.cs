@@ -763,11 +763,8 @@ public sealed class PlayInSightTests
     public void TheCaptionAndItsDistanceStandApart()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        var (pitch, tag) = AtAnIncident(game, player);
+        var (pitch, tag, sign, pin) = AtACaption(game);
         var (camera, watch, zoom) = (pitch.Camera, new CoverWatch(game, pitch), pitch.Camera.Zoom);
-        var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
-        var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
         var ball = pitch.Director.Ball;
         ball.KillTween();
         ball.Detach();
@@ -819,11 +816,8 @@ public sealed class PlayInSightTests
         // Beyond its own half, how far the caption's middle may stand from the pin across the screen, in pitch units.
         const float ByThePin = 1.8f;
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var player = new AutoPlayer(game);
-        var (pitch, tag) = AtAnIncident(game, player);
+        var (pitch, tag, sign, pin) = AtACaption(game);
         var (camera, watch, zoom) = (pitch.Camera, new CoverWatch(game, pitch), pitch.Camera.Zoom);
-        var pin = camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
-        var sign = Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag);
         var label = sign.FindAll<Label>().First();
         var middle = PitchMiddle(pitch.Sight.SignRect(sign)) with { X = pin.X };
 
@@ -1239,6 +1233,15 @@ public sealed class PlayInSightTests
         player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
         var pitch = game.Run(1.2).Find<PitchStage>();
         return (pitch, Signs(pitch).Single(sign => sign.FindAll<Label>().FirstOrDefault()?.Text.EndsWith('m') == true));
+    }
+
+    /// <summary>At an incident: its distance, its caption, and its point on the canvas.</summary>
+    private static (PitchStage Pitch, FlatWidget Distance, FlatWidget Caption, Vector2 Pin) AtACaption(TestGame game)
+    {
+        var player = new AutoPlayer(game);
+        var (pitch, tag) = AtAnIncident(game, player);
+        var pin = pitch.Camera.ToScreen(Pitch.At(player.Match!.CurrentForcedEvent!.eventOccurPositions));
+        return (pitch, tag, Signs(pitch).Where(IsIncidentSign).First(sign => sign != tag), pin);
     }
 
     private static IEnumerable<FlatWidget> Signs(PitchStage pitch) =>
