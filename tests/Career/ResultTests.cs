@@ -18,6 +18,35 @@ public sealed class ResultTests
         Assert.Equal((66, GameContext.MainMenu), (game.Data.CurrentPiggyBankValue, game.Context));
     }
 
+    /// <summary>
+    /// Next comes late on purpose, into a place left empty for it: a press already down there when it comes, and a tap
+    /// the moment it comes, are not taken for it.
+    /// </summary>
+    [Fact]
+    public void APressBegunBeforeNextAppearsIsNotTakenForIt()
+    {
+        Vector2 place;
+        using (var first = AtSuccess())
+        {
+            var shown = first.Find<SuccessView>().NextBtn;
+            first.RunUntil(() => shown.ActiveInTree, 3);
+            place = first.Run(0.5).PointOn(shown)!.Value;
+        }
+
+        using var game = AtSuccess();
+        var view = game.Find<SuccessView>();
+        Input.SendPointerDown(place);
+        game.RunUntil(() => view.NextBtn.ActiveInTree, 3);
+        game.Run(Button.SettleTime);
+        Input.SendPointerUp(place);
+        game.Run(0.2);
+        Assert.Equal((StartingGold, GameContext.Success), (game.Data.GoldCount, game.Context));
+
+        game.Run(Button.SettleTime + 0.1);
+        game.TapAt(place);
+        Assert.Equal((StartingGold + 22, GameContext.MainMenu), (game.Data.GoldCount, game.Context));
+    }
+
     [Fact]
     public void ATapAsNextAppearsStartsNoVideoBesideIt()
     {
