@@ -6,7 +6,9 @@ namespace Vesk.Game.MatchFlow;
 /// <summary>Everything beyond the grass: boards, two tiers of fans, the roof with its floodlights, the sky.</summary>
 public sealed class Stands : WorldNode
 {
-    private const float BoardHeight = 1;
+    /// <summary>The height of the boards round the pitch, and of the dark cap along their top.</summary>
+    public const float BoardHeight = 1;
+    public const float BoardCapHeight = 0.05f;
     private const float SeatMetres = 0.62f;
     private const float RoofOut = 25;
     private const float RoofUp = 25;
@@ -83,7 +85,7 @@ public sealed class Stands : WorldNode
     private static Mesh BuildStructure()
     {
         var mesh = new MeshBuilder()
-            .Band(new(RunOff, BoardHeight, Night), new(RunOff + 0.25f, BoardHeight + 0.05f, Night))
+            .Band(new(RunOff, BoardHeight, Night), new(RunOff + 0.25f, BoardHeight + BoardCapHeight, Night))
             .Band(new(RunOff, 0.02f, Night), new(LowerFoot.Out, 0.02f, Night))
             .Band(LowerFoot with { Up = 0, Color = Night }, LowerFoot with { Color = Steel })
             .Band(LowerFoot with { Color = Concrete }, LowerTop with { Color = Night })
