@@ -120,8 +120,8 @@ public class WinterTests
     }
 
     /// <summary>
-    /// The first gift comes up with the review's buttons, clear of them on either screen, and a tap of a burst aimed
-    /// elsewhere does not take it.
+    /// The first gift comes up with the review's buttons, clear of them on either screen, in the row of the counters
+    /// beside the tree rather than over the play, and a tap of a burst aimed elsewhere does not take it.
     /// </summary>
     [Fact]
     public void TheFirstGiftLiesClearOfTheReviewsButtonsAndTakesNoTapOfABurst()
@@ -148,6 +148,10 @@ public class WinterTests
                 button.ScreenRect.IntersectsWith(gifts.FirstGift.ScreenRect)
                 || button.ScreenRect.IntersectsWith(gifts.GiftTag.ScreenRect),
                 $"{button.Id} lies under the gift"));
+            var (gift, tree) = (gifts.FirstGift.ScreenRect, gifts.TreeBtn.ScreenRect);
+            Assert.True(
+                Math.Abs(gift.MidY - tree.MidY) < tree.Height / 2 && gift.Right < tree.Left,
+                $"the gift at {gift} stands away from the tree at {tree}");
         }
     }
 

@@ -8,8 +8,11 @@ public sealed class ChristmasBoxClick : WorldNode
     private const float ShrinkDelay = 0.15f;
     private const float OutlineWidth = 2;
 
-    /// <summary>The box is tiny and close to the lens, so that no player can stand in front of it.</summary>
-    private const float ModelScale = 0.034f;
+    /// <summary>
+    /// The box is tiny and close to the lens, so that no player can stand in front of it, and as large as the target
+    /// that takes its taps.
+    /// </summary>
+    private const float ModelScale = 0.034f * ReviewGiftsView.GiftSize / 170;
 
     /// <summary>Half the height of the picture at the box's depth, which keeps its size whatever the zoom.</summary>
     private const float HalfView = 0.56f;

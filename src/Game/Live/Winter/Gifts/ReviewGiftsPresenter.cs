@@ -41,7 +41,6 @@ public sealed class ReviewGiftsPresenter(ReviewGiftsView view, VarUIView review,
         }
 
         view.FirstGift.Active = isGiftShown;
-        view.PlaceGift(isOnVarScreen);
         Offer(isShown ? review.TimelineManager.Camera : null);
         view.BoxTarget.Active = view.Box.IsOffered;
         if (view.Box.IsOffered)

@@ -3,7 +3,14 @@ namespace Vesk.Game.Live;
 /// <summary>The winter's corner of a review: the tree that opens its screen, and the gift that feeds it.</summary>
 public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
 {
-    private const float GiftSize = 170;
+    /// <summary>
+    /// The size of a counter at the top: the gift stands in the row of the screen's counters, beside the tree it
+    /// feeds, and lies neither over the play in the picture nor beside the buttons below that the player is busy with.
+    /// </summary>
+    public const float GiftSize = 96;
+
+    /// <summary>The tree's row, under the gold's.</summary>
+    private const float TreeTop = 144;
 
     /// <summary>How long the gift's words stay before they give way to the replay, and how long they take.</summary>
     private const float WordsTime = 3;
@@ -16,11 +23,14 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     public ReviewGiftsView(WorldView picture)
     {
         Box = picture.World.Add(new ChristmasBoxClick(picture, this));
-        BoxTarget.Add(Kit.Icon("hand", 72).Floating(Anchor.BottomRight, 36, -8).Bobbing());
+        BoxTarget.Add(Kit.Icon("hand", 48).Floating(Anchor.BottomRight, 24, -6).Bobbing());
         FirstGift.Add(GiftTag);
         spot = Kit.Stack(BoxTarget, FirstGift).Sized(GiftSize);
-        TreeBtn.With(Alert).At(Anchor.TopRight).Margined(Kit.Margin - 8, 144);
-        Add(TreeBtn, spot, flyingGift, collectedParticle);
+        TreeBtn.With(Alert);
+        Add(
+            Kit.Row(spot, TreeBtn).Spaced(16).At(Anchor.TopRight).Margined(Kit.Margin - 8, TreeTop),
+            flyingGift,
+            collectedParticle);
     }
 
     public LiveCounter TreeBtn { get; } = new(ResourceType.ChristmasTree) { ShowsState = true, Active = false };
@@ -39,26 +49,17 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     /// </summary>
     public Button FirstGift { get; } =
         new Button { WaitsForTappingToStop = true }
-            .With(Kit.Rays(300), Kit.Icon("gift", GiftSize).Pulsing(1.1f))
+            .With(Kit.Rays(170), Kit.Icon("gift", GiftSize).Pulsing(1.1f))
             .Hidden();
 
     /// <summary>
-    /// Beside the gift, or under it at the top, where the tree's counter stands to its right. A dark rim keeps it
-    /// apart from the grass, which is near its own colour.
+    /// Under the gift and clear of the tree, for the moment that it comes. A dark rim keeps it apart from what lies
+    /// behind.
     /// </summary>
     public Label GiftTag { get; } = Kit.Tag(WinterTexts.FirstGift, Accent.Reward)
         .On(Accent.Reward.Flat().Outlined(Palette.Night, 5))
         .Wide(300)
-        .Floating(Anchor.Left, GiftSize, -16);
-
-    /// <summary>Replays keep the action out of the picture's top and bottom; the gift takes the free one.</summary>
-    public void PlaceGift(bool isOnVarScreen)
-    {
-        _ = isOnVarScreen
-            ? spot.At(Anchor.Top).Margined(0, 56)
-            : spot.At(Anchor.BottomLeft).Margined(110, 336);
-        _ = isOnVarScreen ? GiftTag.Floating(Anchor.Bottom, 0, -32) : GiftTag.Floating(Anchor.Left, GiftSize, -16);
-    }
+        .Floating(Anchor.BottomRight, 0, -32);
 
     /// <summary>
     /// The gift comes with its words, which then give way: no place in a replay is sure to be clear of the grass and
