@@ -73,9 +73,9 @@ public sealed class OnboardingTests
     }
 
     /// <summary>
-    /// While the first fixture is lit, a tap on the bottom bar or on a side button opens nothing and is answered by the
-    /// hint, as a tap on the dimmed screen is; a tap on a control also says that it is locked, with a padlock on it
-    /// and a toast. A tap on the bare dimming says nothing more than the hint.
+    /// While the first fixture is lit, the named controls under the dimming wear a padlock before any tap, and a tap on
+    /// one opens nothing: it is answered by the hint, as a tap on the dimmed screen is, and a toast that says when home
+    /// opens. A tap on the bare dimming says nothing more than the hint.
     /// </summary>
     [Fact]
     public void TapsElsewhereWhileTheFirstFixtureIsLitAreAnsweredByTheHint()
@@ -85,21 +85,25 @@ public sealed class OnboardingTests
         game.Run(1);
         var toasts = new List<string>();
         VeskBus.Subscribe<string>(IGEvents.SEND_INGAME_NOTI, toasts.Add);
-        var (daily, spotlight) = (game.Find<MainMenuView>().DailyLogin, game.Shown<Spotlight>().Single());
-        string locked = GatingTexts.Locked;
+        var (home, bar) = (game.Find<MainMenuView>(), game.Find<NavigationView>());
+        var spotlight = game.Shown<Spotlight>().Single();
+        var (daily, shop, missions) = (home.DailyLogin, bar[NavigationTab.Shop], bar[NavigationTab.Missions]);
+        Assert.Superset(new HashSet<Button>([daily, shop, missions, home.NoAds]), spotlight.Shut.ToHashSet());
+        Assert.DoesNotContain(spotlight.Lit, spotlight.Shut);
+        string opens = GatingTexts.PlayToUnlock.With(1);
+
+        Assert.All(spotlight.Shut, shut => Assert.True(((IShutForNow)shut).IsShutForNow));
 
         game.TapAt(daily.ScreenPosition);
-        Assert.True(game.Run(0.3).Shows(locked));
-        var padlock = spotlight.Padlock.ScreenPosition;
-        Assert.True(spotlight.Padlock.ActiveInTree && daily.ScreenRect.Contains(padlock.X, padlock.Y));
-        game.TapAt(game.Find<NavigationView>()[NavigationTab.Shop].ScreenPosition);
-        game.TapAt(game.Find<MainMenuView>().NoAds.ScreenPosition);
+        Assert.True(game.Run(0.3).Shows(opens));
+        game.TapAt(shop.ScreenPosition);
+        game.TapAt(home.NoAds.ScreenPosition);
         game.TapAt(new Vector2(100, 520));
         game.Run(1.5);
 
         Assert.Equal(4, spotlight.Nudges);
-        Assert.Equal([locked, locked, locked], toasts);
-        Assert.True(spotlight.Padlock.AlphaInTree == 0, "the padlock goes again");
+        Assert.Equal([opens, opens, opens], toasts);
+        Assert.True(daily.IsShutForNow && shop.IsShutForNow);
         Assert.False(game.IsOpen(GameContext.ShopPanel) || game.IsOpen(GameContext.IAPTicketNoadsPopup)
             || game.IsOpen(GameContext.DailyLoginPopup));
     }

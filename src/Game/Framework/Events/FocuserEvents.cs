@@ -19,6 +19,9 @@ public static class FocuserEvents
         public Widget? targetRectTransform { get; set; }
         public Button? btn { get; set; }
         public float delayDuration { get; set; } = 0.6f;
+
+        /// <summary>What a tap on a control that the step keeps shut says of when it opens; else "Locked".</summary>
+        public Phrase? shutUntil { get; set; }
     }
 
     /// <summary>Closes the step on show, if any.</summary>

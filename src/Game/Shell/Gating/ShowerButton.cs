@@ -1,12 +1,13 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>A menu button. While locked it is grey and padlocked, and names the match from which it opens.</summary>
-public class ShowerButton : Button
+public class ShowerButton : Button, IShutForNow
 {
     private readonly Picture _padlock = Kit.Icon("lock", 64).Floating(Anchor.TopRight, 14, 14).Hidden();
     private readonly Label _badge = Kit.Badge().Hidden();
     private readonly Picture _tick = Kit.Icon("check", 64).Floating(Anchor.BottomRight, 10, -10).Hidden();
     private int _unlockLevel;
+    private bool _isShutForNow;
 
     public ShowerButton(string icon)
     {
@@ -22,11 +23,23 @@ public class ShowerButton : Button
 
     public bool IsActive { get; set; } = true;
 
+    public bool CouldOpen => IsActive;
+
+    public bool IsShutForNow
+    {
+        get => _isShutForNow;
+        set
+        {
+            _isShutForNow = value;
+            Icon.Grey = _padlock.Active = value || !IsActive;
+        }
+    }
+
     public void SetButton(bool state, int unlockLevel, LiveText labelStr)
     {
         IsActive = state;
         _unlockLevel = unlockLevel;
-        Icon.Grey = _padlock.Active = !state;
+        Icon.Grey = _padlock.Active = !state || _isShutForNow;
         Label.Color = state ? Palette.White : Palette.Muted;
         SetLabel(labelStr);
     }

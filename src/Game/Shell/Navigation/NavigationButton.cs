@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>One tab of the bottom bar. The chosen one stands up out of it.</summary>
-public sealed class NavigationButton : Button
+public sealed class NavigationButton : Button, IShutForNow
 {
     /// <summary>How far the chosen tab stands up out of the bar.</summary>
     public const float Rise = 40;
@@ -20,6 +20,9 @@ public sealed class NavigationButton : Button
     private readonly Picture _padlock = Kit.Icon("lock", 56).Floating(Anchor.BottomRight, 20, -2).Hidden();
     private readonly Picture _icon;
     private readonly Label _name = Kit.Small().FontSize(32).At(Anchor.Bottom, 0, 20).Margined(8, 0);
+    private bool _isLocked;
+    private bool _isChosen;
+    private bool _isShutForNow;
 
     public NavigationButton(string icon, Phrase name)
     {
@@ -34,6 +37,18 @@ public sealed class NavigationButton : Button
 
     private Widget Picture { get; }
 
+    public bool CouldOpen => !_isLocked && !_isChosen;
+
+    public bool IsShutForNow
+    {
+        get => _isShutForNow;
+        set
+        {
+            _isShutForNow = value;
+            _icon.Grey = _padlock.Active = value || _isLocked;
+        }
+    }
+
     public void SetWinter(bool isWinter)
     {
         _plate.Background = isWinter ? WinterPlate : Plate;
@@ -42,12 +57,14 @@ public sealed class NavigationButton : Button
 
     public void SetLock(bool isLocked, Phrase name)
     {
-        _icon.Grey = _padlock.Active = isLocked;
+        _isLocked = isLocked;
+        _icon.Grey = _padlock.Active = isLocked || _isShutForNow;
         _name.Caption = name;
     }
 
     public void SetChosen(bool isChosen)
     {
+        _isChosen = isChosen;
         _name.Color = isChosen ? Palette.White : Palette.Muted;
         _plate.KillTweens();
         Picture.KillTweens();

@@ -225,6 +225,9 @@ public sealed class NavigationPresenter(NavigationView view, IBannerSpace? banne
                 targetRectTransform = firstFixture,
                 btn = firstFixture,
                 delayDuration = RoadmapTutorialDelay,
+
+                // Home opens as soon as the first match is played.
+                shutUntil = GatingTexts.PlayToUnlock.With(1),
             });
         }
     });

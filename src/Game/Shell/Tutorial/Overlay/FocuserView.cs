@@ -37,7 +37,7 @@ public sealed class FocuserView : RegisterModule<FocuserPresenter>
         else
         {
             _fakePanel.Active = !step.letsTapsThrough && !step.closesOnTapElsewhere;
-            _spotlight.Show(step, TargetOf(request)!, request.btn);
+            _spotlight.Show(step, TargetOf(request)!, request.btn, request.shutUntil);
 
             // A tap held back while the step was on its way is answered as soon as it shows.
             if (_fakePanel.Active && Input.PointerPressedAt > _heldAt)

@@ -43,9 +43,11 @@ public sealed class Spotlight : Widget, ILateTickable
     private const float PadlockInset = 24;
     private const float PadlockTime = 1;
 
+    /// <summary>How often, in seconds, the controls kept shut are looked for again, as a screen may rebuild.</summary>
+    private const float LookForShutAgain = 0.5f;
+
     /// <summary>Light enough to follow a replay through.</summary>
     private const float Dimming = 0.66f;
-
 
     private static readonly Box Halo = new Box(SKColors.Empty, HaloCorner).Outlined(Palette.Gold, 8);
 
@@ -67,6 +69,9 @@ public sealed class Spotlight : Widget, ILateTickable
     private Vector2 _size;
     private (Vector2 Centre, Vector2 Size, Vector2 Message) _handFor;
     private Vector2 _handFromCentre;
+    private Phrase? _shutUntil;
+    private float _shutLookedAt = float.NegativeInfinity;
+    private readonly List<Button> _shut = [];
 
     public Spotlight()
     {
@@ -84,9 +89,16 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>The control that the step is about.</summary>
     public Widget? Lit => _copy.Source;
 
-    public void Show(TutorialData step, Widget target, Button? button)
+    /// <summary>The controls under the dimming that show a padlock while the step keeps them shut.</summary>
+    public IReadOnlyList<Button> Shut => _shut;
+
+    /// <param name="shutUntil">What a tap on a control that the step keeps shut says of when it opens.</param>
+    public void Show(TutorialData step, Widget target, Button? button, Phrase? shutUntil = null)
     {
         _step = step;
+        _shutUntil = shutUntil;
+        _shutLookedAt = float.NegativeInfinity;
+        ClearShut();
         _copy.Source = target;
         _laidOver.Source = LaidOver.Of(target);
         _panel = PanelAround(target);
@@ -127,6 +139,8 @@ public sealed class Spotlight : Widget, ILateTickable
             SayItIsShut(Input.Pointer);
         }
 
+        MarkShut();
+
         // A screen may rebuild itself under the overlay; the player must still have something to press.
         _standIn.Active = _standInBinding is not null && _realButton.Source is not { ActiveInTree: true };
         _standIn.Sized(_size.X, _size.Y).Position = _centre;
@@ -144,6 +158,7 @@ public sealed class Spotlight : Widget, ILateTickable
         this.KillTweens();
         _standInBinding?.Dispose();
         _copy.Source = _realButton.Source = _panel = null;
+        ClearShut();
     }
 
     protected override void OnDraw(Painter painter)
@@ -192,13 +207,58 @@ public sealed class Spotlight : Widget, ILateTickable
             return;
         }
 
-        Toasts.Show(GatingTexts.Locked);
+        Toasts.Show(_shutUntil ?? GatingTexts.Locked);
+        if (control is IShutForNow { IsShutForNow: true })
+        {
+            return;
+        }
+
         Padlock.KillTweens();
         var corner = (control.ScreenSize / 2) - new Vector2(PadlockInset);
         Padlock.Position = control.ScreenPosition - ScreenUtils.GetCenterOfScreen() + corner;
         (Padlock.Active, Padlock.Alpha) = (true, 1);
         Padlock.PopIn(duration: 0.25f);
         Padlock.FadeTo(0, 0.3f).After(PadlockTime);
+    }
+
+    /// <summary>
+    /// While the step holds taps, each named control under the dimming (a tab, a side button of home) wears its
+    /// padlock, as a locked one does, so that it is seen to be shut before it is tapped.
+    /// </summary>
+    private void MarkShut()
+    {
+        if (!IsHoldingTaps || Parent is not Widget overlay)
+        {
+            ClearShut();
+            return;
+        }
+
+        if (Time.Unscaled - _shutLookedAt < LookForShutAgain)
+        {
+            return;
+        }
+
+        _shutLookedAt = Time.Unscaled;
+        var lit = _copy.Source;
+        foreach (var control in Runtime.Current.Stage.FindAll<Button>())
+        {
+            if (control is IShutForNow { CouldOpen: true, IsShutForNow: false } shut && control.ActiveInTree
+                && !control.IsUnder(overlay) && (lit is null || (!lit.IsUnder(control) && !control.IsUnder(lit))))
+            {
+                shut.IsShutForNow = true;
+                _shut.Add(control);
+            }
+        }
+    }
+
+    private void ClearShut()
+    {
+        foreach (var control in _shut)
+        {
+            ((IShutForNow)control).IsShutForNow = false;
+        }
+
+        _shut.Clear();
     }
 
     /// <summary>The control that a tap would reach, were the overlay not there.</summary>
