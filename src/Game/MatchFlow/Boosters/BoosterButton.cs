@@ -21,9 +21,15 @@ public sealed class BoosterButton : Column
         Duration = seconds;
         UnlockLevel = unlockLevel;
         IsLocked = DataView.Data.CurrentLevel < unlockLevel;
-        _icon = Kit.Icon(IsLocked ? "lock" : booster.Icon, IsLocked ? 76 : 96);
+
+        // A locked booster still shows what it is, greyed and with a padlock on its corner, as its label says only
+        // the match from which it is open.
+        _icon = Kit.Icon(booster.Icon, 96);
         _slider = Kit.Stack(_ring.Sized(104), Kit.Stack(_secondsLeft).Sized(80).On(Skins.Pill)).Hidden();
-        Btn = Kit.Tappable(_icon, _slider, _stock, _plus).On(Accent.Quiet.Raised(28, 8)).Sized(Side).Padded(0, 0, 0, 8);
+        Widget padlock = Kit.Icon("lock", 60).Floating(Anchor.TopRight, 10, 10);
+        padlock.Active = IsLocked;
+        Btn = Kit.Tappable(_icon, _slider, _stock, _plus, padlock)
+            .On(Accent.Quiet.Raised(28, 8)).Sized(Side).Padded(0, 0, 0, 8);
         var title = Kit.Small(IsLocked ? GatingTexts.OpenFrom(unlockLevel) : booster.Name).FontSize(28);
         this.Spaced(4).Wide(Side + 24).With(Btn, title.Colored(Palette.Muted));
         SetState();
