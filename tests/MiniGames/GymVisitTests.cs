@@ -256,7 +256,12 @@ public class GymVisitTests
         Assert.True(game.IsOpen(GameContext.GymPopup));
         Assert.Equal([0.65f, 0.52f, 0.645f], game.Shown<GymStatBar>().Select(bar => bar.Share));
 
+        // The offer's cross is the only one on that corner while it shows.
+        var close = game.Find<GymPopUpView>().ExitPopupButton;
+        game.Run(0.5);
+        Assert.False(close.ActiveInTree);
         Popups.Hide(GameContext.IAPBoosterLitePopup);
+        Assert.True(game.Run(1).CanTap("gym_popup_close_btn"));
         ResourceManager.Booster = 1;
         game.Tap("gym_popup_booster_btn");
         Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));

@@ -1,7 +1,7 @@
 namespace Vesk.Game.GYM;
 
 /// <summary>Offers training before a match: the referee acts out each stat in turn, above their bars.</summary>
-public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
+public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>, ILateTickable
 {
     private const float SlideSeconds = 1;
     private const float FillSeconds = 0.6f;
@@ -40,6 +40,12 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>
     public Button ExitPopupButton { get; }
 
     public override Button[] CloseButtons => [];
+
+    /// <summary>
+    /// The drinks' offer, which the booster opens when there is none, stands over this popup with its close button on
+    /// the same corner: this one's is put away until the offer goes, so that two crosses never lie on each other.
+    /// </summary>
+    public void LateTick() => ExitPopupButton.Active = !VeskContext.IsContextExist(GameContext.IAPBoosterLitePopup);
 
     public void SetStats()
     {
