@@ -278,6 +278,7 @@ public class GymVisitTests
         Assert.True(game.IsOpen(GameContext.GymPopup));
         Assert.False(game.CanTap("gym_popup_close_btn"));
         game.RunUntil(() => !game.IsOpen(GameContext.GymPopup), 1, "the card gone");
+        Assert.True(game.Run(0.3).Shows(NavigationTexts.StatsFull), "the match says what the drink did");
         game.Tap("2d_whistle_ui_btn");
     }
 

@@ -42,6 +42,12 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
         ReturnToMatch();
     }
 
+    private static async Task ReturnFilledAsync()
+    {
+        await HideAndReturnToMatch();
+        Toasts.Show(NavigationTexts.StatsFull);
+    }
+
     private void OnExitBtnClick()
     {
         if (!isClosed)
@@ -64,11 +70,12 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
             return;
         }
 
-        // The bars fill before the player's eyes, and only then does the match go on, so the drink is seen to work.
+        // The bars fill before the player's eyes, and only then does the match go on, where a toast says the stats are
+        // full, so the drink is seen to work.
         isClosed = true;
         ResourceManager.Booster--;
         DataView.Data.refereeStat.Maximize();
-        view.FillStats().OnComplete(() => HideAndReturnToMatch().Forget());
+        view.FillStats().OnComplete(() => ReturnFilledAsync().Forget());
     }
 
     private void OnGotoGymButtonClicked()
