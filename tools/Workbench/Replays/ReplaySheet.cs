@@ -332,9 +332,10 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     /// <summary>
     /// Where each player stands at the deciding moment, on the map's pitch (the goal line attacked at 0, the attack
-    /// towards +x), with his shirt's colour, and the ball last.
+    /// towards +x), with the colour of the shirt he wears in the pictures, and the ball last. A keeper is marked as
+    /// one, so that nobody counts him among the outfield players between the ball and the goal.
     /// </summary>
-    private (SKPoint At, SKColor Color)[] PlacesAtTheMoment()
+    private (SKPoint At, SKColor Color, bool IsKeeper)[] PlacesAtTheMoment()
     {
         var turn = record.whichTeamHasBall == Team.TeamUp ? -1 : 1;
         SKPoint OnMap(Vector3 world) => new(turn * world.Z - Field.Length / 2, turn * world.X);
@@ -342,13 +343,14 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var players = replay.Actors.Select((actor, index) =>
         {
             replay.Pose(index, replay.DecidingTime, body);
-            return (OnMap(body.Hips), ReplayStudio.ColorOf(actor.Team));
+            return (OnMap(body.Hips), ReplayStudio.ShirtOf(actor), actor.IsKeeper);
         });
-        return [.. players, (OnMap(replay.Ball(replay.DecidingTime).Position), SKColors.White)];
+        return [.. players, (OnMap(replay.Ball(replay.DecidingTime).Position), SKColors.White, false)];
     }
 
+    /// <summary>Players as dots, a keeper as a square in his own shirt, and the ball as a small dot.</summary>
     private static void DrawPlaces(
-        SKCanvas canvas, SKRect metres, SKRect at, (SKPoint At, SKColor Color)[] places, float radius)
+        SKCanvas canvas, SKRect metres, SKRect at, (SKPoint At, SKColor Color, bool IsKeeper)[] places, float radius)
     {
         canvas.Save();
         canvas.ClipRect(at);
@@ -357,11 +359,19 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         canvas.Translate(-metres.Left, -metres.Top);
         using var fill = new SKPaint { IsAntialias = true };
         using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = radius * 0.35f };
-        foreach (var (index, (place, color)) in places.Index())
+        foreach (var (index, (place, color, isKeeper)) in places.Index())
         {
             var isBall = index == places.Length - 1;
             var size = isBall ? radius * 0.6f : radius;
             (fill.Color, edge.Color) = (color, isBall ? SKColors.Black : SKColors.White);
+            if (isKeeper)
+            {
+                var square = SKRect.Create(place.X - size, place.Y - size, 2 * size, 2 * size);
+                canvas.DrawRect(square, fill);
+                canvas.DrawRect(square, edge);
+                continue;
+            }
+
             canvas.DrawCircle(place, size, fill);
             canvas.DrawCircle(place, size, edge);
         }

@@ -23,6 +23,10 @@ public sealed class ReplayStudio
 
     public static SKColor ColorOf(Team team) => KitOf(team).Shirt;
 
+    /// <summary>The shirt that a man wears in the pictures: a keeper's is neither side's.</summary>
+    public static SKColor ShirtOf(ReplayActor actor) =>
+        actor.Look(KitOf(actor.Team), KitOf(actor.Team.Opposite())).Kit.Shirt;
+
     public static int NumberOf(ForceEventUpdated.PlayerEventData player) => player.playerPosition + 2;
 
     public Skeleton BodyOf(int actor) => figures[actor].Skeleton;
