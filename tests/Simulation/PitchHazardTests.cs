@@ -157,11 +157,11 @@ public sealed class PitchHazardTests
         Assert.NotEmpty(sprites);
 
         // Beside it, over it and under it on the screen, where his figure, his bars or the room round him would lie
-        // over it; and then on it.
+        // over it; and then on it. Long enough at each that it is back from giving way to the men kept off it.
         Vector3[] byIt = [new(1.3f, 0, 0), new(-1.3f, 0, 0), new(0, 0, 1.3f), new(0, 0, -1.3f), new(0, 0, -1.9f)];
         foreach (var offset in byIt)
         {
-            for (var frame = 0; frame < 12; frame++)
+            for (var frame = 0; frame < 24; frame++)
             {
                 rig.Referee.Position = whistle + offset;
                 KeepMenOff(whistle);
@@ -193,6 +193,46 @@ public sealed class PitchHazardTests
                     man.Position = point + (Vector3.Normalize(away with { Y = 0 } + Vector3.UnitX * 0.01f) * 3);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// A whistle that comes up while the referee stands by the stick is never laid under it, nor off the window: the
+    /// player sees it while steering and reaches it without running under the thumb. It stays as far from him.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWhistleComesUpInSightAndClearOfTheStick(int seed)
+    {
+        using var rig = new PitchRig(seed, save => (save.IsSeasonPassActive, save.CurrentLevel) = (true, 20));
+        var view = rig.Stage.Find<PassWhistleView>()!;
+        rig.Game.Step();
+        var ring = PlayInSight.ScreenRect(rig.Stage.Joystick.Ring);
+        var window = SKRect.Create(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        var camera = rig.Stage.Camera;
+        var underStick = Enumerable.Range(0, 111 * 161).Select(i => Pitch.At(i % 111 / 10f, i / 111 / 10f))
+            .MinBy(point => Vector2.Distance(camera.ToScreen(point), new Vector2(ring.MidX, ring.MidY)));
+
+        // Round the stick, each whistle from another side of it.
+        for (var whistle = 0; whistle < 4; whistle++)
+        {
+            var way = float.DegreesToRadians((whistle * 90) + (seed * 30));
+            var stand = Pitch.Clamp(underStick + (Pitch.At(MathF.Cos(way), MathF.Sin(way)) * 4));
+            rig.Game.RunUntil(() =>
+            {
+                rig.Referee.Position = stand;
+                return view.Whistle is not null;
+            }, 40);
+
+            var at = view.Whistle!.Value;
+            var (middle, reach) = (camera.ToScreen(at), 0.62f * camera.Zoom);
+            var disc = new SKRect(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach);
+            Assert.False(disc.IntersectsWith(ring), $"the whistle at {at} lies on the stick {ring}, from {stand}");
+            Assert.True(window.Contains(disc), $"the whistle at {at} is cut off by the window's edge");
+            Assert.InRange(Vector2.Distance(new(at.X, at.Z), new(stand.X, stand.Z)), 0, 6.01f);
+            rig.Game.RunUntil(() => view.Whistle is null, 6);
         }
     }
 

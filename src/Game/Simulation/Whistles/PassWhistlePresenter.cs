@@ -8,6 +8,9 @@ public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITi
     private const int NearestDrop = 5;
     private const int FarthestDrop = 6;
 
+    /// <summary>How many ways round the referee a whistle may be turned to stand in sight.</summary>
+    private const int Turns = 16;
+
     private static readonly MinMax LimitsX = new(0.7f, 10.2f);
     private static readonly MinMax LimitsZ = new(0.7f, 15.2f);
     private readonly TweenGroup leadIn = new();
@@ -57,12 +60,45 @@ public sealed class PassWhistlePresenter(PassWhistleView view) : IStartable, ITi
     {
         inLevelWhistleTimes.RemoveAt(0);
         var direction = Pitch.Normalized(Pitch.At(Rng.InsideUnitCircle()));
-        var point = view.Referee.Position + (direction * Rng.Range(NearestDrop, FarthestDrop + 1));
-        view.Show(Pitch.At(LimitsX.Clamp(point.X), LimitsZ.Clamp(point.Z)));
+        var distance = Rng.Range(NearestDrop, FarthestDrop + 1);
+        view.Show(InSight(direction, distance));
         view.SetRadialTimer(1);
         timeLeft = DataView.Data.PassDuration;
         leadIn.Kill();
         leadIn.After(LeadIn, () => isCatchable = true);
+    }
+
+    /// <summary>
+    /// The drawn place, or where that lies under the stick or off the window, the first place as far from the referee
+    /// that does not, turning the way round him a step at a time; where none does, the drawn place.
+    /// </summary>
+    private Vector3 InSight(Vector3 direction, int distance)
+    {
+        if (direction == Vector3.Zero)
+        {
+            return Place(direction);
+        }
+
+        for (var step = 0; step < Turns; step++)
+        {
+            // Nearest the drawn way first, one side and then the other.
+            var degrees = 360f / Turns * ((step + 1) / 2) * (step % 2 == 0 ? 1 : -1);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            var turned = Vector2.Transform(new Vector2(direction.X, direction.Z), turn);
+            var place = Place(Pitch.At(turned));
+            if (view.IsInSight(place))
+            {
+                return place;
+            }
+        }
+
+        return Place(direction);
+
+        Vector3 Place(Vector3 way)
+        {
+            var point = view.Referee.Position + (way * distance);
+            return Pitch.At(LimitsX.Clamp(point.X), LimitsZ.Clamp(point.Z));
+        }
     }
 
     private void CountDown()

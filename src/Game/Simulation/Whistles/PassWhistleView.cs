@@ -5,8 +5,13 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
 {
     private readonly FlatCamera camera;
     private readonly FlatBillboard whistleObject;
+    private readonly Joystick stick;
+    private readonly PlayInSight sight;
     /// <summary>As far as its disc reaches from its middle, in pitch units.</summary>
     private const float DiscReach = 0.62f;
+
+    /// <summary>The room a whistle leaves about the stick's ring, on the canvas.</summary>
+    private const float StickRoom = 40;
 
     /// <summary>
     /// Beneath the referee and the ball, so that it never hides them and need not clear out as he comes: gone from
@@ -18,7 +23,7 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
 
     public PassWhistleView(PitchStage stage)
     {
-        (camera, Referee) = (stage.Camera, stage.Referee);
+        (camera, Referee, stick, sight) = (stage.Camera, stage.Referee, stage.Joystick, stage.Sight);
         var rays = PitchArt.Sprite(Skins.Rays, 2.8f, PitchOrder.Marks, Palette.Gold.Lighter(0.4f));
         rays.Animate(() => 0f, turn => rays.Headed(turn), 360, 9).Eased(Ease.Linear).Loop();
         whistleObject = stage.World.Add(PitchArt.Upright(
@@ -48,6 +53,19 @@ public sealed class PassWhistleView : RegisterModule<PassWhistlePresenter>
 
     /// <summary>Where the whistle lies, or null while there is none.</summary>
     public Vector3? Whistle => whistleObject.Active ? whistleObject.Position : null;
+
+    /// <summary>
+    /// Whether a whistle at <paramref name="point"/> would stand whole in the window and clear of the stick, with
+    /// room about it, so that the player sees it while steering and reaches it without running under the thumb.
+    /// </summary>
+    public bool IsInSight(Vector3 point)
+    {
+        var area = sight.AreaOnPitch(point, DiscReach);
+        var window = SKRect.Create(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        var ring = PlayInSight.ScreenRect(stick.Ring);
+        ring.Inflate(StickRoom, StickRoom);
+        return window.Contains(area) && !ring.IntersectsWith(area);
+    }
 
     public void Show(Vector3 point)
     {
