@@ -924,6 +924,37 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// A season-pass whistle caught in play flies from the referee to his portrait below the pitch, as the match shows
+    /// no count of whistles: never over the clock or the score, which are read while it flies.
+    /// </summary>
+    [Fact]
+    public void ACaughtWhistleFliesToTheRefereesPortraitClearOfTheClock()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, _) = KickOff(game);
+        var screen = game.Find<MatchUIView>();
+        var flights = game.Find<ResourceSenderView>();
+        var clock = PlayInSight.ScreenRect(screen.Board.timerLabel);
+        var portrait = PlayInSight.ScreenRect(pitch.Referee.Portrait);
+        ButtonExtensions.LastClickPosition = new Vector3(pitch.Camera.ToScreen(pitch.Referee.Position), 0);
+        ResourceManager.Whistle++;
+        var landed = new List<SKRect>();
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var icon in flights.FindAll<ResourceSendItem>().Where(icon => icon.ActiveInTree))
+            {
+                var rect = PlayInSight.ScreenRect(icon);
+                Assert.False(rect.IntersectsWith(clock), $"a whistle at {rect} flies over the clock {clock}");
+                landed.Add(rect);
+            }
+        }
+
+        Assert.NotEmpty(landed);
+        Assert.True(landed[^1].IntersectsWith(portrait), $"the whistle ends at {landed[^1]}, not on {portrait}");
+    }
+
+    /// <summary>
     /// The gold that the referee earns in play flies up from him to its counter: the coins and their burst of sparks
     /// turn see-through while they lie over him or the ball, and a coin is whole again once it has left them.
     /// </summary>
