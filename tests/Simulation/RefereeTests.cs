@@ -116,6 +116,43 @@ public sealed class RefereeTests(ITestOutputHelper output)
         Assert.Equal([false], rig.Reached);
     }
 
+    /// <summary>
+    /// At a touchline an incident's caption and distance stand whole in the window, and the distance on the turf,
+    /// wherever the referee comes from: near, so that the distance steps aside from a short line, or further off.
+    /// </summary>
+    [Theory]
+    [InlineData(Team.TeamDown)]
+    [InlineData(Team.TeamUp)]
+    public void AtATouchlineThePinsWordsStandWholeOnTheTurf(Team side)
+    {
+        using var rig = new PitchRig();
+        var pin = Pitch.At(rig.Stages(TestIncidents.Of(ArisingEvent.ThrowIn, side)).eventOccurPositions);
+        var (camera, inward) = (rig.Stage.Camera, pin.X < Pitch.MiddleX ? 1 : -1);
+        var window = SKRect.Create(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        var (one, other) = (camera.ToScreen(Pitch.At(-0.72f, -1)), camera.ToScreen(Pitch.At(11.72f, 17)));
+        var turf = new SKRect(
+            Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y));
+        var faults = new List<string>();
+        foreach (var (across, along) in (ReadOnlySpan<(float, float)>)[(1.2f, 0), (1, 1), (1, -1), (3, 0), (0.5f, 3)])
+        {
+            rig.Referee.Position = pin + Pitch.At(across * inward, along);
+            rig.Game.Step(30);
+            var signs = rig.Stage.World.FindAll<FlatWidget>()
+                .Where(sign => sign.ActiveInTree && sign.FindAll<Label>().Any(label => label.Background is not null));
+            foreach (var sign in signs)
+            {
+                var (rect, text) = (rig.Stage.Sight.SignRect(sign), sign.FindAll<Label>().First().Text);
+                var isDistance = text.EndsWith('m') && text.Any(char.IsDigit);
+                if (!window.Contains(rect) || (isDistance && !turf.Contains(rect)))
+                {
+                    faults.Add($"from {rig.Referee.Position}, \"{text}\" at {rect} is off the turf {turf}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(true, StopType.Event)]
     [InlineData(false, StopType.Freeze)]

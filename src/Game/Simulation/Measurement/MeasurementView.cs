@@ -12,7 +12,7 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     private const float CaptionHeight = 2;
 
     /// <summary>The score of a place for the distance that is clear of everything.</summary>
-    private const int Clear = 7;
+    private const int Clear = 15;
 
     /// <summary>How far, besides its own half, the distance steps aside from a line too short to hold it.</summary>
     private const float SideStep = 0.75f;
@@ -376,8 +376,9 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
     }
 
     /// <summary>
-    /// 4 for a place clear of the pin and of the caption, both where it stands and where it slides to, 2 more if clear
-    /// of the referee and ball, and 1 more if clear of the players, whose numbers it would hide.
+    /// 8 for a place whole on the turf and in the window, where it is read on the grass and never cut off at a
+    /// touchline; 4 more if clear of the pin and of the caption, both where it stands and where it slides to, 2 more if
+    /// clear of the referee and ball, and 1 more if clear of the players, whose numbers it would hide.
     /// </summary>
     private int Score(Vector3 place, Vector3 pin)
     {
@@ -391,7 +392,19 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var tag = SKRect.Create(
             (at.X - half.X) * camera.Zoom, (at.Y - half.Y) * camera.Zoom, half.X * 2 * camera.Zoom,
             half.Y * 2 * camera.Zoom);
-        return (isClearOfPin ? 4 : 0) + (sight.IsOverPlay(tag) ? 0 : 2) + (sight.IsOverPlayers(tag) ? 0 : 1);
+        var isOnTurf = Turf().Contains(tag);
+        return (isOnTurf ? 8 : 0) + (isClearOfPin ? 4 : 0) + (sight.IsOverPlay(tag) ? 0 : 2)
+            + (sight.IsOverPlayers(tag) ? 0 : 1);
+    }
+
+    /// <summary>The turf that lies in the window, on the canvas, y up, whichever end the camera looks from.</summary>
+    private SKRect Turf()
+    {
+        var (one, other) = (camera.ToScreen(Pitch.At(FieldArt.Hides.Left, FieldArt.Hides.Top)),
+            camera.ToScreen(Pitch.At(FieldArt.Hides.Right, FieldArt.Hides.Bottom)));
+        var (low, high) = (Vector2.Max(Vector2.Min(one, other), Vector2.Zero),
+            Vector2.Min(Vector2.Max(one, other), Stage.CanvasSize));
+        return new SKRect(low.X, low.Y, high.X, high.Y);
     }
 
     private static bool IsApart(Vector2 one, Vector2 other, Vector2 room)
