@@ -5,7 +5,8 @@ namespace Vesk.Workbench;
 /// <summary>What happens on the pitch besides the football.</summary>
 internal sealed class PitchShots : ShotSet
 {
-    private static readonly Action<DataModel> MidSeason = Saves.AfterMatches(4) + (save => save.IsAllStatFull = true);
+    private static readonly Action<DataModel> MidSeason = Saves.AfterMatches(4)
+        + (save => (save.IsAllStatFull, save.IsSeasonPassActive) = (true, true));
 
     public override IEnumerable<Shot> Shots =>
     [
@@ -23,7 +24,45 @@ internal sealed class PitchShots : ShotSet
         }),
         InPlay("alarm", game => AngerTheFans(game).Run(2.2)),
         InPlay("fans", game => AngerTheFans(game).RunUntil(() => !game.Find<PitchStage>().Joystick.Interactable)),
+        InPlay("touchline", game =>
+        {
+            // A throw-in at the left touchline, with the referee a little inside it: the line is too short to hold the
+            // distance, which steps aside from it.
+            var pitch = game.Find<PitchStage>();
+            var pin = Pitch.At(0, 9);
+            var incident = game.Find<MatchMakerView>().CurrentForcedEvent = ThrowIn(pin);
+            VeskBus.Publish(MatchEvents.MATCH_FORCED_EVENT_FIRED, incident);
+            game.RunUntil(() => GlobalValues.IsInVarSceneOn, 30);
+            game.Run(1.2);
+            pin = Pitch.At(incident.eventOccurPositions);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                pitch.Referee.Position = pin + Pitch.At(1.6f, 0.2f);
+                game.Step();
+            }
+        }),
+        InPlay("whistle-flight", game =>
+        {
+            var pitch = game.Find<PitchStage>();
+            ButtonExtensions.LastClickPosition = new Vector3(pitch.Camera.ToScreen(pitch.Referee.Position), 0);
+            ResourceManager.Whistle++;
+            game.Run(0.4);
+        }),
     ];
+
+    private static ForceEventUpdated ThrowIn(Vector3 point) => new()
+    {
+        arisingEvent = ArisingEvent.ThrowIn,
+        whichTeamHasBall = Team.TeamDown,
+        isPositionHasBall = true,
+        eventOccurPositions = new Vector2(point.X, point.Z),
+        panelCaption = "Throw-In Check",
+        playerIndexes =
+        [
+            new() { playerTeam = Team.TeamDown, playerPosition = 8 },
+            new() { playerTeam = Team.TeamUp, playerPosition = 1 },
+        ],
+    };
 
     private static Shot InPlay(string state, Action<TestGame> happen) => new($"Simulation2D-{state}", game =>
     {
