@@ -133,7 +133,8 @@ public sealed class RefereeTests(ITestOutputHelper output)
         var turf = new SKRect(
             Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y));
         var faults = new List<string>();
-        foreach (var (across, along) in (ReadOnlySpan<(float, float)>)[(1.6f, 0.2f), (1.2f, 0), (1, 1), (1, -1), (3, 0), (0.5f, 3)])
+        ReadOnlySpan<(float, float)> places = [(1.6f, 0.2f), (1.2f, 0), (1, 1), (1, -1), (3, 0), (0.5f, 3)];
+        foreach (var (across, along) in places)
         {
             rig.Referee.Position = pin + Pitch.At(across * inward, along);
             rig.Game.Step(30);
