@@ -318,12 +318,14 @@ public class StillImageTests
 
     /// <summary>
     /// The match clock stands still, then runs two seconds a frame: each digit is one of several draws of the clock
-    /// that change now and then, and each frame shows what a fresh drawing shows.
+    /// that change now and then, and each frame shows what a fresh drawing shows. The digits are drawn over the still
+    /// image, so that their changes never have it painted again.
     /// </summary>
     [Fact]
     public void AClockThatRunsAfterStandingStillShowsEachTimeAsItIs()
     {
         var (times, shown) = (new List<float>(), new List<byte[]>());
+        var bakings = 0;
         using (var game = new TestGame())
         {
             game.Show(Kit.Backdrop());
@@ -331,6 +333,12 @@ public class StillImageTests
             var time = 71 + (24f / 60);
             for (var frame = 0; frame < SteadyFrames + 30; frame++)
             {
+                if (frame == SteadyFrames)
+                {
+                    Assert.True(FrameCosts.Now.Count(Cost.Baking) > 0, "The clock was never painted into an image.");
+                    bakings = FrameCosts.Now.Count(Cost.Baking);
+                }
+
                 time += frame >= SteadyFrames ? 2f / 60 : 0;
                 clock.Time = time;
                 game.Step();
@@ -344,6 +352,8 @@ public class StillImageTests
                     game.Screenshot().Dispose();
                 }
             }
+
+            Assert.Equal(bakings, FrameCosts.Now.Count(Cost.Baking));
         }
 
         Assert.Equal(times.Select(ClockAt), shown);

@@ -61,6 +61,12 @@ public sealed class Painter : IDisposable
     public bool Lit { get; set; }
 
     /// <summary>
+    /// Whether what is drawn now is drawn anew in every frame and never kept in the image of what stands still, as the
+    /// digits of a running clock: each change of one that was kept would have the whole window painted again.
+    /// </summary>
+    public bool DrawsLive { get; set; }
+
+    /// <summary>
     /// Whether the frame is being painted a second time, now that the art that was new to it is ready. What a widget
     /// works out as it is drawn stands as it was worked out the first time.
     /// </summary>
@@ -411,7 +417,8 @@ public sealed class Painter : IDisposable
         var draw = new Draw(source, area, rect, matrix, clip, paint.Color, paint.ColorFilter, kind);
 
         // Only a clip that is a rectangle is told apart by its bounds.
-        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isFleeting || !Canvas.IsClipRect, beside);
+        var isLive = isFleeting || DrawsLive || !Canvas.IsClipRect;
+        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isLive, beside);
     }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>

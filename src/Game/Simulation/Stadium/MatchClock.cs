@@ -30,11 +30,16 @@ public sealed class MatchClock : Widget
 
     protected override void OnDraw(Painter painter)
     {
+        // The digits change every few frames while the match runs, and are never worth keeping in the still image.
         ReadOnlySpan<int> shown = [Minutes / 10 % 10, Minutes % 10, Colon, Seconds / 10, Seconds % 10];
+        var drawsLive = painter.DrawsLive;
+        painter.DrawsLive = true;
         for (var i = 0; i < shown.Length; i++)
         {
             var glyph = glyphs[shown[i]];
             glyph.Draw(painter, ((Size - glyph.Size) / 2) + new Vector2(Places[i], 0), 1);
         }
+
+        painter.DrawsLive = drawsLive;
     }
 }
