@@ -11,7 +11,9 @@ internal sealed class Atlas : IDisposable
     private const int Gutter = 2;
 
     private readonly List<Raster> packed = [];
-    private SKImage? sheet;
+
+    /// <summary>The texture that the packed rasters are drawn from, while there is one.</summary>
+    public SKImage? Sheet { get; private set; }
 
     public static bool Takes(Raster raster) => Math.Max(raster.Size.Width, raster.Size.Height) <= LargestSide;
 
@@ -47,7 +49,7 @@ internal sealed class Atlas : IDisposable
             x += raster.Size.Width + Gutter;
         }
 
-        sheet = surface.Snapshot();
+        var sheet = Sheet = surface.Snapshot();
         foreach (var (raster, area) in packed.Zip(areas))
         {
             raster.Source = (sheet, area);
@@ -58,7 +60,7 @@ internal sealed class Atlas : IDisposable
     {
         packed.ForEach(raster => raster.Unpack());
         packed.Clear();
-        sheet?.Dispose();
-        sheet = null;
+        Sheet?.Dispose();
+        Sheet = null;
     }
 }

@@ -80,6 +80,9 @@ internal sealed class FrameCache : IDisposable
     private bool wantsBaking;
     private bool isBroken;
     private bool isRepacked;
+
+    /// <summary>After a new atlas, the texture that art was drawn from before, and the one drawn from now.</summary>
+    private (SKImage? From, SKImage? To) moved;
     private int lastOrder;
     private int met;
     private long stillPixels;
@@ -214,7 +217,8 @@ internal sealed class FrameCache : IDisposable
                 AddLive(bounds);
                 return false;
             case Pass.OverImage when baked.TryGetValue(key, out var kept):
-                if (!isFleeting && !isCovering && kept.Draw == draw && kept.Order > lastOrder)
+                if (!isFleeting && !isCovering && kept.Order > lastOrder
+                    && (kept.Draw == draw || (IsMoved(kept.Draw, draw) && Moves(key, kept, draw))))
                 {
                     (lastOrder, met) = (kept.Order, met + 1);
                     keptPixels += (long)bounds.Width * bounds.Height;
@@ -299,10 +303,13 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The canvas of the frame's pass again, as its new art is ready now.</summary>
     public SKCanvas Again(SKCanvas canvas) => pass == Pass.Baking ? surface!.Canvas : canvas;
 
-    /// <param name="isRepacked">Whether the small art will be drawn from a new atlas in the next frame.</param>
-    public void EndFrame(bool isRepacked)
+    /// <param name="repacked">
+    /// Whether the small art will be drawn from a new atlas in the next frame: the texture it was drawn from before, if
+    /// any, and the new one.
+    /// </param>
+    public void EndFrame((SKImage? From, SKImage? To)? repacked)
     {
-        this.isRepacked = isRepacked;
+        (isRepacked, moved) = (repacked is not null, repacked ?? default);
         (last, now) = (now, last);
         struck.Clear();
         sinceBaking++;
@@ -361,6 +368,21 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     private bool IsSame(in Draw before, in Draw draw) =>
         before == draw || (isRepacked && before with { Source = draw.Source, Area = draw.Area } == draw);
+
+    /// <summary>
+    /// Whether a draw of the image is the same but for the place of its art, which went from the old atlas into the new
+    /// one: both have clear edges around each piece of art, so it shows the same pixels from either.
+    /// </summary>
+    private bool IsMoved(in Draw kept, in Draw draw) =>
+        isRepacked && moved.From is { } from && ReferenceEquals(kept.Source, from)
+        && ReferenceEquals(draw.Source, moved.To) && kept with { Source = draw.Source, Area = draw.Area } == draw;
+
+    /// <summary>Has the image's draw be told apart from now on by the art's new place.</summary>
+    private bool Moves(DrawKey key, Baked kept, in Draw draw)
+    {
+        baked[key] = kept with { Draw = draw };
+        return true;
+    }
 
     /// <summary>
     /// Counts the strikes of the draws that broke the image, unless most of the image changed at once, as when the view

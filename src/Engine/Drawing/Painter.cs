@@ -186,7 +186,7 @@ public sealed class Painter : IDisposable
         }
 
         rasters.EndFrame();
-        still.EndFrame(rasters.HasRepacked);
+        still.EndFrame(rasters.Repacked);
     }
 
     /// <summary>Says that what is drawn until the result is disposed is that of another widget or flat node.</summary>

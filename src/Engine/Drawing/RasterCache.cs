@@ -68,9 +68,10 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Whether the small art drawn in the frame just ended has been copied into a new atlas, so that from the next
-    /// frame it is drawn from there: the same pixels from another texture.
+    /// frame it is drawn from there, the same pixels from another texture: the atlas's texture before, if there was
+    /// one, and the new one. Art that was in both has clear edges around it in each, so it draws the same from either.
     /// </summary>
-    public bool HasRepacked { get; private set; }
+    public (SKImage? From, SKImage? To)? Repacked { get; private set; }
 
     /// <summary>
     /// Whether art that is missing at its size, but kept at another, is drawn from that image for now, while it is
@@ -177,7 +178,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        HasRepacked = false;
+        Repacked = null;
         if (bytes > Budget)
         {
             var idle = entries.Where(pair => pair.Value.LastFrame < frame).OrderBy(pair => pair.Value.LastFrame);
@@ -349,8 +350,9 @@ internal sealed class RasterCache : IDisposable
         var sprites = entries.Values.Where(raster => raster.LastFrame == frame && Atlas.Takes(raster));
         if (sprites.Count(raster => !raster.IsPacked) >= FewestLoose)
         {
+            var from = atlas.Sheet;
             atlas.Pack(sprites, gpu);
-            HasRepacked = true;
+            Repacked = (from, atlas.Sheet);
         }
     }
 
