@@ -240,8 +240,9 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// The verdict comes in at the top when play is low on the screen, and above the boosters' strip when play is up at
-    /// the top, where it would lie over the referee, the ball or the men by them.
+    /// The verdict comes in at the top when play is low on the screen, and low down when play is up at the top, where
+    /// it would lie over the referee, the ball or the men by them: above the stick in its corner, where the thumb goes
+    /// to take hold of it, and not over it.
     /// </summary>
     [Theory]
     [InlineData(0.3f, true)]
@@ -262,6 +263,41 @@ public sealed class PlayInSightTests
         Assert.False(pitch.Sight.IsOverPlayOrMen(rect), $"the verdict at {rect} lies over play");
         Assert.Equal(isAtTop, rect.MidY > Stage.CanvasSize.Y / 2);
         Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} away from play");
+        Assert.False(rect.IntersectsWith(pitch.StickAtRest), $"the verdict at {rect} lies on the stick");
+    }
+
+    /// <summary>
+    /// Play that comes up under the verdict at the top sees through it, and then the verdict goes, while it cannot be
+    /// seen, to a place that play is not under, where it shows whole again; it never lies opaque over the referee.
+    /// </summary>
+    [Fact]
+    public void TheVerdictThatPlayComesUnderGoesWherePlayIsNot()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        var top = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.True(top.MidY > Stage.CanvasSize.Y / 2, $"the verdict at {top} is not at the top");
+
+        watch.PutRefereeAt(new Vector2(top.MidX, top.MidY));
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            watch.Look();
+        }
+
+        var now = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+        Assert.False(pitch.Sight.IsOverPlayOrMen(now), $"the verdict at {now} stays over play");
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} once it has moved");
     }
 
     /// <summary>

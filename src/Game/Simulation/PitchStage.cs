@@ -71,6 +71,24 @@ public sealed class PitchStage : FlatView
         }
     }
 
+    /// <summary>
+    /// Where the stick's ring stands while no thumb holds it, in its corner or aside, on the canvas, y up: where the
+    /// thumb goes to take hold of it, held or not.
+    /// </summary>
+    public SKRect StickAtRest
+    {
+        get
+        {
+            var (ring, moved) = (PlayInSight.ScreenRect(Joystick.Ring), Joystick.Ring.Position);
+            if (Joystick.IsHeld)
+            {
+                ring.Offset(-moved.X, -moved.Y);
+            }
+
+            return ring;
+        }
+    }
+
     /// <summary>The crowd's anger bar on the screen, while it is in.</summary>
     public SKRect? AngerBar => Chase.BarRect;
 

@@ -17,6 +17,9 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     /// <summary>Between the verdict and what it stands clear of.</summary>
     private const float Gap = 24;
 
+    /// <summary>So little of it is left over play that it can go elsewhere unseen.</summary>
+    private const float OutOfSight = 0.05f;
+
     private static readonly Dictionary<Verdict, (string Face, Phrase Words, Accent Accent)> Looks = new()
     {
         [Verdict.AllWrong] = ("cross", BadCall, Accent.Danger),
@@ -36,6 +39,7 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     private Func<SKRect, bool> _isOverPlay = _ => false;
+    private Func<SKRect?> _stick = () => null;
     private Func<SKRect?> _giveWayTo = () => null;
     private Tween? _move;
 
@@ -57,26 +61,44 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
 
     /// <summary>
     /// It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can. Low down, it stands
-    /// clear of <paramref name="giveWayTo"/> (the referee who blows for a kick-off), and moves when that comes up.
+    /// above <paramref name="stick"/> (where the thumb takes hold of the stick) where that is clear of play too, and
+    /// always above <paramref name="giveWayTo"/> (the referee who blows for a kick-off), and moves when he comes up.
     /// </summary>
-    public void PlaceClearOf(Func<SKRect, bool> isOverPlay, Func<SKRect?> giveWayTo) =>
-        (_isOverPlay, _giveWayTo) = (isOverPlay, giveWayTo);
+    public void PlaceClearOf(Func<SKRect, bool> isOverPlay, Func<SKRect?> stick, Func<SKRect?> giveWayTo) =>
+        (_isOverPlay, _stick, _giveWayTo) = (isOverPlay, stick, giveWayTo);
 
     public void LateTick()
     {
-        var isLow = Banner.Anchor.Vertical == Alignment.End;
-        if (!Banner.ActiveInTree || !isLow || !IsInTheWay(PlayInSight.ScreenRect(Banner)))
+        if (!Banner.ActiveInTree)
         {
             return;
         }
 
-        // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
         var now = PlayInSight.ScreenRect(Banner);
-        var place = ChoosePlace();
-        var from = Banner.Anchor.Vertical == Alignment.End ? now.Top : now.Bottom - Stage.CanvasSize.Y;
-        _move?.Kill();
-        Banner.Position = place with { Y = from };
-        _move = Banner.MoveTo(place, 0.15f).Eased(Ease.OutCubic).Unscaled();
+        if (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now))
+        {
+            // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
+            var place = ChoosePlace();
+            var from = Banner.Anchor.Vertical == Alignment.End ? now.Top : now.Bottom - Stage.CanvasSize.Y;
+            _move?.Kill();
+            Banner.Position = place with { Y = from };
+            _move = Banner.MoveTo(place, 0.15f).Eased(Ease.OutCubic).Unscaled();
+        }
+        else if (Alpha < OutOfSight && _isOverPlay(now))
+        {
+            // Play has come under it and it has cleared out: unseen, it goes at once where play is not, if it can.
+            var (anchor, at) = (Banner.Anchor, Banner.Position);
+            var place = ChoosePlace();
+            if (_isOverPlay(PlayInSight.ScreenRect(Banner)))
+            {
+                Banner.Anchor = anchor;
+                Banner.Position = at;
+                return;
+            }
+
+            _move?.Kill();
+            Banner.Position = place;
+        }
     }
 
     public void ShowMark(Verdict verdict)
@@ -93,16 +115,22 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
             return Place;
         }
 
-        // Above the strip, or above the kick-off referee while he stands on it.
-        var low = Banner.At(Anchor.Bottom, LowPlace.X, LowPlace.Y).Position;
-        if (_giveWayTo() is { } other && other.IntersectsWith(PlayInSight.ScreenRect(Banner)))
+        // Above the stick and the strip, or above the strip alone; above the kick-off referee while he stands on it.
+        foreach (var isAboveTheStick in (ReadOnlySpan<bool>)[true, false])
         {
-            low = Banner.At(Anchor.Bottom, LowPlace.X, other.Bottom + Gap).Position;
-        }
+            var low = Banner.At(Anchor.Bottom, LowPlace.X, LowPlace.Y).Position;
+            foreach (var under in (ReadOnlySpan<SKRect?>)[isAboveTheStick ? _stick() : null, _giveWayTo()])
+            {
+                if (under is { } other && other.IntersectsWith(PlayInSight.ScreenRect(Banner)))
+                {
+                    low = Banner.At(Anchor.Bottom, LowPlace.X, other.Bottom + Gap).Position;
+                }
+            }
 
-        if (!_isOverPlay(PlayInSight.ScreenRect(Banner)))
-        {
-            return low;
+            if (!_isOverPlay(PlayInSight.ScreenRect(Banner)))
+            {
+                return low;
+            }
         }
 
         Banner.At(Anchor.Top, Place.X, Place.Y);
