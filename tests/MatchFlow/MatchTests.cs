@@ -406,9 +406,12 @@ public sealed class MatchTests
         Assert.True(match.matchTime > stoppedAt);
     }
 
-    /// <summary>The drink hint reads as apart from every booster's button and the counts on their corners.</summary>
+    /// <summary>
+    /// The drink hint reads as apart from every booster's button and the counts on their corners, and lies on no board
+    /// by the pitch, whose name would be read under it.
+    /// </summary>
     [Fact]
-    public void TheDrinkHintStandsClearOfTheBoosters()
+    public void TheDrinkHintStandsClearOfTheBoostersAndTheBoards()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         game.KickOff();
@@ -431,6 +434,13 @@ public sealed class MatchTests
                 var clear = SKRect.Inflate(PlayInSight.ScreenRect(part), Kit.Gap, Kit.Gap);
                 Assert.False(rect.IntersectsWith(clear), $"the hint at {rect} comes close on a button's {clear}");
             }
+
+            var camera = game.Find<PitchStage>().Camera;
+            var points = Enumerable.Range(0, 11 * 3).Select(at =>
+                new Vector2(rect.Left + (rect.Width * (at % 11) / 10), rect.Top + (rect.Height * (at / 11) / 2)));
+            var onBoard = points
+                .FirstOrDefault(point => Outside.Billboards.Placements.Any(board => board.IsAt(point, camera)));
+            Assert.True(onBoard == default, $"the hint at {rect} lies on a board at {onBoard}");
         }
     }
 

@@ -103,8 +103,8 @@ public sealed class PitchStage : FlatView
 
     public void Register(ScopeBuilder builder) => Array.ForEach(modules, module => module.Register(builder));
 
-    /// <summary>Asked as the finger moves, so it makes no garbage.</summary>
-    private bool IsOnBillboard(Vector2 point)
+    /// <summary>Whether a point of the canvas lies on a board by the pitch. Asked often: it makes no garbage.</summary>
+    public bool IsOnBillboard(Vector2 point)
     {
         foreach (var board in Outside.Billboards.Placements)
         {

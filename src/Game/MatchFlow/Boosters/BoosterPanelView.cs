@@ -16,10 +16,15 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// </summary>
     private const float BubbleLift = 16;
 
+    /// <summary>How far at a time the hint is tried further left, off a board, and the room it keeps by one.</summary>
+    private const float BoardStep = 12;
+
     private readonly MatchUIView _screen;
     private readonly Row _panel;
     private readonly Label _boosterBubble = Kit.Tag(BoosterTexts.DrinkHint, Accent.Reward).FontSize(30).Hidden();
     private Func<SKRect?>[] _covers = [];
+    private Predicate<Vector2> _isOnBoard = _ => false;
+    private float _lastTurn = 1;
 
     public BoosterPanelView(MatchUIView screen)
     {
@@ -83,9 +88,59 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// </summary>
     public void GiveWayTo(params Func<SKRect?>[] covers) => _covers = covers;
 
+    /// <summary>
+    /// The hint stands off the boards by the pitch, whose names would be read under it: each time it comes round it
+    /// goes left along the boosters, from above the drink, to the first place that lies on none.
+    /// </summary>
+    public void KeepOffBoards(Predicate<Vector2> isOnBoard) => _isOnBoard = isOnBoard;
+
     /// <summary>It does not offer a drink that cannot be had, as before the whistle.</summary>
-    private void FadeHint(float turn) => _boosterBubble.Alpha =
-        !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
+    private void FadeHint(float turn)
+    {
+        if (turn < _lastTurn)
+        {
+            PlaceOffBoards();
+        }
+
+        _lastTurn = turn;
+        _boosterBubble.Alpha =
+            !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
+    }
+
+    private void PlaceOffBoards()
+    {
+        var home = PlayInSight.ScreenRect(_boosterBubble);
+        home.Offset(-_boosterBubble.Position.X, 0);
+        home.Inflate(BoardStep, 0);
+        var most = PlayInSight.ScreenRect(_panel).Width;
+        for (var shift = 0f; shift <= most; shift += BoardStep)
+        {
+            if (!IsOnBoard(SKRect.Create(home.Left - shift, home.Top, home.Width, home.Height)))
+            {
+                _boosterBubble.Position = _boosterBubble.Position with { X = -shift };
+                return;
+            }
+        }
+
+        _boosterBubble.Position = _boosterBubble.Position with { X = 0 };
+    }
+
+    /// <summary>Whether any of a few points across a rectangle, its edges among them, lies on a board.</summary>
+    private bool IsOnBoard(SKRect rect)
+    {
+        const int Across = 11, Up = 3;
+        for (var at = 0; at < Across * Up; at++)
+        {
+            var point = new Vector2(
+                rect.Left + (rect.Width * (at % Across) / (Across - 1)), rect.Top + (rect.Height * (at / Across) / 2));
+            if (_isOnBoard(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // A loop rather than a query: this runs every frame of play, and makes no garbage.
     private bool IsCovered()

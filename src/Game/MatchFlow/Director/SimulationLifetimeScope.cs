@@ -26,7 +26,11 @@ public sealed class SimulationLifetimeScope : Scene
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Stand);
         pitch.StickGivesWayTo(() => screen.Banner.Area, () => screen.Banner.Stand);
-        boosters!.GiveWayTo(() => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp);
+        // Off the boards the drink hint may stand by the near goal, and so it steps back from the ball and the referee.
+        boosters!.GiveWayTo(
+            () => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp, () => pitch.Sight.BallRect,
+            () => pitch.Sight.RefereeRect);
+        boosters.KeepOffBoards(pitch.IsOnBillboard);
         Add(boosters.Frost);
         boosters.Frost.KeepInSight(pitch.Sight);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);
