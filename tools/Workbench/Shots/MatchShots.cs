@@ -272,6 +272,16 @@ internal sealed class MatchShots : ShotSet
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
             game.Find<ObserverNotificationView>().Show(Verdict.AllRight, []);
         }),
+        InPlay("Simulation2D-verdict-stick", 0.6, game =>
+        {
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+            var pitch = game.Find<PitchStage>();
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+            game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);
+        }),
         InPlay("Simulation2D-verdict-kick-off", 1.2, game =>
         {
             PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
