@@ -251,11 +251,7 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, playHeight));
-        var ball = pitch.Director.Ball;
-        ball.KillTween();
-        ball.Detach();
-        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, playHeight));
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
@@ -275,11 +271,7 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.3f));
-        var ball = pitch.Director.Ball;
-        ball.KillTween();
-        ball.Detach();
-        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        var ball = PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
@@ -1235,6 +1227,17 @@ public sealed class PlayInSightTests
         player.PlayUntilKickOff();
         var pitch = player.Match!.Pitch;
         return (player, pitch, new CoverWatch(game, pitch));
+    }
+
+    /// <summary>Puts the referee at a point of the canvas and the ball, held still, a pace beside him.</summary>
+    private static BallController PutPlayAt(PitchStage pitch, CoverWatch watch, Vector2 at)
+    {
+        watch.PutRefereeAt(at);
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+        return ball;
     }
 
     private static Vector2 PitchMiddle(SKRect rect) => new(rect.MidX, rect.MidY);

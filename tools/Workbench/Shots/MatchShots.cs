@@ -274,22 +274,12 @@ internal sealed class MatchShots : ShotSet
         }),
         InPlay("Simulation2D-verdict-stick", 0.6, game =>
         {
-            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
-            var pitch = game.Find<PitchStage>();
-            var ball = pitch.Director.Ball;
-            ball.KillTween();
-            ball.Detach();
-            ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+            PutPlayAtTheFarGoal(game);
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);
         }),
         InPlay("Simulation2D-verdict-kick-off", 1.2, game =>
         {
-            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
-            var pitch = game.Find<PitchStage>();
-            var ball = pitch.Director.Ball;
-            ball.KillTween();
-            ball.Detach();
-            ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+            PutPlayAtTheFarGoal(game);
             game.Find<ObserverNotificationView>().Show(Verdict.AllRight, []);
             game.Run(0.6).Find<MatchUIView>().Banner.Play(() => { }, () => { });
         }),
@@ -363,6 +353,17 @@ internal sealed class MatchShots : ShotSet
         List(GameContext.CallingWaitingListPopup, isQuest: false),
         List(GameContext.CallingAcceptedListPopup, isQuest: true),
     ];
+
+    /// <summary>The referee by the far goal, with the ball held still a pace beside him.</summary>
+    private static void PutPlayAtTheFarGoal(TestGame game)
+    {
+        PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var pitch = game.Find<PitchStage>();
+        var ball = pitch.Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+    }
 
     /// <summary>Sets the referee down at a point of the screen, as if he had run there.</summary>
     private static bool PutReferee(TestGame game, Vector2 point)
