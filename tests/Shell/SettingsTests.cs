@@ -284,6 +284,67 @@ public class SettingsTests
     }
 
     /// <summary>
+    /// A toast at home keeps off the fixture cards and the coach's bubble as well as their words, where the pitch
+    /// between them has room for it: before the first match, with the roadmap lit and a shut tile tapped, and after a
+    /// match with a locked tab tapped.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, "mainmenu_dailylogin_btn")]
+    [InlineData(-1, "navigation_mission_btn")]
+    [InlineData(1, "navigation_gym_btn")]
+    [InlineData(1, "mainmenu_phone_btn")]
+    public void AToastAtHomeKeepsOffTheCardsAndTheCoachsBubble(int matches, string press)
+    {
+        using var game = matches < 0 ? TestGame.Launch(Saves.Onboarded) : TestGame.AtHome(Saves.AfterMatches(matches));
+        if (matches < 0)
+        {
+            game.RunUntil(() => game.Shown<Spotlight>().Any(shown => shown.Step == TutorialName.Roadmap1Btn));
+        }
+
+        // Before the first match the shut tiles and tabs are held back from a tap by name, as the roadmap dims them.
+        var (home, bar) = (game.Find<MainMenuView>(), game.Find<NavigationView>());
+        Widget? shut = press switch
+        {
+            "mainmenu_dailylogin_btn" when matches < 0 => home.DailyLogin,
+            "navigation_mission_btn" when matches < 0 => bar[NavigationTab.Missions],
+            _ => null,
+        };
+        if (shut is null)
+        {
+            game.Run(1.5).Tap(press);
+        }
+        else
+        {
+            game.Run(1.5).TapAt(shut.ScreenPosition);
+        }
+
+        var stage = game.Runtime.Stage;
+        var seen = 0;
+        for (var step = 0; step < 8; step++)
+        {
+            foreach (var toast in game.Run(0.2).Shown<IGNotiItem>())
+            {
+                seen++;
+                var cards = stage.FindAll<Widget>()
+                    .Where(widget => widget.Background is not null && widget is not (IPressable or Label))
+                    .Where(widget => widget.FindAll<Label>().Any(label => !string.IsNullOrWhiteSpace(label.Text))
+                        && !widget.FindAll<Widget>().Any(inner => inner != widget && inner is IPressable))
+                    .Where(widget => widget.ActiveInTree && widget.AlphaInTree > 0 && !widget.IsUnder(toast))
+                    .Where(widget => Area.Of(widget) is var area && area.Size.X < Stage.CanvasSize.X * 0.9f
+                        && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4)
+                    .Where(widget => stage.WidgetAt(Area.Of(widget).Middle) is not { } top
+                        || ScreenOf(top) == ScreenOf(widget))
+                    .Where(widget => Area.Of(widget).Overlaps(Area.Of(toast)));
+                var words = Spotlight.WordsOf(stage, label => !label.IsUnder(toast));
+                Assert.Empty(cards.Select(card => $"{card.GetType().Name} {Area.Of(card)} under {Area.Of(toast)}"));
+                Assert.DoesNotContain(words, Area.Of(toast).Overlaps);
+            }
+        }
+
+        Assert.True(seen > 0, "no toast came up");
+    }
+
+    /// <summary>
     /// A toast hides none of the pictures that say something on the screen beneath it: the prizes of the daily rewards
     /// after one is claimed, and the crests and cards of the home screen after a locked tab is tapped.
     /// </summary>

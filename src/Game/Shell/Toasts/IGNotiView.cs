@@ -3,11 +3,12 @@ namespace Vesk.Game.Shell;
 /// <summary>
 /// A few toasts used in rotation. On the home screen they lie low, clear of the league title; over any other screen or
 /// popup, whose main buttons are at the bottom, they lie just below the top bar. Where that would cover words, a
-/// picture that says something (a prize, a crest, a card) or a control, they move to the nearest height, up or down,
-/// that covers none of them with a little room to spare; where none has room, to one that covers no control, and of
-/// those to the one that covers the fewest words that are read, then the least of the pictures, and last the fewest
-/// words dimmed beneath a popup: a toast may lie over words that it leaves to be read once it goes, never over a
-/// button that a press meant for it would miss.
+/// picture that says something (a prize, a crest, a card), a card or bubble on its plate, or a control, they move to
+/// the nearest height, up or down, that covers none of them with a little room to spare; where none has room, to one
+/// that covers no control, and of those to the one that covers the fewest words that are read, then the least of the
+/// cards and bubbles, then of the pictures, and last the fewest words dimmed beneath a popup: a toast may lie over
+/// words that it leaves to be read once it goes, never over a button that a press meant for it would miss, and it
+/// would rather lie over a picture on the pitch between two cards than over the edge of a card.
 /// Where no height is clear of words and controls for them all, the oldest give way to the newest, which comes in at
 /// the bottom; one that repeats a toast still showing takes its place. While they show, they look again now and then,
 /// so that what opens or moves beneath them after they came is not covered either; where a popup or screen opened
@@ -178,16 +179,19 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>
     /// What lies beneath the toasts, on the canvas: the words that are read, those dimmed beneath a popup, the pictures
-    /// that say something and the controls. A picture or a control counts only where it is seen, not under a popup
-    /// that lies over it; one as large as the screen is a backdrop, and a picture the width of the screen a band.
+    /// that say something, the cards and bubbles on their plates, and the controls. A picture, a card or a control
+    /// counts only where it is seen, not under a popup that lies over it; one as large as the screen is a backdrop,
+    /// and a picture or a plate the width of the screen a band.
     /// </summary>
-    private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Controls)
+    private sealed record Under(Area[] Words, Area[] Dimmed, Area[] Pictures, Area[] Cards, Area[] Controls)
     {
         /// <summary>
-        /// What a pile covers, worst first: any control, then words that are read, then pictures, then dimmed words.
+        /// What a pile covers, worst first: any control, then words that are read, then cards, then pictures, then
+        /// dimmed words.
         /// </summary>
         public Cover Cost(Area pile) =>
-            new(Overlap(Words, pile), Overlaps(Controls, pile), Overlap(Pictures, pile), Overlap(Dimmed, pile));
+            new(Overlap(Words, pile), Overlaps(Controls, pile), Overlap(Cards, pile), Overlap(Pictures, pile),
+                Overlap(Dimmed, pile));
 
         // Loops rather than queries: a query over areas has no machine code ahead of time, and the first toast would
         // wait for it to be compiled.
@@ -217,15 +221,17 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     }
 
     /// <summary>
-    /// What a pile covers, compared worst first: any control, words that are read, pictures, dimmed words.
+    /// What a pile covers, compared worst first: any control, words that are read, cards, pictures, dimmed words.
     /// </summary>
-    private readonly struct Cover(float words, bool control, float pictures, float dimmed)
+    private readonly struct Cover(float words, bool control, float cards, float pictures, float dimmed)
     {
-        public static readonly Cover Worst = new(float.MaxValue, true, 0, 0);
+        public static readonly Cover Worst = new(float.MaxValue, true, 0, 0, 0);
 
         public float Words { get; } = words;
 
         public bool Control { get; } = control;
+
+        public float Cards { get; } = cards;
 
         public float Pictures { get; } = pictures;
 
@@ -233,12 +239,13 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
         /// <summary>Whether more of anything is covered than another covers, beyond a sliver.</summary>
         public bool IsWorseThan(Cover other) =>
-            Words > other.Words + 1 || (Control && !other.Control) || Pictures > other.Pictures + 1
-            || Dimmed > other.Dimmed + 1;
+            Words > other.Words + 1 || (Control && !other.Control) || Cards > other.Cards + 1
+            || Pictures > other.Pictures + 1 || Dimmed > other.Dimmed + 1;
 
         public bool IsLessThan(Cover other) =>
             Control != other.Control ? !Control
             : Words != other.Words ? Words < other.Words
+            : Cards != other.Cards ? Cards < other.Cards
             : Pictures != other.Pictures ? Pictures < other.Pictures
             : Dimmed < other.Dimmed;
     }
@@ -302,6 +309,32 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
+        // A card or a bubble is a plate that holds words but no control, smaller than a popup's panel: a fixture on
+        // the home list, the coach's bubble. A control, a word's own plate and a tab's are kept off as such already,
+        // and a bare plate, as a line between two cards, is the pitch's.
+        var plated = new List<Widget>();
+        foreach (var widget in stage.FindAll<Widget>())
+        {
+            if (widget.Background is not null && widget is not (IPressable or Label) && IsCard(widget)
+                && widget.ActiveInTree
+                && widget.AlphaInTree > 0 && !widget.IsUnder(this) && Area.Of(widget) is var area
+                && area.Overlaps(canvas) && area.Size.X < Stage.CanvasSize.X * Band
+                && area.Extent < Stage.CanvasSize.X * Stage.CanvasSize.Y / 4)
+            {
+                plated.Add(widget);
+            }
+        }
+
+        var isCardSeen = Seen(stage, plated, dialogs);
+        var cards = new List<Widget>();
+        for (var i = 0; i < plated.Count; i++)
+        {
+            if (isCardSeen[i])
+            {
+                cards.Add(plated[i]);
+            }
+        }
+
         // Words on a plate of their own, as a title on its ribbon or a tag, are read with their plate.
         var read = AreasOf(words, label => label.Background is null ? Area.Of(label, label.TextArea) : Area.Of(label));
         if (_keptOff?.Invoke() is { Count: > 0 } kept)
@@ -313,7 +346,25 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             read,
             AreasOf(dimmed, label => Area.Of(label, label.TextArea)),
             AreasOf(pictures, Area.Of),
+            AreasOf(cards, Area.Of),
             AreasOf(controls, Area.Of));
+    }
+
+    /// <summary>Whether a plate holds words to be read and no control, as a card or a bubble does.</summary>
+    private static bool IsCard(Widget plate)
+    {
+        var words = false;
+        foreach (var widget in plate.FindAll<Widget>())
+        {
+            if (widget != plate && widget is IPressable)
+            {
+                return false;
+            }
+
+            words |= widget is Label label && !string.IsNullOrWhiteSpace(label.Text);
+        }
+
+        return words;
     }
 
     /// <summary>Where a label's words are drawn on the canvas, if it shows any.</summary>
@@ -398,7 +449,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>
     /// Stands the pile at the height nearest the usual one, above or below it, that covers nothing; failing that, at
-    /// one that covers no control, then the fewest words that are read, then the least of the pictures, then the
+    /// one that covers no control, then the fewest words that are read, then the least of the cards, then of the
+    /// pictures, then the
     /// fewest dimmed words. Says how much of the words it covers.
     /// </summary>
     private float Place(bool isHome, Under beneath)
@@ -417,7 +469,8 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             Weigh(step * Step);
         }
 
-        foreach (var areas in (Area[][])[beneath.Words, beneath.Dimmed, beneath.Pictures, beneath.Controls])
+        foreach (var areas in (Area[][])[beneath.Words, beneath.Dimmed, beneath.Pictures, beneath.Cards,
+            beneath.Controls])
         {
             foreach (var area in areas)
             {
