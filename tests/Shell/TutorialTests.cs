@@ -50,15 +50,20 @@ public class TutorialTests
         // The coach's bubble stands far enough from the control for the hand to bob between them without lying on it.
         Assert.False(Area.Of(spotlight.Message).Overlaps(hand), $"{hand} on the bubble {Area.Of(spotlight.Message)}");
 
-        // It may touch what it points at, but never the icon or the words by which another control is known.
+        // It may touch what it points at, but never the icon or the words by which another control is known, nor
+        // another control at all, which it would read as pointing at: beside the trivia button, between the tiles above
+        // and below it and the fixture to its right, a smaller hand points.
         Assert.DoesNotContain(Spotlight.LabelsBeside(game.Runtime.Stage, lit), hand.Overlaps);
+        var others = Spotlight.ControlsBeside(game.Runtime.Stage, lit).Where(hand.Overlaps);
+        Assert.Empty(others.Select(control => $"{hand} on {control}"));
 
         // Nor the plate on which the control shows its own price or value, as the second camera's price.
         Assert.DoesNotContain(Spotlight.WorthOf(lit), hand.Overlaps);
 
         // In the review the instruction beside the control and the other buttons stay clear of it, with room to spare;
         // but the second camera sits in a row of buttons under the replay's sliders, with no edge that has room for a
-        // hand: it lies on a button's rim. The card, in a row under the player's description, is reached from below.
+        // hand of the usual size: a smaller one points between them. The card, in a row under the player's
+        // description, is reached from below.
         var beside = Area.Of(lit).Grown(HandPlacement.HandSize);
         var words = Spotlight.WordsOf(game.Runtime.Stage, label => !label.IsUnder(lit) && !label.IsUnder(spotlight));
         var controls = Spotlight.ControlsBeside(game.Runtime.Stage, lit);
@@ -68,8 +73,8 @@ public class TutorialTests
             Assert.DoesNotContain(controls, control => control.Grown(Room).Overlaps(hand));
         }
 
-        // The second camera's row has no edge with room clear of the buttons beside it: there the hand may lie on the
-        // rim of one, but never on a slider, which it would read as pointing at, nor on the words of the screen.
+        // The second camera's row has no edge with room to spare beside the buttons: there the hand lies on no
+        // slider, which it would read as pointing at, nor on the words of the screen.
         if (picture == "VarScene-tutorial-cam2")
         {
             Assert.DoesNotContain(Spotlight.SlidersBeside(game.Runtime.Stage, lit), hand.Overlaps);
@@ -81,11 +86,11 @@ public class TutorialTests
             Assert.DoesNotContain(words.Where(beside.Overlaps), word => word.Grown(Room).Overlaps(hand));
         }
 
-        // Among these, the second camera, the room's tab beside the gym's and the trivia button have no edge with room
-        // for a hand that leaves the icons and words beside them clear as well: there the hand lets them show through.
+        // Among these, the room's tab beside the gym's has no edge with room for a hand, even a smaller one, that
+        // leaves the icons and words beside it clear as well: there the hand lets them show through.
         // The words of a screen that the lit one hides whole, as the pitch's hint under the review, are not seen.
         var icons = Spotlight.IconsOf(game.Runtime.Stage, icon => !icon.IsUnder(spotlight)).Where(beside.Overlaps);
-        var hasRoom = picture is not ("VarScene-tutorial-cam2" or "Tutorial-spotlight" or "Tutorial-trivia");
+        var hasRoom = picture is not "Tutorial-spotlight";
         Assert.Equal(!hasRoom, spotlight.HandIsSeenThrough);
         if (hasRoom)
         {

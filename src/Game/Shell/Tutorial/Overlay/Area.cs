@@ -31,6 +31,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Moved(Vector2 by) => new(Min + by, Max + by);
 
+    /// <summary>Grown or shrunk about the origin by a share.</summary>
+    public Area Scaled(float share) => new(Min * share, Max * share);
+
     /// <summary>Mirrored about the origin on each axis whose side is -1.</summary>
     public Area Flipped(Vector2 side)
     {

@@ -51,9 +51,10 @@ public static class HandPlacement
     /// <param name="aim">From the control's middle, the part of it that the hand is about.</param>
     /// <param name="showing">The least share of the hand, across and up, that must be on the screen.</param>
     /// <param name="mayReachIn">Whether the fingertip may rest inside the control rather than at its edge.</param>
+    /// <param name="size">The hand's size, as a share of its usual one.</param>
     public static Pointing? TryPlace(
         Area control, Vector2 aim, IReadOnlyList<Area> words, IReadOnlyList<Area> avoid, float showing,
-        bool mayReachIn = false)
+        bool mayReachIn = false, float size = 1)
     {
         var target = control.Middle + aim;
         Pointing? best = null;
@@ -61,7 +62,7 @@ public static class HandPlacement
         var order = 0;
         foreach (var (fingertip, side, isInside) in Candidates(control))
         {
-            var hand = new Pointing(fingertip, side);
+            var hand = new Pointing(fingertip, side, size);
             var away = Vector2.Distance(fingertip, target) / HandSize * AwayCost;
             var cost = Cost(hand, control, avoid) + away + (isInside ? InsidePenalty : 0) + (order++ * OrderCost);
             var isClear = !words.Any(word => word.Grown(WordRoom).Overlaps(hand.Area));
@@ -118,13 +119,13 @@ public static class HandPlacement
         }
     }
 
-    /// <summary>A fingertip, and the side the hand comes from.</summary>
-    public readonly record struct Pointing(Vector2 Fingertip, Vector2 Side)
+    /// <summary>A fingertip, the side the hand comes from, and its size as a share of the usual one.</summary>
+    public readonly record struct Pointing(Vector2 Fingertip, Vector2 Side, float Size = 1)
     {
         /// <summary>What the hand covers, bobbing included.</summary>
-        public Area Area => Ink.Flipped(Side).Moved(Fingertip);
+        public Area Area => Ink.Scaled(Size).Flipped(Side).Moved(Fingertip);
 
         /// <summary>Where the picture's middle goes.</summary>
-        public Vector2 Middle => Fingertip + (ToMiddle * Side);
+        public Vector2 Middle => Fingertip + (ToMiddle * Side * Size);
     }
 }

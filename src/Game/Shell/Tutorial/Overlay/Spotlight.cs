@@ -39,6 +39,9 @@ public sealed class Spotlight : Widget, ILateTickable
     /// <summary>How much of the hand is drawn where it cannot keep clear of the words and icons beside it.</summary>
     private const float HandSeenThrough = 0.55f;
 
+    /// <summary>The sizes, as shares of the usual one, of a hand that fits where the usual one has no room.</summary>
+    private static readonly float[] SmallerHands = [0.8f, 0.65f, 0.5f, 0.4f];
+
     /// <summary>How far in from a shut control's corner its padlock shows, and for how long.</summary>
     private const float PadlockInset = 24;
     private const float PadlockTime = 1;
@@ -389,7 +392,7 @@ public sealed class Spotlight : Widget, ILateTickable
         }
 
         Hand = Hand with { Fingertip = ScreenUtils.GetCenterOfScreen() + _centre + _handFromCentre };
-        _hand.Scale = Hand.Side;
+        _hand.Scale = Hand.Side * Hand.Size;
         _hand.Position = Hand.Middle - ScreenUtils.GetCenterOfScreen();
     }
 
@@ -427,11 +430,16 @@ public sealed class Spotlight : Widget, ILateTickable
         var aim = _step.handPadding;
         var reachingIn = Math.Min(showing, ReachingIn);
         var clearOfAll = HandPlacement.TryPlace(control, aim, clear, avoid, showing)
-            ?? HandPlacement.TryPlace(control, aim, clear, avoid, reachingIn);
+            ?? HandPlacement.TryPlace(control, aim, clear, avoid, reachingIn)
+            ?? Smaller(clear);
 
-        // Where it has to lie on them, what is beneath it shows through.
-        _hand.Alpha = clearOfAll is null ? HandSeenThrough : 1;
+        // Rather than lie on another control, which it would read as pointing at, it points from a smaller hand that
+        // fits between them; where it has to lie on an icon, a control or the words beside, what is beneath shows
+        // through.
         Hand = clearOfAll
+            ?? Smaller([.. kept, .. spaced])
+            ?? Smaller(kept)
+            ?? Smaller(touching)
             ?? HandPlacement.TryPlace(control, aim, [.. kept, .. spaced], avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, kept, avoid, reachingIn)
             ?? HandPlacement.TryPlace(control, aim, touching, avoid, reachingIn)
@@ -440,6 +448,22 @@ public sealed class Spotlight : Widget, ILateTickable
             ?? HandPlacement.TryPlace(control, aim, [.. words, .. said], avoid, showing)
             ?? HandPlacement.Place(control, aim, words, avoid, showing);
         _handFromCentre = Hand.Fingertip - ScreenUtils.GetCenterOfScreen() - _centre;
+        var onSomething = icons.Concat(controls).Concat(seen).Any(Hand.Area.Overlaps);
+        _hand.Alpha = clearOfAll is null && onSomething ? HandSeenThrough : 1;
+
+        // Only a hand wholly on the screen: a small one half off it reads as none.
+        HandPlacement.Pointing? Smaller(Area[] marks)
+        {
+            foreach (var size in SmallerHands)
+            {
+                if (HandPlacement.TryPlace(control, aim, marks, avoid, 1, size: size) is { } hand)
+                {
+                    return hand;
+                }
+            }
+
+            return null;
+        }
     }
 
     /// <summary>On the step's side of the control, or the opposite one if that has no room; or at the screen's edge on
