@@ -299,15 +299,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
-        var isSeen = Seen(stage, pictured, dialogs);
-        var pictures = new List<Picture>();
-        for (var i = 0; i < pictured.Count; i++)
-        {
-            if (isSeen[i])
-            {
-                pictures.Add(pictured[i]);
-            }
-        }
+        var pictures = OnlySeen(stage, pictured, dialogs);
 
         // A card or a bubble is a plate that holds words but no control, smaller than a popup's panel: a fixture on
         // the home list, the coach's bubble. A control, a word's own plate and a tab's are kept off as such already,
@@ -325,15 +317,7 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
             }
         }
 
-        var isCardSeen = Seen(stage, plated, dialogs);
-        var cards = new List<Widget>();
-        for (var i = 0; i < plated.Count; i++)
-        {
-            if (isCardSeen[i])
-            {
-                cards.Add(plated[i]);
-            }
-        }
+        var cards = OnlySeen(stage, plated, dialogs);
 
         // Words on a plate of their own, as a title on its ribbon or a tag, are read with their plate.
         var read = AreasOf(words, label => label.Background is null ? Area.Of(label, label.TextArea) : Area.Of(label));
@@ -391,6 +375,23 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
     /// For each widget, whether its middle is on the screen or popup that lies on top there, and not dimmed beneath
     /// a dialog of its own screen.
     /// </summary>
+    /// <summary>Those of the widgets that are seen, in their order.</summary>
+    private static List<T> OnlySeen<T>(Stage stage, List<T> widgets, List<Dialog> dialogs)
+        where T : Widget
+    {
+        var seen = Seen(stage, widgets, dialogs);
+        var kept = new List<T>();
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            if (seen[i])
+            {
+                kept.Add(widgets[i]);
+            }
+        }
+
+        return kept;
+    }
+
     private static bool[] Seen<T>(Stage stage, List<T> widgets, List<Dialog> dialogs)
         where T : Widget
     {
