@@ -16,6 +16,43 @@ public sealed class WorldTests
         ["cone"] = (mesh => mesh.Cylinder(Vector3.Zero, Vector3.UnitX * 3, 1, 0, 48), 3.14f),
     };
 
+    /// <summary>
+    /// A sprite has the poses that it keeps ready rasterised, at the size it would show them, before it shows them: the
+    /// frame that first shows one makes nothing new, as the first cheer of a crowd.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpriteHasThePosesItKeepsReadyBeforeItShowsThem(bool keepsReady)
+    {
+        var (rasterised, key) = (0, Guid.NewGuid());
+        var jumping = Art.Drawn((key, "jumping"), 4, 4, canvas =>
+        {
+            rasterised++;
+            canvas.Clear(SKColors.Red);
+        });
+        using var game = new TestGame();
+        var view = game.Show(new FlatView());
+        var block = new FlatSprite(Art.Drawn((key, "seated"), 4, 4, canvas => canvas.Clear(SKColors.Blue)), 2.5f)
+        {
+            Ready = keepsReady ? [jumping] : [],
+        };
+        view.World.Add(block.OnGround(0.5f, -0.3f));
+        Frame();
+        Assert.Equal(keepsReady ? 1 : 0, rasterised);
+
+        block.Art = jumping;
+        Frame();
+        Frame();
+        Assert.Equal(1, rasterised);
+
+        void Frame()
+        {
+            game.Step();
+            game.Screenshot().Dispose();
+        }
+    }
+
     /// <summary>A hole, or a triangle that faces inwards, would change the volume that the triangles enclose.</summary>
     [Theory]
     [MemberData(nameof(ShapeNames))]

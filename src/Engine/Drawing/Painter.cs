@@ -262,8 +262,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var isSmall = rect.Width * rect.Height * float.Pow(PixelsPerUnit * detail, 2) <= MostDyedPixels;
-        var dye = isSmall && !Grey && !Lit ? color.WithAlpha(255) : SKColors.White;
+        var dye = DyeFor(rect, color, detail);
         var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
         outer = detail == 1 ? OnWholePixels(outer) : outer;
         if (filter is null && dye == SKColors.White && art.PlainColor is { } plain)
@@ -285,6 +284,19 @@ public sealed class Painter : IDisposable
         else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
         {
             DrawInPieces(image, area, outer, 0, beside < 0 ? still.LiveCount : beside);
+        }
+    }
+
+    /// <summary>
+    /// Has art that is not drawn now, but may be from one frame to the next, ready as <see
+    /// cref="Draw(Art, SKRect, SKColor?, float)"/> would draw it here: rasterised, and kept and packed with the art
+    /// drawn in this frame, so that its first showing neither waits for it nor fills a new atlas.
+    /// </summary>
+    public void KeepReady(Art art, SKRect rect, SKColor? tint = null, float detail = 1)
+    {
+        if (rect.Width > 0 && rect.Height > 0 && art.PlainColor is null && art.CapWidth(rect.Height) is null)
+        {
+            rasters.Get(art, rect.Size, PixelsPerUnit * detail, DyeFor(rect, tint ?? SKColors.White, detail));
         }
     }
 
@@ -420,6 +432,11 @@ public sealed class Painter : IDisposable
         var isLive = isFleeting || DrawsLive || !Canvas.IsClipRect;
         return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isLive, beside);
     }
+
+    /// <summary>The colour that small art is rasterised in, so that its image needs no filter to draw.</summary>
+    private SKColor DyeFor(SKRect rect, SKColor tint, float detail) =>
+        rect.Width * rect.Height * float.Pow(PixelsPerUnit * detail, 2) <= MostDyedPixels && !Grey && !Lit
+            ? tint.WithAlpha(255) : SKColors.White;
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
     private SKRect OnWholePixels(SKRect rect)

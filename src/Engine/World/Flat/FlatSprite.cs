@@ -31,6 +31,11 @@ public class FlatSprite(Art art, float width) : FlatNode
     /// </summary>
     public SKRect? Covered { get; set; }
 
+    /// <summary>
+    /// Other art that it may show from one frame to the next, as a pose, kept ready at its size while it shows this.
+    /// </summary>
+    public IReadOnlyList<Art> Ready { get; set; } = [];
+
     protected internal override void Draw(Painter painter, FlatCamera camera, float detail)
     {
         var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
@@ -54,6 +59,14 @@ public class FlatSprite(Art art, float width) : FlatNode
         {
             painter.Canvas.ClipRect(rect with { Right = rect.Left + (rect.Width * Fill) });
             painter.Draw(Art, rect, Tint, detail * Detail);
+        }
+
+        for (var i = 0; i < Ready.Count; i++)
+        {
+            if (Ready[i] != Art)
+            {
+                painter.KeepReady(Ready[i], rect, Tint, detail * Detail);
+            }
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Vesk.Game.Simulation;
 /// A block that jumps is drawn by a picture of its own, shown in the seated one's place only while the fans cheer. So
 /// the seated blocks stay as they were, and once the cheering is over the window's still image takes them back as
 /// soon as anything that has stood still, rather than keeping them out as it does a picture that keeps changing. A
-/// block is drawn only where the turf does not hide it, so that its jumping never lies under the turf.
+/// block is drawn only where the turf does not hide it, so that its jumping never lies under the turf. Each block keeps
+/// its poses ready from kick-off, so that the first cheer has no new art to make nor a new atlas to fill.
 /// </remarks>
 internal sealed class PitchCrowd : WorldNode, ITickable
 {
@@ -58,6 +59,13 @@ internal sealed class PitchCrowd : WorldNode, ITickable
     public void Dress(Team end, SKColor club)
     {
         pictures[end] = [.. Enumerable.Range(0, Variants * 3).Select(i => Block(club, i / 3, pose: i % 3))];
+        var poses = Enumerable.Range(0, Variants).Select(variant => pictures[end][(variant * 3)..((variant * 3) + 3)])
+            .ToArray();
+        foreach (var block in blocks.Where(block => block.End == end))
+        {
+            block.Seated.Ready = block.Jumping.Ready = poses[block.Variant];
+        }
+
         Pose(end, 0);
     }
 
