@@ -3,7 +3,8 @@ namespace Vesk.Tests;
 /// <summary>
 /// The first two results a new player sees, the tutorial's and the first league match's, reached by playing from the
 /// first launch: a claim video pays the lit zone's amount once when watched to its end, and nothing when closed early,
-/// after which NEXT pays the plain amount once, or a second claim watched to its end the multiplied amount once.
+/// after which NEXT pays the plain amount once, or a second claim watched to its end the multiplied amount once;
+/// nothing else pays on the way from the tutorial's result to the first league match's kick-off.
 /// </summary>
 public sealed class FirstResultTests
 {
@@ -56,6 +57,12 @@ public sealed class FirstResultTests
                 (result, before.GoldCount + paid.Gold, before.XPCount + paid.XP),
                 (result, game.Data.GoldCount, game.Data.XPCount));
             Assert.False(game.IsOpen(GameContext.Success), result);
+            if (result == "tutorial")
+            {
+                // The licence and the way to the first fixture pay nothing more.
+                player.PlayUntilKickOff();
+                Assert.Equal(before.GoldCount + paid.Gold, game.Data.GoldCount);
+            }
 
             MatchReward Claim()
             {
