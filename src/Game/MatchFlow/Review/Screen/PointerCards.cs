@@ -14,6 +14,17 @@ public sealed class PointerCards : Widget, ILateTickable
 
     private static readonly Bone[] Joints = Enum.GetValues<Bone>();
 
+    /// <summary>A player's bones from joint to joint, the last to his crown.</summary>
+    private static readonly (Bone From, Bone? To)[] Bones =
+    [
+        (Bone.Pelvis, Bone.Chest), (Bone.Chest, Bone.Head), (Bone.Head, null),
+        (Bone.Chest, Bone.LeftUpperArm), (Bone.LeftUpperArm, Bone.LeftForearm), (Bone.LeftForearm, Bone.LeftHand),
+        (Bone.Chest, Bone.RightUpperArm), (Bone.RightUpperArm, Bone.RightForearm),
+        (Bone.RightForearm, Bone.RightHand),
+        (Bone.Pelvis, Bone.LeftThigh), (Bone.LeftThigh, Bone.LeftShin), (Bone.LeftShin, Bone.LeftFoot),
+        (Bone.Pelvis, Bone.RightThigh), (Bone.RightThigh, Bone.RightShin), (Bone.RightShin, Bone.RightFoot),
+    ];
+
     /// <summary>From a player's hips to the middle of his button.</summary>
     private static readonly Vector3 SelectButtonOffset = new(0, -0.05f, 0);
 
@@ -100,6 +111,9 @@ public sealed class PointerCards : Widget, ILateTickable
             {
                 PlaceBody(Bodies[index], scene.Cast.Members[index]);
             }
+
+            // Every player on screen, with a tag or not, keeps the others' stems off him.
+            AddBody(scene.Cast.Members[index]);
         }
 
         for (var index = _playerTrackingTransforms.Count; index < Bodies.Count; index++)
@@ -147,10 +161,8 @@ public sealed class PointerCards : Widget, ILateTickable
     private void PlaceBody(Button body, SelectableChar member)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in Joints.Select(joint => member.Figure.ToWorld(member.Figure.Skeleton.Position(joint)))
-            .Append(member.Crown))
+        foreach (var seen in Joints.Select(joint => Seen(member, joint)).Append(scene.WorldToScreen(member.Crown)))
         {
-            var seen = scene.WorldToScreen(point);
             (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
         }
 
@@ -158,6 +170,16 @@ public sealed class PointerCards : Widget, ILateTickable
         body.Position = corner;
         body.Sized(size.X + (2 * BodyMargin), size.Y + (2 * BodyMargin));
     }
+
+    private void AddBody(SelectableChar member)
+    {
+        var crown = scene.WorldToScreen(member.Crown);
+        var bones = Bones.Select(bone => (Seen(member, bone.From), bone.To is { } end ? Seen(member, end) : crown));
+        places.AddBody(crown, [.. bones]);
+    }
+
+    private Vector2 Seen(SelectableChar member, Bone joint) =>
+        scene.WorldToScreen(member.Figure.ToWorld(member.Figure.Skeleton.Position(joint)));
 
     /// <summary>The stem runs from the head to the tag, slanting where the tag stands aside.</summary>
     private static void PlaceCard(TeamLogoCardItem card, Vector2 head, (Vector2 Corner, Vector2 StemTop) tag)

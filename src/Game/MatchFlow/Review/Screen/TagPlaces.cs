@@ -20,8 +20,12 @@ public sealed class TagPlaces
     /// <summary>How near to a tag's end its stem may meet it.</summary>
     private const float StemInset = 28;
 
+    /// <summary>How near to a man's bones, as a share of his height on screen, a stem is read as on him.</summary>
+    private const float BodyReach = 0.15f;
+
     private readonly List<SKRect> taken = [];
     private readonly List<SKRect> tags = [];
+    private readonly List<Body> bodies = [];
 
     /// <summary>The size of the screen that they are laid on.</summary>
     public Vector2 Screen { get; set; }
@@ -30,6 +34,17 @@ public sealed class TagPlaces
     {
         taken.Clear();
         tags.Clear();
+        bodies.Clear();
+    }
+
+    /// <summary>
+    /// A man on screen, by his bones from joint to joint, to keep other men's tags and stems off him. The tag of the
+    /// man whose head is at <paramref name="head"/> is his own.
+    /// </summary>
+    public void AddBody(Vector2 head, IReadOnlyList<(Vector2 From, Vector2 To)> bones)
+    {
+        var ends = bones.SelectMany(bone => new[] { bone.From.Y, bone.To.Y }).Append(head.Y).ToArray();
+        bodies.Add(new Body(head, bones, Math.Max(1, BodyReach * (ends.Max() - ends.Min()))));
     }
 
     /// <summary>The nearest place at or above a bottom left corner that is on screen and not yet taken.</summary>
@@ -80,23 +95,71 @@ public sealed class TagPlaces
             var (left, right) = (other.Left - BesideGap - size.X, other.Right + BesideGap);
 
             // A tag that goes beside a higher one comes up level with it, so the two read as a row and not as one
-            // tag hung from the other's corner.
+            // tag hung from the other's corner. Where its stem would then run over another man, or come down along
+            // him to a head that touches him, it stands instead just beside its own man's head, its stem short and
+            // leaving him sideways: such a stem could be read as the other man's.
             var level = Math.Max(corner.Y, other.Top);
-            foreach (var x in toLeft ? [left, right] : new[] { right, left })
+            var (leftOfHead, rightOfHead) = (head.X - BesideGap - size.X, head.X + BesideGap);
+            var besideHead = head.Y + (stem / 2);
+            var (ownSide, otherSide) = toLeft ? (left, right) : (right, left);
+            var (away, toward) = toLeft ? (leftOfHead, rightOfHead) : (rightOfHead, leftOfHead);
+            Vector2[] places =
+                [new(ownSide, level), new(otherSide, level), new(away, besideHead), new(toward, besideHead)];
+            var free = places.Where(beside => OnScreen(beside, size) == beside && Hit(beside, size, taken) is null)
+                .Select(beside => (Corner: beside, OnOthers: OnOthers(head, beside, size)))
+                .ToArray();
+            if (free.Length > 0)
             {
-                var beside = new Vector2(x, level);
-                if (OnScreen(beside, size) == beside && Hit(beside, size, taken) is null)
-                {
-                    corner = beside;
-                    break;
-                }
+                // Rounded so that a hair's difference does not undo the order above.
+                corner = free.MinBy(place => MathF.Round(place.OnOthers)).Corner;
             }
         }
 
         corner = Claim(corner, size, -Gap);
         tags.Add(taken[^1]);
-        var top = new Vector2(Math.Clamp(head.X, corner.X + StemInset, corner.X + size.X - StemInset), corner.Y);
-        return (corner, top);
+        return (corner, StemTop(head, corner, size));
+    }
+
+    private static Vector2 StemTop(Vector2 head, Vector2 corner, Vector2 size) =>
+        new(Math.Clamp(head.X, corner.X + StemInset, corner.X + size.X - StemInset), corner.Y);
+
+    /// <summary>
+    /// How much a tag at a place, and its stem from a head, lie on men other than the one of that head: the length of
+    /// stem near another's bones, the nearer the more, all of it where the head touches him, and the length of his
+    /// bones under the tag.
+    /// </summary>
+    private float OnOthers(Vector2 head, Vector2 corner, Vector2 size)
+    {
+        const int Steps = 40;
+        var tag = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var top = StemTop(head, corner, size);
+        var step = Vector2.Distance(head, top) / Steps;
+        var sum = 0f;
+        foreach (var body in bodies.Where(body => body.Head != head))
+        {
+            // Where his head touches another man, a stem is read by where it ends, and the longer it is the less it
+            // shows which of the two it comes down to.
+            if (body.Distance(head) < body.Reach)
+            {
+                sum += Vector2.Distance(head, top);
+            }
+
+            for (var index = 1; index <= Steps; index++)
+            {
+                var distance = body.Distance(Vector2.Lerp(head, top, index / (float)Steps));
+                sum += step * Math.Max(0, 1 - (distance / body.Reach));
+            }
+
+            foreach (var (from, to) in body.Bones)
+            {
+                var length = Vector2.Distance(from, to) / Steps;
+                sum += length * Enumerable.Range(0, Steps + 1)
+                    .Select(index => Vector2.Lerp(from, to, index / (float)Steps))
+                    .Count(point => tag.Contains(point.X, point.Y));
+            }
+        }
+
+        return sum;
     }
 
     /// <summary>The lowest tag above a place that a tag rising from it would have to pass.</summary>
@@ -122,4 +185,17 @@ public sealed class TagPlaces
 
     private Vector2 OnScreen(Vector2 corner, Vector2 size) =>
         Vector2.Clamp(corner, new Vector2(Margin), Vector2.Max(Screen - size - new Vector2(Margin), new(Margin)));
+
+    private sealed record Body(Vector2 Head, IReadOnlyList<(Vector2 From, Vector2 To)> Bones, float Reach)
+    {
+        public float Distance(Vector2 point) =>
+            Bones.Select(bone => DistanceToBone(point, bone.From, bone.To)).DefaultIfEmpty(float.MaxValue).Min();
+
+        private static float DistanceToBone(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var share = along.LengthSquared() == 0 ? 0 : Vector2.Dot(point - from, along) / along.LengthSquared();
+            return Vector2.Distance(point, from + (along * Math.Clamp(share, 0, 1)));
+        }
+    }
 }
