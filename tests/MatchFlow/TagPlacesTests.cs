@@ -39,12 +39,14 @@ public sealed class TagPlacesTests
     }
 
     /// <summary>
-    /// A man whose head touches the feet of the man behind him: his tag stands beside that man's, and a stem slanting
-    /// down to it along the other man's legs ended where the two meet, and read as the other's. It leaves his head
-    /// sideways, away from the other man, and runs over nobody.
+    /// A man whose head touches the feet of the man behind him, or nearly: his tag stands beside that man's, and a
+    /// stem slanting down to it past the other man's legs ended where the two meet, and read as the other's. It leaves
+    /// his head sideways, away from the other man, and runs over nobody.
     /// </summary>
     [Theory]
-    [InlineData(620, 1300, 570, 1091)]
+    [InlineData(520, 1300, 470, 1091)]
+    [InlineData(520, 1300, 570, 1091)]
+    [InlineData(520, 1300, 565, 1010)]
     [InlineData(620, 1300, 670, 1091)]
     public void AStemFromAHeadThatTouchesAnotherManRunsAwayFromHim(
         float backX, float backY, float frontX, float frontY)

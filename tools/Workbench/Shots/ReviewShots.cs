@@ -19,6 +19,8 @@ public sealed class ReviewShots : ShotSet
         After("var", Reviews.Foul, OpenVar, "var_change_cam_1_", "var_play_pause_btn"),
         After("offside", Reviews.Offside, OpenVar),
         new("VarScene-call", game => Call(game, Reviews.Incident(incident => incident.isPositionHasGiveBall))),
+        // A touchline tackle whose two men stand one just in front of the other, a head at the other's feet.
+        new("VarScene-call-close", game => Call(game, Reviews.Incident(one => one.timeLineSceneID == 38))),
         new("VarScene-goal", game => Watch(game, Reviews.Incident(one => one.arisingEvent == ArisingEvent.GoalCheck))),
     ];
 

@@ -125,7 +125,7 @@ public sealed class TagPlaces
 
     /// <summary>
     /// How much a tag at a place, and its stem from a head, lie on men other than the one of that head: the length of
-    /// stem near another's bones, the nearer the more, all of it where the head touches him, and the length of his
+    /// stem near another's bones, the nearer the more, all of it where the head is at him, and the length of his
     /// bones under the tag.
     /// </summary>
     private float OnOthers(Vector2 head, Vector2 corner, Vector2 size)
@@ -137,9 +137,9 @@ public sealed class TagPlaces
         var sum = 0f;
         foreach (var body in bodies.Where(body => body.Head != head))
         {
-            // Where his head touches another man, a stem is read by where it ends, and the longer it is the less it
-            // shows which of the two it comes down to.
-            if (body.Distance(head) < body.Reach)
+            // Where his head is at another man, touching him or a head's height off, a stem is read by where it
+            // ends, and the longer it is the less it shows which of the two it comes down to.
+            if (body.Distance(head) < 2 * body.Reach)
             {
                 sum += Vector2.Distance(head, top);
             }
