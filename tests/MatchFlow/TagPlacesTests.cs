@@ -39,15 +39,16 @@ public sealed class TagPlacesTests
     }
 
     /// <summary>
-    /// A man whose head touches the feet of the man behind him, or nearly: his tag stands beside that man's, and a
-    /// stem slanting down to it past the other man's legs ended where the two meet, and read as the other's. It leaves
-    /// his head sideways, away from the other man, and runs over nobody.
+    /// A man whose head touches the feet of the man behind him, or nearly, or lies before his chest: his tag stands
+    /// beside that man's, and a stem slanting down to it past the other man ended where the two meet, and read as the
+    /// other's. It leaves his head sideways, away from the other man, and runs over nobody.
     /// </summary>
     [Theory]
     [InlineData(520, 1300, 470, 1091)]
     [InlineData(520, 1300, 570, 1091)]
     [InlineData(520, 1300, 565, 1010)]
     [InlineData(620, 1300, 670, 1091)]
+    [InlineData(633, 1226, 538, 1137)]
     public void AStemFromAHeadThatTouchesAnotherManRunsAwayFromHim(
         float backX, float backY, float frontX, float frontY)
     {
@@ -70,7 +71,7 @@ public sealed class TagPlacesTests
             .DefaultIfEmpty(float.MaxValue)
             .Min();
         Assert.True(nearest > 40, $"the stem from {front} to {tags[1].StemTop} passes {nearest} from the other man");
-        var isSideways = Math.Abs(stem.X) > Math.Abs(stem.Y) && (stem.X < 0) == (front.X < back.X);
+        var isSideways = Math.Abs(stem.X) > 2 * Math.Abs(stem.Y) && (stem.X < 0) == (front.X < back.X);
         Assert.True(isSideways, $"the stem from {front} to {tags[1].StemTop} does not leave him away from the other");
         AssertEachTagHangsOverItsMan(tags, [back, front]);
     }

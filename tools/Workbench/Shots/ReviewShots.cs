@@ -19,8 +19,10 @@ public sealed class ReviewShots : ShotSet
         After("var", Reviews.Foul, OpenVar, "var_change_cam_1_", "var_play_pause_btn"),
         After("offside", Reviews.Offside, OpenVar),
         new("VarScene-call", game => Call(game, Reviews.Incident(incident => incident.isPositionHasGiveBall))),
-        // A touchline tackle whose two men stand one just in front of the other, a head at the other's feet.
+        // Two men one just in front of the other: at a touchline tackle a head before the other's chest, after a
+        // blocked clearance a head at the other's feet.
         new("VarScene-call-close", game => Call(game, Reviews.Incident(one => one.timeLineSceneID == 38))),
+        new("VarScene-call-behind", game => Call(game, Reviews.Incident(one => one.timeLineSceneID == 164))),
         new("VarScene-goal", game => Watch(game, Reviews.Incident(one => one.arisingEvent == ArisingEvent.GoalCheck))),
     ];
 

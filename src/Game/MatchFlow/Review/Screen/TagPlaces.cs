@@ -95,16 +95,16 @@ public sealed class TagPlaces
             var (left, right) = (other.Left - BesideGap - size.X, other.Right + BesideGap);
 
             // A tag that goes beside a higher one comes up level with it, so the two read as a row and not as one
-            // tag hung from the other's corner. Where its stem would then run over another man, or come down along
-            // him to a head that touches him, it stands instead just beside its own man's head, its stem short and
-            // leaving him sideways: such a stem could be read as the other man's.
+            // tag hung from the other's corner. Where its stem would then run over another man, or come down past
+            // him to a head that is at him, it stands instead just beside its own man's head, its stem short and
+            // leaving him sideways, or as near as it may come with the higher tag beside its corner.
             var level = Math.Max(corner.Y, other.Top);
-            var (leftOfHead, rightOfHead) = (head.X - BesideGap - size.X, head.X + BesideGap);
-            var besideHead = head.Y + (stem / 2);
             var (ownSide, otherSide) = toLeft ? (left, right) : (right, left);
-            var (away, toward) = toLeft ? (leftOfHead, rightOfHead) : (rightOfHead, leftOfHead);
-            Vector2[] places =
-                [new(ownSide, level), new(otherSide, level), new(away, besideHead), new(toward, besideHead)];
+            float[] byLeft = [head.X - BesideGap - size.X, Math.Min(head.X - BesideGap - size.X, left)];
+            float[] byRight = [head.X + BesideGap, Math.Max(head.X + BesideGap, right)];
+            var besideHead = (toLeft ? byLeft.Concat(byRight) : byRight.Concat(byLeft))
+                .Select(x => new Vector2(x, head.Y + (stem / 2)));
+            Vector2[] places = [new(ownSide, level), new(otherSide, level), .. besideHead];
             var free = places.Where(beside => OnScreen(beside, size) == beside && Hit(beside, size, taken) is null)
                 .Select(beside => (Corner: beside, OnOthers: OnOthers(head, beside, size)))
                 .ToArray();
