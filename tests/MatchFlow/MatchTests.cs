@@ -407,6 +407,34 @@ public sealed class MatchTests
     }
 
     /// <summary>
+    /// After the drink at the gym's offer the match says the stats are full, and the hint that asks whether the referee
+    /// is tired keeps away while they are; once he has run them down, it comes round again.
+    /// </summary>
+    [Fact]
+    public void TheDrinkHintKeepsAwayWhileTheStatsAreFull()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(3));
+        game.ReachGymPopup();
+        ResourceManager.Booster = 1;
+        game.Tap("gym_popup_booster_btn");
+        game.RunUntil(() => game.Shows(NavigationTexts.StatsFull), 4, "the toast of the full stats");
+        new AutoPlayer(game).PlayUntilKickOff();
+        var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
+
+        // The referee stands where he is, and so keeps his stats, for more than a whole round of the hint.
+        var stats = game.Find<PitchStage>().Referee.Stats;
+        for (var frame = 0; frame < 60 * 16; frame++)
+        {
+            Assert.True(hint.AlphaInTree == 0 || stats.IsWorn, $"the hint shows with full stats at frame {frame}");
+            game.Step();
+        }
+
+        Assert.False(stats.IsWorn);
+        stats.DecreaseStats(0.5f);
+        game.RunUntil(() => hint.AlphaInTree >= 1, 15, "the drink hint once the referee is worn");
+    }
+
+    /// <summary>
     /// The drink hint reads as apart from every booster's button and the counts on their corners, and lies on no board
     /// by the pitch, whose name would be read under it.
     /// </summary>

@@ -24,6 +24,8 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     private readonly Label _boosterBubble = Kit.Tag(BoosterTexts.DrinkHint, Accent.Reward).FontSize(30).Hidden();
     private Func<SKRect?>[] _covers = [];
     private Predicate<Vector2> _isOnBoard = _ => false;
+    private Func<bool> _isWorn = () => true;
+    private bool _offered;
     private float _lastTurn = 1;
 
     public BoosterPanelView(MatchUIView screen)
@@ -94,17 +96,27 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// </summary>
     public void KeepOffBoards(Predicate<Vector2> isOnBoard) => _isOnBoard = isOnBoard;
 
-    /// <summary>It does not offer a drink that cannot be had, as before the whistle.</summary>
+    /// <summary>
+    /// The hint asks whether the referee is tired, so it comes round only while he is: not while his stats are full, as
+    /// just after a drink or the gym. Once they are, it goes at once and waits for a turn when he is worn again.
+    /// </summary>
+    public void OfferWhen(Func<bool> isWorn) => _isWorn = isWorn;
+
+    /// <summary>It does not offer a drink that cannot be had, as before the whistle, or one that is not needed.</summary>
     private void FadeHint(float turn)
     {
+        var isWorn = _isWorn();
         if (turn < _lastTurn)
         {
             PlaceOffBoards();
+            _offered = isWorn;
         }
 
+        _offered &= isWorn;
         _lastTurn = turn;
-        _boosterBubble.Alpha =
-            !IsPassive && !IsCovered() ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1) : 0;
+        _boosterBubble.Alpha = _offered && !IsPassive && !IsCovered()
+            ? Math.Clamp(Math.Min(turn, HintShare - turn) / HintFade, 0, 1)
+            : 0;
     }
 
     private void PlaceOffBoards()

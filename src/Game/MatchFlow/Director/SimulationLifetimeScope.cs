@@ -31,6 +31,7 @@ public sealed class SimulationLifetimeScope : Scene
             () => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp, () => pitch.Sight.BallRect,
             () => pitch.Sight.RefereeRect);
         boosters.KeepOffBoards(pitch.IsOnBillboard);
+        boosters.OfferWhen(() => pitch.Referee.Stats.IsWorn);
         Add(boosters.Frost);
         boosters.Frost.KeepInSight(pitch.Sight);
         this.Install(builder, screen, matchMaker, boosters, removeBanner);

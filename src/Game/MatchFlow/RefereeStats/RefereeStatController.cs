@@ -12,6 +12,9 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
     private const float BoosterFillTime = 1;
     private const float BoosterTriggerInterval = 0.33f;
 
+    /// <summary>A stat with less than this share of its bar left leaves the referee worn.</summary>
+    private const float WornBelow = 0.75f;
+
     /// <summary>Units a second, from an empty speed stat to a full one.</summary>
     private static readonly MinMax SpeedStats = new(1.3f, 3.4f);
 
@@ -31,6 +34,13 @@ public sealed class RefereeStatController(RefereeGauges gauges) : Node
     public float GetSpeed => float.Lerp(SpeedStats.min, SpeedStats.max, Saved.speed.ShareOfRange(Speed));
 
     public float GetRadarLength => float.Lerp(FocusStats.min, FocusStats.max, Saved.focus.ShareOfRange(Focus));
+
+    /// <summary>
+    /// Whether any of the three has run a quarter or more down its bar, so that a drink would be felt. Just after one,
+    /// or after the gym has filled them, he is not.
+    /// </summary>
+    public bool IsWorn => Math.Min(Saved.speed.ShareOfRange(Speed),
+        Math.Min(Saved.stamina.ShareOfRange(Stamina), Saved.focus.ShareOfRange(Focus))) < WornBelow;
 
     private static RefereeStat Saved => DataView.Data.refereeStat;
 
