@@ -29,6 +29,43 @@ public sealed class PitchHazardTests
         Assert.True(rig.Stage.Joystick.Interactable);
     }
 
+    /// <summary>
+    /// The match stands still through the alarm, and the alarm's band across the middle of the pitch still gives way to
+    /// the referee and the ball under it, as the rest of what lies over play does.
+    /// </summary>
+    [Fact]
+    public void TheAlarmsBandGivesWayToTheRefereeWhileTheMatchStandsStill()
+    {
+        using var rig = new PitchRig();
+        Review(rig, 0.7f);
+        Review(rig, 0.71f);
+        Review(rig, 0.2f);
+        Assert.Equal(StopType.Chase, GlobalValues.MatchStopType);
+        var camera = rig.Stage.Camera;
+        for (var step = 0; step < 10; step++)
+        {
+            var way = ((Stage.CanvasSize / 2) - camera.ToScreen(rig.Referee.Position)) / camera.Zoom
+                * (camera.Roll == 0 ? 1 : -1);
+            rig.Referee.Position += new Vector3(way.X, 0, way.Y);
+        }
+
+        var chase = rig.Game.Find<RefereeChaserSystemView>();
+        var seen = 0;
+        for (var frame = 0; frame < 60 * 4 && seen < 30; frame++)
+        {
+            rig.Game.Step();
+            var band = chase.FindAll<Widget>()
+                .FirstOrDefault(widget => widget is { ActiveInTree: true, Background: Box, ScreenRect.Height: > 400 });
+            if (band is not null)
+            {
+                seen++;
+                Assert.True(band.AlphaInTree < 0.1f, $"the band is at {band.AlphaInTree:0.00} on him, frame {seen}");
+            }
+        }
+
+        Assert.True(seen > 0, "the alarm's band never came");
+    }
+
     [Fact]
     public void PaperSlowsTheRefereeUntilItGoesAndFireBurnsHimExceptUnderThePausePanelOrAReview()
     {

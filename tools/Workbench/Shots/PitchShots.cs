@@ -23,6 +23,24 @@ internal sealed class PitchShots : ShotSet
             game.Run(2.4);
         }),
         InPlay("alarm", game => AngerTheFans(game).Run(2.2)),
+        InPlay("alarm-over-play", game =>
+        {
+            // The referee and the ball stand where the alarm's band comes, across the middle of the pitch.
+            var pitch = AngerTheFans(game).Find<PitchStage>();
+            var camera = pitch.Camera;
+            for (var step = 0; step < 10; step++)
+            {
+                var way = ((Stage.CanvasSize * new Vector2(0.7f, 0.6f)) - camera.ToScreen(pitch.Referee.Position))
+                    / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
+                pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
+            }
+
+            var ball = pitch.Director.Ball;
+            ball.KillTween();
+            ball.Detach();
+            ball.Position = pitch.Referee.Position + new Vector3(1.5f, 0, 0);
+            game.Run(2.2);
+        }),
         InPlay("fans", game => AngerTheFans(game).RunUntil(() => !game.Find<PitchStage>().Joystick.Interactable)),
         InPlay("touchline", game =>
         {

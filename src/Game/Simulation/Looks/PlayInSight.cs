@@ -268,7 +268,8 @@ public sealed class PlayInSight : Node, ILateTickable
         (isMenKnown, isMarksKnown) = (false, false);
         foreach (var cover in covers)
         {
-            var isOver = cover.Area() is { } rect
+            var area = cover.Area();
+            var isOver = area is { } rect
                 && ((!cover.IsHisOwn && rect.IntersectsWith(cover.IsClose ? figure : roomy))
                     || IsNear(rect, ballAt, cover.IsHisOwn || cover.IsClose ? reach : room)
                     || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
@@ -278,7 +279,11 @@ public sealed class PlayInSight : Node, ILateTickable
                     || (cover.IsWide?.Invoke() == true
                         && (IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach) || IsOverMarksNow(rect))));
             var (clear, back) = (Time.UnscaledDelta * ClearPerSecond, Time.UnscaledDelta * ReturnPerSecond);
-            cover.Share = Math.Clamp(cover.Share + (isOver ? -clear : back), SeeThrough, 1);
+
+            // What comes in over play comes in seen through, and does not stand on it while it clears.
+            cover.Share = isOver && cover.WasOut ? SeeThrough
+                : Math.Clamp(cover.Share + (isOver ? -clear : back), SeeThrough, 1);
+            cover.WasOut = area is null;
             cover.Show(cover.Share);
             if (cover.Plate is { } plate)
             {
@@ -473,5 +478,8 @@ public sealed class PlayInSight : Node, ILateTickable
         public bool IsHisOwn { get; init; }
 
         public float Share { get; set; } = 1;
+
+        /// <summary>Whether it was not shown in the last frame.</summary>
+        public bool WasOut { get; set; } = true;
     }
 }
