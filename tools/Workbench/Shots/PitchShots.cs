@@ -25,22 +25,24 @@ internal sealed class PitchShots : ShotSet
         InPlay("alarm", game => AngerTheFans(game).Run(2.2)),
         InPlay("alarm-over-play", game =>
         {
-            // The referee and the ball stand where the alarm's band comes, across the middle of the pitch.
-            var pitch = AngerTheFans(game).Find<PitchStage>();
-            var camera = pitch.Camera;
-            for (var step = 0; step < 10; step++)
-            {
-                var way = ((Stage.CanvasSize * new Vector2(0.7f, 0.6f)) - camera.ToScreen(pitch.Referee.Position))
-                    / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
-                pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
-            }
-
+            var pitch = RefereeUnderTheAlarm(AngerTheFans(game));
             var ball = pitch.Director.Ball;
             ball.KillTween();
             ball.Detach();
             ball.Position = pitch.Referee.Position + new Vector3(1.5f, 0, 0);
             game.Run(2.2);
         }),
+        new("Simulation2D-alarm-coming-in", game =>
+        {
+            // The first frames of the alarm's band, over the referee.
+            game.KickOff();
+            RefereeUnderTheAlarm(AngerTheFans(game.Run(1)));
+            var chase = game.Find<RefereeChaserSystemView>();
+            game.RunUntil(() => chase.FindAll<Widget>().Any(widget => widget.ActiveInTree && widget.Background is Box
+                && widget.ScreenRect.Height > 400), 4);
+            game.Step(2);
+        })
+        { Save = MidSeason },
         InPlay("fans", game => AngerTheFans(game).RunUntil(() => !game.Find<PitchStage>().Joystick.Interactable)),
         InPlay("touchline", game =>
         {
@@ -89,6 +91,21 @@ internal sealed class PitchShots : ShotSet
         game.Run(0.6);
     })
     { Save = MidSeason };
+
+    /// <summary>Sets the referee down where the alarm's band comes, across the middle of the pitch.</summary>
+    private static PitchStage RefereeUnderTheAlarm(TestGame game)
+    {
+        var pitch = game.Find<PitchStage>();
+        var camera = pitch.Camera;
+        for (var step = 0; step < 10; step++)
+        {
+            var way = ((Stage.CanvasSize * new Vector2(0.7f, 0.6f)) - camera.ToScreen(pitch.Referee.Position))
+                / camera.Zoom * (camera.Roll == 0 ? 1 : -1);
+            pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
+        }
+
+        return pitch;
+    }
 
     private static TestGame AngerTheFans(TestGame game)
     {
