@@ -519,6 +519,31 @@ public sealed class MatchTests
         ];
     }
 
+    /// <summary>
+    /// A missed incident is said where its hurry-up was, above the far goal, and the words see through themselves over
+    /// anyone who comes under them there, while play goes on in the middle of the pitch.
+    /// </summary>
+    [Fact]
+    public void MissedIsSaidAboveTheFarGoalAndOverNobody()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        game.KickOff();
+        game.Run(2);
+        var shouts = game.Find<MatchUIView>().Shouts;
+        var sight = game.Find<PitchStage>().Sight;
+        shouts.ShowMissed();
+        var missed = game.Run(0.3).Runtime.Stage.FindAll<AnimatedText>()
+            .Single(shout => shout.ActiveInTree && RichText.Strip(shout.Text) == "MISSED!");
+        Assert.True(PlayInSight.ScreenRect(missed).MidY > Stage.CanvasSize.Y * 0.8f, "MISSED! is not above the far goal");
+        for (var frame = 0; frame < 90 && missed.ActiveInTree; frame++)
+        {
+            game.Step();
+            var rect = PlayInSight.ScreenRect(missed);
+            var isOnAnyone = sight.IsOverPlayers(rect) || sight.IsOverPlay(rect);
+            Assert.True(!isOnAnyone || missed.AlphaInTree < 0.1f, $"MISSED! at {rect} lies on a man");
+        }
+    }
+
     /// <summary>When each of these messages was last published.</summary>
     private static float[] Stamps(params string[] keys)
     {

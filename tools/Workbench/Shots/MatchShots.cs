@@ -288,6 +288,7 @@ internal sealed class MatchShots : ShotSet
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);
             game.Run(0.5).Find<MatchUIView>().Shouts.ShowGoal(new ScorePair(1, 0));
         }),
+        InPlay("Simulation2D-missed", 0.6, game => game.Find<MatchUIView>().Shouts.ShowMissed()),
         InPlay("Simulation2D-alert-clear", 0.6, game =>
         {
             game.Find<RefereeChaserSystemView>().ShowAlert();

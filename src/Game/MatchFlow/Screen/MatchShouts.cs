@@ -18,8 +18,8 @@ public sealed class MatchShouts : Widget, ILateTickable
     // Below the clock, which it hurries, and not over it: in the band above the far goal.
     private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 72, null).At(Anchor.Top, 0, BandDrop);
     private readonly Widget _hurryUpHolder = new Widget().Fill();
-    // Below the middle line, so that a pin running out as a goal goes in does not write over its score.
-    private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 170).At(Anchor.Center, 0, -140);
+    // Where the hurry-up was, in the band above the far goal, and not across the men in the middle of the pitch.
+    private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 80).At(Anchor.Top, 0, BandDrop);
     private readonly AnimatedText _forfeitLoss = new AnimatedText(Palette.Red, 150).At(Anchor.Center, 0, 280);
     private readonly Particles _confetti = Kit.Confetti();
 
@@ -61,7 +61,7 @@ public sealed class MatchShouts : Widget, ILateTickable
         sight.KeepOffEveryone(_hurryUp, _hurryUpHolder);
         foreach (var text in _middle)
         {
-            if (text == _start)
+            if (text == _start || text == _missed)
             {
                 sight.KeepOffEveryone(text, (Widget)text.Parent!);
             }
