@@ -407,8 +407,9 @@ public sealed class MatchTests
     }
 
     /// <summary>
-    /// After the drink at the gym's offer the match says the stats are full, and the hint that asks whether the referee
-    /// is tired keeps away while they are; once he has run them down, it comes round again.
+    /// After the drink at the gym's offer the match says the stats are full, on the strip and not over the pitch, and
+    /// the hint that asks whether the referee is tired keeps away while they are; once he has run them down, it comes
+    /// round again.
     /// </summary>
     [Fact]
     public void TheDrinkHintKeepsAwayWhileTheStatsAreFull()
@@ -418,6 +419,12 @@ public sealed class MatchTests
         ResourceManager.Booster = 1;
         game.Tap("gym_popup_booster_btn");
         game.RunUntil(() => game.Shows(NavigationTexts.StatsFull), 4, "the toast of the full stats");
+
+        // It stands on the strip beside the boosters, as toasts do before the whistle, and not over the pitch.
+        var toast = PlayInSight.ScreenRect(game.Runtime.Stage.FindAll<Label>()
+            .First(label => label.ActiveInTree && label.Text == "Your stats are full!"));
+        var strip = PlayInSight.ScreenRect(game.Find<MatchUIView>().Strip);
+        Assert.True(toast.Bottom <= strip.Bottom, $"the toast at {toast} is not on the strip at {strip}");
         new AutoPlayer(game).PlayUntilKickOff();
         var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
 

@@ -42,9 +42,14 @@ public sealed class GymPopUpPresenter(GymPopUpView view) : IStartable, IDisposab
         ReturnToMatch();
     }
 
+    /// <summary>
+    /// The toast waits until the match has offered its whistle, a frame after the return, so that it stands where
+    /// toasts stand before the whistle, on the strip, and not over the far end of the pitch as over a popup.
+    /// </summary>
     private static async Task ReturnFilledAsync()
     {
         await HideAndReturnToMatch();
+        await Wait.Frames(2);
         Toasts.Show(NavigationTexts.StatsFull);
     }
 
