@@ -541,7 +541,8 @@ public sealed class MatchTests
         shouts.ShowMissed();
         var missed = game.Run(0.3).Runtime.Stage.FindAll<AnimatedText>()
             .Single(shout => shout.ActiveInTree && RichText.Strip(shout.Text) == "MISSED!");
-        Assert.True(PlayInSight.ScreenRect(missed).MidY > Stage.CanvasSize.Y * 0.8f, "MISSED! is not above the far goal");
+        var high = PlayInSight.ScreenRect(missed).MidY;
+        Assert.True(high > Stage.CanvasSize.Y * 0.8f, $"MISSED! at {high} is not above the far goal");
         for (var frame = 0; frame < 90 && missed.ActiveInTree; frame++)
         {
             game.Step();

@@ -102,7 +102,7 @@ public sealed class BoosterPanelView : RegisterModule<BoosterPanelPresenter>
     /// </summary>
     public void OfferWhen(Func<bool> isWorn) => _isWorn = isWorn;
 
-    /// <summary>It does not offer a drink that cannot be had, as before the whistle, or one that is not needed.</summary>
+    /// <summary>It offers no drink that cannot be had, as before the whistle, nor one that is not needed.</summary>
     private void FadeHint(float turn)
     {
         var isWorn = _isWorn();
