@@ -9,6 +9,15 @@ internal sealed class GymShots : ShotSet
     [
         new(GameContext.GymPopup, game => game.ReachGymPopup()) { Save = Regular },
         new("GymPopup-change", game => game.ReachGymPopup().Run(0.95)) { Save = Regular },
+        new("GymPopup-drunk", game =>
+        {
+            // Back at the whistle's card after the drink, with the toast that says so.
+            game.ReachGymPopup();
+            ResourceManager.Booster = 1;
+            game.Tap("gym_popup_booster_btn");
+            game.RunUntil(() => game.Shows(NavigationTexts.StatsFull), 4);
+            game.Run(0.4);
+        }) { Save = Regular },
         new(GameContext.Gym, game =>
         {
             Train(game, TrainType.Stamina, 4);
