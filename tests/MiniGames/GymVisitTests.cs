@@ -252,6 +252,12 @@ public class GymVisitTests
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         game.ReachGymPopup();
         ResourceManager.Booster = 0;
+
+        // The booster's corner says how many drinks are in hand, and with none that the button sells them.
+        var booster = game.Find<GymPopUpView>().BoosterButton;
+        string[] Corner() => [.. booster.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text)];
+        game.Step();
+        Assert.Equal(["Fill all stats", "+"], Corner());
         game.Tap("gym_popup_booster_btn");
         Assert.True(game.IsOpen(GameContext.GymPopup));
         Assert.Equal([0.65f, 0.52f, 0.645f], game.Shown<GymStatBar>().Select(bar => bar.Share));
@@ -263,6 +269,8 @@ public class GymVisitTests
         Popups.Hide(GameContext.IAPBoosterLitePopup);
         Assert.True(game.Run(1).CanTap("gym_popup_close_btn"));
         ResourceManager.Booster = 1;
+        game.Step();
+        Assert.Equal(["Fill all stats", "1"], Corner());
         game.Tap("gym_popup_booster_btn");
         Assert.All(GymStat.All, stat => Assert.Equal(1, stat.Share));
         Assert.Equal((0, false), (ResourceManager.Booster, game.Data.IsAllStatFull));

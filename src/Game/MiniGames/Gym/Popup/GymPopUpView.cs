@@ -12,12 +12,15 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>, ILateTicka
 
     private readonly Figure referee = new(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
     private readonly Widget[] captions = [.. Slides.Select(slide => Caption(slide.Stat))];
+    private readonly Label stock = Kit.Badge(accent: Accent.Go);
+    private readonly Label plus = Kit.Badge("+", Accent.Reward);
 
     public GymPopUpView()
     {
         var camera = new Camera { FieldOfView = 30, LocalPosition = new Vector3(0, 1.03f, -4.3f) };
         referee.LocalEulerAngles = new Vector3(0, 150, 0);
-        BoosterButton.Face.Add(Kit.Tag("x1"));
+        BoosterButton.Add(stock, plus);
+        ShowStock();
         var dialog = Add(Kit.Dialog(
             GymTexts.WarmUp,
             Kit.Row(
@@ -43,9 +46,25 @@ public sealed class GymPopUpView : RegisterModule<GymPopUpPresenter>, ILateTicka
 
     /// <summary>
     /// The drinks' offer, which the booster opens when there is none, stands over this popup with its close button on
-    /// the same corner: this one's is put away until the offer goes, so that two crosses never lie on each other.
+    /// the same corner: this one's is put away until the offer goes, so that two crosses never lie on each other. The
+    /// drinks that the offer gives show on the booster as soon as they are in hand.
     /// </summary>
-    public void LateTick() => ExitPopupButton.Active = !VeskContext.IsContextExist(GameContext.IAPBoosterLitePopup);
+    public void LateTick()
+    {
+        ExitPopupButton.Active = !VeskContext.IsContextExist(GameContext.IAPBoosterLitePopup);
+        ShowStock();
+    }
+
+    /// <summary>
+    /// The drinks in hand on the booster's corner, as on the match's drink button; with none, a plus, as the button
+    /// then opens the drinks' offer.
+    /// </summary>
+    public void ShowStock()
+    {
+        var count = ResourceManager.Booster;
+        stock.Text = $"{count}";
+        (stock.Active, plus.Active) = (count > 0, count <= 0);
+    }
 
     public void SetStats()
     {
