@@ -84,6 +84,55 @@ public sealed class StagingTests(ITestOutputHelper output)
         Assert.Equal(Team.TeamUp, rig.Director.LastBallOwnerTeam);
     }
 
+    /// <summary>
+    /// A corner is seen taken from a flag at the goal that its side attacks, and a throw-in from the touchline where the
+    /// ball went out, by a player of the side that was given it, before play goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(ArisingEvent.Corner, SelectableActions.Corner)]
+    [InlineData(ArisingEvent.Fault, SelectableActions.Corner)]
+    [InlineData(ArisingEvent.ThrowIn, SelectableActions.ThrowIn)]
+    public void ACornerOrAThrowInIsTakenWhereTheBallWentOut(ArisingEvent kind, SelectableActions decision)
+    {
+        const float Near = 0.35f;
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            var side = (Team)(seed % 2);
+            using var rig = new PitchRig(seed);
+            var incident = rig.Stages(TestIncidents.Of(kind, side));
+            Vector3[] spots = decision == SelectableActions.Corner
+                ? [.. new[] { true, false }.Select(isLeft => AreaBounds.GetCornerUsePoint(side, isLeft))]
+                : [Pitch.At(incident.eventOccurPositions)];
+
+            // As long as a review takes, at the least.
+            rig.Game.Run(1);
+            rig.Decide(decision, side == Team.TeamUp ? DropBallType.TeamUp : DropBallType.TeamDown);
+            var (decided, taken, held) = (Time.Now, double.NaN, 0.0);
+            rig.Game.RunUntil(
+                () =>
+                {
+                    // The ball lies at the flag, or is in the thrower's hands at the line, with the taker by it.
+                    var ball = rig.Director.Ball.Position;
+                    var taker = rig.Director[side].LiveBots.MinBy(bot => Vector3.Distance(bot.Position, ball))!;
+                    var isAtSpot = rig.Director.Ball.BallOwner is { } holder
+                        ? holder.MyTeam == side && spots.Any(spot => Vector3.Distance(ball, spot) < Near)
+                        : spots.Any(spot => Vector3.Distance(ball, spot) < 0.01f);
+                    if (isAtSpot && Vector3.Distance(taker.Position, ball) < Near * 2)
+                    {
+                        taken = double.IsNaN(taken) ? Time.Now - decided : taken;
+                        held += Time.Delta;
+                    }
+
+                    return IsInOpenPlay(rig);
+                },
+                12);
+
+            output.WriteLine($"{decision} after {kind}: taken {taken:F2} s after the call and held there {held:F2} s, "
+                + $"play on after {Time.Now - decided:F2} s");
+            Assert.True(held > 0.15, $"no {decision} was seen taken where the ball went out (seed {seed})");
+        }
+    }
+
     [Theory]
     [InlineData(12, new[] { 2, 1, 0 })]
     [InlineData(11, new[] { 0 })]
