@@ -255,7 +255,8 @@ public class GymVisitTests
 
         // The booster's corner says how many drinks are in hand, and with none that the button sells them.
         var booster = game.Find<GymPopUpView>().BoosterButton;
-        string[] Corner() => [.. booster.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text)];
+        string[] Corner() =>
+            [.. booster.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text)];
         game.Step();
         Assert.Equal(["Fill all stats", "+"], Corner());
         game.Tap("gym_popup_booster_btn");

@@ -85,8 +85,8 @@ public sealed class StagingTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A corner is seen taken from a flag at the goal that its side attacks, and a throw-in from the touchline where the
-    /// ball went out, by a player of the side that was given it, before play goes on.
+    /// A corner is seen taken from a flag at the goal that its side attacks, and a throw-in from the touchline where
+    /// the ball went out, by a player of the side that was given it, before play goes on.
     /// </summary>
     [Theory]
     [InlineData(ArisingEvent.Corner, SelectableActions.Corner)]
