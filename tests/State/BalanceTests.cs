@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Tests;
 
 public sealed class BalanceTests
@@ -35,6 +37,21 @@ public sealed class BalanceTests
 
         Assert.Equal("320", ResourceView.Current.Text(ResourceType.Gold));
         Assert.DoesNotContain(counter.Icon, GlobalValues.ResourceEndPoint[ResourceType.Gold]);
+    }
+
+    /// <summary>
+    /// The icons wait in their pool long after the screen that they flew to has gone, as a match's panel goes when the
+    /// match ends: once landed, they hold nothing of it.
+    /// </summary>
+    [Fact]
+    public void AScreenThatRewardsFlewToIsLetGoOnceItIsGone()
+    {
+        using var game = TestGame.AtHome();
+        var gone = ShowAndDestroyAfterAGain(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.IsAlive);
     }
 
     [Fact]
@@ -90,5 +107,16 @@ public sealed class BalanceTests
 
         ResourceManager.XP += 10;
         Assert.Equal((2, "XP 60/300"), (game.Run(2).Data.XPLevel, ResourceView.Current.Text(ResourceType.XP)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShowAndDestroyAfterAGain(TestGame game)
+    {
+        var panel = game.Show(Kit.Row(new LiveCounter(ResourceType.Gold)));
+        ButtonExtensions.LastClickPosition = new Vector3(panel.ScreenPosition, 0);
+        ResourceManager.Gold += 20;
+        game.Run(2);
+        panel.Destroy();
+        return new WeakReference(panel);
     }
 }

@@ -80,12 +80,15 @@ public sealed class ResourceSendItem : Picture
             return;
         }
 
-        (_flight, Active) = (null, false);
+        // The icon waits in its pool for the next gain, perhaps long after the screen that it flew to is gone: it lets
+        // go of that screen's counter, which would keep the whole screen, such as a finished match, alive.
+        var counter = _counter;
+        (_flight, _counter, Active) = (null, null, false);
         this.KillTweens();
         VeskBus.Publish(SoundEvents.PLAY_SERIES, (WhichSound.CoinArrive, SoundGap));
-        if (_counter is { ActiveInTree: true })
+        if (counter is { ActiveInTree: true })
         {
-            _counter.Bump();
+            counter.Bump();
         }
 
         flight.Landed?.Invoke(_amountReward, flight.Type);
