@@ -85,6 +85,22 @@ public class LoopTests
         }
     }
 
+    /// <summary>A scene inside another that offers the same services makes, starts and ends its own.</summary>
+    [Fact]
+    public void AnInnerSceneWithItsOuterSceneServicesHasItsOwn()
+    {
+        using var engine = new BareEngine();
+        Scenes.Define("Outer", () => new ProbeScene());
+        Scenes.Define("Inner", () => new ProbeScene());
+        engine.Await(Scenes.LoadAsync("Outer"));
+        engine.Await(Scenes.LoadAsync("Inner"));
+        engine.Step(2);
+        engine.Await(Scenes.UnloadAsync("Inner"));
+        engine.Step(2);
+
+        Assert.Equal((2, 1), (Notes.Count(note => note == "start"), Notes.Count(note => note == "dispose")));
+    }
+
     [Fact]
     public void APreparedSceneIsBuiltAPieceAFrameAndItsLoadBuildsTheRestAtOnce()
     {

@@ -31,6 +31,8 @@ public sealed class Registration
 
     internal object? Instance { get; init; }
 
+    internal object Key { get; private set; } = new();
+
     internal bool HasRole => services.Overlaps(Roles);
 
     /// <summary>Also offers it as a <typeparamref name="TService"/>, which may be a role such as ticking.</summary>
@@ -49,8 +51,14 @@ public sealed class Registration
 
     internal bool Plays<TRole>() => services.Contains(typeof(TRole));
 
-    internal void AddTo(ContainerBuilder container)
+    /// <summary>
+    /// Registers it under <see cref="Key"/> too, by which its scope makes it. The key is its type and its place in
+    /// the scope, so that a scene made anew, such as each match, asks for the keys that the scenes before it asked
+    /// for: every scope above remembers each key that is asked for below it, for as long as it lasts.
+    /// </summary>
+    internal void AddTo(ContainerBuilder container, int place)
     {
+        Key = (type, place);
         if (Instance is not null)
         {
             Offer(container.RegisterInstance(Instance)).ExternallyOwned();
@@ -73,5 +81,5 @@ public sealed class Registration
 
     private IRegistrationBuilder<object, TData, TStyle> Offer<TData, TStyle>(
         IRegistrationBuilder<object, TData, TStyle> builder) =>
-        builder.As([.. services]).Keyed<object>(this);
+        builder.As([.. services]).Keyed<object>(Key);
 }

@@ -30,13 +30,16 @@ public sealed class Scope : IOwner, IDisposable
         builder.Callbacks.ForEach(callback => callback(this));
         foreach (var registration in builder.Registrations.Where(registration => registration.HasRole))
         {
-            entryPoints.Add((registration, container.ResolveKeyed<object>(registration)));
+            entryPoints.Add((registration, container.ResolveKeyed<object>(registration.Key)));
         }
 
         void Register(ContainerBuilder target)
         {
             target.RegisterInstance(this).As<Scope, IOwner>().ExternallyOwned();
-            builder.Registrations.ForEach(registration => registration.AddTo(target));
+            for (var place = 0; place < builder.Registrations.Count; place++)
+            {
+                builder.Registrations[place].AddTo(target, place);
+            }
         }
     }
 
