@@ -8,14 +8,18 @@ internal sealed class Atlas : IDisposable
 {
     private const int Side = 1024;
     private const int LargestSide = 128;
-    private const int Gutter = 2;
+
+    /// <summary>The clear pixels around each piece, so that none is sampled into another at its edges.</summary>
+    public const int Gutter = 2;
 
     private readonly List<Raster> packed = [];
 
     /// <summary>The texture that the packed rasters are drawn from, while there is one.</summary>
     public SKImage? Sheet { get; private set; }
 
-    public static bool Takes(Raster raster) => Math.Max(raster.Size.Width, raster.Size.Height) <= LargestSide;
+    public static bool Takes(Raster raster) => Takes(raster.Size.Width, raster.Size.Height);
+
+    public static bool Takes(int width, int height) => Math.Max(width, height) <= LargestSide;
 
     /// <summary>Replaces the sheet with one of as many of these as fit, on shelves from the tallest down.</summary>
     public void Pack(IEnumerable<Raster> rasters, GRContext gpu)
@@ -43,7 +47,9 @@ internal sealed class Atlas : IDisposable
                 break;
             }
 
-            surface.Canvas.DrawImage(raster.Image, x, top, SKSamplingOptions.Default);
+            // Art with a gutter of its own brings it along: its clear pixels lie on this one's.
+            var (left, high) = (x - raster.Area.Left, top - raster.Area.Top);
+            surface.Canvas.DrawImage(raster.Image, left, high, SKSamplingOptions.Default);
             packed.Add(raster);
             areas.Add(SKRect.Create(new SKPoint(x, top), raster.Size));
             x += raster.Size.Width + Gutter;

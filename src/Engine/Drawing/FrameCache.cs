@@ -81,8 +81,8 @@ internal sealed class FrameCache : IDisposable
     private bool isBroken;
     private bool isRepacked;
 
-    /// <summary>After a new atlas, the texture that art was drawn from before, and the one drawn from now.</summary>
-    private (SKImage? From, SKImage? To) moved;
+    /// <summary>After a new atlas, the textures that art was drawn from before, and the one drawn from now.</summary>
+    private (IReadOnlySet<SKImage>? From, SKImage? To) moved;
     private int lastOrder;
     private int met;
     private long stillPixels;
@@ -304,10 +304,10 @@ internal sealed class FrameCache : IDisposable
     public SKCanvas Again(SKCanvas canvas) => pass == Pass.Baking ? surface!.Canvas : canvas;
 
     /// <param name="repacked">
-    /// Whether the small art will be drawn from a new atlas in the next frame: the texture it was drawn from before, if
-    /// any, and the new one.
+    /// Whether the small art will be drawn from a new atlas in the next frame: the textures it was drawn from before,
+    /// and the new one.
     /// </param>
-    public void EndFrame((SKImage? From, SKImage? To)? repacked)
+    public void EndFrame((IReadOnlySet<SKImage> From, SKImage? To)? repacked)
     {
         (isRepacked, moved) = (repacked is not null, repacked ?? default);
         (last, now) = (now, last);
@@ -370,11 +370,11 @@ internal sealed class FrameCache : IDisposable
         before == draw || (isRepacked && before with { Source = draw.Source, Area = draw.Area } == draw);
 
     /// <summary>
-    /// Whether a draw of the image is the same but for the place of its art, which went from the old atlas into the new
-    /// one: both have clear edges around each piece of art, so it shows the same pixels from either.
+    /// Whether a draw of the image is the same but for the place of its art, which went from the old atlas, or from its
+    /// own image, into the new atlas: each has clear edges around the art, so it shows the same pixels from either.
     /// </summary>
     private bool IsMoved(in Draw kept, in Draw draw) =>
-        isRepacked && moved.From is { } from && ReferenceEquals(kept.Source, from)
+        isRepacked && moved.From is { } from && kept.Source is SKImage source && from.Contains(source)
         && ReferenceEquals(draw.Source, moved.To) && kept with { Source = draw.Source, Area = draw.Area } == draw;
 
     /// <summary>Has the image's draw be told apart from now on by the art's new place.</summary>

@@ -68,10 +68,11 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Whether the small art drawn in the frame just ended has been copied into a new atlas, so that from the next
-    /// frame it is drawn from there, the same pixels from another texture: the atlas's texture before, if there was
-    /// one, and the new one. Art that was in both has clear edges around it in each, so it draws the same from either.
+    /// frame it is drawn from there, the same pixels from another texture: the textures it was drawn from before (the
+    /// old atlas's, or the art's own), and the new one. Each has clear edges around the art, so it draws the same from
+    /// either.
     /// </summary>
-    public (SKImage? From, SKImage? To)? Repacked { get; private set; }
+    public (IReadOnlySet<SKImage> From, SKImage? To)? Repacked { get; private set; }
 
     /// <summary>
     /// Whether art that is missing at its size, but kept at another, is drawn from that image for now, while it is
@@ -327,11 +328,31 @@ internal sealed class RasterCache : IDisposable
         canvas.RestoreToCount(1);
     }
 
+    /// <summary>
+    /// Small art on the GL gets the atlas's clear gutter in its own image too, so that it draws the same pixels before
+    /// it goes into an atlas and after, and a new atlas leaves its draws in the image of what stands still.
+    /// </summary>
     private void Keep((Art, int, int, SKColor) key, SKImage image)
     {
-        var entry = entries[key] = new Raster(Upload(image));
+        var gutter = Gpu is not null && Atlas.Takes(image.Width, image.Height) ? Atlas.Gutter : 0;
+        var entry = entries[key] = new Raster(Upload(gutter > 0 ? Framed(image, gutter) : image), gutter);
         entry.LastFrame = frame;
         bytes += entry.Bytes;
+    }
+
+    /// <summary>A copy of the image with clear pixels around it; the image itself is let go.</summary>
+    private static SKImage Framed(SKImage image, int gutter)
+    {
+        using var bitmap = new SKBitmap(
+            image.Width + (2 * gutter), image.Height + (2 * gutter), SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawImage(image, gutter, gutter, SKSamplingOptions.Default);
+        }
+
+        image.Dispose();
+        return SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
     private SKImage Upload(SKImage image)
@@ -350,7 +371,13 @@ internal sealed class RasterCache : IDisposable
         var sprites = entries.Values.Where(raster => raster.LastFrame == frame && Atlas.Takes(raster));
         if (sprites.Count(raster => !raster.IsPacked) >= FewestLoose)
         {
-            var from = atlas.Sheet;
+            // What the art was drawn from before: its own image, or the atlas's texture.
+            var from = new HashSet<SKImage>(ReferenceEqualityComparer.Instance);
+            foreach (var raster in sprites)
+            {
+                from.Add(raster.Source.Image);
+            }
+
             atlas.Pack(sprites, gpu);
             Repacked = (from, atlas.Sheet);
         }
