@@ -371,9 +371,10 @@ internal sealed class RasterCache : IDisposable
         var sprites = entries.Values.Where(raster => raster.LastFrame == frame && Atlas.Takes(raster));
         if (sprites.Count(raster => !raster.IsPacked) >= FewestLoose)
         {
-            // What the art was drawn from before: its own image, or the atlas's texture.
+            // What the art was drawn from before: the atlas's texture, or its own image with a gutter. Art made where
+            // there was no GL has none, and draws otherwise at its edges from the atlas.
             var from = new HashSet<SKImage>(ReferenceEqualityComparer.Instance);
-            foreach (var raster in sprites)
+            foreach (var raster in sprites.Where(raster => raster.IsPacked || raster.Area.Left > 0))
             {
                 from.Add(raster.Source.Image);
             }
