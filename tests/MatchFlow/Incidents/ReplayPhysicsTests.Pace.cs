@@ -5,7 +5,7 @@ public sealed partial class ReplayPhysicsTests
     // Each of these has the ball roll to a place written for the deciding moment and spurt on from it to where it
     // stops, with nobody near it.
     private static readonly int[] StillSpeedingUp =
-        [26, 50, 54, 77, 129, 155];
+        [54, 77];
 
     [Fact]
     public void AFreeBallNeverGainsPaceOverTheGround() => Check(PaceFaults, StillSpeedingUp);
