@@ -2,13 +2,8 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    // Each of these has the ball roll to a place written for the deciding moment and spurt on from it to where it
-    // stops, with nobody near it.
-    private static readonly int[] StillSpeedingUp =
-        [54, 77];
-
     [Fact]
-    public void AFreeBallNeverGainsPaceOverTheGround() => Check(PaceFaults, StillSpeedingUp);
+    public void AFreeBallNeverGainsPaceOverTheGround() => Check(PaceFaults, []);
 
     /// <summary>
     /// A ball that nothing plays only keeps or loses its pace over the grass: rolling, flying or bouncing, it goes no
