@@ -37,7 +37,7 @@ public sealed class IncidentPoolTests
     [InlineData("outstretched-leg", "widebox", Penalty, PunishmentType.None)]
     [InlineData("last-man-tackle", "", Penalty, PunishmentType.Yellow)]
     [InlineData("last-man-tackle", "through", FreeKick, PunishmentType.Red)]
-    [InlineData("last-man-pull", "", Penalty, PunishmentType.Red)]
+    [InlineData("last-man-pull", "near", Penalty, PunishmentType.Red)]
     [InlineData("last-man-pull", "covered", FreeKick, PunishmentType.Yellow)]
     [InlineData("advantage", "reckless", Advantage, PunishmentType.Yellow)]
     [InlineData("stopped-on-the-line", "", Penalty, PunishmentType.Red)]
