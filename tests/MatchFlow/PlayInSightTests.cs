@@ -263,6 +263,39 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// Where neither the top nor the place above the stick is clear, as with the referee by the far goal and the ball
+    /// with its men in the middle, the verdict stands whole where it is read, off play and off the stick; nor does it
+    /// come in over a season-pass whistle that lies where it would stand.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVerdictStandsOffPlayTheStickAndTheWhistles(bool isWhistleAtTheTop)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var canvas = Stage.CanvasSize;
+        var ball = PutPlayAt(pitch, watch, canvas * new Vector2(0.5f, isWhistleAtTheTop ? 0.3f : 0.8f));
+        if (isWhistleAtTheTop)
+        {
+            game.Find<PassWhistleView>().Show(OnPitch(pitch, Pitch.At(0, 0), canvas * new Vector2(0.8f, 0.8f)));
+        }
+        else
+        {
+            ball.Position = OnPitch(pitch, ball.Position, canvas / 2);
+        }
+
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        var rect = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.False(pitch.Sight.IsOverPlayOrMen(rect), $"the verdict at {rect} lies over play");
+        Assert.False(pitch.Sight.IsOverPickup(rect), $"the verdict at {rect} lies over the whistle");
+        Assert.False(rect.IntersectsWith(pitch.StickAtRest), $"the verdict at {rect} lies on the stick");
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} away from play");
+    }
+
+    /// <summary>
     /// Play that comes up under the verdict at the top sees through it, and then the verdict goes, while it cannot be
     /// seen, to a place that play is not under, where it shows whole again; it never lies opaque over the referee.
     /// </summary>
@@ -1242,6 +1275,20 @@ public sealed class PlayInSightTests
 
     private static Vector2 PitchMiddle(SKRect rect) => new(rect.MidX, rect.MidY);
 
+    /// <summary>Where on the pitch, at the height of <paramref name="from"/>, a point of the canvas is.</summary>
+    private static Vector3 OnPitch(PitchStage pitch, Vector3 from, Vector2 point)
+    {
+        var camera = pitch.Camera;
+        var turn = camera.Roll == 0 ? 1 : -1;
+        for (var step = 0; step < 10; step++)
+        {
+            var way = (point - camera.ToScreen(from)) / camera.Zoom * turn;
+            from += new Vector3(way.X, 0, way.Y);
+        }
+
+        return from;
+    }
+
     private static SKRect Scaled(SKRect rect, float scale)
     {
         var (halfWidth, halfHeight) = (rect.Width * scale / 2, rect.Height * scale / 2);
@@ -1335,14 +1382,7 @@ public sealed class PlayInSightTests
         /// <summary>Moves the referee to a point of the screen, and watches what lies there clear.</summary>
         public void PutRefereeAt(Vector2 point)
         {
-            var camera = pitch.Camera;
-            var turn = camera.Roll == 0 ? 1 : -1;
-            for (var step = 0; step < 10; step++)
-            {
-                var way = (point - camera.ToScreen(pitch.Referee.Position)) / camera.Zoom * turn;
-                pitch.Referee.Position += new Vector3(way.X, 0, way.Y);
-            }
-
+            pitch.Referee.Position = OnPitch(pitch, pitch.Referee.Position, point);
             Watch(FramesToClear + 3);
         }
 

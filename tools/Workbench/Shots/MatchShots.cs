@@ -283,6 +283,18 @@ internal sealed class MatchShots : ShotSet
             game.Find<ObserverNotificationView>().Show(Verdict.AllRight, []);
             game.Run(0.6).Find<MatchUIView>().Banner.Play(() => { }, () => { });
         }),
+        InPlay("Simulation2D-verdict-crowded", 1.6, game =>
+        {
+            // The referee by the far goal and the ball with the men in the middle: neither the top nor above the stick
+            // is clear of play.
+            PutPlayAtTheFarGoal(game);
+            var pitch = game.Find<PitchStage>();
+            var way = (Stage.CanvasSize / 2) - pitch.Camera.ToScreen(pitch.Referee.Position);
+            var turn = pitch.Camera.Roll == 0 ? 1 : -1;
+            var ball = pitch.Director.Ball;
+            ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
+            ObserverSamples.ShowGood();
+        }),
         InPlay("Simulation2D-goal-verdict", 0.5, game =>
         {
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);

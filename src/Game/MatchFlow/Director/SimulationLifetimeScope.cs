@@ -39,7 +39,9 @@ public sealed class SimulationLifetimeScope : Scene
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
         pitch.Sight.KeepClearOfPlayAndStick(verdict.Banner, verdict, pitch.Joystick);
-        verdict.PlaceClearOf(pitch.Sight.IsOverPlayOrMen, () => pitch.StickAtRest, () => screen.Banner.Stand);
+        verdict.PlaceClearOf(
+            rect => pitch.Sight.IsOverPlayOrMen(rect) || pitch.Sight.IsOverPickup(rect), () => pitch.StickAtRest,
+            () => screen.Banner.Stand);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
 

@@ -14,6 +14,14 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private static readonly Vector2 Place = new(0, -270);
     private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
 
+    /// <summary>
+    /// Where neither of those is clear: smaller, on the strip, over the rating and the boosters, which still take the
+    /// thumb through it. Its words are as large there as the smallest that are read on the screen.
+    /// </summary>
+    private const float Smaller = 0.74f;
+
+    private static readonly Vector2 StripPlace = new(0, 15);
+
     /// <summary>Between the verdict and what it stands clear of.</summary>
     private const float Gap = 24;
 
@@ -60,8 +68,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     /// <summary>
-    /// It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can. Low down, it stands
-    /// above <paramref name="stick"/> (where the thumb takes hold of the stick) where that is clear of play too, and
+    /// It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can, and never over
+    /// <paramref name="stick"/> (where the thumb takes hold of the stick). Low down, it stands above the stick, and
     /// always above <paramref name="giveWayTo"/> (the referee who blows for a kick-off), and moves when he comes up.
     /// </summary>
     public void PlaceClearOf(Func<SKRect, bool> isOverPlay, Func<SKRect?> stick, Func<SKRect?> giveWayTo) =>
@@ -87,12 +95,11 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         else if (Alpha < OutOfSight && _isOverPlay(now))
         {
             // Play has come under it and it has cleared out: unseen, it goes at once where play is not, if it can.
-            var (anchor, at) = (Banner.Anchor, Banner.Position);
+            var (anchor, at, scale, pivot) = (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot);
             var place = ChoosePlace();
             if (_isOverPlay(PlayInSight.ScreenRect(Banner)))
             {
-                Banner.Anchor = anchor;
-                Banner.Position = at;
+                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot) = (anchor, at, scale, pivot);
                 return;
             }
 
@@ -107,34 +114,51 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Bump();
     }
 
+    /// <summary>
+    /// Sets it down at the first place clear of play and of the stick, and gives that place: at the top, above the
+    /// stick, then smaller on the strip. While the kick-off referee stands on the strip, it stands smaller at the top,
+    /// and sees through itself over play until it can go elsewhere.
+    /// </summary>
     private Vector2 ChoosePlace()
     {
-        Banner.At(Anchor.Top, Place.X, Place.Y);
-        if (!_isOverPlay(PlayInSight.ScreenRect(Banner)))
+        if (IsClearAt(Anchor.Top, Place, 1) || IsClearAt(Anchor.Bottom, LowPlace, 1))
         {
-            return Place;
+            return Banner.Position;
         }
 
-        // Above the stick and the strip, or above the strip alone; above the kick-off referee while he stands on it.
-        foreach (var isAboveTheStick in (ReadOnlySpan<bool>)[true, false])
+        if (!IsClearAt(Anchor.Bottom, StripPlace, Smaller, isOnTheStrip: true))
         {
-            var low = Banner.At(Anchor.Bottom, LowPlace.X, LowPlace.Y).Position;
-            foreach (var under in (ReadOnlySpan<SKRect?>)[isAboveTheStick ? _stick() : null, _giveWayTo()])
+            IsClearAt(Anchor.Top, Place, Smaller);
+        }
+
+        return Banner.Position;
+    }
+
+    /// <summary>
+    /// Sets it down at a place, at a scale, its edge by the anchor where it stands whatever the scale, and tells whether
+    /// it is clear there. Low down, it stands above the stick where it would lie on it, and above the kick-off referee
+    /// while he stands on the strip; on the strip, it is not lifted, and is clear only away from him.
+    /// </summary>
+    private bool IsClearAt(Anchor anchor, Vector2 at, float scale, bool isOnTheStrip = false)
+    {
+        Banner.Scale = new Vector2(scale);
+        Banner.Pivot = new Vector2(0.5f, anchor.Vertical == Alignment.End ? 0 : 1);
+        Banner.At(anchor, at.X, at.Y);
+        var (stick, referee) = (_stick(), _giveWayTo());
+        if (!isOnTheStrip && anchor.Vertical == Alignment.End)
+        {
+            foreach (var under in (ReadOnlySpan<SKRect?>)[stick, referee])
             {
                 if (under is { } other && other.IntersectsWith(PlayInSight.ScreenRect(Banner)))
                 {
-                    low = Banner.At(Anchor.Bottom, LowPlace.X, other.Bottom + Gap).Position;
+                    Banner.At(anchor, at.X, other.Bottom + Gap);
                 }
-            }
-
-            if (!_isOverPlay(PlayInSight.ScreenRect(Banner)))
-            {
-                return low;
             }
         }
 
-        Banner.At(Anchor.Top, Place.X, Place.Y);
-        return Place;
+        var rect = PlayInSight.ScreenRect(Banner);
+        return !_isOverPlay(rect) && !(stick is { } ring && ring.IntersectsWith(rect))
+            && !(referee is { } him && him.IntersectsWith(rect));
     }
 
     private bool IsInTheWay(SKRect rect) => _giveWayTo() is { } other && other.IntersectsWith(rect);

@@ -39,6 +39,7 @@ public sealed class PlayInSight : Node, ILateTickable
     private readonly BotManager players;
     private readonly List<Cover> covers = [];
     private readonly List<Func<SKRect?>> marks = [];
+    private readonly List<Func<SKRect?>> pickups = [];
 
     // Where the men and the marks are in this frame, found once for all the covers that ask.
     private readonly List<Vector2> menAt = [];
@@ -102,6 +103,20 @@ public sealed class PlayInSight : Node, ILateTickable
     public bool IsOverIncident(SKRect rect) =>
         IsOverMarks(rect) || (spot() is { } area && area.IntersectsWith(rect));
 
+    /// <summary>Whether a rectangle of the canvas lies over a pick-up on the pitch, as a season-pass whistle.</summary>
+    public bool IsOverPickup(SKRect rect)
+    {
+        foreach (var pickup in pickups)
+        {
+            if (pickup() is { } area && area.IntersectsWith(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A widget of the screen. Its alpha, or that of <paramref name="faded"/>, is left to this.</summary>
     public void Keep(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null));
@@ -115,13 +130,13 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>
     /// As above, for a panel that may lie where the stick is taken hold of: it gives way to the held stick as well, so
-    /// that the finger sees the ring and the knob it drags.
+    /// that the finger sees the ring and the knob it drags, and to the pick-ups, which the referee runs for.
     /// </summary>
     public void KeepClearOfPlayAndStick(Widget area, Widget faded, Joystick stick) => covers.Add(
         new Cover(Fading(faded), () => area.ActiveInTree ? ScreenRect(area) : null)
         {
             IsOverMen = true,
-            IsOverStick = rect => stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring)),
+            IsOverStick = rect => (stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring))) || IsOverPickup(rect),
         });
 
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
@@ -218,8 +233,11 @@ public sealed class PlayInSight : Node, ILateTickable
     /// A pick-up for the referee, drawn beneath him and the ball: it gives way to every player and every mark and to
     /// the ball, and not to him, so that it stays in sight while he comes onto it and is gone only once he has it.
     /// </summary>
-    public void KeepOffAllButTheReferee(Func<SKRect?> area, Action<float> show) =>
+    public void KeepOffAllButTheReferee(Func<SKRect?> area, Action<float> show)
+    {
         covers.Add(new Cover(show, area, Always) { IsHisOwn = true });
+        pickups.Add(area);
+    }
 
     /// <summary>The men near the referee or the ball, on the canvas, found afresh.</summary>
     public List<Vector2> MenInPlay()
@@ -462,7 +480,7 @@ public sealed class PlayInSight : Node, ILateTickable
         /// <summary>While this holds, the cover gives way to the open incident too.</summary>
         public Func<bool>? IsAtRest { get; init; }
 
-        /// <summary>Whether the cover lies over the held stick, to which it gives way too.</summary>
+        /// <summary>Whether the cover lies over the held stick, or what else it gives way to as well.</summary>
         public Func<SKRect, bool>? IsOverStick { get; init; }
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
