@@ -392,6 +392,46 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The kick-off waits for the referee who leans in to blow for it, but the player's referee can be steered to his
+    /// place meanwhile: a thumb that takes hold of the stick under the one leaning in sees the ring and the knob, as he
+    /// sees through himself over them, and he shows again once it lets go.
+    /// </summary>
+    [Fact]
+    public void TheKickOffRefereeGivesWayToTheStickHeldUnderHim()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, _) = KickOff(game);
+        var banner = game.Find<MatchUIView>().Banner;
+        for (var frame = 0; banner.ActiveInTree && frame < 5 * 60; frame++)
+        {
+            game.Step();
+        }
+
+        banner.Play(() => { }, () => { });
+        game.Run(0.6);
+        var (camera, stand) = (pitch.Camera, banner.Stand!.Value);
+        // In the corner, where the figure rises over the pitch.
+        var from = new Vector2(stand.Right - 60, stand.Bottom - 40);
+        var before = camera.ToScreen(pitch.Referee.Position);
+        var leaned = banner.AlphaInTree;
+        Assert.True(leaned > 0.9f, $"the kick-off referee is at {leaned:0.00} before the stick");
+        Input.SendPointerDown(from);
+        Input.SendPointerMove(from + new Vector2(0, 20));
+        Input.SendPointerMove(from + new Vector2(0, 80));
+        game.Run(0.4);
+        var (ring, seenThrough) = (PlayInSight.ScreenRect(pitch.Joystick.Ring), banner.AlphaInTree);
+        var moved = camera.ToScreen(pitch.Referee.Position) - before;
+        Input.SendPointerUp(from + new Vector2(0, 80));
+        game.Run(0.4);
+
+        Assert.True(ring.IntersectsWith(stand), $"the ring at {ring} is not under the kick-off referee at {stand}");
+        Assert.True(seenThrough < 0.05f, $"the kick-off referee stays at {seenThrough:0.00} over the held stick");
+        Assert.True(moved.Y > camera.Zoom, $"a drag up moved the referee {moved}");
+        Assert.True(banner.ActiveInTree, "the kick-off referee has gone before the test could look");
+        Assert.True(banner.AlphaInTree > 0.9f, $"the kick-off referee is at {banner.AlphaInTree:0.00} once let go");
+    }
+
+    /// <summary>
     /// The verdict above the boosters' strip lies over the lower part of the pitch, where the stick is taken hold of: a
     /// drag begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
     /// </summary>

@@ -295,6 +295,12 @@ internal sealed class MatchShots : ShotSet
             ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
             ObserverSamples.ShowGood();
         }),
+        InPlay("Simulation2D-kickoff-held", 1.2, game =>
+        {
+            // The thumb takes hold of the stick in the near corner as the referee leans in to blow for a kick-off.
+            game.Find<MatchUIView>().Banner.Play(() => { }, () => { });
+            HoldKnobAt(new Vector2(110, 330));
+        }),
         InPlay("Simulation2D-goal-verdict", 0.5, game =>
         {
             game.Find<ObserverNotificationView>().Show(Verdict.AllWrong, []);

@@ -24,7 +24,7 @@ public sealed class SimulationLifetimeScope : Scene
         var (pitch, screen, verdict) = (this.pitch!, this.screen!, this.verdict!);
         Add(pitch);
         screen.Shouts.KeepInSight(pitch.Sight);
-        pitch.Sight.KeepOffEveryone(screen.Banner, () => screen.Banner.Stand);
+        pitch.Sight.KeepOffEveryoneAndStick(screen.Banner, () => screen.Banner.Stand, pitch.Joystick);
         pitch.StickGivesWayTo(() => screen.Banner.Area, () => screen.Banner.Stand);
         // Off the boards the drink hint may stand by the near goal, and so it steps back from the ball and the referee.
         boosters!.GiveWayTo(

@@ -139,6 +139,16 @@ public sealed class PlayInSight : Node, ILateTickable
             IsOverStick = rect => (stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring))) || IsOverPickup(rect),
         });
 
+    /// <summary>
+    /// A widget that gives way to every player and mark, as a shout does, and to the held stick as well, so that the
+    /// thumb that takes hold of the stick under it sees the ring and the knob it drags.
+    /// </summary>
+    public void KeepOffEveryoneAndStick(Widget faded, Func<SKRect?> area, Joystick stick) => covers.Add(
+        new Cover(Fading(faded), area, Always)
+        {
+            IsOverStick = rect => stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring)),
+        });
+
     /// <summary>A widget whose drawing reaches beyond its own rectangle, over <paramref name="area"/>.</summary>
     public void Keep(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area));
 
@@ -212,9 +222,6 @@ public sealed class PlayInSight : Node, ILateTickable
     /// </summary>
     public void KeepOffEveryone(Widget area, Widget? faded = null) =>
         covers.Add(new Cover(Fading(faded ?? area), () => area.ActiveInTree ? ScreenRect(area) : null, Always));
-
-    /// <summary>As above, for a widget drawn beyond its rectangle, over <paramref name="area"/>.</summary>
-    public void KeepOffEveryone(Widget faded, Func<SKRect?> area) => covers.Add(new Cover(Fading(faded), area, Always));
 
     /// <summary>
     /// Something of the referee's own, such as his bars, drawn over the men who come by him. It gives way to them and
