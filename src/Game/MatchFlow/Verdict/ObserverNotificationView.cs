@@ -135,9 +135,9 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     /// <summary>
-    /// Sets it down at a place, at a scale, its edge by the anchor where it stands whatever the scale, and tells whether
-    /// it is clear there. Low down, it stands above the stick where it would lie on it, and above the kick-off referee
-    /// while he stands on the strip; on the strip, it is not lifted, and is clear only away from him.
+    /// Sets it down at a place, at a scale, its edge by the anchor where it stands whatever the scale, and tells
+    /// whether it is clear there. Low down, it stands above the stick where it would lie on it, and above the kick-off
+    /// referee while he stands on the strip; on the strip, it is not lifted, and is clear only away from him.
     /// </summary>
     private bool IsClearAt(Anchor anchor, Vector2 at, float scale, bool isOnTheStrip = false)
     {
