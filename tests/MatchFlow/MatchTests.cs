@@ -367,6 +367,54 @@ public sealed class MatchTests
         Assert.Equal((1, 1), (ResourceManager.FreezeTime, ResourceManager.X2Gold));
     }
 
+    /// <summary>
+    /// The last freeze, as its run ends, ignores a tap that was meant for it running, and only then offers its shop;
+    /// the offer holds the match and the countdown of the incident on show, which goes on from where it was.
+    /// </summary>
+    [Fact]
+    public void AFreezeJustUsedUpOpensItsShopOnlyAfterAMomentAndTheShopHoldsTheIncident()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        ResourceManager.FreezeTime = 1;
+        var (openedAt, decidedAt) = (0f, 0f);
+        VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, _ => openedAt = Time.Now);
+        VeskBus.Subscribe<bool>(MatchEvents.MATCH_PLAYER_DECIDED_SITUATION, _ => decidedAt = Time.Now);
+        var match = game.KickOff();
+        var freeze = game.Find<BoosterPanelView>().FreezeButton;
+        game.Tap("2d_sim_freeze_booster_btn");
+        game.RunUntil(() => !freeze.IsActive, freeze.Duration + 2);
+
+        game.TapAt(freeze.Btn.ScreenPosition);
+        Assert.False(game.IsOpen(GameContext.FreezeTimePopup));
+        game.Run(Button.SettleTime);
+        game.TapAt(freeze.Btn.ScreenPosition);
+        game.WaitFor(GameContext.FreezeTimePopup, 1);
+        game.Tap("popup_freezetimepopup_close_btn");
+
+        // He stays well away, so that only the countdown decides the incident.
+        void KeepAway()
+        {
+            if (match.CurrentForcedEvent is { } incident)
+            {
+                match.Pitch.Referee.Position = (Pitch.Center * 2) - Pitch.At(incident.eventOccurPositions);
+            }
+        }
+
+        game.RunUntil(() => { KeepAway(); return openedAt > 0; }, 60);
+        game.Run(2);
+        game.Tap("2d_sim_freeze_booster_btn");
+        game.WaitFor(GameContext.FreezeTimePopup, 1);
+        var (stoppedAt, shopAt) = (match.MatchData.matchTime, Time.Now);
+        game.Run(DataView.Data.ForceEventShowDuration + 3);
+        Assert.Equal((0f, stoppedAt), (decidedAt, match.MatchData.matchTime));
+
+        game.Tap("popup_freezetimepopup_close_btn");
+        var shopSeconds = Time.Now - shopAt;
+        game.RunUntil(() => { KeepAway(); return decidedAt > 0; }, DataView.Data.ForceEventShowDuration + 3);
+        var countedSeconds = decidedAt - openedAt - shopSeconds;
+        Assert.InRange(countedSeconds, DataView.Data.ForceEventShowDuration, DataView.Data.ForceEventShowDuration + 2);
+    }
+
     [Fact]
     public void AFreezeThatWasNeverBoughtLeavesNothingForTheBackKeyToResume()
     {

@@ -79,11 +79,16 @@ public sealed class BoosterButton : Column
         Paint();
     }
 
+    /// <summary>
+    /// Ends its run. It then waits a moment as if it had just come into view, so that a tap meant for the booster that
+    /// was running, or for the pitch as the review hands back, does not open its shop once it is out of stock.
+    /// </summary>
     public void FinishBooster()
     {
         _countdown?.Kill();
         _countdown = null;
         _slider.Active = false;
+        Btn.WaitAsIfShown();
         Paint();
     }
 
