@@ -10,6 +10,7 @@ public class TriviaTests
         using var game = TestGame.AtHome(save => save.CurrentTriviaPackIndex = 6);
         var (gold, energy) = (game.Data.GoldCount, game.Data.EnergyCount);
         TriviaShots.Play(game, right: 5);
+        Assert.True(game.Shows(TriviaTexts.Success.Text));
 
         game.Tap("trivia_success_claim_btn");
         game.TapAt(Input.Pointer);
@@ -62,7 +63,7 @@ public class TriviaTests
     }
 
     [Fact]
-    public void AVideoGivesTheSameQuestionAgain()
+    public void AVideoGivesTheSameQuestionAgainAndTheChestThenClaimsNoFiveOutOfFive()
     {
         using var game = TestGame.AtHome();
         TriviaShots.Play(game, right: 2, thenWrong: true);
@@ -73,6 +74,16 @@ public class TriviaTests
 
         Assert.Contains("How long is each half of a match?", game.VisibleTexts);
         Assert.True(game.CanTap("trivia_answer_first_btn"));
+
+        foreach (var question in TriviaQuestionPackSO.All[game.Data.CurrentTriviaPackIndex].questionPack[2..])
+        {
+            game.Tap(question.isAnswerOneCorrect ? "trivia_answer_first_btn" : "trivia_answer_second_btn");
+            game.Run(3);
+        }
+
+        Assert.True(game.CanTap("trivia_success_claim_btn"));
+        Assert.True(game.Shows(TriviaTexts.SuccessAfterRetry.Text));
+        Assert.False(game.Shows(TriviaTexts.Success.Text));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable
     private readonly int currentTriviaPackCounter = Data.CurrentTriviaPackIndex;
     private int currentQuestionIndex = Data.CurrentTriviaQuestionIndex;
     private bool onAnswerAnim;
+    private bool retried;
 
     private static DataModel Data => DataView.Data;
 
@@ -104,7 +105,7 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable
         view.SetRoadMapElements(currentQuestionIndex);
         if (currentQuestionIndex >= TriviaQuestionPackSO.QuestionsInSet)
         {
-            view.ShowSuccess(GoldPrize, EnergyPrize);
+            view.ShowSuccess(GoldPrize, EnergyPrize, retried);
             return;
         }
 
@@ -116,6 +117,7 @@ public sealed class TriviaPresenter(TriviaView view) : IStartable
 
     private void Retry()
     {
+        retried = true;
         view.RetryPanel.Active = false;
         SetCurrentQuestion();
     }

@@ -15,6 +15,7 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
 
     private readonly Widget[] cards;
     private readonly Widget successPanel;
+    private readonly Label successTitle = Kit.Ribbon(TriviaTexts.Success, Accent.Reward);
     private readonly Bubble info;
 
     public TriviaView()
@@ -32,7 +33,7 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
         // The confetti falls in the panel behind its words and prizes, which stay readable through it.
         successPanel = Kit.Panel(
             confetti,
-            Kit.Ribbon(TriviaTexts.Success, Accent.Reward),
+            successTitle,
             Kit.Stack(Kit.Rays(620), Kit.Icon("chest-open", 300)),
             prizes,
             Claim.FillWidth()).Padded(44).Margined(Kit.Margin, 260, Kit.Margin, 0).FillWidth().Hidden();
@@ -114,8 +115,10 @@ public sealed class TriviaView : RegisterModule<TriviaPresenter>
         _ = EachCard(0.05f, card => card.ScaleTo(1, 0.25f));
     }
 
-    public void ShowSuccess(int gold, int energy)
+    /// <summary>Slides in the prize; a set that needed an extra chance does not claim five out of five.</summary>
+    public void ShowSuccess(int gold, int energy, bool retried)
     {
+        successTitle.Caption = retried ? TriviaTexts.SuccessAfterRetry : TriviaTexts.Success;
         prizes.Add(
             new RewardCell(ResourceIcons.Of(ResourceType.Gold), $"{gold}", 220),
             new RewardCell(ResourceIcons.Of(ResourceType.Energy), $"{energy}", 220));
