@@ -18,6 +18,22 @@ public class TutorialTests
                 : english[step.localizationID] == step.message));
     }
 
+    /// <summary>
+    /// After the cards the review's step bar is back at the replay, so the coach sends the player on to the restart by
+    /// the words on the button he points at, in every language.
+    /// </summary>
+    [Fact]
+    public void TheCoachAfterTheCardsNamesTheButtonThatGoesOnToTheRestart()
+    {
+        using var game = TestGame.Launch();
+        var hint = game.Resolve<TutorialView>().tutorialData[TutorialName.PositionNextButton].localizationID;
+        Assert.All(Enum.GetValues<VeskLanguages>(), language =>
+        {
+            var texts = PhraseBook.Read(LanguageInfo.At((int)language));
+            Assert.Contains(texts[ReviewTexts.Continue.Id], texts[hint], StringComparison.Ordinal);
+        });
+    }
+
     /// <summary>The pictures of every step that points with the hand, each on its own screen.</summary>
     public static TheoryData<string> PointingSteps =>
     [
