@@ -9,9 +9,11 @@ namespace Vesk.Engine;
 /// <remarks>
 /// The latency mode does not hold off them all: a full collection that finds the old objects' space fragmented
 /// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has
-/// been made since the last full collection, the collector compacts, before more garbage has piled up, so that the
-/// next screen finds the old objects' space tidy. It waits for a moment when nothing moves (no tween that will end
-/// plays, and the pointer is up), so that its pause is not seen; if none comes within a few seconds, it lets be.
+/// been made since the last full collection, the collector looks at the old objects beside the game, and compacts only
+/// if they have left much of their space free, before more garbage has piled up, so that the next screen finds the old
+/// objects' space tidy. A compaction of a space that is tidy already stops the game as long and frees next to nothing.
+/// It waits for a moment when nothing moves (no tween that will end plays, and the pointer is up), so that its pause
+/// is not seen; if none comes within a few seconds, it lets be.
 /// </remarks>
 internal sealed class QuietOpening
 {
@@ -23,11 +25,19 @@ internal sealed class QuietOpening
     /// <summary>Frames in a row with nothing moving before the compaction runs.</summary>
     private const int StillFrames = 2;
 
+    /// <summary>
+    /// The share of the old objects' space left free that is worth a compaction: as much as has a full collection of
+    /// the collector's own compact it.
+    /// </summary>
+    private const double FreeShare = 0.3;
+
     /// <summary>Frames after the quiet, five seconds, in which the compaction waits for stillness.</summary>
     private const int MostWaitingFrames = 5 * Time.FramesPerSecond;
 
     private long? until;
     private long? tidyBy;
+    private long? lookedAt;
+    private long checkedAt = -1;
     private int still;
     private int fullCollections = -1;
     private long madeAtLastFull;
@@ -40,31 +50,53 @@ internal sealed class QuietOpening
     }
 
     /// <summary>
-    /// Lets the collector work as usual once the last opening has had its second, and compacts once nothing moves.
+    /// Lets the collector work as usual once the last opening has had its second, and tidies once nothing moves. It is
+    /// asked each time the layout is brought up to date, often several times a frame, and counts frames.
     /// </summary>
     public void Check()
     {
+        if (Time.Frame == checkedAt)
+        {
+            return;
+        }
+
+        checkedAt = Time.Frame;
         var isInDebt = IsInDebt();
         if (until is { } end && Time.Frame > end)
         {
             GCSettings.LatencyMode = GCLatencyMode.Interactive;
             until = null;
-            (tidyBy, still) = (isInDebt ? Time.Frame + MostWaitingFrames : null, 0);
+            (tidyBy, lookedAt, still) = (isInDebt ? Time.Frame + MostWaitingFrames : null, null, 0);
         }
         else if (tidyBy is { } last)
         {
             still = Tween.IsAnyMoving || Input.IsPointerHeld ? 0 : still + 1;
-            if (!isInDebt || Time.Frame > last)
+            if (Time.Frame > last || (lookedAt is null && !isInDebt))
             {
                 tidyBy = null;
             }
-            else if (still >= StillFrames)
+            else if (lookedAt is null)
             {
-                tidyBy = null;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                // A full collection beside the game finds the old objects that are dead, with pauses of a
+                // millisecond or two.
+                lookedAt = GC.GetGCMemoryInfo(GCKind.Background).Index;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
+            else if (GC.GetGCMemoryInfo(GCKind.Background) is var looked && looked.Index != lookedAt)
+            {
+                var old = looked.GenerationInfo[GC.MaxGeneration];
+                tidyBy = IsFragmented(old) ? tidyBy : null;
+                if (tidyBy is not null && still >= StillFrames)
+                {
+                    tidyBy = null;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                }
             }
         }
     }
+
+    private static bool IsFragmented(GCGenerationInfo old) =>
+        old.FragmentationAfterBytes > FreeShare * old.SizeAfterBytes;
 
     /// <summary>Whether much has been made since the last full collection that this has seen.</summary>
     private bool IsInDebt()
