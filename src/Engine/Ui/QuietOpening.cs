@@ -75,20 +75,19 @@ internal sealed class QuietOpening
             {
                 tidyBy = null;
             }
-            else if (lookedAt is null)
+            else if (still >= StillFrames && lookedAt is null)
             {
                 // A full collection beside the game finds the old objects that are dead, with pauses of a
                 // millisecond or two.
                 lookedAt = GC.GetGCMemoryInfo(GCKind.Background).Index;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
-            else if (GC.GetGCMemoryInfo(GCKind.Background) is var looked && looked.Index != lookedAt)
+            else if (still >= StillFrames && GC.GetGCMemoryInfo(GCKind.Background) is var looked
+                && looked.Index != lookedAt)
             {
-                var old = looked.GenerationInfo[GC.MaxGeneration];
-                tidyBy = IsFragmented(old) ? tidyBy : null;
-                if (tidyBy is not null && still >= StillFrames)
+                tidyBy = null;
+                if (IsFragmented(looked.GenerationInfo[GC.MaxGeneration]))
                 {
-                    tidyBy = null;
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 }
             }
