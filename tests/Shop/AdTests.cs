@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vesk.Tests;
 
 public class AdTests
@@ -31,6 +33,35 @@ public class AdTests
         Assert.Equal([true], answers);
         Assert.Equal(["displayed revive", "revenue", "reward", "hidden True"], heard);
         Assert.Equal((false, 2, 1f), (IsInterstitialDue(), game.Data.RVWatchedCount, Time.Scale));
+    }
+
+    [Fact]
+    public void ARewardedAdsBarStandsAtTheShareThatItsCountdownSays()
+    {
+        using var game = Ready();
+        AskRewarded();
+        game.Step();
+        var bar = game.Shown<Bar>().Single(bar => bar.Closest<LocalScreen>() is not null);
+        var seconds = int.Parse(Countdown(game), CultureInfo.InvariantCulture);
+        var (seen, since) = (new HashSet<int>(), 0f);
+        for (var frame = 0; IsShowing && frame < 600; frame++)
+        {
+            var left = int.Parse(Countdown(game), CultureInfo.InvariantCulture);
+            var (behind, counted) = ((float)(seconds - left - 1) / seconds, (float)(seconds - left) / seconds);
+            Assert.InRange(bar.Share, Math.Max(behind, 0) - 1e-4f, counted + 1e-4f);
+            since = seen.Add(left) ? 0 : since + Time.UnscaledDelta;
+            if (since > 0.3f)
+            {
+                Assert.Equal(counted, bar.Share, 1e-4f);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(Enumerable.Range(1, seconds).Reverse(), seen.Order().Reverse());
+
+        static string Countdown(TestGame game) => game.VisibleTexts
+            .Single(text => text.StartsWith("Reward in ", StringComparison.Ordinal))["Reward in ".Length..];
     }
 
     [Fact]

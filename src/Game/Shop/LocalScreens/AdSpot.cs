@@ -6,6 +6,9 @@ internal sealed class AdSpot : LocalScreen, ITickable
     private const float ProductSize = 720;
     private const float FlecksPerSecond = 9;
 
+    /// <summary>How long the bar takes to rise to the next whole second.</summary>
+    private const float StepSeconds = 0.25f;
+
     private readonly Sponsor sponsor;
     private readonly float seconds;
     private readonly Phrase countdownText;
@@ -54,10 +57,16 @@ internal sealed class AdSpot : LocalScreen, ITickable
         }));
     }
 
+    /// <summary>
+    /// The bar fills by the whole seconds that the countdown has counted off, rising to each in a quarter of a second,
+    /// so that it stands at the share the countdown says: a fifth at "4" of five, two fifths at "3".
+    /// </summary>
     public void Tick()
     {
         elapsed += Time.UnscaledDelta;
-        progress.Value = elapsed / seconds;
+        var gone = seconds - MathF.Ceiling(seconds - elapsed);
+        var rising = Math.Min((elapsed - gone) / StepSeconds, 1);
+        progress.Value = Math.Max(gone - 1 + rising, 0) / seconds;
         if (elapsed >= seconds)
         {
             End(true);
