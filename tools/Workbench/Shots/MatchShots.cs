@@ -140,6 +140,8 @@ internal sealed class MatchShots : ShotSet
             game.Run(1.2);
         })
         { Save = MidSeason },
+        Touchline("Simulation2D-touchline-left", 0),
+        Touchline("Simulation2D-touchline-right", 11),
         InPlay("Simulation2D-kickoff-clear", 0.15, game =>
         {
             var banner = game.Find<MatchUIView>().Banner;
@@ -487,6 +489,18 @@ internal sealed class MatchShots : ShotSet
             }
         }
     }
+
+    /// <summary>An incident on a touchline, at the halfway line, with its pin and caption.</summary>
+    private static Shot Touchline(string name, float x) => new(name, game =>
+    {
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => GlobalValues.IsInVarSceneOn);
+        var incident = player.Match!.CurrentForcedEvent!;
+        incident.eventOccurPositions = new Vector2(x, 8.6f);
+        VeskBus.Publish(MatchEvents.MATCH_OPEN_SITUATION, incident);
+        game.Run(1.2);
+    })
+    { Save = MidSeason };
 
     private static Shot FirstMatch(string name, double then, Func<TestGame, bool> moment) =>
         Until(name, then, moment) with { Save = null, FirstLaunch = true };

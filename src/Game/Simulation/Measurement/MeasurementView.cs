@@ -187,8 +187,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         head.OnGround(0, up * HeadHeight);
         caption.OnGround(0, up * CaptionHeight);
 
-        // At a touchline the caption slides inwards to stay on the screen.
-        var room = Math.Max(Pitch.MiddleX + FieldArt.SideMargin - (caption.Size.X / 2), 0);
+        // At a touchline the caption slides inwards to stand whole on the pitch, its edge on the line at most.
+        var room = Math.Max(Pitch.MiddleX - (caption.Size.X / 2), 0);
         captionOffset = new Vector2(Math.Clamp(point.X, Pitch.MiddleX - room, Pitch.MiddleX + room) - point.X, 0);
         captionPost.OnGround(captionOffset.X, 0);
         captionOffset.Y = up * CaptionHeight;
@@ -211,6 +211,8 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
         var pitchHigh = Stage.CanvasSize.Y / camera.Zoom;
         var post = captionOffset with { X = captionOffset.X * turn };
         var pinAt = camera.ToScreen(pinPoint.Position) / camera.Zoom;
+        var (one, other) = (camera.ToScreen(Pitch.At(0, 0)).X, camera.ToScreen(Pitch.At(Pitch.Width, 0)).X);
+        var lines = new MinMax(Math.Min(one, other) / camera.Zoom, Math.Max(one, other) / camera.Zoom);
         var middle = pinAt + post;
         var ball = sight.BallPoint / camera.Zoom;
         var (ballAway, manAway) = (half.X + BallRoom, half.X + ManRoom);
@@ -275,10 +277,12 @@ public sealed class MeasurementView : RegisterModule<MeasurementPresenter>
             return null;
         }
 
+        // On the screen, and across within the touchlines, so that it is not read half over the stands.
         bool IsOnScreen(Vector2 shift)
         {
             var at = middle + shift;
-            return at.X - half.X >= 0 && at.X + half.X <= pitchWide && at.Y - half.Y >= 0 && at.Y + half.Y <= pitchHigh;
+            return at.X - half.X >= Math.Max(lines.min, 0) && at.X + half.X <= Math.Min(lines.max, pitchWide)
+                && at.Y - half.Y >= 0 && at.Y + half.Y <= pitchHigh;
         }
 
         // The caption's middle stands from the pin as far as the post puts it and the slide takes it.
