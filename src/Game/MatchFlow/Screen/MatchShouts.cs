@@ -16,7 +16,7 @@ public sealed class MatchShouts : Widget, ILateTickable
     private readonly AnimatedText _statsRestored = new(Palette.Green.Lighter(0.35f), 80, 0.6f);
     private readonly AnimatedText _endTime = new AnimatedText(Palette.White, 160).At(Anchor.Center, 0, 80);
     // Below the clock, which it hurries, and not over it: in the band above the far goal.
-    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 72, null).At(Anchor.Top, 0, BandDrop);
+    private readonly AnimatedText _hurryUp = new AnimatedText(Palette.Gold, 72, null).At(Anchor.Top, 0, HurryUpDrop);
     private readonly Widget _hurryUpHolder = new Widget().Fill();
     // Where the hurry-up was, in the band above the far goal, and not across the men in the middle of the pitch.
     private readonly AnimatedText _missed = new AnimatedText(Palette.Red, 80).At(Anchor.Top, 0, BandDrop);
@@ -24,6 +24,10 @@ public sealed class MatchShouts : Widget, ILateTickable
     private readonly Particles _confetti = Kit.Confetti();
 
     private const float BandDrop = -196;
+
+    /// <summary>The hurry-up's letters rise as they wave, so it stands lower in the band, clear of the clock's pill.
+    /// </summary>
+    private const float HurryUpDrop = BandDrop - 28;
 
     /// <summary>Half the side of a fleck of confetti, at its largest.</summary>
     private const float FleckReach = 20;
@@ -130,7 +134,7 @@ public sealed class MatchShouts : Widget, ILateTickable
     public void ShowHurryUp()
     {
         (_isHurryUpLowered, _hurryUp.Active) = (false, true);
-        _hurryUp.At(Anchor.Top, 0, BandDrop).ShowText(AddWave(ForceEventCaption));
+        _hurryUp.At(Anchor.Top, 0, HurryUpDrop).ShowText(AddWave(ForceEventCaption));
     }
 
     public void HideHurryUp() => _hurryUp.Active = false;
