@@ -157,6 +157,10 @@ internal sealed class BenchCommand : Command
         Console.Error.WriteLine($"Playing {CareerMatches} matches without a window...");
         var career = OtherProcesses.PlayCareer(CareerMatches);
         var growth = (double)career["heapMbAtEnd"]! - (double)career["heapMbAfter5"]!;
+        Console.Error.WriteLine(
+            $"The first {CareerCommand.WarmUpMatches} matches took {career["warmUpSeconds"]} s; the rest ran at {career["laterTimesRealTime"]}x. " +
+            $"Collections {career["collections"]!.ToString(Formatting.None)}, {career["collectorPauseMs"]} ms of " +
+            $"pauses; {career["compiledMethods"]} methods compiled in {career["compilingMs"]} ms.");
         return
         [
             new("timesRealTime", "headless career", (double)career["timesRealTime"]!, "x", 300, MoreIsBetter: true),

@@ -1,12 +1,13 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Newtonsoft.Json;
 
 namespace Vesk.Workbench;
 
 internal sealed class CareerCommand : Command
 {
-    private const int WarmUpMatches = 5;
+    public const int WarmUpMatches = 5;
 
     private readonly Option<int> seed = new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
     private readonly Option<int> matches = new("--matches") { HelpName = "M", DefaultValueFactory = _ => 55 };
@@ -36,6 +37,7 @@ internal sealed class CareerCommand : Command
         var ratings = new List<float>();
         Exception? failure = null;
         double? heapMbAfter5 = null;
+        (double Seconds, double GameSeconds)? warmUp = null;
         try
         {
             game.Start();
@@ -44,7 +46,11 @@ internal sealed class CareerCommand : Command
                 ratings.Add(player.PlayMatch());
                 Console.WriteLine(FormattableString.Invariant(
                     $"Match {ratings.Count}: league {game.Data.CurrentLeague + 1}, rating {ratings[^1]:0.0}"));
-                heapMbAfter5 = ratings.Count == WarmUpMatches ? HeapMegabytes() : heapMbAfter5;
+                if (ratings.Count == WarmUpMatches)
+                {
+                    heapMbAfter5 = HeapMegabytes();
+                    warmUp = (watch.Elapsed.TotalSeconds, Time.Unscaled);
+                }
             }
         }
         catch (Exception exception) when (exception is GameFailedException or GameStalledException)
@@ -54,6 +60,7 @@ internal sealed class CareerCommand : Command
             Console.Error.WriteLine(exception.Message);
         }
 
+        var (seconds, played) = (watch.Elapsed.TotalSeconds, Time.Unscaled);
         Console.WriteLine(JsonConvert.SerializeObject(new
         {
             matches = ratings.Count,
@@ -61,9 +68,20 @@ internal sealed class CareerCommand : Command
             exceptions = failure is GameFailedException ? 1 : 0,
             stalls = failure is GameStalledException ? 1 : 0,
             meanRating = Math.Round(ratings.DefaultIfEmpty().Average(), 2),
-            timesRealTime = Math.Round(Time.Unscaled / watch.Elapsed.TotalSeconds),
+            timesRealTime = Math.Round(played / seconds),
             heapMbAfter5,
             heapMbAtEnd = HeapMegabytes(),
+
+            // What moves the ratio from run to run: the first matches, which compile and load what the rest reuse,
+            // the collector, and the pace of the machine over the matches after them.
+            warmUpSeconds = warmUp is { } early ? Math.Round(early.Seconds, 1) : (double?)null,
+            laterTimesRealTime = warmUp is { } start && ratings.Count > WarmUpMatches
+                ? Math.Round((played - start.GameSeconds) / (seconds - start.Seconds))
+                : (double?)null,
+            collections = Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount).ToArray(),
+            collectorPauseMs = Math.Round(GC.GetTotalPauseDuration().TotalMilliseconds),
+            compiledMethods = JitInfo.GetCompiledMethodCount(),
+            compilingMs = Math.Round(JitInfo.GetCompilationTime().TotalMilliseconds),
         }));
         return failure is null ? 0 : 1;
     }
