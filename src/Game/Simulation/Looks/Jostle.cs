@@ -18,6 +18,8 @@ internal sealed class Jostle(BotManager director, RefereeController referee) : N
     private const float Push = 0.4f;
 
     private readonly List<BotBrain> bots = [];
+    private readonly List<Vector3> tokens = [];
+    private readonly List<(Vector3 Point, float Spacing)> fixedPoints = [];
 
     public void LateTick()
     {
@@ -27,11 +29,28 @@ internal sealed class Jostle(BotManager director, RefereeController referee) : N
             bots.AddRange(side.LiveBots);
         }
 
-        foreach (var bot in bots)
+        // Where everything that a token keeps clear of stands, read once a frame; a token moved is read anew.
+        tokens.Clear();
+        bots.ForEach(bot => tokens.Add(TokenOf(bot)));
+        fixedPoints.Clear();
+        fixedPoints.Add((referee.LocalPosition, RefereeSpacing));
+        if (!director.Ball.IsTraveling)
         {
+            fixedPoints.Add((director.Ball.Picture.Position, BallSpacing));
+        }
+
+        foreach (var side in director.Sides)
+        {
+            fixedPoints.Add((side.Keeper.LocalPosition, Spacing));
+        }
+
+        for (var index = 0; index < bots.Count; index++)
+        {
+            var bot = bots[index];
             var nudge = bot.Token.LocalPosition * (1 - (Pull * Time.Delta));
-            nudge += bot.HasBall ? Vector3.Zero : OverlapOf(bot) * Push;
+            nudge += bot.HasBall ? Vector3.Zero : OverlapOf(index) * Push;
             bot.Token.LocalPosition = Pitch.Normalized(nudge) * Math.Min(nudge.Length(), FarthestNudge);
+            tokens[index] = TokenOf(bot);
         }
     }
 
@@ -43,19 +62,18 @@ internal sealed class Jostle(BotManager director, RefereeController referee) : N
             ? Pitch.Normalized(point - other) * (spacing - Vector3.Distance(point, other))
             : Vector3.Zero;
 
-    private Vector3 OverlapOf(BotBrain bot)
+    private Vector3 OverlapOf(int index)
     {
-        var point = TokenOf(bot);
-        var step = Clear(point, referee.LocalPosition, RefereeSpacing);
-        step += director.Ball.IsTraveling ? Vector3.Zero : Clear(point, director.Ball.Picture.Position, BallSpacing);
-        foreach (var side in director.Sides)
+        var point = tokens[index];
+        var step = Vector3.Zero;
+        foreach (var (other, spacing) in fixedPoints)
         {
-            step += Clear(point, side.Keeper.LocalPosition, Spacing);
+            step += Clear(point, other, spacing);
         }
 
-        foreach (var other in bots)
+        for (var other = 0; other < tokens.Count; other++)
         {
-            step += other == bot ? Vector3.Zero : Clear(point, TokenOf(other), Spacing);
+            step += other == index ? Vector3.Zero : Clear(point, tokens[other], Spacing);
         }
 
         return step;
