@@ -158,9 +158,11 @@ internal sealed class BenchCommand : Command
         var career = OtherProcesses.PlayCareer(CareerMatches);
         var growth = (double)career["heapMbAtEnd"]! - (double)career["heapMbAfter5"]!;
         Console.Error.WriteLine(
-            $"The first {CareerCommand.WarmUpMatches} matches took {career["warmUpSeconds"]} s; the rest ran at {career["laterTimesRealTime"]}x. " +
+            $"The first {CareerCommand.WarmUpMatches} matches took {career["warmUpSeconds"]} s, " +
+            $"{career["warmUpCompilingMs"]} ms of it compiling; the rest ran at {career["laterTimesRealTime"]}x. " +
             $"Collections {career["collections"]!.ToString(Formatting.None)}, {career["collectorPauseMs"]} ms of " +
-            $"pauses; {career["compiledMethods"]} methods compiled in {career["compilingMs"]} ms.");
+            $"pauses; {career["compiledMethods"]} methods compiled in {career["compilingMs"]} ms, " +
+            $"{career["compilingHereMs"]} ms of it on the game's thread.");
         return
         [
             new("timesRealTime", "headless career", (double)career["timesRealTime"]!, "x", 300, MoreIsBetter: true),

@@ -26,6 +26,10 @@ internal sealed class CareerCommand : Command
 
     private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
 
+    /// <summary>The time spent compiling methods, on the game's own thread or on all of them.</summary>
+    private static double CompilingMs(bool currentThread) =>
+        Math.Round(JitInfo.GetCompilationTime(currentThread).TotalMilliseconds);
+
     private int Run(ParseResult given)
     {
         var watch = Stopwatch.StartNew();
@@ -37,7 +41,7 @@ internal sealed class CareerCommand : Command
         var ratings = new List<float>();
         Exception? failure = null;
         double? heapMbAfter5 = null;
-        (double Seconds, double GameSeconds)? warmUp = null;
+        (double Seconds, double GameSeconds, double CompilingMs)? warmUp = null;
         try
         {
             game.Start();
@@ -49,7 +53,7 @@ internal sealed class CareerCommand : Command
                 if (ratings.Count == WarmUpMatches)
                 {
                     heapMbAfter5 = HeapMegabytes();
-                    warmUp = (watch.Elapsed.TotalSeconds, Time.Unscaled);
+                    warmUp = (watch.Elapsed.TotalSeconds, Time.Unscaled, CompilingMs(currentThread: true));
                 }
             }
         }
@@ -74,14 +78,16 @@ internal sealed class CareerCommand : Command
 
             // What moves the ratio from run to run: the first matches, which compile and load what the rest reuse,
             // the collector, and the pace of the machine over the matches after them.
-            warmUpSeconds = warmUp is { } early ? Math.Round(early.Seconds, 1) : (double?)null,
+            warmUpSeconds = warmUp?.Seconds is { } early ? Math.Round(early, 1) : (double?)null,
+            warmUpCompilingMs = warmUp?.CompilingMs,
             laterTimesRealTime = warmUp is { } start && ratings.Count > WarmUpMatches
                 ? Math.Round((played - start.GameSeconds) / (seconds - start.Seconds))
                 : (double?)null,
             collections = Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount).ToArray(),
             collectorPauseMs = Math.Round(GC.GetTotalPauseDuration().TotalMilliseconds),
             compiledMethods = JitInfo.GetCompiledMethodCount(),
-            compilingMs = Math.Round(JitInfo.GetCompilationTime().TotalMilliseconds),
+            compilingMs = CompilingMs(currentThread: false),
+            compilingHereMs = CompilingMs(currentThread: true),
         }));
         return failure is null ? 0 : 1;
     }
