@@ -2,7 +2,7 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    /// <summary>The least share of the picture's height that a man at the contact is drawn, to read his limbs.</summary>
+    /// <summary>The least share of the picture's height that a man at the contact fills, to read his limbs.</summary>
     private const float ReadableHeight = 0.12f;
 
     [Fact]
@@ -15,10 +15,10 @@ public sealed partial class ReplayPhysicsTests
             yield break;
         }
 
-        var (replay, others) = (incident.Replay, incident.Story.Actors.Where(actor => !actor.IsCast).ToList());
+        var (replay, actors) = (incident.Replay, incident.Actors);
         var time = replay.DecidingTime;
         var bodies = Bodies(incident, time);
-        Skeleton[] men = [bodies[IndexOf(contact.By)], bodies[IndexOf(contact.On)]];
+        Skeleton[] men = [bodies[actors.IndexOf(contact.By)], bodies[actors.IndexOf(contact.On)]];
         var sizes = Enumerable.Range(0, Replay.CameraCount).Select(camera =>
         {
             var lens = replay.Camera(camera, time).Lens;
@@ -35,9 +35,5 @@ public sealed partial class ReplayPhysicsTests
             yield return FormattableString.Invariant(
                 $"the men at the contact are drawn {string.Join(", ", sizes.Select(size => $"{size:0.00}"))} tall");
         }
-
-        int IndexOf(Actor actor) => incident.Cast.Contains(actor)
-            ? incident.Cast.ToList().IndexOf(actor)
-            : incident.Cast.Count + others.IndexOf(actor);
     }
 }
