@@ -63,4 +63,40 @@ public sealed class LevelTests
         Assert.Equal(expectedRating, saved.LevelSuccesses[$"{played}"]);
         Assert.Equal([4, 2], saved.LevelTeamScores[$"{played}"]);
     }
+
+    /// <summary>
+    /// As the stripes sweep off the new screen they fade, so that the last of them, going off alone over the rating or a
+    /// card, is never seen as a solid block of grass.
+    /// </summary>
+    [Fact]
+    public void TheStripesFadeAsTheySweepOffTheNewMatch()
+    {
+        using var game = TestGame.AtHome(Saves.Experienced);
+        var transition = game.Find<LevelTransition>();
+        game.Tap("roadmapitem0_btn");
+        game.Tap("palyentry_freeplay_btn");
+        var stripes = transition.Children.OfType<Widget>().First().Children.OfType<Widget>().ToArray();
+        var canvas = SKRect.Create(Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        float Covered() => stripes.Sum(stripe => Area(SKRect.Intersect(stripe.ScreenRect, canvas))) / Area(canvas);
+        game.RunUntil(() => transition.Active && Covered() > 0.99f, 5);
+        game.RunUntil(() => Covered() < 0.99f, 20);
+
+        var solid = new List<string>();
+        for (var frame = 0; transition.Active && frame < 120; frame++)
+        {
+            var (share, alpha) = (Covered(), transition.AlphaInTree);
+            if ((share is > 0 and < 0.25f && alpha > 0.5f) || (share is > 0 and < 0.1f && alpha > 0.2f))
+            {
+                solid.Add($"frame {frame}: {share:P0} of the screen under stripes at {alpha:F2}");
+            }
+
+            game.Step();
+        }
+
+        Assert.False(transition.Active);
+        Assert.Empty(solid);
+        Assert.Equal(GameContext.Simulation2D, game.Context);
+
+        static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    }
 }

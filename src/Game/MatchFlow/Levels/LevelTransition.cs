@@ -1,11 +1,17 @@
 namespace Vesk.Game.Level;
 
-/// <summary>Mown stripes that sweep over the screen from both sides, and hide the change of scene.</summary>
+/// <summary>
+/// Mown stripes that sweep over the screen from both sides, and hide the change of scene. As they sweep off, they fade
+/// away, so that the last of them, going off alone, is not left as a green block over the new screen.
+/// </summary>
 public sealed class LevelTransition : Widget
 {
     private const int StripeCount = 8;
     private const float SweepTime = 0.3f;
     private const float Stagger = 0.03f;
+
+    /// <summary>From the first stripe's start to the last one's end.</summary>
+    private const float SweepLength = ((StripeCount - 1) * Stagger) + SweepTime;
 
     private readonly Widget[] _stripes = [.. Enumerable.Range(0, StripeCount).Select(Stripe)];
 
@@ -22,6 +28,8 @@ public sealed class LevelTransition : Widget
     public void Show(Action onCovered)
     {
         Active = true;
+        this.KillTweens();
+        Alpha = 1;
         _emblem.PopIn(SweepTime / 2);
         foreach (var (index, stripe) in _stripes.Index())
         {
@@ -34,6 +42,7 @@ public sealed class LevelTransition : Widget
     public void Hide(Action onGone)
     {
         _emblem.ScaleTo(0, SweepTime).Eased(Ease.InBack);
+        this.FadeTo(0, SweepLength).Eased(Ease.Linear);
         Sweep(index => -OffScreen(index), Ease.InCubic).OnComplete(() =>
         {
             Active = false;
