@@ -264,8 +264,8 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// Where neither the top nor the place above the stick is clear, as with the referee by the far goal and the ball
-    /// with its men in the middle, the verdict stands whole where it is read, off play and off the stick; nor does it
-    /// come in over a season-pass whistle that lies where it would stand.
+    /// with its men in the middle, the verdict stands whole where it is read, off play, the stick and the rating; nor
+    /// does it come in over a season-pass whistle that lies where it would stand.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -292,6 +292,8 @@ public sealed class PlayInSightTests
         Assert.False(pitch.Sight.IsOverPlayOrMen(rect), $"the verdict at {rect} lies over play");
         Assert.False(pitch.Sight.IsOverPickup(rect), $"the verdict at {rect} lies over the whistle");
         Assert.False(rect.IntersectsWith(pitch.StickAtRest), $"the verdict at {rect} lies on the stick");
+        var rating = PlayInSight.ScreenRect(game.Find<MatchUIView>().Rating);
+        Assert.False(rect.IntersectsWith(rating), $"the verdict at {rect} lies over the rating at {rating}");
         Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} away from play");
     }
 
@@ -432,20 +434,20 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
-    /// The verdict above the boosters' strip lies over the lower part of the pitch, where the stick is taken hold of: a
-    /// drag begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
+    /// The verdict at the top lies over the pitch, where the stick may be taken hold of, as it may be anywhere: a drag
+    /// begun under it steers the referee, and while the held stick is under it, it lets the stick show through.
     /// </summary>
     [Fact]
     public void TheStickHeldUnderTheVerdictSteersAndShowsThrough()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
         var panel = PlayInSight.ScreenRect(verdict.Banner);
-        Assert.True(panel.MidY < Stage.CanvasSize.Y / 2, $"the verdict at {panel} is not low");
+        Assert.True(panel.MidY > Stage.CanvasSize.Y / 2, $"the verdict at {panel} is not at the top");
         Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} before the stick");
 
         var (camera, stick) = (pitch.Camera, pitch.Joystick);

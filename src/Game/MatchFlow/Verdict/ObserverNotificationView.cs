@@ -15,12 +15,15 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
 
     /// <summary>
-    /// Where neither of those is clear: smaller, on the strip, over the rating and the boosters, which still take the
-    /// thumb through it. Its words are as large there as the smallest that are read on the screen.
+    /// Where neither of those is clear: smaller, on the strip, over the boosters, which still take the thumb through it,
+    /// and beside the rating, which stays in sight. Its words are as large there as the smallest that are read on the
+    /// screen; its lines leave out the clubs' names, which their crests stand for, to be narrow enough.
     /// </summary>
     private const float Smaller = 0.74f;
 
-    private static readonly Vector2 StripPlace = new(0, 15);
+    private const float FullWidth = 1000;
+    private const float StripWidth = 716;
+    private static readonly Vector2 StripPlace = new(-12, 15);
 
     /// <summary>Between the verdict and what it stands clear of.</summary>
     private const float Gap = 24;
@@ -43,7 +46,7 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     {
         IgnoresPointer = true;
         Banner = Add(Kit.Row(Kit.Column(_observerImg, _feedback).Spaced(-16).Wide(210), _rows)
-            .Spaced(14).Wide(1000).On(Skins.Panel).Padded(18).At(Anchor.Top).Hidden());
+            .Spaced(14).Wide(FullWidth).On(Skins.Panel).Padded(18).At(Anchor.Top).Hidden());
     }
 
     private Func<SKRect, bool> _isOverPlay = _ => false;
@@ -126,7 +129,7 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
             return Banner.Position;
         }
 
-        if (!IsClearAt(Anchor.Bottom, StripPlace, Smaller, isOnTheStrip: true))
+        if (!IsClearAt(Anchor.BottomRight, StripPlace, Smaller, isOnTheStrip: true))
         {
             IsClearAt(Anchor.Top, Place, Smaller);
         }
@@ -142,7 +145,14 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private bool IsClearAt(Anchor anchor, Vector2 at, float scale, bool isOnTheStrip = false)
     {
         Banner.Scale = new Vector2(scale);
-        Banner.Pivot = new Vector2(0.5f, anchor.Vertical == Alignment.End ? 0 : 1);
+        Banner.Pivot = new Vector2(
+            anchor.Horizontal == Alignment.End ? 1 : 0.5f, anchor.Vertical == Alignment.End ? 0 : 1);
+        Banner.Wide(isOnTheStrip ? StripWidth : FullWidth);
+        foreach (var row in _rows.Children.OfType<ObserverItem>())
+        {
+            row.ClubName.Active = !isOnTheStrip;
+        }
+
         Banner.At(anchor, at.X, at.Y);
         var (stick, referee) = (_stick(), _giveWayTo());
         if (!isOnTheStrip && anchor.Vertical == Alignment.End)
