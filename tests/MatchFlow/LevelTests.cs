@@ -65,8 +65,8 @@ public sealed class LevelTests
     }
 
     /// <summary>
-    /// As the stripes sweep off the new screen they fade, so that the last of them, going off alone over the rating or a
-    /// card, is never seen as a solid block of grass.
+    /// As the stripes sweep off the new screen they fade, so that the last of them, going off alone over the rating or
+    /// a card, is never seen as a solid block of grass.
     /// </summary>
     [Fact]
     public void TheStripesFadeAsTheySweepOffTheNewMatch()

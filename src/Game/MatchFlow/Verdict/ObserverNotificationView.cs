@@ -15,8 +15,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
 
     /// <summary>
-    /// Where neither of those is clear: smaller, on the strip, over the boosters, which still take the thumb through it,
-    /// and beside the rating, which stays in sight. Its words are as large there as the smallest that are read on the
+    /// Where neither of those is clear: smaller, on the strip, over the boosters, which take the thumb through it, and
+    /// beside the rating, which stays in sight. Its words are as large there as the smallest that are read on the
     /// screen; its lines leave out the clubs' names, which their crests stand for, to be narrow enough.
     /// </summary>
     private const float Smaller = 0.74f;
