@@ -37,6 +37,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>The art that stands in until its new image is kept, that being rasterised included.</summary>
     private readonly HashSet<(Art Art, int Width, int Height, SKColor Dye)> awaited = [];
+
+    /// <summary>The art that other threads rasterise for screens not shown yet, until its image is kept.</summary>
+    private readonly HashSet<(Art Art, int Width, int Height, SKColor Dye)> coming = [];
     private long bytes;
     private long frame;
     private long newPixels;
@@ -48,7 +51,7 @@ internal sealed class RasterCache : IDisposable
     public RasterCache()
     {
         // Made once: both are asked every frame whether anything is done.
-        ripening = new Ripening(KeepUnlessKept, Unawait);
+        ripening = new Ripening(KeepUnlessKept, GiveUp);
         standInRipening = new Ripening(KeepUnlessKept, Unawait);
     }
 
@@ -127,15 +130,15 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Begins to rasterise the art that was deferred on other threads, where the host allows them, while frames go on;
-    /// <see cref="TakeRipe"/> takes it once it is done.
+    /// Begins to rasterise the art that was deferred on other threads, where the host allows them, while frames go on,
+    /// beside any art begun before; <see cref="TakeRipe"/> takes it once it is done.
     /// </summary>
     /// <returns>Whether there was any.</returns>
     public bool Ripen()
     {
-        if (deferred.Count == 0 || ripening.IsStarted)
+        if (deferred.Count == 0)
         {
-            return deferred.Count > 0;
+            return false;
         }
 
         if (!Runtime.Current.Host.AllowsThreads)
@@ -144,6 +147,7 @@ internal sealed class RasterCache : IDisposable
             return true;
         }
 
+        coming.UnionWith(deferred.Keys);
         ripening.Start(deferred.ToArray());
         deferred.Clear();
         return true;
@@ -255,6 +259,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Kept apart from the lookup, whose every call would otherwise make the closures.</summary>
     private Raster? Add((Art Art, int Width, int Height, SKColor Dye) key, SKSize size)
     {
+        if (DefersAll && coming.Contains(key))
+        {
+            // A rehearsal that meets art already on its way leaves it to come; a frame that shows it makes it whole.
+            return null;
+        }
+
         using var rasterising = FrameCosts.Now.Time(Cost.Rasterising);
         var (art, width, height, dye) = key;
         if (Defers && (DefersAll || newPixels >= InlinePixels))
@@ -299,10 +309,18 @@ internal sealed class RasterCache : IDisposable
 
     private void Unawait((Art Art, int Width, int Height, SKColor Dye) key) => awaited.Remove(key);
 
+    /// <summary>Art that could not be rasterised on other threads is rasterised again as it is next drawn.</summary>
+    private void GiveUp((Art Art, int Width, int Height, SKColor Dye) key)
+    {
+        coming.Remove(key);
+        Unawait(key);
+    }
+
     private void KeepUnlessKept((Art Art, int Width, int Height, SKColor Dye) key, SKPicture picture, SKImage image)
     {
         picture.Dispose();
         awaited.Remove(key);
+        coming.Remove(key);
         if (entries.ContainsKey(key))
         {
             image.Dispose();
@@ -412,28 +430,26 @@ internal sealed class RasterCache : IDisposable
         private readonly Queue<((Art Art, int Width, int Height, SKColor Dye) Key, SKPicture Picture, SKImage Image)>
             ripe = new();
 
-        private Task<SKImage[]>? task;
-        private KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work = [];
+        /// <summary>The batches begun and not yet done, in the order they were begun.</summary>
+        private readonly List<Batch> batches = [];
+
         private long takenAt = -1;
 
-        public bool IsStarted => task is not null;
+        public bool IsStarted => batches.Count > 0;
 
-        public bool IsBusy => task is not null || ripe.Count > 0;
+        public bool IsBusy => batches.Count > 0 || ripe.Count > 0;
 
         [SuppressMessage("ApiDesign", "RS0030", Justification = "The pictures are played off the main thread.")]
-        public void Start(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] pictures)
-        {
-            work = pictures;
-            task = Task.Run(() => Rasterise(pictures));
-        }
+        public void Start(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] pictures) =>
+            batches.Add(new Batch(Task.Run(() => Rasterise(pictures)), pictures));
 
         /// <summary>Keeps what is done, once a frame at most, and gives up on what failed.</summary>
         public void Take(long frame)
         {
-            if (task is { IsCompleted: true } done)
+            // The first begun is taken first: a later batch holds the art found after it.
+            while (batches.Count > 0 && batches[0] is ({ IsCompleted: true } done, var finished))
             {
-                var finished = work;
-                (task, work) = (null, []);
+                batches.RemoveAt(0);
                 if (done.IsCompletedSuccessfully)
                 {
                     foreach (var ((key, picture), image) in finished.Zip(done.Result))
@@ -466,12 +482,14 @@ internal sealed class RasterCache : IDisposable
 
         public void Dispose()
         {
-            if (task is not null)
+            foreach (var (task, work) in batches)
             {
                 ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
                 Array.ForEach(task.IsCompletedSuccessfully ? task.Result : [], image => image.Dispose());
                 Array.ForEach(work, pair => pair.Value.Dispose());
             }
+
+            batches.Clear();
 
             while (ripe.TryDequeue(out var next))
             {
@@ -479,6 +497,10 @@ internal sealed class RasterCache : IDisposable
                 next.Image.Dispose();
             }
         }
+
+        /// <summary>Art being rasterised on other threads: the task, and the pictures that it plays.</summary>
+        private readonly record struct Batch(
+            Task<SKImage[]> Task, KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] Work);
     }
 
     /// <summary>Tells sizes of art apart without the general comparer of a tuple, as each draw looks one up.</summary>

@@ -3,7 +3,8 @@ namespace Vesk.Engine;
 /// <summary>
 /// Keeps the whole window as it was painted while a change to all of it is made ready: the frame before the change is
 /// kept as an image and shown again, while the changed tree's new art is rasterised on other threads, taken up into the
-/// cache and rehearsed where nobody sees it. The window then shows the change all at once, never half of it.
+/// cache and rehearsed where nobody sees it, again while the first art found is rasterised, so that the rest begins
+/// beside it. The window then shows the change all at once, never half of it.
 /// </summary>
 internal sealed class StillScreen
 {
@@ -15,6 +16,9 @@ internal sealed class StillScreen
     private long? askedAt;
     private long since;
     private bool isReady;
+
+    /// <summary>Whether the tree may draw art no rehearsal has met: the last found some, or none has run.</summary>
+    private bool isUnmet;
 
     /// <summary>Whether the window shows, or is about to show, a frame kept from before the change.</summary>
     public bool IsHolding => image is not null || askedAt is not null;
@@ -74,7 +78,7 @@ internal sealed class StillScreen
         }
 
         window.DrawImage(image, 0, 0, SKSamplingOptions.Default, copy);
-        (since, isReady) = (Time.Frame, false);
+        (since, isReady, isUnmet) = (Time.Frame, false, true);
         return false;
     }
 
@@ -89,10 +93,15 @@ internal sealed class StillScreen
         if (painter.IsRipening)
         {
             painter.TakeRipeArt();
+            if (isUnmet)
+            {
+                isUnmet = painter.Rehearse(pixelsPerUnit, roots);
+            }
         }
         else
         {
-            isReady = !painter.Rehearse(pixelsPerUnit, roots);
+            isUnmet = painter.Rehearse(pixelsPerUnit, roots);
+            isReady = !isUnmet;
         }
     }
 

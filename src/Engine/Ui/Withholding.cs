@@ -4,7 +4,8 @@ namespace Vesk.Engine;
 /// Keeps new roots off the screen until all that they draw is ready, so that a screen full of new art appears whole a
 /// few frames after it is asked for, and not after one long frame. Meanwhile, a frame at a time: its new art is
 /// rasterised on other threads, then taken up into the cache, then drawn once, very small, where nobody sees it, so
-/// that the GL has its textures and has built its programs before the frame that shows it. Then the 3D views that
+/// that the GL has its textures and has built its programs before the frame that shows it. While the first art found is
+/// being rasterised, the roots are rehearsed again to find the rest, which begins beside it. Then the 3D views that
 /// they show are readied, a piece a frame, as a view built ahead of its screen is.
 /// </summary>
 internal sealed class Withholding
@@ -27,6 +28,9 @@ internal sealed class Withholding
     private long since;
     private bool isReady;
 
+    /// <summary>Whether the roots may draw art no rehearsal has met: the last found some, or a root is new.</summary>
+    private bool isUnmet;
+
     /// <summary>Withholds a root, unless no frame waits for it: one painted in main memory, or none at all.</summary>
     public void Add(Widget root)
     {
@@ -35,6 +39,7 @@ internal sealed class Withholding
             since = roots.Count == 0 ? Time.Frame : since;
             root.Withheld = true;
             roots.Add(root);
+            isUnmet = true;
             quiet.Begin();
         }
     }
@@ -79,10 +84,17 @@ internal sealed class Withholding
         if (painter.IsRipening)
         {
             painter.TakeRipeArt();
+
+            // What the roots draw beyond the art that is coming is found now, not once it has come.
+            if (isUnmet && roots.Count > 0)
+            {
+                isUnmet = painter.Rehearse(pixelsPerUnit, roots);
+            }
         }
         else if (roots.Count > 0)
         {
-            isReady = !painter.Rehearse(pixelsPerUnit, roots) && !PrepareViews();
+            isUnmet = painter.Rehearse(pixelsPerUnit, roots);
+            isReady = !isUnmet && !PrepareViews();
         }
     }
 
