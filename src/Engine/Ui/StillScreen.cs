@@ -93,7 +93,7 @@ internal sealed class StillScreen
         if (painter.IsRipening)
         {
             painter.TakeRipeArt();
-            if (isUnmet)
+            if (isUnmet && Scenes.BuiltAhead is null)
             {
                 isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             }

@@ -85,8 +85,9 @@ internal sealed class Withholding
         {
             painter.TakeRipeArt();
 
-            // What the roots draw beyond the art that is coming is found now, not once it has come.
-            if (isUnmet && roots.Count > 0)
+            // What the roots draw beyond the art that is coming is found now, not once it has come; but not in a frame
+            // that has built a piece of a screen ahead, while all cores make the art.
+            if (isUnmet && roots.Count > 0 && Scenes.BuiltAhead is null)
             {
                 isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             }
