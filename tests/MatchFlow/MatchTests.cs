@@ -141,6 +141,7 @@ public sealed class MatchTests
     public void AFifthRedCardForfeitsTheMatchEvenOnTheStrokeOfHalfTime()
     {
         using var game = TestGame.AtHome();
+        var (level, refereed) = (game.Data.CurrentLevel, game.Data.WinterMissionLog.MatchesPlayed);
         var match = game.KickOff();
         (match.MatchData.matchTime, match.MatchData.score) = (42.5f, new ScorePair(2, 2));
 
@@ -152,6 +153,10 @@ public sealed class MatchTests
         game.RunUntil(() => GlobalValues.levelEndData is not null, 5);
         Assert.Equal([3, 0], GlobalValues.levelEndData!.TeamScores);
         Assert.Equal(LevelEvents.GameResult.team_a_won, GlobalValues.levelEndData.Result);
+
+        // A forfeited match was refereed to its end: what the locks count and the winter's count move together.
+        game.RunUntil(() => game.Data.CurrentLevel > level, 5);
+        Assert.Equal((level + 1, refereed + 1), (game.Data.CurrentLevel, game.Data.WinterMissionLog.MatchesPlayed));
     }
 
     [Fact]
@@ -204,8 +209,8 @@ public sealed class MatchTests
         game.WaitFor(GameContext.Success, 1);
         Assert.Equal((0, false, 25), (game.Data.CurrentLevel, game.Data.IsFirstPlay, game.Data.EnergyCount));
 
-        // It was refereed, so the winter event counts it, but it is no league match, which is what the locks count.
-        Assert.Equal(1, game.Data.WinterMissionLog.MatchesPlayed);
+        // It is no league match: neither the locks nor the winter event's "Referee 5 matches" count it.
+        Assert.Equal(0, game.Data.WinterMissionLog.MatchesPlayed);
         Assert.Empty(game.Data.LevelSuccesses);
         Assert.Empty(game.Data.starPayloads);
     }

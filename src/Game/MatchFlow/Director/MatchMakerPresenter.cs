@@ -296,6 +296,7 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
         }
 
         _isOver = true;
+        CountRefereedMatch();
         _match.score = loser == Team.TeamUp ? new ScorePair(0, ForfeitGoals) : new ScorePair(ForfeitGoals, 0);
         VeskBus.Publish(MatchEvents.MATCH_SCORE_UPDATED_NO_ANIMATION, _match.score);
         BlowFinalWhistle();
@@ -308,7 +309,19 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
         BlowFinalWhistle();
         CloseMatch();
         VeskBus.Publish(MatchEvents.MATCH_TIME, FullTimeMinute);
-        VeskBus.Publish(ChristmasQuestEvents.LOG_QUEST_VALUE, (ChristmasMissions.Play_Matches, 1));
+        CountRefereedMatch();
+    }
+
+    /// <summary>
+    /// Counts a career match for the winter event, as the career counts it for what it unlocks: one refereed to its
+    /// end, at full time or by a forfeit, and not the first match, which is the tutorial.
+    /// </summary>
+    private static void CountRefereedMatch()
+    {
+        if (!DataView.Data.IsFirstPlay)
+        {
+            VeskBus.Publish(ChristmasQuestEvents.LOG_QUEST_VALUE, (ChristmasMissions.Play_Matches, 1));
+        }
     }
 
     private void BlowFinalWhistle()
