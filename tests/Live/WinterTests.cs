@@ -152,6 +152,11 @@ public class WinterTests
             Assert.True(
                 Math.Abs(gift.MidY - tree.MidY) < tree.Height / 2 && gift.Right < tree.Left,
                 $"the gift at {gift} stands away from the tree at {tree}");
+
+            // Nor do the gift, the tree or its alert touch the gold's pill above them, whose plus is pressed there.
+            var row = SKRect.Inflate(SKRect.Union(SKRect.Union(gift, tree), gifts.Alert.ScreenRect), 0, 6);
+            Assert.All(game.Shown<PillCounter>().Where(pill => pill != gifts.TreeBtn), pill => Assert.False(
+                pill.ScreenRect.IntersectsWith(row), $"the pill at {pill.ScreenRect} touches the gift's row at {row}"));
         }
     }
 

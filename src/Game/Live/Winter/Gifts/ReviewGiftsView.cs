@@ -9,8 +9,11 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     /// </summary>
     public const float GiftSize = 96;
 
-    /// <summary>The tree's row, under the gold's.</summary>
-    private const float TreeTop = 144;
+    /// <summary>
+    /// The tree's row, under the gold's, far enough below it that the tree's alert and the gift's glow keep off the
+    /// gold's pill and its plus.
+    /// </summary>
+    private const float TreeTop = 180;
 
     /// <summary>How long the gift's words stay before they give way to the replay, and how long they take.</summary>
     private const float WordsTime = 3;
