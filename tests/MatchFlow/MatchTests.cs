@@ -276,8 +276,9 @@ public sealed class MatchTests
     }
 
     /// <summary>
-    /// A booster tapped as the whistle goes says why it waits, in a toast that stands on the strip beside the boosters,
-    /// off the pitch, the boosters and the stick, and goes as soon as the boosters can be used.
+    /// A booster tapped as the whistle goes says why it waits, in a toast that stands under the whistle's card on the
+    /// still pitch while the card waits, and then on the strip beside the boosters, off the referee, the ball, the
+    /// boosters and the stick, and goes as soon as the boosters can be used.
     /// </summary>
     [Fact]
     public void TheToastThatSaysWhyABoosterWaitsKeepsOffPlayAndGoesWhenTheBoostersCanBeUsed()
@@ -288,10 +289,13 @@ public sealed class MatchTests
         var sight = game.Find<PitchStage>().Sight;
         var toast = BoosterTexts.AfterTheWhistle.Text;
         var strip = game.Find<MatchUIView>().Strip;
-        var boosters = panel.Row;
+        var (boosters, card) = (panel.Row, game.Find<MatchMakerView>().WhistleCard);
+        bool IsInItsPlace(SKRect rect) => card.ActiveInTree
+            ? rect.Bottom <= card.ScreenRect.Top && rect.Top >= strip.ScreenRect.Bottom
+            : strip.ScreenRect.Contains(rect);
         bool IsOverPlay() => game.Shown<IGNotiItem>().Any(item => item.Message == toast && item.AlphaInTree > 0
             && (item.ScreenRect.IntersectsWith(sight.RefereeRect) || item.ScreenRect.IntersectsWith(sight.BallRect)
-                || !strip.ScreenRect.Contains(item.ScreenRect) || item.ScreenRect.IntersectsWith(boosters.ScreenRect)));
+                || !IsInItsPlace(item.ScreenRect) || item.ScreenRect.IntersectsWith(boosters.ScreenRect)));
         string Where() => string.Join(", ", game.Shown<IGNotiItem>().Select(item => $"{item.ScreenRect}"))
             + $" on the strip {strip.ScreenRect}, beside the boosters {panel.Row.ScreenRect}";
 
@@ -473,11 +477,22 @@ public sealed class MatchTests
         game.Tap("gym_popup_booster_btn");
         game.RunUntil(() => game.Shows(NavigationTexts.StatsFull), 4, "the toast of the full stats");
 
-        // It stands on the strip beside the boosters, as toasts do before the whistle, and not over the pitch.
-        var toast = PlayInSight.ScreenRect(game.Runtime.Stage.FindAll<Label>()
-            .First(label => label.ActiveInTree && label.Text == "Your stats are full!"));
-        var strip = PlayInSight.ScreenRect(game.Find<MatchUIView>().Strip);
-        Assert.True(toast.Bottom <= strip.Bottom, $"the toast at {toast} is not on the strip at {strip}");
+        // It stands on the still pitch under the whistle's card, the referee and the ball, above the strip, and so
+        // leaves the portrait and the rating in sight, as well as the far goal and its boards.
+        var (screen, sight) = (game.Find<MatchUIView>(), game.Find<PitchStage>().Sight);
+        var card = PlayInSight.ScreenRect(game.Find<MatchMakerView>().WhistleCard);
+        for (var look = 0; look < 8; look++)
+        {
+            var toast = PlayInSight.ScreenRect(game.Runtime.Stage.FindAll<Label>()
+                .First(label => label.ActiveInTree && label.Text == "Your stats are full!"));
+            var strip = PlayInSight.ScreenRect(screen.Strip);
+            Assert.True(
+                toast.Bottom <= card.Top && toast.Top >= strip.Bottom
+                && !toast.IntersectsWith(sight.RefereeRect) && !toast.IntersectsWith(sight.BallRect),
+                $"the toast at {toast} is not on the pitch under the card at {card}, clear of the referee and ball");
+            game.Run(0.2);
+        }
+
         new AutoPlayer(game).PlayUntilKickOff();
         var hint = game.Find<BoosterPanelView>().FindAll<Label>().Single(label => label.Text == "Feeling slow? Tired?");
 

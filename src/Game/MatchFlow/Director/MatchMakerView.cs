@@ -27,6 +27,9 @@ public sealed class MatchMakerView : RegisterModule<MatchMakerPresenter>
 
     public Button WhistleUI => _startCard.Whistle;
 
+    /// <summary>The card over the still pitch that holds the whistle, with the two clubs.</summary>
+    public Widget WhistleCard => _startCard;
+
     public void SetSubscriptions()
     {
         Own(VeskBus.Subscribe<bool>(MatchEvents.MATCH_SCENE_TRANSITION, On3DSceneTransition));

@@ -56,13 +56,47 @@ public sealed class SimulationLifetimeScope : Scene
         if (Scenes.Find<IGNotiView>() is { } toasts)
         {
             pitch.Own(toasts.KeepOff(() => pitch.Shown ? [pitch.Sight.RefereeRect, pitch.Sight.BallRect] : []));
-            // Before the match and in it, a toast stands on the strip beside the boosters, over the rating, and not
-            // on the pitch, where no height is clear of the men; over a popup it stands as it does anywhere.
-            pitch.Own(toasts.StandIn(() => pitch.Shown && !GlobalValues.IsPopupOn && screen.Strip.ActiveInTree
-                ? BesideTheBoosters(screen.Strip, boosters.Row) : null));
+            // In the match, a toast stands on the strip beside the boosters, over the rating, and not on the pitch,
+            // where no height is clear of the men. While the whistle's card waits, the pitch is still and empty but
+            // for the referee and the ball, so it stands on it under them and the card, and leaves the portrait and
+            // the rating in sight, as well as the far goal and its boards. Over a popup it stands as it does anywhere.
+            var card = matchMaker!.WhistleCard;
+            pitch.Own(toasts.StandIn(() => !pitch.Shown || GlobalValues.IsPopupOn || !screen.Strip.ActiveInTree
+                ? null
+                : UnderTheWhistlesCard(card, screen.Strip, pitch.Sight)
+                    ?? BesideTheBoosters(screen.Strip, boosters.Row)));
         }
 
         Add(screen.SceneLoadingCanvas);
+    }
+
+    /// <summary>
+    /// The still pitch's room under the whistle's card and under the referee and the ball where they stand below it,
+    /// as wide as the card, on the canvas; none while the card is away or where that room would reach the strip.
+    /// </summary>
+    private static Area? UnderTheWhistlesCard(Widget card, Widget strip, PlayInSight sight)
+    {
+        const float Room = 24;
+        const float Height = 130;
+        if (!card.ActiveInTree)
+        {
+            return null;
+        }
+
+        var (whole, floor) = (Area.Of(card), Area.Of(strip).Max.Y + Room);
+        var top = whole.Min.Y;
+        foreach (var rect in (SKRect[])[sight.RefereeRect, sight.BallRect])
+        {
+            if (rect.Right > whole.Min.X && rect.Left < whole.Max.X && rect.Top < top)
+            {
+                top = rect.Top;
+            }
+        }
+
+        top -= Room;
+        return top - Height < floor
+            ? null
+            : new Area(new Vector2(whole.Min.X, top - Height), new Vector2(whole.Max.X, top));
     }
 
     /// <summary>The strip's room left of the boosters, on the canvas, a little clear of them and its edges.</summary>

@@ -122,7 +122,9 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     public void LateTick()
     {
-        if (Time.Unscaled - _lookedAt < LookAgain || !IsAnyShowing())
+        // A place to stand in is looked at in every frame: where it moves, as when the whistle's card goes, the
+        // toast goes with it at once rather than stand a moment over what then runs.
+        if ((!_inRoom && Time.Unscaled - _lookedAt < LookAgain) || !IsAnyShowing())
         {
             return;
         }
