@@ -134,6 +134,51 @@ public sealed class WorldTests
         }
     }
 
+    /// <summary>
+    /// A figure's shadow fades towards its head; a ball's stays as dark in the air as on the grass, or a ball high up
+    /// would seem to lie on the ground where the camera looks down on it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShadowThatKeepsItsDarknessIsAsDarkUnderABallInTheAirAsOnTheGround(bool fades)
+    {
+        var camera = new Camera { Position = new(0, 4, -4), EulerAngles = new(45, 0, 0) };
+        var flat = new Material { Unlit = true };
+        var ball = new Model(new MeshBuilder().Sphere(Vector3.Zero, 0.12f).Build(), flat)
+        {
+            CastsShadow = true,
+            ShadowFades = fades,
+        };
+        new WorldRoot { Lighting = new() { Direction = -Vector3.UnitY } }.Add(
+            new Model(new MeshBuilder().Floor(Vector3.Zero, 12, 12).Build(), flat with { IsGround = true }),
+            ball,
+            camera);
+
+        var (low, high) = (ShadeAt(0.15f), ShadeAt(3));
+
+        Assert.InRange(low, 0.4f, 0.6f);
+        if (fades)
+        {
+            Assert.InRange(high, 0, low * 0.75f);
+        }
+        else
+        {
+            Assert.Equal(low, high, 0.03f);
+        }
+
+        float ShadeAt(float height)
+        {
+            ball.Position = new(0, height, 0);
+            using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, 300, 300));
+            var seen = camera.Lens(1).Project(Vector3.Zero);
+            var (x, y) = ((int)(seen.X * picture.Width), (int)((1 - seen.Y) * picture.Height));
+            var darkest = Enumerable.Range(-3, 7).SelectMany(dx => Enumerable.Range(-3, 7), (dx, dy) => (dx, dy))
+                .Min(step => picture.GetPixel(x + step.dx, y + step.dy).Green);
+            return 1 - (darkest / 255f);
+        }
+    }
+
     /// <summary>A shadow that begins behind the lens is cut where the view begins, not turned inside out.</summary>
     [Fact]
     public void AShadowCastFromBehindTheLensFallsOnlyAlongItsCaster()

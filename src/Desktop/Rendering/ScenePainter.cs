@@ -444,7 +444,7 @@ internal sealed class ScenePainter
                 // by the model's placing or by the picture's turn, swaps which side winds which way.
                 var isMirrored = item.ToWorld.GetDeterminant() < 0;
                 bool? hidden = item.Material.TwoSided ? null : isMirrored != isFlipped;
-                shaded.Draw(mesh, item.ToWorld, toClip, toLight, frame.Lighting.GroundHeight, hidden);
+                shaded.Draw(mesh, item.ToWorld, toClip, toLight, frame.Lighting.GroundHeight, item.ShadowFades, hidden);
             }
         }
 

@@ -77,6 +77,7 @@ internal sealed class ShadowRaster(SKSizeI size)
     /// <summary>Presses a mesh onto the ground and draws it.</summary>
     /// <param name="toClip">From the world to the view's clip space.</param>
     /// <param name="toLight">Towards the light, normalised.</param>
+    /// <param name="fades">Whether the higher a part, the fainter its shadow.</param>
     /// <param name="hidesCounterClockwise">
     /// Whether the faces that wind anticlockwise on the buffer are left out, or the clockwise ones; null for neither.
     /// </param>
@@ -86,9 +87,10 @@ internal sealed class ShadowRaster(SKSizeI size)
         in Matrix4x4 toClip,
         Vector3 toLight,
         float groundHeight,
+        bool fades,
         bool? hidesCounterClockwise)
     {
-        var vertices = mesh.Vertices;
+        var (vertices, fadePerMetre) = (mesh.Vertices, fades ? FadePerMetre : 0);
         if (corners.Length < vertices.Length)
         {
             corners = new Corner[vertices.Length];
@@ -99,7 +101,7 @@ internal sealed class ShadowRaster(SKSizeI size)
             var world = Vector3.Transform(vertices[i].Position, toWorld);
             var height = MathF.Max(world.Y - groundHeight, 0);
             var pressed = world - (toLight * (height / toLight.Y));
-            corners[i] = new(Vector4.Transform(new Vector4(pressed, 1), toClip), 1 / (1 + (height * FadePerMetre)));
+            corners[i] = new(Vector4.Transform(new Vector4(pressed, 1), toClip), 1 / (1 + (height * fadePerMetre)));
         }
 
         var indices = mesh.Indices;

@@ -25,8 +25,23 @@ public readonly record struct Bounds3D(Vector3 Min, Vector3 Max)
         return new Bounds3D(min, max);
     }
 
-    /// <summary>Wider on every side by its own height: about as far as its shadow can reach.</summary>
-    internal Bounds3D GrownByHeight() => new(Min - new Vector3(Size.Y), Max + new Vector3(Size.Y, 0, Size.Y));
+    /// <summary>
+    /// The box in the world that holds it placed there and all of its shadow: down to the ground, and wider on every
+    /// side by the height of its top, so that a ball high above the view still casts its shadow into it.
+    /// </summary>
+    internal Bounds3D ShadowReach(in Matrix4x4 toWorld)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var index = 0; index < 8; index++)
+        {
+            var world = Vector3.Transform(Corner(index), toWorld);
+            (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
+        }
+
+        var height = MathF.Max(max.Y, max.Y - min.Y);
+        var (low, high) = (new Vector3(min.X - height, MathF.Min(min.Y, 0), min.Z - height), max + new Vector3(height));
+        return new(low, high with { Y = max.Y });
+    }
 
     /// <summary>False only when all of the box lies beyond one side of the view.</summary>
     internal bool IsInView(in Matrix4x4 toClip)

@@ -27,6 +27,12 @@ public class Model(Mesh? mesh = null, Material? material = null) : WorldNode
     /// <summary>A coarser mesh on the same bones that casts the shadow, to halve the cost of a figure.</summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>
+    /// Whether its shadow grows fainter the higher it is, as a figure's does towards its head. A small thing in the air
+    /// keeps its shadow dark instead, or the soft small blot would be lost on the ground beneath it.
+    /// </summary>
+    public bool ShadowFades { get; set; } = true;
+
     /// <summary>How far its colours are drained, from 0 to 1.</summary>
     public float Grey { get; set; }
 
@@ -59,10 +65,12 @@ public class Model(Mesh? mesh = null, Material? material = null) : WorldNode
 
         var mesh = posed.Of(Mesh, Bones, Palette);
         var inView = mesh.Bounds.IsInView(toWorld * toClip);
-        var castsIntoView = CastsShadow && (inView || mesh.Bounds.GrownByHeight().IsInView(toWorld * toClip));
+        var castsIntoView = CastsShadow && (inView || mesh.Bounds.ShadowReach(toWorld).IsInView(toClip));
         var shadow = !castsIntoView ? null : ShadowMesh is null ? mesh : posedShadow.Of(ShadowMesh, Bones, null);
         return inView || castsIntoView
-            ? new(mesh, mesh.Version, shadow, inView, toWorld, Material, Tint, Grey, OutlineWidth, OutlineColor, Layer)
+            ? new(
+                mesh, mesh.Version, shadow, ShadowFades, inView, toWorld, Material, Tint, Grey, OutlineWidth,
+                OutlineColor, Layer)
             : null;
     }
 

@@ -13,7 +13,8 @@ public sealed class Football : Model
 
     public Football()
     {
-        CastsShadow = true;
+        // Its height over the grass reads from how far below it its shadow lies, so that is kept plain.
+        (CastsShadow, ShadowFades) = (true, false);
         Wear(skin: null);
     }
 
