@@ -22,7 +22,7 @@ public sealed class ReplayStagingTests
         var clock = incident.Story.Clock;
         return ReplaySheet.Moments(incident.Story).SelectMany(moments => moments)
             .Select(moment => (Moment: moment, Shown: clock.StoryTime(ReplaySheet.TimeOf(incident, moment))))
-            .Where(one => MathF.Abs(one.Shown - MathF.Min(one.Moment, clock.To)) > exact)
+            .Where(one => MathF.Abs(one.Shown - one.Moment) > exact)
             .Select(one => $"the frame written {one.Moment:+0.00;-0.00} s shows {one.Shown:+0.00;-0.00} s");
     });
 

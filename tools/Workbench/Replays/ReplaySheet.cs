@@ -187,7 +187,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// played back to the thrower is seen.
     /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, coming
     /// down steeply into the close one, and all the way from the third, which stands beside the goal: at the wood,
-    /// dropping, at the bounce, and on its way back.
+    /// dropping, at the bounce, and on its way back. No frame is later than the replay's end.
     /// </summary>
     public static float[][] Moments(Story story)
     {
@@ -202,12 +202,15 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         // A touch that hands the ball on is seen from the first camera too, next to the one that follows it, so that
         // no judge has to join two cameras' frames to find who had the ball.
         var soon = handedOn.Length > 0 ? between : 0.3f;
-        return
+        float[][] moments =
         [
             strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, soon, later, story.Clock.To],
             [strike is null ? -0.26f : -0.1f, strike is null ? -0.1f : -0.05f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
             strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
+
+        // A replay that ends sooner shows its end there, and the label says so.
+        return [.. moments.Select(row => row.Select(moment => MathF.Min(moment, story.Clock.To)).ToArray())];
     }
 
     /// <summary>The replay's time of the frame that shows a story time, as its label gives it.</summary>
