@@ -148,6 +148,7 @@ internal sealed class MatchShots : ShotSet
             banner.Play(() => { }, () => { });
             PutReferee(game.Run(0.6), banner.ScreenPosition + new Vector2(60, 0));
         }),
+        .. Enumerable.Range(0, 6).Select(KickOffReferee),
         InPlay("Simulation2D-kickoff-shout-clear", 0.15, game =>
         {
             game.Find<MatchUIView>().Shouts.ShowKickOff();
@@ -511,6 +512,14 @@ internal sealed class MatchShots : ShotSet
         game.Run(then);
     })
     { Save = MidSeason };
+
+    /// <summary>The kick-off figure dressed as each referee the player can choose, from the save.</summary>
+    private static Shot KickOffReferee(int index) => InPlay($"Simulation2D-kickoff-referee-{index + 1}", 0.15, game =>
+    {
+        game.Find<MatchUIView>().Banner.Play(() => { }, () => { });
+        game.Run(0.6);
+    }) with
+    { Save = MidSeason + (save => save.SelectedRefereeIndex = index) };
 
     private static Shot InPlay(string name, double then, Action<TestGame> happen) => new(name, game =>
     {

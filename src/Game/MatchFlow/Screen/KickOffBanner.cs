@@ -15,9 +15,11 @@ public sealed class KickOffBanner : Widget
 
     /// <summary>On the strip, not over the rating and its picture.</summary>
     private static readonly Vector2 Shown = new(-480, MatchUIView.StripHeight);
+    private static readonly SKColor Headband = new(0xFFFF9330);
     private static readonly Vector2 Away = Shown with { X = -1200 };
 
-    private readonly Widget _referee = Portray(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
+    /// <summary>Dressed as the chosen referee each time it leans in, so that a later choice shows.</summary>
+    private readonly Widget _referee = new Widget().Sized(380 * Small, 418 * Small);
     private Tween[] _moves = [];
 
     public KickOffBanner()
@@ -39,9 +41,13 @@ public sealed class KickOffBanner : Widget
         ? new SKRect(area.Left + Shown.X - Position.X, area.Top, area.Right + Shown.X - Position.X, area.Bottom)
         : null;
 
+    /// <summary>Whom the figure shows: the referee chosen when it last leaned in.</summary>
+    public FigureLook? Look { get; private set; }
+
     public void Play(Action onWhistle, Action onGone)
     {
         this.KillTweens();
+        Dress(FigureLook.Referee(DataView.Data.SelectedRefereeIndex));
         Active = true;
         _moves =
         [
@@ -66,13 +72,30 @@ public sealed class KickOffBanner : Widget
 
     public void Resume() => Array.ForEach(_moves, move => move.Resume());
 
-    /// <summary>The picture is in grey layers, which take the colours of whoever the player has chosen.</summary>
+    private void Dress(FigureLook look)
+    {
+        if (look == Look)
+        {
+            return;
+        }
+
+        Look = look;
+        _referee.DestroyChildren();
+        _referee.Add(Portray(look));
+    }
+
+    /// <summary>
+    /// The picture is in grey layers, which take the colours of whoever the player has chosen. A woman's hair falls
+    /// over her shoulders in front of the shirt, an afro stands round the head, and a headband lies across the brow.
+    /// </summary>
     private static Widget Portray(FigureLook look) => Kit.Stack(
         Part("arm", look.Skin),
-        look.IsFemale ? Part("long-hair", look.HairColor) : null,
+        look.Hair == HairStyle.Afro ? Part("afro", look.HairColor) : null,
         Part("shirt", look.Kit.Shirt),
+        look.IsFemale && look.Hair != HairStyle.Afro ? Part("long-hair", look.HairColor) : null,
         Part("skin", look.Skin),
-        Part("hair", look.HairColor),
+        Part(look.IsFemale ? "fringe" : "hair", look.HairColor),
+        look.Extras.HasFlag(FigureExtras.Headband) ? Part("headband", Headband) : null,
         look.Beard == BeardStyle.None ? null : Part("beard", look.HairColor),
         Part("details", Palette.White));
 
