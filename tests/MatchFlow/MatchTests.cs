@@ -24,6 +24,20 @@ public sealed class MatchTests
         Assert.Equal(openedAt, match.MatchData.matchTime);
     }
 
+    /// <summary>The referee who leans in to blow is the one chosen, and a later choice shows the next time.</summary>
+    [Fact]
+    public void TheKickOffRefereeIsTheChosenOneAndFollowsANewChoice()
+    {
+        using var game = TestGame.AtHome(save => save.SelectedRefereeIndex = 5);
+        game.KickOff();
+        var banner = game.Find<MatchUIView>().Banner;
+        Assert.Equal(FigureLook.Referee(5), banner.Look);
+
+        DataView.Data.SelectedRefereeIndex = 1;
+        banner.Play(() => { }, () => { });
+        Assert.Equal(FigureLook.Referee(1), banner.Look);
+    }
+
     /// <summary>
     /// The first incident of a league match comes only after the kick-off, when the referee can move, and its
     /// countdown to reach it starts only once it is on show.
