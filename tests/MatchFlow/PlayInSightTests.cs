@@ -264,8 +264,8 @@ public sealed class PlayInSightTests
 
     /// <summary>
     /// Where neither the top nor the place above the stick is clear, as with the referee by the far goal and the ball
-    /// with its men in the middle, the verdict stands whole where it is read, off play, the stick and the rating; nor
-    /// does it come in over a season-pass whistle that lies where it would stand.
+    /// with its men in the middle, the verdict stands whole where it is read, off play, the stick, the rating and the
+    /// boosters; nor does it come in over a season-pass whistle that lies where it would stand.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -294,7 +294,45 @@ public sealed class PlayInSightTests
         Assert.False(rect.IntersectsWith(pitch.StickAtRest), $"the verdict at {rect} lies on the stick");
         var rating = PlayInSight.ScreenRect(game.Find<MatchUIView>().Rating);
         Assert.False(rect.IntersectsWith(rating), $"the verdict at {rect} lies over the rating at {rating}");
+        var boosters = PlayInSight.ScreenRect(game.Find<BoosterPanelView>().Row);
+        Assert.False(rect.IntersectsWith(boosters), $"the verdict at {rect} lies over the boosters at {boosters}");
         Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} away from play");
+    }
+
+    /// <summary>
+    /// Where every height of the pitch lies over men near play, the verdict stands over them where it lies over
+    /// neither the referee nor the ball, whole and read, and off the strip; and it gives way to the referee when he
+    /// comes under it there.
+    /// </summary>
+    [Fact]
+    public void TheVerdictWithMenAtEveryHeightStandsOffTheRefereeAndTheBall()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var canvas = Stage.CanvasSize;
+        var ball = PutPlayAt(pitch, watch, canvas * new Vector2(0.5f, 0.68f));
+        ball.Position = OnPitch(pitch, ball.Position, canvas * new Vector2(0.5f, 0.35f));
+        var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
+        for (var i = 0; i < men.Length; i++)
+        {
+            // A man at each height within three pitch units of the referee or the ball, beside them.
+            var (by, up) = (i % 2 == 0 ? pitch.Referee.Position : ball.Position, (i / 2) - (men.Length / 4));
+            men[i].KillTweens();
+            men[i].Position = by + new Vector3(i % 4 < 2 ? 1 : -1, 0, up * 0.56f);
+        }
+
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllRight, []);
+        game.Run(0.6);
+        var rect = PlayInSight.ScreenRect(verdict.Banner);
+        Assert.True(verdict.StandsOverMen, $"the verdict at {rect} found a height clear of the men");
+        Assert.False(pitch.Sight.IsOverPlay(rect), $"the verdict at {rect} lies over the referee or the ball");
+        Assert.True(rect.Top >= PlayInSight.ScreenRect(game.Find<MatchUIView>().Strip).Bottom, $"{rect} is on the strip");
+        Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} over the men");
+
+        watch.PutRefereeAt(new Vector2(rect.MidX, rect.MidY));
+        watch.Watch(30);
+        Assert.True(watch.Faults.Count == 0, watch.Report());
     }
 
     /// <summary>
@@ -336,7 +374,7 @@ public sealed class PlayInSightTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
         var (_, pitch, watch) = KickOff(game);
-        watch.PutRefereeAt(Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
         var verdict = game.Find<ObserverNotificationView>();
         var banner = game.Find<MatchUIView>().Banner;
         verdict.Show(Verdict.AllRight, []);

@@ -38,9 +38,10 @@ public sealed class SimulationLifetimeScope : Scene
         pitch.Register(builder);
         Add(pitch.Overlay);
         this.Install(builder, ceremony);
-        pitch.Sight.KeepClearOfPlayAndStick(verdict.Banner, verdict, pitch.Joystick);
+        pitch.Sight.KeepClearOfPlayAndStick(verdict.Banner, verdict, pitch.Joystick, () => verdict.StandsOverMen);
         verdict.PlaceClearOf(
-            rect => pitch.Sight.IsOverPlayOrMen(rect) || pitch.Sight.IsOverPickup(rect), () => pitch.StickAtRest,
+            rect => pitch.Sight.IsOverPlayOrMen(rect) || pitch.Sight.IsOverPickup(rect),
+            rect => pitch.Sight.IsOverPlay(rect) || pitch.Sight.IsOverPickup(rect), () => pitch.StickAtRest,
             () => screen.Banner.Stand);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);

@@ -21,10 +21,9 @@ public sealed class ObserverItem : Row
             _ => (Accent.Quiet, item.DecisionStr),
         };
         Mark = Kit.Icon(item.IsTrue ? "check" : "cross", 60).Hidden();
-        ClubName = Kit.Small(clubName).FontSize(32).Aligned(Alignment.Start).Grow();
         this.Spaced(14).Tall(84).FillWidth().On(Skins.Well).Padded(14, 0).With(
             Kit.Icon(crest, 60),
-            ClubName,
+            Kit.Small(clubName).FontSize(32).Aligned(Alignment.Start).Grow(),
             Kit.Tag(words, accent).FontSize(30).AtMost(280),
             Kit.Stack(Mark).Sized(60));
         this.After(MarkDelay, () =>
@@ -35,7 +34,4 @@ public sealed class ObserverItem : Row
     }
 
     public Picture Mark { get; }
-
-    /// <summary>Left out where the line is short of room, as the crest beside it names the club.</summary>
-    public Label ClubName { get; }
 }

@@ -15,15 +15,15 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private static readonly Vector2 LowPlace = new(0, MatchUIView.StripHeight + 80);
 
     /// <summary>
-    /// Where neither of those is clear: smaller, on the strip, over the boosters, which take the thumb through it, and
-    /// beside the rating, which stays in sight. Its words are as large there as the smallest that are read on the
-    /// screen; its lines leave out the clubs' names, which their crests stand for, to be narrow enough.
+    /// Where neither of those is clear, it looks down the pitch for a height that is, whole and then smaller. It never
+    /// goes down onto the strip, whose boosters and rating are wanted at the very moment it shows.
     /// </summary>
     private const float Smaller = 0.74f;
 
+    /// <summary>The steps in which it looks down the pitch for a clear height.</summary>
+    private const float Step = 20;
+
     private const float FullWidth = 1000;
-    private const float StripWidth = 716;
-    private static readonly Vector2 StripPlace = new(-12, 15);
 
     /// <summary>Between the verdict and what it stands clear of.</summary>
     private const float Gap = 24;
@@ -50,12 +50,19 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     private Func<SKRect, bool> _isOverPlay = _ => false;
+    private Func<SKRect, bool> _isOnPlay = _ => false;
     private Func<SKRect?> _stick = () => null;
     private Func<SKRect?> _giveWayTo = () => null;
     private Tween? _move;
 
     /// <summary>The panel. Its own alpha is for its fading out; the view's is for letting play show through.</summary>
     public Row Banner { get; }
+
+    /// <summary>
+    /// Whether it stands over men near play, as no height was clear of them: it then gives way to the referee and the
+    /// ball alone, so as to be read.
+    /// </summary>
+    public bool StandsOverMen { get; private set; }
 
     public void Show(Verdict verdict, IEnumerable<ObserverItem> rows)
     {
@@ -65,7 +72,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Art = Art.Svg($"Match/observer-{Looks[verdict].Face}");
         Banner.KillTweens();
         Banner.Active = true;
-        var place = ChoosePlace();
+        ChoosePlace();
+        var place = Banner.Position;
         Banner.Position = place with { X = Stage.CanvasSize.X };
         _move = Banner.Faded(1).MoveTo(place, 0.35f).Eased(Ease.OutBack).Unscaled();
     }
@@ -74,9 +82,12 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     /// It comes in where it does not lie over <paramref name="isOverPlay"/>, at the top if it can, and never over
     /// <paramref name="stick"/> (where the thumb takes hold of the stick). Low down, it stands above the stick, and
     /// always above <paramref name="giveWayTo"/> (the referee who blows for a kick-off), and moves when he comes up.
+    /// Where no height is clear of <paramref name="isOverPlay"/>, it stands where it is clear of
+    /// <paramref name="isOnPlay"/> (the referee and the ball alone).
     /// </summary>
-    public void PlaceClearOf(Func<SKRect, bool> isOverPlay, Func<SKRect?> stick, Func<SKRect?> giveWayTo) =>
-        (_isOverPlay, _stick, _giveWayTo) = (isOverPlay, stick, giveWayTo);
+    public void PlaceClearOf(
+        Func<SKRect, bool> isOverPlay, Func<SKRect, bool> isOnPlay, Func<SKRect?> stick, Func<SKRect?> giveWayTo) =>
+        (_isOverPlay, _isOnPlay, _stick, _giveWayTo) = (isOverPlay, isOnPlay, stick, giveWayTo);
 
     public void LateTick()
     {
@@ -89,25 +100,31 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         if (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now))
         {
             // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
-            var place = ChoosePlace();
-            var from = Banner.Anchor.Vertical == Alignment.End ? now.Top : now.Bottom - Stage.CanvasSize.Y;
+            var from = now.Top;
+            ChoosePlace();
+            var place = Banner.Position;
+            if (Banner.Anchor.Vertical != Alignment.End)
+            {
+                from = now.Bottom - Stage.CanvasSize.Y;
+            }
+
             _move?.Kill();
             Banner.Position = place with { Y = from };
             _move = Banner.MoveTo(place, 0.15f).Eased(Ease.OutCubic).Unscaled();
         }
-        else if (Alpha < OutOfSight && _isOverPlay(now))
+        else if (Alpha < OutOfSight && (StandsOverMen ? _isOnPlay(now) : _isOverPlay(now)))
         {
             // Play has come under it and it has cleared out: unseen, it goes at once where play is not, if it can.
-            var (anchor, at, scale, pivot) = (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot);
-            var place = ChoosePlace();
-            if (_isOverPlay(PlayInSight.ScreenRect(Banner)))
+            var (anchor, at, scale, pivot, overMen) = (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot,
+                StandsOverMen);
+            if (!ChoosePlace())
             {
-                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot) = (anchor, at, scale, pivot);
+                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot, StandsOverMen) =
+                    (anchor, at, scale, pivot, overMen);
                 return;
             }
 
             _move?.Kill();
-            Banner.Position = place;
         }
     }
 
@@ -118,44 +135,64 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     }
 
     /// <summary>
-    /// Sets it down at the first place clear of play and of the stick, and gives that place: at the top, above the
-    /// stick, then smaller on the strip. While the kick-off referee stands on the strip, it stands smaller at the top,
-    /// and sees through itself over play until it can go elsewhere.
+    /// Sets it down at the first place clear of play and of the stick, and tells whether there was one: at the top,
+    /// above the stick, then at the first height down the pitch, whole and then smaller; failing those, the same clear
+    /// of the referee and the ball alone, over the men by them. Where none is clear, it stands smaller at the top, and
+    /// sees through itself over play until it can go elsewhere.
     /// </summary>
-    private Vector2 ChoosePlace()
+    private bool ChoosePlace()
     {
-        if (IsClearAt(Anchor.Top, Place, 1) || IsClearAt(Anchor.Bottom, LowPlace, 1))
+        StandsOverMen = false;
+        if (IsClearAt(Anchor.Top, Place, 1, _isOverPlay) || IsClearAt(Anchor.Bottom, LowPlace, 1, _isOverPlay)
+            || IsClearDownThePitch(_isOverPlay))
         {
-            return Banner.Position;
+            return true;
         }
 
-        if (!IsClearAt(Anchor.BottomRight, StripPlace, Smaller, isOnTheStrip: true))
+        if (IsClearDownThePitch(_isOnPlay))
         {
-            IsClearAt(Anchor.Top, Place, Smaller);
+            StandsOverMen = true;
+            return true;
         }
 
-        return Banner.Position;
+        IsClearAt(Anchor.Top, Place, Smaller, _isOverPlay);
+        return false;
+    }
+
+    /// <summary>Looks down the pitch, from below the score to above the strip, whole and then smaller.</summary>
+    private bool IsClearDownThePitch(Func<SKRect, bool> isOver)
+    {
+        foreach (var scale in (ReadOnlySpan<float>)[1, Smaller])
+        {
+            for (var y = Place.Y; ; y -= Step)
+            {
+                if (IsClearAt(Anchor.Top, Place with { Y = y }, scale, isOver))
+                {
+                    return true;
+                }
+
+                if (PlayInSight.ScreenRect(Banner).Top < LowPlace.Y)
+                {
+                    break;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
     /// Sets it down at a place, at a scale, its edge by the anchor where it stands whatever the scale, and tells
     /// whether it is clear there. Low down, it stands above the stick where it would lie on it, and above the kick-off
-    /// referee while he stands on the strip; on the strip, it is not lifted, and is clear only away from him.
+    /// referee while he stands on the strip.
     /// </summary>
-    private bool IsClearAt(Anchor anchor, Vector2 at, float scale, bool isOnTheStrip = false)
+    private bool IsClearAt(Anchor anchor, Vector2 at, float scale, Func<SKRect, bool> isOver)
     {
         Banner.Scale = new Vector2(scale);
-        Banner.Pivot = new Vector2(
-            anchor.Horizontal == Alignment.End ? 1 : 0.5f, anchor.Vertical == Alignment.End ? 0 : 1);
-        Banner.Wide(isOnTheStrip ? StripWidth : FullWidth);
-        foreach (var row in _rows.Children.OfType<ObserverItem>())
-        {
-            row.ClubName.Active = !isOnTheStrip;
-        }
-
+        Banner.Pivot = new Vector2(0.5f, anchor.Vertical == Alignment.End ? 0 : 1);
         Banner.At(anchor, at.X, at.Y);
         var (stick, referee) = (_stick(), _giveWayTo());
-        if (!isOnTheStrip && anchor.Vertical == Alignment.End)
+        if (anchor.Vertical == Alignment.End)
         {
             foreach (var under in (ReadOnlySpan<SKRect?>)[stick, referee])
             {
@@ -167,7 +204,7 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         }
 
         var rect = PlayInSight.ScreenRect(Banner);
-        return !_isOverPlay(rect) && !(stick is { } ring && ring.IntersectsWith(rect))
+        return !isOver(rect) && !(stick is { } ring && ring.IntersectsWith(rect))
             && !(referee is { } him && him.IntersectsWith(rect));
     }
 

@@ -130,12 +130,14 @@ public sealed class PlayInSight : Node, ILateTickable
 
     /// <summary>
     /// As above, for a panel that may lie where the stick is taken hold of: it gives way to the held stick as well, so
-    /// that the finger sees the ring and the knob it drags, and to the pick-ups, which the referee runs for.
+    /// that the finger sees the ring and the knob it drags, and to the pick-ups, which the referee runs for. While
+    /// <paramref name="mayStandOverMen"/> holds, as where it found no place clear of them, it stands over the men.
     /// </summary>
-    public void KeepClearOfPlayAndStick(Widget area, Widget faded, Joystick stick) => covers.Add(
-        new Cover(Fading(faded), () => area.ActiveInTree ? ScreenRect(area) : null)
+    public void KeepClearOfPlayAndStick(Widget area, Widget faded, Joystick stick, Func<bool> mayStandOverMen) =>
+        covers.Add(new Cover(Fading(faded), () => area.ActiveInTree ? ScreenRect(area) : null)
         {
             IsOverMen = true,
+            MayStandOverMen = mayStandOverMen,
             IsOverStick = rect => (stick.IsHeld && rect.IntersectsWith(ScreenRect(stick.Ring))) || IsOverPickup(rect),
         });
 
@@ -298,7 +300,8 @@ public sealed class PlayInSight : Node, ILateTickable
                 && ((!cover.IsHisOwn && rect.IntersectsWith(cover.IsClose ? figure : roomy))
                     || IsNear(rect, ballAt, cover.IsHisOwn || cover.IsClose ? reach : room)
                     || (cover.IsHisOwn && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: false), reach))
-                    || (cover.IsOverMen && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
+                    || (cover.IsOverMen && cover.MayStandOverMen?.Invoke() != true
+                        && IsNearAny(rect, MenAt(refereeAt, ballAt, inPlay: true), reach))
                     || (cover.IsAtRest?.Invoke() == true && IsOverIncident(rect))
                     || cover.IsOverStick?.Invoke(rect) == true
                     || (cover.IsWide?.Invoke() == true
@@ -492,6 +495,9 @@ public sealed class PlayInSight : Node, ILateTickable
 
         /// <summary>The cover gives way to the men near the referee or the ball too.</summary>
         public bool IsOverMen { get; init; }
+
+        /// <summary>While this holds, it stands over those men all the same.</summary>
+        public Func<bool>? MayStandOverMen { get; init; }
 
         /// <summary>It goes with the referee: it gives way to him and the ball, not to the room round them.</summary>
         public bool IsClose { get; init; }
