@@ -291,8 +291,8 @@ public sealed class MatchTests
 
     /// <summary>
     /// A booster tapped as the whistle goes says why it waits, in a toast that stands under the whistle's card on the
-    /// still pitch while the card waits, and then on the strip beside the boosters, off the referee, the ball, the
-    /// boosters and the stick, and goes as soon as the boosters can be used.
+    /// still pitch while the card waits, and then over the foot of the pitch, off the referee, the ball, the rating,
+    /// the boosters and the stick, and goes as soon as the boosters can be used.
     /// </summary>
     [Fact]
     public void TheToastThatSaysWhyABoosterWaitsKeepsOffPlayAndGoesWhenTheBoostersCanBeUsed()
@@ -302,16 +302,17 @@ public sealed class MatchTests
         var panel = game.Find<BoosterPanelView>();
         var sight = game.Find<PitchStage>().Sight;
         var toast = BoosterTexts.AfterTheWhistle.Text;
-        var strip = game.Find<MatchUIView>().Strip;
-        var (boosters, card) = (panel.Row, game.Find<MatchMakerView>().WhistleCard);
+        var (strip, rating) = (game.Find<MatchUIView>().Strip, game.Find<MatchUIView>().Rating);
+        var (boosters, card, pitch) = (panel.Row, game.Find<MatchMakerView>().WhistleCard, game.Find<PitchStage>());
         bool IsInItsPlace(SKRect rect) => card.ActiveInTree
             ? rect.Bottom <= card.ScreenRect.Top && rect.Top >= strip.ScreenRect.Bottom
-            : strip.ScreenRect.Contains(rect);
+            : rect.Top >= strip.ScreenRect.Bottom && !rect.IntersectsWith(rating.ScreenRect)
+                && !rect.IntersectsWith(pitch.StickAtRest);
         bool IsOverPlay() => game.Shown<IGNotiItem>().Any(item => item.Message == toast && item.AlphaInTree > 0
             && (item.ScreenRect.IntersectsWith(sight.RefereeRect) || item.ScreenRect.IntersectsWith(sight.BallRect)
                 || !IsInItsPlace(item.ScreenRect) || item.ScreenRect.IntersectsWith(boosters.ScreenRect)));
         string Where() => string.Join(", ", game.Shown<IGNotiItem>().Select(item => $"{item.ScreenRect}"))
-            + $" on the strip {strip.ScreenRect}, beside the boosters {panel.Row.ScreenRect}";
+            + $" over the strip {strip.ScreenRect}, the rating {rating.ScreenRect}, the boosters {boosters.ScreenRect}";
 
         game.Tap("2d_sim_x2_gold_booster_btn");
         Assert.True(game.Run(0.5).Shows(toast));

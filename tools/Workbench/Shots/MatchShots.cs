@@ -361,6 +361,8 @@ internal sealed class MatchShots : ShotSet
             ResourceManager.FreezeTime = 3;
             game.Tap("2d_sim_freeze_booster_btn");
         }),
+        InPlay("Simulation2D-booster-toast", 0.4, game => RefuseABooster(game, 0.3f)),
+        InPlay("Simulation2D-booster-toast-play-low", 0.4, game => RefuseABooster(game, 0.14f)),
         InPlay("Simulation2D-adbreak", 0.8, game => game.Find<AdBreakerView>().ShowHalfTime(10)),
         Call(nameof(GameContext.CallingFirstPopup), _ => { }),
         Call(nameof(GameContext.CallingPopup), game => game.Run(3)),
@@ -385,6 +387,21 @@ internal sealed class MatchShots : ShotSet
         ball.KillTween();
         ball.Detach();
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+    }
+
+    /// <summary>
+    /// A booster tapped while they are on hold, which a toast refuses, with the referee and the ball at a height of
+    /// the screen.
+    /// </summary>
+    private static void RefuseABooster(TestGame game, float height)
+    {
+        PutReferee(game, Stage.CanvasSize * new Vector2(0.6f, height));
+        var ball = game.Find<PitchStage>().Director.Ball;
+        ball.KillTween();
+        ball.Detach();
+        ball.Position = game.Find<PitchStage>().Referee.Position + new Vector3(1, 0, 0);
+        VeskBus.Publish(BoosterEvents.SET_BOOSTERS_PASSIVE);
+        game.Tap("2d_sim_freeze_booster_btn");
     }
 
     /// <summary>Sets the referee down at a point of the screen, as if he had run there.</summary>

@@ -26,10 +26,12 @@ public sealed class SimulationLifetimeScope : Scene
         screen.Shouts.KeepInSight(pitch.Sight);
         pitch.Sight.KeepOffEveryoneAndStick(screen.Banner, () => screen.Banner.Stand, pitch.Joystick);
         pitch.StickGivesWayTo(() => screen.Banner.Area, () => screen.Banner.Stand);
-        // Off the boards the drink hint may stand by the near goal, and so it steps back from the ball and the referee.
+        // Off the boards the drink hint may stand by the near goal, and so it steps back from the ball and the referee,
+        // and from a toast that stands above the boosters.
+        var toasts = Scenes.Find<IGNotiView>();
         boosters!.GiveWayTo(
             () => pitch.AngerBar, () => screen.Shouts.LoweredHurryUp, () => pitch.Sight.BallRect,
-            () => pitch.Sight.RefereeRect);
+            () => pitch.Sight.RefereeRect, () => toasts?.Standing);
         boosters.KeepOffBoards(pitch.IsOnBillboard);
         boosters.OfferWhen(() => pitch.Referee.Stats.IsWorn);
         Add(boosters.Frost);
@@ -54,18 +56,20 @@ public sealed class SimulationLifetimeScope : Scene
         }
 
         // A toast that comes in play moves off the referee and the ball, as it moves off words.
-        if (Scenes.Find<IGNotiView>() is { } toasts)
+        if (toasts is not null)
         {
             pitch.Own(toasts.KeepOff(() => pitch.Shown ? [pitch.Sight.RefereeRect, pitch.Sight.BallRect] : []));
-            // In the match, a toast stands on the strip beside the boosters, over the rating, and not on the pitch,
-            // where no height is clear of the men. While the whistle's card waits, the pitch is still and empty but
-            // for the referee and the ball, so it stands on it under them and the card, and leaves the portrait and
-            // the rating in sight, as well as the far goal and its boards. Over a popup it stands as it does anywhere.
+            // In the match, a toast stands over the foot of the pitch, above the boosters that it most often answers,
+            // clear of the rating, the stick, the verdict and the anger bar, and higher up where the referee or the
+            // ball is there. While the whistle's card waits, the pitch is still and empty but for the referee and the
+            // ball, so it stands on it under them and the card, and leaves the portrait and the rating in sight, as
+            // well as the far goal and its boards. Over a popup it stands as it does anywhere.
             var card = matchMaker!.WhistleCard;
+            SKRect? Verdict() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null;
             pitch.Own(toasts.StandIn(() => !pitch.Shown || GlobalValues.IsPopupOn || !screen.Strip.ActiveInTree
                 ? null
                 : UnderTheWhistlesCard(card, screen.Strip, pitch.Sight)
-                    ?? BesideTheBoosters(screen.Strip, boosters.Row)));
+                    ?? AboveTheBoosters(screen.Strip, pitch.StickAtRest, pitch.Sight, Verdict(), pitch.AngerBar)));
         }
 
         Add(screen.SceneLoadingCanvas);
@@ -100,12 +104,43 @@ public sealed class SimulationLifetimeScope : Scene
             : new Area(new Vector2(whole.Min.X, top - Height), new Vector2(whole.Max.X, top));
     }
 
-    /// <summary>The strip's room left of the boosters, on the canvas, a little clear of them and its edges.</summary>
-    private static Area BesideTheBoosters(Widget strip, Widget boosters)
+    /// <summary>
+    /// The pitch's room just above the strip, from the stick at rest to the strip's right edge, on the canvas: at the
+    /// lowest height, in steps, that lies over neither the referee nor the ball nor what else is given; none where no
+    /// height below the score is clear.
+    /// </summary>
+    private static Area? AboveTheBoosters(Widget strip, SKRect stick, PlayInSight sight, params SKRect?[] others)
     {
-        const float Room = 12;
-        var (whole, row) = (Area.Of(strip), Area.Of(boosters));
-        return new Area(whole.Min + new Vector2(Room), new Vector2(row.Min.X - (2 * Room), whole.Max.Y - Room));
+        const float Room = 24;
+        const float Height = 150;
+        const float Step = 20;
+        const float BelowTheScore = 300;
+        var whole = Area.Of(strip);
+        var (left, right) = (stick.Right + Room, whole.Max.X - Room);
+        for (var low = whole.Max.Y + Room; low + Height <= Stage.CanvasSize.Y - BelowTheScore; low += Step)
+        {
+            var band = new SKRect(left, low, right, low + Height);
+            if (!sight.IsOverPlay(band) && !IsOverAny(band, others))
+            {
+                return new Area(new Vector2(left, low), new Vector2(right, low + Height));
+            }
+        }
+
+        return null;
+    }
+
+    // A loop rather than a query: a toast looks for its room in every frame while it shows.
+    private static bool IsOverAny(SKRect band, SKRect?[] others)
+    {
+        foreach (var other in others)
+        {
+            if (other is { } rect && rect.IntersectsWith(band))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The match is built while the transition sweeps over the screen, a few milliseconds a frame.</summary>

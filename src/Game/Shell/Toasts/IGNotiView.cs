@@ -75,6 +75,21 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
         StandClear(_isHome);
     }
 
+    /// <summary>Where the toasts that are showing stand on the canvas, y up; none while none shows.</summary>
+    public SKRect? Standing
+    {
+        get
+        {
+            if (!IsAnyShowing())
+            {
+                return null;
+            }
+
+            var area = Showing();
+            return new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+        }
+    }
+
     /// <summary>Takes back the toast with these words, if it is showing.</summary>
     public void Withdraw(string message)
     {
