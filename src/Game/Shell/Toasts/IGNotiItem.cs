@@ -13,7 +13,7 @@ public sealed class IGNotiItem : Widget
 
     private static readonly Insets Roomy = new(52, 26, 52, 26);
 
-    /// <summary>Narrower at the top and bottom, for a low place such as the strip beside the boosters.</summary>
+    /// <summary>Narrower at the top and bottom, for a low place such as the foot of the pitch in play.</summary>
     private static readonly Insets Low = new(40, 12, 40, 12);
 
     public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(420).With(_message);

@@ -120,8 +120,9 @@ public sealed class IGNotiView : RegisterModule<IGPresenter>, ILateTickable
 
     /// <summary>
     /// Has a toast that comes while <paramref name="room"/> names a place stand there, alone and as wide as it, rather
-    /// than over what the screen shows, until the returned handle is disposed: the strip beside the boosters in play,
-    /// so that no toast lies on the pitch. Where the place goes while it shows, it moves as any other toast does.
+    /// than over what the screen shows, until the returned handle is disposed: the foot of the pitch above the boosters
+    /// in play, clear of the rating and of the referee and the ball. Where the place goes while it shows, it moves as
+    /// any other toast does.
     /// </summary>
     public IDisposable StandIn(Func<Area?> room)
     {
