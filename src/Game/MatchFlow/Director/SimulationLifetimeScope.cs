@@ -69,7 +69,8 @@ public sealed class SimulationLifetimeScope : Scene
             pitch.Own(toasts.StandIn(() => !pitch.Shown || GlobalValues.IsPopupOn || !screen.Strip.ActiveInTree
                 ? null
                 : UnderTheWhistlesCard(card, screen.Strip, pitch.Sight)
-                    ?? AboveTheBoosters(screen.Strip, pitch.StickAtRest, pitch.Sight, Verdict(), pitch.AngerBar)));
+                    ?? AboveTheBoosters(
+                        screen.Strip, pitch.StickAtRest, pitch.Sight, Verdict(), pitch.AngerBar, screen.Banner.Area)));
         }
 
         Add(screen.SceneLoadingCanvas);
@@ -106,8 +107,8 @@ public sealed class SimulationLifetimeScope : Scene
 
     /// <summary>
     /// The pitch's room just above the strip, from the stick at rest to the strip's right edge, on the canvas: at the
-    /// lowest height, in steps, that lies over neither the referee nor the ball nor what else is given; none where no
-    /// height below the score is clear.
+    /// lowest height, in steps, that lies over neither the referee nor the ball nor what else is given, and is as wide
+    /// as a toast; above the stick, it reaches across the whole strip. None where no height below the score is clear.
     /// </summary>
     private static Area? AboveTheBoosters(Widget strip, SKRect stick, PlayInSight sight, params SKRect?[] others)
     {
@@ -116,11 +117,13 @@ public sealed class SimulationLifetimeScope : Scene
         const float Step = 20;
         const float BelowTheScore = 300;
         var whole = Area.Of(strip);
-        var (left, right) = (stick.Right + Room, whole.Max.X - Room);
+        var right = whole.Max.X - Room;
         for (var low = whole.Max.Y + Room; low + Height <= Stage.CanvasSize.Y - BelowTheScore; low += Step)
         {
+            // With y up, the stick's "bottom" is its upper edge.
+            var left = low > stick.Bottom + Room ? whole.Min.X + Room : stick.Right + Room;
             var band = new SKRect(left, low, right, low + Height);
-            if (!sight.IsOverPlay(band) && !IsOverAny(band, others))
+            if (right - left >= IGNotiItem.LeastWidth && !sight.IsOverPlay(band) && !IsOverAny(band, others))
             {
                 return new Area(new Vector2(left, low), new Vector2(right, low + Height));
             }

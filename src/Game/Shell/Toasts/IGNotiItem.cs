@@ -2,6 +2,9 @@ namespace Vesk.Game.Shell;
 
 public sealed class IGNotiItem : Widget
 {
+    /// <summary>The least width of a toast, its words wrapping within it.</summary>
+    public const float LeastWidth = 420;
+
     private const float StayTime = 2;
     private const float GoTime = 0.2f;
 
@@ -16,7 +19,7 @@ public sealed class IGNotiItem : Widget
     /// <summary>Narrower at the top and bottom, for a low place such as the foot of the pitch in play.</summary>
     private static readonly Insets Low = new(40, 12, 40, 12);
 
-    public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(420).With(_message);
+    public IGNotiItem() => this.On(Skin).Padded(52, 26).AtLeast(LeastWidth).With(_message);
 
     public string Message => _message.Text;
 
