@@ -327,7 +327,8 @@ public sealed class PlayInSightTests
         var rect = PlayInSight.ScreenRect(verdict.Banner);
         Assert.True(verdict.StandsOverMen, $"the verdict at {rect} found a height clear of the men");
         Assert.False(pitch.Sight.IsOverPlay(rect), $"the verdict at {rect} lies over the referee or the ball");
-        Assert.True(rect.Top >= PlayInSight.ScreenRect(game.Find<MatchUIView>().Strip).Bottom, $"{rect} is on the strip");
+        var strip = PlayInSight.ScreenRect(game.Find<MatchUIView>().Strip);
+        Assert.True(rect.Top >= strip.Bottom, $"the verdict at {rect} lies on the strip at {strip}");
         Assert.True(verdict.AlphaInTree > 0.9f, $"the verdict is at {verdict.AlphaInTree:0.00} over the men");
 
         watch.PutRefereeAt(new Vector2(rect.MidX, rect.MidY));
