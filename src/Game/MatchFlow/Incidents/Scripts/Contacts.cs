@@ -6,6 +6,12 @@ internal static class Contacts
     /// <summary>Flesh gives a little, and a touch with no overlap reads as a miss.</summary>
     private const float Press = 0.02f;
 
+    /// <summary>
+    /// A skull hardly gives: a fist, an elbow or a forehead that lands on a head stops at its surface, and the head
+    /// goes back from it.
+    /// </summary>
+    private const float SkullPress = 0.005f;
+
     /// <summary>How far flesh may give where two men meet with any part but the one that was sent.</summary>
     private const float Give = 0.04f;
 
@@ -35,8 +41,18 @@ internal static class Contacts
         // Whatever he is sent to meet later must not draw him away from this.
         on.Shift(time, Vector3.Zero);
         var target = on.At(time).Point(contact.OnPart);
-        var distance = contact.Part.Radius + contact.OnPart.Radius + contact.Gap - Press;
+        var distance = contact.Part.Radius + contact.OnPart.Radius + contact.Gap - PressOf(contact);
         var side = by.Meet(time, contact.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
+
+        // A head has no limb to stretch for the rest of the way: the whole man goes it, as his feet settle under him,
+        // and one lower or higher than the head it meets comes that much nearer along the grass.
+        for (var pass = 0; pass < Passes && contact.Part.Bone == Bone.Head; pass++)
+        {
+            var head = by.At(time).Point(contact.Part);
+            var below = head.Y - target.Y;
+            var along = MathF.Sqrt(MathF.Max(0, distance * distance - below * below));
+            by.Shift(time, target + side * along - head);
+        }
         if (contact.Since < time)
         {
             by.Hold(contact.Since, time, contact.Part, now => on.At(now).Point(contact.OnPart) + side * distance);
@@ -153,7 +169,7 @@ internal static class Contacts
         // surface, and it gives way there rather than carrying on into him. A hold stays where it takes hold.
         var landing = contact.Since < contact.Time
             ? float.MaxValue
-            : Press + MathF.Max(0, contact.Time - time) * Braking;
+            : PressOf(contact) + MathF.Max(0, contact.Time - time) * Braking;
         var onBody = contact.On.At(time);
         var (on, onHips) = (onBody.Solids().ToArray(), onBody.Hips);
         var by = contact.By.At(time);
@@ -178,6 +194,8 @@ internal static class Contacts
 
         return deepest with { Away = deepest.Away.Direction(apart) };
     }
+
+    private static float PressOf(ScriptedContact contact) => contact.OnPart == BodyPart.Head ? SkullPress : Press;
 
     /// <summary>Whether one solid is of the limb that a contact sends and the other of the part it lands on.</summary>
     private static bool IsSent(ScriptedContact contact, Rod by, Rod on)
