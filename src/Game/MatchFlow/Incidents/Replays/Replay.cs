@@ -47,7 +47,7 @@ public sealed class Replay
     {
         var now = Story.Clock.StoryTime(time);
         actors[actor].Pose(now, into);
-        into.LookAt(Story.Ball.At(now).Position, actors[actor].Attention(now));
+        into.LookAt(LookingAt(actors[actor], now), actors[actor].Attention(now));
         Placement.Carry(into);
     }
 
@@ -68,4 +68,36 @@ public sealed class Replay
     }
 
     private CameraShot Placed(CameraShot shot) => new(Placement.Point(shot.Position), Placement.Point(shot.Target));
+
+    /// <summary>
+    /// What a man watches: the ball, but one who aims a fist, an elbow or his forehead at a head turns to that head as
+    /// he winds up and keeps his eyes on it until it lands, so that his face, and no side of his head, goes at it; and
+    /// the man he aims at, if he stands facing him, looks back at him. A boot raised at the ball stays on the ball.
+    /// </summary>
+    private Vector3 LookingAt(Actor actor, float story)
+    {
+        const float turning = 0.9f;
+        const float aiming = 0.5f;
+        const float landed = 0.1f;
+        const float away = 0.4f;
+        var ball = Story.Ball.At(story).Position;
+        var blow = Story.Contacts.FirstOrDefault(contact => contact.OnPart == BodyPart.Head
+            && (contact.Part == BodyPart.Head || contact.Part.IsArm) && (contact.By == actor || contact.On == actor)
+            && story > contact.Time - turning && story < contact.Time + away);
+        if (blow is null)
+        {
+            return ball;
+        }
+
+        var other = (blow.By == actor ? blow.On : blow.By).At(story).Point(BodyPart.Head);
+        var facing = MotionMath.Towards(actor.Footwork.Bearing(story));
+        if (blow.On == actor && Vector3.Dot((other - actor.At(story).Point(BodyPart.Head)).Level, facing) <= 0)
+        {
+            return ball;
+        }
+
+        var weight = MotionMath.Ramp(blow.Time - turning, blow.Time - aiming, story)
+            * MotionMath.Ramp(blow.Time + away, blow.Time + landed, story);
+        return Vector3.Lerp(ball, other, weight);
+    }
 }
