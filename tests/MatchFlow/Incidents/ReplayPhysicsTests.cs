@@ -49,7 +49,7 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen = [];
 
-    private static readonly int[] StillWithoutTheBall = [];
+    private static readonly int[] StillWithoutTheBall = [175];
 
     private static readonly int[] StillAcrossTheLineOnScreen = [];
 
@@ -1178,9 +1178,27 @@ public sealed partial class ReplayPhysicsTests
         {
             var lens = replay.Camera(camera, time).Lens;
             return lens.Project(ball) is { X: > 0.04f and < 0.96f, Y: > 0.24f and < 0.81f, Z: > 0 }
-                && !IsHidden(lens.Position, ball, rods);
+                && !IsHidden(lens.Position, ball, rods)
+                && IsOverTheGrass(lens.Position, ball);
         });
         return seen > 0 ? [] : ["no camera shows the ball at the deciding moment"];
+    }
+
+    /// <summary>
+    /// Whether a ball seen from a camera is drawn over the grass: one drawn over the boards or the crowd beyond them
+    /// is a few white pixels among the faces, and nobody finds it.
+    /// </summary>
+    private static bool IsOverTheGrass(Vector3 eye, Vector3 ball)
+    {
+        var down = ball - eye;
+        if (down.Y >= 0)
+        {
+            return false;
+        }
+
+        var ground = eye + (down * (eye.Y / -down.Y));
+        return MathF.Abs(ground.X) < FieldMetres.HalfWidth + FieldMetres.RunOff
+            && MathF.Abs(ground.Z) < FieldMetres.HalfLength + FieldMetres.RunOff;
     }
 
     private static IEnumerable<string> BallTurnFaults(Incident incident)
