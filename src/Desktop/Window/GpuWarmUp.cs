@@ -3,7 +3,10 @@ namespace Vesk.Desktop;
 /// <summary>
 /// The GL driver builds a program for each new way of drawing the first time it meets it, and software GL takes tens
 /// of milliseconds over each: the first screen to tint, grey, turn or clip an image would pay for it in one frame.
-/// These draws meet each way once, a few in each of the first frames, behind the splash screen.
+/// Software GL also builds the same program apart for each kind of picture that it reads and each kind that it draws
+/// on: a picture whose sides are powers of two, as an atlas is, or not, as art of its own and the image of what stands
+/// still are; and the window, or a picture of the GL's own, as the image of what stands still, a screen held back and
+/// an atlas are. These draws meet each way once on each, a few in each of the first frames, behind the splash screen.
 /// </summary>
 internal sealed class GpuWarmUp : IDisposable
 {
@@ -22,6 +25,15 @@ internal sealed class GpuWarmUp : IDisposable
         new SKMatrix(1, 0.05f, 0, 0.02f, 1, 0, 0.0004f, 0.0003f, 1),
     ];
 
+    /// <summary>Sides of a power of two, and sides of none.</summary>
+    private static readonly SKSizeI[] Sizes = [new(Side, Side), new(Side - 1, Side - 3)];
+
+    /// <summary>
+    /// Which image each round of the ways draws, and whether onto a picture. The first is what the splash screen itself
+    /// meets, and comes before the others; the rest are what later screens meet first.
+    /// </summary>
+    private static readonly (int Image, bool OnPicture)[] Rounds = [(0, false), (1, false), (0, true), (1, true)];
+
     private static readonly float[] Tint = [0.9f, 0, 0, 0, 0, 0, 0.6f, 0, 0, 0, 0, 0, 0.3f, 0, 0, 0, 0, 0, 1, 0];
 
     private readonly GRContext skia;
@@ -30,12 +42,16 @@ internal sealed class GpuWarmUp : IDisposable
     private readonly SKColorFilter lit = SKColorFilter.CreateColorMatrix(
         [1, 0, 0, 0, 0.07f, 0, 1, 0, 0, 0.07f, 0, 0, 1, 0, 0.07f, 0, 0, 0, 1, 0]);
 
-    private SKImage? image;
+    private SKImage[]? images;
+    private SKSurface? picture;
     private int step;
 
     public GpuWarmUp(GRContext skia) => this.skia = skia;
 
-    public bool IsDone => step > Placings.Length * Filters;
+    /// <summary>Each placing with each filter.</summary>
+    private static int Ways => Placings.Length * Filters;
+
+    public bool IsDone => step > Rounds.Length * Ways;
 
     /// <summary>
     /// Draws the next few ways onto the canvas, which the frame then paints over, and has them carried out.
@@ -47,22 +63,27 @@ internal sealed class GpuWarmUp : IDisposable
             return;
         }
 
-        image ??= NewImage();
-        if (image is not null)
+        images ??= [.. Sizes.Select(NewImage).OfType<SKImage>()];
+        picture ??= SKSurface.Create(skia, true, new SKImageInfo(2 * Side, 2 * Side, SKColorType.Rgba8888));
+        var others = step == Ways;
+        var (round, way) = Math.DivRem(step < Ways ? step : step - 1, Ways);
+        var (image, onPicture) = Rounds[round];
+        var target = onPicture && !others ? picture?.Canvas : canvas;
+        if (images.Length == Sizes.Length && target is not null)
         {
-            var saved = canvas.Save();
-            canvas.ClipRect(SKRect.Create(Side, Side));
-            if (step < Placings.Length * Filters)
+            var saved = target.Save();
+            target.ClipRect(SKRect.Create(Side, Side));
+            if (others)
             {
-                canvas.Concat(Placings[step / Filters]);
-                DrawImages(canvas, image, (step % Filters) switch { 0 => null, 1 => tint, _ => lit });
+                DrawOthers(target);
             }
             else
             {
-                DrawOthers(canvas, image);
+                target.Concat(Placings[way / Filters]);
+                DrawImages(target, images[image], (way % Filters) switch { 0 => null, 1 => tint, _ => lit });
             }
 
-            canvas.RestoreToCount(saved);
+            target.RestoreToCount(saved);
 
             // A frame begins by clearing the window, which would drop these draws unless they are carried out first.
             skia.Flush();
@@ -73,7 +94,8 @@ internal sealed class GpuWarmUp : IDisposable
 
     public void Dispose()
     {
-        image?.Dispose();
+        Array.ForEach(images ?? [], image => image.Dispose());
+        picture?.Dispose();
         paint.Dispose();
         tint.Dispose();
         lit.Dispose();
@@ -96,8 +118,9 @@ internal sealed class GpuWarmUp : IDisposable
         canvas.DrawRect(SKRect.Create(Side, Side), paint);
     }
 
-    private void DrawOthers(SKCanvas canvas, SKImage picture)
+    private void DrawOthers(SKCanvas canvas)
     {
+        var picture = images![0];
         (paint.ColorFilter, paint.Color) = (null, SKColors.White);
         using (var builder = new SKPathBuilder())
         {
@@ -108,6 +131,21 @@ internal sealed class GpuWarmUp : IDisposable
             canvas.ClipPath(slice, antialias: true);
             canvas.DrawImage(picture, SKRect.Create(Side, Side), Painter.Smooth, paint);
             canvas.Restore();
+
+            // A slice of art, as a countdown's ring, is clipped without smoothing, through the stencil.
+            foreach (var image in images)
+            {
+                foreach (var filter in (ReadOnlySpan<SKColorFilter?>)[null, tint])
+                {
+                    canvas.Save();
+                    canvas.ClipPath(slice);
+                    paint.ColorFilter = filter;
+                    canvas.DrawImage(image, SKRect.Create(0.5f, 0.5f, Side, Side), Painter.Smooth, paint);
+                    canvas.Restore();
+                }
+            }
+
+            paint.ColorFilter = null;
         }
 
         canvas.Save();
@@ -126,9 +164,10 @@ internal sealed class GpuWarmUp : IDisposable
         canvas.DrawLine(2, 3, Side - 2, Side - 5, pen);
     }
 
-    private SKImage? NewImage()
+    private SKImage? NewImage(SKSizeI size)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Orange.WithAlpha(200));
         using var raster = SKImage.FromBitmap(bitmap);
         return raster.ToTextureImage(skia);
