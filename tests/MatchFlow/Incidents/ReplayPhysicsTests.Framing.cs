@@ -8,6 +8,9 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void TwoCamerasShowTheMenAtTheContactLargeInTheMiddleOfThePicture() => Check(FramingFaults, []);
 
+    [Fact]
+    public void ADeniedChanceIsSeenWithTheGoalAndTheKeeperAheadOfTheManFouled() => Check(DeniedChanceFaults, [54]);
+
     private static IEnumerable<string> FramingFaults(Incident incident)
     {
         if (incident.Story.Contacts.MinBy(contact => MathF.Abs(contact.Time)) is not { } contact)
@@ -35,5 +38,45 @@ public sealed partial class ReplayPhysicsTests
             yield return FormattableString.Invariant(
                 $"the men at the contact are drawn {string.Join(", ", sizes.Select(size => $"{size:0.00}"))} tall");
         }
+    }
+
+    /// <summary>
+    /// Whether a chance was obvious is weighed by how near the goal is and who still stands before it: at a foul that
+    /// denies one, some camera draws the man fouled large enough to read, with the goal's mouth and the keeper in the
+    /// same picture.
+    /// </summary>
+    private static IEnumerable<string> DeniedChanceFaults(Incident incident)
+    {
+        var (replay, actors, story) = (incident.Replay, incident.Actors, incident.Story);
+        var mouth = (incident.Forward * FieldMetres.HalfLength) + (Vector3.UnitY * FieldMetres.GoalHeight / 2);
+        var keeper = Array.FindIndex(actors, actor => actor.IsKeeper);
+        foreach (var offence in story.Facts.Offences
+            .Where(offence => offence.Kind is OffenceKind.DeniesGoal or OffenceKind.DeniesGoalByTackle))
+        {
+            if (story.Contacts.Where(contact => contact.By == offence.By)
+                .MinBy(contact => MathF.Abs(contact.Time - offence.Time)) is not { } contact)
+            {
+                continue;
+            }
+
+            var time = story.Clock.ReplayTime(offence.Time);
+            var bodies = Bodies(incident, time);
+            var man = bodies[actors.IndexOf(contact.On)];
+            var sizes = Enumerable.Range(0, Replay.CameraCount).Select(camera =>
+            {
+                var lens = replay.Camera(camera, time).Lens;
+                var drawn = man.Solids().SelectMany(rod => new[] { rod.From, rod.To }).Select(lens.Project).ToArray();
+                var isGoalSeen = IsSeen(lens.Project(mouth))
+                    && (keeper < 0 || IsSeen(lens.Project(bodies[keeper].Hips)));
+                return isGoalSeen ? drawn.Max(point => point.Y) - drawn.Min(point => point.Y) : 0;
+            }).ToArray();
+            if (sizes.Max() < ReadableHeight)
+            {
+                var drawn = string.Join(", ", sizes.Select(size => FormattableString.Invariant($"{size:0.00}")));
+                yield return $"the man fouled is drawn {drawn} tall with the goal and the keeper in the picture";
+            }
+        }
+
+        static bool IsSeen(Vector3 seen) => seen.Z > Lens.Near && ReplaySheet.IsInView(seen.AsVector2());
     }
 }
