@@ -477,9 +477,9 @@ public sealed partial class ReplayPhysicsTests
         const float clear = 0.05f;
 
         // So far across each other in the picture, in metres where they are, and less than so far between them along
-        // the line of sight.
+        // the line of sight: from ten metres off, two chests a hand's breadth apart in depth are drawn as one.
         const float over = 0.02f;
-        const float inFront = 0.1f;
+        const float inFront = 0.2f;
         var (replay, clock, actors) = (incident.Replay, incident.Story.Clock, incident.Actors);
         var flat = new Vector3(CameraAngle.Aspect, 1, 0);
         var worst = new Dictionary<string, (float Depth, string What)>();
