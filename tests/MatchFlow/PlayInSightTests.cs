@@ -398,6 +398,54 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// The fans' alarm matters more than the verdict, which never lies over its sign or its callout: low down, where
+    /// the callout comes up below the sign, the verdict moves clear of them or gives way; at the top it stays in sight
+    /// beside the sign, and then clears the callout that goes up there once the fans run on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVerdictKeepsClearOfTheFansAlarm(bool isAtTheTop)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, isAtTheTop ? 0.3f : 0.8f));
+        var verdict = game.Find<ObserverNotificationView>();
+        verdict.Show(Verdict.AllWrong, []);
+        game.Run(1);
+        var panel = verdict.Banner;
+        Assert.True(panel.AlphaInTree > 0.9f, $"the verdict is at {panel.AlphaInTree:0.00} before the alarm");
+
+        var chase = game.Find<RefereeChaserSystemView>();
+        chase.ShowAlert();
+        var sign = chase.FindAll<Picture>().MaxBy(picture => picture.Size.X)!;
+        var callout = chase.FindAll<Label>().First(label => label.Text.Contains("RUN", StringComparison.Ordinal));
+        var overFor = 0;
+        void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                var rect = PlayInSight.ScreenRect(panel);
+                var under = ((Widget[])[sign, callout]).Where(alarm => alarm.AlphaInTree > 0.05f
+                    && alarm.Scale.X > 0.05f && PlayInSight.ScreenRect(alarm).IntersectsWith(rect));
+                var isOver = panel.ActiveInTree && panel.AlphaInTree > 0.05f && under.Any();
+                overFor = isOver ? overFor + 1 : 0;
+                Assert.True(overFor <= FramesToClear, $"the verdict at {rect} lies over the alarm at "
+                    + string.Join(", ", under.Select(PlayInSight.ScreenRect)));
+            }
+        }
+
+        Watch(2 * 60);
+        Assert.True(isAtTheTop ? panel.AlphaInTree > 0.9f : !panel.ActiveInTree || panel.AlphaInTree > 0.9f,
+            $"the verdict is at {panel.AlphaInTree:0.00} beside the sign");
+        chase.StopAlertAnimation();
+        Watch(60);
+        var left = panel.ActiveInTree ? panel.AlphaInTree : 1;
+        Assert.True(left > 0.9f, $"the verdict lingers at {left:0.00} once the fans run on");
+    }
+
+    /// <summary>
     /// The stick at rest stands aside of the referee who leans in over its corner to blow for a kick-off, on his way
     /// in, as he overshoots and while he stands, and goes back to its corner once he has gone.
     /// </summary>

@@ -92,6 +92,9 @@ public sealed class PitchStage : FlatView
     /// <summary>The crowd's anger bar on the screen, while it is in.</summary>
     public SKRect? AngerBar => Chase.BarRect;
 
+    /// <summary>The fans' alarm on the screen, its sign and its callout, while it is up.</summary>
+    public SKRect? Alarm => Chase.AlarmRect;
+
     private RefereeChaserSystemView Chase { get; }
 
     /// <summary>

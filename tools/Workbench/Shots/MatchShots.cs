@@ -291,12 +291,31 @@ internal sealed class MatchShots : ShotSet
             // The referee by the far goal and the ball with the men in the middle: neither the top nor above the stick
             // is clear of play.
             PutPlayAtTheFarGoal(game);
-            var pitch = game.Find<PitchStage>();
-            var way = (Stage.CanvasSize / 2) - pitch.Camera.ToScreen(pitch.Referee.Position);
-            var turn = pitch.Camera.Roll == 0 ? 1 : -1;
-            var ball = pitch.Director.Ball;
-            ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
+            PutBallInTheMiddle(game);
             ObserverSamples.ShowGood();
+        }),
+        InPlay("Simulation2D-verdict-alarm", 0, game =>
+        {
+            // With play by the far goal the verdict stands low, above the stick, where the fans' alarm then comes up.
+            PutPlayAtTheFarGoal(game);
+            ObserverSamples.ShowBad();
+            game.Run(1).Find<RefereeChaserSystemView>().ShowAlert();
+            var pitch = game.Find<PitchStage>();
+            for (var frame = 0; frame < 36; frame++)
+            {
+                pitch.Director.Ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+                game.Step();
+            }
+        }),
+        InPlay("Simulation2D-verdict-alarm-callout", 0.6, game =>
+        {
+            // The verdict at the top, where the callout goes once the fans run on.
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+            ObserverSamples.ShowBad();
+            var chase = game.Run(1).Find<RefereeChaserSystemView>();
+            chase.ShowAlert();
+            game.Run(1.5);
+            chase.StopAlertAnimation();
         }),
         InPlay("Simulation2D-kickoff-held", 1.2, game =>
         {
@@ -387,6 +406,16 @@ internal sealed class MatchShots : ShotSet
         ball.KillTween();
         ball.Detach();
         ball.Position = pitch.Referee.Position + new Vector3(1, 0, 0);
+    }
+
+    /// <summary>The ball, held still, in the middle of the screen, among the men there.</summary>
+    private static void PutBallInTheMiddle(TestGame game)
+    {
+        var pitch = game.Find<PitchStage>();
+        var way = (Stage.CanvasSize / 2) - pitch.Camera.ToScreen(pitch.Referee.Position);
+        var turn = pitch.Camera.Roll == 0 ? 1 : -1;
+        var ball = pitch.Director.Ball;
+        ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
     }
 
     /// <summary>

@@ -31,6 +31,9 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     /// <summary>So little of it is left over play that it can go elsewhere unseen.</summary>
     private const float OutOfSight = 0.05f;
 
+    /// <summary>How quickly it goes where it gives way to the fans' alarm.</summary>
+    private const float GiveWayTime = 0.15f;
+
     private static readonly Dictionary<Verdict, (string Face, Phrase Words, Accent Accent)> Looks = new()
     {
         [Verdict.AllWrong] = ("cross", BadCall, Accent.Danger),
@@ -53,7 +56,12 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private Func<SKRect, bool> _isOnPlay = _ => false;
     private Func<SKRect?> _stick = () => null;
     private Func<SKRect?> _giveWayTo = () => null;
+    private Func<SKRect?> _alarm = () => null;
     private Tween? _move;
+
+    /// <summary>Where it stands once it has come in or moved, on the canvas.</summary>
+    private SKRect _placed;
+    private bool _hasGivenWay;
 
     /// <summary>The panel. Its own alpha is for its fading out; the view's is for letting play show through.</summary>
     public Row Banner { get; }
@@ -72,7 +80,14 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Art = Art.Svg($"Match/observer-{Looks[verdict].Face}");
         Banner.KillTweens();
         Banner.Active = true;
-        ChoosePlace();
+        _hasGivenWay = false;
+        if (!ChoosePlace() && _alarm() is not null)
+        {
+            // The fans' alarm is up and the referee must run: it does not come at all.
+            Banner.Active = false;
+            return;
+        }
+
         var place = Banner.Position;
         Banner.Position = place with { X = Stage.CanvasSize.X };
         _move = Banner.Faded(1).MoveTo(place, 0.35f).Eased(Ease.OutBack).Unscaled();
@@ -89,19 +104,33 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         Func<SKRect, bool> isOverPlay, Func<SKRect, bool> isOnPlay, Func<SKRect?> stick, Func<SKRect?> giveWayTo) =>
         (_isOverPlay, _isOnPlay, _stick, _giveWayTo) = (isOverPlay, isOnPlay, stick, giveWayTo);
 
+    /// <summary>
+    /// It never stands over <paramref name="alarm"/>, the fans' alarm, which matters more, as the referee must run:
+    /// where the alarm comes up over it, it goes where it is clear of it, and where no place is, it gives way and goes.
+    /// </summary>
+    public void KeepClearOf(Func<SKRect?> alarm) => _alarm = alarm;
+
     public void LateTick()
     {
-        if (!Banner.ActiveInTree)
+        if (!Banner.ActiveInTree || _hasGivenWay)
         {
             return;
         }
 
         var now = PlayInSight.ScreenRect(Banner);
-        if (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now))
+        var isOnTheAlarm = IsOnTheAlarm(_placed);
+        if (isOnTheAlarm || (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now)))
         {
             // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
             var from = now.Top;
-            ChoosePlace();
+            var (anchor, at, scale, pivot) = (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot);
+            if (!ChoosePlace() && (isOnTheAlarm || IsOnTheAlarm(_placed)))
+            {
+                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot) = (anchor, at, scale, pivot);
+                GiveWay();
+                return;
+            }
+
             var place = Banner.Position;
             if (Banner.Anchor.Vertical != Alignment.End)
             {
@@ -115,12 +144,12 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         else if (Alpha < OutOfSight && (StandsOverMen ? _isOnPlay(now) : _isOverPlay(now)))
         {
             // Play has come under it and it has cleared out: unseen, it goes at once where play is not, if it can.
-            var (anchor, at, scale, pivot, overMen) = (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot,
-                StandsOverMen);
+            var (anchor, at, scale, pivot, overMen, placed) = (Banner.Anchor, Banner.Position, Banner.Scale,
+                Banner.Pivot, StandsOverMen, _placed);
             if (!ChoosePlace())
             {
-                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot, StandsOverMen) =
-                    (anchor, at, scale, pivot, overMen);
+                (Banner.Anchor, Banner.Position, Banner.Scale, Banner.Pivot, StandsOverMen, _placed) =
+                    (anchor, at, scale, pivot, overMen, placed);
                 return;
             }
 
@@ -134,13 +163,21 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Bump();
     }
 
-    /// <summary>
-    /// Sets it down at the first place clear of play and of the stick, and tells whether there was one: at the top,
-    /// above the stick, then at the first height down the pitch, whole and then smaller; failing those, the same clear
-    /// of the referee and the ball alone, over the men by them. Where none is clear, it stands smaller at the top, and
-    /// sees through itself over play until it can go elsewhere.
-    /// </summary>
+    /// <summary>Sets it down, as below, and keeps where that is.</summary>
     private bool ChoosePlace()
+    {
+        var isClear = FindPlace();
+        _placed = PlayInSight.ScreenRect(Banner);
+        return isClear;
+    }
+
+    /// <summary>
+    /// Sets it down at the first place clear of play, of the stick and of the alarm, and tells whether there was one:
+    /// at the top, above the stick, then at the first height down the pitch, whole and then smaller; failing those,
+    /// the same clear of the referee and the ball alone, over the men by them. Where none is clear, it stands smaller
+    /// at the top, and sees through itself over play until it can go elsewhere.
+    /// </summary>
+    private bool FindPlace()
     {
         StandsOverMen = false;
         if (IsClearAt(Anchor.Top, Place, 1, _isOverPlay) || IsClearAt(Anchor.Bottom, LowPlace, 1, _isOverPlay)
@@ -205,10 +242,21 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
 
         var rect = PlayInSight.ScreenRect(Banner);
         return !isOver(rect) && !(stick is { } ring && ring.IntersectsWith(rect))
-            && !(referee is { } him && him.IntersectsWith(rect));
+            && !(referee is { } him && him.IntersectsWith(rect)) && !IsOnTheAlarm(rect);
     }
 
     private bool IsInTheWay(SKRect rect) => _giveWayTo() is { } other && other.IntersectsWith(rect);
+
+    private bool IsOnTheAlarm(SKRect rect) =>
+        _alarm() is { } alarm && SKRect.Inflate(alarm, Gap, Gap).IntersectsWith(rect);
+
+    /// <summary>Where no place is clear of the alarm, it leaves the screen to it.</summary>
+    private void GiveWay()
+    {
+        _hasGivenWay = true;
+        _move?.Kill();
+        Banner.FadeTo(0, GiveWayTime).Unscaled().OnComplete(() => Banner.Active = false);
+    }
 
     public void PlayEnd() => Banner.FadeTo(0, FadeTime).Unscaled().OnComplete(() => Banner.Active = false);
 }

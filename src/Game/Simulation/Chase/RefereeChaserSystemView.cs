@@ -20,6 +20,10 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
 
     private static readonly Phrase RunCallout = new(885, "RUNNNN!");
 
+    /// <summary>The callout's places: below the sign while the alarm sounds, and then over the far end.</summary>
+    private static readonly Vector2 CalloutUnderTheSign = new(0, -170);
+    private static Vector2 CalloutAtTheFarEnd => new(0, (Stage.CanvasSize.Y / 2) - 290);
+
     private readonly Picture darkness = new Picture(PitchArt.Named("danger_vignette")) { Detail = 0.2f, Crops = true };
     private readonly PitchDimmer dusk = new(PitchOrder.Players) { Tint = SKColors.Transparent };
     private readonly Picture alertImg = Kit.Icon(PitchArt.Named("alert"), 340).Scaled(0);
@@ -31,6 +35,7 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         new Widget().On(new Box(Palette.Night.Faded(0.9f)).Outlined(Palette.Red, 10)).Tall(560).Margined(-40, 0);
     private readonly Bar angrySlider = Kit.Bar(Accent.Danger, 52);
     private readonly Row angryBar;
+    private Vector2 calloutPlace = CalloutUnderTheSign;
 
     public RefereeChaserSystemView(PitchStage pitch)
     {
@@ -53,6 +58,33 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
 
     /// <summary>Where the bar stands on the screen while it is in, so that the labels under it can give way.</summary>
     public SKRect? BarRect => angryBar.ActiveInTree ? PlayInSight.ScreenRect(angryBar) : null;
+
+    /// <summary>
+    /// Where the alarm stands on the screen while it is up, so that what would lie over it goes elsewhere: the sign at
+    /// its full size from the moment it pops up, and the callout where it is and where it is going.
+    /// </summary>
+    public SKRect? AlarmRect
+    {
+        get
+        {
+            SKRect? alarm = null;
+            if (alertPanel.ActiveInTree)
+            {
+                var (sign, half) = (PlayInSight.ScreenRect(alertImg), alertImg.Size / 2);
+                alarm = new SKRect(sign.MidX - half.X, sign.MidY - half.Y, sign.MidX + half.X, sign.MidY + half.Y);
+            }
+
+            if (runCalloutText.ActiveInTree)
+            {
+                var now = PlayInSight.ScreenRect(runCalloutText);
+                var way = calloutPlace - runCalloutText.Position;
+                var going = SKRect.Create(now.Left + way.X, now.Top + way.Y, now.Width, now.Height);
+                alarm = Union(Union(alarm, now), going);
+            }
+
+            return alarm;
+        }
+    }
 
     /// <summary>The bar, the alarm and the callout give way wherever the referee or the ball runs under them.</summary>
     public void KeepInSight(PlayInSight sight)
@@ -95,7 +127,8 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     public Tween ShowAlert()
     {
         alertPanel.Active = runCalloutText.Active = true;
-        runCalloutText.At(Anchor.Center, 0, -170).Faded(1).Caption =
+        calloutPlace = CalloutUnderTheSign;
+        runCalloutText.At(Anchor.Center, calloutPlace.X, calloutPlace.Y).Faded(1).Caption =
             LiveText.From(() => $"<Wave>{RunCallout}! </Wave>");
         runCalloutText.Reveal(0.4f);
         return alertImg.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
@@ -105,7 +138,8 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     {
         alertImg.ScaleTo(0, 0.15f);
         alertPanel.Active = false;
-        runCalloutText.MoveTo(new Vector2(0, (Stage.CanvasSize.Y / 2) - 290), FadeTime);
+        calloutPlace = CalloutAtTheFarEnd;
+        runCalloutText.MoveTo(calloutPlace, FadeTime);
     }
 
     public void Close()
@@ -120,6 +154,8 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         var (low, high) = (new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
         return play.Min(point => Vector2.Distance(point, Vector2.Clamp(point, low, high)));
     }
+
+    private static SKRect Union(SKRect? one, SKRect other) => one is { } rect ? SKRect.Union(rect, other) : other;
 
     /// <summary>The bar's rectangle with its bottom at a height of the canvas, y up.</summary>
     private static SKRect Place(float bottom) =>
