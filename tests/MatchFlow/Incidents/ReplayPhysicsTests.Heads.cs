@@ -68,7 +68,8 @@ public sealed partial class ReplayPhysicsTests
                         .Select(rod => DrawnInto(lens, rod, head)).DefaultIfEmpty(0).Max();
                     if (drawn > sinking)
                     {
-                        yield return $"camera {camera + 1} draws {what} {drawn:0.000} m into it at {moment:+0.00;-0.00}";
+                        yield return $"camera {camera + 1} draws {what} {drawn:0.000} m into it"
+                            + $" at {moment:+0.00;-0.00}";
                     }
                 }
             }
