@@ -28,6 +28,8 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private (SKCanvas Canvas, int Height)? window;
     private ScenePainter? painter;
     private ViewBuffers? rehearsal;
+    private WorldFrame? samples;
+    private bool hasMetSamples;
     private long frames;
 
     /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
@@ -78,6 +80,37 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
         // Once the programs are linked, what the view sees is still to be drawn.
         return !painter.IsReady || seen is not null;
+    }
+
+    /// <summary>
+    /// Behind the splash screen, prepares as for a view about to open, a piece a frame, a scene with every kind of
+    /// surface, so that the first view that the player sees does not build software GL's code for them in its frames.
+    /// </summary>
+    /// <returns>Whether there is more to do.</returns>
+    public bool WarmUp()
+    {
+        if (hasMetSamples)
+        {
+            return false;
+        }
+
+        try
+        {
+            samples ??= SurfaceSamples.Frame();
+            hasMetSamples = !Prepare(samples);
+        }
+        catch (ContentException)
+        {
+            // The first view to open meets it again, and says so.
+            hasMetSamples = true;
+        }
+
+        if (hasMetSamples)
+        {
+            samples = null;
+        }
+
+        return !hasMetSamples;
     }
 
     public void Reserve(WorldFrame frame, SKSizeI pixels)

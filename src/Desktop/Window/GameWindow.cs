@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private long frames;
+    private bool isWarmingWorld = true;
 
     /// <param name="waitsForDisplay">False lets frames be shown as fast as they are drawn, for measuring.</param>
     public GameWindow(SKSizeI? size, bool waitsForDisplay = true)
@@ -47,7 +48,7 @@ public sealed class GameWindow : IDisposable
     public SKSizeI Pixels => Native.Pixels;
 
     /// <summary>Whether the first frames are still building the GL's programs, behind the splash screen.</summary>
-    public bool IsWarmingUp => !warmUp.IsDone;
+    public bool IsWarmingUp => !warmUp.IsDone || isWarmingWorld;
 
     internal GlWindow Native { get; }
 
@@ -71,6 +72,12 @@ public sealed class GameWindow : IDisposable
             var buffer = new GRGlFramebufferInfo(0, Rgba8);
             using var target = new GRBackendRenderTarget(Pixels.Width, Pixels.Height, 0, GlWindow.StencilBits, buffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        // The 3D views' first, before anything of the frame's own reaches the GL.
+        if (isWarmingWorld)
+        {
+            isWarmingWorld = world.WarmUp();
         }
 
         if (!warmUp.IsDone)
