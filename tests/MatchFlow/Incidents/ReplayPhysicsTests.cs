@@ -1040,15 +1040,16 @@ public sealed partial class ReplayPhysicsTests
     }
 
     /// <summary>
-    /// A man off the grass, and on nobody, is falling: his hips stay near the top of his leap only as long as a body
-    /// thrown up takes to rise and fall those last few centimetres. One that hangs there longer floats.
+    /// A man off the grass, and on nobody, is falling: his hips stay within a few centimetres of one height only as
+    /// long as a body thrown up takes to rise and fall those centimetres over the top of its leap, and nowhere else
+    /// in the flight that long. One held there longer floats.
     /// </summary>
     private static IEnumerable<string> HangingFaults(Incident incident)
     {
         const float frame = 1 / 120f;
         const float aloft = 0.05f;
         const float near = 0.03f;
-        const float slack = 2;
+        const float slack = 1.3f;
         var longest = slack * 2 * MathF.Sqrt(2 * near / 9.81f);
         var (clock, actors) = (incident.Story.Clock, incident.Actors);
         var flights = actors.Select(_ => new List<(float Story, float Hips)>()).ToArray();
@@ -1068,12 +1069,24 @@ public sealed partial class ReplayPhysicsTests
                     continue;
                 }
 
-                flight.Add((story, bodies[actor].Hips.Y));
-                var top = flight.Max(one => one.Hips);
-                var since = flight.FindLastIndex(one => one.Hips < top - near) + 1;
-                if (since < flight.Count && story - flight[since].Story > longest)
+                // The earliest moment since which the hips have stayed within a band of that height.
+                var hips = bodies[actor].Hips.Y;
+                flight.Add((story, hips));
+                var (low, high, since) = (hips, hips, flight.Count - 1);
+                while (since > 0)
                 {
-                    yield return $"{actors[actor].Name} hangs {top:0.00} m up from {flight[since].Story:0.00} to "
+                    var earlier = flight[since - 1].Hips;
+                    if (MathF.Max(high, earlier) - MathF.Min(low, earlier) > near)
+                    {
+                        break;
+                    }
+
+                    (low, high, since) = (MathF.Min(low, earlier), MathF.Max(high, earlier), since - 1);
+                }
+
+                if (story - flight[since].Story > longest)
+                {
+                    yield return $"{actors[actor].Name} hangs {hips:0.00} m up from {flight[since].Story:0.00} to "
                         + $"{story:0.00}";
                     flight.Clear();
                 }
