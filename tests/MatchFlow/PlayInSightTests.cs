@@ -446,6 +446,51 @@ public sealed class PlayInSightTests
     }
 
     /// <summary>
+    /// On a poor call the anger bar comes in just after the verdict, and the verdict takes its place clear of the bar
+    /// from its first frame, never on the strip, and stands there to be read for its usual time. With the ball among
+    /// the men in the middle and the next incident at the near end, the bar would come in at the far end, where the
+    /// verdict of four lines stands, down the pitch with the referee by the far goal or at the top with him low: no
+    /// place is clear of both play and the bar, and so the bar makes room.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVerdictOnAPoorCallStandsClearOfTheAngerBarThatFollows(bool isRefereeLow)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(2));
+        var (_, pitch, watch) = KickOff(game);
+        var ball = PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, isRefereeLow ? 0.3f : 0.8f));
+        ball.Position = OnPitch(pitch, ball.Position, Stage.CanvasSize / 2);
+        var nearEnd = Stage.CanvasSize * new Vector2(0.5f, 0.15f);
+        pitch.Director.ForceEventService.Data.EventPos = OnPitch(pitch, ball.Position, nearEnd);
+        var (panel, chase) = (game.Find<ObserverNotificationView>().Banner, game.Find<RefereeChaserSystemView>());
+
+        // The review ends and is scored poor, and its verdict comes.
+        VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_END_EMPTY);
+        GlobalValues.PositionEnded(0, 0.2f, 1);
+        ObserverSamples.ShowBad();
+        var (barFrames, readFrames) = (0, 0);
+        while (panel.ActiveInTree)
+        {
+            game.Step();
+            var rect = PlayInSight.ScreenRect(panel);
+            readFrames += panel.AlphaInTree > 0.9f && rect.Right <= Stage.CanvasSize.X ? 1 : 0;
+            Assert.True(rect.Top >= MatchUIView.StripHeight, $"the verdict at {rect} lies on the strip");
+            if (chase.BarRect is not { } bar)
+            {
+                continue;
+            }
+
+            barFrames++;
+            var isSeen = panel.AlphaInTree > 0.05f && rect.Right > 0 && rect.Left < Stage.CanvasSize.X;
+            Assert.False(isSeen && rect.IntersectsWith(bar), $"the verdict at {rect} lies over the anger bar at {bar}");
+        }
+
+        Assert.True(barFrames > 60, $"the bar stood in {barFrames} frames");
+        Assert.True(readFrames > 3.5f * 60, $"the verdict stood to be read for {readFrames} frames");
+    }
+
+    /// <summary>
     /// The stick at rest stands aside of the referee who leans in over its corner to blow for a kick-off, on his way
     /// in, as he overshoots and while he stands, and goes back to its corner once he has gone.
     /// </summary>

@@ -92,6 +92,12 @@ public sealed class PitchStage : FlatView
     /// <summary>The crowd's anger bar on the screen, while it is in.</summary>
     public SKRect? AngerBar => Chase.BarRect;
 
+    /// <summary>The crowd's anger bar at its full size, while it is in and from when it is known to come.</summary>
+    public SKRect? AngerBarArea => Chase.BarArea;
+
+    /// <summary>Where the verdict has no place clear of the anger bar, the bar makes room for it.</summary>
+    public void AngerBarMakesRoomFor(SKRect verdict) => Chase.MakeRoomFor(verdict);
+
     /// <summary>The fans' alarm on the screen, its sign and its callout, while it is up.</summary>
     public SKRect? Alarm => Chase.AlarmRect;
 

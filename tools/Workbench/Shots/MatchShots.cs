@@ -294,6 +294,21 @@ internal sealed class MatchShots : ShotSet
             PutBallInTheMiddle(game);
             ObserverSamples.ShowGood();
         }),
+        InPlay("Simulation2D-verdict-anger", 1.2, game =>
+        {
+            // A poor call with the referee by the far goal and the ball among the men in the middle, and the next
+            // incident at the near end: the anger bar comes in at the far end, down the pitch from the verdict.
+            PutPlayAtTheFarGoal(game);
+            PutBallInTheMiddle(game);
+            ScorePoorCall(game);
+        }),
+        InPlay("Simulation2D-verdict-anger-top", 1.2, game =>
+        {
+            // The same with the referee low, where the verdict stands at the top, over the bar's place.
+            PutReferee(game, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+            PutBallInTheMiddle(game);
+            ScorePoorCall(game);
+        }),
         InPlay("Simulation2D-verdict-alarm", 0, game =>
         {
             // With play by the far goal the verdict stands low, above the stick, where the fans' alarm then comes up.
@@ -416,6 +431,19 @@ internal sealed class MatchShots : ShotSet
         var turn = pitch.Camera.Roll == 0 ? 1 : -1;
         var ball = pitch.Director.Ball;
         ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
+    }
+
+    /// <summary>A review that ends and is scored poor, with the next incident at the near end, and its verdict.</summary>
+    private static void ScorePoorCall(TestGame game)
+    {
+        var pitch = game.Find<PitchStage>();
+        var way = (Stage.CanvasSize * new Vector2(0.5f, 0.15f)) - pitch.Camera.ToScreen(pitch.Referee.Position);
+        var turn = pitch.Camera.Roll == 0 ? 1 : -1;
+        var spot = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
+        pitch.Director.ForceEventService.Data.EventPos = spot;
+        VeskBus.Publish(MatchEvents.MATCH_3D_SCENE_END_EMPTY);
+        GlobalValues.PositionEnded(0, 0.2f, 1);
+        ObserverSamples.ShowBad();
     }
 
     /// <summary>

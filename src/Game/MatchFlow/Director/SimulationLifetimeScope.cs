@@ -45,7 +45,7 @@ public sealed class SimulationLifetimeScope : Scene
             rect => pitch.Sight.IsOverPlayOrMen(rect) || pitch.Sight.IsOverPickup(rect),
             rect => pitch.Sight.IsOverPlay(rect) || pitch.Sight.IsOverPickup(rect), () => pitch.StickAtRest,
             () => screen.Banner.Stand);
-        verdict.KeepClearOf(() => pitch.Alarm);
+        verdict.KeepClearOf(() => pitch.Alarm, () => pitch.AngerBarArea, pitch.AngerBarMakesRoomFor);
         screen.Shouts.KeepClearOf(() => verdict.Banner.ActiveInTree ? PlayInSight.ScreenRect(verdict.Banner) : null);
         this.Install(builder, verdict, pauseMenu);
 

@@ -29,8 +29,9 @@ public sealed class PositionJudge(MatchMakerView view, MatchReport report, Match
         DetechAvaiblePublishEventFromPositionDecision(decision);
         var score = new DecisionScore(Incident, decision, Level);
         decision.playerGivenData.ForEach(PunishmentToPlayer);
-        VeskBus.Publish(score.ToBanner());
+        // The position is kept before the verdict comes, so that what follows from it, the fans' anger, is known then.
         report.AddJudged(Incident, score);
+        VeskBus.Publish(score.ToBanner());
         view.MatchUIView.SetRating();
         PositionAnalytics.PublishOnForcedEvent(Incident, decision, score.Gained, report.InterveneCount);
 

@@ -57,6 +57,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     private Func<SKRect?> _stick = () => null;
     private Func<SKRect?> _giveWayTo = () => null;
     private Func<SKRect?> _alarm = () => null;
+    private Func<SKRect?> _bar = () => null;
+    private Action<SKRect> _barMakesRoom = _ => { };
     private Tween? _move;
 
     /// <summary>Where it stands once it has come in or moved, on the canvas.</summary>
@@ -107,8 +109,13 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
     /// <summary>
     /// It never stands over <paramref name="alarm"/>, the fans' alarm, which matters more, as the referee must run:
     /// where the alarm comes up over it, it goes where it is clear of it, and where no place is, it gives way and goes.
+    /// Nor over <paramref name="bar"/>, the fans' anger bar, which is known from the verdict's start on a poor call: it
+    /// takes a place clear of the bar, or moves to one; where there is none it stands smaller at the top, as it does
+    /// where play leaves no place, to be read for its usual time, and the bar makes room for it
+    /// (<paramref name="barMakesRoom"/>).
     /// </summary>
-    public void KeepClearOf(Func<SKRect?> alarm) => _alarm = alarm;
+    public void KeepClearOf(Func<SKRect?> alarm, Func<SKRect?> bar, Action<SKRect> barMakesRoom) =>
+        (_alarm, _bar, _barMakesRoom) = (alarm, bar, barMakesRoom);
 
     public void LateTick()
     {
@@ -118,8 +125,8 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         }
 
         var now = PlayInSight.ScreenRect(Banner);
-        var isOnTheAlarm = IsOnTheAlarm(_placed);
-        if (isOnTheAlarm || (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now)))
+        var (isOnTheAlarm, isOnTheBar) = (IsOnTheAlarm(_placed), IsOnTheBar(_placed));
+        if (isOnTheAlarm || isOnTheBar || (Banner.Anchor.Vertical == Alignment.End && IsInTheWay(now)))
         {
             // It goes from where it stands now. With y up, a rectangle's "top" is its lower edge.
             var from = now.Top;
@@ -163,19 +170,31 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
         _observerImg.Bump();
     }
 
-    /// <summary>Sets it down, as below, and keeps where that is.</summary>
+    /// <summary>
+    /// Sets it down, as below, and keeps where that is. Where no place is clear of the bar, it takes the one that it
+    /// would take were the bar not coming, and the bar makes room for it.
+    /// </summary>
     private bool ChoosePlace()
     {
         var isClear = FindPlace();
+        if (!isClear && _bar() is not null)
+        {
+            var bar = _bar;
+            _bar = () => null;
+            isClear = FindPlace();
+            _bar = bar;
+            _barMakesRoom(PlayInSight.ScreenRect(Banner));
+        }
+
         _placed = PlayInSight.ScreenRect(Banner);
         return isClear;
     }
 
     /// <summary>
-    /// Sets it down at the first place clear of play, of the stick and of the alarm, and tells whether there was one:
-    /// at the top, above the stick, then at the first height down the pitch, whole and then smaller; failing those,
-    /// the same clear of the referee and the ball alone, over the men by them. Where none is clear, it stands smaller
-    /// at the top, and sees through itself over play until it can go elsewhere.
+    /// Sets it down at the first place clear of play, of the stick, of the alarm and of the bar, and tells whether
+    /// there was one: at the top, above the stick, then at the first height down the pitch, whole and then smaller;
+    /// failing those, the same clear of the referee and the ball alone, over the men by them. Where none is clear, it
+    /// stands smaller at the top, and sees through itself over play until it can go elsewhere.
     /// </summary>
     private bool FindPlace()
     {
@@ -242,13 +261,15 @@ public sealed class ObserverNotificationView : RegisterModule<ObserverNotificati
 
         var rect = PlayInSight.ScreenRect(Banner);
         return !isOver(rect) && !(stick is { } ring && ring.IntersectsWith(rect))
-            && !(referee is { } him && him.IntersectsWith(rect)) && !IsOnTheAlarm(rect);
+            && !(referee is { } him && him.IntersectsWith(rect)) && !IsOnTheAlarm(rect) && !IsOnTheBar(rect);
     }
 
     private bool IsInTheWay(SKRect rect) => _giveWayTo() is { } other && other.IntersectsWith(rect);
 
     private bool IsOnTheAlarm(SKRect rect) =>
         _alarm() is { } alarm && SKRect.Inflate(alarm, Gap, Gap).IntersectsWith(rect);
+
+    private bool IsOnTheBar(SKRect rect) => _bar() is { } bar && SKRect.Inflate(bar, Gap, Gap).IntersectsWith(rect);
 
     /// <summary>Where no place is clear of the alarm, it leaves the screen to it.</summary>
     private void GiveWay()

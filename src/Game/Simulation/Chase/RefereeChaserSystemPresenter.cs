@@ -12,16 +12,16 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
     private const float AlertTime = 2;
     private readonly TweenGroup timers = new();
     private FanMob? mob;
-    private int currentPositionIndex = -1;
     private int currentError;
+    private bool isJudging;
     private bool isChasersActive;
     private bool isFreeze;
     private bool isPaused;
 
     public void Start()
     {
+        view.ComesAfter(() => isJudging && IsPoorReview);
         view.Own(
-            VeskBus.Subscribe(MatchEvents.MATCH_FORCED_EVENT_OCCURED, IncreasePositionCount),
             VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, CheckFanChaserState),
             VeskBus.Subscribe(MatchEvents.SIMULATION_PAUSE, OnSimulationPaused),
             VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume),
@@ -61,7 +61,9 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
         Sounds.Stop(WhichSound.D2Background_Low);
     }
 
-    private void IncreasePositionCount() => currentPositionIndex++;
+    /// <summary>The review just scored, the last of the match's positions, earned no more than its share.</summary>
+    private static bool IsPoorReview =>
+        GlobalValues.GetRefereePositionPointPercent(GlobalValues.positionGainedPoints.Count - 1) <= MinSuccPercentage;
 
     private void CheckFanChaserState()
     {
@@ -70,9 +72,12 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
             return;
         }
 
-        // The decision is scored only after the review has said that it is over.
+        // The decision is scored only after the review has said that it is over, and the verdict comes at once: from
+        // then on the bar's place is kept for it, so that the verdict stands clear of it from the start.
+        isJudging = true;
         timers.After(VerdictDelay, () =>
         {
+            isJudging = false;
             if (CanStartChase())
             {
                 VeskBus.Publish(BoosterEvents.SET_BOOSTERS_PASSIVE);
@@ -84,7 +89,7 @@ public sealed class RefereeChaserSystemPresenter(RefereeChaserSystemView view) :
 
     private bool CanStartChase()
     {
-        if (GlobalValues.GetRefereePositionPointPercent(currentPositionIndex) > MinSuccPercentage)
+        if (!IsPoorReview)
         {
             return false;
         }

@@ -13,6 +13,12 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private const float FarEndDrop = -540;
     private const float LowestBottom = 214;
     private const float GoalLineGap = 6;
+
+    /// <summary>Where it makes room for the verdict, it comes no higher than below the score and the clock.</summary>
+    private const float HighestTop = -270;
+
+    /// <summary>Between the bar and a verdict that it makes room for, a little more than the verdict keeps.</summary>
+    private const float RoomGap = 28;
     private const float BarWidth = 620;
     private const float BarHeight = 100;
     private const float MiddleX = Simulation.Pitch.MiddleX;
@@ -36,6 +42,10 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
     private readonly Bar angrySlider = Kit.Bar(Accent.Danger, 52);
     private readonly Row angryBar;
     private Vector2 calloutPlace = CalloutUnderTheSign;
+    private Func<bool> isComing = () => false;
+
+    /// <summary>Where the bar stands, or is to stand: by the near goal or at the far end, and its rectangle.</summary>
+    private (bool IsNear, float Bottom, SKRect Rect)? barPlace;
 
     public RefereeChaserSystemView(PitchStage pitch)
     {
@@ -58,6 +68,13 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
 
     /// <summary>Where the bar stands on the screen while it is in, so that the labels under it can give way.</summary>
     public SKRect? BarRect => angryBar.ActiveInTree ? PlayInSight.ScreenRect(angryBar) : null;
+
+    /// <summary>
+    /// Where the bar stands at its full size while it is in, and where it is to stand from the moment that a poor
+    /// review is scored, a little before it comes: what would lie over it takes a place clear of it from the start,
+    /// rather than as it comes or grows.
+    /// </summary>
+    public SKRect? BarArea => angryBar.ActiveInTree || isComing() ? (barPlace ??= ChoosePlace()).Rect : null;
 
     /// <summary>
     /// Where the alarm stands on the screen while it is up, so that what would lie over it goes elsewhere: the sign at
@@ -95,19 +112,51 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         sight.Keep(runCalloutText, runCalloutHolder);
     }
 
+    /// <summary>
+    /// Where the verdict finds no place clear of the bar at the far end, the bar makes room, so that both are read: it
+    /// stands by the near goal, below the verdict or above it, wherever it is clear of the verdict and farthest from
+    /// the referee and the ball.
+    /// </summary>
+    public void MakeRoomFor(SKRect verdict)
+    {
+        if (barPlace is not (false, _, var rect) || !IsOn(rect, verdict))
+        {
+            return;
+        }
+
+        var (play, near) = (Pitch.Sight.Points.ToArray(), NearEndBottom());
+        var bottoms = (ReadOnlySpan<float>)[near, verdict.Top - RoomGap - BarHeight, verdict.Bottom + RoomGap];
+        var farthest = -1f;
+        foreach (var bottom in bottoms)
+        {
+            var place = Place(bottom);
+            if (bottom >= LowestBottom && place.Bottom <= Stage.CanvasSize.Y + HighestTop && !IsOn(place, verdict)
+                && Clearance(place, play) > farthest)
+            {
+                (barPlace, farthest) = ((bottom == near, bottom, place), Clearance(place, play));
+            }
+        }
+
+        if (angryBar.Active && barPlace is (var isNear, var at, var moved))
+        {
+            _ = isNear
+                ? angryBar.At(Anchor.Bottom, 0, at)
+                : angryBar.At(Anchor.Top, 0, moved.Bottom - Stage.CanvasSize.Y);
+        }
+    }
+
+    /// <summary>Tells the bar, which then keeps the place that it chooses, that it is about to come in.</summary>
+    public void ComesAfter(Func<bool> isPoorReviewScored) => isComing = isPoorReviewScored;
+
     public Tween Shake(float degrees, float duration) => Pitch.Camera.ShakeRoll(degrees, duration, ShakesPerSecond);
 
     /// <summary>Brings the bar in, fills it from one count of errors to the next, and takes it away.</summary>
     public Tween IncreaseSlider(float errors, float limit)
     {
-        // It comes in at the end of the pitch farther from the referee, the ball and the spot where play restarts or
-        // the next incident is staged, so that what happens next is not under it.
-        var near = NearEndBottom();
-        var (nearRect, farRect) = (Place(near), Place(Stage.CanvasSize.Y + FarEndDrop - BarHeight));
-        var play = Pitch.Sight.Points.Append(Pitch.Camera.ToScreen(Pitch.Director.ForceEventService.Data.EventPos));
-        _ = Clearance(nearRect, play) >= Clearance(farRect, play)
-            ? angryBar.At(Anchor.Bottom, 0, near)
-            : angryBar.At(Anchor.Top, 0, FarEndDrop);
+        var (isNear, bottom, rect) = barPlace ??= ChoosePlace();
+        _ = isNear
+            ? angryBar.At(Anchor.Bottom, 0, bottom)
+            : angryBar.At(Anchor.Top, 0, rect.Bottom - Stage.CanvasSize.Y);
         angryBar.Active = true;
         (angrySlider.Max, angrySlider.Value) = (limit, errors - 1);
         return Tween.Sequence()
@@ -115,7 +164,7 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
             .At(0.75f, angrySlider.FillTo(errors, 1))
             .Wait(1)
             .Then(angryBar.ScaleTo(0, 0.4f))
-            .Call(() => angryBar.Active = false);
+            .Call(() => (angryBar.Active, barPlace) = (false, null));
     }
 
     public void Darken()
@@ -155,11 +204,26 @@ public sealed class RefereeChaserSystemView : RegisterModule<RefereeChaserSystem
         return play.Min(point => Vector2.Distance(point, Vector2.Clamp(point, low, high)));
     }
 
+    private static bool IsOn(SKRect bar, SKRect verdict) => SKRect.Inflate(bar, 0, RoomGap).IntersectsWith(verdict);
+
     private static SKRect Union(SKRect? one, SKRect other) => one is { } rect ? SKRect.Union(rect, other) : other;
 
     /// <summary>The bar's rectangle with its bottom at a height of the canvas, y up.</summary>
     private static SKRect Place(float bottom) =>
         SKRect.Create((Stage.CanvasSize.X - BarWidth) / 2, bottom, BarWidth, BarHeight);
+
+    /// <summary>
+    /// The end of the pitch farther from the referee, the ball and the spot where play restarts or the next incident is
+    /// staged, so that what happens next is not under the bar.
+    /// </summary>
+    private (bool IsNear, float Bottom, SKRect Rect) ChoosePlace()
+    {
+        var (near, far) = (NearEndBottom(), Stage.CanvasSize.Y + FarEndDrop - BarHeight);
+        var play = Pitch.Sight.Points.Append(Pitch.Camera.ToScreen(Pitch.Director.ForceEventService.Data.EventPos));
+        return Clearance(Place(near), play) >= Clearance(Place(far), play)
+            ? (true, near, Place(near))
+            : (false, far, Place(far));
+    }
 
     /// <summary>The bottom that sets the bar beyond the near goal line, whichever end the camera looks from.</summary>
     private float NearEndBottom()
