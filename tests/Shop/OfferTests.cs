@@ -83,6 +83,46 @@ public class OfferTests
         Assert.False(playPass.ActiveInTree);
     }
 
+    /// <summary>
+    /// On a desktop the wheel scrolls the shop as a drag does, wherever the pointer is on its page: over the goods, the
+    /// balances above them or the bar of tabs below. A notch glides about three lines, the list stops at its ends, and
+    /// a popup over the shop keeps the wheel from it.
+    /// </summary>
+    [Fact]
+    public void TheWheelScrollsTheShopFromAnywhereOnItsPage()
+    {
+        using var game = TestGame.AtHome();
+        game.Open(GameContext.ShopPanel);
+        var list = game.Find<StoreMenuView>().List;
+        var goods = new Vector2(list.ScreenRect.MidX, list.ScreenRect.MidY);
+        void Wheel(Vector2 at, float notches)
+        {
+            Input.SendPointerMove(at);
+            Input.SendWheel(notches);
+            game.Step();
+        }
+
+        foreach (var at in (Vector2[])[goods, new(540, 1880), new(540, 100)])
+        {
+            var before = list.Offset;
+            Wheel(at, -1);
+            Assert.InRange(list.Offset - before, 1, ScrollView.WheelStep - 1);
+            game.Run(0.5);
+            Assert.Equal(before + ScrollView.WheelStep, list.Offset, 0.5f);
+        }
+
+        Wheel(goods, 50);
+        Assert.Equal(0, game.Run(1).Find<StoreMenuView>().List.Offset);
+        Wheel(new(540, 100), -500);
+        Assert.Equal(list.MaxOffset, game.Run(1).Find<StoreMenuView>().List.Offset);
+
+        game.Tap("shop_panel_iapbutton_zezider_ticketpack1_btn");
+        Assert.True(game.Shows("No money is charged"));
+        Wheel(goods, 3);
+        Wheel(new(540, 100), 3);
+        Assert.Equal(list.MaxOffset, game.Run(1).Find<StoreMenuView>().List.Offset);
+    }
+
     [Fact]
     public void ADailyGiftIsMarkedFreeOnlyUntilItsFreeClaimIsTaken()
     {

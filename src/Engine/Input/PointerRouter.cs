@@ -53,7 +53,29 @@ internal sealed class PointerRouter
         clicked?.OnRelease(isClick: true);
     }
 
-    public void Turn(float notches) => Answering<IWheelTarget>(Under)?.OnWheel(notches);
+    public void Turn(float notches) => (Answering<IWheelTarget>(Under) ?? ListAround(Under))?.OnWheel(notches);
+
+    /// <summary>
+    /// Over what stands around a list, such as the header of its page, the wheel scrolls the list: the first that can
+    /// scroll among what holds the widget under the pointer, short of the stage and of a panel that takes the pointer.
+    /// </summary>
+    private static IWheelTarget? ListAround(Widget? hit)
+    {
+        for (var holder = hit?.Parent as Widget; holder is { Parent: not null }; holder = holder.Parent as Widget)
+        {
+            if (holder.FindAll<ScrollView>().FirstOrDefault(list => list.CanScroll) is { } list)
+            {
+                return Answering<IWheelTarget>(list);
+            }
+
+            if (holder.BlocksPointer)
+            {
+                break;
+            }
+        }
+
+        return null;
+    }
 
     private static T? Answering<T>(Widget? hit)
         where T : class =>

@@ -4,7 +4,12 @@ namespace Vesk.Engine;
 public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
 {
     private const float DragThreshold = 20;
-    private const float WheelSpeed = 1100;
+
+    /// <summary>How far a notch of the wheel moves the content: about three lines of text.</summary>
+    public const float WheelStep = 150;
+
+    /// <summary>How fast it glides where the wheel sends it: nine tenths of the way in a tenth of a second.</summary>
+    private const float WheelGlide = 22;
     private const float Friction = 0.925f;
     private const float SpringBack = 0.2f;
     private const float Resistance = 0.35f;
@@ -15,6 +20,7 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     private float speed;
     private float lastOffset;
     private (float Pointer, float Offset)? grip;
+    private float? wheeledTo;
     private float window;
     private float shown;
     private float[] starts = [];
@@ -46,7 +52,7 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
         set
         {
             Runtime.Current.Stage.LayOut();
-            speed = 0;
+            (speed, wheeledTo) = (0, null);
             Show(Clamped(value));
         }
     }
@@ -71,6 +77,13 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
         {
             speed = float.Lerp(speed, (offset - lastOffset) / Time.UnscaledDelta, 0.4f);
         }
+        else if (wheeledTo is { } target)
+        {
+            var to = Clamped(target);
+            var glided = float.Lerp(offset, to, 1 - MathF.Exp(-WheelGlide * Time.UnscaledDelta));
+            Show(Math.Abs(to - glided) < 0.5f ? to : glided);
+            wheeledTo = offset == to ? null : to;
+        }
         else if (Clamped(offset) is var end && end != offset)
         {
             speed = 0;
@@ -91,7 +104,7 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
 
     bool IDraggable.WantsDrag(Vector2 travelled) => MaxOffset > 0 && Math.Abs(travelled[axis]) > DragThreshold;
 
-    void IDraggable.OnDragBegin(Vector2 point) => (grip, speed) = ((ToLocal(point)[axis], offset), 0);
+    void IDraggable.OnDragBegin(Vector2 point) => (grip, speed, wheeledTo) = ((ToLocal(point)[axis], offset), 0, null);
 
     void IDraggable.OnDrag(Vector2 point)
     {
@@ -104,7 +117,20 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
 
     void IDraggable.OnDragEnd() => grip = null;
 
-    void IWheelTarget.OnWheel(float notches) => speed -= notches * WheelSpeed;
+    /// <summary>
+    /// Each notch sends it a step on from where the last one sent it, clamped to its ends, and it glides there, a fling
+    /// under way giving way to it.
+    /// </summary>
+    void IWheelTarget.OnWheel(float notches)
+    {
+        if (MaxOffset > 0)
+        {
+            (speed, wheeledTo) = (0, Clamped((wheeledTo ?? Clamped(offset)) - (notches * WheelStep)));
+        }
+    }
+
+    /// <summary>Whether it is on the screen and has content out of sight to scroll to.</summary>
+    public bool CanScroll => MaxOffset > 0 && ActiveInTree && InteractableInTree && AlphaInTree > 0;
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Content.Measure(Endless(room)), room);
 

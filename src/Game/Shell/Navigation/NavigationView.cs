@@ -1,7 +1,7 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>The bottom bar of the menus.</summary>
-public sealed class NavigationView : RegisterModule<NavigationPresenter>
+public sealed class NavigationView : RegisterModule<NavigationPresenter>, IWheelTarget
 {
     /// <summary>The room that a screen behind the bar should leave free.</summary>
     public const float BarHeight = 190;
@@ -60,4 +60,16 @@ public sealed class NavigationView : RegisterModule<NavigationPresenter>
 
     /// <summary>The whole canvas rises with the bar, so that no screen has to allow for the banner.</summary>
     public static void LiftAboveBanner(float height) => Runtime.Current.Stage.Footer = height;
+
+    /// <summary>The bar stands along the page that it leads to, and the wheel over it scrolls its list.</summary>
+    void IWheelTarget.OnWheel(float notches)
+    {
+        var stage = Runtime.Current.Stage;
+        var above = new Vector2(Stage.CanvasSize.X / 2, ClearHeight + 1);
+        var page = stage.ScreensAt([above])[0];
+        if (page != this && page?.FindAll<ScrollView>().FirstOrDefault(list => list.CanScroll) is IWheelTarget list)
+        {
+            list.OnWheel(notches);
+        }
+    }
 }
