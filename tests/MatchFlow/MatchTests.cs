@@ -1,3 +1,5 @@
+using Vesk.Game;
+
 namespace Vesk.Tests;
 
 public sealed class MatchTests
@@ -96,6 +98,56 @@ public sealed class MatchTests
         Assert.True(openedAt > 0, "the incident came up");
         Assert.True(missedAt > openedAt + 5 && whistledAt() >= missedAt, $"up {openedAt}, missed {missedAt}");
         Assert.InRange(shownMinute, minute + 1, minute + 1.1);
+    }
+
+    /// <summary>
+    /// A position that came up as the whistle was held for it stays the referee's while he runs to it, whatever
+    /// resumes the match meanwhile (the pause menu, the end of a freeze): the clock stands, and the break or the end
+    /// comes only after it has been reached or missed, so neither takes it from him nor counts it against him.
+    /// </summary>
+    [Theory]
+    [InlineData(44, false)]
+    [InlineData(89, true)]
+    public void AResumeWhileTheRefereeRunsToAPositionAtTheWhistleNeitherMovesTheClockNorBlowsIt(
+        int minute, bool byFreeze)
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        VeskBus.Subscribe<LevelData>(
+            MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, level => level.forceEvents[minute < 45 ? 1 : 3].EventTime = minute);
+        var at = Stamps(MatchEvents.MATCH_HALFTIME, MatchEvents.MATCH_FULLTIME);
+        var missedAt = 0f;
+        VeskBus.Subscribe<bool>(MatchEvents.MATCH_PLAYER_DECIDED_SITUATION, _ => missedAt = Time.Now);
+        var match = game.KickOff();
+        var director = Scenes.Get(SceneNames.Match)!.Scope.Resolve<MatchMakerPresenter>();
+        match.IsHalfTimeGiven = minute > 45;
+        match.MatchData.matchTime = minute + 0.9f;
+        game.RunUntil(() => GlobalValues.IsInVarSceneOn, 60);
+        var openAt = match.MatchData.matchTime;
+        Assert.Equal(minute + 1, openAt);
+
+        // He stays away from the pin, so that the position runs its whole countdown.
+        match.Pitch.Referee.Position = (Pitch.Center * 2) - Pitch.At(match.CurrentForcedEvent!.eventOccurPositions);
+        game.Run(1.5);
+        if (byFreeze)
+        {
+            GlobalValues.MatchStopType = StopType.Freeze;
+            director.StopMatch();
+            game.Run(0.5);
+            director.BoosterContunieMatch();
+        }
+        else
+        {
+            VeskBus.Publish(MatchEvents.MATCH_PAUSE);
+            game.Run(0.5);
+            VeskBus.Publish(MatchEvents.MATCH_RESUME);
+        }
+
+        game.Run(0.5);
+        Assert.Equal(openAt, match.MatchData.matchTime);
+        Assert.Equal(0, at[0] + at[1]);
+
+        game.RunUntil(() => at[minute < 45 ? 0 : 1] > 0, 20);
+        Assert.True(missedAt > 0 && at[minute < 45 ? 0 : 1] >= missedAt, $"missed {missedAt}, whistle {at[0] + at[1]}");
     }
 
     [Fact]

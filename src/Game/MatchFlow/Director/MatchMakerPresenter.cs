@@ -145,9 +145,12 @@ public sealed class MatchMakerPresenter : IStartable, ITickable
     {
         if (GlobalValues.IsInVarSceneOn)
         {
-            // Something resumed the match, such as the end of a freeze, while a position is still open.
+            // Something resumed the match, such as the end of a freeze or of a pause, while a position is still open.
+            // Not even this frame counts: at a whistle that waits for the position, it would blow under the referee
+            // as he runs to it, and the break or the end would take the position from him.
             GlobalValues.MatchStopType = StopType.Match;
             StopMatch();
+            return;
         }
 
         _match.matchTime += Time.Delta * _match.matchTimeMultiplier * _timeDynamicMultiplier;
