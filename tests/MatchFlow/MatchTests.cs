@@ -225,6 +225,32 @@ public sealed class MatchTests
         Assert.Equal((level + 1, refereed + 1), (game.Data.CurrentLevel, game.Data.WinterMissionLog.MatchesPlayed));
     }
 
+    /// <summary>
+    /// A match that ends by a forfeit while the referee runs to a position takes the position with it: it is not
+    /// counted missed, as its time ran out only after the end, and the pin and its countdown go with the whistle.
+    /// </summary>
+    [Fact]
+    public void APositionThatTheEndCutsShortIsNotCounted()
+    {
+        using var game = TestGame.AtHome(Saves.AfterMatches(1));
+        var decided = 0;
+        VeskBus.Subscribe<bool>(MatchEvents.MATCH_PLAYER_DECIDED_SITUATION, _ => decided++);
+        var match = game.KickOff();
+        game.RunUntil(() => GlobalValues.IsInVarSceneOn, 60);
+        match.Pitch.Referee.Position = (Pitch.Center * 2) - Pitch.At(match.CurrentForcedEvent!.eventOccurPositions);
+        game.Run(4);
+        for (var card = 0; card < 5; card++)
+        {
+            VeskBus.Publish(MatchEvents.MATCH_RED_CARD, Team.TeamUp);
+        }
+
+        game.RunUntil(() => GlobalValues.levelEndData is not null, 10);
+        game.Run(3);
+
+        Assert.Equal(0, decided);
+        Assert.Empty(GlobalValues.levelEndData!.positionContainer);
+    }
+
     [Fact]
     public void HalfTimeTurnsTheCameraAndTheSameSideKicksOffAgain()
     {

@@ -44,6 +44,7 @@ public sealed class MatchUIPresenter(MatchUIView view, MatchMakerView match, IOw
             VeskBus.Subscribe<Team>(MatchEvents.MATCH_FORFEIT, _ => view.Shouts.ShowForfeit()),
             VeskBus.Subscribe(MatchEvents.MATCH_KICKOFF_PLACEMENT_COMPLETED, KickOffStart),
             VeskBus.Subscribe(MatchEvents.MATCH_HALFTIME, view.Shouts.HalfTimeAnimation),
+            VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, view.Shouts.HideHurryUp),
             VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, view.Shouts.EndTimeAnimation),
             VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_LOADED, On3DSceneLoaded),
             VeskBus.Subscribe(MatchEvents.MATCH_3D_SCENE_END_EMPTY, view.Shouts.HideHurryUp),

@@ -26,7 +26,8 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
             VeskBus.Subscribe(MatchEvents.MATCH_RESUME, MatchContinue),
             VeskBus.Subscribe(MatchEvents.MATCH_READY_TO_KICKOFF_PASS, MatchContinue),
             VeskBus.Subscribe<ForceEventUpdated>(MatchEvents.MATCH_OPEN_SITUATION, ForceEventOccured),
-            VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume));
+            VeskBus.Subscribe(MatchEvents.SIMULATION_RESUME, OnSimulationResume),
+            VeskBus.Subscribe(MatchEvents.MATCH_FULLTIME, MatchEnded));
     }
 
     public void Tick()
@@ -116,6 +117,18 @@ public sealed class MeasurementPresenter(MeasurementView view, IIncidentOutcome 
         isEventActive = isMeasurementDrawComplete = DataView.Data.isFirstPosition = false;
         drawing.Kill();
         view.CloseForceEventUI();
+    }
+
+    /// <summary>
+    /// A match that ends, by a forfeit, while he runs to a position takes it with it: neither reached nor missed, it
+    /// is not counted.
+    /// </summary>
+    private void MatchEnded()
+    {
+        if (isEventActive)
+        {
+            CloseMeasurement();
+        }
     }
 
     private void MatchStopped()
