@@ -9,7 +9,7 @@ public sealed partial class ReplayPhysicsTests
     public void TwoCamerasShowTheMenAtTheContactLargeInTheMiddleOfThePicture() => Check(FramingFaults, []);
 
     [Fact]
-    public void ADeniedChanceIsSeenWithTheGoalAndTheKeeperAheadOfTheManFouled() => Check(DeniedChanceFaults, [54]);
+    public void ADeniedChanceIsSeenWithTheGoalAndTheKeeperAheadOfTheManFouled() => Check(DeniedChanceFaults, []);
 
     private static IEnumerable<string> FramingFaults(Incident incident)
     {
