@@ -49,7 +49,7 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillMisleadingOnScreen = [];
 
-    private static readonly int[] StillWithoutTheBall = [175];
+    private static readonly int[] StillWithoutTheBall = [];
 
     private static readonly int[] StillAcrossTheLineOnScreen = [];
 
