@@ -113,7 +113,8 @@ public sealed class MatchTests
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(1));
         VeskBus.Subscribe<LevelData>(
-            MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD, level => level.forceEvents[minute < 45 ? 1 : 3].EventTime = minute);
+            MatchEvents.MATCH_SCORE_CLEAR_MATCH_BOARD,
+            level => level.forceEvents[minute < 45 ? 1 : 3].EventTime = minute);
         var at = Stamps(MatchEvents.MATCH_HALFTIME, MatchEvents.MATCH_FULLTIME);
         var missedAt = 0f;
         VeskBus.Subscribe<bool>(MatchEvents.MATCH_PLAYER_DECIDED_SITUATION, _ => missedAt = Time.Now);

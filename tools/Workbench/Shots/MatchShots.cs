@@ -433,7 +433,9 @@ internal sealed class MatchShots : ShotSet
         ball.Position = pitch.Referee.Position + (new Vector3(way.X, 0, way.Y) * turn / pitch.Camera.Zoom);
     }
 
-    /// <summary>A review that ends and is scored poor, with the next incident at the near end, and its verdict.</summary>
+    /// <summary>
+    /// A review that ends and is scored poor, with the next incident at the near end, and its verdict.
+    /// </summary>
     private static void ScorePoorCall(TestGame game)
     {
         var pitch = game.Find<PitchStage>();
