@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using Newtonsoft.Json;
 
@@ -29,6 +30,28 @@ internal sealed class CareerCommand : Command
     /// <summary>The time spent compiling methods, on the game's own thread or on all of them.</summary>
     private static double CompilingMs(bool currentThread) =>
         Math.Round(JitInfo.GetCompilationTime(currentThread).TotalMilliseconds);
+
+    /// <summary>
+    /// The processor time of the calling thread, where the system tells it (Linux), which a loaded machine distorts
+    /// far less than the time on the clock.
+    /// </summary>
+    private static double? ThreadCpuSeconds()
+    {
+        try
+        {
+            // The fields after the name in brackets, of which the 12th and 13th are the user and system ticks.
+            var stat = File.ReadAllText("/proc/thread-self/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            var ticks = Ticks(fields[11]) + Ticks(fields[12]);
+            return Math.Round(ticks / 100.0, 2);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return null;
+        }
+
+        static long Ticks(string field) => long.Parse(field, CultureInfo.InvariantCulture);
+    }
 
     private int Run(ParseResult given)
     {
@@ -88,6 +111,11 @@ internal sealed class CareerCommand : Command
             compiledMethods = JitInfo.GetCompiledMethodCount(),
             compilingMs = CompilingMs(currentThread: false),
             compilingHereMs = CompilingMs(currentThread: true),
+            gameThreadCpuSeconds = ThreadCpuSeconds(),
+            processCpuSeconds = Math.Round(Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds, 2),
+
+            // The garbage made, which the load of the machine does not change at all.
+            allocatedMb = Math.Round(GC.GetTotalAllocatedBytes(precise: true) / 1e6),
         }));
         return failure is null ? 0 : 1;
     }
