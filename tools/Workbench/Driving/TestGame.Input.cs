@@ -15,6 +15,18 @@ public sealed partial class TestGame
     /// <summary>The buttons that a press would reach now.</summary>
     public IEnumerable<Button> ReachableButtons => Shown<Button>().Where(CanTap);
 
+    /// <summary>
+    /// The buttons that a press would reach now, by name, each hit-tested only once its name is asked after. The layout
+    /// is brought up to date first, as the first hit test would.
+    /// </summary>
+    public ButtonsInReach ButtonsInReach()
+    {
+        Runtime.Stage.LayOut();
+        var shown = new List<Button>();
+        AddShownButtons(Runtime.Stage, shown);
+        return new ButtonsInReach(this, shown);
+    }
+
     /// <summary>The widgets of a type that are active and not faded or scaled away, covered or not.</summary>
     public IEnumerable<T> Shown<T>()
         where T : Widget => Active(Runtime.Stage).OfType<T>()
@@ -125,6 +137,26 @@ public sealed partial class TestGame
                     pending.Push(node.Children[i]);
                 }
             }
+        }
+    }
+
+    /// <summary>The buttons that <see cref="Shown{T}"/> finds, in its order, in one walk of the tree.</summary>
+    private static void AddShownButtons(Node node, List<Button> shown)
+    {
+        if (!node.ActiveInTree)
+        {
+            return;
+        }
+
+        if (node is Button { AlphaInTree: > 0, ScreenSize: { X: > 0, Y: > 0 } } button)
+        {
+            shown.Add(button);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            AddShownButtons(children[i], shown);
         }
     }
 

@@ -84,7 +84,7 @@ public sealed class AutoPlayer(TestGame game, Skill skill = Skill.Perfect, int s
         }
 
         hand.LetGo();
-        var buttons = game.ReachableButtons.ToLookup(button => button.Id);
+        var buttons = game.ButtonsInReach();
         return (game.IsOpen(GameContext.VarScene) && Review(match!.CurrentForcedEvent!, buttons))
             || menus.Step(buttons);
     }
@@ -108,7 +108,7 @@ public sealed class AutoPlayer(TestGame game, Skill skill = Skill.Perfect, int s
         return hand.Steer(pitch.Joystick, GlobalValues.IsInVarSceneOn || way.Length() > NearEnough ? way : default);
     }
 
-    private bool Review(ForceEventUpdated incident, ILookup<string, Button> buttons)
+    private bool Review(ForceEventUpdated incident, ButtonsInReach buttons)
     {
         if (plan?.Incident != incident)
         {

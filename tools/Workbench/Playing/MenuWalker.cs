@@ -31,7 +31,7 @@ public sealed partial class MenuWalker(TestGame game)
     ];
 
     /// <summary>Presses the button that leads on, if one is in reach.</summary>
-    public bool Step(ILookup<string, Button> buttons)
+    public bool Step(ButtonsInReach buttons)
     {
         if (game.Context == GameContext.MainMenu && ResourceManager.Energy < game.Data.PlayEnergyNeed)
         {
@@ -45,9 +45,7 @@ public sealed partial class MenuWalker(TestGame game)
             return FollowTutorial(buttons);
         }
 
-        var names = buttons.Select(group => group.Key).ToArray();
-        var next = WayOn.FirstOrDefault(buttons.Contains)
-            ?? names.LastOrDefault(Dismisses().IsMatch);
+        var next = WayOn.FirstOrDefault(buttons.Contains) ?? buttons.LastName(Dismisses().IsMatch);
         return Press(next is null ? NextFixture(buttons) : buttons[next].Last());
     }
 
@@ -56,12 +54,12 @@ public sealed partial class MenuWalker(TestGame game)
     private static partial Regex Dismisses();
 
     /// <summary>The next fixture, which may need scrolling to; from another tab, the way home.</summary>
-    private Button? NextFixture(ILookup<string, Button> buttons) => buttons.Contains("mainmenu_settings_btn")
+    private Button? NextFixture(ButtonsInReach buttons) => buttons.Contains("mainmenu_settings_btn")
         ? game.Shown<RoadmapItem>().FirstOrDefault(item => item.Stop?.itemType == ItemType.Current)?.Button
         : buttons["navigation_home_btn"].FirstOrDefault();
 
     /// <summary>A tutorial leaves just one thing in reach.</summary>
-    private bool FollowTutorial(ILookup<string, Button> buttons) =>
+    private bool FollowTutorial(ButtonsInReach buttons) =>
         Press(buttons.SelectMany(group => group).LastOrDefault());
 
     private bool Press(Button? button)
