@@ -22,7 +22,7 @@ internal static class OtherProcesses
     /// <summary>The closing line of the career command.</summary>
     public static JObject PlayCareer(int matches)
     {
-        using var career = Start("Workbench", "career", "--matches", $"{matches}");
+        using var career = Start("Workbench", ["career", "--matches", $"{matches}"], CareerCommand.RuntimeSettings);
         var lines = career.StandardOutput.ReadToEnd().Trim().Split('\n');
         career.WaitForExit();
         return career.ExitCode == 0 ? JObject.Parse(lines[^1]) : throw new GameFailedException("The career failed.");
@@ -61,9 +61,18 @@ internal static class OtherProcesses
         return reader.ReadToEnd().Contains(message, StringComparison.Ordinal);
     }
 
-    private static Process Start(string assembly, params string[] arguments) => Process.Start(
-        new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments])
+    private static Process Start(string assembly, params string[] arguments) =>
+        Start(assembly, arguments, new Dictionary<string, string>());
+
+    private static Process Start(string assembly, string[] arguments, IReadOnlyDictionary<string, string> environment)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment)
         {
-            RedirectStandardOutput = true,
-        })!;
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
 }

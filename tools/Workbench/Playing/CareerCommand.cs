@@ -10,6 +10,17 @@ internal sealed class CareerCommand : Command
 {
     public const int WarmUpMatches = 5;
 
+    /// <summary>
+    /// How the runtime is set for a career, which has no window to open: it compiles a busy method afresh as soon as
+    /// the method is found busy, rather than waiting until a tenth of a second has gone by without new code, which in
+    /// the first matches comes only after seconds, while their code runs in its first, slower form. The window's start
+    /// would pay for the earlier counting, so the game's own process keeps the usual setting.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> RuntimeSettings = new Dictionary<string, string>
+    {
+        ["DOTNET_TC_CallCountingDelayMs"] = "0",
+    };
+
     private readonly Option<int> seed = new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
     private readonly Option<int> matches = new("--matches") { HelpName = "M", DefaultValueFactory = _ => 55 };
     private readonly Option<Skill> skill = new("--skill") { Description = "Perfect unless given" };
