@@ -122,7 +122,7 @@ internal sealed class BenchCommand : Command
         foreach (var (place, frames) in new[] { ("home", tour.Home), ("pitch", tour.Match), ("review", tour.Review) })
         {
             Console.Error.WriteLine(
-                $"A frame of the {place}: {frames.MeanCosts}, {frames.MeanBytes:0} B; "
+                $"A frame of the {place}: {frames.MeanCosts}, {frames.MeanBytes:0} B, {frames.MeanProcessor}; "
                 + $"P50 {frames.Percentile(50):0.00} ms, P95 {frames.Percentile(95):0.00} ms over {frames.Count}.");
         }
     }

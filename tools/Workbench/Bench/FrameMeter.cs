@@ -118,6 +118,7 @@ internal sealed class FrameMeter : IDisposable
         var paused = GC.GetTotalPauseDuration();
         var collections = Collections();
         var (blocking, background) = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
+        var cpu = CpuClock.Milliseconds();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         var stepping = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -131,7 +132,8 @@ internal sealed class FrameMeter : IDisposable
 
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Sorter()?.Add(milliseconds, bytes, FrameCosts.Now);
+        var spent = CpuClock.Milliseconds();
+        Sorter()?.Add(milliseconds, bytes, FrameCosts.Now, (spent.Process - cpu.Process, spent.Thread - cpu.Thread));
         foreach (var scene in watched is null || IsBehindSplash ? Opening() : Opening().Append(watched))
         {
             if (milliseconds > FirstOpenings.GetValueOrDefault(scene))

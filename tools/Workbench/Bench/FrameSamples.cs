@@ -9,6 +9,7 @@ internal sealed class FrameSamples
 
     private readonly List<(double Milliseconds, long Bytes)> frames = [];
     private readonly Dictionary<Cost, (double Milliseconds, int Count)> kinds = [];
+    private (double Process, double Thread) processor;
 
     public int Count => frames.Count;
 
@@ -20,9 +21,19 @@ internal sealed class FrameSamples
         $"{pair.Key.ToString().ToLowerInvariant()} {pair.Value.Milliseconds / Count:0.00} ms "
             + $"({(double)pair.Value.Count / Count:0.##})")));
 
-    public void Add(double milliseconds, long bytes, FrameCosts? costs = null)
+    /// <summary>
+    /// The processor's mean milliseconds a frame: of the whole process, with software GL's threads and the
+    /// collector's, and of the game's own thread.
+    /// </summary>
+    public string MeanProcessor => string.Create(
+        CultureInfo.InvariantCulture,
+        $"processor {processor.Process / Count:0.00} ms, {processor.Thread / Count:0.00} of it the game's thread");
+
+    public void Add(
+        double milliseconds, long bytes, FrameCosts? costs = null, (double Process, double Thread) spent = default)
     {
         frames.Add((milliseconds, bytes));
+        processor = (processor.Process + spent.Process, processor.Thread + spent.Thread);
         foreach (var kind in costs is null ? [] : Kinds)
         {
             var (sum, count) = kinds.GetValueOrDefault(kind);
