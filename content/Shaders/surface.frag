@@ -62,7 +62,7 @@ void main() {
 #endif
 #endif
 
-#ifdef GROUND
+#if defined(GROUND) && !defined(SHADELESS)
   color.rgb *= 1.0 - SHADE * shadowStrength * shadowAt((gl_FragCoord.xy - origin) * pixelSize);
 #endif
 

@@ -29,6 +29,9 @@ internal sealed class ScenePainter
     private readonly HashSet<Texture> seen = [];
     private Task<(List<Texture> Pictures, SKBitmap[][] Levels)>? painting;
     private Matrix4x4 toClip;
+
+    /// <summary>The rows of the shadows, and how many of them there are, that are not all nought.</summary>
+    private ((int Bottom, int Top)? Rows, int Of) shaded;
     private bool isFlipped;
     private long deadline;
     private bool isComplete;
@@ -55,6 +58,9 @@ internal sealed class ScenePainter
         Textured = 2,
         Print = 4,
         Ground = 8,
+
+        /// <summary>Ground where no shadow falls, which spares software GL a read of the shadows for each pixel.</summary>
+        Shadeless = 16,
     }
 
     /// <summary>
@@ -450,6 +456,7 @@ internal sealed class ScenePainter
 
         shaded.Soften();
         buffers.Shadows.Upload(shaded.Size, shaded.Texels);
+        this.shaded = (shaded.ShadedRows, shaded.Size.Height);
     }
 
     private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)
@@ -507,13 +514,79 @@ internal sealed class ScenePainter
 
     private void PaintSurface(WorldFrame frame, in DrawItem item, RenderTarget target)
     {
-        var (material, light) = (item.Material, frame.Lighting);
+        var material = item.Material;
         if (material.Texture is { } picture)
         {
             textures[picture].Bind(PictureUnit);
         }
 
-        var program = ProgramFor(KindOf(material));
+        SetBlend(material.Blend);
+        Cull(item, material.TwoSided ? null : TriangleFace.Back);
+        if (material is { IsGround: true, IsLinework: false } && target.IsWindow)
+        {
+            PaintGroundOnto(frame, item, target);
+            return;
+        }
+
+        Use(ProgramFor(KindOf(material)), frame, item, target);
+        meshes[item.Mesh].Draw(item.Mesh);
+        if (material.IsLinework && !target.IsMultisampled)
+        {
+            // Far fewer lines than the edges of the triangles, which software GL draws at great cost.
+            meshes[item.Mesh].DrawLines(item.Mesh);
+        }
+    }
+
+    /// <summary>
+    /// Paints ground onto the window in bands of rows: those where a shadow may fall read the shadows, and those above
+    /// and below, where every texel of the shadows is nought, do not. The pixels are the same, and the grass, which
+    /// fills most of a view, costs software GL much less where no man stands.
+    /// </summary>
+    private void PaintGroundOnto(WorldFrame frame, in DrawItem item, RenderTarget target)
+    {
+        var mesh = meshes[item.Mesh];
+        var kind = KindOf(item.Material);
+        var (rows, left, bottom) = (target.Size.Height, (int)target.Origin.X, (int)target.Origin.Y);
+        var (low, high) = ShadedPixelRows(rows);
+        ReadOnlySpan<(int From, int To, bool Reads)> bands = [(0, low, false), (low, high, true), (high, rows, false)];
+        foreach (var (from, to, reads) in bands)
+        {
+            // Onto none of the window's pixels, as a rehearsal draws, both programs are met.
+            if (to <= from && rows > 0)
+            {
+                continue;
+            }
+
+            Use(ProgramFor(reads ? kind : kind | SurfaceKind.Shadeless), frame, item, target);
+            gl.Scissor(left, bottom + from, (uint)target.Size.Width, (uint)Math.Max(0, to - from));
+            mesh.Draw(item.Mesh);
+        }
+
+        gl.Scissor(left, bottom, (uint)target.Size.Width, (uint)rows);
+    }
+
+    /// <summary>
+    /// The rows of a picture of so many rows, from the lower on and short of the higher, whose pixels may read a
+    /// texel of the shadows that is not nought: each reads the two rows of texels nearest its centre, and a row to
+    /// spare on either side stands for any rounding.
+    /// </summary>
+    private (int Low, int High) ShadedPixelRows(int rows)
+    {
+        if (shaded is not { Rows: { } texels, Of: > 0 } || rows <= 0)
+        {
+            return (0, 0);
+        }
+
+        var ((bottom, top), of) = (texels, shaded.Of);
+        var scale = (double)rows / of;
+        var low = (int)Math.Floor(((bottom - 1.5) * scale) - 0.5) - 1;
+        var high = (int)Math.Ceiling(((top + 2.5) * scale) - 0.5) + 1;
+        return (Math.Clamp(low, 0, rows), Math.Clamp(high, Math.Clamp(low, 0, rows), rows));
+    }
+
+    private void Use(ShaderProgram program, WorldFrame frame, in DrawItem item, RenderTarget target)
+    {
+        var (material, light) = (item.Material, frame.Lighting);
         program.Use();
         program.Set("toClip", item.ToWorld * toClip);
         program.Set("tint", ShaderProgram.ToVector(material.Color) * ShaderProgram.ToVector(item.Tint));
@@ -538,15 +611,6 @@ internal sealed class ScenePainter
             program.Set("bounceLight", light.Bounce);
             program.Set("rimLight", light.Rim);
             program.Set("gloss", material.Gloss);
-        }
-
-        SetBlend(material.Blend);
-        Cull(item, material.TwoSided ? null : TriangleFace.Back);
-        meshes[item.Mesh].Draw(item.Mesh);
-        if (material.IsLinework && !target.IsMultisampled)
-        {
-            // Far fewer lines than the edges of the triangles, which software GL draws at great cost.
-            meshes[item.Mesh].DrawLines(item.Mesh);
         }
     }
 

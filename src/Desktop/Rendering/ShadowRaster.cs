@@ -25,6 +25,13 @@ internal sealed class ShadowRaster(SKSizeI size)
 
     public SKSizeI Size { get; } = size;
 
+    /// <summary>
+    /// The rows that may hold some shadow once softened, the bottom row first as the GL counts them, or null if none
+    /// does: every texel of the other rows is nought.
+    /// </summary>
+    public (int Bottom, int Top)? ShadedRows =>
+        drawn.Left > drawn.Right ? null : (Math.Max(0, drawn.Bottom - 1), Math.Min(Size.Height - 1, drawn.Top + 1));
+
     private static (int, int, int, int) Nothing => (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
 
     /// <summary>Each texel's shadow, 0 to 255, softened, the bottom row first as the GL counts them.</summary>
