@@ -98,12 +98,14 @@ internal sealed class BenchCommand : Command
         if (only.Contains("match"))
         {
             // The floor first, as the whole bench measures it, so that the pitch's frames can be set against it.
-            var floor = meter.Floor().Percentile(50);
+            var floors = meter.Floor();
+            var floor = floors.Percentile(50);
             tour.PlayMatch();
             ListFrames(tour);
             Console.Error.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"The floor {floor:0.00} ms; the pitch's P95 is {tour.Match.Percentile(95) / floor:0.00} times it."));
+                $"The floor {floor:0.00} ms, {floors.MeanProcessor}; "
+                + $"the pitch's P95 is {tour.Match.Percentile(95) / floor:0.00} times it."));
             Console.Error.WriteLine($"Peak memory {PeakMegabytes:0} MB. {meter.Memory()}");
         }
         else

@@ -55,9 +55,11 @@ internal sealed class FrameMeter : IDisposable
         var samples = new FrameSamples();
         while (samples.Count < FloorFrames)
         {
-            var start = Stopwatch.GetTimestamp();
+            var (cpu, start) = (CpuClock.Milliseconds(), Stopwatch.GetTimestamp());
             Show(canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth));
-            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 0);
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var spent = CpuClock.Milliseconds();
+            samples.Add(milliseconds, 0, spent: (spent.Process - cpu.Process, spent.Thread - cpu.Thread));
         }
 
         return samples;
