@@ -303,6 +303,10 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The canvas of the frame's pass again, as its new art is ready now.</summary>
     public SKCanvas Again(SKCanvas canvas) => pass == Pass.Baking ? surface!.Canvas : canvas;
 
+    /// <summary>Says that small art moved into a new atlas between frames, and is drawn from there next.</summary>
+    public void NoteRepacked((IReadOnlySet<SKImage> From, SKImage? To) repacked) =>
+        (isRepacked, moved) = (true, repacked);
+
     /// <param name="repacked">
     /// Whether the small art will be drawn from a new atlas in the next frame: the textures it was drawn from before,
     /// and the new one.

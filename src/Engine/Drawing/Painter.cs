@@ -137,6 +137,19 @@ public sealed class Painter : IDisposable
         return canvas;
     }
 
+    /// <summary>
+    /// Copies the small art of the rehearsal just drawn into a new atlas, and has the image of what stands still know
+    /// that it moved there.
+    /// </summary>
+    internal void PackRehearsedArt()
+    {
+        rasters.PackNow();
+        if (rasters.Repacked is { } repacked)
+        {
+            still.NoteRepacked(repacked);
+        }
+    }
+
     /// <summary>Takes the art that other threads have rasterised into the cache, if they are done.</summary>
     internal void TakeRipeArt() => rasters.TakeRipe();
 

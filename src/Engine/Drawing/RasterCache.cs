@@ -181,6 +181,19 @@ internal sealed class RasterCache : IDisposable
     /// </remarks>
     public void TakeRipe() => ripening.Take(Time.Frame);
 
+    /// <summary>
+    /// Copies the small art drawn in this frame into a new atlas now, as a rehearsal of a whole changed window has just
+    /// drawn all of it: the first frame that shows the change then draws it from one texture, rather than from one
+    /// texture for each piece of new art until the atlas is next packed.
+    /// </summary>
+    public void PackNow()
+    {
+        if (Gpu is not null)
+        {
+            PackSprites(Gpu);
+        }
+    }
+
     public void EndFrame()
     {
         Repacked = null;

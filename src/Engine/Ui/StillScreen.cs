@@ -102,6 +102,11 @@ internal sealed class StillScreen
         {
             isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             isReady = !isUnmet;
+            if (isReady)
+            {
+                // The rehearsal met all the art of the changed tree, much of it new and each piece in its own texture.
+                painter.PackRehearsedArt();
+            }
         }
     }
 
