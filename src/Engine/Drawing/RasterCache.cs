@@ -25,6 +25,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Art that other threads have rasterised is taken up by the GL so many bytes a frame at most.</summary>
     private const long RipeBytes = 4 << 20;
 
+    /// <summary>
+    /// Art rasterised while frames go on leaves half the cores to the GL, which on software GL draws each frame on
+    /// threads of its own: with every core taken, a frame would wait for its own drawing behind the art.
+    /// </summary>
+    private static readonly int BesideFrames = Math.Max(1, Environment.ProcessorCount / 2);
+
     /// <summary>Fewer loose sprites than this are not worth a new atlas.</summary>
     private const int FewestLoose = 16;
 
@@ -297,12 +303,15 @@ internal sealed class RasterCache : IDisposable
         return entries[key];
     }
 
+    /// <param name="cores">How many cores may rasterise it at once, or -1 for all.</param>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Each copies the pixels of one finished bitmap.")]
-    private static SKImage[] Rasterise(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work)
+    private static SKImage[] Rasterise(
+        KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work, int cores = -1)
     {
-        var bitmaps = Rasteriser.PaintAll([.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))]);
+        var bitmaps = Rasteriser.PaintAll(
+            [.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))], cores);
         var images = new SKImage[bitmaps.Length];
-        Parallel.For(0, bitmaps.Length, index =>
+        Parallel.For(0, bitmaps.Length, new ParallelOptions { MaxDegreeOfParallelism = cores }, index =>
         {
             images[index] = Rasteriser.Image(bitmaps[index]);
             bitmaps[index].Dispose();
@@ -454,7 +463,7 @@ internal sealed class RasterCache : IDisposable
 
         [SuppressMessage("ApiDesign", "RS0030", Justification = "The pictures are played off the main thread.")]
         public void Start(KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] pictures) =>
-            batches.Add(new Batch(Task.Run(() => Rasterise(pictures)), pictures));
+            batches.Add(new Batch(Task.Run(() => Rasterise(pictures, BesideFrames)), pictures));
 
         /// <summary>Keeps what is done, once a frame at most, and gives up on what failed.</summary>
         public void Take(long frame)

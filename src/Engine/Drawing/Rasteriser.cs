@@ -34,8 +34,10 @@ internal static class Rasteriser
     }
 
     /// <summary>Plays recorded pictures into bitmaps of their sizes, all at once, on every core.</summary>
+    /// <param name="cores">How many cores at most, or -1 for all.</param>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Each band draws a finished picture into its own rows.")]
-    public static SKBitmap[] PaintAll(IReadOnlyList<(int Width, int Height, SKPicture Picture)> pictures)
+    public static SKBitmap[] PaintAll(
+        IReadOnlyList<(int Width, int Height, SKPicture Picture)> pictures, int cores = -1)
     {
         var bitmaps = pictures.Select(picture => new SKBitmap(
             picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul)).ToArray();
@@ -43,7 +45,7 @@ internal static class Rasteriser
             .SelectMany((picture, index) => Enumerable.Range(0, BandsOf(picture.Width, picture.Height))
                 .Select(band => (Index: index, Band: band, Of: BandsOf(picture.Width, picture.Height))))
             .ToArray();
-        Parallel.ForEach(bands, job =>
+        Parallel.ForEach(bands, new ParallelOptions { MaxDegreeOfParallelism = cores }, job =>
         {
             var (bitmap, height) = (bitmaps[job.Index], pictures[job.Index].Height);
             using var canvas = new SKCanvas(bitmap);
