@@ -67,16 +67,17 @@ public class StillImageTests
     /// Slides a widget of the screen frame after frame long enough for the rest to be painted into the still image,
     /// and checks that the last frame shows what a fresh drawing of that moment shows.
     /// </summary>
-    private static void AssertSlidingStaysUnder(Action<Screen, int> slide, bool badgeUnder, bool veiled = false)
+    private static void AssertSlidingStaysUnder(
+        Action<Screen, int> slide, bool badgeUnder, bool veiled = false, bool shaded = false)
     {
         byte[] shown;
         using (var game = new TestGame())
         {
-            var screen = new Screen(game, badgeUnder, veiled);
+            var screen = new Screen(game, badgeUnder, veiled, shaded);
             shown = ShownOnceBaked(game, frame => slide(screen, frame));
         }
 
-        Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder, veiled), shown);
+        Assert.Equal(Drawn(screen => slide(screen, (3 * SteadyFrames) - 1), badgeUnder, veiled, shaded), shown);
     }
 
     /// <summary>
@@ -103,6 +104,19 @@ public class StillImageTests
 
         static void Slide(Screen screen, int frame) =>
             screen.Badge.Position = new Vector2(150 + (frame % 50), 420 + (frame % 30));
+    }
+
+    /// <summary>
+    /// The badge slides about under the lower edge of a shade that fades down from the top across the whole width, a
+    /// band cut into thin pieces along its long edges: those over the badge are drawn over it, once each.
+    /// </summary>
+    [Fact]
+    public void WhatMovesUnderTheEdgeOfABandStaysUnderIt()
+    {
+        AssertSlidingStaysUnder(Slide, badgeUnder: false, shaded: true);
+
+        static void Slide(Screen screen, int frame) =>
+            screen.Badge.Position = new Vector2(150 + (frame % 50), 640 + (frame % 30));
     }
 
     /// <summary>
@@ -369,10 +383,11 @@ public class StillImageTests
     }
 
     /// <summary>The screen as a game that has just opened it draws it, every widget anew.</summary>
-    private static byte[] Drawn(Action<Screen> change, bool badgeUnder = false, bool veiled = false)
+    private static byte[] Drawn(
+        Action<Screen> change, bool badgeUnder = false, bool veiled = false, bool shaded = false)
     {
         using var game = new TestGame();
-        var screen = new Screen(game, badgeUnder, veiled);
+        var screen = new Screen(game, badgeUnder, veiled, shaded);
         change(screen);
         game.Step();
         return Pixels(game);
@@ -404,7 +419,8 @@ public class StillImageTests
 
         /// <param name="badgeUnder">Whether the badge lies under the card's corner rather than over it.</param>
         /// <param name="veiled">Whether a see-through veil of one colour lies over all of it.</param>
-        public Screen(TestGame game, bool badgeUnder = false, bool veiled = false)
+        /// <param name="shaded">Whether a shade fades down over its top, across the whole width.</param>
+        public Screen(TestGame game, bool badgeUnder = false, bool veiled = false, bool shaded = false)
         {
             Game = game;
             Title = Kit.Heading("First yellow");
@@ -414,7 +430,9 @@ public class StillImageTests
             Badge.Position = new Vector2(300, 250);
             Widget[] order = badgeUnder ? [Kit.Backdrop(), Badge, Card] : [Kit.Backdrop(), Card, Badge];
             var veil = new Widget().Fill().On(new Box(SKColors.Black.WithAlpha(90)));
-            Root = new Widget().Fill().With(veiled ? [.. order, veil] : order);
+            var shade = new Widget().On(new Box(SKColors.Black.WithAlpha(200), SKColors.Black.WithAlpha(0), 0))
+                .Tall(270).At(Anchor.Top).FillWidth();
+            Root = new Widget().Fill().With(veiled ? [.. order, veil] : shaded ? [.. order, shade] : order);
             game.Show(Root);
         }
 

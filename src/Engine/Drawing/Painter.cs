@@ -529,7 +529,7 @@ public sealed class Painter : IDisposable
         }
 
         var size = matrix.MapRect(rect);
-        return (new Cuts(size.Width), new Cuts(size.Height));
+        return (new Cuts(size.Width, Cuts.IsLong(size.Height)), new Cuts(size.Height, Cuts.IsLong(size.Width)));
     }
 
     private void DrawStretched(Raster raster, SKRect rect, float cap)
@@ -608,11 +608,17 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// How one side of a large rectangle is cut into pieces: at most <see cref="PieceSide"/> pixels each, and a thin
     /// one at each end, so that what lies under its rim, as the stands do under the turf's edge, meets only the rim.
+    /// A band across the window, as the shade over the stands, has its thin pieces along its long edges however short
+    /// its other side: what comes live under one edge, as a goal's net by the shade's, then has only that edge drawn
+    /// over it, and not a piece as deep as the band with all that the match screen lays over that.
     /// </summary>
     /// <param name="Pixels">The side's length on the window.</param>
-    private readonly record struct Cuts(float Pixels)
+    /// <param name="IsAcrossBand">Whether the other side is long: this one is the short side of a band.</param>
+    private readonly record struct Cuts(float Pixels, bool IsAcrossBand)
     {
-        private bool HasRims => Pixels >= (2 * RimSide) + PieceSide;
+        private bool HasRims => Pixels >= (2 * RimSide) + (IsAcrossBand ? RimSide : PieceSide);
+
+        public static bool IsLong(float pixels) => pixels >= (2 * RimSide) + PieceSide;
 
         private int Inner => HasRims
             ? (int)MathF.Ceiling((Pixels - (2 * RimSide)) / PieceSide)
