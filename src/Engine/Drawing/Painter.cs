@@ -374,7 +374,8 @@ public sealed class Painter : IDisposable
                 Canvas.ClipRect(Piece(rect, piece % columns.Count, piece / columns.Count, columns, rows));
             }
 
-            if (Admits(null, default, rect, fillPaint, beside: columns.Count * rows.Count > 1 ? beside : -1))
+            if (!(columns.Count * rows.Count > 1 && IsClippedAway())
+                && Admits(null, default, rect, fillPaint, beside: columns.Count * rows.Count > 1 ? beside : -1))
             {
                 Canvas.DrawRect(rect, fillPaint);
             }
@@ -492,7 +493,7 @@ public sealed class Painter : IDisposable
             {
                 var saved = Canvas.Save();
                 Canvas.ClipRect(Piece(rect, column, row, columns, rows));
-                if (Admits(image, area, rect, imagePaint, kind, beside: beside))
+                if (!IsClippedAway() && Admits(image, area, rect, imagePaint, kind, beside: beside))
                 {
                     Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
                 }
@@ -500,6 +501,22 @@ public sealed class Painter : IDisposable
                 Canvas.RestoreToCount(saved);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a piece lies wholly outside the clip, as the top edge of a large button that a list has scrolled half
+    /// out of sight: it would draw nothing, but count as live and be held against every draw after it. It keeps its
+    /// number among its owner's draws, so that the pieces after it keep theirs from one frame to the next.
+    /// </summary>
+    private bool IsClippedAway()
+    {
+        if (Rehearses || !Canvas.IsClipEmpty)
+        {
+            return false;
+        }
+
+        next = next with { Index = next.Index + 1 };
+        return true;
     }
 
     /// <summary>
