@@ -15,6 +15,12 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
     /// </summary>
     private const float TreeTop = 180;
 
+    /// <summary>
+    /// Between the gift and the tree's counter, room for the tree that stands out of the counter's left end, the hand
+    /// at the box's corner and the gift's beat, so that none of them touches another.
+    /// </summary>
+    private const float GiftGap = 48;
+
     /// <summary>How long the gift's words stay before they give way to the replay, and how long they take.</summary>
     private const float WordsTime = 3;
     private const float WordsFade = 0.4f;
@@ -31,7 +37,7 @@ public sealed class ReviewGiftsView : RegisterModule<ReviewGiftsPresenter>
         spot = Kit.Stack(BoxTarget, FirstGift).Sized(GiftSize);
         TreeBtn.With(Alert);
         Add(
-            Kit.Row(spot, TreeBtn).Spaced(16).At(Anchor.TopRight).Margined(Kit.Margin - 8, TreeTop),
+            Kit.Row(spot, TreeBtn).Spaced(GiftGap).At(Anchor.TopRight).Margined(Kit.Margin - 8, TreeTop),
             flyingGift,
             collectedParticle);
     }
