@@ -4,7 +4,7 @@ namespace Vesk.Desktop;
 public sealed class FramePacer
 {
     /// <summary>A slow machine catches up by this many steps a frame. Time lost beyond that is let go.</summary>
-    private const int MostSteps = 6;
+    public const int MostSteps = 6;
 
     /// <summary>A frame this near to its due time counts as on time, or a 60 Hz display would stutter.</summary>
     private const double Slack = 0.15;

@@ -34,7 +34,7 @@ internal static class GameLoop
                     runtime.Step();
                 }
 
-                window.Show(draw);
+                window.Show(draw, isLate: steps == FramePacer.MostSteps);
                 if (window.BrokenShader is not null)
                 {
                     host.RequestQuit();

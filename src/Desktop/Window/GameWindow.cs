@@ -19,6 +19,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>How often Skia looks for what it has not used for long.</summary>
     private const int FramesBetweenPurges = 60;
 
+    /// <summary>
+    /// A late frame, one that followed all the steps the game may catch up on at once, is the start's own work behind
+    /// the splash screen, or a game that cannot keep up: the warm-up would make it later still, so it waits for a frame
+    /// on time, but for no more than this many frames in a row.
+    /// </summary>
+    private const int MostLateFramesWithoutWarmUp = 10;
+
     private readonly NativeMemory memory = new();
     private readonly GRContext skia;
     private readonly WindowWorldRenderer world;
@@ -27,6 +34,7 @@ public sealed class GameWindow : IDisposable
     private SKSizeI surfaceSize;
     private long frames;
     private bool isWarmingWorld = true;
+    private int lateFramesWithoutWarmUp;
 
     /// <param name="waitsForDisplay">False lets frames be shown as fast as they are drawn, for measuring.</param>
     public GameWindow(SKSizeI? size, bool waitsForDisplay = true)
@@ -63,7 +71,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Paints one frame and shows it.</summary>
-    public unsafe void Show(Action<SKCanvas> paint)
+    /// <param name="isLate">Whether the game had to catch up on as many steps as it may before this frame.</param>
+    public unsafe void Show(Action<SKCanvas> paint, bool isLate = false)
     {
         if (surface is null || surfaceSize != Pixels)
         {
@@ -74,13 +83,19 @@ public sealed class GameWindow : IDisposable
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        var warms = !isLate || ++lateFramesWithoutWarmUp > MostLateFramesWithoutWarmUp;
+        if (warms)
+        {
+            lateFramesWithoutWarmUp = 0;
+        }
+
         // The 3D views' first, before anything of the frame's own reaches the GL.
-        if (isWarmingWorld)
+        if (warms && isWarmingWorld)
         {
             isWarmingWorld = world.WarmUp();
         }
 
-        if (!warmUp.IsDone)
+        if (warms && !warmUp.IsDone)
         {
             warmUp.Next(surface.Canvas);
         }
