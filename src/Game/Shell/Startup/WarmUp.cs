@@ -16,6 +16,7 @@ public static class WarmUp
         Task.Run(() => InEmptyEngine(LearnTheRecord)),
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
         Task.Run(() => InEmptyEngine(BuildTheMatchScreens)),
+        Task.Run(() => InEmptyEngine(ReadTheLevels)),
         Task.Run(FindTheLanguagesFaces));
 
     /// <summary>
@@ -56,6 +57,17 @@ public static class WarmUp
     /// </summary>
     private static void LearnTheRecord() =>
         DataModelJson.Read(DataModelJson.Write(new DataModel { Id = nameof(WarmUp) }));
+
+    /// <summary>
+    /// The start pairs the levels with the incidents behind the splash screen, and the first reading of each kind of
+    /// record compiles the serialiser's accessors for it and the reading's generic code for the game's own types: read
+    /// once here, in an engine of its own, the start's own reading is left with the reading alone.
+    /// </summary>
+    private static void ReadTheLevels()
+    {
+        _ = LevelCatalogue.Career;
+        _ = IncidentLibrary.Pool;
+    }
 
     /// <summary>
     /// The match and the review are built while the transition sweeps in, a piece a frame, and the first of each piece
