@@ -59,7 +59,9 @@ internal sealed class ScenePainter
         Print = 4,
         Ground = 8,
 
-        /// <summary>Ground where no shadow falls, which spares software GL a read of the shadows for each pixel.</summary>
+        /// <summary>
+        /// Ground where no shadow falls, which spares software GL a read of the shadows for each pixel.
+        /// </summary>
         Shadeless = 16,
     }
 
