@@ -250,8 +250,7 @@ public sealed class PlayInSightTests
     public void TheVerdictComesInWherePlayIsNot(float playHeight, bool isAtTop)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, playHeight));
+        var (pitch, watch, _) = KickOffWithPlayAt(game, playHeight);
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
@@ -273,9 +272,8 @@ public sealed class PlayInSightTests
     public void TheVerdictStandsOffPlayTheStickAndTheWhistles(bool isWhistleAtTheTop)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
+        var (pitch, watch, ball) = KickOffWithPlayAt(game, isWhistleAtTheTop ? 0.3f : 0.8f);
         var canvas = Stage.CanvasSize;
-        var ball = PutPlayAt(pitch, watch, canvas * new Vector2(0.5f, isWhistleAtTheTop ? 0.3f : 0.8f));
         if (isWhistleAtTheTop)
         {
             game.Find<PassWhistleView>().Show(OnPitch(pitch, Pitch.At(0, 0), canvas * new Vector2(0.8f, 0.8f)));
@@ -308,9 +306,8 @@ public sealed class PlayInSightTests
     public void TheVerdictWithMenAtEveryHeightStandsOffTheRefereeAndTheBall()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
+        var (pitch, watch, ball) = KickOffWithPlayAt(game, 0.68f);
         var canvas = Stage.CanvasSize;
-        var ball = PutPlayAt(pitch, watch, canvas * new Vector2(0.5f, 0.68f));
         ball.Position = OnPitch(pitch, ball.Position, canvas * new Vector2(0.5f, 0.35f));
         var men = pitch.Director.Sides.SelectMany(side => side.LiveBots).ToArray();
         for (var i = 0; i < men.Length; i++)
@@ -344,8 +341,7 @@ public sealed class PlayInSightTests
     public void TheVerdictThatPlayComesUnderGoesWherePlayIsNot()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        var ball = PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+        var (pitch, watch, ball) = KickOffWithPlayAt(game, 0.3f);
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
@@ -374,8 +370,7 @@ public sealed class PlayInSightTests
     public void TheVerdictLowDownGivesWayToTheKickOffReferee()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.8f));
+        var (pitch, watch, _) = KickOffWithPlayAt(game, 0.8f);
         var verdict = game.Find<ObserverNotificationView>();
         var banner = game.Find<MatchUIView>().Banner;
         verdict.Show(Verdict.AllRight, []);
@@ -408,8 +403,7 @@ public sealed class PlayInSightTests
     public void TheVerdictKeepsClearOfTheFansAlarm(bool isAtTheTop)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, isAtTheTop ? 0.3f : 0.8f));
+        var (pitch, watch, _) = KickOffWithPlayAt(game, isAtTheTop ? 0.3f : 0.8f);
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllWrong, []);
         game.Run(1);
@@ -458,8 +452,7 @@ public sealed class PlayInSightTests
     public void TheVerdictOnAPoorCallStandsClearOfTheAngerBarThatFollows(bool isRefereeLow)
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        var ball = PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, isRefereeLow ? 0.3f : 0.8f));
+        var (pitch, watch, ball) = KickOffWithPlayAt(game, isRefereeLow ? 0.3f : 0.8f);
         ball.Position = OnPitch(pitch, ball.Position, Stage.CanvasSize / 2);
         var nearEnd = Stage.CanvasSize * new Vector2(0.5f, 0.15f);
         pitch.Director.ForceEventService.Data.EventPos = OnPitch(pitch, ball.Position, nearEnd);
@@ -573,8 +566,7 @@ public sealed class PlayInSightTests
     public void TheStickHeldUnderTheVerdictSteersAndShowsThrough()
     {
         using var game = TestGame.AtHome(Saves.AfterMatches(2));
-        var (_, pitch, watch) = KickOff(game);
-        PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, 0.3f));
+        var (pitch, watch, _) = KickOffWithPlayAt(game, 0.3f);
         var verdict = game.Find<ObserverNotificationView>();
         verdict.Show(Verdict.AllRight, []);
         game.Run(0.6);
@@ -1434,6 +1426,17 @@ public sealed class PlayInSightTests
         player.PlayUntilKickOff();
         var pitch = player.Match!.Pitch;
         return (player, pitch, new CoverWatch(game, pitch));
+    }
+
+    /// <summary>
+    /// Kicks off and puts the referee, with the ball a pace beside him, down the middle of the canvas at a share of its
+    /// height.
+    /// </summary>
+    private static (PitchStage Pitch, CoverWatch Watch, BallController Ball) KickOffWithPlayAt(
+        TestGame game, float height)
+    {
+        var (_, pitch, watch) = KickOff(game);
+        return (pitch, watch, PutPlayAt(pitch, watch, Stage.CanvasSize * new Vector2(0.5f, height)));
     }
 
     /// <summary>Puts the referee at a point of the canvas and the ball, held still, a pace beside him.</summary>
