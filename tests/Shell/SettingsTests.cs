@@ -89,15 +89,15 @@ public class SettingsTests
     }
 
     /// <summary>
-    /// A follow link pays for a visit: one whose page cannot open here pays nothing, which the toast says, and still
-    /// offers its gold, after a relaunch too. Once its page opens it pays once and looks used; later visits pay
-    /// nothing.
+    /// A follow link pays on its first press and its badge goes at once, even where its page cannot open here, which
+    /// the toast says, so that the gold it showed is the gold paid; a second press pays nothing and tries the page
+    /// again.
     /// </summary>
     [Theory]
     [InlineData("settings_tiktok_btn")]
     [InlineData("settings_facebook_btn")]
     [InlineData("settings_instagram_btn")]
-    public void AFollowLinkPaysOnlyOnceItsPageHasOpened(string link)
+    public void AFollowLinkPaysOnItsFirstPressEvenWhenItsPageCannotOpen(string link)
     {
         using var game = OpenSettings();
         var gold = game.Data.GoldCount;
@@ -109,20 +109,18 @@ public class SettingsTests
         };
         Assert.True(Tile(game, link).OffersGold);
         game.Host.CanOpenPages = false;
+
         game.Tap(link);
         Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
         var tile = Tile(game, link);
-        Assert.Equal((gold, false, true), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
-
-        game.Relaunch().Settle().Open(GameContext.SettingsPanel);
-        Assert.Equal(3, Tiles(game).Count(tile => tile.OffersGold));
-        game.Host.CanOpenPages = true;
-        game.Tap(link);
-        tile = Tile(game, link);
         Assert.Equal((gold + reward, true, false), (game.Data.GoldCount, tile.LooksUsed, tile.OffersGold));
+        Assert.Equal(2, Tiles(game).Count(tile => tile.OffersGold));
         Assert.True(game.Run(2).Shows((gold + reward).FormatWithSperator()));
-        game.Tap(link);
-        Assert.Equal((gold + reward, 2), (game.Data.GoldCount, game.Host.OpenedPages.Count));
+
+        game.Run(3).Tap(link);
+        Assert.True(game.Run(0.5).Shows("This page can't be opened on this device."));
+        Assert.Equal((gold + reward, true), (game.Data.GoldCount, Tile(game, link).LooksUsed));
+        Assert.Empty(game.Host.OpenedPages);
 
         static SocialButton[] Tiles(TestGame game)
         {

@@ -1,8 +1,8 @@
 namespace Vesk.Game.Shell;
 
 /// <summary>
-/// One of the game's pages, whose first visit pays gold. The gold is paid, and the link looks used, only once the
-/// page has opened: where it cannot open here, the toast says so and the gold stays on offer for another try.
+/// One of the game's pages, whose first press pays gold. The gold is paid and the link looks used before the page
+/// opens, so that the gold on the badge is the gold paid, also where no page can be opened here (the toast says so).
 /// </summary>
 internal sealed class SocialLink(string? address, int reward, bool isRewardTaken, Action markTaken)
 {
@@ -14,14 +14,14 @@ internal sealed class SocialLink(string? address, int reward, bool isRewardTaken
 
     private void Visit(SocialButton button)
     {
-        if (!WebPages.Open(address) || isRewardTaken)
+        if (!isRewardTaken)
         {
-            return;
+            isRewardTaken = true;
+            markTaken();
+            ResourceManager.Gold += reward;
+            button.ShowReward(reward, isRewardTaken);
         }
 
-        isRewardTaken = true;
-        markTaken();
-        ResourceManager.Gold += reward;
-        button.ShowReward(reward, isRewardTaken);
+        WebPages.Open(address);
     }
 }
