@@ -44,6 +44,13 @@ public sealed class CareerShots : ShotSet
             game.Run(2.4);
         })
         { Save = Saves.AfterMatches(2) },
+        new("Success-confetti", game =>
+        {
+            game.StageLevelEnd(rating: 9.5f);
+            game.Open(GameContext.Success);
+            game.Run(1.4);
+        })
+        { Save = Saves.AfterMatches(2) },
         new("Success-toast", game =>
         {
             AfterMatch(game, GameContext.Success);

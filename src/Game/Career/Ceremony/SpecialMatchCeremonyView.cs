@@ -30,7 +30,8 @@ public sealed class SpecialMatchCeremonyView : RegisterModule<SpecialMatchCeremo
 
     public SpecialMatchCeremonyView()
     {
-        Add([ceremonyCenter, Overlay, .. fireParticles, title, endParticle]);
+        // The finale's confetti falls behind the cup's name, which stays whole.
+        Add([ceremonyCenter, Overlay, .. fireParticles, endParticle, title]);
         Overlay.SetTarget(lightFollowTarget);
     }
 

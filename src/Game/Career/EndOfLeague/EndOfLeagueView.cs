@@ -21,12 +21,13 @@ public sealed class EndOfLeagueView : RegisterModule<EndOFLeaguePresenter>
         NextNeededBtn.Face.Add(Kit.Icon("gold", 56), neededGoldTxt);
         Add(Kit.Dialog(
                 EndOfLeagueTexts.Title,
-                Kit.Stack(rays, emblem, confetti),
+                Kit.Stack(rays, emblem),
                 Kit.Row(flagImg, leagueTxt),
                 Kit.Well(Kit.Note(EndOfLeagueTexts.YourScore), yourScoreTxt, gauge, minScoreTxt).Spaced(6),
                 resultTxt,
                 Kit.Row(RetryBtn, NextNeededBtn, NextBtn.Wide(560)))
-            .WithoutClose());
+            .WithoutClose()
+            .Behind(confetti));
     }
 
     public KitButton RetryBtn { get; } = Kit.PrimaryButton(EndOfLeagueTexts.Retry, "glyph-replay");
@@ -54,6 +55,7 @@ public sealed class EndOfLeagueView : RegisterModule<EndOFLeaguePresenter>
         {
             Show(score);
             yourScoreTxt.Bump();
+            confetti.ScreenPosition = emblem.ScreenPosition;
             confetti.Emit(isPassed ? 90 : 0);
         });
 

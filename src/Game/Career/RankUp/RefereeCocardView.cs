@@ -40,12 +40,12 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
         Add(
             world.Fill(),
             flashes.Sized(1080, 420).At(Anchor.Center, 0, 260),
+            confetti,
             oldBadge,
             Kit.Stack(rays).Sized(BadgeSize).At(Anchor.Top, 0, -BadgeTop),
             heading.Spaced(6).At(Anchor.Top, 0, -Kit.Gap),
             badge,
             powerUp,
-            confetti,
             rewardPanel.Hidden());
     }
 

@@ -10,7 +10,8 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
     private const int ReportRows = 8;
 
     private readonly StarRow stars = new StarRow(StarSize, arched: true).Floating(Anchor.Top, 0, 118);
-    private readonly Particles confetti = Kit.Confetti().Floating(Anchor.Top);
+    private readonly Particles confetti = Kit.Confetti();
+    private readonly Widget card;
     private readonly Label rating = Kit.Title().FontSize(130).Colored(Palette.Gold);
     private readonly Bar ratingBar = Kit.Bar(Accent.Reward, 30).Wide(420);
     private readonly Widget score = Kit.Stack().FillWidth();
@@ -20,7 +21,7 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
 
     public SuccessView()
     {
-        var card = Kit.Panel(
+        card = Kit.Panel(
                 Kit.Column(rating, ratingBar, Kit.Note(SuccessTexts.Rating)).Spaced(0),
                 score,
                 new ScrollView(report) { ShowsWholeLines = true }.FillWidth(),
@@ -31,7 +32,8 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
             .Padded(36, 96, 36, 36)
             .Wide(1000)
             .Margined(0, 200, 0, Kit.Margin);
-        Add(Kit.Backdrop(withTurf: true), Kit.Scrim().Faded(0.7f), card.With(confetti, stars));
+        // The confetti bursts from the card's top edge and falls behind the card, off its words and buttons.
+        Add(Kit.Backdrop(withTurf: true), Kit.Scrim().Faded(0.7f), confetti, card.With(stars));
         stars.Add(Kit.Rays(620)).SiblingIndex = 0;
         card.Scaled(0.85f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
@@ -69,6 +71,7 @@ public sealed class SuccessView : RegisterModule<SuccessPresenter>
         stars.Land(starCount, landed: star =>
         {
             Sounds.Play(WhichSound.PopTap);
+            confetti.ScreenPosition = card.ScreenPosition + new Vector2(0, card.ScreenSize.Y / 2);
             confetti.Emit(star * star * 20);
         });
     }

@@ -22,7 +22,7 @@ public sealed class DailyLoginPopupView : RegisterModule<DailyLoginPopupPresente
             Card.Card.Add(ChristmasTree, Kit.Icon("snowflake", 96).Floating(Anchor.BottomRight, 30, -30).Spinning(14));
         }
 
-        Add(Card, confetti);
+        Add(Card.Behind(confetti));
     }
 
     public Dialog Card { get; }

@@ -24,8 +24,10 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
         RewardArea = new Button { ShowsState = false }.Fill().Hidden().With(rewards);
         Tabs.Tabs[0].Add(alerts[0]);
         Tabs.Tabs[1].Add(alerts[1]);
+        // The chest's confetti flies over the backdrop, behind the panels and their words.
         Add(
             Kit.Backdrop(),
+            confetti,
             Kit.Column(
                 Kit.Row(
                     new LiveCounter(ResourceType.Gold).Wide(280),
@@ -39,7 +41,6 @@ public sealed class QuestSystemUIView : RegisterModule<QuestSystemUIPresenter>
                 .Padded(Kit.Margin, 28, Kit.Margin, 0)
                 .Margined(0, 0, 0, NavigationView.ClearHeight)
                 .Fill(),
-            confetti,
             RewardArea);
     }
 

@@ -12,9 +12,12 @@ public sealed class MemoryCompletionBar : Widget
 
     public MemoryCompletionBar()
     {
-        Chest = Kit.Tappable(rays, completionChest, areaCompleteAnimation);
+        Chest = Kit.Tappable(rays, completionChest);
         var progress = Kit.Column(Kit.Small(MemoryRoomTexts.CompletionBar), completionSlider).Spaced(8);
-        this.FillWidth().With(Kit.Panel(Kit.Row(progress.Grow(), Chest).FillWidth()).Padded(32, 14).FillWidth());
+        // The chest's confetti flies out from behind the panel, off its words.
+        this.FillWidth().With(
+            areaCompleteAnimation,
+            Kit.Panel(Kit.Row(progress.Grow(), Chest).FillWidth()).Padded(32, 14).FillWidth());
     }
 
     public Button Chest { get; }
@@ -46,6 +49,7 @@ public sealed class MemoryCompletionBar : Widget
     {
         SetCollected(true);
         Chest.Bump(1.4f);
+        areaCompleteAnimation.ScreenPosition = Chest.ScreenPosition;
         areaCompleteAnimation.Emit(70);
         Sounds.Play(WhichSound.Upgrade);
     }

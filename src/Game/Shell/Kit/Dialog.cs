@@ -43,6 +43,16 @@ public class Dialog : Widget
         return this;
     }
 
+    /// <summary>
+    /// Lays a celebration over the scrim but behind the card, so that its confetti flies round the card and never
+    /// over the words and buttons on it.
+    /// </summary>
+    public Dialog Behind(Widget celebration)
+    {
+        Add(celebration).SiblingIndex = Scrim.SiblingIndex + 1;
+        return this;
+    }
+
     protected override void OnEnable()
     {
         Scrim.FadeIn();

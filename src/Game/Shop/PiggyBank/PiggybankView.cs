@@ -35,7 +35,7 @@ public sealed class PiggybankView : OfferView<PiggybankPresenter>
         pig = Kit.Stack([Kit.Icon(Art.Svg("Shop/piggy-bank"), 600), .. cracks]);
         crackButton = Kit.Column(Kit.Heading(Full).Colored(Palette.Gold), Goods.BigButton(product)).Hidden();
         var stage = new OfferStage(Kit.Stack([pig, .. coins]), ShopAccents.Teal, Pitch);
-        Frame(product.Title, ShopAccents.Pink, stage, fillbar, message, crackButton).Card.Add(confetti);
+        Frame(product.Title, ShopAccents.Pink, stage, fillbar, message, crackButton).Behind(confetti);
     }
 
     public void SetCrackAvailable() => (message.Active, crackButton.Active) = (false, true);
@@ -67,8 +67,14 @@ public sealed class PiggybankView : OfferView<PiggybankPresenter>
             crack.PopIn(index * BurstDelay / cracks.Length, 0.15f);
         }
 
-        pig.ScaleTo(0, 0.25f).Eased(Ease.InBack).After(BurstDelay).OnComplete(() => confetti.Emit(70));
+        pig.ScaleTo(0, 0.25f).Eased(Ease.InBack).After(BurstDelay).OnComplete(Burst);
         PlayCoinExplosion();
+    }
+
+    private void Burst()
+    {
+        confetti.ScreenPosition = pig.ScreenPosition;
+        confetti.Emit(70);
     }
 
     private static Picture CrackMark(float x, float y, float degrees) =>

@@ -18,7 +18,7 @@ public sealed class CouponsPopupView : RegisterModule<CouponPopupPresenter>
     {
         var list = new ScrollView(rows).FillWidth().AtMost(float.PositiveInfinity, ListHeight);
         dialog = Kit.Dialog(CouponTexts.Title, Kit.Stack(list, noCouponObj).FillWidth(), CreateCouponButton);
-        Add(dialog, confetti, Inspector);
+        Add(dialog.Behind(confetti), Inspector);
     }
 
     public override Button[] CloseButtons => [dialog.Close];

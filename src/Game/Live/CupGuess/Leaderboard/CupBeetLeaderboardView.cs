@@ -22,7 +22,7 @@ public sealed class CupBeetLeaderboardView : RegisterModule<CupBeetLeaderboardPr
             Kit.Note(GuessTexts.Earned).Lines(1).Wide(RankItem.EarningsWidth),
             Kit.Note(GuessTexts.Reward).Lines(1).Wide(RankItem.PrizeWidth)).Spaced(14).Padded(16, 0).FillWidth();
         var board = Kit.Well(heads, contentRef, playerFloatingRankItem, ClaimButton).Spaced(14).Padded(16);
-        Add(board.Margined(Kit.Margin, 0, Kit.Margin, Kit.Margin).Fill(), confetti);
+        Add(confetti, board.Margined(Kit.Margin, 0, Kit.Margin, Kit.Margin).Fill());
     }
 
     public KitButton ClaimButton { get; } = Kit.RewardButton(icon: "gold").FillWidth().Hidden();

@@ -28,8 +28,8 @@ public sealed class CupBeetView : RegisterModule<CupBeetPresenter>
             Tabs).Spaced(16).Padded(Kit.Margin, 28, Kit.Margin, 0).FillWidth();
         Add(
             Kit.Backdrop(withTurf: true),
-            Kit.Column(header, Kit.Stack(eventObj, leaderboardObj).Fill().Grow()).Spaced(16).Fill(),
             confetti,
+            Kit.Column(header, Kit.Stack(eventObj, leaderboardObj).Fill().Grow()).Spaced(16).Fill(),
             EnterNamePanel.WithoutClose().Hidden(),
             close.At(Anchor.TopRight, -Kit.Margin, -28));
         SelectTab(0);

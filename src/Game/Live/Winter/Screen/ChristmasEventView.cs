@@ -19,6 +19,7 @@ public sealed class ChristmasEventView : RegisterModule
             new Widget { IsOpaque = true }.Fill().On(Sky).Blocking(),
             Scene,
             veil,
+            StatusPanel.Confetti,
             Kit.Column(
                     Kit.Row(
                         new LiveCounter(ResourceType.ChristmasTree),

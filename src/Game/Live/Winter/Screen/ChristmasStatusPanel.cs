@@ -7,7 +7,6 @@ public sealed class ChristmasStatusPanel : Column
 
     private readonly Bar mainProgress = Kit.Bar(Accent.Reward, 44);
     private readonly Bubble bubble = new();
-    private readonly Particles confetti = Kit.Confetti();
 
     public ChristmasStatusPanel()
     {
@@ -20,9 +19,11 @@ public sealed class ChristmasStatusPanel : Column
             Kit.Panel(track).Padded(88, 24, 8, 72).FillWidth(),
             Kit.Spacer(),
             InfoBtn.FillWidth().Margined(0, 0, 0, Kit.Margin),
-            bubble,
-            confetti);
+            bubble);
     }
+
+    /// <summary>A prize's confetti, which the screen lays behind its panels so that it keeps off their words.</summary>
+    public Particles Confetti { get; } = Kit.Confetti();
 
     public IReadOnlyList<TierButton> StatusRewardBtns { get; } =
         [.. Enumerable.Range(0, ChristmasRewards.TierCount).Select(tier => new TierButton(tier))];
@@ -48,8 +49,8 @@ public sealed class ChristmasStatusPanel : Column
 
     public void Celebrate(int tier)
     {
-        confetti.ScreenPosition = StatusRewardBtns[tier].ScreenPosition;
-        confetti.Emit(60);
+        Confetti.ScreenPosition = StatusRewardBtns[tier].ScreenPosition;
+        Confetti.Emit(60);
         StatusRewardBtns[tier].Bump(1.4f);
     }
 }

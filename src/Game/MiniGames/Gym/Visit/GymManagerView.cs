@@ -32,7 +32,7 @@ public sealed class GymManagerView : RegisterModule<GymManager>
             Kit.Stack(Kit.Rays(480), Kit.Icon("medal", 240).Bobbing()),
             statPopupText,
             Kit.Column(StatPopupButtons).FillWidth(),
-            ExitButtonStatPopup.FillWidth().Hidden()).Accented(Accent.Reward).WithoutClose().With(confetti).Hidden();
+            ExitButtonStatPopup.FillWidth().Hidden()).Accented(Accent.Reward).WithoutClose().Behind(confetti).Hidden();
         foreach (var dialog in (Dialog[])[RvPanel, StatPopupPanel])
         {
             foreach (var button in dialog.FindAll<Button>())

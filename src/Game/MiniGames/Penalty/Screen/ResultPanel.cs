@@ -12,8 +12,7 @@ public sealed class ResultPanel : Widget
                 PenaltyTexts.ResultTitle,
                 Kit.Stack(Kit.Rays(520), Kit.Icon("trophy", 260).Bobbing()),
                 _rewards,
-                ReturnToMenuButton.FillWidth()).Accented(Accent.Reward).WithoutClose(),
-            _confetti);
+                ReturnToMenuButton.FillWidth()).Accented(Accent.Reward).WithoutClose().Behind(_confetti));
 
     public KitButton ReturnToMenuButton { get; } = Kit.PrimaryButton(CareerTexts.Continue);
 
