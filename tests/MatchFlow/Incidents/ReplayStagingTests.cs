@@ -27,24 +27,28 @@ public sealed class ReplayStagingTests
     });
 
     /// <summary>
-    /// A ball half hidden under a frame's label reads as something else on the pitch: it is in the clear, or not in
-    /// the frame at all.
+    /// A frame's label laid over its picture reads as part of it: over the ball it hides it, and moved off the ball to
+    /// the top of the frame, over the stands, it reads as a second label or a board of the stadium. Every label lies
+    /// clear of its picture, and in the same place under each frame.
     /// </summary>
     [Fact]
-    public void NoFrameOfTheStripsDrawsTheBallUnderItsLabel() => EveryIncident.Check(incident =>
+    public void EveryFrameOfTheStripsHasItsLabelInOnePlaceClearOfThePicture() => EveryIncident.Check(incident =>
     {
         var isOffside = incident.Record.arisingEvent == ArisingEvent.OffSide;
         var lines = isOffside ? ReplaySheet.LinePlaces(incident).Select(line => line.Where).ToArray() : [];
         var frames = ReplaySheet.Moments(incident.Story).SelectMany((moments, camera) => isOffside && camera == 1
             ? lines.Select(where => (Camera: camera, Moment: 0f, Where: (string?)where))
             : moments.Select(moment => (Camera: camera, Moment: moment, Where: (string?)null)));
+        var band = SKRect.Create(ReplaySheet.Band.Left, ReplaySheet.Band.Top, ReplaySheet.Band.Width,
+            ReplaySheet.Band.Height);
+        var first = (SKPoint?)null;
         return frames.Where(frame =>
         {
-            var ball = ReplaySheet.BallOnScreen(incident, frame.Camera, frame.Moment);
-            var label = ReplaySheet.LabelOf(incident, frame.Camera, frame.Moment, frame.Where);
-            return ReplaySheet.IsOver(ReplaySheet.LabelPlate(label, ball), ball);
-        }).Select(frame => $"camera {frame.Camera + 1} draws the ball under its label at {frame.Moment:+0.00;-0.00} s"
-            + (frame.Where is null ? "" : $", line {frame.Where}"));
+            var plate = ReplaySheet.LabelPlate(ReplaySheet.LabelOf(incident, frame.Camera, frame.Moment, frame.Where));
+            first ??= plate.Location;
+            return plate.IntersectsWith(band) || plate.Location != first;
+        }).Select(frame => $"camera {frame.Camera + 1} puts its label over the picture or elsewhere at "
+            + $"{frame.Moment:+0.00;-0.00} s" + (frame.Where is null ? "" : $", line {frame.Where}"));
     });
 
     /// <summary>

@@ -26,18 +26,26 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
     private const float LabelSize = 14;
 
+    /// <summary>
+    /// The strip under each frame that holds its label. A label laid over the picture has to move off the ball, and
+    /// one moved to the top of a frame, over the stands, reads as a second label or a board of the stadium.
+    /// </summary>
+    private const int Caption = 22;
+
     /// <summary>The screen that each frame is cut from.</summary>
     public static readonly SKSizeI Screen = new(324, 576);
 
     /// <summary>The part of the screen between the review's panels.</summary>
     public static readonly SKRectI Band = new(0, 108, 324, 440);
 
+    private static int RowHeight => Band.Height + Caption + Gap;
+
     private readonly Replay replay = incident.Replay;
     private readonly ForceEventUpdated record = incident.Record;
 
     public SKImage Draw()
     {
-        var size = new SKImageInfo(Columns * (Band.Width + Gap), Header + Replay.CameraCount * (Band.Height + Gap));
+        var size = new SKImageInfo(Columns * (Band.Width + Gap), Header + Replay.CameraCount * RowHeight);
         using var surface = SKSurface.Create(size);
         var canvas = surface.Canvas;
         canvas.Clear(Palette.Night);
@@ -50,8 +58,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             {
                 var isOffsideView = camera == 1 && lines.Length > 0;
                 canvas.Save();
-                canvas.Translate(column * (Band.Width + Gap), Header + camera * (Band.Height + Gap) - Band.Top);
-                canvas.ClipRect(Band);
+                canvas.Translate(column * (Band.Width + Gap), Header + camera * RowHeight - Band.Top);
+                canvas.ClipRect(new SKRect(Band.Left, Band.Top, Band.Right, Band.Bottom + Caption));
                 DrawFrame(canvas, camera, isOffsideView ? 0 : moment, isOffsideView ? lines[column] : null);
                 canvas.Restore();
             }
@@ -222,6 +230,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     {
         var time = TimeOf(incident, moment);
         using var picture = studio.Take(replay, camera, time, Screen, line?.Slider);
+        canvas.Save();
+        canvas.ClipRect(Band);
         canvas.DrawImage(picture, 0, 0, Painter.Smooth);
         var lens = replay.Camera(camera, time).Lens;
         var bodies = Enumerable.Range(0, replay.Actors.Count).Select(studio.BodyOf).ToArray();
@@ -232,33 +242,10 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             Write(canvas, $"{ReplayStudio.NumberOf(player)}", at, 13, ReplayStudio.ColorOf(player.playerTeam));
         }
 
+        canvas.Restore();
         var label = LabelOf(incident, camera, moment, line?.Where);
-        var plate = LabelPlate(label, BallOnScreen(incident, camera, moment));
-        Write(canvas, label, new SKPoint(plate.Left + 4, plate.Top + LabelSize), LabelSize, Palette.Night.Faded(0.7f));
-    }
-
-    /// <summary>Where a frame draws the ball, in the screen's pixels, and how big; none behind the lens.</summary>
-    public static (SKPoint At, float Radius)? BallOnScreen(Incident incident, int camera, float moment)
-    {
-        var time = TimeOf(incident, moment);
-        var lens = incident.Replay.Camera(camera, time).Lens;
-        var seen = lens.Project(incident.Replay.Ball(time).Position);
-        return seen.Z > Lens.Near
-            ? (new SKPoint(seen.X * Screen.Width, (1 - seen.Y) * Screen.Height),
-                OnScreen(lens, Football.Radius, seen.Z) * Screen.Height)
-            : null;
-    }
-
-    /// <summary>Whether a label's plate lies over the ball, or near enough to hide part of it.</summary>
-    public static bool IsOver(SKRect plate, (SKPoint At, float Radius)? ball)
-    {
-        if (ball is not var (at, radius))
-        {
-            return false;
-        }
-
-        plate.Inflate(radius, radius);
-        return plate.Contains(at);
+        var plate = LabelPlate(label);
+        Write(canvas, label, new SKPoint(plate.Left + 4, plate.Top + LabelSize), LabelSize, Palette.Night);
     }
 
     /// <summary>What a frame's label says: the camera and the moment, or the line's place, and the attack.</summary>
@@ -273,22 +260,14 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     }
 
     /// <summary>
-    /// The plate that a frame's label covers, in the pixels of the screen that the frame is cut from: in the bottom
-    /// left corner between the panels, or in another corner where that would hide the ball.
+    /// The plate that a frame's label covers, in the pixels of the screen that the frame is cut from: in the strip
+    /// under the picture, at its left, the same for every frame, so that it never hides the ball or moves off it.
     /// </summary>
-    public static SKRect LabelPlate(string label, (SKPoint At, float Radius)? ball)
+    public static SKRect LabelPlate(string label)
     {
-        const float margin = 2;
         using var font = new SKFont(Styles.Reading.Face, LabelSize);
         var size = new SKSize(font.MeasureText(label) + 8, LabelSize * 1.3f);
-        var (left, right) = (Band.Left + margin, Band.Right - margin - size.Width);
-        var (top, bottom) = (Band.Top + margin, Band.Bottom - 7 - LabelSize);
-        SKRect[] corners =
-        [
-            SKRect.Create(new SKPoint(left, bottom), size), SKRect.Create(new SKPoint(right, bottom), size),
-            SKRect.Create(new SKPoint(left, top), size), SKRect.Create(new SKPoint(right, top), size),
-        ];
-        return corners.FirstOrDefault(corner => !IsOver(corner, ball), corners[0]);
+        return SKRect.Create(new SKPoint(Band.Left + 2, Band.Bottom + ((Caption - size.Height) / 2)), size);
     }
 
     private void DrawHeader(SKCanvas canvas, int width)
