@@ -34,6 +34,12 @@ public sealed partial class ReplayPhysicsTests
     /// </summary>
     private const float Pressing = 0.03f;
 
+    /// <summary>
+    /// How far the share of a ball on a line that a camera draws over it may differ from the share that is: about two
+    /// centimetres, less than judges who compare two cameras see.
+    /// </summary>
+    private const float LineShareInDoubt = 0.08f;
+
     private const float ContactBefore = 0.3f;
     private const float ContactAfter = 0.45f;
 
@@ -84,6 +90,9 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void EachCameraShowsTheBallOnTheSideOfTheLineThatItIs() =>
         Check(LineFaults, StillAcrossTheLineOnScreen);
+
+    [Fact]
+    public void EachCameraDrawsAsMuchOfABallOnTheLineOverItAsIsOverIt() => Check(LineShareFaults, []);
 
     [Fact]
     public void EachFrameOfTheStripsDrawsTheBallClearOfTheManWhoPlaysIt() =>
@@ -837,21 +846,73 @@ public sealed partial class ReplayPhysicsTests
             yield break;
         }
 
-        var (replay, placement) = (incident.Replay, incident.Placement);
-        var time = replay.DecidingTime;
-        var ball = incident.Story.Ball.At(0).Position;
-        var beyond = Field.Beyond(ball) - Football.Radius;
+        var beyond = Field.Beyond(incident.Story.Ball.At(0).Position) - Football.Radius;
         if (MathF.Abs(beyond) < doubt)
         {
             yield break;
         }
 
-        // The outer edge of the nearer line, on the ground beside the ball, and the way out across it.
-        var isTouchline = MathF.Abs(ball.X) - Field.HalfWidth > ball.Z;
-        var (edge, along, outwards) = isTouchline
+        foreach (var (camera, centre, radius) in LineOnScreen(incident))
+        {
+            var shown = centre - radius;
+            if ((beyond > 0) != (shown > 0))
+            {
+                yield return beyond > 0
+                    ? $"camera {camera + 1} draws the ball over the line, which it has crossed by {beyond:0.00} m"
+                    : $"camera {camera + 1} draws the ball clear of the line, which it is on by {-beyond:0.00} m";
+            }
+        }
+    }
+
+    /// <summary>
+    /// At a line call, each camera draws as much of a ball that is on the line over it as is: one that does not look
+    /// along the line draws the ball's height over the grass as depth, and lays it further over, or less far, than it
+    /// is, so that two cameras disagree on how far in it is.
+    /// </summary>
+    private static IEnumerable<string> LineShareFaults(Incident incident)
+    {
+        if (!incident.Story.IsLineCall)
+        {
+            yield break;
+        }
+
+        var share = LineShare(incident);
+        foreach (var (camera, centre, radius) in LineOnScreen(incident))
+        {
+            var drawn = Math.Clamp((centre + radius) / (2 * radius), 0, 1);
+            if (MathF.Abs(drawn - share) > LineShareInDoubt)
+            {
+                yield return FormattableString.Invariant(
+                    $"camera {camera + 1} draws {drawn:0.00} of the ball over the line, of which {share:0.00} is");
+            }
+        }
+    }
+
+    /// <summary>The share of the ball's width that lies beyond the line's outer edge at the deciding moment.</summary>
+    private static float LineShare(Incident incident)
+    {
+        var ball = incident.Story.Ball.At(0).Position;
+        var (edge, _, outwards) = LineEdge(ball);
+        return Math.Clamp((Vector3.Dot(ball - edge, outwards) + Football.Radius) / (2 * Football.Radius), 0, 1);
+    }
+
+    /// <summary>The outer edge of the nearer line beside the ball, the way it runs, and the way out over it.</summary>
+    private static (Vector3 Edge, Vector3 Along, Vector3 Outwards) LineEdge(Vector3 ball) =>
+        MathF.Abs(ball.X) - Field.HalfWidth > ball.Z
             ? (new Vector3(MathF.CopySign(Field.HalfWidth, ball.X), 0, ball.Z), Vector3.UnitZ,
                 Vector3.UnitX * MathF.Sign(ball.X))
             : (new Vector3(ball.X, 0, 0), Vector3.UnitX, Vector3.UnitZ);
+
+    /// <summary>
+    /// How each camera that has the ball in its picture at the deciding moment draws it against the line: how far its
+    /// middle lies beyond the line's outer edge, and its radius, both in heights of the picture.
+    /// </summary>
+    private static IEnumerable<(int Camera, float Centre, float Radius)> LineOnScreen(Incident incident)
+    {
+        var (replay, placement) = (incident.Replay, incident.Placement);
+        var time = replay.DecidingTime;
+        var ball = incident.Story.Ball.At(0).Position;
+        var (edge, along, outwards) = LineEdge(ball);
         var flat = new Vector3(CameraAngle.Aspect, 1, 0);
         foreach (var (camera, lens) in Enumerable.Range(0, Replay.CameraCount)
             .Select(camera => replay.Camera(camera, time).Lens).Index())
@@ -867,13 +928,7 @@ public sealed partial class ReplayPhysicsTests
             var (across, side) = ((to - from).Direction(), Seen(edge + outwards) - from);
             var normal = new Vector3(-across.Y, across.X, 0);
             normal *= MathF.Sign(Vector3.Dot(normal, side));
-            var shown = Vector3.Dot(seen * flat - from, normal) - OnScreen(lens, Football.Radius, seen.Z);
-            if ((beyond > 0) != (shown > 0))
-            {
-                yield return beyond > 0
-                    ? $"camera {camera + 1} draws the ball over the line, which it has crossed by {beyond:0.00} m"
-                    : $"camera {camera + 1} draws the ball clear of the line, which it is on by {-beyond:0.00} m";
-            }
+            yield return (camera, Vector3.Dot(seen * flat - from, normal), OnScreen(lens, Football.Radius, seen.Z));
         }
     }
 

@@ -58,12 +58,18 @@ internal sealed class CameraDirector(Story story)
             // The two line cameras would back into the posts and the net if they followed the ball. A ball off the
             // woodwork is seen from beside the goal mouth, low, with the wood, the line and the grass in one picture:
             // the strike, the drop and the bounce, and so what sends it back out.
+            // A camera that is not in line with the goal line draws the ball's height over the grass as depth, and lays
+            // a ball on the line further in than it is. So at the deciding moment the first comes round to look along
+            // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
+            var away = story.Ball.At(0).Position.X < 0 ? 1 : -1;
             return
             [
-                new(-66, 30, 4.4f) { Tightness = 0.6f },
+                story.Ball.Strike is null
+                    ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
+                    : new(-66, 30, 4.4f) { Tightness = 0.6f },
                 new(-90, 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
-                    ? new(-60, 55, 3.6f) { Tightness = 1, IsFixed = true }
+                    ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
                     : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
             ];
         }
@@ -74,7 +80,7 @@ internal sealed class CameraDirector(Story story)
             var along = story.Kind == ArisingEvent.ThrowIn ? 180 : 90;
             return
             [
-                new(along - 9, 22, 4.4f) { Tightness = 0.6f },
+                new(along, 22, 4.4f) { Tightness = 0.6f },
                 new(along, 24, 1.8f) { Tightness = 1 },
                 new(along, 78, 1.4f) { Tightness = 1 },
             ];
