@@ -30,6 +30,12 @@ internal sealed class ScenePainter
     private Task<(List<Texture> Pictures, SKBitmap[][] Levels)>? painting;
     private Matrix4x4 toClip;
 
+    /// <summary>
+    /// The rows that a band of a picture covers, as the view's height from -1 to 1 counts them, a pixel to spare on
+    /// either side; null when the whole picture is drawn at once.
+    /// </summary>
+    private (float Low, float High)? bandRows;
+
     /// <summary>The rows of the shadows, and how many of them there are, that are not all nought.</summary>
     private ((int Bottom, int Top)? Rows, int Of) shaded;
     private bool isFlipped;
@@ -186,6 +192,8 @@ internal sealed class ScenePainter
         }
 
         var (top, bottom) = Rows(target, band, bands);
+        var (rows, spare) = (target.Size.Height, 2f / Math.Max(1, target.Size.Height));
+        bandRows = bands > 1 ? ((2f * top / rows) - 1 - spare, (2f * bottom / rows) - 1 + spare) : null;
         if (target.IsBand)
         {
             target.HoldRowsFrom(top);
@@ -468,7 +476,8 @@ internal sealed class ScenePainter
         {
             foreach (ref readonly var item in frame.Items)
             {
-                if (!item.InView || item.Layer != layer || (item.Material.Blend != Blend.Opaque) != blends)
+                if (!item.InView || item.Layer != layer || (item.Material.Blend != Blend.Opaque) != blends
+                    || MissesBand(item))
                 {
                     continue;
                 }
@@ -487,6 +496,33 @@ internal sealed class ScenePainter
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Whether all of an item, its outline too, lies above the band of the picture being drawn or all of it below:
+    /// software GL would still turn and sort each of its triangles to find that none falls in the band.
+    /// </summary>
+    private bool MissesBand(in DrawItem item)
+    {
+        if (bandRows is not var (low, high))
+        {
+            return false;
+        }
+
+        var (box, toItem, outline) = (item.Mesh.Bounds, item.ToWorld * toClip, item.OutlineWidth * OutlineUnit);
+        var (isBelow, isAbove) = (true, true);
+        for (var corner = 0; corner < 8 && (isBelow || isAbove); corner++)
+        {
+            var at = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var clip = Vector4.Transform(at, toItem);
+            isBelow &= clip.Y < (low - outline) * clip.W;
+            isAbove &= clip.Y > (high + outline) * clip.W;
+        }
+
+        return isBelow || isAbove;
     }
 
     private bool MayPaint(Material material, RenderTarget target)
