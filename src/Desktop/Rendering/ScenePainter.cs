@@ -36,6 +36,12 @@ internal sealed class ScenePainter
     /// </summary>
     private (float Low, float High)? bandRows;
 
+    /// <summary>
+    /// Whether the ground may be drawn in bands of rows by a scissor of its own: not where a scissor holds the rows of
+    /// a band already.
+    /// </summary>
+    private bool cutsGround;
+
     /// <summary>The rows of the shadows, and how many of them there are, that are not all nought.</summary>
     private ((int Bottom, int Top)? Rows, int Of) shaded;
     private bool isFlipped;
@@ -191,9 +197,12 @@ internal sealed class ScenePainter
             PaintShadows(frame, buffers);
         }
 
+        // Each view has shadows of its own, and a band after the first reads those that the first drew.
+        shaded = (buffers.Shaded.ShadedRows, buffers.Shaded.Size.Height);
         var (top, bottom) = Rows(target, band, bands);
         var (rows, spare) = (target.Size.Height, 2f / Math.Max(1, target.Size.Height));
         bandRows = bands > 1 ? ((2f * top / rows) - 1 - spare, (2f * bottom / rows) - 1 + spare) : null;
+        cutsGround = target.IsWindow || target.IsBand || bands == 1;
         if (target.IsBand)
         {
             target.HoldRowsFrom(top);
@@ -466,7 +475,6 @@ internal sealed class ScenePainter
 
         shaded.Soften();
         buffers.Shadows.Upload(shaded.Size, shaded.Texels);
-        this.shaded = (shaded.ShadedRows, shaded.Size.Height);
     }
 
     private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)
@@ -560,9 +568,9 @@ internal sealed class ScenePainter
 
         SetBlend(material.Blend);
         Cull(item, material.TwoSided ? null : TriangleFace.Back);
-        if (material is { IsGround: true, IsLinework: false } && target.IsWindow)
+        if (material is { IsGround: true, IsLinework: false } && cutsGround)
         {
-            PaintGroundOnto(frame, item, target);
+            PaintGroundInBands(frame, item, target);
             return;
         }
 
@@ -576,21 +584,22 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// Paints ground onto the window in bands of rows: those where a shadow may fall read the shadows, and those above
-    /// and below, where every texel of the shadows is nought, do not. The pixels are the same, and the grass, which
-    /// fills most of a view, costs software GL much less where no man stands.
+    /// Paints ground in bands of rows: those where a shadow may fall read the shadows, and those above and below,
+    /// where every texel of the shadows is nought, do not. The pixels are the same, and the grass, which fills most of
+    /// a view, costs software GL much less where no man stands.
     /// </summary>
-    private void PaintGroundOnto(WorldFrame frame, in DrawItem item, RenderTarget target)
+    private void PaintGroundInBands(WorldFrame frame, in DrawItem item, RenderTarget target)
     {
         var mesh = meshes[item.Mesh];
         var kind = KindOf(item.Material);
         var (rows, left, bottom) = (target.Size.Height, (int)target.Origin.X, (int)target.Origin.Y);
         var (low, high) = ShadedPixelRows(rows);
         ReadOnlySpan<(int From, int To, bool Reads)> bands = [(0, low, false), (low, high, true), (high, rows, false)];
+        gl.Enable(EnableCap.ScissorTest);
         foreach (var (from, to, reads) in bands)
         {
-            // Onto none of the window's pixels, as a rehearsal draws, both programs are met.
-            if (to <= from && rows > 0)
+            // A rehearsal meets both programs, as it does onto none of the window's pixels.
+            if (to <= from && rows > 0 && !isRehearsal)
             {
                 continue;
             }
@@ -600,7 +609,12 @@ internal sealed class ScenePainter
             mesh.Draw(item.Mesh);
         }
 
+        // The window keeps its scissor to its view's area; a picture draws without one.
         gl.Scissor(left, bottom, (uint)target.Size.Width, (uint)rows);
+        if (!target.IsWindow)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+        }
     }
 
     /// <summary>
