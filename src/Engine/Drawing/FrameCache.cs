@@ -165,7 +165,10 @@ internal sealed class FrameCache : IDisposable
         }
     }
 
-    /// <summary>Notes a draw, and says whether it must be drawn in this pass.</summary>
+    /// <summary>
+    /// Notes a draw, and says whether it must be drawn in this pass. Once a pass over the image has found it broken,
+    /// nothing more is drawn in it: the frame is painted again, and only the notes are needed.
+    /// </summary>
     /// <param name="draw">All that its pixels depend on.</param>
     /// <param name="bounds">The window's pixels that it may touch.</param>
     /// <param name="isFleeting">For a draw whose pixels can change while it stays the same, as a 3D view's do.</param>
@@ -237,7 +240,7 @@ internal sealed class FrameCache : IDisposable
                 }
 
                 AddLive(bounds);
-                return true;
+                return false;
             default:
                 if (!isStill || isCovering)
                 {
@@ -248,7 +251,7 @@ internal sealed class FrameCache : IDisposable
                     stillPixels += (long)bounds.Width * bounds.Height;
                 }
 
-                return true;
+                return !isBroken;
         }
     }
 
