@@ -64,6 +64,61 @@ public sealed class RecordTests
         Assert.DoesNotContain("\"name\": \"Moved\"", moved);
     }
 
+    [Fact]
+    public void TheSaveIsTheSerializersTextByteForByte()
+    {
+        using var game = TestGame.Launch();
+        var player = new AutoPlayer(game);
+        AssertWrittenAsTheSerializerWrites(game.Data);
+
+        // A record that has been played, as the game itself saves it.
+        player.PlayMatch();
+        player.PlayMatch();
+        VeskBus.Publish<Action>(DataEvents.SAVE_DATA, static () => { });
+        Assert.Equal(Stock(game.Data), DataFiles.Read(DataService.FileName));
+
+        game.Relaunch(Saves.Experienced + Saves.AfterMatches(12));
+        AssertWrittenAsTheSerializerWrites(game.Data);
+
+        // What only the library's own code writes: escapes, numbers that are not finite, dates of each kind.
+        var data = game.Data;
+        data.Name = "Ref \"Ω\" \\ a\nb\tc\u0001\u007f\u0085\u2028 審判 😀";
+        data.Email = null!;
+        data.TesterDeviceIds = ["plain", null!, "", "</script>"];
+        data.LevelSuccesses = new()
+        {
+            ["0"] = float.NaN, ["1"] = float.NegativeInfinity, ["-0"] = -0f, ["\"q\""] = 1e-7f, ["2"] = 1e20f,
+        };
+        data.LevelTeamScores = new() { ["gone"] = null!, ["none"] = [] };
+        data.LastSaveTime = new DateTime(2026, 1, 2, 3, 4, 5, 678, DateTimeKind.Local).AddTicks(9);
+        data.LastActiveDay = new DateTime(2026, 7, 8, 9, 10, 11, DateTimeKind.Unspecified);
+        data.refereeCharacters[0].gender = (Gender)99;
+        data.refereeCharacters[1] = null!;
+        data.couponDataNew.Add(new BetCouponData([3, 4], new(), new(2, 1.5f), new(), new(), new(), 100, 2.5f, 7));
+        AssertWrittenAsTheSerializerWrites(data);
+
+        // Placements of the record's own, one of them missing; then none, and writing takes in the shipped ones.
+        var placements = data.CamValuesData.ReloadCamValues();
+        placements[2] = null;
+        placements[3]!.position = null;
+        AssertWrittenAsTheSerializerWrites(data);
+        data.CamValuesData = new CamValuesData();
+        var stock = Stock(data);
+        data.CamValuesData = new CamValuesData();
+        Assert.Equal(stock, Written(data));
+
+        static string Stock(DataModel data) => DataModelJson.Write(data, Formatting.Indented);
+
+        static string Written(DataModel data)
+        {
+            using var text = new StringWriter();
+            DataModelJson.Write(data, text);
+            return text.ToString();
+        }
+
+        static void AssertWrittenAsTheSerializerWrites(DataModel data) => Assert.Equal(Stock(data), Written(data));
+    }
+
     private static string Saved(DataModel data)
     {
         using var text = new StringWriter { NewLine = "\n" };

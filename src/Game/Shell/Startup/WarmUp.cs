@@ -52,11 +52,16 @@ public static class WarmUp
     }
 
     /// <summary>
-    /// The serialiser compiles an accessor for each of the record's hundreds of members. The record is given an id,
-    /// as a record without one would ask the device for its own, and the device would write it down.
+    /// The serialiser compiles an accessor for each of the record's hundreds of members, and the save's own writer
+    /// learns how each kind of member is written. The record is given an id, as a record without one would ask the
+    /// device for its own, and the device would write it down.
     /// </summary>
-    private static void LearnTheRecord() =>
-        DataModelJson.Read(DataModelJson.Write(new DataModel { Id = nameof(WarmUp) }));
+    private static void LearnTheRecord()
+    {
+        var record = new DataModel { Id = nameof(WarmUp) };
+        DataModelJson.Write(record, TextWriter.Null);
+        DataModelJson.Read(DataModelJson.Write(record));
+    }
 
     /// <summary>
     /// The start pairs the levels with the incidents behind the splash screen, and the first reading of each kind of

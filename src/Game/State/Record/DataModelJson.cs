@@ -7,10 +7,13 @@ using Newtonsoft.Json.Serialization;
 namespace Vesk.Data;
 
 /// <summary>The record as the JSON document that the save file and the cloud copy carry.</summary>
-public static class DataModelJson
+public static partial class DataModelJson
 {
     private static readonly JsonSerializerSettings Format =
         new() { ContractResolver = new DocumentLayout(), Converters = [new VectorWriter()] };
+
+    /// <summary>The save file's walk: indented, with the camera placements' text kept from save to save.</summary>
+    private static readonly DocumentWalk FileWalk = new(FileSerializer());
 
     private static readonly PropertyInfo[] Compounds =
         [.. typeof(DataModel).GetProperties().Where(p => p.PropertyType.IsClass && p.PropertyType != typeof(string))];
@@ -18,12 +21,17 @@ public static class DataModelJson
     public static string Write(DataModel data, Formatting formatting = Formatting.None) =>
         JsonConvert.SerializeObject(data, formatting, Format);
 
-    /// <summary>Writes the indented document piece by piece, which spares every save a megabyte of garbage.</summary>
-    public static void Write(DataModel data, TextWriter file)
+    /// <summary>
+    /// Writes the indented document piece by piece, which spares every save a megabyte of garbage: the serializer's
+    /// own text, written without its machinery.
+    /// </summary>
+    public static void Write(DataModel data, TextWriter file) => FileWalk.Write(file, data);
+
+    private static JsonSerializer FileSerializer()
     {
         var serializer = Indented();
         serializer.Converters.Add(KeptPlacements.Writer);
-        serializer.Serialize(new NumberWriter(file) { Formatting = Formatting.Indented }, data);
+        return serializer;
     }
 
     private static JsonSerializer Indented()
@@ -268,13 +276,23 @@ public static class DataModelJson
 
         public override void WriteJson(JsonWriter writer, CamValuesData? value, JsonSerializer serializer)
         {
-            // Without placements of its own, the record takes the shipped ones as it is written.
-            if (value is not { CamValues: { Length: > 0 } placements }
-                || writer is not NumberWriter { Text.NewLine: var newLine }
-                || writer.Path != nameof(DataModel.CamValuesData))
+            if (writer is not NumberWriter { Text.NewLine: var newLine }
+                || writer.Path != nameof(DataModel.CamValuesData) || KeptText(value, newLine) is not { } known)
             {
                 Indented().Serialize(writer, value);
                 return;
+            }
+
+            writer.WriteRawValue(known);
+        }
+
+        /// <summary>The placements' text, one level in, or null when the record has none of its own.</summary>
+        /// <remarks>Without placements of its own, the record takes the shipped ones as it is written.</remarks>
+        public string? KeptText(CamValuesData? value, string newLine)
+        {
+            if (value is not { CamValues: { Length: > 0 } placements })
+            {
+                return null;
             }
 
             if (kept is not { } known || known.NewLine != newLine || !known.Holds(value, placements))
@@ -282,7 +300,7 @@ public static class DataModelJson
                 kept = known = new Kept(value, placements, newLine, TextOf(value, newLine));
             }
 
-            writer.WriteRawValue(known.Text);
+            return known.Text;
         }
 
         public override CamValuesData ReadJson(
