@@ -175,15 +175,30 @@ internal static class Contacts
         var by = contact.By.At(time);
         var apart = (onHips - by.Hips).Level.Direction(Vector3.UnitX);
         var deepest = (Depth: 0f, Away: Vector3.Zero, By: Bone.Pelvis, On: Bone.Pelvis, IsSent: false);
+        var least = MathF.Min(landing, Give);
+        Span<Bounds> onBounds = stackalloc Bounds[on.Length];
+        for (var index = 0; index < on.Length; index++)
+        {
+            onBounds[index] = Bounds.Of(on[index]);
+        }
+
         foreach (var rod in by.Solids())
         {
-            foreach (var against in on)
+            var bounds = Bounds.Of(rod);
+            for (var index = 0; index < on.Length; index++)
             {
+                if (bounds.GapTo(onBounds[index]) + least > Bounds.Margin)
+                {
+                    continue;
+                }
+
                 // Where two limbs cross, the way between their nearest points turns over from one instant to the
                 // next; a blow is taken back the way it came.
+                var against = on[index];
                 var isSent = IsSent(contact, rod, against);
+                var yielding = isSent ? landing : Give;
                 var gap = rod.GapTo(against);
-                var depth = -gap - (isSent ? landing : Give);
+                var depth = -gap - yielding;
                 if (depth > deepest.Depth)
                 {
                     var (near, far) = MotionMath.NearestPoints(rod.From, rod.To, against.From, against.To);
@@ -193,6 +208,22 @@ internal static class Contacts
         }
 
         return deepest with { Away = deepest.Away.Direction(apart) };
+    }
+
+    /// <summary>
+    /// The ball about a solid. The space between two balls is never more than that between their solids, however
+    /// near the nearest points found, so two solids whose balls stand apart by more than the least that either kind
+    /// of meeting gives cannot press in, and the pair is passed over.
+    /// </summary>
+    private readonly record struct Bounds(Vector3 Middle, float Reach)
+    {
+        /// <summary>Room for the rounding of the two measures, far more than either can be out.</summary>
+        public const float Margin = 1e-3f;
+
+        public static Bounds Of(Rod rod) =>
+            new((rod.From + rod.To) / 2, (Vector3.Distance(rod.From, rod.To) / 2) + rod.Radius);
+
+        public float GapTo(Bounds other) => Vector3.Distance(Middle, other.Middle) - Reach - other.Reach;
     }
 
     private static float PressOf(ScriptedContact contact) => contact.OnPart == BodyPart.Head ? SkullPress : Press;
