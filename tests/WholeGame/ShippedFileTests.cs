@@ -28,6 +28,41 @@ public sealed class ShippedFileTests
         }
     }
 
+    /// <summary>
+    /// A list read once for the whole process serves only the launches that see the file as shipped: one that stands
+    /// other text or bytes in for it, or has taken it out, reads what it sees.
+    /// </summary>
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("text", false)]
+    [InlineData("bytes", false)]
+    [InlineData("withdrawn", false)]
+    public void OnlyALaunchThatSeesAFileAsShippedIsServedTheProcesssCopy(string standIn, bool seesShipped)
+    {
+        const string List = "Shop/Pictures";
+        using var game = new TestGame();
+        switch (standIn)
+        {
+            case "text":
+                Content.Replace(List, "{}");
+                break;
+            case "bytes":
+                Content.Replace(List + ".json", "{}"u8.ToArray());
+                break;
+            case "withdrawn":
+                Content.Withdraw(List + ".json");
+                break;
+        }
+
+        Assert.Equal(seesShipped, Content.SeesShipped(List));
+        var shipped = Content.LoadShipped<Dictionary<string, object[]>>(List);
+        Assert.NotEmpty(shipped!);
+        using var next = new TestGame();
+        Assert.True(Content.SeesShipped(List));
+        Assert.Same(shipped, Content.LoadShipped<Dictionary<string, object[]>>(List));
+        Assert.Null(Content.LoadShipped<Dictionary<string, object[]>>("Shop/NoSuchList"));
+    }
+
     [Theory]
     [MemberData(nameof(Files))]
     public void ADamagedShippedFileEndsTheLaunchOrIsLeftOutWithOneLine(string file)

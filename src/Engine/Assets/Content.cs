@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
@@ -24,6 +25,9 @@ public static class Content
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         Converters = { new StringEnumConverter(), new ContentValueConverter() },
     });
+
+    /// <summary>Resources read as shipped, for the whole process, by path and type.</summary>
+    private static readonly ConcurrentDictionary<(string Path, Type Type), Lazy<object?>> Shipped = new();
 
     private static State Now => PerRun<State>.Value;
 
@@ -88,6 +92,24 @@ public static class Content
     public static T? TryLoad<T>(string path)
         where T : class => Shared(path, () => Parse(path, json => json.ToObject<T>(Reader)));
 
+    /// <summary>
+    /// Whether this launch sees a JSON resource as it was shipped, neither stood in for nor taken out, so that what
+    /// <see cref="LoadShipped"/> read may serve it.
+    /// </summary>
+    public static bool SeesShipped(string path) => !Now.Replaced.ContainsKey(path)
+        && StandInFor(path + JsonExtension) is null && Known.Contains(path + JsonExtension);
+
+    /// <summary>
+    /// A JSON resource as it was shipped, read once for the whole process and shared by every launch in it, so that
+    /// another thread may read it ahead of the game; null when there is none. Only for records that nobody changes,
+    /// and only where <see cref="SeesShipped"/> says that this launch sees that file.
+    /// </summary>
+    /// <exception cref="ContentException">The file does not read as a <typeparamref name="T"/>.</exception>
+    public static T? LoadShipped<T>(string path)
+        where T : class => (T?)Shipped.GetOrAdd(
+            (path, typeof(T)),
+            _ => new Lazy<object?>(() => ParseShipped(path, json => json.ToObject<T>(Reader)))).Value;
+
     /// <summary>Every record of a resource or a folder, in the order of the files. A file may hold a list.</summary>
     public static T[] LoadAll<T>(string path) => Shared<T[]>(path, () =>
     [
@@ -116,15 +138,20 @@ public static class Content
     }
 
     private static T? Parse<T>(string path, Func<JToken, T?> convert)
+        where T : class => TryReadJson(path) is { } text ? Parse(path, text, convert) : null;
+
+    private static T? ParseShipped<T>(string path, Func<JToken, T?> convert)
+        where T : class
+    {
+        var file = path + JsonExtension;
+        return Known.Contains(file) ? Parse(path, File.ReadAllText(Path.Combine(Root, file)), convert) : null;
+    }
+
+    private static T? Parse<T>(string path, string text, Func<JToken, T?> convert)
         where T : class
     {
         try
         {
-            if (TryReadJson(path) is not { } text)
-            {
-                return null;
-            }
-
             using var reader = new JsonTextReader(new StringReader(text));
             reader.DateParseHandling = DateParseHandling.None;
             return convert(JToken.Load(reader));

@@ -13,6 +13,7 @@ public static class WarmUp
     public static Task Begin() => Task.WhenAll(
         Task.Run(ShippedContent.ReadTheDisk),
         Task.Run(Art.ReadAllSvgs),
+        Task.Run(StillLife.ReadAhead),
         Task.Run(() => InEmptyEngine(LearnTheRecord)),
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
         Task.Run(() => InEmptyEngine(BuildTheMatchScreens)),
