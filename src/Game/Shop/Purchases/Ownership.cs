@@ -26,12 +26,20 @@ public static class Ownership
         var isHourPackRunning = Data.IsLimited3HourPack1Active || Data.IsLimited3HourPack2Active;
         return (isHourPackRunning && (product.Grants(Hour3Pack1) || product.Grants(Hour3Pack2)))
             || (Data.IsSeasonPassPurchased && product.Grants(SeasonPass))
-            || product.rewards.Select(reward => reward.rewardType).Order().ToArray() switch
+            || product.rewards switch
             {
-                [NoAds or NoAdsLimitedRookie] => !Data.IsAdActive(),
-                [Energy] => Data.IsInfiniteEnergyActive(),
-                [NoAds, InfiniteTicket] => Data.IsInfiniteTicketActive() && !Data.IsAdActive(),
+                [{ rewardType: NoAds or NoAdsLimitedRookie }] => !Data.IsAdActive(),
+                [{ rewardType: Energy }] => Data.IsInfiniteEnergyActive(),
+                [var first, var second] when IsPair(first, second, NoAds, InfiniteTicket) =>
+                    Data.IsInfiniteTicketActive() && !Data.IsAdActive(),
                 _ => false,
             };
     }
+
+    /// <summary>
+    /// Whether two rewards are these two kinds, in either order. Sorting the kinds instead costs milliseconds the first
+    /// time, as an offer opens: the framework's sorting of the game's own enumeration is not among the code made ahead.
+    /// </summary>
+    private static bool IsPair(IAPReward first, IAPReward second, IAPProductType one, IAPProductType other) =>
+        (first.rewardType, second.rewardType) == (one, other) || (first.rewardType, second.rewardType) == (other, one);
 }
