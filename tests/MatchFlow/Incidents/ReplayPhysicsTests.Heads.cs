@@ -9,7 +9,8 @@ public sealed partial class ReplayPhysicsTests
     /// A fist, an elbow, a boot or a forehead sent onto a head touches it and no more: in no frame about the blow does
     /// any part of the man who gives it go further into that head than a skull gives, in the world or as a camera of
     /// the strips draws it; one sent to land comes to its surface, and from then the head goes back from it. Flesh
-    /// elsewhere gives more, but a hand sunk into a face reads as passing through it.
+    /// elsewhere gives more, but a hand sunk into a face reads as passing through it. Two heads are drawn with a nose
+    /// and hair standing out of the skull, and a forehead on a face meets there.
     /// </summary>
     private static IEnumerable<string> HeadBlowFaults(Incident incident)
     {
@@ -31,10 +32,10 @@ public sealed partial class ReplayPhysicsTests
             {
                 var bodies = Bodies(incident, clock.ReplayTime(story));
                 var head = HeadOf(bodies[on]);
-                var depth = bodies[by].Solids().Max(rod => -rod.GapTo(head));
+                var depth = bodies[by].Solids().Max(rod => -Faced(rod).GapTo(head));
                 deepest = depth > deepest.Depth ? (depth, story) : deepest;
                 var gap = bodies[by].Solids().Where(rod => IsSent(incident, contact, rod, head))
-                    .Min(rod => rod.GapTo(head));
+                    .Min(rod => Faced(rod).GapTo(head));
                 gaps.Add((story, gap));
                 if (MathF.Abs(story - contact.Time) <= landing && gap < landed.Gap)
                 {
@@ -64,7 +65,7 @@ public sealed partial class ReplayPhysicsTests
                     var time = ReplaySheet.TimeOf(incident, moment);
                     var (lens, bodies) = (replay.Camera(camera, time).Lens, Bodies(incident, time));
                     var head = HeadOf(bodies[on]);
-                    var drawn = bodies[by].Solids().Where(rod => rod.GapTo(head) < 0)
+                    var drawn = bodies[by].Solids().Select(Faced).Where(rod => rod.GapTo(head) < 0)
                         .Select(rod => DrawnInto(lens, rod, head)).DefaultIfEmpty(0).Max();
                     if (drawn > sinking)
                     {
@@ -76,5 +77,9 @@ public sealed partial class ReplayPhysicsTests
         }
 
         static Rod HeadOf(Skeleton body) => body.Solids().First(rod => rod.Bone == Bone.Head);
+
+        // A head against a head is taken out to the faces of both.
+        static Rod Faced(Rod rod) =>
+            rod.Bone == Bone.Head ? rod with { Radius = rod.Radius + 2 * Anatomy.FaceReach } : rod;
     }
 }

@@ -12,6 +12,12 @@ public static class Anatomy
     public const float UpperArm = 0.28f;
     public const float Forearm = 0.25f;
     public const float HeadRadius = 0.14f;
+
+    /// <summary>
+    /// How far the nose, the brow and the hair over it stand out of the round of the skull: where two heads meet, they
+    /// do so there.
+    /// </summary>
+    public const float FaceReach = 0.022f;
     public const float Height = 1.8f;
 
     /// <summary>From the pelvis to the point that the chest turns about.</summary>

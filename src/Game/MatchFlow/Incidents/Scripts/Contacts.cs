@@ -41,7 +41,8 @@ internal static class Contacts
         // Whatever he is sent to meet later must not draw him away from this.
         on.Shift(time, Vector3.Zero);
         var target = on.At(time).Point(contact.OnPart);
-        var distance = contact.Part.Radius + contact.OnPart.Radius + contact.Gap - PressOf(contact);
+        var faces = contact.Part == BodyPart.Head && contact.OnPart == BodyPart.Head ? 2 * Anatomy.FaceReach : 0;
+        var distance = contact.Part.Radius + contact.OnPart.Radius + faces + contact.Gap - PressOf(contact);
         var side = by.Meet(time, contact.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
 
         // A head has no limb to stretch for the rest of the way: the whole man goes it, as his feet settle under him,
@@ -65,7 +66,7 @@ internal static class Contacts
 
         if (time == 0)
         {
-            story.NoteContact(target + side * (contact.OnPart.Radius + contact.Gap / 2), side);
+            story.NoteContact(target + side * (contact.OnPart.Radius + (faces + contact.Gap) / 2), side);
         }
     }
 
