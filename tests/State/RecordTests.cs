@@ -87,7 +87,11 @@ public sealed class RecordTests
         data.TesterDeviceIds = ["plain", null!, "", "</script>"];
         data.LevelSuccesses = new()
         {
-            ["0"] = float.NaN, ["1"] = float.NegativeInfinity, ["-0"] = -0f, ["\"q\""] = 1e-7f, ["2"] = 1e20f,
+            ["0"] = float.NaN,
+            ["1"] = float.NegativeInfinity,
+            ["-0"] = -0f,
+            ["\"q\""] = 1e-7f,
+            ["2"] = 1e20f,
         };
         data.LevelTeamScores = new() { ["gone"] = null!, ["none"] = [] };
         data.LastSaveTime = new DateTime(2026, 1, 2, 3, 4, 5, 678, DateTimeKind.Local).AddTicks(9);
