@@ -9,8 +9,9 @@ public sealed partial class ReplayPhysicsTests
     /// A fist, an elbow, a boot or a forehead sent onto a head touches it and no more: in no frame about the blow does
     /// any part of the man who gives it go further into that head than a skull gives, in the world or as a camera of
     /// the strips draws it; one sent to land comes to its surface, and from then the head goes back from it. Flesh
-    /// elsewhere gives more, but a hand sunk into a face reads as passing through it. Two heads are drawn with a nose
-    /// and hair standing out of the skull, and a forehead on a face meets there.
+    /// elsewhere gives more, but a hand sunk into a face reads as passing through it. A head is drawn with a nose and
+    /// hair standing out of the skull in front: an elbow or a fist at the face stops on them, and a forehead on a face
+    /// meets there.
     /// </summary>
     private static IEnumerable<string> HeadBlowFaults(Incident incident)
     {
@@ -31,11 +32,11 @@ public sealed partial class ReplayPhysicsTests
             for (var story = contact.Since - ContactBefore; story <= contact.Until + ContactAfter; story += tick)
             {
                 var bodies = Bodies(incident, clock.ReplayTime(story));
-                var head = HeadOf(bodies[on]);
-                var depth = bodies[by].Solids().Max(rod => -Faced(rod).GapTo(head));
+                var (head, face) = (HeadOf(bodies[on]), bodies[on].FaceSolid());
+                var depth = bodies[by].Solids().Max(rod => -GapTo(rod, head, face));
                 deepest = depth > deepest.Depth ? (depth, story) : deepest;
                 var gap = bodies[by].Solids().Where(rod => IsSent(incident, contact, rod, head))
-                    .Min(rod => Faced(rod).GapTo(head));
+                    .Min(rod => GapTo(rod, head, face));
                 gaps.Add((story, gap));
                 if (MathF.Abs(story - contact.Time) <= landing && gap < landed.Gap)
                 {
@@ -64,9 +65,12 @@ public sealed partial class ReplayPhysicsTests
                 {
                     var time = ReplaySheet.TimeOf(incident, moment);
                     var (lens, bodies) = (replay.Camera(camera, time).Lens, Bodies(incident, time));
-                    var head = HeadOf(bodies[on]);
-                    var drawn = bodies[by].Solids().Select(Faced).Where(rod => rod.GapTo(head) < 0)
-                        .Select(rod => DrawnInto(lens, rod, head)).DefaultIfEmpty(0).Max();
+                    var (head, face) = (HeadOf(bodies[on]), bodies[on].FaceSolid());
+                    var drawn = bodies[by].Solids().Where(rod => GapTo(rod, head, face) < 0)
+                        .Select(rod => rod.Bone == Bone.Head
+                            ? DrawnInto(lens, Faced(rod), head)
+                            : MathF.Max(DrawnInto(lens, rod, head), DrawnInto(lens, rod, face)))
+                        .DefaultIfEmpty(0).Max();
                     if (drawn > sinking)
                     {
                         yield return $"camera {camera + 1} draws {what} {drawn:0.000} m into it"
@@ -78,8 +82,12 @@ public sealed partial class ReplayPhysicsTests
 
         static Rod HeadOf(Skeleton body) => body.Solids().First(rod => rod.Bone == Bone.Head);
 
-        // A head against a head is taken out to the faces of both.
+        // A head against a head is taken out to the faces of both; anything else meets the face where it stands out of
+        // the skull in front, and the skull elsewhere.
         static Rod Faced(Rod rod) =>
             rod.Bone == Bone.Head ? rod with { Radius = rod.Radius + 2 * Anatomy.FaceReach } : rod;
+
+        static float GapTo(Rod rod, Rod head, Rod face) =>
+            rod.Bone == Bone.Head ? Faced(rod).GapTo(head) : MathF.Min(rod.GapTo(head), rod.GapTo(face));
     }
 }

@@ -40,6 +40,26 @@ public static class BodyShape
     public static IEnumerable<Rod> Solids(this Skeleton body) =>
         Rods.Select(rod => new Rod(rod.Bone, body.Point(rod.Bone, rod.From), body.Point(rod.Bone, rod.To), rod.Radius));
 
+    /// <summary>
+    /// The face: the round of the skull brought forward as far as the nose and the brow stand out of it, so that it
+    /// stands out of the skull in front and lies within it at the sides and behind.
+    /// </summary>
+    public static Rod FaceSolid(this Skeleton body)
+    {
+        var middle = body.Point(Bone.Head, new Vector3(0, 0, Anatomy.FaceReach));
+        return new Rod(Bone.Head, middle, middle, Anatomy.HeadRadius);
+    }
+
+    /// <summary>
+    /// How much further out than the skull the face stands, seen from a direction out of the head: all of it from in
+    /// front, where the nose and the brow stand widest, and none from the side or behind.
+    /// </summary>
+    public static float FaceReach(this Skeleton body, Vector3 direction)
+    {
+        var facing = Vector3.UnitZ.Turned(body.Rotation(Bone.Head));
+        return Anatomy.FaceReach * Math.Clamp(2 * Vector3.Dot(direction.Direction(), facing), 0, 1);
+    }
+
     /// <summary>The space between two figures where they are nearest; negative where they press together.</summary>
     public static float GapTo(this Skeleton body, Skeleton other)
     {

@@ -41,8 +41,13 @@ internal static class Contacts
         // Whatever he is sent to meet later must not draw him away from this.
         on.Shift(time, Vector3.Zero);
         var target = on.At(time).Point(contact.OnPart);
-        var faces = contact.Part == BodyPart.Head && contact.OnPart == BodyPart.Head ? 2 * Anatomy.FaceReach : 0;
-        var distance = contact.Part.Radius + contact.OnPart.Radius + faces + contact.Gap - PressOf(contact);
+        // Two heads meet at their faces; anything else sent at a head from in front stops on the nose and the brow,
+        // which stand out of the skull.
+        var faces = contact.OnPart != BodyPart.Head ? 0
+            : contact.Part == BodyPart.Head ? 2 * Anatomy.FaceReach
+            : isFromAbove ? 0
+            : on.At(time).FaceReach((by.At(time).Hips - target).Level);
+        var distance = ReachOf(contact) + contact.OnPart.Radius + faces + contact.Gap - PressOf(contact);
         var side = by.Meet(time, contact.Part, target, distance, isFromAbove ? Vector3.UnitY : null);
 
         // A head has no limb to stretch for the rest of the way: the whole man goes it, as his feet settle under him,
@@ -66,7 +71,8 @@ internal static class Contacts
 
         if (time == 0)
         {
-            story.NoteContact(target + side * (contact.OnPart.Radius + (faces + contact.Gap) / 2), side);
+            var surface = contact.OnPart.Radius + (contact.Part == BodyPart.Head ? faces / 2 : faces);
+            story.NoteContact(target + side * (surface + contact.Gap / 2), side);
         }
     }
 
@@ -173,6 +179,13 @@ internal static class Contacts
             : PressOf(contact) + MathF.Max(0, contact.Time - time) * Braking;
         var onBody = contact.On.At(time);
         var (on, onHips) = (onBody.Solids().ToArray(), onBody.Hips);
+        var hasFace = contact.OnPart == BodyPart.Head && contact.Part != BodyPart.Head;
+        if (hasFace)
+        {
+            // What is sent at a head is held off the face as well as the skull. The nose and the brow give nothing,
+            // even to a blow that comes in early: the skull behind them gives the little that the head gives.
+            on = [.. on, onBody.FaceSolid()];
+        }
         var by = contact.By.At(time);
         var apart = (onHips - by.Hips).Level.Direction(Vector3.UnitX);
         var deepest = (Depth: 0f, Away: Vector3.Zero, By: Bone.Pelvis, On: Bone.Pelvis, IsSent: false);
@@ -197,7 +210,8 @@ internal static class Contacts
                 // next; a blow is taken back the way it came.
                 var against = on[index];
                 var isSent = IsSent(contact, rod, against);
-                var yielding = isSent ? landing : Give;
+                var isFace = hasFace && index == on.Length - 1;
+                var yielding = isSent ? (isFace ? 0 : landing) : Give;
                 var gap = rod.GapTo(against);
                 var depth = -gap - yielding;
                 if (depth > deepest.Depth)
@@ -225,6 +239,22 @@ internal static class Contacts
             new((rod.From + rod.To) / 2, (Vector3.Distance(rod.From, rod.To) / 2) + rod.Radius);
 
         public float GapTo(Bounds other) => Vector3.Distance(Middle, other.Middle) - Reach - other.Reach;
+    }
+
+    /// <summary>
+    /// How far the part sent stands out of its point. On a head, which hardly gives, that is as far as the thickest of
+    /// his solids there: the round of the upper arm at the elbow, not only that of the forearm.
+    /// </summary>
+    private static float ReachOf(ScriptedContact contact)
+    {
+        if (contact.OnPart != BodyPart.Head)
+        {
+            return contact.Part.Radius;
+        }
+
+        var body = contact.By.At(contact.Time);
+        var point = body.Point(contact.Part);
+        return MathF.Max(contact.Part.Radius, body.Solids().Max(rod => -rod.GapTo(point, point)));
     }
 
     private static float PressOf(ScriptedContact contact) => contact.OnPart == BodyPart.Head ? SkullPress : Press;
