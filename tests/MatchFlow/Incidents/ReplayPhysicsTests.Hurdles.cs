@@ -2,12 +2,9 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    // The jumps that still brush the man below, to be redrawn.
-    private static readonly int[] StillBrushingOnTheWayOver = [33, 110, 125, 133, 149];
-
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
-        Check(HurdleFaults, StillBrushingOnTheWayOver);
+        Check(HurdleFaults, []);
 
     /// <summary>
     /// A man who jumps a slide that took the ball keeps his feet and legs clear of the slider while he is in the air:
