@@ -18,7 +18,8 @@ public static class WarmUp
         Task.Run(() => InEmptyEngine(ReviewScene.BuildSharedMeshes)),
         Task.Run(() => InEmptyEngine(BuildTheMatchScreens)),
         Task.Run(() => InEmptyEngine(ReadTheLevels)),
-        Task.Run(FindTheLanguagesFaces));
+        Task.Run(FindTheLanguagesFaces),
+        Task.Run(ReadTheBusKeys));
 
     /// <summary>
     /// Waits, for a while at most, for the work to end. A process that ends with this work still inside the native
@@ -36,6 +37,12 @@ public static class WarmUp
             // A failure here is met again where the game does the same work for itself.
         }
     }
+
+    /// <summary>
+    /// The bus checks each key against those that the game declares, which it first finds by reflection over every type
+    /// of the game: done here while the window opens, rather than as the game launches before its first frame.
+    /// </summary>
+    private static void ReadTheBusKeys() => _ = BusKeys.All;
 
     /// <summary>
     /// The list of languages names each in its own script, and the faces of a dozen scripts are slow to find and
