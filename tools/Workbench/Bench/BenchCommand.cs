@@ -74,7 +74,7 @@ internal sealed class BenchCommand : Command
         }
 
         var (worst, hitch) = meter.FirstOpenings.MaxBy(pair => pair.Value);
-        Console.Error.WriteLine($"The longest opening was {worst}'s: {meter.OpeningCosts[worst]}.");
+        Console.Error.WriteLine($"The longest opening was {worst}'s: {meter.OpeningCosts(worst)}.");
         return
         [
             new("floorP50", "one full-screen image, median frame", floor, "ms"),
@@ -144,7 +144,7 @@ internal sealed class BenchCommand : Command
     {
         foreach (var (scene, longest) in meter.FirstOpenings.OrderBy(pair => pair.Value))
         {
-            Console.Error.WriteLine($"{longest,5:0} ms  {scene,-28} {meter.OpeningCosts[scene]}");
+            Console.Error.WriteLine($"{longest,5:0} ms  {scene,-28} {meter.OpeningCosts(scene)}");
         }
     }
 

@@ -37,8 +37,12 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>For each scene, the longest frame of its first opening in this process, in milliseconds.</summary>
     public Dictionary<string, double> FirstOpenings { get; } = [];
 
-    /// <summary>For each scene, where the longest frame of its first opening went.</summary>
-    public Dictionary<string, string> OpeningCosts { get; } = [];
+    /// <summary>
+    /// For each scene, where the longest frame of its first opening went, and when that frame began and ended.
+    /// </summary>
+    private readonly Dictionary<string, (string Costs, DateTime From, DateTime To)> openingCosts = [];
+
+    private readonly CollectionCauses causes = new();
 
     /// <summary>
     /// Each frame of a diagnosis in which the most memory the process has held rose by a megabyte or more: what it
@@ -93,6 +97,16 @@ internal sealed class FrameMeter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the longest frame of a scene's first opening went, with why each full collection in it began and how it
+    /// ran, as far as the runtime has said.
+    /// </summary>
+    public string OpeningCosts(string scene)
+    {
+        var (costs, from, to) = openingCosts[scene];
+        return string.Join("; why: ", causes.FullBetween(from, to).Prepend(costs));
+    }
+
     /// <summary>What the memory of this process is made of now.</summary>
     public string Memory() => MemoryParts.Describe(window);
 
@@ -100,6 +114,7 @@ internal sealed class FrameMeter : IDisposable
     {
         audio?.Dispose();
         window.Dispose();
+        causes.Dispose();
     }
 
     /// <summary>
@@ -120,6 +135,7 @@ internal sealed class FrameMeter : IDisposable
         var paused = GC.GetTotalPauseDuration();
         var collections = Collections();
         var (blocking, background) = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
+        var began = DateTime.UtcNow;
         var cpu = CpuClock.Milliseconds();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
@@ -142,11 +158,11 @@ internal sealed class FrameMeter : IDisposable
             {
                 FirstOpenings[scene] = milliseconds;
                 var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-                OpeningCosts[scene] = $"{FrameCosts.Now}{Unaccounted(stepping)}, showing {showing:0} ms"
+                openingCosts[scene] = ($"{FrameCosts.Now}{Unaccounted(stepping)}, showing {showing:0} ms"
                     + (collecting >= 1
                         ? $", collecting garbage {collecting:0} ms ({Collected(collections)}"
                             + $"{FullKind(blocking, background)})"
-                        : "");
+                        : ""), began, DateTime.UtcNow);
             }
         }
 
