@@ -19,6 +19,9 @@ public static class Input
     /// <summary>Whether the pointer came up in this frame.</summary>
     public static bool PointerReleased => Now.ReleaseFrame == Time.Frame;
 
+    /// <summary>Whether this frame handled a press, a release, a turn of the wheel, a key or a text.</summary>
+    internal static bool IsHandledNow => Now.HandledFrame == Time.Frame;
+
     public static bool IsPointerOverUi => Runtime.Current.Stage.WidgetAt(Pointer) is not null;
 
     /// <summary>The notches that the wheel turned in this frame.</summary>
@@ -80,6 +83,7 @@ public static class Input
     private static void Handle(InputEvent input)
     {
         var now = Now;
+        now.HandledFrame = input.Kind == Kind.Move ? now.HandledFrame : Time.Frame;
         switch (input.Kind)
         {
             case Kind.Move:
@@ -140,6 +144,8 @@ public static class Input
         public long PressFrame { get; set; } = -1;
 
         public long ReleaseFrame { get; set; } = -1;
+
+        public long HandledFrame { get; set; } = -1;
 
         public float Wheel { get; set; }
     }

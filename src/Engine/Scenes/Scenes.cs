@@ -23,6 +23,9 @@ public static class Scenes
     /// <summary>Whether this frame has loaded a scene, whose opening is then much of the frame's work.</summary>
     public static bool HasLoadedNow => Now.LastLoad == Time.Frame;
 
+    /// <summary>Whether a load or an unload waits for a later frame, or for the pieces of its scene.</summary>
+    internal static bool IsChanging => Now.Pending.Count > 0 || Now.Building.Count > 0;
+
     /// <summary>The first node of a type in any loaded scene, shown or not.</summary>
     public static T? Find<T>()
         where T : class => Runtime.Current.Stage.Find<T>();

@@ -7,13 +7,17 @@ namespace Vesk.Engine;
 /// is shown, so that none falls in a frame of its opening: they come soon after, while the screen stands still.
 /// </summary>
 /// <remarks>
-/// The latency mode does not hold off them all: a full collection that finds the old objects' space fragmented
-/// compacts it, which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has
-/// been made since the last full collection, the collector looks at the old objects beside the game, and compacts only
-/// if they have left much of their space free, before more garbage has piled up, so that the next screen finds the old
-/// objects' space tidy. A compaction of a space that is tidy already stops the game as long and frees next to nothing.
-/// It waits for a moment when nothing moves (no tween that will end plays, and the pointer is up), so that its pause
-/// is not seen; if none comes within a few seconds, it lets be.
+/// The latency mode does not hold off them all: as the large objects made run past their budget the collector begins a
+/// full collection, and one that finds the old or the large objects' space much of it free compacts that, blocking,
+/// which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has been made since
+/// the last full collection, the collector looks at the old objects beside the game, and compacts only if they have
+/// left much of their space free, before more garbage has piled up, so that the next screen finds the old objects'
+/// space tidy. The large objects' space is left as it is: compacted, it is so small that the garbage made next soon
+/// leaves much of it free again, and the collector's own compactions came about twice as often. A compaction of a
+/// space that is tidy already stops the game as long and frees next to nothing. It waits for a moment when nothing
+/// moves (no tween that will end plays, and the pointer is up), and runs once such a frame is painted in which nothing
+/// was pressed and no screen began to load or close: what comes during its pause is handled in the frame after it, so
+/// that no opening begins in its frame. If no such moment comes within a few seconds, it lets be.
 /// </remarks>
 internal sealed class QuietOpening
 {
@@ -41,12 +45,13 @@ internal sealed class QuietOpening
     private int still;
     private int fullCollections = -1;
     private long madeAtLastFull;
+    private bool isCompactionDue;
 
     public void Begin()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         until = Time.Frame + Frames;
-        tidyBy = null;
+        (tidyBy, isCompactionDue) = (null, false);
     }
 
     /// <summary>
@@ -82,15 +87,26 @@ internal sealed class QuietOpening
                 lookedAt = GC.GetGCMemoryInfo(GCKind.Background).Index;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
-            else if (still >= StillFrames && GC.GetGCMemoryInfo(GCKind.Background) is var looked
+            else if (still >= StillFrames && !isCompactionDue && GC.GetGCMemoryInfo(GCKind.Background) is var looked
                 && looked.Index != lookedAt)
             {
-                tidyBy = null;
-                if (IsFragmented(looked.GenerationInfo[GC.MaxGeneration]))
-                {
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-                }
+                isCompactionDue = IsFragmented(looked.GenerationInfo[GC.MaxGeneration]);
+                tidyBy = isCompactionDue ? tidyBy : null;
             }
+        }
+    }
+
+    /// <summary>
+    /// Once a frame is painted: compacts the old objects' space if the look found it fragmented, the screen still
+    /// stands still, and nothing in this frame was pressed or began to open or close.
+    /// </summary>
+    public void Tidy()
+    {
+        if (isCompactionDue && tidyBy is not null && still >= StillFrames && checkedAt == Time.Frame
+            && !Input.IsHandledNow && !Scenes.HasLoadedNow && Scenes.BuiltAhead is null && !Scenes.IsChanging)
+        {
+            (tidyBy, isCompactionDue) = (null, false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 

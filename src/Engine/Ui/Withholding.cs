@@ -81,6 +81,11 @@ internal sealed class Withholding
     {
         // Art that was still ripening when its roots were shown is taken all the same.
         roots.RemoveAll(root => root.IsDestroyed);
+        if (roots.Count == 0 && !painter.IsRipening)
+        {
+            quiet.Tidy();
+        }
+
         if (painter.IsRipening)
         {
             painter.TakeRipeArt();
