@@ -246,7 +246,8 @@ public class TesterMenuTests
         game.Tap("cheat_close_btn");
         Assert.True(game.Run(Button.SettleTime).CanTap("cheat_openpopup_btn"));
 
-        var list = Open(game.Relaunch().Settle()).PopupContent;
+        Open(game.Relaunch().Settle());
+        var list = game.Find<CheatPopupList>().Content;
         game.Tap("cheat_openpopup_btn");
         Assert.Equal("Daily Login Popup", list.Find<Label>()!.Text);
         game.Tap($"cheat_popupshow_{name}_btn");

@@ -9,10 +9,13 @@ public sealed partial class CheatPopupItem : Row
 
     public CheatPopupItem(GameContext popup)
     {
+        Popup = popup;
         Btn = CheatKit.Action(WordBreak().Replace($"{popup}", "$1 $2"));
         CheckBtn = Kit.Tappable(_checkImg).Sized(Kit.Target);
         this.Spaced(12).FillWidth().With(Btn.Grow(), CheckBtn);
     }
+
+    public GameContext Popup { get; }
 
     public KitButton Btn { get; }
 

@@ -1,10 +1,8 @@
 namespace Vesk.Game.Component.Cheat;
 
 /// <summary>Lets a tester in and out of the menu, and fills its identifiers and its two lists.</summary>
-public sealed class CheatPresenter(CheatView view) : IStartable
+public sealed class CheatPresenter(CheatView view, CheatPopupList list) : IStartable
 {
-    private readonly List<CheatPopupItem> _popupItems = [];
-
     private static DataModel Data => DataView.Data;
 
     public static void Close() => Popups.Hide(GameContext.CheatPanel);
@@ -17,7 +15,7 @@ public sealed class CheatPresenter(CheatView view) : IStartable
         view.LoginPanel.Close.AddObservableClickEvent(Close, "cheat_loginclose_btn");
         view.CheatPanel.Close.AddObservableClickEvent(Close, "cheat_close_btn");
         view.OpenPopupBtn.AddObservableClickEvent(OpenPopupList, "cheat_openpopup_btn");
-        view.PopupPanel.Close.AddObservableClickEvent(ClosePopupList, "cheat_close_btn");
+        list.Panel.Close.AddObservableClickEvent(ClosePopupList, "cheat_close_btn");
         BindCopy(view.UserId, "cheat_useridcopyn_btn");
         BindCopy(view.DeviceId, "cheat_deviceid_btn");
         BindCopy(view.RemoteToken, "cheat_remotetoken_btn");
@@ -27,7 +25,7 @@ public sealed class CheatPresenter(CheatView view) : IStartable
         Data.TesterDeviceIds = Array.ConvertAll(Data.TesterDeviceIds, id => id.Trim());
         ShowPanel(TesterAccess.LogInIfListed());
         ShowIdentifiers();
-        CreatePopupItems();
+        BindPopupItems();
 
         // A purchase is announced while it is pending, before its order is written down.
         view.Own(Observable.EveryValueChanged(view, static _ => Data.PurchasedOrders.Count)
@@ -76,29 +74,28 @@ public sealed class CheatPresenter(CheatView view) : IStartable
         }
     }
 
-    private void CreatePopupItems()
+    private void BindPopupItems()
     {
-        foreach (var (popup, (name, _)) in VeskContext.ContextNames.Where(context => context.Value.Layer > 0))
+        foreach (var item in list.Items)
         {
-            var key = NumberKey.Of((int)popup);
+            var (popup, key) = (item.Popup, CheatPopupList.KeyOf(item.Popup));
+            var name = VeskContext.ContextNames[popup].Name;
             Data.CheatFavoritePopups.TryAdd(key, false);
-            var item = view.PopupContent.Add(new CheatPopupItem(popup) { IsChecked = Data.CheatFavoritePopups[key] });
             item.Btn.AddObservableClickEvent(() => OnOpenPopup(popup), $"cheat_popupshow_{name}_btn");
             item.CheckBtn.AddObservableClickEvent(
                 () => Data.CheatFavoritePopups[key] = item.IsChecked = !item.IsChecked, $"cheat_popupcheck_{name}_btn");
-            _popupItems.Add(item);
         }
     }
 
     private void OpenPopupList()
     {
         RearrangePopupItems();
-        view.PopupPanel.Active = true;
+        list.Panel.Active = true;
     }
 
     private void RearrangePopupItems()
     {
-        foreach (var favourite in _popupItems.Where(item => item.IsChecked))
+        foreach (var favourite in list.Items.Where(item => item.IsChecked))
         {
             favourite.SiblingIndex = 0;
         }
@@ -106,7 +103,7 @@ public sealed class CheatPresenter(CheatView view) : IStartable
 
     private void ClosePopupList()
     {
-        view.PopupPanel.Active = false;
+        list.Panel.Active = false;
         Log.Error("Close");
     }
 

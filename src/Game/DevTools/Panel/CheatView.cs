@@ -2,7 +2,7 @@ using static Vesk.Game.Component.Cheat.CheatKit;
 
 namespace Vesk.Game.Component.Cheat;
 
-/// <summary>The testers' menu: a login, the actions, and a list of every popup.</summary>
+/// <summary>The testers' menu: a login and the actions. The list of every popup is a view of its own.</summary>
 public sealed class CheatView : RegisterModule<CheatPresenter>
 {
     private const float ListHeight = 1500;
@@ -11,17 +11,14 @@ public sealed class CheatView : RegisterModule<CheatPresenter>
     {
         LoginPanel = Kit.Dialog("Tester login", PasswordTxt, LoginBtn.FillWidth()).Hidden();
         CheatPanel = Kit.Dialog("Testers' menu", Listed(Kit.Column(Sections()).Spaced(44))).Hidden();
-        PopupPanel = Kit.Dialog("Popups", Listed(PopupContent)).Hidden();
         PasswordTxt.IsMasked = true;
-        Add(LoginPanel.Accented(Accent.Premium), CheatPanel.Accented(Accent.Premium), PopupPanel);
+        Add(LoginPanel.Accented(Accent.Premium), CheatPanel.Accented(Accent.Premium));
     }
 
     public override Button[] CloseButtons => [];
 
     public Dialog LoginPanel { get; }
     public Dialog CheatPanel { get; }
-    public Dialog PopupPanel { get; }
-    public Column PopupContent { get; } = Kit.Column().Spaced(12);
     public TextField PasswordTxt { get; } = Kit.Field("Password");
     public KitButton LoginBtn { get; } = Kit.PrimaryButton("Log in");
 
@@ -79,7 +76,7 @@ public sealed class CheatView : RegisterModule<CheatPresenter>
         builder.EntryPoint<CheatActionsPresenter>();
     }
 
-    private static ScrollView Listed(Widget content) => new ScrollView(content).FillWidth().Tall(ListHeight);
+    internal static ScrollView Listed(Widget content) => new ScrollView(content).FillWidth().Tall(ListHeight);
 
     private Widget[] Sections() =>
     [

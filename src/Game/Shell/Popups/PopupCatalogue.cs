@@ -58,7 +58,7 @@ public static class PopupCatalogue
         Add(GameContext.MemoryRoom, () => new MemoryRoomView());
 
         // Developer tools
-        Add(GameContext.CheatPanel, () => new CheatView());
+        Add(GameContext.CheatPanel, () => new CheatView(), () => new CheatPopupList());
     }
 
     public static void Add(GameContext popup, params Func<RegisterModule>[] views) =>
