@@ -21,6 +21,7 @@ public sealed class Stadium3D : WorldNode
 
         Add(Stands);
         Add(Turf);
+        Add(Stands.Sky);
     }
 
     public Turf Turf { get; } = new();

@@ -21,6 +21,7 @@ public sealed class Stands : WorldNode
     private static readonly Mesh Boards = BuildBoards();
     private static readonly Mesh Tiers = BuildTiers();
     private static readonly Mesh Structure = BuildStructure();
+    private static readonly Mesh Heavens = AddSky(new MeshBuilder()).Build();
     private static readonly Mesh Glows = BuildGlows();
     private static readonly SharedTexture Neutrals = new(() => CrowdPicture.Of(Palette.Red, Palette.Blue));
     private static readonly Material Glare = Flat with { Texture = WorldParticles.SoftDot, Blend = Blend.Additive };
@@ -35,6 +36,13 @@ public sealed class Stands : WorldNode
         Add(new Model(Structure, Flat));
         Add(new Model(Glows, Glare));
     }
+
+    /// <summary>
+    /// The sky all round, which reaches down behind the grass. It is not among the stands' own models, so that its
+    /// stadium can draw it after the grass: software GL then finds its pixels there hidden rather than painting them
+    /// for the grass to paint over.
+    /// </summary>
+    public Model Sky { get; } = new(Heavens, Flat);
 
     /// <summary>Dresses most of the crowd in the colours of the two sides.</summary>
     public void Support(SKColor home, SKColor away)
@@ -101,7 +109,7 @@ public sealed class Stands : WorldNode
             }
         }
 
-        return AddSky(mesh).Build();
+        return mesh.Build();
     }
 
     private static MeshBuilder AddSky(MeshBuilder mesh)
