@@ -298,13 +298,13 @@ internal sealed class RasterCache : IDisposable
         }
 
         newPixels += width * height;
-        using var bitmap = Rasteriser.Paint(width, height, canvas => Paint(canvas, art, size, width, height, dye));
+        var bitmap = Rasteriser.Paint(width, height, canvas => Paint(canvas, art, size, width, height, dye));
         Keep(key, Rasteriser.Image(bitmap));
         return entries[key];
     }
 
     /// <param name="cores">How many cores may rasterise it at once, or -1 for all.</param>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each copies the pixels of one finished bitmap.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Each looks over the pixels of one finished bitmap.")]
     private static SKImage[] Rasterise(
         KeyValuePair<(Art Art, int Width, int Height, SKColor Dye), SKPicture>[] work, int cores = -1)
     {
@@ -312,10 +312,7 @@ internal sealed class RasterCache : IDisposable
             [.. work.Select(pair => (pair.Key.Width, pair.Key.Height, pair.Value))], cores);
         var images = new SKImage[bitmaps.Length];
         Parallel.For(0, bitmaps.Length, new ParallelOptions { MaxDegreeOfParallelism = cores }, index =>
-        {
-            images[index] = Rasteriser.Image(bitmaps[index]);
-            bitmaps[index].Dispose();
-        });
+            images[index] = Rasteriser.Image(bitmaps[index]));
         return images;
     }
 

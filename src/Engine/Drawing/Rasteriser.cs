@@ -64,12 +64,17 @@ internal static class Rasteriser
         return recorder.EndRecording();
     }
 
-    /// <summary>A copy of the pixels, which is drawn without blending if it is known to be opaque.</summary>
+    /// <summary>
+    /// An image of the bitmap's own pixels, which is drawn without blending if it is known to be opaque. The image
+    /// takes the bitmap over and lets it go with itself: the pixels are not copied, so a picture is never held twice
+    /// while it is made, and the bitmap must not be painted or disposed of afterwards.
+    /// </summary>
     public static SKImage Image(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
         var info = pixels.ComputeIsOpaque() ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+        using var own = new SKPixmap(info, bitmap.GetPixels(), bitmap.RowBytes);
+        return SKImage.FromPixels(own, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
     }
 
     private static int BandsOf(int width, int height) =>
