@@ -11,6 +11,40 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void ADeniedChanceIsSeenWithTheGoalAndTheKeeperAheadOfTheManFouled() => Check(DeniedChanceFaults, []);
 
+    [Fact]
+    public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
+
+    /// <summary>
+    /// Close to a ball on the goal line, the line is a white stripe with grass on both sides, and a net across the top
+    /// of the picture reads as the back of the goal seen from the pitch. Each camera that draws the ball at the
+    /// deciding moment draws with it a post, from its foot to half its height, or the crossbar above the ball.
+    /// </summary>
+    private static IEnumerable<string> GoalSideFaults(Incident incident)
+    {
+        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
+        {
+            yield break;
+        }
+
+        var (replay, placement) = (incident.Replay, incident.Placement);
+        var time = replay.DecidingTime;
+        var ball = incident.Story.Ball.At(0).Position;
+        Vector3[] feet = [new(FieldMetres.GoalHalfWidth, 0, 0), new(-FieldMetres.GoalHalfWidth, 0, 0)];
+        for (var camera = 0; camera < Replay.CameraCount; camera++)
+        {
+            var lens = replay.Camera(camera, time).Lens;
+            bool IsSeen(Vector3 point) =>
+                lens.Project(placement.Point(point)) is var seen && seen.Z > Lens.Near
+                && ReplaySheet.IsInView(seen.AsVector2());
+            var isPostSeen =
+                feet.Any(foot => IsSeen(foot) && IsSeen(foot + (Vector3.UnitY * FieldMetres.GoalHeight / 2)));
+            if (IsSeen(ball) && !isPostSeen && !IsSeen(new(ball.X, FieldMetres.GoalHeight, 0)))
+            {
+                yield return $"camera {camera + 1} draws the ball with neither a post nor the crossbar above it";
+            }
+        }
+    }
+
     private static IEnumerable<string> FramingFaults(Incident incident)
     {
         if (incident.Story.Contacts.MinBy(contact => MathF.Abs(contact.Time)) is not { } contact)

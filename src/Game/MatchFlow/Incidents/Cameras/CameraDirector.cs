@@ -25,6 +25,9 @@ internal sealed class CameraDirector(Story story)
     /// <summary>How long around the deciding moment the camera above keeps the ball in its picture.</summary>
     private const float BallSought = 0.8f;
 
+    /// <summary>The dip from which a camera looks down on the goal's roof rather than along the goal line.</summary>
+    private const float HighAbove = 60;
+
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
 
     /// <summary>A foul near the goal can only be weighed by someone who has seen who else is there.</summary>
@@ -37,6 +40,8 @@ internal sealed class CameraDirector(Story story)
     private float AlongTheAreaLine => MathF.Abs(story.Focus.Z + FieldMetres.PenaltyAreaDepth) < NearTheAreaLine
         ? 90
         : 0;
+
+    private bool IsGoalLineCall => story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck };
 
     public CameraTrack[] Cameras() =>
         [.. Angles().Select((angle, index) => Track(story.Cameras.GetValueOrDefault(index, angle), index))];
@@ -53,7 +58,7 @@ internal sealed class CameraDirector(Story story)
             return [side, new(OffsideBearing, 31, 4.5f), new(-25, 36, 9)];
         }
 
-        if (story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
+        if (IsGoalLineCall)
         {
             // The two line cameras would back into the posts and the net if they followed the ball. A ball off the
             // woodwork is seen from beside the goal mouth, low, with the wood, the line and the grass in one picture:
@@ -61,13 +66,15 @@ internal sealed class CameraDirector(Story story)
             // A camera that is not in line with the goal line draws the ball's height over the grass as depth, and lays
             // a ball on the line further in than it is. So at the deciding moment the first comes round to look along
             // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
+            // The second looks along the line towards the nearer post, which it keeps beside the ball: from the other
+            // end it would stand in the goal's mouth with the side netting across the top of its picture.
             var away = story.Ball.At(0).Position.X < 0 ? 1 : -1;
             return
             [
                 story.Ball.Strike is null
                     ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
                     : new(-66, 30, 4.4f) { Tightness = 0.6f },
-                new(-90, 24, 1.4f) { Tightness = 1, IsFixed = true },
+                new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
                     ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
                     : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
@@ -145,8 +152,31 @@ internal sealed class CameraDirector(Story story)
             // Near the penalty area's line it shows the line, and the corner or the arc, which tell that line from the
             // goal area's.
             Vector3[] area = camera == 2 && IsAreaInDoubt ? Field.AreaMarks(story.Focus) : [];
-            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area]);
+
+            // Close to a ball on the goal line, a stripe with grass on both sides does not tell which side the goal is,
+            // and the net across the top of the picture reads as the back of the goal seen from the pitch. So the
+            // cameras that look along the line keep the post ahead of them beside the ball, with the side netting
+            // behind it on the one side of the line and open grass on the other. From high above, the net's roof
+            // beside the ball tells it, and the camera beside the goal mouth at a ball off the woodwork has the posts
+            // in its picture already.
+            var isAlongTheLine = camera == 1 || (camera == 2 && story.Ball.Strike is null && angle.Dip < HighAbove);
+            Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought
+                ? PostAhead(angle, camera)
+                : [];
+            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post]);
         })]);
+    }
+
+    /// <summary>
+    /// The post that a camera looks towards along the goal line, from its foot: the close camera, which stands low and
+    /// near, is kept under the crossbar by showing only the post's lower half; and the line beside the ball.
+    /// </summary>
+    private Vector3[] PostAhead(CameraAngle angle, int camera)
+    {
+        var ball = story.Ball.At(0).Position;
+        var foot = new Vector3(MathF.CopySign(FieldMetres.GoalHalfWidth, angle.Forward.X), 0, 0);
+        var height = camera == 1 ? FieldMetres.GoalHeight / 2 : FieldMetres.GoalHeight;
+        return [foot, foot + Vector3.UnitY * height, ball.Level with { Z = 0 }];
     }
 
     /// <summary>The points that a camera must show at a moment of the story.</summary>
