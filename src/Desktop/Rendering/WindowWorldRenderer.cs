@@ -16,7 +16,16 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     /// <summary>How often the GL's twins of what the game has let go of are given back.</summary>
     private const int FramesBetweenFreeing = 60;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan SeenPatience = TimeSpan.FromMilliseconds(12);
+
+    /// <summary>
+    /// Behind a cover the window may stand still a while, but not so long that the pictures painted on other threads
+    /// are waited for: the cover's own wait is the better judge of that.
+    /// </summary>
+    private static readonly TimeSpan CoveredPatience = TimeSpan.FromMilliseconds(400);
+
+    private static TimeSpan Patience =>
+        Runtime.IsRunningHere && Runtime.Current.Stage.IsCovered ? CoveredPatience : SeenPatience;
 
     /// <summary>
     /// Small, as only what is drawn matters, but of whole tiles, as in a window, and of no power of two, as a view's

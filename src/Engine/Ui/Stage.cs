@@ -113,6 +113,20 @@ public sealed class Stage : Widget
     /// <summary>Keeps a root that is about to be placed off the screen until its art is ready.</summary>
     internal void Withhold(Widget root) => withholding.Add(root);
 
+    /// <summary>
+    /// Whether all that is on the screen is drawn whole: no scene waits to be loaded, and, where frames are painted on
+    /// the GL, no root is kept off the screen and every 3D view shown has drawn its world at least once.
+    /// </summary>
+    public bool IsWhole => !Scenes.IsChanging && (!withholding.IsPainting
+        || (!withholding.IsWithholding && !FindAll<WorldView>().Any(view => view.ActiveInTree && !view.HasShown)));
+
+    /// <summary>
+    /// Whether something that nobody sees through covers the whole stage, as the splash screen does while it waits for
+    /// the screen behind it: frames that nobody sees may be slow, and the 3D views behind it then do their first slow
+    /// work in few of them.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Says that a screen is about to be built and opened.</summary>
     internal void ExpectOpening() => withholding.Expect();
 

@@ -123,6 +123,9 @@ internal sealed class Withholding
 
     private bool IsOverdue => Time.Frame - since >= MostFrames;
 
+    /// <summary>Whether a root is kept off the screen.</summary>
+    public bool IsWithholding => roots.Count > 0;
+
     /// <summary>Whether frames are painted on the GL, lately enough that one will be again.</summary>
     public bool IsPainting => paintedOnGpu is { } frame && Time.Frame - frame <= UnpaintedFrames;
 

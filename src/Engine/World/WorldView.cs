@@ -13,6 +13,7 @@ public class WorldView : Widget
     private long placedAt = -1;
     private (long Frame, bool IsLeft) prepared = (-1, false);
     private bool hasReadiedUnderCover;
+    private bool hasShown;
 
     public WorldView(params IEnumerable<Node?> content)
     {
@@ -24,6 +25,9 @@ public class WorldView : Widget
     public WorldRoot World { get; } = new();
 
     public Camera? Camera => LastActiveCamera(World);
+
+    /// <summary>Whether the view has ever shown a whole picture of its world, not a blank where it would be.</summary>
+    public bool HasShown => hasShown;
 
     /// <summary>
     /// Readies the renderer for what this view sees, a piece a frame, ahead of its first showing: called while the
@@ -155,11 +159,11 @@ public class WorldView : Widget
             using var rendering = FrameCosts.Now.Time(Cost.Rendering);
             if (renderer.RendersOnto(frame) && Place(painter, renderer))
             {
-                placedAt = Runtime.Current.Clock.Draws;
+                (placedAt, hasShown) = (Runtime.Current.Clock.Draws, true);
             }
             else if (renderer.Render(frame, pixels) is { } picture)
             {
-                (shown, shownAt) = (picture, Runtime.Current.Clock.Draws);
+                (shown, shownAt, hasShown) = (picture, Runtime.Current.Clock.Draws, true);
                 painter.Draw(picture, LocalRect);
             }
         }

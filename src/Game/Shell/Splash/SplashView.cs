@@ -7,10 +7,20 @@ public sealed class SplashView : RegisterModule
 
     private const float FadeTime = 0.3f;
 
+    /// <summary>Seconds at most that the splash stays up for a screen behind it that is not yet drawn whole.</summary>
+    private const float MostHeld = 1.5f;
+
+    /// <summary>
+    /// Held over a screen that is still being drawn, the splash is a hair short of opaque, which nobody sees, so that
+    /// the screen behind it is drawn and its 3D views make their first pictures.
+    /// </summary>
+    private const float HeldAlpha = 0.999f;
+
     private readonly Bar _splashSlider = Kit.Bar(Accent.Reward, 48);
     private readonly Button _emailBtn = Kit.IconButton("glyph-mail").At(Anchor.TopRight).Margined(Kit.Margin).Hidden();
     private bool _isFirebaseReady;
     private bool _isDataReady;
+    private int _showings;
 
     public SplashView()
     {
@@ -29,6 +39,7 @@ public sealed class SplashView : RegisterModule
     public void Show()
     {
         this.KillTweens();
+        _showings++;
         Alpha = 1;
         IgnoresPointer = false;
         Active = true;
@@ -36,12 +47,31 @@ public sealed class SplashView : RegisterModule
         CheckBoth();
     }
 
+    /// <summary>
+    /// Fades the splash out once the screen behind it is drawn whole, so that the player never sees a screen that is
+    /// still missing its stadium or its people.
+    /// </summary>
     public void StartDestroying()
     {
         SetProgress(1);
+        Alpha = HeldAlpha;
+        Runtime.Current.Stage.IsCovered = true;
+        FadeOnceWhole(_showings).Forget();
+    }
+
+    private async Task FadeOnceWhole(int showing)
+    {
+        var since = Time.Unscaled;
+        await Wait.Until(() => Runtime.Current.Stage.IsWhole || Time.Unscaled - since >= MostHeld);
+        if (showing != _showings)
+        {
+            return;
+        }
+
+        Runtime.Current.Stage.IsCovered = false;
         IgnoresPointer = true;
         CheckBoth();
-        this.FadeTo(0, FadeTime).Unscaled().OnComplete(() =>
+        _ = this.FadeTo(0, FadeTime).Unscaled().OnComplete(() =>
         {
             Active = false;
             Log.Info(GoneMessage);
