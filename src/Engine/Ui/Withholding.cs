@@ -58,7 +58,7 @@ internal sealed class Withholding
     public void ShowReady(bool onGpu)
     {
         paintedOnGpu = onGpu ? Time.Frame : null;
-        if (isReady || IsOverdue || !onGpu)
+        if (isReady || IsOverdue || !onGpu || Runtime.Current.Stage.IsCovered)
         {
             ShowAll();
         }
