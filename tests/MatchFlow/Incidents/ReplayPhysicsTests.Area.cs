@@ -12,7 +12,7 @@ public sealed partial class ReplayPhysicsTests
     private const float PlacedHeight = 0.04f;
 
     // Fouls whose high view places them on their side of the line but draws the men too small to be sure of it.
-    private static readonly int[] StillSmallByTheAreaLine = [20, 27, 155];
+    private static readonly int[] StillSmallByTheAreaLine = [];
 
     [Fact]
     public void AFoulNearTheAreaLineIsDrawnPlainlyOnItsSideOfTheLine() =>
