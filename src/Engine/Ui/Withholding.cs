@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Engine;
 
 /// <summary>
@@ -11,10 +14,17 @@ namespace Vesk.Engine;
 internal sealed class Withholding
 {
     /// <summary>
-    /// So many frames, a quarter of a second, after the first is withheld, the roots are shown with whatever is still
-    /// missing, however few of those frames were painted.
+    /// A quarter of a second after the first is withheld, the roots are shown with whatever is still missing, however
+    /// few frames were painted meanwhile. The art is made on other threads in real time, so the wait is measured by the
+    /// clock: a window that does not wait for the display runs many more frames in it than the game's sixty a second.
     /// </summary>
-    private const int MostFrames = 15;
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>
+    /// The wait also lasts a quarter of a second of the game's frames, which a machine that falls behind runs late: the
+    /// time that it lets go is not spent on the roots either.
+    /// </summary>
+    private const int LeastFrames = Time.FramesPerSecond / 4;
 
     /// <summary>
     /// A frame that the GL did not paint, or frames that have gone unpainted for two seconds, show all at once: nothing
@@ -26,17 +36,23 @@ internal sealed class Withholding
     private readonly QuietOpening quiet = new();
     private long? paintedOnGpu;
     private long since;
+    private long sinceTimestamp;
     private bool isReady;
 
     /// <summary>Whether the roots may draw art no rehearsal has met: the last found some, or a root is new.</summary>
     private bool isUnmet;
 
     /// <summary>Withholds a root, unless no frame waits for it: one painted in main memory, or none at all.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window painted on the GL withholds, in real time.")]
     public void Add(Widget root)
     {
         if (IsPainting)
         {
-            since = roots.Count == 0 ? Time.Frame : since;
+            if (roots.Count == 0)
+            {
+                (since, sinceTimestamp) = (Time.Frame, Stopwatch.GetTimestamp());
+            }
+
             root.Withheld = true;
             roots.Add(root);
             isUnmet = true;
@@ -121,7 +137,8 @@ internal sealed class Withholding
         return false;
     }
 
-    private bool IsOverdue => Time.Frame - since >= MostFrames;
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window painted on the GL withholds, in real time.")]
+    private bool IsOverdue => Time.Frame - since >= LeastFrames && Stopwatch.GetElapsedTime(sinceTimestamp) >= MostWait;
 
     /// <summary>Whether a root is kept off the screen.</summary>
     public bool IsWithholding => roots.Count > 0;
