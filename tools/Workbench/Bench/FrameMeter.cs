@@ -28,7 +28,10 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Says which samples the frame that has just run belongs to, if any.</summary>
     public Func<FrameSamples?> Sorter { get; set; } = () => null;
 
-    /// <summary>Leaves most frames undrawn, but none of a first opening.</summary>
+    /// <summary>
+    /// Leaves most frames undrawn, but none of a first opening, nor any while the stage is not whole: a screen kept off
+    /// it until its art is ready gets ready only in frames that are drawn, as every frame of a player's window is.
+    /// </summary>
     public bool Hurries { get; set; }
 
     /// <summary>Waits for each frame's drawing to be done before it is shown, to tell the two apart.</summary>
@@ -140,7 +143,7 @@ internal sealed class FrameMeter : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         var stepping = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any())
+        if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any() || !runtime.Stage.IsWhole)
         {
             var shown = Stopwatch.GetTimestamp();
             Show(draw);
