@@ -13,9 +13,6 @@ public sealed class VarUIView : RegisterModule
     /// </summary>
     private const float BelowWatch = 30;
 
-    /// <summary>Darkens the empty grass at the bottom, which draws the eye up to the play.</summary>
-    private static readonly Box Dusk = new(Palette.Night.Faded(0), Palette.Night.Faded(0.6f), 0);
-
     private readonly RoadmapSliderView stepSlider = new();
     private readonly Label caption = Kit.Ribbon(default, Accent.Danger);
     private readonly Label currentLevelTxt = Kit.Note();
@@ -54,7 +51,7 @@ public sealed class VarUIView : RegisterModule
         RoadMapHolder = Kit.Stack(stepSlider, BottomButtonsPanel).Fill();
         stepPanels = [BottomButtonsPanel, DesicionPanel, GiveBallPanel, AfterDecisionPanel];
         overlay = Kit.Stack(
-            new Widget().At(Anchor.Bottom).FillWidth().Tall(DuskHeight).On(Dusk),
+            new Dusk().At(Anchor.Bottom).FillWidth().Tall(DuskHeight),
             Pointers,
             firstScreenPanel,
             replayTag,
