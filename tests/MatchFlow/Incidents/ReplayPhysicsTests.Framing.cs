@@ -14,6 +14,42 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
 
+    [Fact]
+    public void AtABallOffTheWoodworkDownInTheGoalTheCloseCameraDrawsItOverItsShadow() => Check(DropFaults, []);
+
+    /// <summary>
+    /// Seen along the goal line from above, a ball that drops off the bar behind the line towards the camera and
+    /// bounces up away from it reads as one that rolls out of the net and back in. From just before the bounce until
+    /// the ball is well in, the close camera draws the ball and its shadow on the grass in every frame, the ball's
+    /// height as the height between them.
+    /// </summary>
+    private static IEnumerable<string> DropFaults(Incident incident)
+    {
+        const float before = -0.1f;
+        const float after = 0.3f;
+        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike }
+            || incident.Story.Ball.At(0).Position.Z <= 0)
+        {
+            yield break;
+        }
+
+        var (replay, story, light) = (incident.Replay, incident.Story, new Lighting().Direction);
+        for (var moment = MathF.Max(before, strike.Time); moment <= after; moment += 0.02f)
+        {
+            var time = story.Clock.ShowingStoryTime(moment);
+            var lens = replay.Camera(1, time).Lens;
+            var ball = replay.Ball(time).Position;
+            var shadow = ball - (light * (ball.Y / light.Y));
+            bool IsSeen(Vector3 point) =>
+                lens.Project(point) is var seen && seen.Z > Lens.Near && ReplaySheet.IsInView(seen.AsVector2());
+            if (!IsSeen(ball) || !IsSeen(shadow))
+            {
+                var drawn = IsSeen(ball) ? "the ball without its shadow" : "no ball";
+                yield return FormattableString.Invariant($"at {moment:+0.00;-0.00} s camera 2 draws {drawn}");
+            }
+        }
+    }
+
     /// <summary>
     /// Close to a ball on the goal line, the line is a white stripe with grass on both sides, and a net across the top
     /// of the picture reads as the back of the goal seen from the pitch. Each camera that draws the ball at the

@@ -28,6 +28,17 @@ internal sealed class CameraDirector(Story story)
     /// <summary>The dip from which a camera looks down on the goal's roof rather than along the goal line.</summary>
     private const float HighAbove = 60;
 
+    /// <summary>
+    /// The close camera's dip at a ball off the woodwork on the goal line, low enough for a fall to read.
+    /// </summary>
+    private const float DropDip = 10;
+
+    /// <summary>
+    /// How far that camera turns off the line, to stand on the pitch in front of the post rather than in the goal's
+    /// mouth, from where the ball's fall and its shadow do not fit, or behind the side netting.
+    /// </summary>
+    private const float DropTurn = 12;
+
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
 
     /// <summary>A foul near the goal can only be weighed by someone who has seen who else is there.</summary>
@@ -42,6 +53,9 @@ internal sealed class CameraDirector(Story story)
         : 0;
 
     private bool IsGoalLineCall => story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck };
+
+    /// <summary>A ball off the woodwork that comes down behind the goal line.</summary>
+    private bool IsDownInTheGoal => IsGoalLineCall && story.Ball.Strike is not null && story.Ball.At(0).Position.Z > 0;
 
     public CameraTrack[] Cameras() =>
         [.. Angles().Select((angle, index) => Track(story.Cameras.GetValueOrDefault(index, angle), index))];
@@ -67,14 +81,19 @@ internal sealed class CameraDirector(Story story)
             // a ball on the line further in than it is. So at the deciding moment the first comes round to look along
             // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
             // The second looks along the line towards the nearer post, which it keeps beside the ball: from the other
-            // end it would stand in the goal's mouth with the side netting across the top of its picture.
+            // end it would stand in the goal's mouth with the side netting across the top of its picture. At a ball
+            // that comes down off the woodwork behind the line it stands low and a little out on the pitch, and keeps
+            // the bar, the drop and the bounce. Seen from there, a ball up in the air in front of the line would be
+            // drawn against the inside of the goal: one that comes down in front of it is seen along the line.
             var away = story.Ball.At(0).Position.X < 0 ? 1 : -1;
             return
             [
                 story.Ball.Strike is null
                     ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
                     : new(-66, 30, 4.4f) { Tightness = 0.6f },
-                new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
+                IsDownInTheGoal
+                    ? new((DropTurn - 90) * away, DropDip, 1.4f) { Tightness = 1, IsFixed = true }
+                    : new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
                     ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
                     : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
@@ -163,7 +182,8 @@ internal sealed class CameraDirector(Story story)
             Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought
                 ? PostAhead(angle, camera)
                 : [];
-            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post]);
+            Vector3[] drop = camera == 1 && IsDownInTheGoal ? Drop() : [];
+            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post, .. drop]);
         })]);
     }
 
@@ -177,6 +197,37 @@ internal sealed class CameraDirector(Story story)
         var foot = new Vector3(MathF.CopySign(FieldMetres.GoalHalfWidth, angle.Forward.X), 0, 0);
         var height = camera == 1 ? FieldMetres.GoalHeight / 2 : FieldMetres.GoalHeight;
         return [foot, foot + Vector3.UnitY * height, ball.Level with { Z = 0 }];
+    }
+
+    /// <summary>
+    /// What the close camera keeps in its picture at a ball that comes down off the woodwork behind the goal line: the
+    /// bar that it came off, and the ball with the grass under it and round it where its shadow falls, from just
+    /// before the bounce until it is well in. From above, a ball that falls towards the camera and bounces away from
+    /// it reads as one that rolls out and back in; low, with the ball's height over its shadow and the bar over both,
+    /// a fall is a fall.
+    /// </summary>
+    private Vector3[] Drop()
+    {
+        const float before = -0.1f;
+        const float after = 0.3f;
+        const int moments = 6;
+        if (story.Ball.Strike is not { } strike)
+        {
+            return [];
+        }
+
+        // However the sun stands, a shadow lies no further from the point under the ball than three quarters of its
+        // height.
+        const float shadowReach = 0.75f;
+        var from = MathF.Max(before, strike.Time);
+        var balls = Enumerable.Range(0, moments + 1)
+            .Select(step => story.Ball.At(float.Lerp(from, after, step / (float)moments)).Position);
+        return
+        [
+            strike.Point + (Vector3.UnitY * 0.15f),
+            .. balls.SelectMany(ball => new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+                .Select(way => ball.Level + (way * ball.Y * shadowReach)).Append(ball)),
+        ];
     }
 
     /// <summary>The points that a camera must show at a moment of the story.</summary>
