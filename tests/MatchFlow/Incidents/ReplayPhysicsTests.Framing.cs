@@ -50,6 +50,47 @@ public sealed partial class ReplayPhysicsTests
         }
     }
 
+    [Fact]
+    public void AtABallOffTheWoodworkDownInTheGoalTheCloseCameraDrawsItsHeightAsHeight() => Check(HeightFaults, []);
+
+    /// <summary>
+    /// A camera that stands off the goal line's upright plane draws a ball up in the air over grass further in or
+    /// further out than the grass under it, so that a ball that drops just behind the line, bounces and goes on in
+    /// reads as one that comes out of the net to the line and goes back. From just before the bounce until the ball is
+    /// well in, the close camera draws the ball as far across the line's stripe as the point on the grass under it:
+    /// its height moves it up the picture and never across the line.
+    /// </summary>
+    private static IEnumerable<string> HeightFaults(Incident incident)
+    {
+        const float before = -0.1f;
+        const float after = 0.3f;
+        const float leeway = 3;
+        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike }
+            || incident.Story.Ball.At(0).Position.Z <= 0)
+        {
+            yield break;
+        }
+
+        var (replay, story, placement) = (incident.Replay, incident.Story, incident.Placement);
+        var pixels = new Vector2(ReplaySheet.Screen.Width, ReplaySheet.Screen.Height);
+        for (var moment = MathF.Max(before, strike.Time); moment <= after; moment += 0.02f)
+        {
+            var time = story.Clock.ShowingStoryTime(moment);
+            var lens = replay.Camera(1, time).Lens;
+            var ball = story.Ball.At(moment).Position;
+            Vector2 Drawn(Vector3 point) => lens.Project(placement.Point(point)).AsVector2() * pixels;
+            var (near, far) = (Drawn(ball.Level with { Z = 0, X = ball.X - 1 }), Drawn(ball.Level with { Z = 0 }));
+            var across = Vector2.Normalize(new Vector2(far.Y - near.Y, near.X - far.X));
+            var (drawn, under) = (Vector2.Dot(Drawn(ball) - far, across), Vector2.Dot(Drawn(ball.Level) - far, across));
+            if (MathF.Abs(drawn - under) > leeway)
+            {
+                yield return FormattableString.Invariant($"at {moment:+0.00;-0.00} s camera 2 draws the ball ")
+                    + FormattableString.Invariant($"{ball.Y:0.00} m up {drawn:0} px across the line, ")
+                    + FormattableString.Invariant($"the grass under it {under:0} px");
+            }
+        }
+    }
+
     /// <summary>
     /// Close to a ball on the goal line, the line is a white stripe with grass on both sides, and a net across the top
     /// of the picture reads as the back of the goal seen from the pitch. Each camera that draws the ball at the

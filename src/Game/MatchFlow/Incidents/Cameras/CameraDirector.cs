@@ -5,7 +5,8 @@ namespace Vesk.Game.Incidents;
 /// third looks down from above, at the line if there is one to judge and otherwise at who was where; at a ball off the
 /// woodwork on the goal line, it looks from beside the goal instead.
 /// </summary>
-internal sealed class CameraDirector(Story story)
+/// <param name="light">The way in which the stadium's light travels, on the pitch the story is written on.</param>
+internal sealed class CameraDirector(Story story, Vector3 light)
 {
     /// <summary>The offside camera looks straight across the pitch, from the attackers' right.</summary>
     public const float OffsideBearing = -90;
@@ -29,15 +30,13 @@ internal sealed class CameraDirector(Story story)
     private const float HighAbove = 60;
 
     /// <summary>
-    /// The close camera's dip at a ball off the woodwork on the goal line, low enough for a fall to read.
+    /// How high the close camera stands at a ball off the woodwork that comes down behind the goal line: low enough
+    /// that up in its picture is up in the air, with the fall and the shadow under it in one picture from the mouth.
     /// </summary>
-    private const float DropDip = 10;
+    private const float DropHeight = 0.7f;
 
-    /// <summary>
-    /// How far that camera turns off the line, to stand on the pitch in front of the post rather than in the goal's
-    /// mouth, from where the ball's fall and its shadow do not fit, or behind the side netting.
-    /// </summary>
-    private const float DropTurn = 12;
+    /// <summary>How far inside the post that camera stands, clear of the wood and the side netting.</summary>
+    private const float PostRoom = 0.36f;
 
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
 
@@ -82,18 +81,16 @@ internal sealed class CameraDirector(Story story)
             // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
             // The second looks along the line towards the nearer post, which it keeps beside the ball: from the other
             // end it would stand in the goal's mouth with the side netting across the top of its picture. At a ball
-            // that comes down off the woodwork behind the line it stands low and a little out on the pitch, and keeps
-            // the bar, the drop and the bounce. Seen from there, a ball up in the air in front of the line would be
-            // drawn against the inside of the goal: one that comes down in front of it is seen along the line.
+            // that comes down off the woodwork behind the line it stands low on the line inside a post, where the drop
+            // and the bounce are seen as they are; from there, a ball up in the air in front of the line would be
+            // drawn against the inside of the goal: one that comes down in front of it is seen along the line as ever.
             var away = story.Ball.At(0).Position.X < 0 ? 1 : -1;
             return
             [
                 story.Ball.Strike is null
                     ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
                     : new(-66, 30, 4.4f) { Tightness = 0.6f },
-                IsDownInTheGoal
-                    ? new((DropTurn - 90) * away, DropDip, 1.4f) { Tightness = 1, IsFixed = true }
-                    : new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
+                new(-90 * away, IsDownInTheGoal ? 0 : 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
                     ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
                     : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
@@ -152,6 +149,11 @@ internal sealed class CameraDirector(Story story)
     private CameraTrack Track(CameraAngle angle, int camera)
     {
         var ticks = (int)(story.Clock.Duration / CameraTrack.Tick) + 1;
+        if (camera == 1 && IsDownInTheGoal)
+        {
+            return new CameraTrack(angle, [.. Enumerable.Repeat(InTheMouth(), ticks)]);
+        }
+
         return new CameraTrack(angle, [.. Enumerable.Range(0, ticks).Select(tick =>
         {
             var time = angle.IsFixed ? 0 : story.Clock.StoryTime(tick * CameraTrack.Tick);
@@ -182,8 +184,7 @@ internal sealed class CameraDirector(Story story)
             Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought
                 ? PostAhead(angle, camera)
                 : [];
-            Vector3[] drop = camera == 1 && IsDownInTheGoal ? Drop() : [];
-            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post, .. drop]);
+            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post]);
         })]);
     }
 
@@ -200,34 +201,37 @@ internal sealed class CameraDirector(Story story)
     }
 
     /// <summary>
-    /// What the close camera keeps in its picture at a ball that comes down off the woodwork behind the goal line: the
-    /// bar that it came off, and the ball with the grass under it and round it where its shadow falls, from just
-    /// before the bounce until it is well in. From above, a ball that falls towards the camera and bounces away from
-    /// it reads as one that rolls out and back in; low, with the ball's height over its shadow and the bar over both,
-    /// a fall is a fall.
+    /// The close camera at a ball that comes down off the woodwork behind the goal line: low in the goal's mouth, on
+    /// the line itself and inside a post, looking along the line at the other one. From anywhere off the
+    /// line, a ball up in the air is drawn over the grass further in or further out than it is, so that its fall and
+    /// bounce read as a ball that comes back out to the line and goes in again; from the line, however high the ball
+    /// is, it is drawn on the goal's side of the line by as much as it is over. Its picture holds, from just before
+    /// the bounce until the ball is well in, the ball, its shadow and the line beside it.
     /// </summary>
-    private Vector3[] Drop()
+    private CameraShot InTheMouth()
     {
         const float before = -0.1f;
         const float after = 0.3f;
-        const int moments = 6;
-        if (story.Ball.Strike is not { } strike)
-        {
-            return [];
-        }
+        const int moments = 8;
+        var from = MathF.Max(before, story.Ball.Strike?.Time ?? before);
+        var shown = Enumerable.Range(0, moments + 1)
+            .Select(step => story.Ball.At(float.Lerp(from, after, step / (float)moments)).Position)
+            .SelectMany(at => new[] { at, at - (light * (at.Y / light.Y)), at.Level with { Z = 0 } })
+            .ToArray();
 
-        // However the sun stands, a shadow lies no further from the point under the ball than three quarters of its
-        // height.
-        const float shadowReach = 0.75f;
-        var from = MathF.Max(before, strike.Time);
-        var balls = Enumerable.Range(0, moments + 1)
-            .Select(step => story.Ball.At(float.Lerp(from, after, step / (float)moments)).Position);
-        return
-        [
-            strike.Point + (Vector3.UnitY * 0.15f),
-            .. balls.SelectMany(ball => new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
-                .Select(way => ball.Level + (way * ball.Y * shadowReach)).Append(ball)),
-        ];
+        // Of the two posts, it stands inside the one from which all that spans the narrower angle, and aims at its
+        // middle, side to side and up and down.
+        return new[] { 1f, -1f }.Select(side =>
+        {
+            var position = new Vector3(side * (FieldMetres.GoalHalfWidth - PostRoom), DropHeight, 0);
+            var points = Array.ConvertAll(shown, point => point - position);
+            var turns = Array.ConvertAll(points, point => MathF.Atan2(point.Z, -side * point.X));
+            var rises = Array.ConvertAll(points, point => MathF.Atan2(point.Y, point.Level.Length()));
+            var (turn, rise) = ((turns.Min() + turns.Max()) / 2, (rises.Min() + rises.Max()) / 2);
+            var ahead = new Vector3(-side * MathF.Cos(turn), 0, MathF.Sin(turn)) * MathF.Cos(rise);
+            var shot = new CameraShot(position, position + ahead + (Vector3.UnitY * MathF.Sin(rise)));
+            return (shot, span: turns.Max() - turns.Min());
+        }).MinBy(tried => tried.span).shot;
     }
 
     /// <summary>The points that a camera must show at a moment of the story.</summary>

@@ -19,7 +19,7 @@ public sealed class Replay
         actors = [.. incident.Cast, .. Story.Actors.Where(actor => !actor.IsCast)];
         Actors = [.. actors.Select((actor, index) =>
             new ReplayActor(Placement.TeamOf(actor.IsAttacker), actor.IsKeeper, 12 + (incident.Id + 5 * index) % 24))];
-        var director = new CameraDirector(Story);
+        var director = new CameraDirector(Story, Placement.Direction(new Lighting().Direction));
         cameras = director.Cameras();
         DecisionView = Placed(director.DecisionView(cameras[0].Angle));
     }
