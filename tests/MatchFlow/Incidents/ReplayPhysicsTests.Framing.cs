@@ -15,20 +15,19 @@ public sealed partial class ReplayPhysicsTests
     public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
 
     [Fact]
-    public void AtABallOffTheWoodworkDownInTheGoalTheCloseCameraDrawsItOverItsShadow() => Check(DropFaults, []);
+    public void AtABallOffTheWoodworkOnTheGoalLineTheCloseCameraDrawsItOverItsShadow() => Check(DropFaults, []);
 
     /// <summary>
     /// Seen along the goal line from above, a ball that drops off the bar behind the line towards the camera and
-    /// bounces up away from it reads as one that rolls out of the net and back in. From just before the bounce until
-    /// the ball is well in, the close camera draws the ball and its shadow on the grass in every frame, the ball's
-    /// height as the height between them.
+    /// bounces up away from it reads as one that rolls out of the net and back in. From just before a ball off the
+    /// woodwork bounces until it is well away, the close camera draws the ball and its shadow on the grass in every
+    /// frame, the ball's height as the height between them.
     /// </summary>
     private static IEnumerable<string> DropFaults(Incident incident)
     {
         const float before = -0.1f;
         const float after = 0.3f;
-        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike }
-            || incident.Story.Ball.At(0).Position.Z <= 0)
+        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike })
         {
             yield break;
         }
@@ -51,22 +50,21 @@ public sealed partial class ReplayPhysicsTests
     }
 
     [Fact]
-    public void AtABallOffTheWoodworkDownInTheGoalTheCloseCameraDrawsItsHeightAsHeight() => Check(HeightFaults, []);
+    public void AtABallOffTheWoodworkOnTheGoalLineTheCloseCameraDrawsItsHeightAsHeight() => Check(HeightFaults, []);
 
     /// <summary>
     /// A camera that stands off the goal line's upright plane draws a ball up in the air over grass further in or
     /// further out than the grass under it, so that a ball that drops just behind the line, bounces and goes on in
-    /// reads as one that comes out of the net to the line and goes back. From just before the bounce until the ball is
-    /// well in, the close camera draws the ball as far across the line's stripe as the point on the grass under it:
-    /// its height moves it up the picture and never across the line.
+    /// reads as one that comes out of the net to the line and goes back. From just before a ball off the woodwork
+    /// bounces until it is well away, the close camera draws it as far across the line's stripe as the point on the
+    /// grass under it: its height moves it up the picture and never across the line.
     /// </summary>
     private static IEnumerable<string> HeightFaults(Incident incident)
     {
         const float before = -0.1f;
         const float after = 0.3f;
         const float leeway = 3;
-        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike }
-            || incident.Story.Ball.At(0).Position.Z <= 0)
+        if (incident.Story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck, Ball.Strike: { } strike })
         {
             yield break;
         }

@@ -30,8 +30,8 @@ internal sealed class CameraDirector(Story story, Vector3 light)
     private const float HighAbove = 60;
 
     /// <summary>
-    /// How high the close camera stands at a ball off the woodwork that comes down behind the goal line: low enough
-    /// that up in its picture is up in the air, with the fall and the shadow under it in one picture from the mouth.
+    /// How high the close camera stands at a ball that comes down off the woodwork on the goal line: low enough that up
+    /// in its picture is up in the air, with the fall and the shadow under it in one picture from the goal's mouth.
     /// </summary>
     private const float DropHeight = 0.7f;
 
@@ -53,8 +53,8 @@ internal sealed class CameraDirector(Story story, Vector3 light)
 
     private bool IsGoalLineCall => story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck };
 
-    /// <summary>A ball off the woodwork that comes down behind the goal line.</summary>
-    private bool IsDownInTheGoal => IsGoalLineCall && story.Ball.Strike is not null && story.Ball.At(0).Position.Z > 0;
+    /// <summary>A ball that comes down off the woodwork, in front of the goal line or behind it.</summary>
+    private bool IsOffTheWoodwork => IsGoalLineCall && story.Ball.Strike is not null;
 
     public CameraTrack[] Cameras() =>
         [.. Angles().Select((angle, index) => Track(story.Cameras.GetValueOrDefault(index, angle), index))];
@@ -81,16 +81,15 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
             // The second looks along the line towards the nearer post, which it keeps beside the ball: from the other
             // end it would stand in the goal's mouth with the side netting across the top of its picture. At a ball
-            // that comes down off the woodwork behind the line it stands low on the line inside a post, where the drop
-            // and the bounce are seen as they are; from there, a ball up in the air in front of the line would be
-            // drawn against the inside of the goal: one that comes down in front of it is seen along the line as ever.
+            // that comes down off the woodwork it stands low on the line itself, inside a post, where the drop and the
+            // bounce are seen as they are.
             var away = story.Ball.At(0).Position.X < 0 ? 1 : -1;
             return
             [
                 story.Ball.Strike is null
                     ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
                     : new(-66, 30, 4.4f) { Tightness = 0.6f },
-                new(-90 * away, IsDownInTheGoal ? 0 : 24, 1.4f) { Tightness = 1, IsFixed = true },
+                new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
                 story.Ball.Strike is null
                     ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
                     : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
@@ -149,7 +148,7 @@ internal sealed class CameraDirector(Story story, Vector3 light)
     private CameraTrack Track(CameraAngle angle, int camera)
     {
         var ticks = (int)(story.Clock.Duration / CameraTrack.Tick) + 1;
-        if (camera == 1 && IsDownInTheGoal)
+        if (camera == 1 && IsOffTheWoodwork)
         {
             return new CameraTrack(angle, [.. Enumerable.Repeat(InTheMouth(), ticks)]);
         }
@@ -201,12 +200,12 @@ internal sealed class CameraDirector(Story story, Vector3 light)
     }
 
     /// <summary>
-    /// The close camera at a ball that comes down off the woodwork behind the goal line: low in the goal's mouth, on
-    /// the line itself and inside a post, looking along the line at the other one. From anywhere off the
-    /// line, a ball up in the air is drawn over the grass further in or further out than it is, so that its fall and
-    /// bounce read as a ball that comes back out to the line and goes in again; from the line, however high the ball
-    /// is, it is drawn on the goal's side of the line by as much as it is over. Its picture holds, from just before
-    /// the bounce until the ball is well in, the ball, its shadow and the line beside it.
+    /// The close camera at a ball that comes down off the woodwork on the goal line: low in the goal's mouth, on the
+    /// line itself and inside a post, looking along the line at the other one. From anywhere off the line, a ball up
+    /// in the air is drawn over grass further in or further out than it is, so that a fall and bounce just behind the
+    /// line read as a ball that comes out of the net to the line and goes back in; from the line, however high the
+    /// ball is, it is drawn as far across the line as it is, on its own side. Its picture holds, from just before the
+    /// bounce until the ball is well away, the ball, its shadow and the line beside it.
     /// </summary>
     private CameraShot InTheMouth()
     {
