@@ -12,6 +12,9 @@ public sealed partial class ReplayPhysicsTests
     public void ADeniedChanceIsSeenWithTheGoalAndTheKeeperAheadOfTheManFouled() => Check(DeniedChanceFaults, []);
 
     [Fact]
+    public void TheLastManWhoHoldsTheChanceBackComesUpFromBehindTheManHeHolds() => Check(BeatenHolderFaults, []);
+
+    [Fact]
     public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
 
     [Fact]
@@ -187,5 +190,32 @@ public sealed partial class ReplayPhysicsTests
         }
 
         static bool IsSeen(Vector3 seen) => seen.Z > Lens.Near && ReplaySheet.IsInView(seen.AsVector2());
+    }
+
+    /// <summary>
+    /// A chance denied by a hold reads as one only if the holder has been beaten: a quarter of a second before the
+    /// pull he is still a metre or more behind the man, along the attack. Running at the man's shoulder from the start,
+    /// the cameras behind them draw the two side by side, and a defender level with the man reads as no chance at all.
+    /// </summary>
+    private static IEnumerable<string> BeatenHolderFaults(Incident incident)
+    {
+        const float before = 0.25f;
+        const float behind = 1;
+        var (actors, story) = (incident.Actors, incident.Story);
+        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        {
+            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
+            foreach (var hold in holds)
+            {
+                var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time - before));
+                var lead = Vector3.Dot(bodies[actors.IndexOf(hold.On)].Hips - bodies[actors.IndexOf(hold.By)].Hips,
+                    incident.Forward);
+                if (lead < behind)
+                {
+                    yield return FormattableString.Invariant(
+                        $"{before:0.00} s before the pull the holder is {lead:0.00} m behind the man he holds");
+                }
+            }
+        }
     }
 }
