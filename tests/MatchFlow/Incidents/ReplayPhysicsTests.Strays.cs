@@ -19,6 +19,38 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void NoFrameOfTheStripsDrawsTheBallWithoutTheManWhoPlaysIt() => Check(StrayBallFaults, []);
 
+    /// <summary>
+    /// A ball in the air that nobody in the replay has played has come from somebody out of it, and a frame alone says
+    /// nothing of how far off it flies: drawn against whatever lies behind it, a shot passing the runner reads as a
+    /// ball already at the far post. A strip may open on such a ball only if another strip opens before the touch
+    /// that meets it, or on it; else every other strip opens with the ball where that touch sent it, and the two read
+    /// as one moment with the ball in two places.
+    /// </summary>
+    [Fact]
+    public void NoStripOpensOnAFlightFromNobodyThatTheOthersOpenAfter() => Check(UnplayedOpeningFaults, []);
+
+    private static IEnumerable<string> UnplayedOpeningFaults(Incident incident)
+    {
+        var (story, replay) = (incident.Story, incident.Replay);
+        var touches = story.Ball.Cues.Where(cue => cue is { By: not null, IsDribble: false }).Select(cue => cue.Time)
+            .ToArray();
+        var isOffside = incident.Record.arisingEvent == ArisingEvent.OffSide;
+        var openings = ReplaySheet.Moments(story).Select(moments => moments[0]).ToArray();
+        foreach (var (camera, opening) in openings.Index().Where(strip => !isOffside || strip.Index != 1))
+        {
+            var ball = replay.Ball(ReplaySheet.TimeOf(incident, opening)).Position;
+            var met = touches.Where(time => time > opening).DefaultIfEmpty(float.MaxValue).Min();
+            var others = openings.Where((_, other) => other != camera && (!isOffside || other != 1)).ToArray();
+            if (!touches.Any(time => time <= opening) && ball.Y > Football.Radius + OnTheGrass
+                && others.Length > 0 && others.All(other => other > met))
+            {
+                yield return FormattableString.Invariant($"camera {camera + 1} opens at {opening:+0.00;-0.00} on")
+                    + FormattableString.Invariant($" the ball {ball.Y:0.00} m up, played by nobody,")
+                    + FormattableString.Invariant($" and the others after its touch at {met:+0.00;-0.00}");
+            }
+        }
+    }
+
     private static IEnumerable<string> StrayBallFaults(Incident incident)
     {
         var (replay, actors, cues) = (incident.Replay, incident.Actors, incident.Story.Ball.Cues);

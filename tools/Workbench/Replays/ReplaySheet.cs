@@ -195,7 +195,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// played back to the thrower is seen.
     /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, coming
     /// down steeply into the close one, and all the way from the third, which stands beside the goal: at the wood,
-    /// dropping, at the bounce, and on its way back. No frame is later than the replay's end.
+    /// dropping, at the bounce, and on its way back. A ball flying in from out of the replay is first seen from the
+    /// first camera where it is met, when the others only show it after. No frame is later than the replay's end.
     /// </summary>
     public static float[][] Moments(Story story)
     {
@@ -216,9 +217,27 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
             [strike is null ? -0.26f : -0.1f, strike is null ? -0.1f : -0.05f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
             strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
         ];
+        moments[0][0] = Opening(story, touches, MathF.Min(moments[1][0], moments[2][0]));
 
         // A replay that ends sooner shows its end there, and the label says so.
         return [.. moments.Select(row => row.Select(moment => MathF.Min(moment, story.Clock.To)).ToArray())];
+    }
+
+    /// <summary>
+    /// The first camera's first frame, which shows what comes before the others' first frames. A ball kicked by
+    /// nobody in the replay that is still in the air then, on its way to a touch that comes before the others' first
+    /// frames, is drawn in no man's reach against whatever lies behind it, and reads as already there: a shot flying
+    /// past the runner is drawn at the far post, and the next cameras' frames, after the keeper's parry, put it back
+    /// at the runner's feet. The frame shows that touch instead, where the others find the ball coming off it.
+    /// </summary>
+    private static float Opening(Story story, float[] touches, float othersFirst)
+    {
+        const float opening = -0.95f;
+        const float onTheGrass = 0.1f;
+        var isPlayed = touches.Any(time => time <= opening);
+        var met = touches.Where(time => time > opening).DefaultIfEmpty(float.MaxValue).Min();
+        var isFlying = story.Ball.At(opening).Position.Y > Football.Radius + onTheGrass;
+        return !isPlayed && isFlying && met < othersFirst ? met : opening;
     }
 
     /// <summary>The replay's time of the frame that shows a story time, as its label gives it.</summary>
