@@ -138,6 +138,12 @@ internal sealed class BenchCommand : Command
         {
             Console.Error.WriteLine($"{megabytes,5:0} MB  {where}");
         }
+
+        Console.Error.WriteLine($"At the last rise: {meter.AtPeak}");
+        foreach (var line in meter.LargeObjectsMade(openings: Last))
+        {
+            Console.Error.WriteLine(line);
+        }
     }
 
     private static void ListOpenings(FrameMeter meter)

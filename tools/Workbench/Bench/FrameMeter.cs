@@ -34,8 +34,19 @@ internal sealed class FrameMeter : IDisposable
     /// </summary>
     public bool Hurries { get; set; }
 
-    /// <summary>Waits for each frame's drawing to be done before it is shown, to tell the two apart.</summary>
-    public bool Diagnoses { get; set; }
+    /// <summary>
+    /// Waits for each frame's drawing to be done before it is shown, to tell the two apart, and hears what large
+    /// objects are made.
+    /// </summary>
+    public bool Diagnoses
+    {
+        get;
+        init
+        {
+            field = value;
+            large = value ? new() : null;
+        }
+    }
 
     /// <summary>For each scene, the longest frame of its first opening in this process, in milliseconds.</summary>
     public Dictionary<string, double> FirstOpenings { get; } = [];
@@ -46,12 +57,17 @@ internal sealed class FrameMeter : IDisposable
     private readonly Dictionary<string, (string Costs, DateTime From, DateTime To)> openingCosts = [];
 
     private readonly CollectionCauses causes = new();
+    private readonly List<(DateTime From, DateTime To, string[] Names)> openingFrames = [];
+    private LargeObjects? large;
 
     /// <summary>
     /// Each frame of a diagnosis in which the most memory the process has held rose by a megabyte or more: what it
     /// rose to, in megabytes, and the scenes loaded then, or the change watched.
     /// </summary>
     public List<(double Megabytes, string Where)> PeakRises { get; } = [];
+
+    /// <summary>What the memory was made of in the frame of the last rise of the peak.</summary>
+    public string AtPeak { get; private set; } = "";
 
     /// <summary>The least that a frame can cost here: one image over the whole window.</summary>
     public FrameSamples Floor()
@@ -110,6 +126,33 @@ internal sealed class FrameMeter : IDisposable
         return string.Join("; why: ", causes.FullBetween(from, to).Prepend(costs));
     }
 
+    /// <summary>
+    /// The megabytes of large objects made over the run by type, the largest first, and in the frames of the openings
+    /// that made the most: these spend the collector's budget for large objects, whose end stops the game.
+    /// </summary>
+    public IEnumerable<string> LargeObjectsMade(int openings)
+    {
+        var made = large?.Made.ToArray() ?? [];
+        yield return $"Large objects made: {made.Sum(it => it.Bytes) / 1e6:0} MB; {ByType(made)}.";
+        var frames = openingFrames.ToArray();
+        var byOpening = made
+            .SelectMany(it => frames.FirstOrDefault(frame => it.At >= frame.From && it.At <= frame.To).Names ?? [],
+                (it, name) => (name, it))
+            .GroupBy(pair => pair.name, pair => pair.it)
+            .OrderByDescending(group => group.Sum(it => it.Bytes))
+            .Take(openings);
+        foreach (var group in byOpening)
+        {
+            yield return $"{group.Sum(it => it.Bytes) / 1e6,5:0.0} MB  {group.Key}: {ByType(group)}";
+        }
+
+        static string ByType(IEnumerable<(DateTime At, string Type, long Bytes)> made) => string.Join(", ", made
+            .GroupBy(it => it.Type)
+            .OrderByDescending(group => group.Sum(it => it.Bytes))
+            .Take(4)
+            .Select(group => $"{group.Key} {group.Sum(it => it.Bytes) / 1e6:0.0}"));
+    }
+
     /// <summary>What the memory of this process is made of now.</summary>
     public string Memory() => MemoryParts.Describe(window);
 
@@ -118,6 +161,7 @@ internal sealed class FrameMeter : IDisposable
         audio?.Dispose();
         window.Dispose();
         causes.Dispose();
+        large?.Dispose();
     }
 
     /// <summary>
@@ -155,7 +199,13 @@ internal sealed class FrameMeter : IDisposable
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var spent = CpuClock.Milliseconds();
         Sorter()?.Add(milliseconds, bytes, FrameCosts.Now, (spent.Process - cpu.Process, spent.Thread - cpu.Thread));
-        foreach (var scene in watched is null || IsBehindSplash ? Opening() : Opening().Append(watched))
+        var openings = (watched is null || IsBehindSplash ? Opening() : Opening().Append(watched)).ToArray();
+        if (Diagnoses && openings.Length > 0)
+        {
+            openingFrames.Add((began, DateTime.UtcNow, openings));
+        }
+
+        foreach (var scene in openings)
         {
             if (milliseconds > FirstOpenings.GetValueOrDefault(scene))
             {
@@ -185,6 +235,7 @@ internal sealed class FrameMeter : IDisposable
             peak = process.PeakWorkingSet64;
             var where = watched ?? string.Join(" + ", Scenes.Loaded.Select(scene => scene.Name));
             PeakRises.Add((peak / 1e6, where));
+            AtPeak = Memory();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Vesk.Desktop;
@@ -36,11 +37,25 @@ internal static partial class MemoryParts
             + $"  C library: {(c.Arena + c.Mapped) / 1e6:0.0} taken, {c.InUse / 1e6:0.0} in use + "
             + $"{c.Mapped / 1e6:0.0} mapped alone, {c.Free / 1e6:0.0} free in its arenas "
             + "(given back to the system or not).\n"
-            + $"  .NET: heap {managed.HeapSizeBytes / 1e6:0.0}, committed {managed.TotalCommittedBytes / 1e6:0.0}; "
+            + $"  .NET: heap {managed.HeapSizeBytes / 1e6:0.0}, committed {managed.TotalCommittedBytes / 1e6:0.0} "
+            + $"({Generations(managed)}); threads {ThreadCount()}; "
             + $"Skia on the CPU: fonts {SKGraphics.GetFontCacheUsed() / 1e6:0.0}, "
             + $"images {SKGraphics.GetResourceCacheTotalBytesUsed() / 1e6:0.0}.\n"
             + $"  GL: {window.Holdings()}.";
     }
+
+    /// <summary>Each generation's megabytes after the last collection, and the large and pinned objects'.</summary>
+    private static string Generations(GCMemoryInfo managed)
+    {
+        string[] names = ["young", "middle", "old", "large", "pinned"];
+        var sizes = managed.GenerationInfo.ToArray();
+        return string.Join(", ", names.Take(sizes.Length).Select((name, index) =>
+            $"{name} {sizes[index].SizeAfterBytes / 1e6:0.0}"));
+    }
+
+    private static int ThreadCount() => Directory.Exists("/proc/self/task")
+        ? Directory.GetDirectories("/proc/self/task").Length
+        : Process.GetCurrentProcess().Threads.Count;
 
     /// <summary>
     /// Gives back what the games that have ended left for the collector and the C library to free. A player's launch
