@@ -31,15 +31,22 @@ internal sealed class FigureMeshes
             return present.FirstOrDefault();
         }
 
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        // Sized once: a body's vertices are large objects, and a list grown to hold them makes several on the way.
+        var vertices = new Vertex[present.Sum(piece => piece.Vertices.Length)];
+        var indices = new int[present.Sum(piece => piece.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var piece in present)
         {
-            var start = vertices.Count;
-            vertices.AddRange(piece.Vertices);
-            indices.AddRange(piece.Indices.Select(index => index + start));
+            piece.Vertices.CopyTo(vertices, vertexCount);
+            foreach (var index in piece.Indices)
+            {
+                indices[indexCount++] = index + vertexCount;
+            }
+
+            vertexCount += piece.Vertices.Length;
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh(vertices, indices);
     }
 
     private static Mesh? Get(object key, Func<Mesh?> build)
