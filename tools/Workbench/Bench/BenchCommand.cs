@@ -148,6 +148,7 @@ internal sealed class BenchCommand : Command
 
     private static void ListOpenings(FrameMeter meter)
     {
+        Console.Error.WriteLine($"Full collections: {meter.FullCollections()}.");
         foreach (var (scene, longest) in meter.FirstOpenings.OrderBy(pair => pair.Value))
         {
             Console.Error.WriteLine($"{longest,5:0} ms  {scene,-28} {meter.OpeningCosts(scene)}");

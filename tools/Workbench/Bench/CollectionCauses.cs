@@ -41,6 +41,13 @@ internal sealed class CollectionCauses : EventListener
         .OrderBy(it => it.At)
         .Select(it => it.Cause);
 
+    /// <summary>How many full collections there have been over the run, by how they began and ran.</summary>
+    public string FullCounts() => string.Join("; ", causes.Values
+        .Where(it => it.Depth == GC.MaxGeneration)
+        .GroupBy(it => it.Cause)
+        .OrderByDescending(group => group.Count())
+        .Select(group => $"{group.Count()} {group.Key}"));
+
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == "Microsoft-Windows-DotNETRuntime")

@@ -153,6 +153,9 @@ internal sealed class FrameMeter : IDisposable
             .Select(group => $"{group.Key} {group.Sum(it => it.Bytes) / 1e6:0.0}"));
     }
 
+    /// <inheritdoc cref="CollectionCauses.FullCounts"/>
+    public string FullCollections() => causes.FullCounts();
+
     /// <summary>What the memory of this process is made of now.</summary>
     public string Memory() => MemoryParts.Describe(window);
 
