@@ -15,6 +15,9 @@ public sealed partial class ReplayPhysicsTests
     public void TheLastManWhoHoldsTheChanceBackComesUpFromBehindTheManHeHolds() => Check(BeatenHolderFaults, []);
 
     [Fact]
+    public void TheLastManHoldsWithTheArmAloneAndKeepsHisLegsClearOfTheManHeHolds() => Check(HolderLegFaults, []);
+
+    [Fact]
     public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
 
     [Fact]
@@ -214,6 +217,62 @@ public sealed partial class ReplayPhysicsTests
                 {
                     yield return FormattableString.Invariant(
                         $"{before:0.00} s before the pull the holder is {lead:0.00} m behind the man he holds");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A hold that denies a chance is done with the arm alone: from just before the pull until the man goes down, the
+    /// holder's legs stay a stride's width clear of the man's, and no camera draws one of them across his. Drawn
+    /// between the man's legs from the side, the holder's leading leg read as a challenge at the legs.
+    /// </summary>
+    private static IEnumerable<string> HolderLegFaults(Incident incident)
+    {
+        const float around = 0.3f;
+        const float clear = 0.3f;
+        const float drawnClear = 0.01f;
+        var flat = new Vector3(1, 1, 0);
+        var (actors, story, replay) = (incident.Actors, incident.Story, incident.Replay);
+        static Vector3[] Leg(Skeleton body, Bone thigh) =>
+        [
+            body.Position(thigh), body.Position(thigh + 1), body.Position(thigh + 2),
+            body.Point(thigh + 2, Anatomy.Toe),
+        ];
+        static float Apart(Vector3[][] these, Vector3[][] those) =>
+            (from a in these from b in those from i in Enumerable.Range(0, a.Length - 1)
+             from j in Enumerable.Range(0, b.Length - 1)
+             select MotionMath.SegmentDistance(a[i], a[i + 1], b[j], b[j + 1])).Min();
+        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        {
+            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
+            foreach (var hold in holds)
+            {
+                for (var moment = hold.Time - around; moment <= hold.Time + around; moment += 0.02f)
+                {
+                    var time = story.Clock.ReplayTime(moment);
+                    var bodies = Bodies(incident, time);
+                    var (by, on) = (bodies[actors.IndexOf(hold.By)], bodies[actors.IndexOf(hold.On)]);
+                    Vector3[][] holder = [Leg(by, Bone.LeftThigh), Leg(by, Bone.RightThigh)];
+                    Vector3[][] held = [Leg(on, Bone.LeftThigh), Leg(on, Bone.RightThigh)];
+                    var at = moment - hold.Time;
+                    if (Apart(holder, held) is var apart && apart < clear)
+                    {
+                        yield return FormattableString.Invariant(
+                            $"at {at:+0.00;-0.00} s the holder's legs are {apart:0.00} m from the man's");
+                    }
+
+                    for (var camera = 0; camera < Replay.CameraCount; camera++)
+                    {
+                        var lens = replay.Camera(camera, time).Lens;
+                        Vector3[][] Drawn(Vector3[][] legs) =>
+                            [.. legs.Select(leg => leg.Select(point => lens.Project(point) * flat).ToArray())];
+                        if (Apart(Drawn(holder), Drawn(held)) is var drawn && drawn < drawnClear)
+                        {
+                            yield return FormattableString.Invariant(
+                                $"at {at:+0.00;-0.00} s camera {camera + 1} draws his leg {drawn:0.000} from the man's");
+                        }
+                    }
                 }
             }
         }
