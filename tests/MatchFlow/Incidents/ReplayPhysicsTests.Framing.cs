@@ -240,7 +240,9 @@ public sealed partial class ReplayPhysicsTests
             body.Point(thigh + 2, Anatomy.Toe),
         ];
         static float Apart(Vector3[][] these, Vector3[][] those) =>
-            (from a in these from b in those from i in Enumerable.Range(0, a.Length - 1)
+            (from a in these
+             from b in those
+             from i in Enumerable.Range(0, a.Length - 1)
              from j in Enumerable.Range(0, b.Length - 1)
              select MotionMath.SegmentDistance(a[i], a[i + 1], b[j], b[j + 1])).Min();
         foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
@@ -269,8 +271,9 @@ public sealed partial class ReplayPhysicsTests
                             [.. legs.Select(leg => leg.Select(point => lens.Project(point) * flat).ToArray())];
                         if (Apart(Drawn(holder), Drawn(held)) is var drawn && drawn < drawnClear)
                         {
+                            var shown = camera + 1;
                             yield return FormattableString.Invariant(
-                                $"at {at:+0.00;-0.00} s camera {camera + 1} draws his leg {drawn:0.000} from the man's");
+                                $"at {at:+0.00;-0.00} s camera {shown} draws his leg {drawn:0.000} from the man's");
                         }
                     }
                 }
