@@ -18,9 +18,6 @@ internal sealed class ScenePainter
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly GL gl;
-
-    /// <summary>Whether the GL copies between pictures, as the newer ones all do.</summary>
-    private readonly bool copiesImages;
     private readonly uint noVertices;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -45,9 +42,6 @@ internal sealed class ScenePainter
     /// </summary>
     private bool cutsGround;
 
-    /// <summary>The rows of a band that a scissor holds the drawing to, as its whole picture counts them.</summary>
-    private (int From, int To)? heldRows;
-
     /// <summary>The rows of the shadows, and how many of them there are, that are not all nought.</summary>
     private ((int Bottom, int Top)? Rows, int Of) shaded;
     private bool isFlipped;
@@ -62,7 +56,6 @@ internal sealed class ScenePainter
         var renderer = gl.GetStringS(StringName.Renderer);
         string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
         IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-        copiesImages = gl.IsExtensionPresent("ARB_copy_image");
         noVertices = gl.GenVertexArray();
         meshes = new(mesh => new GpuMesh(gl, mesh));
         textures = new(picture => GpuTexture.Of(
@@ -82,12 +75,6 @@ internal sealed class ScenePainter
         /// Ground where no shadow falls, which spares software GL a read of the shadows for each pixel.
         /// </summary>
         Shadeless = 16,
-
-        /// <summary>
-        /// Ground where no shadow falls, neither greyed nor veiled: the grass of most frames, whose every pixel is
-        /// spared both mixes, which cost software GL much though they change nothing.
-        /// </summary>
-        Plain = 32,
     }
 
     /// <summary>
@@ -216,15 +203,10 @@ internal sealed class ScenePainter
         var (rows, spare) = (target.Size.Height, 2f / Math.Max(1, target.Size.Height));
         bandRows = bands > 1 ? ((2f * top / rows) - 1 - spare, (2f * bottom / rows) - 1 + spare) : null;
         cutsGround = target.IsWindow || target.IsBand || bands == 1;
-        heldRows = target.IsBand ? (top, bottom) : null;
-        var from = target.IsBand ? Rows(target, band / ViewBuffers.BandsHeld, bands / ViewBuffers.BandsHeld).Top : 0;
         if (target.IsBand)
         {
-            // The band's rows lie in its buffer where they lie when the buffer is drawn whole, under a scissor.
-            target.HoldRowsFrom(from);
+            target.HoldRowsFrom(top);
             target.Bind();
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(0, top - from, (uint)target.Size.Width, (uint)(bottom - top));
         }
         else if (bands > 1)
         {
@@ -247,10 +229,10 @@ internal sealed class ScenePainter
         if (smooth && isComplete && target.IsBand)
         {
             // Each band into its rows of a picture of its own, which takes the place of the one shown at the last.
-            Copy(target, buffers.Smoothed, from / 2, top / 2, (bottom - top) / 2);
+            Copy(target, buffers.Smoothed, top / 2, (bottom - top) / 2);
             if (band == bands - 1)
             {
-                CopyWhole(buffers.Smoothed, buffers.Picture);
+                Copy(buffers.Smoothed, buffers.Picture);
             }
         }
         else if (smooth && isComplete && band == bands - 1)
@@ -331,17 +313,21 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// The first smoothing of a view is slow, as its buffers are made and first touched. Done ahead of it, each buffer
-    /// in a frame of its own, that leaves the smoothing itself less to do, and no frame much more than a moving one.
+    /// The first smoothing of a view is slow, as its buffers are made and first touched. Done in a frame of its own,
+    /// ahead of it, that leaves the smoothing itself less to do.
     /// </summary>
     public void ReadySmoothing(ViewBuffers buffers)
     {
-        var isFirst = !buffers.HasSmooth;
-        (isFirst ? buffers.Smooth : buffers.Smoothed).Bind();
+        buffers.Smooth.Bind();
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | (isFirst ? ClearBufferMask.DepthBufferBit : 0));
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (buffers.Smooth.IsBand)
+        {
+            buffers.Smoothed.Bind();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
     }
 
     private void SmoothInto(RenderTarget smooth, RenderTarget picture)
@@ -374,31 +360,10 @@ internal sealed class ScenePainter
         DrawShrunk(from);
     }
 
-    /// <summary>
-    /// Copies a picture pixel for pixel over another of its size, as software GL does it: a plain copy of memory, which
-    /// costs it a small part of drawing one over the other, where it can.
-    /// </summary>
-    private void CopyWhole(RenderTarget from, RenderTarget to)
+    /// <summary>Draws a band of a doubled picture over some rows of a picture, four of its pixels to each.</summary>
+    private void Copy(RenderTarget band, RenderTarget to, int top, int rows)
     {
-        if (!copiesImages)
-        {
-            Copy(from, to);
-            return;
-        }
-
-        const CopyImageSubDataTarget Flat = CopyImageSubDataTarget.Texture2D;
-        var (width, height) = ((uint)to.Size.Width, (uint)to.Size.Height);
-        gl.CopyImageSubData(
-            from.Texture!.Handle, Flat, 0, 0, 0, 0, to.Texture!.Handle, Flat, 0, 0, 0, 0, width, height, 1);
-    }
-
-    /// <summary>
-    /// Draws a band of a doubled picture over some rows of a picture, four of its pixels to each: its buffer shrunk
-    /// from a row on, and of that only the rows from the top given.
-    /// </summary>
-    private void Copy(RenderTarget band, RenderTarget to, int from, int top, int rows)
-    {
-        to.BindRows(from, band.Stored.Height / 2);
+        to.BindRows(top, band.Stored.Height / 2);
 
         // The band's last rows may be spare, beyond the picture or where the next band goes.
         gl.Enable(EnableCap.ScissorTest);
@@ -628,12 +593,8 @@ internal sealed class ScenePainter
         var mesh = meshes[item.Mesh];
         var kind = KindOf(item.Material);
         var (rows, left, bottom) = (target.Size.Height, (int)target.Origin.X, (int)target.Origin.Y);
-        var (first, last) = heldRows ?? (0, rows);
         var (low, high) = ShadedPixelRows(rows);
-        (low, high) = (Math.Clamp(low, first, last), Math.Clamp(high, first, last));
-        var unshaded = kind | SurfaceKind.Shadeless | (IsPlain(frame, item) ? SurfaceKind.Plain : 0);
-        ReadOnlySpan<(int From, int To, bool Reads)> bands =
-            [(first, low, false), (low, high, true), (high, last, false)];
+        ReadOnlySpan<(int From, int To, bool Reads)> bands = [(0, low, false), (low, high, true), (high, rows, false)];
         gl.Enable(EnableCap.ScissorTest);
         foreach (var (from, to, reads) in bands)
         {
@@ -643,20 +604,14 @@ internal sealed class ScenePainter
                 continue;
             }
 
-            Use(ProgramFor(reads ? kind : unshaded), frame, item, target);
+            Use(ProgramFor(reads ? kind : kind | SurfaceKind.Shadeless), frame, item, target);
             gl.Scissor(left, bottom + from, (uint)target.Size.Width, (uint)Math.Max(0, to - from));
             mesh.Draw(item.Mesh);
-            if (isRehearsal && !reads)
-            {
-                // A veil may come over the ground in a later frame, or the ground be greyed.
-                Use(ProgramFor(unshaded ^ SurfaceKind.Plain), frame, item, target);
-                mesh.Draw(item.Mesh);
-            }
         }
 
-        // The window keeps its scissor to its view's area, and a band to its rows; a picture draws without one.
-        gl.Scissor(left, bottom + first, (uint)target.Size.Width, (uint)(last - first));
-        if (!target.IsWindow && heldRows is null)
+        // The window keeps its scissor to its view's area; a picture draws without one.
+        gl.Scissor(left, bottom, (uint)target.Size.Width, (uint)rows);
+        if (!target.IsWindow)
         {
             gl.Disable(EnableCap.ScissorTest);
         }
@@ -688,7 +643,8 @@ internal sealed class ScenePainter
         program.Set("toClip", item.ToWorld * toClip);
         program.Set("tint", ShaderProgram.ToVector(material.Color) * ShaderProgram.ToVector(item.Tint));
         program.Set("grey", item.Grey);
-        program.Set("veil", VeilOf(frame, item));
+        var veil = item.Layer == DrawLayer.Focus ? SKColors.Empty : frame.Veil;
+        program.Set("veil", material.Blend == Blend.Additive ? SKColors.Black.WithAlpha(veil.Alpha) : veil);
         if (material.IsGround)
         {
             program.Set("shadows", ShadowUnit);
@@ -709,15 +665,6 @@ internal sealed class ScenePainter
             program.Set("gloss", material.Gloss);
         }
     }
-
-    private static SKColor VeilOf(WorldFrame frame, in DrawItem item)
-    {
-        var veil = item.Layer == DrawLayer.Focus ? SKColors.Empty : frame.Veil;
-        return item.Material.Blend == Blend.Additive ? SKColors.Black.WithAlpha(veil.Alpha) : veil;
-    }
-
-    /// <summary>Whether an item is drawn neither greyed nor veiled, so that its colours go out as they are.</summary>
-    private static bool IsPlain(WorldFrame frame, in DrawItem item) => item.Grey == 0 && VeilOf(frame, item).Alpha == 0;
 
     private void PaintOutline(WorldFrame frame, in DrawItem item)
     {
