@@ -18,6 +18,9 @@ public sealed partial class ReplayPhysicsTests
     public void TheLastManHoldsWithTheArmAloneAndKeepsHisLegsClearOfTheManHeHolds() => Check(HolderLegFaults, []);
 
     [Fact]
+    public void TheChanceThatTheLastManHoldsBackIsPlainlyTheMansOwn() => Check(HeldChanceFaults, []);
+
+    [Fact]
     public void EachCameraAtAGoalLineCallShowsWhichSideOfTheLineTheGoalIs() => Check(GoalSideFaults, []);
 
     [Fact]
@@ -276,6 +279,43 @@ public sealed partial class ReplayPhysicsTests
                                 $"at {at:+0.00;-0.00} s camera {shown} draws his leg {drawn:0.000} from the man's");
                         }
                     }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The chance that a hold denies is the held man's own: he has just played the ball on in stride when the pull
+    /// lands, and no other defender is near enough to cover. Where his last touch came half a second before the pull,
+    /// the two read as chasing a loose ball, and a defender ten metres back, drawn on the map, as one who could cover.
+    /// </summary>
+    private static IEnumerable<string> HeldChanceFaults(Incident incident)
+    {
+        const float touchedWithin = 0.2f;
+        const float nobodyWithin = 15;
+        var (actors, story) = (incident.Actors, incident.Story);
+        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        {
+            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
+            foreach (var hold in holds)
+            {
+                var touches = story.Ball.Cues.Where(cue => cue.By == hold.On && cue.Time <= hold.Time + 0.05f);
+                var last = touches.Select(cue => cue.Time).DefaultIfEmpty(float.NegativeInfinity).Max();
+                if (hold.Time - last > touchedWithin)
+                {
+                    yield return FormattableString.Invariant(
+                        $"the man last plays the ball {hold.Time - last:0.00} s before the pull");
+                }
+
+                var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time));
+                var man = bodies[actors.IndexOf(hold.On)].Hips;
+                var covering = actors.Select((actor, index) => (actor, index))
+                    .Where(pair => !pair.actor.IsAttacker && !pair.actor.IsKeeper && pair.actor != hold.By)
+                    .Select(pair => (pair.actor.Name, Far: (bodies[pair.index].Hips - man).Level.Length()))
+                    .Where(pair => pair.Far < nobodyWithin);
+                foreach (var (name, far) in covering)
+                {
+                    yield return FormattableString.Invariant($"at the pull {name} is {far:0.0} m from the man");
                 }
             }
         }
