@@ -232,15 +232,20 @@ public sealed class WorldTests
         Assert.Equal(picture.Width, lit);
     }
 
-    /// <summary>A smoothed picture is drawn in bands of rows: none may be left out at a seam or the bottom.</summary>
+    /// <summary>
+    /// A smoothed picture is drawn in bands of rows, two to a buffer, and the ground in bands of its own within them:
+    /// none may be left out at a seam or the bottom.
+    /// </summary>
     [Theory]
-    [InlineData(120, 101)]
-    [InlineData(40, 7)]
-    public void ASmoothedPictureShowsTheGroundOnEveryRow(int width, int height)
+    [InlineData(120, 101, false)]
+    [InlineData(40, 7, false)]
+    [InlineData(120, 101, true)]
+    [InlineData(40, 7, true)]
+    public void ASmoothedPictureShowsTheGroundOnEveryRow(int width, int height, bool isGround)
     {
         var camera = new Camera { Position = new(0, 10, 0), EulerAngles = new(90, 0, 0), Background = SKColors.Black };
         var ground = new MeshBuilder().Paint(SKColors.Red).Floor(Vector3.Zero, 100, 100).Build();
-        new WorldRoot().Add(new Model(ground, new Material { Unlit = true }), camera);
+        new WorldRoot().Add(new Model(ground, new Material { Unlit = true, IsGround = isGround }), camera);
 
         using var picture = SKBitmap.FromImage(OffscreenRenderer.Shared.Render(camera, width, height));
 

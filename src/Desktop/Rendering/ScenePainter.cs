@@ -42,6 +42,9 @@ internal sealed class ScenePainter
     /// </summary>
     private bool cutsGround;
 
+    /// <summary>The rows of a band that a scissor holds the drawing to, as its whole picture counts them.</summary>
+    private (int From, int To)? heldRows;
+
     /// <summary>The rows of the shadows, and how many of them there are, that are not all nought.</summary>
     private ((int Bottom, int Top)? Rows, int Of) shaded;
     private bool isFlipped;
@@ -203,10 +206,15 @@ internal sealed class ScenePainter
         var (rows, spare) = (target.Size.Height, 2f / Math.Max(1, target.Size.Height));
         bandRows = bands > 1 ? ((2f * top / rows) - 1 - spare, (2f * bottom / rows) - 1 + spare) : null;
         cutsGround = target.IsWindow || target.IsBand || bands == 1;
+        heldRows = target.IsBand ? (top, bottom) : null;
+        var from = target.IsBand ? Rows(target, band / ViewBuffers.BandsHeld, bands / ViewBuffers.BandsHeld).Top : 0;
         if (target.IsBand)
         {
-            target.HoldRowsFrom(top);
+            // The band's rows lie in its buffer where they lie when the buffer is drawn whole, under a scissor.
+            target.HoldRowsFrom(from);
             target.Bind();
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, top - from, (uint)target.Size.Width, (uint)(bottom - top));
         }
         else if (bands > 1)
         {
@@ -229,7 +237,7 @@ internal sealed class ScenePainter
         if (smooth && isComplete && target.IsBand)
         {
             // Each band into its rows of a picture of its own, which takes the place of the one shown at the last.
-            Copy(target, buffers.Smoothed, top / 2, (bottom - top) / 2);
+            Copy(target, buffers.Smoothed, from / 2, top / 2, (bottom - top) / 2);
             if (band == bands - 1)
             {
                 Copy(buffers.Smoothed, buffers.Picture);
@@ -313,21 +321,17 @@ internal sealed class ScenePainter
     }
 
     /// <summary>
-    /// The first smoothing of a view is slow, as its buffers are made and first touched. Done in a frame of its own,
-    /// ahead of it, that leaves the smoothing itself less to do.
+    /// The first smoothing of a view is slow, as its buffers are made and first touched. Done ahead of it, each buffer
+    /// in a frame of its own, that leaves the smoothing itself less to do, and no frame much more than a moving one.
     /// </summary>
     public void ReadySmoothing(ViewBuffers buffers)
     {
-        buffers.Smooth.Bind();
+        var isFirst = !buffers.HasSmooth;
+        (isFirst ? buffers.Smooth : buffers.Smoothed).Bind();
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        if (buffers.Smooth.IsBand)
-        {
-            buffers.Smoothed.Bind();
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+        gl.Clear(ClearBufferMask.ColorBufferBit | (isFirst ? ClearBufferMask.DepthBufferBit : 0));
     }
 
     private void SmoothInto(RenderTarget smooth, RenderTarget picture)
@@ -360,10 +364,13 @@ internal sealed class ScenePainter
         DrawShrunk(from);
     }
 
-    /// <summary>Draws a band of a doubled picture over some rows of a picture, four of its pixels to each.</summary>
-    private void Copy(RenderTarget band, RenderTarget to, int top, int rows)
+    /// <summary>
+    /// Draws a band of a doubled picture over some rows of a picture, four of its pixels to each: its buffer shrunk
+    /// from a row on, and of that only the rows from the top given.
+    /// </summary>
+    private void Copy(RenderTarget band, RenderTarget to, int from, int top, int rows)
     {
-        to.BindRows(top, band.Stored.Height / 2);
+        to.BindRows(from, band.Stored.Height / 2);
 
         // The band's last rows may be spare, beyond the picture or where the next band goes.
         gl.Enable(EnableCap.ScissorTest);
@@ -593,8 +600,11 @@ internal sealed class ScenePainter
         var mesh = meshes[item.Mesh];
         var kind = KindOf(item.Material);
         var (rows, left, bottom) = (target.Size.Height, (int)target.Origin.X, (int)target.Origin.Y);
+        var (first, last) = heldRows ?? (0, rows);
         var (low, high) = ShadedPixelRows(rows);
-        ReadOnlySpan<(int From, int To, bool Reads)> bands = [(0, low, false), (low, high, true), (high, rows, false)];
+        (low, high) = (Math.Clamp(low, first, last), Math.Clamp(high, first, last));
+        ReadOnlySpan<(int From, int To, bool Reads)> bands =
+            [(first, low, false), (low, high, true), (high, last, false)];
         gl.Enable(EnableCap.ScissorTest);
         foreach (var (from, to, reads) in bands)
         {
@@ -609,9 +619,9 @@ internal sealed class ScenePainter
             mesh.Draw(item.Mesh);
         }
 
-        // The window keeps its scissor to its view's area; a picture draws without one.
-        gl.Scissor(left, bottom, (uint)target.Size.Width, (uint)rows);
-        if (!target.IsWindow)
+        // The window keeps its scissor to its view's area, and a band to its rows; a picture draws without one.
+        gl.Scissor(left, bottom + first, (uint)target.Size.Width, (uint)(last - first));
+        if (!target.IsWindow && heldRows is null)
         {
             gl.Disable(EnableCap.ScissorTest);
         }

@@ -6,13 +6,25 @@ namespace Vesk.Desktop;
 /// <param name="supersamples">
 /// Smooths by drawing at twice the width and height and shrinking, instead of multisampling: in software GL the first
 /// multisampled picture waits tens of milliseconds for programs of its own, and a doubled one draws with those in use.
-/// The doubled picture is drawn in bands, one at a time into buffers of one band's size, and each is shrunk as it is
+/// The doubled picture is drawn in bands, one at a time into a buffer of two bands' size, and each is shrunk as it is
 /// done: a whole doubled picture would be four times the size of the view, and among the most memory the game holds.
 /// </param>
 internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDisposable
 {
-    /// <summary>In software a doubled picture costs four, so it is drawn in bands over as many frames.</summary>
-    public const int SmoothingBands = 4;
+    /// <summary>
+    /// In software a doubled picture costs four, so it is drawn in bands over twice as many frames: each band's frame
+    /// then costs about what a moving frame does, where a quarter of the picture cost a good third more.
+    /// </summary>
+    public const int SmoothingBands = 8;
+
+    /// <summary>
+    /// Two bands share a buffer of twice their rows, each drawn under a scissor in a frame of its own: software GL
+    /// rounds the edges of what it draws by where they fall in the buffer, so each band is drawn as a picture in four
+    /// such buffers draws it, and the smoothed picture is the same to the pixel.
+    /// </summary>
+    public const int BandsHeld = 2;
+
+    private const int Strips = SmoothingBands / BandsHeld;
 
     private const uint Samples = 4;
     private const int Supersampling = 2;
@@ -34,7 +46,7 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
         ? RenderTarget.Band(
             gl,
             new SKSizeI(size.Width * Supersampling, size.Height * Supersampling),
-            Supersampling * ((size.Height + SmoothingBands - 1) / SmoothingBands))
+            Supersampling * ((size.Height + Strips - 1) / Strips))
         : new RenderTarget(gl, size, hasDepth: true, Samples);
 
     /// <summary>
@@ -44,6 +56,9 @@ internal sealed class ViewBuffers(GL gl, SKSizeI size, bool supersamples) : IDis
     public RenderTarget Smoothed => smoothed ??= new RenderTarget(gl, size);
 
     public bool HasSmooth => smooth is not null;
+
+    /// <summary>Whether every buffer that smoothing draws into is made.</summary>
+    public bool IsReadyToSmooth => smooth is not null && (!smooth.IsBand || smoothed is not null);
 
     /// <summary>Colour and depth of the picture and its smoothed twin, and the shadows.</summary>
     public long Bytes => (8L * size.Width * size.Height) + Shadows.Bytes

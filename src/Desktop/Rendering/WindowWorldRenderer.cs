@@ -6,9 +6,10 @@ namespace Vesk.Desktop;
 internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRenderer
 {
     /// <summary>
-    /// In software, multisampling is too slow for a moving picture, so it is done once when the picture has rested.
+    /// In software, multisampling is too slow for a moving picture, so it is done once when the picture has rested:
+    /// soon, as its bands take some frames, and each of them costs no more than a moving frame if the rest is short.
     /// </summary>
-    private const int FramesBeforeSmoothing = 4;
+    private const int FramesBeforeSmoothing = 2;
 
     /// <summary>A view's buffers are large, so they are given back as soon as it has been gone for a moment.</summary>
     private const int FramesBeforeForgetting = 120;
@@ -199,7 +200,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
         var hasRested = view.Finish != Finish.None && frame.StillFrames >= FramesBeforeSmoothing;
         var wanted = hasRested || !painter.IsSoftware ? Finish.Smooth : Finish.Rough;
-        if (view.Finish < wanted && wanted == Finish.Smooth && painter.IsSoftware && !buffers.HasSmooth)
+        if (view.Finish < wanted && wanted == Finish.Smooth && painter.IsSoftware && !buffers.IsReadyToSmooth)
         {
             painter.ReadySmoothing(buffers);
             skia.ResetContext();
