@@ -18,6 +18,9 @@ internal sealed class ScenePainter
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly GL gl;
+
+    /// <summary>Whether the GL copies between pictures, as the newer ones all do.</summary>
+    private readonly bool copiesImages;
     private readonly uint noVertices;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -59,6 +62,7 @@ internal sealed class ScenePainter
         var renderer = gl.GetStringS(StringName.Renderer);
         string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
         IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        copiesImages = gl.IsExtensionPresent("ARB_copy_image");
         noVertices = gl.GenVertexArray();
         meshes = new(mesh => new GpuMesh(gl, mesh));
         textures = new(picture => GpuTexture.Of(
@@ -240,7 +244,7 @@ internal sealed class ScenePainter
             Copy(target, buffers.Smoothed, from / 2, top / 2, (bottom - top) / 2);
             if (band == bands - 1)
             {
-                Copy(buffers.Smoothed, buffers.Picture);
+                CopyWhole(buffers.Smoothed, buffers.Picture);
             }
         }
         else if (smooth && isComplete && band == bands - 1)
@@ -362,6 +366,24 @@ internal sealed class ScenePainter
     {
         to.Bind();
         DrawShrunk(from);
+    }
+
+    /// <summary>
+    /// Copies a picture pixel for pixel over another of its size, as software GL does it: a plain copy of memory, which
+    /// costs it a small part of drawing one over the other, where it can.
+    /// </summary>
+    private void CopyWhole(RenderTarget from, RenderTarget to)
+    {
+        if (!copiesImages)
+        {
+            Copy(from, to);
+            return;
+        }
+
+        const CopyImageSubDataTarget Flat = CopyImageSubDataTarget.Texture2D;
+        var (width, height) = ((uint)to.Size.Width, (uint)to.Size.Height);
+        gl.CopyImageSubData(
+            from.Texture!.Handle, Flat, 0, 0, 0, 0, to.Texture!.Handle, Flat, 0, 0, 0, 0, width, height, 1);
     }
 
     /// <summary>
