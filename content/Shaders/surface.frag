@@ -66,6 +66,10 @@ void main() {
   color.rgb *= 1.0 - SHADE * shadowStrength * shadowAt((gl_FragCoord.xy - origin) * pixelSize);
 #endif
 
+#ifndef PLAIN
   color.rgb = mix(color.rgb, vec3(dot(color.rgb, LUMA)), grey);
-  result = vec4(mix(color.rgb, veil.rgb * color.a, veil.a), color.a);
+  color.rgb = mix(color.rgb, veil.rgb * color.a, veil.a);
+#endif
+
+  result = color;
 }

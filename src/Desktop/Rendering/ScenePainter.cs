@@ -82,6 +82,12 @@ internal sealed class ScenePainter
         /// Ground where no shadow falls, which spares software GL a read of the shadows for each pixel.
         /// </summary>
         Shadeless = 16,
+
+        /// <summary>
+        /// Ground where no shadow falls, neither greyed nor veiled: the grass of most frames, whose every pixel is
+        /// spared both mixes, which cost software GL much though they change nothing.
+        /// </summary>
+        Plain = 32,
     }
 
     /// <summary>
@@ -625,6 +631,7 @@ internal sealed class ScenePainter
         var (first, last) = heldRows ?? (0, rows);
         var (low, high) = ShadedPixelRows(rows);
         (low, high) = (Math.Clamp(low, first, last), Math.Clamp(high, first, last));
+        var unshaded = kind | SurfaceKind.Shadeless | (IsPlain(frame, item) ? SurfaceKind.Plain : 0);
         ReadOnlySpan<(int From, int To, bool Reads)> bands =
             [(first, low, false), (low, high, true), (high, last, false)];
         gl.Enable(EnableCap.ScissorTest);
@@ -636,9 +643,15 @@ internal sealed class ScenePainter
                 continue;
             }
 
-            Use(ProgramFor(reads ? kind : kind | SurfaceKind.Shadeless), frame, item, target);
+            Use(ProgramFor(reads ? kind : unshaded), frame, item, target);
             gl.Scissor(left, bottom + from, (uint)target.Size.Width, (uint)Math.Max(0, to - from));
             mesh.Draw(item.Mesh);
+            if (isRehearsal && !reads)
+            {
+                // A veil may come over the ground in a later frame, or the ground be greyed.
+                Use(ProgramFor(unshaded ^ SurfaceKind.Plain), frame, item, target);
+                mesh.Draw(item.Mesh);
+            }
         }
 
         // The window keeps its scissor to its view's area, and a band to its rows; a picture draws without one.
@@ -675,8 +688,7 @@ internal sealed class ScenePainter
         program.Set("toClip", item.ToWorld * toClip);
         program.Set("tint", ShaderProgram.ToVector(material.Color) * ShaderProgram.ToVector(item.Tint));
         program.Set("grey", item.Grey);
-        var veil = item.Layer == DrawLayer.Focus ? SKColors.Empty : frame.Veil;
-        program.Set("veil", material.Blend == Blend.Additive ? SKColors.Black.WithAlpha(veil.Alpha) : veil);
+        program.Set("veil", VeilOf(frame, item));
         if (material.IsGround)
         {
             program.Set("shadows", ShadowUnit);
@@ -697,6 +709,15 @@ internal sealed class ScenePainter
             program.Set("gloss", material.Gloss);
         }
     }
+
+    private static SKColor VeilOf(WorldFrame frame, in DrawItem item)
+    {
+        var veil = item.Layer == DrawLayer.Focus ? SKColors.Empty : frame.Veil;
+        return item.Material.Blend == Blend.Additive ? SKColors.Black.WithAlpha(veil.Alpha) : veil;
+    }
+
+    /// <summary>Whether an item is drawn neither greyed nor veiled, so that its colours go out as they are.</summary>
+    private static bool IsPlain(WorldFrame frame, in DrawItem item) => item.Grey == 0 && VeilOf(frame, item).Alpha == 0;
 
     private void PaintOutline(WorldFrame frame, in DrawItem item)
     {
