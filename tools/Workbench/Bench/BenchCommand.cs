@@ -13,6 +13,8 @@ internal sealed class BenchCommand : Command
     /// <summary>Two frames at 60 Hz: a longer one is a stall that the player sees.</summary>
     private const double HitchBudget = 33;
     private const int CareerMatches = 50;
+    private const StringSplitOptions RemoveEmpty =
+        StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private readonly Option<bool> details = new("--details")
     {
@@ -21,8 +23,8 @@ internal sealed class BenchCommand : Command
 
     private readonly Option<string[]> only = new("--only")
     {
-        Description = "Measures only the first openings of these pictures' screens, as ./dev shots names them, "
-            + "and the match, a change of language or a resize if named so",
+        Description = "Measures only the first openings of these screens, named as the bench lists them or as "
+            + "./dev shots names its pictures, and the match, a change of language or a resize if named so",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -40,8 +42,7 @@ internal sealed class BenchCommand : Command
         {
             if (given.GetValue(only) is { Length: > 0 } names)
             {
-                MeasureOpenings(names);
-                return 0;
+                return MeasureOpenings(names);
             }
 
             Print([.. MeasureWindow(given.GetValue(details)), .. MeasureLaunch(), .. MeasureCareer()]);
@@ -91,11 +92,20 @@ internal sealed class BenchCommand : Command
             name, $"{place}, 95th percentile", frames.Percentile(95), "ms", Math.Min(FrameBudget, floors * floor));
     }
 
-    private static void MeasureOpenings(string[] names)
+    private static int MeasureOpenings(string[] names)
     {
+        var (only, unknown) = BenchTour.Named(names.SelectMany(name => name.Split(',', RemoveEmpty)));
+        if (unknown.Length > 0)
+        {
+            Console.Error.WriteLine(
+                $"The bench measures nothing by the name of {string.Join(", ", unknown)}. It takes the names that it "
+                + "lists the openings by, those of the pictures of ./dev shots, match, language and resize.");
+            return 1;
+        }
+
         using var meter = new FrameMeter { Diagnoses = true };
-        var (tour, only) = (new BenchTour(meter), names.SelectMany(name => name.Split(',')).ToHashSet());
-        if (only.Contains("match"))
+        var tour = new BenchTour(meter);
+        if (BenchTour.HasMatch(only))
         {
             // The floor first, as the whole bench measures it, so that the pitch's frames can be set against it.
             var floors = meter.Floor();
@@ -115,6 +125,7 @@ internal sealed class BenchCommand : Command
 
         tour.OpenScreens(only);
         ListOpenings(meter);
+        return 0;
     }
 
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;

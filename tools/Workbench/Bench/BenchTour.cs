@@ -16,6 +16,24 @@ internal sealed class BenchTour(FrameMeter meter)
         "SettingsPanel-languages", "CupBeetPopup-leaderboard",
     ];
 
+    /// <summary>
+    /// The screens whose scenes have names of their own, by those names, as the bench lists their openings: the match's
+    /// scenes open as it is played, and the games before it start with the boot and home scenes.
+    /// </summary>
+    private static readonly Dictionary<string, string> ScreensOfScenes = new()
+    {
+        [SceneNames.Gym] = nameof(GameContext.Gym),
+        [SceneNames.Penalties] = nameof(GameContext.SuperGolie),
+        [SceneNames.Boot] = MatchName,
+        [SceneNames.Main] = MatchName,
+        [SceneNames.Match] = MatchName,
+        [SceneNames.Review] = MatchName,
+    };
+
+    private const string MatchName = "match";
+    private const string LanguageName = "language";
+    private const string ResizeName = "resize";
+
     private const double SecondsAtHome = 10;
     private const int LeastFrames = 30 * Time.FramesPerSecond;
 
@@ -29,6 +47,22 @@ internal sealed class BenchTour(FrameMeter meter)
 
     /// <summary>A screen's scene is named after its context, or has a name of its own.</summary>
     public static bool IsScreen(string shot) => Enum.TryParse<GameContext>(shot, out _);
+
+    /// <summary>
+    /// What some names ask the tour for: the names that it lists its openings by, those of the pictures of
+    /// <c>./dev shots</c>, "match", "language" and "resize".
+    /// </summary>
+    /// <returns>The pictures, the match, the change of language and the resize named, and the names that name none.
+    /// </returns>
+    public static (IReadOnlySet<string> Tour, string[] Unknown) Named(IEnumerable<string> names)
+    {
+        var known = Shot.All.Select(shot => shot.Name).Append(MatchName).Append(LanguageName).Append(ResizeName)
+            .ToHashSet();
+        var tour = names.Select(name => ScreensOfScenes.GetValueOrDefault(name, name)).ToHashSet();
+        return (tour, [.. names.Where(name => !known.Contains(ScreensOfScenes.GetValueOrDefault(name, name)))]);
+    }
+
+    public static bool HasMatch(IReadOnlySet<string> tour) => tour.Contains(MatchName);
 
     public void PlayMatch()
     {
@@ -76,12 +110,12 @@ internal sealed class BenchTour(FrameMeter meter)
             watched.Stage(game);
         }
 
-        if (only?.Contains("language") ?? true)
+        if (only?.Contains(LanguageName) ?? true)
         {
             ChangeLanguage();
         }
 
-        if (only?.Contains("resize") ?? true)
+        if (only?.Contains(ResizeName) ?? true)
         {
             Resize();
         }
