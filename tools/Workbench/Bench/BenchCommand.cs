@@ -60,7 +60,7 @@ internal sealed class BenchCommand : Command
         Console.Error.WriteLine("Playing in the window...");
         using var meter = new FrameMeter { Diagnoses = listsOpenings };
         var floor = meter.Floor().Percentile(50);
-        var tour = new BenchTour(meter);
+        using var tour = new BenchTour(meter);
         tour.PlayMatch();
         var afterMatch = $"After the match, peak {PeakMegabytes:0} MB. {meter.Memory()}";
         tour.OpenScreens();
@@ -104,7 +104,7 @@ internal sealed class BenchCommand : Command
         }
 
         using var meter = new FrameMeter { Diagnoses = true };
-        var tour = new BenchTour(meter);
+        using var tour = new BenchTour(meter);
         if (BenchTour.HasMatch(only))
         {
             // The floor first, as the whole bench measures it, so that the pitch's frames can be set against it.
@@ -120,7 +120,7 @@ internal sealed class BenchCommand : Command
         }
         else
         {
-            _ = WarmUp.Begin();
+            tour.BeginWarmUp();
         }
 
         tour.OpenScreens(only);

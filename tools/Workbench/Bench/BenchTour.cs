@@ -4,8 +4,13 @@ namespace Vesk.Workbench;
 /// The benchmark's way through the game: the home screen, a match with its reviews, and then the first opening of
 /// every other screen, a few changes of tab or view, a change of language and a resize.
 /// </summary>
-internal sealed class BenchTour(FrameMeter meter)
+internal sealed class BenchTour(FrameMeter meter) : IDisposable
 {
+    /// <summary>Long enough for the warm-up of a launch, however loaded the machine.</summary>
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(10);
+
+    private Task warming = Task.CompletedTask;
+
     /// <summary>Far enough into the career for the home screen to be full of buttons.</summary>
     public static readonly Action<DataModel> Save = Saves.Experienced + Saves.AfterMatches(12);
 
@@ -67,7 +72,7 @@ internal sealed class BenchTour(FrameMeter meter)
     public void PlayMatch()
     {
         using var game = meter.NewGame();
-        _ = WarmUp.Begin();
+        BeginWarmUp();
         game.Start().Relaunch(Save).Settle();
         meter.Sorter = () => Home;
         game.Run(SecondsAtHome);
@@ -83,6 +88,15 @@ internal sealed class BenchTour(FrameMeter meter)
         player.PlayUntil(() => Math.Min(Match.Count, Review.Count) >= LeastFrames);
         meter.Sorter = () => null;
     }
+
+    /// <summary>Begins the work that the program does on other threads as it launches.</summary>
+    public void BeginWarmUp() => warming = WarmUp.Begin();
+
+    /// <summary>
+    /// Waits for the warm-up to end, as the program does before it exits: torn down while it is still inside the
+    /// native libraries that draw and shape, the process would crash at its exit.
+    /// </summary>
+    public void Dispose() => WarmUp.Settle(warming, WarmUpPatience);
 
     /// <summary>Goes to each screen whose scene has not opened yet, and through each change.</summary>
     /// <param name="only">The names of the pictures to go to, or null for all.</param>
