@@ -13,11 +13,20 @@ internal static class SurfaceSamples
     {
         var repeating = new Texture(TextureSide, TextureSide, Paint) { Repeats = true };
         var single = new Texture(TextureSide, TextureSide, Paint);
+
+        // Software GL builds its code apart for a repeating picture whose sides are no power of two, as the gym's wall.
+        var uneven = new Texture(TextureSide - 4, TextureSide - 4, Paint) { Repeats = true };
         Material[] materials =
         [
             new(),
             new() { Unlit = true },
             new() { Unlit = true, IsGround = true, IsLinework = true },
+
+            // Ground of each kind, as the turf, the gym's floor and mats, the snow and the wardrobe's stand: each is
+            // drawn by three programs, with the shadows, without them, and without the grey and veil mixes as well.
+            new() { Unlit = true, IsGround = true },
+            new() { IsGround = true },
+            new() { Unlit = true, Texture = repeating, IsGround = true },
             new() { Unlit = true, Texture = repeating },
             new() { Unlit = true, Texture = single, TwoSided = true },
             new() { Unlit = true, Texture = repeating, TextureIsPrint = true, IsGround = true },
@@ -25,6 +34,8 @@ internal static class SurfaceSamples
             new() { Unlit = true, Texture = repeating, TwoSided = true, Blend = Blend.Alpha },
             new() { Unlit = true, Texture = single, Blend = Blend.Alpha },
             new() { Unlit = true, Texture = single, Blend = Blend.Additive },
+            new() { Unlit = true, Blend = Blend.Alpha },
+            new() { Unlit = true, Texture = uneven },
         ];
 
         var root = new WorldRoot();
@@ -32,8 +43,9 @@ internal static class SurfaceSamples
         root.Add(camera);
         for (var index = 0; index < materials.Length; index++)
         {
+            // Four rows of four, all within the camera's sight.
             var (row, column) = Math.DivRem(index, 4);
-            var center = new Vector3(column - 1.5f, 1 - row, 0);
+            var center = new Vector3(column - 1.5f, 1.2f - (0.8f * row), 0);
             root.Add(new Model(Box(center), materials[index]) { OutlineWidth = index == 0 ? 1 : 0 });
         }
 
