@@ -2,9 +2,8 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    // Strips that still draw a ball high in the air at a far man's feet. In 175 the cross passes close over the third
-    // camera, drawn large in the foreground, which reads as near the lens rather than at the man beyond.
-    private static readonly int[] StillAtAFarMansFeet = [175];
+    // Strips that still draw a ball high in the air at a far man's feet.
+    private static readonly int[] StillAtAFarMansFeet = [];
 
     [Fact]
     public void NoFrameOfTheStripsDrawsABallInTheAirAtTheFeetOfAManFarBeyondIt() =>
