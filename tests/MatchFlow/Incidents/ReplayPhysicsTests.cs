@@ -67,6 +67,8 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillOverTheKeeper = [];
 
+    private static readonly int[] StillUnderTheBar = [113];
+
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
 
@@ -113,6 +115,9 @@ public sealed partial class ReplayPhysicsTests
 
     [Fact]
     public void NoCameraDrawsABallThatStaysOutOverTheGrassInsideTheGoal() => Check(GoalFloorFaults, []);
+
+    [Fact]
+    public void NoCameraDrawsTheCrossbarAgainstABallStillOnTheLine() => Check(BarOverLineFaults, StillUnderTheBar);
 
     [Fact]
     public void NoJointMovesFasterThanALimbCan() => Check(SnapFaults, StillSnapping);
@@ -1388,6 +1393,48 @@ public sealed partial class ReplayPhysicsTests
                     yield return $"camera {camera + 1} draws the ball at {moment:0.00}, {ball.Y:0.0} m up in front "
                         + "of the goal, low inside it";
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where the question is whether the ball crossed the goal line, a camera above the bar draws the crossbar well
+    /// beyond a ball that is still on the line, with grass between them: drawn against the ball's far side, with the
+    /// net's roof beyond, the ball reads as one in under the roof.
+    /// </summary>
+    private static IEnumerable<string> BarOverLineFaults(Incident incident)
+    {
+        // The bar's middle, in the ball's radii beyond the ball's, as the picture draws both.
+        const float clear = 2.8f;
+        var (story, replay, placement) = (incident.Story, incident.Replay, incident.Placement);
+        var ball = story.Ball.At(0).Position;
+        if (story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck }
+            || Field.Beyond(ball) >= Football.Radius)
+        {
+            yield break;
+        }
+
+        var flat = new Vector3(CameraAngle.Aspect, 1, 0);
+        foreach (var (camera, lens) in Enumerable.Range(0, Replay.CameraCount)
+            .Select(camera => replay.Camera(camera, replay.DecidingTime).Lens).Index())
+        {
+            var seen = lens.Project(placement.Point(ball));
+            if (!InFrame(seen) || lens.Position.Y <= FieldMetres.GoalHeight)
+            {
+                continue;
+            }
+
+            Vector3 Seen(Vector3 point) => lens.Project(placement.Point(point)) * flat;
+            var edge = ball with { Y = 0, Z = 0 };
+            var across = (Seen(edge + Vector3.UnitX) - Seen(edge - Vector3.UnitX)).Direction();
+            var normal = new Vector3(-across.Y, across.X, 0);
+            normal *= MathF.Sign(Vector3.Dot(normal, Seen(edge + Vector3.UnitZ) - Seen(edge)));
+            var bar = Vector3.Dot(Seen(edge with { Y = FieldMetres.GoalHeight }) - (seen * flat), normal)
+                / OnScreen(lens, Football.Radius, seen.Z);
+            if (bar < clear)
+            {
+                yield return FormattableString.Invariant(
+                    $"camera {camera + 1} draws the crossbar {bar:0.0} radii beyond the ball on the line");
             }
         }
     }

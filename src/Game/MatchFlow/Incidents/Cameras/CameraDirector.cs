@@ -53,6 +53,9 @@ internal sealed class CameraDirector(Story story, Vector3 light)
 
     private bool IsGoalLineCall => story is { IsLineCall: true, Kind: ArisingEvent.GoalCheck };
 
+    /// <summary>A ball that has not wholly crossed the goal line at the deciding moment.</summary>
+    private bool IsOnTheLine => Field.Beyond(story.Ball.At(0).Position) < Football.Radius;
+
     /// <summary>A ball that comes down off the woodwork, in front of the goal line or behind it.</summary>
     private bool IsOffTheWoodwork => IsGoalLineCall && story.Ball.Strike is not null;
 
@@ -79,6 +82,10 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             // A camera that is not in line with the goal line draws the ball's height over the grass as depth, and lays
             // a ball on the line further in than it is. So at the deciding moment the first comes round to look along
             // the line from beyond the farther post, whose top it sees over, and the third looks almost straight down.
+            // Over a ball still on the line, that third camera comes round towards the pitch and closer, so that the
+            // crossbar, nearer to it than the grass, is drawn well beyond the ball with grass between: turned further
+            // along the line and higher, the bar lay against the ball's far side with the net's roof beyond, and the
+            // ball read as one in under the roof. A ball a hand's width off the grass is still drawn as far over.
             // The second looks along the line towards the nearer post, which it keeps beside the ball: from the other
             // end it would stand in the goal's mouth with the side netting across the top of its picture. At a ball
             // that comes down off the woodwork it stands low on the line itself, inside a post, where the drop and the
@@ -90,9 +97,9 @@ internal sealed class CameraDirector(Story story, Vector3 light)
                     ? new(-88 * away, 35, 4.4f) { Tightness = 0.9f, Swing = 22 * away }
                     : new(-66, 30, 4.4f) { Tightness = 0.6f },
                 new(-90 * away, 24, 1.4f) { Tightness = 1, IsFixed = true },
-                story.Ball.Strike is null
-                    ? new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true }
-                    : new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true },
+                story.Ball.Strike is not null ? new(-74, 16, 3.6f) { Tightness = 1, IsFixed = true }
+                : IsOnTheLine ? new(-55, 80, 3f) { Tightness = 1, IsFixed = true }
+                : new(-70, 78, 3.6f) { Tightness = 1, IsFixed = true },
             ];
         }
 
