@@ -198,6 +198,15 @@ public sealed partial class ReplayPhysicsTests
         static bool IsSeen(Vector3 seen) => seen.Z > Lens.Near && ReplaySheet.IsInView(seen.AsVector2());
     }
 
+    /// <summary>The holds by which a last man denies a chance: those that hold on for a while before the pull.
+    /// </summary>
+    private static IEnumerable<ScriptedContact> ChanceDenyingHolds(Story story) =>
+        from offence in story.Facts.Offences
+        where offence.Kind == OffenceKind.DeniesGoal
+        from contact in story.Contacts
+        where contact.By == offence.By && contact.Since < contact.Time
+        select contact;
+
     /// <summary>
     /// A chance denied by a hold reads as one only if the holder has been beaten: a quarter of a second before the
     /// pull he is still a metre or more behind the man, along the attack. Running at the man's shoulder from the start,
@@ -208,19 +217,15 @@ public sealed partial class ReplayPhysicsTests
         const float before = 0.25f;
         const float behind = 1;
         var (actors, story) = (incident.Actors, incident.Story);
-        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        foreach (var hold in ChanceDenyingHolds(story))
         {
-            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
-            foreach (var hold in holds)
+            var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time - before));
+            var lead = Vector3.Dot(bodies[actors.IndexOf(hold.On)].Hips - bodies[actors.IndexOf(hold.By)].Hips,
+                incident.Forward);
+            if (lead < behind)
             {
-                var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time - before));
-                var lead = Vector3.Dot(bodies[actors.IndexOf(hold.On)].Hips - bodies[actors.IndexOf(hold.By)].Hips,
-                    incident.Forward);
-                if (lead < behind)
-                {
-                    yield return FormattableString.Invariant(
-                        $"{before:0.00} s before the pull the holder is {lead:0.00} m behind the man he holds");
-                }
+                yield return FormattableString.Invariant(
+                    $"{before:0.00} s before the pull the holder is {lead:0.00} m behind the man he holds");
             }
         }
     }
@@ -248,36 +253,32 @@ public sealed partial class ReplayPhysicsTests
              from i in Enumerable.Range(0, a.Length - 1)
              from j in Enumerable.Range(0, b.Length - 1)
              select MotionMath.SegmentDistance(a[i], a[i + 1], b[j], b[j + 1])).Min();
-        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        foreach (var hold in ChanceDenyingHolds(story))
         {
-            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
-            foreach (var hold in holds)
+            for (var moment = hold.Time - around; moment <= hold.Time + around; moment += 0.02f)
             {
-                for (var moment = hold.Time - around; moment <= hold.Time + around; moment += 0.02f)
+                var time = story.Clock.ReplayTime(moment);
+                var bodies = Bodies(incident, time);
+                var (by, on) = (bodies[actors.IndexOf(hold.By)], bodies[actors.IndexOf(hold.On)]);
+                Vector3[][] holder = [Leg(by, Bone.LeftThigh), Leg(by, Bone.RightThigh)];
+                Vector3[][] held = [Leg(on, Bone.LeftThigh), Leg(on, Bone.RightThigh)];
+                var at = moment - hold.Time;
+                if (Apart(holder, held) is var apart && apart < clear)
                 {
-                    var time = story.Clock.ReplayTime(moment);
-                    var bodies = Bodies(incident, time);
-                    var (by, on) = (bodies[actors.IndexOf(hold.By)], bodies[actors.IndexOf(hold.On)]);
-                    Vector3[][] holder = [Leg(by, Bone.LeftThigh), Leg(by, Bone.RightThigh)];
-                    Vector3[][] held = [Leg(on, Bone.LeftThigh), Leg(on, Bone.RightThigh)];
-                    var at = moment - hold.Time;
-                    if (Apart(holder, held) is var apart && apart < clear)
-                    {
-                        yield return FormattableString.Invariant(
-                            $"at {at:+0.00;-0.00} s the holder's legs are {apart:0.00} m from the man's");
-                    }
+                    yield return FormattableString.Invariant(
+                        $"at {at:+0.00;-0.00} s the holder's legs are {apart:0.00} m from the man's");
+                }
 
-                    for (var camera = 0; camera < Replay.CameraCount; camera++)
+                for (var camera = 0; camera < Replay.CameraCount; camera++)
+                {
+                    var lens = replay.Camera(camera, time).Lens;
+                    Vector3[][] Drawn(Vector3[][] legs) =>
+                        [.. legs.Select(leg => leg.Select(point => lens.Project(point) * flat).ToArray())];
+                    if (Apart(Drawn(holder), Drawn(held)) is var drawn && drawn < drawnClear)
                     {
-                        var lens = replay.Camera(camera, time).Lens;
-                        Vector3[][] Drawn(Vector3[][] legs) =>
-                            [.. legs.Select(leg => leg.Select(point => lens.Project(point) * flat).ToArray())];
-                        if (Apart(Drawn(holder), Drawn(held)) is var drawn && drawn < drawnClear)
-                        {
-                            var shown = camera + 1;
-                            yield return FormattableString.Invariant(
-                                $"at {at:+0.00;-0.00} s camera {shown} draws his leg {drawn:0.000} from the man's");
-                        }
+                        var shown = camera + 1;
+                        yield return FormattableString.Invariant(
+                            $"at {at:+0.00;-0.00} s camera {shown} draws his leg {drawn:0.000} from the man's");
                     }
                 }
             }
@@ -294,29 +295,25 @@ public sealed partial class ReplayPhysicsTests
         const float touchedWithin = 0.2f;
         const float nobodyWithin = 15;
         var (actors, story) = (incident.Actors, incident.Story);
-        foreach (var offence in story.Facts.Offences.Where(offence => offence.Kind == OffenceKind.DeniesGoal))
+        foreach (var hold in ChanceDenyingHolds(story))
         {
-            var holds = story.Contacts.Where(contact => contact.By == offence.By && contact.Since < contact.Time);
-            foreach (var hold in holds)
+            var touches = story.Ball.Cues.Where(cue => cue.By == hold.On && cue.Time <= hold.Time + 0.05f);
+            var last = touches.Select(cue => cue.Time).DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (hold.Time - last > touchedWithin)
             {
-                var touches = story.Ball.Cues.Where(cue => cue.By == hold.On && cue.Time <= hold.Time + 0.05f);
-                var last = touches.Select(cue => cue.Time).DefaultIfEmpty(float.NegativeInfinity).Max();
-                if (hold.Time - last > touchedWithin)
-                {
-                    yield return FormattableString.Invariant(
-                        $"the man last plays the ball {hold.Time - last:0.00} s before the pull");
-                }
+                yield return FormattableString.Invariant(
+                    $"the man last plays the ball {hold.Time - last:0.00} s before the pull");
+            }
 
-                var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time));
-                var man = bodies[actors.IndexOf(hold.On)].Hips;
-                var covering = actors.Select((actor, index) => (actor, index))
-                    .Where(pair => !pair.actor.IsAttacker && !pair.actor.IsKeeper && pair.actor != hold.By)
-                    .Select(pair => (pair.actor.Name, Far: (bodies[pair.index].Hips - man).Level.Length()))
-                    .Where(pair => pair.Far < nobodyWithin);
-                foreach (var (name, far) in covering)
-                {
-                    yield return FormattableString.Invariant($"at the pull {name} is {far:0.0} m from the man");
-                }
+            var bodies = Bodies(incident, story.Clock.ReplayTime(hold.Time));
+            var man = bodies[actors.IndexOf(hold.On)].Hips;
+            var covering = actors.Select((actor, index) => (actor, index))
+                .Where(pair => !pair.actor.IsAttacker && !pair.actor.IsKeeper && pair.actor != hold.By)
+                .Select(pair => (pair.actor.Name, Far: (bodies[pair.index].Hips - man).Level.Length()))
+                .Where(pair => pair.Far < nobodyWithin);
+            foreach (var (name, far) in covering)
+            {
+                yield return FormattableString.Invariant($"at the pull {name} is {far:0.0} m from the man");
             }
         }
     }
