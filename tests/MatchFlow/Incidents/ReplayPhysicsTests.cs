@@ -69,6 +69,8 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillUnderTheBar = [113];
 
+    private static readonly int[] StillWithoutTheGoal = [11];
+
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];
 
@@ -118,6 +120,9 @@ public sealed partial class ReplayPhysicsTests
 
     [Fact]
     public void NoCameraDrawsTheCrossbarAgainstABallStillOnTheLine() => Check(BarOverLineFaults, StillUnderTheBar);
+
+    [Fact]
+    public void AGoalThatStandsIsSeenInTheNet() => Check(GoalInViewFaults, StillWithoutTheGoal);
 
     [Fact]
     public void NoJointMovesFasterThanALimbCan() => Check(SnapFaults, StillSnapping);
@@ -1347,6 +1352,59 @@ public sealed partial class ReplayPhysicsTests
     /// high in front of it, over the grass inside it: a still picture shows it lying in the net, and the next one
     /// shows it back out.
     /// </summary>
+    /// <summary>
+    /// A goal is part of the call: some frame of the strips draws the whole ball over the line between the posts and
+    /// under the bar, in the picture, large enough to read, and with no body, post or bar before it.
+    /// </summary>
+    private static IEnumerable<string> GoalInViewFaults(Incident incident)
+    {
+        // About eight pixels across in a strip's frame.
+        const float readable = 0.014f;
+        const float radius = Football.Radius;
+        var (story, replay) = (incident.Story, incident.Replay);
+        if (incident.Ruling.Call.Restart != SelectableActions.Goal)
+        {
+            yield break;
+        }
+
+        var sign = incident.Forward.Z;
+        var woodwork = GoalFrame.Woodwork.Select(rod => (From: OnPitch(rod.From), To: OnPitch(rod.To))).ToArray();
+        var best = 0f;
+        foreach (var (camera, moments) in ReplaySheet.Moments(story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var now = ReplaySheet.TimeOf(incident, moment);
+                var ball = story.Ball.At(story.Clock.StoryTime(now)).Position;
+                if (ball.Z <= radius || MathF.Abs(ball.X) >= FieldMetres.GoalHalfWidth - radius
+                    || ball.Y >= FieldMetres.GoalHeight - radius)
+                {
+                    continue;
+                }
+
+                var (lens, seen) = (replay.Camera(camera, now).Lens, replay.Ball(now).Position);
+                var drawn = lens.Project(seen);
+                // Half the ball behind a post or the bar reads as a ball beside it.
+                var isBehindTheWood = woodwork.Any(rod => MotionMath.SegmentDistance(lens.Position, seen, rod.From,
+                    rod.To) < GoalFrame.PostRadius + (radius / 2));
+                var bodies = Bodies(incident, now).SelectMany(body => body.Solids());
+                if (ReplaySheet.IsInView(new(drawn.X, drawn.Y)) && drawn.Z > Lens.Near && !isBehindTheWood
+                    && !IsHidden(lens.Position, seen, bodies))
+                {
+                    best = MathF.Max(best, 2 * OnScreen(lens, radius, drawn.Z));
+                }
+            }
+        }
+
+        if (best < readable)
+        {
+            yield return best == 0 ? "no frame draws the ball in the goal"
+                : $"the ball in the goal is drawn at most {best:0.000} of the picture's height across";
+        }
+
+        Vector3 OnPitch(Vector3 point) => point with { Z = sign * (point.Z + FieldMetres.HalfLength) };
+    }
+
     private static IEnumerable<string> GoalFloorFaults(Incident incident)
     {
         const float aloft = 1;

@@ -192,7 +192,8 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
     /// <summary>
     /// Story times for each camera's strip. One frame is kept for the last thing that anybody does, and one for the
     /// touch before it, when that comes well after the deciding moment, from the first camera and the third: a ball
-    /// played back to the thrower is seen.
+    /// played back to the thrower is seen. The third camera's last frame shows a goal scored after the deciding moment
+    /// in the net.
     /// A ball that comes off the post or the bar just before is seen as it strikes it from the first camera, coming
     /// down steeply into the close one, and all the way from the third, which stands beside the goal: at the wood,
     /// dropping, at the bounce, and on its way back. A ball flying in from out of the replay is first seen from the
@@ -211,11 +212,15 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         // A touch that hands the ball on is seen from the first camera too, next to the one that follows it, so that
         // no judge has to join two cameras' frames to find who had the ball.
         var soon = handedOn.Length > 0 ? between : 0.3f;
+
+        // A goal scored after the deciding moment is seen in the net from above, once the camera has come down to it.
+        const float settled = 0.4f;
+        var last = story.Scored is { } scored ? MathF.Max(later + 0.55f, scored + settled) : later + 0.55f;
         float[][] moments =
         [
             strike is { } at ? [-0.95f, at, 0, later, story.Clock.To] : [-0.95f, 0, soon, later, story.Clock.To],
             [strike is null ? -0.26f : -0.1f, strike is null ? -0.1f : -0.05f, 0, 0.12f, sequel > 1 ? sequel : 0.3f],
-            strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, later + 0.55f],
+            strike is { } then ? [then, then / 2, 0, 0.15f, 0.35f] : [-0.5f, -0.2f, 0, between, last],
         ];
         moments[0][0] = Opening(story, touches, MathF.Min(moments[1][0], moments[2][0]));
 

@@ -38,6 +38,9 @@ internal sealed class CameraDirector(Story story, Vector3 light)
     /// <summary>How far inside the post that camera stands, clear of the wood and the side netting.</summary>
     private const float PostRoom = 0.36f;
 
+    /// <summary>The metres that the camera above shows across a goal in the net, with the ball large in them.</summary>
+    private const float NetWidth = 4;
+
     private readonly Dictionary<(Actor, float), Vector3[]> outlines = [];
 
     /// <summary>A foul near the goal can only be weighed by someone who has seen who else is there.</summary>
@@ -164,7 +167,10 @@ internal sealed class CameraDirector(Story story, Vector3 light)
         {
             var time = angle.IsFixed ? 0 : story.Clock.StoryTime(tick * CameraTrack.Tick);
             var isOpening = camera == 0 && time < 0 && story.Kind == ArisingEvent.Fault && !story.IsHandballCall;
-            var interest = isOpening ? Opening(Interest(time, camera), time) : Interest(time, camera);
+            var isInTheNet = camera == 2 && time >= story.Scored;
+            var interest = isOpening ? Opening(Interest(time, camera), time)
+                : isInTheNet ? InTheNet(time)
+                : Interest(time, camera);
             var points = interest.Select(point => angle.DrawIn(point, story.Focus, time));
 
             // The camera above shows where the ball is at the deciding moment, however far it is from the players,
@@ -190,7 +196,8 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought
                 ? PostAhead(angle, camera)
                 : [];
-            return angle.At(time).Frame([.. points, .. sought, .. struck, .. area, .. post]);
+            var framing = isInTheNet ? IntoTheNet(angle.At(time)) : angle.At(time);
+            return framing.Frame([.. points, .. sought, .. struck, .. area, .. post]);
         })]);
     }
 
@@ -238,6 +245,30 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             var shot = new CameraShot(position, position + ahead + (Vector3.UnitY * MathF.Sin(rise)));
             return (shot, span: turns.Max() - turns.Min());
         }).MinBy(tried => tried.span).shot;
+    }
+
+    /// <summary>
+    /// Once a goal that comes after the deciding moment is in, the camera above leaves the players and looks down on
+    /// the ball in the net, close, with the line under it and the nearer post beside it: framed with the scorer and
+    /// whoever he beat, far out on the pitch, it was drawn a few pixels wide at the edge of its picture, or had not
+    /// caught up with the shot at all, and nothing on the sheet showed the goal that the call stands on.
+    /// </summary>
+    private Vector3[] InTheNet(float time)
+    {
+        var ball = story.Ball.At(time).Position;
+        var post = new Vector3(MathF.CopySign(FieldMetres.GoalHalfWidth, ball.X), 0, 0);
+        return [ball, ball.Level, ball.Level with { Z = 0 }, post, post + (Vector3.UnitY * FieldMetres.GoalHeight)];
+    }
+
+    /// <summary>
+    /// The camera above over a goal in the net: close, and from the pitch's side of the goal line. From behind the
+    /// goal, the ball against the back netting lay at the corner of the frame with the roof and the side netting
+    /// crossing it, and did not read as one inside.
+    /// </summary>
+    private static CameraAngle IntoTheNet(CameraAngle angle)
+    {
+        var bearing = MotionMath.Wrapped(angle.Bearing);
+        return angle with { Bearing = MathF.Abs(bearing) > 90 ? 180 - bearing : bearing, Width = NetWidth };
     }
 
     /// <summary>The points that a camera must show at a moment of the story.</summary>

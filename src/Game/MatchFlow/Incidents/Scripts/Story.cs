@@ -5,8 +5,16 @@ namespace Vesk.Game.Incidents;
 /// </summary>
 public sealed class Story(ArisingEvent kind)
 {
+    /// <summary>
+    /// How long after the deciding moment a goal must go in for the camera above to turn to the net: a goal that comes
+    /// sooner is in the picture that follows the deciding moment, and turning there would leave the players.
+    /// </summary>
+    private const float LaterGoal = 0.9f;
+
     private BallFlight? ball;
     private (Vector3 Point, Vector3 Line)? moment;
+    private float? scored;
+    private bool isScoredFound;
 
     public ArisingEvent Kind => kind;
 
@@ -51,6 +59,23 @@ public sealed class Story(ArisingEvent kind)
 
     internal Dictionary<int, CameraAngle> Cameras { get; } = [];
 
+    /// <summary>
+    /// When a goal that stands goes in well after the deciding moment, the first moment at which the whole ball is in
+    /// the goal: over the line between the posts and under the bar.
+    /// </summary>
+    public float? Scored
+    {
+        get
+        {
+            if (!isScoredFound)
+            {
+                (scored, isScoredFound) = (FindScored(), true);
+            }
+
+            return scored;
+        }
+    }
+
     private (Vector3 Point, Vector3 Line) Moment
     {
         get
@@ -87,6 +112,28 @@ public sealed class Story(ArisingEvent kind)
     }
 
     internal void NoteContact(Vector3 point, Vector3 line) => moment ??= (point, line);
+
+    private float? FindScored()
+    {
+        const float tick = 1 / 120f;
+        const float radius = Football.Radius;
+        if (IsLineCall || Facts.Outcome != Outcome.Goal || Facts.Offences.Count > 0)
+        {
+            return null;
+        }
+
+        for (var time = 0f; time <= Clock.To; time += tick)
+        {
+            var at = Ball.At(time).Position;
+            if (at.Z > radius && MathF.Abs(at.X) < FieldMetres.GoalHalfWidth - radius
+                && at.Y < FieldMetres.GoalHeight - radius)
+            {
+                return time >= LaterGoal ? time : null;
+            }
+        }
+
+        return null;
+    }
 
     private (Vector3 Point, Vector3 Line) MomentWithoutContact()
     {
