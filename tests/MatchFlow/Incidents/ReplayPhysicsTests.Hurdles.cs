@@ -2,9 +2,16 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
+    // Jumps whose last stride a camera still lays over the man jumped.
+    private static readonly int[] StillStridingOverTheSlider = [110, 125, 149];
+
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
         Check(HurdleFaults, []);
+
+    [Fact]
+    public void EachCameraDrawsTheLegsOfAManWhoJumpsATackleClearOfTheTackler() =>
+        Check(DrawnHurdleFaults, StillStridingOverTheSlider);
 
     /// <summary>
     /// A man who jumps a slide that took the ball keeps his feet and legs clear of the slider while he is in the air:
@@ -48,5 +55,58 @@ public sealed partial class ReplayPhysicsTests
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// From his last stride before he jumps until he is well over, no frame of the strips draws a boot that the man
+    /// who jumps a slide has on the grass over the slider's legs, though they are apart: a camera that looks along the
+    /// gap between them lays the planted boot on the slider's leg, and it reads as passing through it. A boot in the
+    /// air drawn over him reads as what it is, a jump over him.
+    /// </summary>
+    private static IEnumerable<string> DrawnHurdleFaults(Incident incident)
+    {
+        const float before = 0.15f;
+        const float airborne = 0.5f;
+        const float overIt = 0.1f;
+        var (story, actors) = (incident.Story, incident.Actors);
+        var moments = ReplaySheet.Moments(story);
+        foreach (var actor in actors)
+        {
+            foreach (var (_, time) in actor.Moves.Where(cue => cue.Move == "hurdle"))
+            {
+                if (story.Contacts.Any(contact => (contact.On == actor || contact.By == actor)
+                    && contact.Time > time - before && contact.Time < time + airborne))
+                {
+                    continue;
+                }
+
+                var jumper = Array.IndexOf(actors, actor);
+                var atTheJump = Bodies(incident, story.Clock.ReplayTime(time));
+                var slider = atTheJump.Index().Where(one => one.Index != jumper)
+                    .MinBy(one => atTheJump[jumper].GapTo(one.Item)).Index;
+                foreach (var (camera, row) in moments.Index())
+                {
+                    foreach (var moment in row.Where(moment => moment >= time - before && moment <= time + airborne))
+                    {
+                        var now = ReplaySheet.TimeOf(incident, moment);
+                        var (lens, bodies) = (incident.Replay.Camera(camera, now).Lens, Bodies(incident, now));
+                        var feet = bodies[jumper].Solids().Where(rod => rod.Bone is Bone.LeftFoot or Bone.RightFoot);
+                        var legs = bodies[slider].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
+                        var over = feet.SelectMany(foot => legs.Select(rod => (leg: foot, rod)))
+                            .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0 && !IsAbove(pair.leg, pair.rod))
+                            .Select(pair => $"{pair.leg.Bone} over {actors[slider].Name}'s {pair.rod.Bone}")
+                            .FirstOrDefault();
+                        if (over is not null)
+                        {
+                            yield return FormattableString.Invariant(
+                                $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
+                        }
+                    }
+                }
+            }
+        }
+
+        static bool IsAbove(Rod foot, Rod leg) =>
+            MathF.Min(foot.From.Y, foot.To.Y) - foot.Radius > MathF.Max(leg.From.Y, leg.To.Y) + leg.Radius + overIt;
     }
 }
