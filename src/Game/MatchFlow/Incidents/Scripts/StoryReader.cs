@@ -74,7 +74,8 @@ internal sealed class StoryReader
                 var camera = (int)line.Number();
                 story.Cameras[camera] = new CameraAngle(line.Number() + turn, line.Number(), line.Number())
                 {
-                    Tightness = line.HasMore ? line.Number() : 0,
+                    Tightness = line.NextIsNumber ? line.Number() : 0,
+                    IsFixed = line.Take("fixed"),
                 };
                 break;
             case "fact":
