@@ -10,6 +10,15 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void NoBodyPassesIntoTheNet() => Check(NetFaults, []);
 
+    /// <summary>
+    /// At a goal-line call, a camera that looks down on the goal from above draws the crossbar clear of a man who lies
+    /// or stands at the line, well under the bar and off it: drawn across his head or his arm, with the roof's netting
+    /// beyond, he reads as sunk into the frame and the net.
+    /// </summary>
+    [Fact]
+    public void NoCameraAboveTheGoalDrawsTheCrossbarAcrossAManUnderIt() =>
+        Check(BarAcrossFaults, StillUnderTheBarDrawn);
+
     private static IEnumerable<string> NetFaults(Incident incident)
     {
         const int samples = 16;
@@ -46,6 +55,58 @@ public sealed partial class ReplayPhysicsTests
 
         return worst.OrderByDescending(one => one.Value.Depth)
             .Select(one => $"{one.Key} by {one.Value.Depth:0.00} m at {one.Value.At:0.00}");
+    }
+
+    private static IEnumerable<string> BarAcrossFaults(Incident incident)
+    {
+        const float steep = 60;
+        var (story, replay, actors) = (incident.Story, incident.Replay, incident.Actors);
+        if (story is not { IsLineCall: true, Kind: ArisingEvent.GoalCheck })
+        {
+            yield break;
+        }
+
+        var (from, to) = GoalFrame.Woodwork[2];
+        var bar = new Rod(default, incident.Placement.Point(from), incident.Placement.Point(to), GoalFrame.PostRadius);
+        foreach (var (camera, moments) in ReplaySheet.Moments(story).Index())
+        {
+            foreach (var moment in moments)
+            {
+                var time = ReplaySheet.TimeOf(incident, moment);
+                var shot = replay.Camera(camera, time);
+                if (float.RadiansToDegrees(MathF.Asin(-(shot.Target - shot.Position).Direction().Y)) < steep)
+                {
+                    continue;
+                }
+
+                var (lens, bodies) = (shot.Lens, Bodies(incident, time));
+                for (var one = 0; one < bodies.Length; one++)
+                {
+                    var across = bodies[one].Solids()
+                        .Where(rod => IsAtTheLine(incident, rod) && BarGap(incident, rod) > Give
+                            && ScreenGap(lens, rod, bar) < 0)
+                        .Select(rod => rod.Bone)
+                        .Distinct()
+                        .ToArray();
+                    if (across.Length > 0)
+                    {
+                        yield return $"camera {camera + 1} draws the crossbar across {actors[one].Name}'s "
+                            + $"{string.Join(", ", across)} at {moment:+0.00;-0.00}";
+                    }
+                }
+            }
+        }
+
+        // Deeper in the goal than an arm across the line reaches, he is under its roof, and drawn so.
+        static bool IsAtTheLine(Incident incident, Rod rod) =>
+            MathF.Max(incident.OnField(rod.From).Z, incident.OnField(rod.To).Z) + rod.Radius < 0.5f;
+
+        static float BarGap(Incident incident, Rod rod)
+        {
+            var (from, to) = GoalFrame.Woodwork[2];
+            return MotionMath.SegmentDistance(incident.OnField(rod.From), incident.OnField(rod.To), from, to)
+                - rod.Radius - GoalFrame.PostRadius;
+        }
     }
 
     /// <summary>
