@@ -3,7 +3,7 @@ namespace Vesk.Tests;
 public sealed partial class ReplayPhysicsTests
 {
     // Jumps whose last stride a camera still lays over the man jumped.
-    private static readonly int[] StillStridingOverTheSlider = [110, 125];
+    private static readonly int[] StillStridingOverTheSlider = [110];
 
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
