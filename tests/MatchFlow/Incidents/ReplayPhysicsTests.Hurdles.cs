@@ -3,7 +3,7 @@ namespace Vesk.Tests;
 public sealed partial class ReplayPhysicsTests
 {
     // Jumps whose last stride a camera still lays over the man jumped.
-    private static readonly int[] StillStridingOverTheSlider = [110];
+    private static readonly int[] StillStridingOverTheSlider = [];
 
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
