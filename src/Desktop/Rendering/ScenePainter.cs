@@ -55,6 +55,12 @@ internal sealed class ScenePainter
     private bool isComplete;
     private bool isRehearsal;
     private bool hasMetNewKind;
+    private readonly ShadowsBeside beside = new();
+
+    /// <summary>
+    /// The buffers of a view whose shadows are being drawn beside the game's thread, to be handed to the GL.
+    /// </summary>
+    private ViewBuffers? awaited;
 
     public ScenePainter(GL gl)
     {
@@ -176,19 +182,41 @@ internal sealed class ScenePainter
 
     /// <summary>
     /// Paints a frame straight onto an area of the window, unsmoothed, which spares the picture and its copy onto the
-    /// window. Its shadows are in the view's buffers already, from <see cref="PaintShadowsOnto"/>.
+    /// window. Its shadows come from <see cref="PaintShadowsOnto"/>.
     /// </summary>
     public bool PaintOnto(WorldFrame frame, ViewBuffers buffers, RenderTarget window, TimeSpan patience) =>
         Paint(frame, buffers, window, smooth: false, patience, band: 0, bands: 1, hasShadows: true);
 
     /// <summary>
-    /// Paints the shadows of a frame that is then painted onto the window, before anything of the window's own frame
-    /// reaches the GL, which then never waits for them.
+    /// Begins the shadows of a frame that is then painted onto the window, before anything of the window's own frame
+    /// reaches the GL: they are drawn beside the game's thread as it hands over the rest, and reach the GL just
+    /// before the ground that reads them.
     /// </summary>
     public void PaintShadowsOnto(WorldFrame frame, ViewBuffers buffers)
     {
+        AwaitShadows();
         Begin(frame, isWindow: true);
-        PaintShadows(frame, buffers);
+        StartShadows(frame, buffers);
+    }
+
+    private void StartShadows(WorldFrame frame, ViewBuffers buffers)
+    {
+        beside.Start(frame, buffers.Shaded, toClip, isFlipped);
+        awaited = buffers;
+    }
+
+    /// <summary>Hands the GL the shadows drawn beside the game's thread, once they are drawn.</summary>
+    private void AwaitShadows()
+    {
+        if (awaited is not { } buffers)
+        {
+            return;
+        }
+
+        awaited = null;
+        beside.Finish();
+        buffers.Shadows.Upload(buffers.Shaded.Size, buffers.Shaded.Texels);
+        shaded = (buffers.Shaded.ShadedRows, buffers.Shaded.Size.Height);
     }
 
     private bool Paint(
@@ -205,13 +233,21 @@ internal sealed class ScenePainter
         isComplete = true;
         PaintNewTextures(frame);
         Begin(frame, target.IsWindow);
-        if (band == 0 && !hasShadows)
+        if (awaited != buffers)
         {
-            PaintShadows(frame, buffers);
+            AwaitShadows();
+
+            // Each view has shadows of its own, and a band after the first reads those that the first drew.
+            if (band == 0 && !hasShadows)
+            {
+                StartShadows(frame, buffers);
+            }
+            else
+            {
+                shaded = (buffers.Shaded.ShadedRows, buffers.Shaded.Size.Height);
+            }
         }
 
-        // Each view has shadows of its own, and a band after the first reads those that the first drew.
-        shaded = (buffers.Shaded.ShadedRows, buffers.Shaded.Size.Height);
         var (top, bottom) = Rows(target, band, bands);
         var (rows, spare) = (target.Size.Height, 2f / Math.Max(1, target.Size.Height));
         bandRows = bands > 1 ? ((2f * top / rows) - 1 - spare, (2f * bottom / rows) - 1 + spare) : null;
@@ -243,6 +279,9 @@ internal sealed class ScenePainter
         Clear(frame.Background, frame.Veil);
         PaintLayer(frame, DrawLayer.Default, target);
         PaintLayer(frame, DrawLayer.Focus, target);
+
+        // A view with no ground hands its shadows over too: none are still being drawn when the next frame begins.
+        AwaitShadows();
         gl.Disable(EnableCap.ScissorTest);
         if (smooth && isComplete && target.IsBand)
         {
@@ -490,11 +529,12 @@ internal sealed class ScenePainter
     /// <summary>
     /// Draws the shadows on the CPU and softens them there, into a texture of their own that the ground reads between
     /// texels. So software GL needs no buffer for them, no round of its threads that the window's drawing waits for,
-    /// and a single read of them for each pixel of the ground.
+    /// and a single read of them for each pixel of the ground. It touches neither the GL nor the painter, so it runs
+    /// on any thread.
     /// </summary>
-    private void PaintShadows(WorldFrame frame, ViewBuffers buffers)
+    public static void DrawShadows(WorldFrame frame, ShadowRaster shaded, Matrix4x4 toClip, bool isFlipped)
     {
-        var (shaded, toLight) = (buffers.Shaded, -Vector3.Normalize(frame.Lighting.Direction));
+        var toLight = -Vector3.Normalize(frame.Lighting.Direction);
         shaded.Clear();
         foreach (ref readonly var item in frame.Items)
         {
@@ -509,7 +549,6 @@ internal sealed class ScenePainter
         }
 
         shaded.Soften();
-        buffers.Shadows.Upload(shaded.Size, shaded.Texels);
     }
 
     private void PaintLayer(WorldFrame frame, DrawLayer layer, RenderTarget target)
@@ -596,6 +635,13 @@ internal sealed class ScenePainter
     private void PaintSurface(WorldFrame frame, in DrawItem item, RenderTarget target)
     {
         var material = item.Material;
+
+        // Only the ground reads the shadows, and it comes after the men and the stands, whose vertices take long.
+        if (material.IsGround)
+        {
+            AwaitShadows();
+        }
+
         if (material.Texture is { } picture)
         {
             textures[picture].Bind(PictureUnit);
