@@ -206,7 +206,7 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
         var sequel = story.Facts.Offences.Select(offence => offence.Time).Concat(touches).Append(0).Max();
         var later = sequel > 0.4f ? sequel : 0.8f;
         var handedOn = touches.Where(time => time > 0.5f && time < sequel - 0.1f).ToArray();
-        var between = handedOn.DefaultIfEmpty(0.4f).Max();
+        var between = handedOn.Length > 0 ? handedOn.Max() : Midway(story, touches);
         var strike = story.Ball.Strike is { Time: < 0 and > -0.5f } cue ? cue.Time : (float?)null;
 
         // A touch that hands the ball on is seen from the first camera too, next to the one that follows it, so that
@@ -226,6 +226,24 @@ public sealed class ReplaySheet(ReplayStudio studio, Incident incident)
 
         // A replay that ends sooner shows its end there, and the label says so.
         return [.. moments.Select(row => row.Select(moment => MathF.Min(moment, story.Clock.To)).ToArray())];
+    }
+
+    /// <summary>
+    /// The third camera's frame between the deciding moment and its last one. A ball that nobody has played since
+    /// the replay began, still high in the air then on its way to a man who meets it a good while later, is drawn
+    /// from above on the grass well beside him, as if it lay there: the frame shows him meeting it instead. A ball
+    /// thrown or kicked in the replay, or met just after, is still seen in its flight.
+    /// </summary>
+    private static float Midway(Story story, float[] touches)
+    {
+        const float midway = 0.4f;
+        const float soon = 0.8f;
+        const float flying = 1;
+        const float apart = 0.2f;
+        var isPlayed = touches.Any(time => time >= story.Clock.From && time <= midway);
+        var met = touches.Where(time => time > midway).DefaultIfEmpty(float.MaxValue).Min();
+        var isFlying = story.Ball.At(midway).Position.Y > Football.Radius + flying;
+        return !isPlayed && isFlying && met >= midway + apart && met <= soon ? met : midway;
     }
 
     /// <summary>
