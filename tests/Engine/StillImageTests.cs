@@ -297,6 +297,88 @@ public class StillImageTests
     }
 
     /// <summary>
+    /// A picture that changes every few frames, as a cheering crowd, lies beneath a see-through shade and half under an
+    /// opaque field, beside one that stands still: it is drawn beneath the still image, so that once the image has
+    /// been painted no change of it has it painted again, and every frame shows what a fresh drawing shows, through its
+    /// changes, as it stops changing and goes into the image, and when it is hidden. While it lies beneath, the shade
+    /// over it is blended over it from the image, where the shade's colour has been rounded once already: a channel may
+    /// then be one step off, and nowhere more.
+    /// </summary>
+    [Fact]
+    public void APictureThatChangesBeneathWhatStandsStillShowsAsItIs()
+    {
+        var shown = new List<(int Frame, byte[] Pixels)>();
+        int bakings;
+        using (var game = new TestGame())
+        {
+            var crowd = Stand(game);
+            ShownOnceBaked(game, frame => Jump(crowd, frame));
+            bakings = FrameCosts.Now.Count(Cost.Baking);
+            for (var frame = 3 * SteadyFrames; frame < (3 * SteadyFrames) + 12; frame++)
+            {
+                Jump(crowd, frame);
+                game.Step();
+                shown.Add((frame, Pixels(game)));
+            }
+
+            Assert.Equal(bakings, FrameCosts.Now.Count(Cost.Baking));
+            for (var frame = 0; frame < SteadyFrames; frame++)
+            {
+                game.Step();
+                shown.Add((-1, Pixels(game)));
+            }
+
+            Assert.True(FrameCosts.Now.Count(Cost.Baking) > bakings, "The still picture never went into the image.");
+            crowd.Visible = false;
+            game.Step();
+            shown.Add((-2, Pixels(game)));
+        }
+
+        Assert.All(shown, frame =>
+        {
+            var fresh = Fresh(frame.Frame);
+            Assert.Equal(fresh.Length, frame.Pixels.Length);
+            var off = Enumerable.Range(0, fresh.Length).Where(i => fresh[i] != frame.Pixels[i]).ToList();
+            Assert.All(off, i => Assert.InRange(frame.Pixels[i] - fresh[i], -1, 1));
+        });
+        Assert.Equal(Fresh(-1), shown[^2].Pixels);
+
+        static void Jump(FlatSprite crowd, int frame) =>
+            crowd.Art = Art.Svg(frame % 10 < 5 ? "Icons/star" : "Icons/energy");
+
+        // The picture at a frame of its changes, at the last of them, or hidden.
+        static byte[] Fresh(int frame)
+        {
+            using var fresh = new TestGame();
+            var crowd = Stand(fresh);
+            Jump(crowd, frame >= 0 ? frame : (3 * SteadyFrames) + 11);
+            crowd.Visible = frame != -2;
+            fresh.Step();
+            return Pixels(fresh);
+        }
+
+        // Two pictures beneath an opaque field, one half under its corner, and a shade over them both.
+        static FlatSprite Stand(TestGame game)
+        {
+            game.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+            var view = game.Show(new FlatView());
+            var field = Art.Drawn("field", 4, 3, canvas => canvas.Clear(new SKColor(40, 140, 60)));
+            var crowd = new FlatSprite(Art.Svg("Icons/star"), 2.4f)
+            {
+                Covered = new SKRect(-1.9f, -0.9f, 1.9f, 1.9f),
+                LiesBeneath = true,
+            };
+            view.World.Add(
+                crowd.OnGround(-2.5f, 1.3f), new FlatSprite(Art.Svg("Icons/gold"), 1.2f) { LiesBeneath = true }
+                    .OnGround(2.6f, -1.6f),
+                new FlatSprite(field, 4) { Order = 1 }.OnGround(0, 0.5f));
+            game.Show(new Widget().On(new Box(SKColors.Black.WithAlpha(200), SKColors.Black.WithAlpha(0), 0))
+                .Tall(900).At(Anchor.Top).FillWidth());
+            return crowd;
+        }
+    }
+
+    /// <summary>
     /// A screen is covered for a while by another, as the pitch by the review, and comes back, as it was or changed
     /// under the cover: from its first frame back it shows what a fresh drawing shows.
     /// </summary>

@@ -8,6 +8,13 @@ namespace Vesk.Engine;
 /// while goes into the image; a change to one that is in it, or one that is gone, puts the image aside and the frame is
 /// painted whole. A draw over one that is drawn live is drawn live too, so that what lies on top stays on top.
 /// </summary>
+/// <remarks>
+/// What changes often but lies beneath much that stands still, as a cheering crowd under the shades and the turf's
+/// edge, is drawn under the image instead (<see cref="Painter.DrawsBeneath"/>): the image keeps a hole where it lies,
+/// with all that lies over it painted there on nothing, and a picture of what lies under it. A frame draws that
+/// picture, then those draws as they are now, then the image's hole over them, so that they change freely and what
+/// lies over them stays in the image.
+/// </remarks>
 internal sealed class FrameCache : IDisposable
 {
     /// <summary>The side in pixels of the squares by which the live draws are found.</summary>
@@ -100,6 +107,45 @@ internal sealed class FrameCache : IDisposable
     private int unused;
     private FrameCosts.Timing? baking;
 
+    /// <summary>The window's pixels that the draws beneath the image being painted may touch.</summary>
+    private readonly List<SKRectI> beneath = [];
+
+    /// <summary>The hole in the image where they lie, as rectangles of whole squares of the window.</summary>
+    private readonly List<SKRectI> hole = [];
+
+    /// <summary>The rest of the window, as rectangles.</summary>
+    private readonly List<SKRectI> around = [];
+
+    /// <summary>For each rectangle of the hole, what lies under the draws beneath.</summary>
+    private readonly List<SKImage> under = [];
+    private readonly SKPaint over = new() { BlendMode = SKBlendMode.SrcOver };
+    private bool[] isHole = [];
+    private SKRectI holeBounds;
+    private Beneath beneathNow;
+    private SKCanvas? passCanvas;
+
+    /// <summary>Whether every draw beneath the image met in this pass has stood still.</summary>
+    private bool isHoleStill;
+
+    /// <summary>Whether the hole could not be cut whole, as the canvas was clipped where the draws beneath ended.</summary>
+    private bool isHoleTorn;
+
+    /// <summary>Where the draws beneath the image have got to in this pass.</summary>
+    private enum Beneath
+    {
+        /// <summary>None are met yet, and the image has no hole, or this pass paints none.</summary>
+        None,
+
+        /// <summary>The image lies around its hole, and what lies under the hole is drawn: they come next.</summary>
+        Awaited,
+
+        /// <summary>They are being met.</summary>
+        Met,
+
+        /// <summary>Each is met, and the hole is cut in the image being painted or drawn over them.</summary>
+        Done,
+    }
+
     private enum Pass
     {
         /// <summary>Every draw on the window.</summary>
@@ -143,9 +189,10 @@ internal sealed class FrameCache : IDisposable
         return canvas;
     }
 
-    /// <summary>Starts a traversal of the tree, the first of the frame or one more.</summary>
-    public void BeginPass()
+    /// <summary>Starts a traversal of the tree, the first of the frame or one more, on the canvas of the pass.</summary>
+    public void BeginPass(SKCanvas canvas)
     {
+        passCanvas = canvas;
         (lastOrder, met, isBroken, stillPixels, keptPixels, changedPixels) = (-1, 0, false, 0, 0, 0);
         strikes.Clear();
         now.Clear();
@@ -162,7 +209,11 @@ internal sealed class FrameCache : IDisposable
         if (pass == Pass.Baking)
         {
             baked.Clear();
+            ForgetHole();
         }
+
+        beneathNow = pass == Pass.OverImage && hole.Count > 0 ? Beneath.Awaited : Beneath.None;
+        isHoleStill = true;
     }
 
     /// <summary>
@@ -176,8 +227,15 @@ internal sealed class FrameCache : IDisposable
     /// For a piece of a larger draw: how many live draws there were before its first piece. The pieces lie beside
     /// each other, so one is not drawn live for lying over another.
     /// </param>
-    public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1)
+    /// <param name="isBeneath">For a draw that may lie beneath the image, as <see cref="Painter.DrawsBeneath"/> says.</param>
+    public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1,
+        bool isBeneath = false)
     {
+        if (!isBeneath)
+        {
+            EndBeneath();
+        }
+
         var byChange = false;
         var isStruck = struck.Count > 0 && struck.TryGetValue(key, out byChange);
         var seen = new Seen(draw, 0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
@@ -216,6 +274,10 @@ internal sealed class FrameCache : IDisposable
             case Pass.Baking when isStill && !isCovering:
                 baked[key] = new Baked(draw, baked.Count);
                 return true;
+            case Pass.Baking when isBeneath && !isFleeting && !isCovering && beneathNow <= Beneath.Met:
+                beneath.Add(bounds);
+                beneathNow = Beneath.Met;
+                return false;
             case Pass.Baking:
                 AddLive(bounds);
                 return false;
@@ -241,6 +303,12 @@ internal sealed class FrameCache : IDisposable
 
                 AddLive(bounds);
                 return false;
+            case Pass.OverImage when isBeneath && !isFleeting && !isCovering && beneathNow is Beneath.Awaited or
+                Beneath.Met && IsInHole(bounds):
+                // Drawn over what lies under the hole, and under the image's hole: it may change as it likes.
+                beneathNow = Beneath.Met;
+                isHoleStill &= isStill;
+                return !isBroken;
             default:
                 if (!isStill || isCovering)
                 {
@@ -255,16 +323,83 @@ internal sealed class FrameCache : IDisposable
         }
     }
 
-    /// <summary>Draws the image of the still draws over the whole window.</summary>
+    /// <summary>
+    /// Draws the image of the still draws over the whole window; or, where it has a hole, around it, and in the hole
+    /// what lies under the draws beneath the image.
+    /// </summary>
     public void DrawImage(SKCanvas canvas)
     {
-        canvas.DrawImage(image!, 0, 0, SKSamplingOptions.Default, copy);
         unused = 0;
+        if (hole.Count == 0)
+        {
+            canvas.DrawImage(image!, 0, 0, SKSamplingOptions.Default, copy);
+            return;
+        }
+
+        foreach (var rect in around)
+        {
+            canvas.DrawImage(image!, rect, rect, SKSamplingOptions.Default, copy);
+        }
+
+        for (var i = 0; i < hole.Count; i++)
+        {
+            canvas.DrawImage(under[i], hole[i], SKSamplingOptions.Default, copy);
+        }
+    }
+
+    /// <summary>
+    /// Says that what a widget or a flat node draws next does not lie beneath the image: after the draws that do, the
+    /// hole is cut in the image being painted, or the image's hole is drawn over them.
+    /// </summary>
+    public void EndBeneath()
+    {
+        if (beneathNow != Beneath.Met || passCanvas is not { } canvas)
+        {
+            return;
+        }
+
+        beneathNow = Beneath.Done;
+        if (pass == Pass.Baking)
+        {
+            CutHole(canvas);
+        }
+        else if (pass == Pass.OverImage && !canvas.DeviceClipBounds.Contains(holeBounds))
+        {
+            // Clipped here, the hole could not be drawn whole: the frame is painted again.
+            isBroken = true;
+        }
+        else if (pass == Pass.OverImage)
+        {
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            foreach (var rect in hole)
+            {
+                canvas.DrawImage(image!, rect, rect, SKSamplingOptions.Default, over);
+            }
+
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>The canvas for one more pass of this frame, or null if the frame is done.</summary>
     public SKCanvas? NextPass(SKCanvas canvas)
     {
+        // The draws beneath the image were the last of the pass; or none came, and the image's hole shows nothing.
+        passCanvas = pass == Pass.Baking ? surface!.Canvas : canvas;
+        isBroken |= beneathNow == Beneath.Awaited;
+        EndBeneath();
+        passCanvas = null;
+        if (pass == Pass.Baking && isHoleTorn)
+        {
+            // The hole could not be cut whole: the window is painted whole, and the image again later.
+            ForgetHole();
+            surface!.Canvas.Clear();
+            (pass, sinceBaking, wantsBaking, isHoleTorn) = (Pass.Whole, 0, false, false);
+            baking?.Dispose();
+            baking = null;
+            return canvas;
+        }
+
         if (pass == Pass.Baking)
         {
             image = surface!.Snapshot();
@@ -320,7 +455,8 @@ internal sealed class FrameCache : IDisposable
         (last, now) = (now, last);
         struck.Clear();
         sinceBaking++;
-        wantsBaking = IsWorthBaking(stillPixels);
+        // Once what lay beneath the image has stood still, it goes into the image, however small it is.
+        wantsBaking = IsWorthBaking(stillPixels) || (beneathNow == Beneath.Done && isHoleStill);
         if (image is null && ++unused > UnusedFrames)
         {
             LetGo();
@@ -342,6 +478,7 @@ internal sealed class FrameCache : IDisposable
     {
         LetGo();
         copy.Dispose();
+        over.Dispose();
     }
 
     /// <summary>The window's pixels that a rectangle of the canvas may touch, through its smoothed edges.</summary>
@@ -418,6 +555,7 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     private void Shelve()
     {
+        ForgetHole();
         if (shelved.Count <= 2 * baked.Count)
         {
             (shelved, baked, shelvedFor) = (baked, shelved, 0);
@@ -500,6 +638,147 @@ internal sealed class FrameCache : IDisposable
         return false;
     }
 
+    /// <summary>Whether a draw's pixels lie within the hole in the image.</summary>
+    private bool IsInHole(SKRectI bounds)
+    {
+        if (bounds.Width <= 0 || bounds.Height <= 0 || !holeBounds.Contains(bounds))
+        {
+            return false;
+        }
+
+        var (left, top, right, bottom) = Cells(bounds);
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var cell = (row * liveColumns) + left; cell <= (row * liveColumns) + right; cell++)
+            {
+                if (!isHole[cell])
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Cuts the hole for the draws beneath the image into the image being painted, once they are all met: the squares
+    /// of the window that they touch. What has been painted there so far lies under them, and is kept as a picture;
+    /// what is painted there from now on is painted on nothing, to be drawn over them.
+    /// </summary>
+    private void CutHole(SKCanvas canvas)
+    {
+        if (isHole.Length != firstLive.Length)
+        {
+            isHole = new bool[firstLive.Length];
+        }
+
+        Array.Clear(isHole);
+        foreach (var bounds in beneath)
+        {
+            if (bounds.Width > 0 && bounds.Height > 0)
+            {
+                var (left, top, right, bottom) = Cells(bounds);
+                for (var row = top; row <= bottom; row++)
+                {
+                    Array.Fill(isHole, true, (row * liveColumns) + left, right - left + 1);
+                }
+            }
+        }
+
+        Rectangles(isHole, true, hole);
+        Rectangles(isHole, false, around);
+        holeBounds = hole.Count == 0 ? SKRectI.Empty : hole.Aggregate(SKRectI.Union);
+        if (hole.Count == 0)
+        {
+            return;
+        }
+
+        if (!canvas.DeviceClipBounds.Contains(holeBounds))
+        {
+            isHoleTorn = true;
+            return;
+        }
+
+        foreach (var rect in hole)
+        {
+            under.Add(surface!.Snapshot(rect));
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var rect in hole)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Restore();
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// The squares of the window that are, or are not, in the hole, as few rectangles: the runs of each row, each run
+    /// carried down over the rows below that have the very same run.
+    /// </summary>
+    private void Rectangles(bool[] cells, bool isIn, List<SKRectI> rects)
+    {
+        rects.Clear();
+        var rows = cells.Length / liveColumns;
+        var open = new List<int>();
+        for (var row = 0; row < rows; row++)
+        {
+            var carried = new List<int>();
+            for (var column = 0; column < liveColumns;)
+            {
+                if (cells[(row * liveColumns) + column] != isIn)
+                {
+                    column++;
+                    continue;
+                }
+
+                var end = column;
+                while (end < liveColumns && cells[(row * liveColumns) + end] == isIn)
+                {
+                    end++;
+                }
+
+                var (left, right) = (column * LiveCell, Math.Min(end * LiveCell, window.Width));
+                var top = row * LiveCell;
+                var above = open.FindIndex(i => rects[i].Left == left && rects[i].Right == right);
+                if (above >= 0)
+                {
+                    rects[open[above]] = rects[open[above]] with { Bottom = Math.Min(top + LiveCell, window.Height) };
+                    carried.Add(open[above]);
+                }
+                else
+                {
+                    carried.Add(rects.Count);
+                    rects.Add(new SKRectI(left, top, right, Math.Min(top + LiveCell, window.Height)));
+                }
+
+                column = end;
+            }
+
+            open = carried;
+        }
+    }
+
+    private void ForgetHole()
+    {
+        foreach (var picture in under)
+        {
+            picture.Dispose();
+        }
+
+        (holeBounds, isHoleTorn) = (SKRectI.Empty, false);
+        under.Clear();
+        hole.Clear();
+        around.Clear();
+        beneath.Clear();
+    }
+
     /// <summary>The image in the window's own kind of pixels, with its rows the same way up.</summary>
     private SKSurface? NewSurface(GRContext? gpu)
     {
@@ -510,6 +789,7 @@ internal sealed class FrameCache : IDisposable
 
     private void LetGo()
     {
+        ForgetHole();
         image?.Dispose();
         surface?.Dispose();
         (image, surface, unused) = (null, null, 0);

@@ -67,6 +67,14 @@ public sealed class Painter : IDisposable
     public bool DrawsLive { get; set; }
 
     /// <summary>
+    /// Whether what is drawn now changes often but lies under all that stands still around it, as a cheering crowd
+    /// under the shades over the stands and the turf's edge: while it changes, the image of what stands still keeps a
+    /// hole for it and is drawn over it, so that what lies over it need not be drawn anew. It must be drawn before
+    /// everything that lies over it, by widgets or flat nodes that draw nothing else.
+    /// </summary>
+    public bool DrawsBeneath { get; private set; }
+
+    /// <summary>
     /// Whether the frame is being painted a second time, now that the art that was new to it is ready. What a widget
     /// works out as it is drawn stands as it was worked out the first time.
     /// </summary>
@@ -99,7 +107,7 @@ public sealed class Painter : IDisposable
 
         rasters.StandsIn = standInFrames > 0;
         next = new DrawKey(this, 0);
-        still.BeginPass();
+        still.BeginPass(canvas);
     }
 
     /// <summary>
@@ -203,10 +211,16 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Says that what is drawn until the result is disposed is that of another widget or flat node.</summary>
-    internal DrawnBy DrawingFor(object owner)
+    /// <param name="isBeneath">Whether it all lies beneath the image of what stands still: see <see cref="DrawsBeneath"/>.</param>
+    internal DrawnBy DrawingFor(object owner, bool isBeneath = false)
     {
-        var outer = next;
-        next = new DrawKey(owner, 0);
+        var outer = (next, DrawsBeneath);
+        if (!isBeneath && !Rehearses)
+        {
+            still.EndBeneath();
+        }
+
+        (next, DrawsBeneath) = (new DrawKey(owner, 0), isBeneath);
         return new DrawnBy(this, outer);
     }
 
@@ -444,7 +458,7 @@ public sealed class Painter : IDisposable
 
         // Only a clip that is a rectangle is told apart by its bounds.
         var isLive = isFleeting || DrawsLive || !Canvas.IsClipRect;
-        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isLive, beside);
+        return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isLive, beside, DrawsBeneath);
     }
 
     /// <summary>The colour that small art is rasterised in, so that its image needs no filter to draw.</summary>
@@ -651,8 +665,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Gives the drawing back to the widget or node that drew before.</summary>
-    internal readonly struct DrawnBy(Painter painter, DrawKey outer) : IDisposable
+    internal readonly struct DrawnBy(Painter painter, (DrawKey Key, bool IsBeneath) outer) : IDisposable
     {
-        public void Dispose() => painter.next = outer;
+        public void Dispose() => (painter.next, painter.DrawsBeneath) = outer;
     }
 }

@@ -17,6 +17,12 @@ public abstract class FlatNode : WorldNode
     /// <summary>Hides the node itself, but not what hangs under it.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>
+    /// Whether it may change often while nothing under it does and much that stands still lies over it, as the fans
+    /// of a stand that cheers: it is then drawn beneath the window's still image (<see cref="Painter.DrawsBeneath"/>).
+    /// </summary>
+    public bool LiesBeneath { get; init; }
+
     /// <summary>Whether it draws in the world's space rather than its own, as what it leaves behind must.</summary>
     protected internal virtual bool DrawsInWorld => false;
 

@@ -49,7 +49,7 @@ public class FlatView : Widget
             var (node, placement) = queue[(int)(key & uint.MaxValue)];
             var saved = painter.Canvas.Save();
             painter.Canvas.Concat(ToSkia(node.DrawsInWorld ? view : placement * view));
-            using (painter.DrawingFor(node))
+            using (painter.DrawingFor(node, node.LiesBeneath))
             {
                 node.Draw(painter, Camera, sharpZoom / FlatNode.DrawUnits);
             }

@@ -38,6 +38,7 @@ internal sealed class PitchCrowd : WorldNode, ITickable
                     Order = PitchOrder.Stands,
                     Detail = 1,
                     Covered = FieldArt.Hides,
+                    LiesBeneath = true,
                 };
                 var jumping = new FlatSprite(Skins.Well, BlockSize)
                 {
@@ -45,6 +46,7 @@ internal sealed class PitchCrowd : WorldNode, ITickable
                     Detail = 1,
                     Visible = false,
                     Covered = FieldArt.Hides,
+                    LiesBeneath = true,
                 };
                 var (end, variant) = (offset.Z < 0 ? Team.TeamDown : Team.TeamUp, (i + (i / Columns)) % Variants);
                 blocks.Add((seated, jumping, end, variant));
