@@ -127,7 +127,7 @@ internal sealed class FrameCache : IDisposable
     /// <summary>Whether every draw beneath the image met in this pass has stood still.</summary>
     private bool isHoleStill;
 
-    /// <summary>Whether the hole could not be cut whole, as the canvas was clipped where the draws beneath ended.</summary>
+    /// <summary>Whether the hole could not be cut whole, as the canvas was clipped where the draws ended.</summary>
     private bool isHoleTorn;
 
     /// <summary>Where the draws beneath the image have got to in this pass.</summary>
@@ -189,7 +189,7 @@ internal sealed class FrameCache : IDisposable
         return canvas;
     }
 
-    /// <summary>Starts a traversal of the tree, the first of the frame or one more, on the canvas of the pass.</summary>
+    /// <summary>Starts a traversal of the tree, the first of the frame or one more, on the pass's canvas.</summary>
     public void BeginPass(SKCanvas canvas)
     {
         passCanvas = canvas;
@@ -227,7 +227,7 @@ internal sealed class FrameCache : IDisposable
     /// For a piece of a larger draw: how many live draws there were before its first piece. The pieces lie beside
     /// each other, so one is not drawn live for lying over another.
     /// </param>
-    /// <param name="isBeneath">For a draw that may lie beneath the image, as <see cref="Painter.DrawsBeneath"/> says.</param>
+    /// <param name="isBeneath">Whether it may lie beneath the image: see <see cref="Painter.DrawsBeneath"/>.</param>
     public bool Admits(DrawKey key, in Draw draw, SKRectI bounds, bool isFleeting, int beside = -1,
         bool isBeneath = false)
     {

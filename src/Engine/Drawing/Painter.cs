@@ -211,7 +211,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Says that what is drawn until the result is disposed is that of another widget or flat node.</summary>
-    /// <param name="isBeneath">Whether it all lies beneath the image of what stands still: see <see cref="DrawsBeneath"/>.</param>
+    /// <param name="isBeneath">Whether all it draws lies beneath the image: see <see cref="DrawsBeneath"/>.</param>
     internal DrawnBy DrawingFor(object owner, bool isBeneath = false)
     {
         var outer = (next, DrawsBeneath);

@@ -7,8 +7,10 @@ namespace Vesk.Game.Simulation;
 /// A block that jumps is drawn by a picture of its own, shown in the seated one's place only while the fans cheer. So
 /// the seated blocks stay as they were, and once the cheering is over the window's still image takes them back as
 /// soon as anything that has stood still, rather than keeping them out as it does a picture that keeps changing. A
-/// block is drawn only where the turf does not hide it, so that its jumping never lies under the turf. Each block keeps
-/// its poses ready from kick-off, so that the first cheer has no new art to make nor a new atlas to fill.
+/// block is drawn only where the turf does not hide it, so that its jumping never lies under the turf. The blocks lie
+/// beneath the still image, so that while they jump the shades, the turf's edge and the match screen over them stay in
+/// it. Each block keeps its poses ready from kick-off, so that the first cheer has no new art to make nor a new atlas
+/// to fill.
 /// </remarks>
 internal sealed class PitchCrowd : WorldNode, ITickable
 {
