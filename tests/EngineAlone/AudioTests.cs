@@ -32,6 +32,31 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void ALaunchHearsTheSamplesThatAnotherMadeOfTheSameRecipeAndMakesAnyOtherAnew()
+    {
+        const string Bell = """{ "bell": [{ "Wave": "Triangle", "Decay": 0.2 }] }""";
+        const string OtherBell = """{ "bell": [{ "Wave": "Triangle", "Decay": 0.3 }] }""";
+        AudioClip Launched(string instruments, string notes = "A4 C5")
+        {
+            using var engine = new BareEngine();
+            Content.Replace("Audio/Instruments", instruments);
+            var layer = new SoundLayer { Play = "bell", Notes = [notes] };
+            return Synthesiser.Clip("bell", new() { Seconds = 0.5, Step = 0.25, Layers = [layer] }, false, true);
+        }
+
+        var first = Launched(Bell).Samples;
+        Assert.Same(first, Launched(Bell).Samples);
+        Assert.NotEqual(first, Launched(OtherBell).Samples);
+        Assert.NotEqual(first, Launched(Bell, "A4 D5").Samples);
+
+        // Asked for on two threads at once, they are made once.
+        var together = new[] { Launched(OtherBell, "C4 E4"), Launched(OtherBell, "C4 E4") }
+            .AsParallel().Select(clip => clip.Samples).ToArray();
+        Assert.Same(together[0], together[1]);
+        GC.KeepAlive(first);
+    }
+
+    [Fact]
     public void TheMixerLoopsEndsAndFadesOutAndNeverClips()
     {
         var mixer = new Mixer();

@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Vesk.Engine;
 
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound, on any thread.</summary>
@@ -7,6 +10,16 @@ public sealed class Synthesiser
     private const int Seed = 90;
     private const int RightChannelSkew = 37;
     private const float QuietestCopy = 0.4f;
+
+    /// <summary>
+    /// The samples of each recipe with the instruments that it plays, by their digest, for as long as a clip holds
+    /// them, and those being made: a launch that follows another in the same process, while the last one's tune is
+    /// still being made or not yet collected, hears those samples rather than making them a second time beside them.
+    /// </summary>
+    private static readonly Dictionary<string, WeakReference<short[]>> Kept = [];
+
+    private static readonly Dictionary<string, Lazy<short[]>> Making = [];
+    private static readonly Lock Gate = new();
 
     private readonly Random random = new(Seed);
     private readonly SoundRecipe recipe;
@@ -31,10 +44,54 @@ public sealed class Synthesiser
     public static AudioClip Clip(string name, SoundRecipe recipe, bool isLoop, bool isMadeAhead)
     {
         var instruments = Content.TryLoad<Dictionary<string, Tone[]>>(InstrumentsPath) ?? [];
-        return new AudioClip(name, (float)recipe.Seconds, () => new Synthesiser(recipe, isLoop).Render(instruments))
+        return new AudioClip(name, (float)recipe.Seconds, () => MadeOnce(recipe, isLoop, instruments))
         {
             IsMadeAhead = isMadeAhead,
         };
+    }
+
+    /// <summary>The recipe's samples, made here unless they are already made or being made for another clip.</summary>
+    private static short[] MadeOnce(SoundRecipe recipe, bool isLoop, Dictionary<string, Tone[]> instruments)
+    {
+        // Everything that the samples are worked out from, so that two clips share them only if they sound the same.
+        var played = recipe.Layers.Select(layer => layer.Play).OfType<string>().Distinct()
+            .ToDictionary(name => name, name => instruments.GetValueOrDefault(name, []));
+        var key = Convert.ToHexString(
+            Sha256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject((recipe, isLoop, played)))));
+        Lazy<short[]>? making;
+        lock (Gate)
+        {
+            if (Kept.TryGetValue(key, out var kept) && kept.TryGetTarget(out var samples))
+            {
+                return samples;
+            }
+
+            if (!Making.TryGetValue(key, out making))
+            {
+                Making[key] = making = new(() => new Synthesiser(recipe, isLoop).Render(instruments));
+            }
+        }
+
+        try
+        {
+            var samples = making.Value;
+            lock (Gate)
+            {
+                Kept[key] = new(samples);
+            }
+
+            return samples;
+        }
+        finally
+        {
+            lock (Gate)
+            {
+                if (Making.GetValueOrDefault(key) == making)
+                {
+                    _ = Making.Remove(key);
+                }
+            }
+        }
     }
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * AudioClip.SampleRate);
