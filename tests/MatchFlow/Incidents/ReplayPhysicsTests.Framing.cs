@@ -287,13 +287,13 @@ public sealed partial class ReplayPhysicsTests
 
     /// <summary>
     /// The chance that a hold denies is the held man's own: he has just played the ball on in stride when the pull
-    /// lands, and no other defender is near enough to cover. Where his last touch came half a second before the pull,
-    /// the two read as chasing a loose ball, and a defender ten metres back, drawn on the map, as one who could cover.
+    /// lands, and no other defender but the keeper is on the pitch. Where his last touch came half a second before the
+    /// pull, the two read as chasing a loose ball; a defender ten metres back, drawn on the close map, read as one who
+    /// could cover, and so did one twenty-eight metres back, drawn on the whole pitch's map by the centre circle.
     /// </summary>
     private static IEnumerable<string> HeldChanceFaults(Incident incident)
     {
         const float touchedWithin = 0.2f;
-        const float nobodyWithin = 15;
         var (actors, story) = (incident.Actors, incident.Story);
         foreach (var hold in ChanceDenyingHolds(story))
         {
@@ -309,8 +309,7 @@ public sealed partial class ReplayPhysicsTests
             var man = bodies[actors.IndexOf(hold.On)].Hips;
             var covering = actors.Select((actor, index) => (actor, index))
                 .Where(pair => !pair.actor.IsAttacker && !pair.actor.IsKeeper && pair.actor != hold.By)
-                .Select(pair => (pair.actor.Name, Far: (bodies[pair.index].Hips - man).Level.Length()))
-                .Where(pair => pair.Far < nobodyWithin);
+                .Select(pair => (pair.actor.Name, Far: (bodies[pair.index].Hips - man).Level.Length()));
             foreach (var (name, far) in covering)
             {
                 yield return FormattableString.Invariant($"at the pull {name} is {far:0.0} m from the man");
