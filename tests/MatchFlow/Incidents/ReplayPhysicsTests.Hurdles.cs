@@ -5,6 +5,9 @@ public sealed partial class ReplayPhysicsTests
     // Jumps whose last stride a camera still lays over the man jumped.
     private static readonly int[] StillStridingOverTheSlider = [];
 
+    // Jumpers whom a camera still draws, once down again, standing in the man they jumped.
+    private static readonly int[] StillStandingInTheSlider = [33, 149];
+
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
         Check(HurdleFaults, []);
@@ -12,6 +15,9 @@ public sealed partial class ReplayPhysicsTests
     [Fact]
     public void EachCameraDrawsTheLegsOfAManWhoJumpsATackleClearOfTheTackler() =>
         Check(DrawnHurdleFaults, StillStridingOverTheSlider);
+
+    [Fact]
+    public void NoCameraDrawsAManWhoJumpedATackleStandingInTheTackler() => Check(LandedOnTheSliderFaults, StillStandingInTheSlider);
 
     /// <summary>
     /// A man who jumps a slide that took the ball keeps his feet and legs clear of the slider while he is in the air:
@@ -108,5 +114,56 @@ public sealed partial class ReplayPhysicsTests
 
         static bool IsAbove(Rod foot, Rod leg) =>
             MathF.Min(foot.From.Y, foot.To.Y) - foot.Radius > MathF.Max(leg.From.Y, leg.To.Y) + leg.Radius + overIt;
+    }
+
+    /// <summary>
+    /// Once the man who jumps a slide is down again beyond the slider, no frame of the strips draws his legs over the
+    /// slider's head or trunk while they are apart: a camera that looks past the sitting man at the one who stands
+    /// beyond him hides the standing man's legs behind the sitting man's head, and he reads as standing inside him.
+    /// Legs drawn in front of the slider read as what they are.
+    /// </summary>
+    private static IEnumerable<string> LandedOnTheSliderFaults(Incident incident)
+    {
+        const float landed = 0.5f;
+        const float apart = 0.5f;
+        var (story, actors) = (incident.Story, incident.Actors);
+        var moments = ReplaySheet.Moments(story);
+        foreach (var actor in actors)
+        {
+            foreach (var (_, time) in actor.Moves.Where(cue => cue.Move == "hurdle"))
+            {
+                var jumper = Array.IndexOf(actors, actor);
+                var atTheJump = Bodies(incident, story.Clock.ReplayTime(time));
+                var slider = atTheJump.Index().Where(one => one.Index != jumper)
+                    .MinBy(one => atTheJump[jumper].GapTo(one.Item)).Index;
+                foreach (var (camera, row) in moments.Index())
+                {
+                    foreach (var moment in row.Where(moment => moment > time + landed))
+                    {
+                        var now = ReplaySheet.TimeOf(incident, moment);
+                        var (lens, bodies) = (incident.Replay.Camera(camera, now).Lens, Bodies(incident, now));
+                        if (bodies[jumper].GapTo(bodies[slider]) < apart)
+                        {
+                            continue;
+                        }
+
+                        var legs = bodies[jumper].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
+                        var trunk = bodies[slider].Solids().Where(rod => rod.Bone <= Bone.Head);
+                        var over = legs.SelectMany(leg => trunk.Select(rod => (leg, rod)))
+                            .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0
+                                && Depth(lens, pair.leg) > Depth(lens, pair.rod))
+                            .Select(pair => $"{pair.leg.Bone} over {actors[slider].Name}'s {pair.rod.Bone}")
+                            .FirstOrDefault();
+                        if (over is not null)
+                        {
+                            yield return FormattableString.Invariant(
+                                $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
+                        }
+                    }
+                }
+            }
+        }
+
+        static float Depth(Lens lens, Rod rod) => (lens.Project(rod.From).Z + lens.Project(rod.To).Z) / 2;
     }
 }

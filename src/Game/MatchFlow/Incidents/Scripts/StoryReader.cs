@@ -76,6 +76,7 @@ internal sealed class StoryReader
                 {
                     Tightness = line.NextIsNumber ? line.Number() : 0,
                     IsFixed = line.Take("fixed"),
+                    Sweep = line.Take("sweep") ? line.Number() : 0,
                 };
                 break;
             case "fact":
