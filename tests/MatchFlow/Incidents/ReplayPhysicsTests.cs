@@ -69,7 +69,7 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillUnderTheBar = [113];
 
-    private static readonly int[] StillWithoutTheGoal = [11];
+    private static readonly int[] StillWithoutTheGoal = [];
 
     private static readonly int[] StillUnderTheBarDrawn = [17];
 
