@@ -17,7 +17,8 @@ public sealed partial class ReplayPhysicsTests
         Check(DrawnHurdleFaults, StillStridingOverTheSlider);
 
     [Fact]
-    public void NoCameraDrawsAManWhoJumpedATackleStandingInTheTackler() => Check(LandedOnTheSliderFaults, StillStandingInTheSlider);
+    public void NoCameraDrawsAManWhoJumpedATackleStandingInTheTackler() =>
+        Check(LandedOnTheSliderFaults, StillStandingInTheSlider);
 
     /// <summary>
     /// A man who jumps a slide that took the ball keeps his feet and legs clear of the slider while he is in the air:
