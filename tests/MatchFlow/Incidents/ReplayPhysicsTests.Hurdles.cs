@@ -6,7 +6,7 @@ public sealed partial class ReplayPhysicsTests
     private static readonly int[] StillStridingOverTheSlider = [];
 
     // Jumpers whom a camera still draws, once down again, standing in the man they jumped.
-    private static readonly int[] StillStandingInTheSlider = [33, 149];
+    private static readonly int[] StillStandingInTheSlider = [];
 
     [Fact]
     public void AManWhoJumpsATackleClearsTheTacklerAllTheWayOver() =>
