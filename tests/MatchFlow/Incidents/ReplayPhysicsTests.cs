@@ -701,6 +701,38 @@ public sealed partial class ReplayPhysicsTests
             }
         }
 
+        // Whether the man who offends played the ball is read from where the ball is at the deciding moment: one
+        // that is away from him must not be drawn at his legs, as a camera that looks along the line from the ball
+        // past his boot lays the two together. A ball hidden behind him is not drawn at all, and one within a boot's
+        // length of him may as well be at it. In a fair duel the ball is between both men's feet, and either may be
+        // drawn on it.
+        const float bootsLength = 0.3f;
+        var offenders = incident.Story.Facts.Offences.Select(offence => offence.By).ToHashSet();
+        foreach (var (index, body) in bodies.Index().Where(one => offenders.Contains(actors[one.Index])
+            && !IsPlaying(incident, actors[one.Index], 0)))
+        {
+            var ball = new Rod(default, ballNow, ballNow, Football.Radius);
+            var solids = bodies.SelectMany(one => one.Solids()).ToArray();
+            foreach (var rod in body.Solids().Where(rod => rod.Bone >= Bone.LeftThigh))
+            {
+                var gap = rod.GapTo(ballNow, ballNow) - Football.Radius;
+                if (gap is < bootsLength or > nearMiss)
+                {
+                    continue;
+                }
+
+                foreach (var (camera, lens) in lenses.Index().Where(one => InFrame(one.Item.Project(ballNow))
+                    && !IsHidden(one.Item.Position, ballNow, solids)))
+                {
+                    if (ScreenGap(lens, rod, ball) < 0)
+                    {
+                        yield return $"camera {camera + 1} lays the ball at {actors[index].Name}'s {rod.Bone}, "
+                            + $"{gap:0.00} m from it, at the deciding moment";
+                    }
+                }
+            }
+        }
+
         // Around the deciding moment, a ball that passes close by a hand, an arm or a face must not seem to touch it.
         foreach (var story in Around)
         {
