@@ -67,7 +67,7 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillOverTheKeeper = [];
 
-    private static readonly int[] StillUnderTheBar = [113];
+    private static readonly int[] StillUnderTheBar = [];
 
     private static readonly int[] StillWithoutTheGoal = [];
 
