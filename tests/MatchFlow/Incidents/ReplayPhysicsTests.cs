@@ -701,33 +701,43 @@ public sealed partial class ReplayPhysicsTests
             }
         }
 
-        // Whether the man who offends played the ball is read from where the ball is at the deciding moment: one
-        // that is away from him must not be drawn at his legs, as a camera that looks along the line from the ball
-        // past his boot lays the two together. A ball hidden behind him is not drawn at all, and one within a boot's
-        // length of him may as well be at it. In a fair duel the ball is between both men's feet, and either may be
-        // drawn on it.
+        // Whether the man who offends played the ball is read from where the ball is at the deciding moment, or
+        // where a camera drew it a tenth of a second before if it is hidden behind a body at the moment: one that is
+        // away from him must not be drawn at his legs, as a camera that looks along the line from the ball past his
+        // boot lays the two together. One within a boot's length of him may as well be at it. In a fair duel the
+        // ball is between both men's feet, and either may be drawn on it.
         const float bootsLength = 0.3f;
         var offenders = incident.Story.Facts.Offences.Select(offence => offence.By).ToHashSet();
-        foreach (var (index, body) in bodies.Index().Where(one => offenders.Contains(actors[one.Index])
-            && !IsPlaying(incident, actors[one.Index], 0)))
+        const float justBefore = -0.1f;
+        var seen = new HashSet<int>();
+        foreach (var story in Around.Where(story => story is <= 0 and >= justBefore).OrderDescending())
         {
-            var ball = new Rod(default, ballNow, ballNow, Football.Radius);
-            var solids = bodies.SelectMany(one => one.Solids()).ToArray();
-            foreach (var rod in body.Solids().Where(rod => rod.Bone >= Bone.LeftThigh))
+            var now = incident.Story.Clock.ReplayTime(story);
+            var at = replay.Ball(now).Position;
+            var ball = new Rod(default, at, at, Football.Radius);
+            var near = Bodies(incident, now);
+            var solids = near.SelectMany(one => one.Solids()).ToArray();
+            var views = Enumerable.Range(0, Replay.CameraCount)
+                .Select(camera => (Camera: camera, Lens: replay.Camera(camera, now).Lens))
+                .Where(one => !seen.Contains(one.Camera) && InFrame(one.Lens.Project(at))
+                    && !IsHidden(one.Lens.Position, at, solids))
+                .ToArray();
+            seen.UnionWith(views.Select(one => one.Camera));
+            foreach (var (index, body) in near.Index().Where(one => offenders.Contains(actors[one.Index])
+                && !IsPlaying(incident, actors[one.Index], story)))
             {
-                var gap = rod.GapTo(ballNow, ballNow) - Football.Radius;
-                if (gap is < bootsLength or > nearMiss)
+                foreach (var rod in body.Solids().Where(rod => rod.Bone >= Bone.LeftThigh))
                 {
-                    continue;
-                }
+                    var gap = rod.GapTo(at, at) - Football.Radius;
+                    if (gap is < bootsLength or > nearMiss)
+                    {
+                        continue;
+                    }
 
-                foreach (var (camera, lens) in lenses.Index().Where(one => InFrame(one.Item.Project(ballNow))
-                    && !IsHidden(one.Item.Position, ballNow, solids)))
-                {
-                    if (ScreenGap(lens, rod, ball) < 0)
+                    foreach (var (camera, lens) in views.Where(one => ScreenGap(one.Lens, rod, ball) < 0))
                     {
                         yield return $"camera {camera + 1} lays the ball at {actors[index].Name}'s {rod.Bone}, "
-                            + $"{gap:0.00} m from it, at the deciding moment";
+                            + $"{gap:0.00} m from it, at {story:0.00}";
                     }
                 }
             }
