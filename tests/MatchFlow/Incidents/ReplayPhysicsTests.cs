@@ -71,7 +71,7 @@ public sealed partial class ReplayPhysicsTests
 
     private static readonly int[] StillWithoutTheGoal = [];
 
-    private static readonly int[] StillUnderTheBarDrawn = [17];
+    private static readonly int[] StillUnderTheBarDrawn = [];
 
     // Feet that still turn over within a single frame.
     private static readonly int[] StillSnapping = [];

@@ -168,7 +168,9 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             var time = angle.IsFixed ? 0 : story.Clock.StoryTime(tick * CameraTrack.Tick);
             var isOpening = camera == 0 && time < 0 && story.Kind == ArisingEvent.Fault && !story.IsHandballCall;
             var isInTheNet = camera == 2 && time >= story.Scored;
-            var interest = isOpening ? Opening(Interest(time, camera), time)
+            var kept = story.Kept.GetValueOrDefault(camera);
+            var interest = kept is not null ? Kept(kept, time)
+                : isOpening ? Opening(Interest(time, camera), time)
                 : isInTheNet ? InTheNet(time)
                 : Interest(time, camera);
             var points = interest.Select(point => angle.DrawIn(point, story.Focus, time));
@@ -193,7 +195,7 @@ internal sealed class CameraDirector(Story story, Vector3 light)
             // beside the ball tells it, and the camera beside the goal mouth at a ball off the woodwork has the posts
             // in its picture already.
             var isAlongTheLine = camera == 1 || (camera == 2 && story.Ball.Strike is null && angle.Dip < HighAbove);
-            Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought
+            Vector3[] post = isAlongTheLine && IsGoalLineCall && MathF.Abs(time) < BallSought && kept is null
                 ? PostAhead(angle, camera)
                 : [];
             var framing = isInTheNet ? IntoTheNet(angle.At(time)) : angle.At(time);
@@ -300,6 +302,17 @@ internal sealed class CameraDirector(Story story, Vector3 light)
         Vector3[] aroundBall = withBall ? [ball, ball.Level] : [];
         Vector3[] goal = camera == 2 && GoalMatters && !IsOnTheAreaLine ? [Vector3.UnitY * FieldMetres.GoalHeight] : [];
         return [.. actors.SelectMany(actor => Outline(actor, time)), .. aroundBall, .. goal];
+    }
+
+    /// <summary>
+    /// A camera that the script aims at the ball and a few men shows them and nothing else: a low camera beyond the
+    /// goal, kept on the post ahead of it, looked up into the side netting with the ball at its foot and the man who
+    /// clears it cut off.
+    /// </summary>
+    private Vector3[] Kept(Actor[] kept, float time)
+    {
+        var ball = story.Ball.At(time).Position;
+        return [.. kept.SelectMany(actor => Outline(actor, time)), ball, ball.Level];
     }
 
     /// <summary>A foul opens on the man with the ball. Whoever is still far from him runs into the picture.</summary>

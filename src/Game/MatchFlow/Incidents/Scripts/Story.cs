@@ -59,6 +59,9 @@ public sealed class Story(ArisingEvent kind)
 
     internal Dictionary<int, CameraAngle> Cameras { get; } = [];
 
+    /// <summary>Whom a camera keeps in view with the ball, in place of whom the cameras follow.</summary>
+    internal Dictionary<int, Actor[]> Kept { get; } = [];
+
     /// <summary>
     /// When a goal that stands goes in well after the deciding moment, the first moment at which the whole ball is in
     /// the goal: over the line between the posts and under the bar.

@@ -78,6 +78,11 @@ internal sealed class StoryReader
                     IsFixed = line.Take("fixed"),
                     Sweep = line.Take("sweep") ? line.Number() : 0,
                 };
+                if (line.Take("keep"))
+                {
+                    story.Kept[camera] = [.. line.Rest().Select(Named)];
+                }
+
                 break;
             case "fact":
                 story.Facts.Read(line, Named);
