@@ -305,9 +305,9 @@ internal sealed class CameraDirector(Story story, Vector3 light)
     }
 
     /// <summary>
-    /// A camera that the script aims at the ball and a few men shows them and nothing else: a low camera beyond the
-    /// goal, kept on the post ahead of it, looked up into the side netting with the ball at its foot and the man who
-    /// clears it cut off.
+    /// A camera that the script aims at the ball and a few men shows them and nothing else, as a low camera beyond the
+    /// goal needs: framed on the post ahead of it, it looked up into the side netting, with the ball at its foot and
+    /// the man who clears it cut off.
     /// </summary>
     private Vector3[] Kept(Actor[] kept, float time)
     {
