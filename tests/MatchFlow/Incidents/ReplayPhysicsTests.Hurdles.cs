@@ -75,40 +75,27 @@ public sealed partial class ReplayPhysicsTests
         const float before = 0.15f;
         const float airborne = 0.5f;
         const float overIt = 0.1f;
-        var (story, actors) = (incident.Story, incident.Actors);
-        var moments = ReplaySheet.Moments(story);
-        foreach (var actor in actors)
+        var story = incident.Story;
+        foreach (var (actor, time, jumper, slider) in Hurdles(incident))
         {
-            foreach (var (_, time) in actor.Moves.Where(cue => cue.Move == "hurdle"))
+            if (story.Contacts.Any(contact => (contact.On == actor || contact.By == actor)
+                && contact.Time > time - before && contact.Time < time + airborne))
             {
-                if (story.Contacts.Any(contact => (contact.On == actor || contact.By == actor)
-                    && contact.Time > time - before && contact.Time < time + airborne))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                var jumper = Array.IndexOf(actors, actor);
-                var atTheJump = Bodies(incident, story.Clock.ReplayTime(time));
-                var slider = atTheJump.Index().Where(one => one.Index != jumper)
-                    .MinBy(one => atTheJump[jumper].GapTo(one.Item)).Index;
-                foreach (var (camera, row) in moments.Index())
+            foreach (var (camera, moment, lens, bodies) in Frames(incident, time - before, time + airborne))
+            {
+                var feet = bodies[jumper].Solids().Where(rod => rod.Bone is Bone.LeftFoot or Bone.RightFoot);
+                var legs = bodies[slider].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
+                var over = feet.SelectMany(foot => legs.Select(rod => (leg: foot, rod)))
+                    .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0 && !IsAbove(pair.leg, pair.rod))
+                    .Select(pair => $"{pair.leg.Bone} over {incident.Actors[slider].Name}'s {pair.rod.Bone}")
+                    .FirstOrDefault();
+                if (over is not null)
                 {
-                    foreach (var moment in row.Where(moment => moment >= time - before && moment <= time + airborne))
-                    {
-                        var now = ReplaySheet.TimeOf(incident, moment);
-                        var (lens, bodies) = (incident.Replay.Camera(camera, now).Lens, Bodies(incident, now));
-                        var feet = bodies[jumper].Solids().Where(rod => rod.Bone is Bone.LeftFoot or Bone.RightFoot);
-                        var legs = bodies[slider].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
-                        var over = feet.SelectMany(foot => legs.Select(rod => (leg: foot, rod)))
-                            .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0 && !IsAbove(pair.leg, pair.rod))
-                            .Select(pair => $"{pair.leg.Bone} over {actors[slider].Name}'s {pair.rod.Bone}")
-                            .FirstOrDefault();
-                        if (over is not null)
-                        {
-                            yield return FormattableString.Invariant(
-                                $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
-                        }
-                    }
+                    yield return FormattableString.Invariant(
+                        $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
                 }
             }
         }
@@ -127,44 +114,63 @@ public sealed partial class ReplayPhysicsTests
     {
         const float landed = 0.5f;
         const float apart = 0.5f;
-        var (story, actors) = (incident.Story, incident.Actors);
-        var moments = ReplaySheet.Moments(story);
-        foreach (var actor in actors)
+        foreach (var (actor, time, jumper, slider) in Hurdles(incident))
         {
-            foreach (var (_, time) in actor.Moves.Where(cue => cue.Move == "hurdle"))
+            foreach (var (camera, moment, lens, bodies) in Frames(incident, time + landed, float.MaxValue))
             {
-                var jumper = Array.IndexOf(actors, actor);
-                var atTheJump = Bodies(incident, story.Clock.ReplayTime(time));
-                var slider = atTheJump.Index().Where(one => one.Index != jumper)
-                    .MinBy(one => atTheJump[jumper].GapTo(one.Item)).Index;
-                foreach (var (camera, row) in moments.Index())
+                if (bodies[jumper].GapTo(bodies[slider]) < apart)
                 {
-                    foreach (var moment in row.Where(moment => moment > time + landed))
-                    {
-                        var now = ReplaySheet.TimeOf(incident, moment);
-                        var (lens, bodies) = (incident.Replay.Camera(camera, now).Lens, Bodies(incident, now));
-                        if (bodies[jumper].GapTo(bodies[slider]) < apart)
-                        {
-                            continue;
-                        }
+                    continue;
+                }
 
-                        var legs = bodies[jumper].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
-                        var trunk = bodies[slider].Solids().Where(rod => rod.Bone <= Bone.Head);
-                        var over = legs.SelectMany(leg => trunk.Select(rod => (leg, rod)))
-                            .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0
-                                && Depth(lens, pair.leg) > Depth(lens, pair.rod))
-                            .Select(pair => $"{pair.leg.Bone} over {actors[slider].Name}'s {pair.rod.Bone}")
-                            .FirstOrDefault();
-                        if (over is not null)
-                        {
-                            yield return FormattableString.Invariant(
-                                $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
-                        }
-                    }
+                var legs = bodies[jumper].Solids().Where(rod => rod.Bone >= Bone.LeftThigh);
+                var trunk = bodies[slider].Solids().Where(rod => rod.Bone <= Bone.Head);
+                var over = legs.SelectMany(leg => trunk.Select(rod => (leg, rod)))
+                    .Where(pair => ScreenGap(lens, pair.leg, pair.rod) < 0
+                        && Depth(lens, pair.leg) > Depth(lens, pair.rod))
+                    .Select(pair => $"{pair.leg.Bone} over {incident.Actors[slider].Name}'s {pair.rod.Bone}")
+                    .FirstOrDefault();
+                if (over is not null)
+                {
+                    yield return FormattableString.Invariant(
+                        $"camera {camera + 1} at {moment:+0.00;-0.00} draws {actor.Name}'s {over}");
                 }
             }
         }
 
         static float Depth(Lens lens, Rod rod) => (lens.Project(rod.From).Z + lens.Project(rod.To).Z) / 2;
+    }
+
+    /// <summary>
+    /// Each jump over a slide: the man who jumps, when, and the slider, who is the man nearest him as he takes off.
+    /// </summary>
+    private static IEnumerable<(Actor Actor, float Time, int Jumper, int Slider)> Hurdles(Incident incident)
+    {
+        var actors = incident.Actors;
+        foreach (var actor in actors)
+        {
+            foreach (var (_, time) in actor.Moves.Where(cue => cue.Move == "hurdle"))
+            {
+                var jumper = Array.IndexOf(actors, actor);
+                var atTheJump = Bodies(incident, incident.Story.Clock.ReplayTime(time));
+                var slider = atTheJump.Index().Where(one => one.Index != jumper)
+                    .MinBy(one => atTheJump[jumper].GapTo(one.Item)).Index;
+                yield return (actor, time, jumper, slider);
+            }
+        }
+    }
+
+    /// <summary>The strips' frames from <paramref name="from"/> to <paramref name="to"/>, story time.</summary>
+    private static IEnumerable<(int Camera, float Moment, Lens Lens, Skeleton[] Bodies)> Frames(
+        Incident incident, float from, float to)
+    {
+        foreach (var (camera, row) in ReplaySheet.Moments(incident.Story).Index())
+        {
+            foreach (var moment in row.Where(moment => moment >= from && moment <= to))
+            {
+                var now = ReplaySheet.TimeOf(incident, moment);
+                yield return (camera, moment, incident.Replay.Camera(camera, now).Lens, Bodies(incident, now));
+            }
+        }
     }
 }
