@@ -20,6 +20,9 @@ public sealed class BallFlight
     private const float RollingDrag = 3.2f;
     private const float Radius = Football.Radius;
 
+    /// <summary>How far a ball that a man plays may press into him, as flesh and the ball's own skin give.</summary>
+    private const float Pressed = 0.02f;
+
     /// <summary>How far short of a post or the bar a cue still has the ball strike it.</summary>
     private const float Kiss = 0.02f;
 
@@ -130,7 +133,7 @@ public sealed class BallFlight
                 var isKick = cue.Part >= BodyPart.LeftBoot;
                 side = cue.IsDribble ? facing : isKick ? Pace(index).Level.Direction(side) : side;
                 side = cue.Part == BodyPart.Head ? Vector3.Normalize(side + Forehead) : side;
-                point += side * (cue.Part.Radius + Radius);
+                point = LiftedOutOf(actor.At(cue.Time), point + side * (cue.Part.Radius + Radius), side);
             }
 
             return cue with { Point = point with { Y = cue.IsDribble ? Radius : MathF.Max(point.Y, Radius) } };
@@ -139,6 +142,28 @@ public sealed class BallFlight
         Vector3 Pace(int from) => from < 0 || from + 1 >= cues.Length
             ? default
             : (points[from + 1] - points[from]).Direction();
+    }
+
+    /// <summary>
+    /// Moves a ball set against one part of a man further along the side it was set on until the rest of him lets
+    /// it rest there too: a chest is deeper at its sides than at the point in front of it, and an arm or the other
+    /// leg may lie beside the part that plays the ball.
+    /// </summary>
+    private static Vector3 LiftedOutOf(Skeleton body, Vector3 point, Vector3 side)
+    {
+        const float step = 0.002f;
+        const float furthest = 0.4f;
+        var solids = body.Solids().ToArray();
+        for (var lift = 0f; lift < furthest; lift += step)
+        {
+            var lifted = point + side * lift;
+            if (solids.All(rod => rod.GapTo(lifted, lifted) >= Radius - Pressed))
+            {
+                return lifted;
+            }
+        }
+
+        return point;
     }
 
     private static Vector3 Between(Actor holder, float time)
