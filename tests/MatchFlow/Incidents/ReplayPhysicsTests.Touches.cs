@@ -2,16 +2,13 @@ namespace Vesk.Tests;
 
 public sealed partial class ReplayPhysicsTests
 {
-    // Touches whose ball still sinks into the man who plays it.
-    private static readonly int[] StillSunkIntoHim = [2, 7, 37, 62, 74, 75, 115, 122, 126, 140, 142, 156];
-
     /// <summary>
     /// At the instant a man plays the ball with any part but his hands, it rests on him: pressed into him no further
     /// than flesh gives. The ball may pass as close as it likes while it is his, but one drawn sunk into a thigh or a
     /// chest, or into the other leg beside the one that plays it, reads as passing through him.
     /// </summary>
     [Fact]
-    public void TheBallThatAManPlaysRestsOnHim() => Check(SunkTouchFaults, StillSunkIntoHim);
+    public void TheBallThatAManPlaysRestsOnHim() => Check(SunkTouchFaults, []);
 
     private static IEnumerable<string> SunkTouchFaults(Incident incident)
     {
