@@ -133,6 +133,8 @@ public sealed class BallFlight
                 var isKick = cue.Part >= BodyPart.LeftBoot;
                 side = cue.IsDribble ? facing : isKick ? Pace(index).Level.Direction(side) : side;
                 side = cue.Part == BodyPart.Head ? Vector3.Normalize(side + Forehead) : side;
+                // A chest meets the ball in front, whichever way it then drops: met at his side, it lies by his arm.
+                side = cue.Part == BodyPart.Chest ? Vector3.Normalize(side + facing * 2) : side;
                 point = LiftedOutOf(actor.At(cue.Time), point + side * (cue.Part.Radius + Radius), side);
             }
 
