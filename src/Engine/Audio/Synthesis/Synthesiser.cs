@@ -27,8 +27,11 @@ public sealed class Synthesiser
     private readonly WorkingSamples left;
     private readonly WorkingSamples right;
 
-    /// <summary>Each note in turn is made here, rather than in an array of its own for the collector.</summary>
-    private float[] noteSamples = [];
+    /// <summary>
+    /// Each note in turn is made here, outside the collector's heap as the channels are: a held note of a second or
+    /// more is a large object, and every sound of every launch made one.
+    /// </summary>
+    private WorkingSamples noteSamples = new(0);
 
     private Synthesiser(SoundRecipe recipe, bool isLoop)
     {
@@ -98,10 +101,15 @@ public sealed class Synthesiser
 
     private short[] Render(Dictionary<string, Tone[]> instruments)
     {
-        using (left)
-        using (right)
+        try
         {
             return Work(instruments);
+        }
+        finally
+        {
+            left.Dispose();
+            right.Dispose();
+            noteSamples.Dispose();
         }
     }
 
@@ -182,10 +190,11 @@ public sealed class Synthesiser
     {
         if (noteSamples.Length < player.Length)
         {
-            noteSamples = new float[player.Length];
+            noteSamples.Dispose();
+            noteSamples = new WorkingSamples(player.Length);
         }
 
-        var samples = noteSamples.AsSpan(0, player.Length);
+        var samples = noteSamples.Span[..player.Length];
         player.Render(samples);
         return samples;
     }
