@@ -13,7 +13,7 @@ public sealed class AudioTests
         using var engine = new BareEngine();
         Content.Replace("Audio/Instruments", "{}");
         var recipe = new SoundRecipe { Seconds = 1, Step = 1, Layers = [new() { Tones = [new()], Notes = [note] }] };
-        var samples = Synthesiser.Clip(note, recipe, isLoop: false, isMadeAhead: true).Samples;
+        var samples = Synthesiser.Clip(note, recipe, isLoop: false, isMadeAhead: true).Samples.Span.ToArray();
 
         var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles, hertz - 1.5, hertz + 1.5);
@@ -26,7 +26,7 @@ public sealed class AudioTests
         Content.Replace("Audio/Instruments", "{}");
         short[] Made(params Tone[] tones) => Synthesiser.Clip(
             "pair", new SoundRecipe { Seconds = 1, Step = 0.25, Layers = [new() { Tones = tones, Notes = ["A4 C5"] }] },
-            isLoop: false, isMadeAhead: true).Samples;
+            isLoop: false, isMadeAhead: true).Samples.Span.ToArray();
 
         Assert.Equal(Made(new Tone()), Made(new Tone(), new Tone { Ratio = 100 }));
     }
@@ -46,8 +46,8 @@ public sealed class AudioTests
 
         var first = Launched(Bell).Samples;
         Assert.Same(first, Launched(Bell).Samples);
-        Assert.NotEqual(first, Launched(OtherBell).Samples);
-        Assert.NotEqual(first, Launched(Bell, "A4 D5").Samples);
+        Assert.False(first.Span.SequenceEqual(Launched(OtherBell).Samples.Span));
+        Assert.False(first.Span.SequenceEqual(Launched(Bell, "A4 D5").Samples.Span));
 
         // Asked for on two threads at once, they are made once.
         var together = new[] { Launched(OtherBell, "C4 E4"), Launched(OtherBell, "C4 E4") }
@@ -60,8 +60,8 @@ public sealed class AudioTests
     public void TheMixerLoopsEndsAndFadesOutAndNeverClips()
     {
         var mixer = new Mixer();
-        var clip = new AudioClip("half", 1, () => [.. Enumerable.Repeat((short)(short.MaxValue / 2), Second)]);
-        Assert.NotEmpty(clip.Samples);
+        var clip = new AudioClip("half", 1, () => new([.. Enumerable.Repeat((short)(short.MaxValue / 2), Second)]));
+        Assert.Equal(Second, clip.Samples.Length);
         var channels = Enumerable.Range(0, 4).Select(_ => mixer.Open(clip)).ToArray();
         foreach (var channel in channels)
         {
@@ -106,7 +106,7 @@ public sealed class AudioTests
     public void AClipThatIsStillBeingMadeHoldsNothingUpAndThenPlaysFromItsStart()
     {
         using var made = new ManualResetEventSlim();
-        var clip = new AudioClip("late", 1, () => made.Wait(10_000) ? [short.MaxValue / 2, 0] : []);
+        var clip = new AudioClip("late", 1, () => new(made.Wait(10_000) ? [short.MaxValue / 2, 0] : []));
         var mixer = new Mixer();
         var channel = mixer.Open(clip);
         channel.Gain = 1;
@@ -116,7 +116,7 @@ public sealed class AudioTests
         Assert.Equal(0, mix[0]);
 
         made.Set();
-        Assert.NotEmpty(clip.Samples);
+        Assert.Equal(2, clip.Samples.Length);
         mixer.Fill(mix);
         Assert.Equal(0.5f, mix[0], 0.001f);
     }

@@ -15,7 +15,8 @@ public sealed class SoundTests
 
         Assert.All(sounds, data =>
         {
-            var left = data.sound.Samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f).ToArray();
+            var left = data.sound.Samples.Span.ToArray()
+                .Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f).ToArray();
             Assert.InRange(left.Max(Math.Abs), 0.2f, 0.9f);
             if (data.isLoop)
             {

@@ -1,12 +1,12 @@
 namespace Vesk.Engine;
 
 /// <summary>Samples that are made only if an output asks for them, on whichever thread it asks.</summary>
-public sealed class AudioClip(string name, float duration, Func<short[]> render)
+public sealed class AudioClip(string name, float duration, Func<ClipSamples> render)
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<short[]> samples = new(render);
+    private readonly Lazy<ClipSamples> samples = new(render);
 
     public string Name => name;
 
@@ -23,5 +23,5 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>Left and right in turn.</summary>
-    public short[] Samples => samples.Value;
+    public ClipSamples Samples => samples.Value;
 }

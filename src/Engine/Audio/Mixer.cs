@@ -123,7 +123,8 @@ public sealed class Mixer : IAudioDevice
                 return !IsStopped;
             }
 
-            var samples = clip.Samples;
+            var made = clip.Samples;
+            var samples = made.Span;
             var target = IsStopped ? 0 : Gain;
             for (var i = 0; i < output.Length && position < samples.Length; i++)
             {
@@ -135,6 +136,7 @@ public sealed class Mixer : IAudioDevice
                 }
             }
 
+            GC.KeepAlive(made);
             return position < samples.Length && !(IsStopped && level <= 0);
         }
     }

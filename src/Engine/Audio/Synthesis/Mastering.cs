@@ -13,10 +13,10 @@ internal static class Mastering
 
     /// <summary>
     /// Gives the two channels as interleaved 16-bit samples. They are written over the left channel, whose four bytes a
-    /// sample hold a pair of them, so that the right channel can be given back before the samples are copied out: a
-    /// long tune is made with a third less memory at its peak.
+    /// sample hold a pair of them, and the clip keeps that memory as it is, so that a sound is never copied and a long
+    /// tune is made with half as much memory at its peak.
     /// </summary>
-    public static short[] Finish(WorkingSamples left, WorkingSamples right)
+    public static unsafe ClipSamples Finish(WorkingSamples left, WorkingSamples right)
     {
         var peak = Math.Max(Loudest(left.Span), Loudest(right.Span));
         var gain = Math.Min(Loudness / LoudestMoment(left.Span, right.Span), HighestPeak / peak);
@@ -32,7 +32,7 @@ internal static class Mastering
         }
 
         right.Dispose();
-        return samples.ToArray();
+        return new ClipSamples((short*)left.Take(), samples.Length);
     }
 
     private static float Loudest(ReadOnlySpan<float> samples)

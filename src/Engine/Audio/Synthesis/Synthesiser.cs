@@ -16,9 +16,9 @@ public sealed class Synthesiser
     /// them, and those being made: a launch that follows another in the same process, while the last one's tune is
     /// still being made or not yet collected, hears those samples rather than making them a second time beside them.
     /// </summary>
-    private static readonly Dictionary<string, WeakReference<short[]>> Kept = [];
+    private static readonly Dictionary<string, WeakReference<ClipSamples>> Kept = [];
 
-    private static readonly Dictionary<string, Lazy<short[]>> Making = [];
+    private static readonly Dictionary<string, Lazy<ClipSamples>> Making = [];
     private static readonly Lock Gate = new();
 
     private readonly Random random = new(Seed);
@@ -54,14 +54,14 @@ public sealed class Synthesiser
     }
 
     /// <summary>The recipe's samples, made here unless they are already made or being made for another clip.</summary>
-    private static short[] MadeOnce(SoundRecipe recipe, bool isLoop, Dictionary<string, Tone[]> instruments)
+    private static ClipSamples MadeOnce(SoundRecipe recipe, bool isLoop, Dictionary<string, Tone[]> instruments)
     {
         // Everything that the samples are worked out from, so that two clips share them only if they sound the same.
         var played = recipe.Layers.Select(layer => layer.Play).OfType<string>().Distinct()
             .ToDictionary(name => name, name => instruments.GetValueOrDefault(name, []));
         var key = Convert.ToHexString(
             Sha256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject((recipe, isLoop, played)))));
-        Lazy<short[]>? making;
+        Lazy<ClipSamples>? making;
         lock (Gate)
         {
             if (Kept.TryGetValue(key, out var kept) && kept.TryGetTarget(out var samples))
@@ -99,7 +99,7 @@ public sealed class Synthesiser
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * AudioClip.SampleRate);
 
-    private short[] Render(Dictionary<string, Tone[]> instruments)
+    private ClipSamples Render(Dictionary<string, Tone[]> instruments)
     {
         try
         {
@@ -113,7 +113,7 @@ public sealed class Synthesiser
         }
     }
 
-    private short[] Work(Dictionary<string, Tone[]> instruments)
+    private ClipSamples Work(Dictionary<string, Tone[]> instruments)
     {
         foreach (var layer in recipe.Layers)
         {
