@@ -6,7 +6,7 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly VertexPieces vertices = new();
     private readonly List<int> indices = [];
     private readonly List<int> lines = [];
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
@@ -111,5 +111,5 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. vertices], [.. indices], [.. lines]);
+    public Mesh Build() => new(vertices.ToArray(), [.. indices], [.. lines]);
 }

@@ -4,6 +4,7 @@ namespace Vesk.Game.Figures;
 internal sealed class FigureMeshes
 {
     private readonly Dictionary<object, Mesh?> built = [];
+    private readonly Dictionary<(Mesh?, Mesh?, Mesh?), WeakReference<Mesh>> worn = [];
 
     public static Mesh? Shadow => Get(nameof(Shadow), BodyMesh.BuildShadow);
 
@@ -16,16 +17,32 @@ internal sealed class FigureMeshes
 
     /// <summary>
     /// The body with its hair and beard in one mesh, which is one draw instead of three. The hair and beard have no
-    /// coordinates on the kit's print, whose corner there is clear, so they show their own colours. It is built anew
-    /// each time, as there are many more of these than of their parts; the figure that wears it keeps it.
+    /// coordinates on the kit's print, whose corner there is clear, so they show their own colours. There are many more
+    /// of these than of their parts, so one is kept only while a figure wears it: figures made in the default look and
+    /// then dressed, and those that wear the same parts, share one.
     /// </summary>
     /// <param name="hasHair">False for a figure whose hair is hidden.</param>
-    public static Mesh? Whole(FigureLook look, bool hasHair) =>
-        Join(Body(look), hasHair ? Hair(look.Hair) : null, Beard(look.Beard));
-
-    private static Mesh? Join(params Mesh?[] parts)
+    public static Mesh? Whole(FigureLook look, bool hasHair)
     {
-        var present = parts.OfType<Mesh>().ToArray();
+        var parts = (Body(look), hasHair ? Hair(look.Hair) : null, Beard(look.Beard));
+        var worn = PerRun<FigureMeshes>.Value.worn;
+        if (worn.TryGetValue(parts, out var kept) && kept.TryGetTarget(out var mesh))
+        {
+            return mesh;
+        }
+
+        mesh = Join(parts);
+        if (mesh is not null)
+        {
+            worn[parts] = new(mesh);
+        }
+
+        return mesh;
+    }
+
+    private static Mesh? Join((Mesh? Body, Mesh? Hair, Mesh? Beard) parts)
+    {
+        var present = new[] { parts.Body, parts.Hair, parts.Beard }.OfType<Mesh>().ToArray();
         if (present.Length <= 1)
         {
             return present.FirstOrDefault();
