@@ -29,9 +29,13 @@ public sealed class RecordTests
         game.Data.couponDataNew.Add(new BetCouponData([3, 4], new(), new(2, 1.5f), new(), new(), new(), 100, 2.5f, 7));
         game.Data.CallingModel.activeWaitingCallingData.Add(new CallingDataInside { id = 2 });
         game.Data.CamValuesData.ReloadCamValues();
+        game.Data.Name = "Şükrü 审判 🏁";
         var json = DataModelJson.Write(game.Data);
 
         Assert.Equal(json, DataModelJson.Write(DataModelJson.Read(json)));
+        // The cloud copy packs the same document as it is written, its bytes counted in its header.
+        var packed = GZipUtils.Compress(text => DataModelJson.WriteCompact(game.Data, text));
+        Assert.Equal(json, GZipUtils.Decompress(packed));
     }
 
     [Fact]

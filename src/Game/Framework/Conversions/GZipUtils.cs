@@ -11,25 +11,37 @@ public static class GZipUtils
 {
     private const int HeaderSize = sizeof(int);
 
-    public static string Compress(string text)
+    /// <summary>Without a byte order mark, as the text's bytes are counted.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public static string Compress(string text) =>
+        string.IsNullOrEmpty(text) ? text : Compress(writer => writer.Write(text));
+
+    /// <summary>
+    /// Packs the text as it is written, so that it never stands whole in memory: a record's is a large object for the
+    /// collector, made at every save. Nothing written packs to nothing.
+    /// </summary>
+    public static string Compress(Action<TextWriter> write)
     {
-        if (string.IsNullOrEmpty(text))
-        {
-            return text;
-        }
-
-        var bytes = Encoding.UTF8.GetBytes(text);
-        Span<byte> header = stackalloc byte[HeaderSize];
-        BinaryPrimitives.WriteInt32LittleEndian(header, bytes.Length);
-
         using var packed = new MemoryStream();
-        packed.Write(header);
-        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+        packed.Write(stackalloc byte[HeaderSize]);
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress, leaveOpen: true))
         {
-            gzip.Write(bytes);
+            var counted = new CountedStream(gzip);
+            using (var text = new StreamWriter(counted, Utf8))
+            {
+                write(text);
+            }
+
+            if (counted.Count == 0)
+            {
+                return "";
+            }
+
+            BinaryPrimitives.WriteInt32LittleEndian(packed.GetBuffer().AsSpan(0, HeaderSize), (int)counted.Count);
         }
 
-        return Convert.ToBase64String(packed.ToArray());
+        return Convert.ToBase64String(packed.GetBuffer(), 0, (int)packed.Length);
     }
 
     /// <summary>Hands back what it cannot unpack, which lets a document that was never packed be read too.</summary>

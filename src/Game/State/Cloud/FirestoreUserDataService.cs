@@ -114,7 +114,7 @@ public sealed class FirestoreUserDataService
 
     private Dictionary<string, object?> SaveUserData(DataModel data) => new()
     {
-        [RecordField] = GZipUtils.Compress(DataModelJson.Write(data)),
+        [RecordField] = GZipUtils.Compress(text => DataModelJson.WriteCompact(data, text)),
         ["installDate"] = DataView.Data.InstallDateLong,
         ["id"] = DataView.Data.Id,
         ["email"] = _auth.CurrentUser?.Email,

@@ -21,6 +21,10 @@ public static partial class DataModelJson
     public static string Write(DataModel data, Formatting formatting = Formatting.None) =>
         JsonConvert.SerializeObject(data, formatting, Format);
 
+    /// <summary>The document of <see cref="Write(DataModel, Formatting)"/>, unindented, written as it goes.</summary>
+    public static void WriteCompact(DataModel data, TextWriter text) =>
+        JsonSerializer.Create(Format).Serialize(text, data);
+
     /// <summary>
     /// Writes the indented document piece by piece, which spares every save a megabyte of garbage: the serializer's
     /// own text, written without its machinery.
