@@ -108,6 +108,21 @@ public sealed class SaveTests
         Assert.Equal((3, 0), (game.Data.SelectedCountryIndex, game.Data.CurrentLevel));
     }
 
+    [Theory]
+    [InlineData("""{"a":[1,{"CountryBackupIndex":2}],"CountryBackupIndex":3,"z":{}}""", 3)]
+    [InlineData("""{"CountryBackupIndex":null}""", -1)]
+    [InlineData("""{"CountryBackupIndex":3,"a":""", -1)]
+    [InlineData("""{"CountryBackupIndex":3} []""", -1)]
+    [InlineData("""[{"CountryBackupIndex":3}]""", -1)]
+    [InlineData("", -1)]
+    public void AMemberIsPeekedFromTheSaveOnlyWhereTheSaveReadsWhole(string save, int peeked)
+    {
+        using var game = new TestGame();
+        DataFiles.Write(DataService.FileName, save);
+
+        Assert.Equal(peeked, new StoredValues().PeekStoredValue("CountryBackupIndex", -1));
+    }
+
     [Fact]
     public void OrdinaryPushesAreThrottledAndForcedOnesAreNot()
     {

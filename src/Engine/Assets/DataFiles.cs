@@ -43,6 +43,9 @@ public static class DataFiles
     /// <summary>A file's text, or null when there is no such file.</summary>
     public static string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 
+    /// <summary>A file's text to be read as it goes, or null when there is no such file.</summary>
+    public static StreamReader? OpenText(string name) => Exists(name) ? File.OpenText(PathOf(name)) : null;
+
     /// <summary>A file's text, read on another thread and given in a later frame. A missing file is thrown.</summary>
     public static Task<string> ReadInBackground(string name)
     {
