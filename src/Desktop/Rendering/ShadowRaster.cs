@@ -18,7 +18,12 @@ internal sealed class ShadowRaster(SKSizeI size)
 
     private readonly List<Corner> polygon = [];
     private readonly byte[] hard = new byte[size.Width * size.Height];
-    private readonly float[] across = new float[size.Width * size.Height];
+
+    /// <summary>
+    /// The three rows softened across that the row being softened down reads, each in the place of its number modulo
+    /// three: a whole buffer of them was a large object made with every view, whose budget began full collections.
+    /// </summary>
+    private readonly float[] across = new float[3 * size.Width];
     private (int Left, int Right, int Bottom, int Top) drawn = Nothing;
     private readonly List<Corner> clipped = [];
     private Corner[] corners = [];
@@ -57,20 +62,15 @@ internal sealed class ShadowRaster(SKSizeI size)
 
         var (width, height) = (Size.Width, Size.Height);
         var (left, right) = (Math.Max(0, drawn.Left - 1), Math.Min(width - 1, drawn.Right + 1));
-        for (var y = drawn.Bottom; y <= drawn.Top; y++)
-        {
-            var row = y * width;
-            for (var x = left; x <= right; x++)
-            {
-                var (before, after) = (Math.Max(0, x - 1), Math.Min(width - 1, x + 1));
-                across[row + x] = (Spread * (hard[row + before] + hard[row + after]))
-                    + ((1 - (2 * Spread)) * hard[row + x]);
-            }
-        }
-
+        var softenedAcross = drawn.Bottom - 1;
         for (var y = Math.Max(0, drawn.Bottom - 1); y <= Math.Min(height - 1, drawn.Top + 1); y++)
         {
             var (below, above) = (Math.Max(0, y - 1), Math.Min(height - 1, y + 1));
+            while (softenedAcross < Math.Min(above, drawn.Top))
+            {
+                SoftenAcross(++softenedAcross, left, right);
+            }
+
             for (var x = left; x <= right; x++)
             {
                 var soft = (Spread * (Across(below, x) + Across(above, x))) + ((1 - (2 * Spread)) * Across(y, x));
@@ -79,7 +79,19 @@ internal sealed class ShadowRaster(SKSizeI size)
         }
     }
 
-    private float Across(int y, int x) => y >= drawn.Bottom && y <= drawn.Top ? across[(y * Size.Width) + x] : 0;
+    private void SoftenAcross(int y, int left, int right)
+    {
+        var (width, row, into) = (Size.Width, y * Size.Width, (y % 3) * Size.Width);
+        for (var x = left; x <= right; x++)
+        {
+            var (before, after) = (Math.Max(0, x - 1), Math.Min(width - 1, x + 1));
+            across[into + x] = (Spread * (hard[row + before] + hard[row + after]))
+                + ((1 - (2 * Spread)) * hard[row + x]);
+        }
+    }
+
+    private float Across(int y, int x) =>
+        y >= drawn.Bottom && y <= drawn.Top ? across[((y % 3) * Size.Width) + x] : 0;
 
     /// <summary>Presses a mesh onto the ground and draws it.</summary>
     /// <param name="toClip">From the world to the view's clip space.</param>
