@@ -311,11 +311,15 @@ public static partial class DataModelJson
             JsonReader reader, Type objectType, CamValuesData? existingValue, bool hasExistingValue,
             JsonSerializer serializer) => throw new NotSupportedException();
 
+        /// <remarks>
+        /// Each line is begun one level in as it is written, rather than in a copy of the whole text: the text is a
+        /// large object. A new line within a value is written as an escape, so only the document's own are begun so.
+        /// </remarks>
         private static string TextOf(CamValuesData value, string newLine)
         {
-            using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = newLine };
+            using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = newLine + Indent };
             Indented().Serialize(new NumberWriter(text) { Formatting = Formatting.Indented }, value);
-            return text.ToString().Replace(newLine, newLine + Indent, StringComparison.Ordinal);
+            return text.ToString();
         }
 
         private sealed class Kept(CamValuesData owner, CamValue?[] placements, string newLine, string text)
