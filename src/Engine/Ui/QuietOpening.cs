@@ -46,12 +46,13 @@ internal sealed class QuietOpening
     private int fullCollections = -1;
     private long madeAtLastFull;
     private bool isCompactionDue;
+    private bool isLookDue;
 
     public void Begin()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         until = Time.Frame + Frames;
-        (tidyBy, isCompactionDue) = (null, false);
+        (tidyBy, isCompactionDue, isLookDue) = (null, false, false);
     }
 
     /// <summary>
@@ -71,21 +72,18 @@ internal sealed class QuietOpening
         {
             GCSettings.LatencyMode = GCLatencyMode.Interactive;
             until = null;
-            (tidyBy, lookedAt, still) = (isInDebt ? Time.Frame + MostWaitingFrames : null, null, 0);
+            (tidyBy, lookedAt, still, isLookDue) = (isInDebt ? Time.Frame + MostWaitingFrames : null, null, 0, false);
         }
         else if (tidyBy is { } last)
         {
             still = Tween.IsAnyMoving || Input.IsPointerHeld ? 0 : still + 1;
             if (Time.Frame > last || (lookedAt is null && !isInDebt))
             {
-                tidyBy = null;
+                (tidyBy, isLookDue) = (null, false);
             }
             else if (still >= StillFrames && lookedAt is null)
             {
-                // A full collection beside the game finds the old objects that are dead, with pauses of a
-                // millisecond or two.
-                lookedAt = GC.GetGCMemoryInfo(GCKind.Background).Index;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                isLookDue = true;
             }
             else if (still >= StillFrames && !isCompactionDue && GC.GetGCMemoryInfo(GCKind.Background) is var looked
                 && looked.Index != lookedAt)
@@ -97,13 +95,26 @@ internal sealed class QuietOpening
     }
 
     /// <summary>
-    /// Once a frame is painted: compacts the old objects' space if the look found it fragmented, the screen still
-    /// stands still, and nothing in this frame was pressed or began to open or close.
+    /// Once a frame is painted in which the screen still stands still, and nothing was pressed or began to open or
+    /// close: looks at the old objects, or compacts their space if the look found it fragmented.
     /// </summary>
     public void Tidy()
     {
-        if (isCompactionDue && tidyBy is not null && still >= StillFrames && checkedAt == Time.Frame
-            && !Input.IsHandledNow && !Scenes.HasLoadedNow && Scenes.BuiltAhead is null && !Scenes.IsChanging)
+        if (tidyBy is null || still < StillFrames || checkedAt != Time.Frame
+            || Input.IsHandledNow || Scenes.HasLoadedNow || Scenes.BuiltAhead is not null || Scenes.IsChanging)
+        {
+            return;
+        }
+
+        if (isLookDue)
+        {
+            // A full collection beside the game finds the old objects that are dead, with pauses of a millisecond or
+            // two; but one that finds much of their space free compacts it there and then, blocking, for some 20 ms,
+            // so it too runs here rather than as a frame is laid out, where a screen may be opening.
+            (lookedAt, isLookDue) = (GC.GetGCMemoryInfo(GCKind.Background).Index, false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+        else if (isCompactionDue)
         {
             (tidyBy, isCompactionDue) = (null, false);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
