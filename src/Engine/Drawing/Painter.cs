@@ -166,7 +166,19 @@ public sealed class Painter : IDisposable
     /// programs and takes up the textures that they will need. New art is not drawn but rasterised on other threads.
     /// </summary>
     /// <returns>Whether any of their art was new.</returns>
-    internal bool Rehearse(float pixelsPerUnit, IReadOnlyList<Widget> widgets)
+    internal bool Rehearse(float pixelsPerUnit, IReadOnlyList<Widget> widgets) =>
+        Rehearse(pixelsPerUnit, widgets, static (painter, widgets) =>
+        {
+            foreach (var widget in widgets.ToList())
+            {
+                widget.Draw(painter);
+            }
+        });
+
+    /// <summary>
+    /// Rehearses what a drawing draws, as <see cref="Rehearse(float, IReadOnlyList{Widget})"/> rehearses widgets.
+    /// </summary>
+    internal bool Rehearse<T>(float pixelsPerUnit, T argument, Action<Painter, T> draw)
     {
         if (rasters.Gpu is not { } gpu
             || (rehearsal ??= SKSurface.Create(gpu, true, new SKImageInfo(RehearsalSide, RehearsalSide))) is null)
@@ -185,7 +197,7 @@ public sealed class Painter : IDisposable
         (Rehearses, rasters.Defers, rasters.DefersAll) = (true, true, true);
         try
         {
-            Log.Guard((this, widgets), static pair => pair.widgets.ToList().ForEach(widget => widget.Draw(pair.Item1)));
+            Log.Guard((this, argument, draw), static drawing => drawing.draw(drawing.Item1, drawing.argument));
         }
         finally
         {

@@ -26,6 +26,9 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
     private float[] starts = [];
     private float[] ends = [];
 
+    /// <summary>The offset of the next stretch out of sight to rehearse, and the last furthest offset.</summary>
+    private (float? Next, float Furthest) ahead = (null, 0);
+
     public ScrollView(Widget content, bool horizontal = false)
     {
         axis = horizontal ? 0 : 1;
@@ -73,6 +76,13 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
 
     public void Tick()
     {
+        if (MaxOffset > 0 && MaxOffset != ahead.Furthest)
+        {
+            // Its content's length has changed: the rows out of sight may be new, and their art with them.
+            ahead = (0, MaxOffset);
+            PerRun<LookAhead>.Value.Add(this);
+        }
+
         if (grip is not null)
         {
             speed = float.Lerp(speed, (offset - lastOffset) / Time.UnscaledDelta, 0.4f);
@@ -100,6 +110,40 @@ public class ScrollView : Widget, IDraggable, IWheelTarget, ITickable
         }
 
         lastOffset = offset;
+    }
+
+    /// <summary>Whether some of its content out of sight is still to be rehearsed.</summary>
+    internal bool HasAhead => ahead.Next is not null;
+
+    /// <summary>
+    /// Rehearses its content as the next stretch of it out of sight would show, a window's length on from the last,
+    /// so that the art there is made ready before it is scrolled into view.
+    /// </summary>
+    internal void RehearseAhead(Painter painter, float pixelsPerUnit)
+    {
+        if (ahead.Next is not { } at)
+        {
+            return;
+        }
+
+        painter.Rehearse(
+            pixelsPerUnit, (View: this, At: at), static (painter, stretch) => stretch.View.DrawAt(painter, stretch.At));
+        ahead.Next = at >= MaxOffset ? null : Math.Min(at + Math.Max(window, 1), MaxOffset);
+    }
+
+    /// <summary>
+    /// Draws its content as it shows at another offset, without moving it, from the corner of the canvas: where it
+    /// stands, and how what holds it is scaled as it springs in, do not change the art.
+    /// </summary>
+    private void DrawAt(Painter painter, float at)
+    {
+        var canvas = painter.Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(LocalRect);
+        var shift = offset - at;
+        canvas.Translate(axis == 0 ? shift : 0, axis == 1 ? shift : 0);
+        Content.Draw(painter);
+        canvas.RestoreToCount(saved);
     }
 
     bool IDraggable.WantsDrag(Vector2 travelled) => MaxOffset > 0 && Math.Abs(travelled[axis]) > DragThreshold;

@@ -256,6 +256,11 @@ public sealed class Stage : Widget
         }
 
         withholding.Prepare(painter, PixelsPerUnit);
+        if (!withholding.IsWithholding)
+        {
+            PerRun<LookAhead>.Value.Step(painter, PixelsPerUnit);
+        }
+
         painter.End();
     }
 

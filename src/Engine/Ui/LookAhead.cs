@@ -1,0 +1,38 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Lists with rows out of sight whose art may not be ready. While nothing else is being made ready, their rows are
+/// rehearsed a window's length a frame, so that their new art is rasterised on other threads before a scroll or a jump
+/// brings it into view, instead of all at once in the frame that shows it.
+/// </summary>
+internal sealed class LookAhead
+{
+    private readonly List<ScrollView> views = [];
+
+    /// <summary>Says that a list has rows out of sight that no rehearsal has drawn as they now lie.</summary>
+    public void Add(ScrollView view)
+    {
+        if (!views.Contains(view))
+        {
+            views.Add(view);
+        }
+    }
+
+    /// <summary>
+    /// After a frame is painted: rehearses the next stretch of the first list shown that has some left, once the
+    /// screen has come to rest (its opening's animations are over, and no finger holds it) and unless this frame has
+    /// done much else already.
+    /// </summary>
+    public void Step(Painter painter, float pixelsPerUnit)
+    {
+        if (views.Count == 0 || painter.IsRipening || painter.IsRepainting || Tween.IsAnyMoving || Input.IsPointerHeld
+            || Scenes.BuiltAhead is not null || Scenes.HasLoadedNow || Scenes.IsChanging)
+        {
+            return;
+        }
+
+        views.RemoveAll(view => view.IsDestroyed || !view.HasAhead);
+        var shown = views.Find(view => view.CanScroll && !view.IsWithheld);
+        shown?.RehearseAhead(painter, pixelsPerUnit);
+    }
+}
