@@ -7,7 +7,14 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class LookAhead
 {
+    /// <summary>
+    /// A quarter of a second of rest first, so that a screen that opens just after another, as a popup does over the
+    /// home screen, does not wait behind this art for its own.
+    /// </summary>
+    private const int RestingFrames = Time.FramesPerSecond / 4;
+
     private readonly List<ScrollView> views = [];
+    private long busyAt;
 
     /// <summary>Says that a list has rows out of sight that no rehearsal has drawn as they now lie.</summary>
     public void Add(ScrollView view)
@@ -20,13 +27,25 @@ internal sealed class LookAhead
 
     /// <summary>
     /// After a frame is painted: rehearses the next stretch of the first list shown that has some left, once the
-    /// screen has come to rest (its opening's animations are over, and no finger holds it) and unless this frame has
-    /// done much else already.
+    /// screen has come to rest (nothing opens, its animations are over, and no finger holds it) and unless this frame
+    /// has done much else already.
     /// </summary>
-    public void Step(Painter painter, float pixelsPerUnit)
+    /// <param name="isOpening">Whether a screen is kept off the stage until its art is ready.</param>
+    public void Step(Painter painter, float pixelsPerUnit, bool isOpening)
     {
-        if (views.Count == 0 || painter.IsRipening || painter.IsRepainting || Tween.IsAnyMoving || Input.IsPointerHeld
-            || Scenes.BuiltAhead is not null || Scenes.HasLoadedNow || Scenes.IsChanging)
+        if (views.Count == 0)
+        {
+            return;
+        }
+
+        if (isOpening || Tween.IsAnyMoving || Input.IsPointerHeld || Scenes.BuiltAhead is not null
+            || Scenes.HasLoadedNow || Scenes.IsChanging)
+        {
+            busyAt = Time.Frame;
+            return;
+        }
+
+        if (Time.Frame - busyAt < RestingFrames || painter.IsRipening || painter.IsRepainting)
         {
             return;
         }

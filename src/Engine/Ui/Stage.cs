@@ -256,10 +256,7 @@ public sealed class Stage : Widget
         }
 
         withholding.Prepare(painter, PixelsPerUnit);
-        if (!withholding.IsWithholding)
-        {
-            PerRun<LookAhead>.Value.Step(painter, PixelsPerUnit);
-        }
+        PerRun<LookAhead>.Value.Step(painter, PixelsPerUnit, isOpening: withholding.IsWithholding);
 
         painter.End();
     }
