@@ -16,9 +16,13 @@ internal sealed class LookAhead
     private readonly List<ScrollView> views = [];
     private long busyAt;
 
-    /// <summary>Says that a list has rows out of sight that no rehearsal has drawn as they now lie.</summary>
+    /// <summary>
+    /// Says that a list has rows out of sight that no rehearsal has drawn as they now lie. It waits for the rest as
+    /// well: its rows have only just come.
+    /// </summary>
     public void Add(ScrollView view)
     {
+        busyAt = Time.Frame;
         if (!views.Contains(view))
         {
             views.Add(view);
