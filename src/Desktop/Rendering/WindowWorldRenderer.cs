@@ -42,6 +42,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private bool hasMetSamples;
     private long frames;
 
+    /// <summary>Whether a moving frame was drawn straight onto the window since <see cref="EndFrame"/>.</summary>
+    public bool HasPaintedOnto { get; private set; }
+
     /// <summary>A shipped shader that does not compile, without which no 3D view can be drawn.</summary>
     public ContentException? BrokenShader { get; private set; }
 
@@ -174,6 +177,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         using var area = RenderTarget.InWindow(gl, pixels, height);
         painter.PaintOnto(frame, buffers, area, Patience);
         skia.ResetContext();
+        HasPaintedOnto = true;
         return true;
     }
 
@@ -256,6 +260,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
 
     public void EndFrame()
     {
+        HasPaintedOnto = false;
         // Otherwise a scene's textures would stay until the next scene brought new ones.
         if (++frames % FramesBetweenFreeing == 0 && painter is not null)
         {

@@ -105,6 +105,7 @@ public sealed class GameWindow : IDisposable
         world.PaintsOn(null, 0);
         skia.Flush();
         SDL_GL_SwapWindow(Native.Handle);
+        memory.AfterFrame(world.HasPaintedOnto);
         world.EndFrame();
         if (++frames % FramesBetweenPurges == 0)
         {
