@@ -60,7 +60,9 @@ internal sealed class Withholding
         }
     }
 
-    /// <summary>Keeps the collector quiet for a screen that is about to be built and opened.</summary>
+    /// <summary>
+    /// Keeps the collector quiet for a screen that is about to be built and opened, or that is seen only now.
+    /// </summary>
     public void Expect()
     {
         if (IsPainting)
