@@ -146,6 +146,12 @@ public sealed class Stage : Widget
     /// </summary>
     public void CoverGone() => withholding.Expect();
 
+    /// <summary>
+    /// Whether, where frames are painted on the GL, a screen is opening: from the moment it began to until a second
+    /// after it was shown.
+    /// </summary>
+    internal bool IsOpening => withholding.IsOpening;
+
     /// <summary>Says that a screen is about to be built and opened.</summary>
     internal void ExpectOpening() => withholding.Expect();
 

@@ -142,6 +142,9 @@ internal sealed class Withholding
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window painted on the GL withholds, in real time.")]
     private bool IsOverdue => Time.Frame - since >= LeastFrames && Stopwatch.GetElapsedTime(sinceTimestamp) >= MostWait;
 
+    /// <inheritdoc cref="QuietOpening.IsHolding"/>
+    public bool IsOpening => quiet.IsHolding;
+
     /// <summary>Whether a root is kept off the screen.</summary>
     public bool IsWithholding => roots.Count > 0;
 
