@@ -48,6 +48,9 @@ internal sealed class QuietOpening
     private bool isCompactionDue;
     private bool isLookDue;
 
+    /// <summary>Whether a screen opens: from the moment it began to until a second after it was shown.</summary>
+    public bool IsHolding => until is not null;
+
     public void Begin()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;

@@ -123,9 +123,34 @@ public sealed class Stage : Widget
     /// <summary>
     /// Whether something that nobody sees through covers the whole stage, as the splash screen does while it waits for
     /// the screen behind it: frames that nobody sees may be slow, and the 3D views behind it then do their first slow
-    /// work in few of them.
+    /// work in few of them. As it is taken off, the screens that it hid begin to open for the player, whenever they
+    /// were placed, and the collector keeps quiet for them from then on.
     /// </summary>
-    public bool IsCovered { get; set; }
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            if (field && !value)
+            {
+                withholding.Expect();
+            }
+
+            field = value;
+        }
+    }
+
+    /// <summary>
+    /// Says that a cover taken off has gone from sight, as the splash screen does at the end of its fade: the screens
+    /// that it hid are shown whole only now, and keep the collector quiet through their first second from now.
+    /// </summary>
+    public void CoverGone() => withholding.Expect();
+
+    /// <summary>
+    /// Whether, where frames are painted on the GL, a screen is opening: from the moment it began to until a second
+    /// after it was shown.
+    /// </summary>
+    internal bool IsOpening => withholding.IsOpening;
 
     /// <summary>Says that a screen is about to be built and opened.</summary>
     internal void ExpectOpening() => withholding.Expect();

@@ -60,7 +60,9 @@ internal sealed class Withholding
         }
     }
 
-    /// <summary>Keeps the collector quiet for a screen that is about to be built and opened.</summary>
+    /// <summary>
+    /// Keeps the collector quiet for a screen that is about to be built and opened, or that is seen only now.
+    /// </summary>
     public void Expect()
     {
         if (IsPainting)
@@ -139,6 +141,9 @@ internal sealed class Withholding
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window painted on the GL withholds, in real time.")]
     private bool IsOverdue => Time.Frame - since >= LeastFrames && Stopwatch.GetElapsedTime(sinceTimestamp) >= MostWait;
+
+    /// <inheritdoc cref="QuietOpening.IsHolding"/>
+    public bool IsOpening => quiet.IsHolding;
 
     /// <summary>Whether a root is kept off the screen.</summary>
     public bool IsWithholding => roots.Count > 0;

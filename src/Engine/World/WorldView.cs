@@ -37,6 +37,13 @@ public class WorldView : Widget
     public bool Prepare() => (!ActiveInTree || IsWithheld) && PrepareHidden();
 
     /// <summary>
+    /// Readies the renderer as <see cref="Prepare"/> does, for a view built ahead of a screen that opens later; but
+    /// while another screen opens, its frames are left to it, as each piece of this work may take a dozen milliseconds,
+    /// and the work waits. Says whether any is left.
+    /// </summary>
+    public bool PrepareAhead() => Runtime.Current.Stage.IsOpening || Prepare();
+
+    /// <summary>
     /// Readies the renderer, a piece a frame, for what this view sees while something opaque covers it on the screen,
     /// as a curtain does while a new moment is set up: its first showing then finds its pictures and surfaces ready.
     /// Says whether this frame did some of the work, or some is left: the last piece takes a frame of its own too, so

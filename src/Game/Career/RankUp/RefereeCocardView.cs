@@ -55,8 +55,8 @@ public sealed class RefereeCocardView : RegisterModule<RefereeCocardPresenter>, 
 
     public KitButton ClaimBtn { get; } = Kit.PrimaryButton(Claim);
 
-    /// <inheritdoc cref="WorldView.Prepare"/>
-    public bool PrepareWorld() => !IsDestroyed && world.Prepare();
+    /// <inheritdoc cref="WorldView.PrepareAhead"/>
+    public bool PrepareWorld() => !IsDestroyed && world.PrepareAhead();
 
     public void SetBadgeData(int refereeIndex, League previous, League current)
     {

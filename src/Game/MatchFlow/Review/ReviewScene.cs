@@ -45,7 +45,7 @@ public sealed class ReviewScene : Scene
         () =>
         {
             var replay = timelineManager = new SoccerTimelineSceneManager();
-            Wait.Repeat(replay.Prepare, FramePhase.EndOfFrame);
+            Wait.Repeat(replay.PrepareAhead, FramePhase.EndOfFrame);
         },
         () => giveBallPanel = new GiveBallPanel(),
         () => view = new VarUIView(timelineManager!, giveBallPanel!),

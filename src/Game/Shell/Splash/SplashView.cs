@@ -74,6 +74,7 @@ public sealed class SplashView : RegisterModule
         _ = this.FadeTo(0, FadeTime).Unscaled().OnComplete(() =>
         {
             Active = false;
+            Runtime.Current.Stage.CoverGone();
             Log.Info(GoneMessage);
         });
     }

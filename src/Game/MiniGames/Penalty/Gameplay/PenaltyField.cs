@@ -47,8 +47,8 @@ public sealed class PenaltyField : Button
 
     public BallMovement Ball { get; } = new(Spot + (Vector3.UnitY * Football.Radius));
 
-    /// <inheritdoc cref="WorldView.Prepare"/>
-    public bool PrepareView() => !IsDestroyed && _world.Prepare();
+    /// <inheritdoc cref="WorldView.PrepareAhead"/>
+    public bool PrepareView() => !IsDestroyed && _world.PrepareAhead();
 
     public Vector2 ScreenPointOf(Direction corner) => _world.WorldToScreen(_targets[(int)corner].Position);
 
