@@ -13,7 +13,7 @@ public sealed class AudioTests
         using var engine = new BareEngine();
         Content.Replace("Audio/Instruments", "{}");
         var recipe = new SoundRecipe { Seconds = 1, Step = 1, Layers = [new() { Tones = [new()], Notes = [note] }] };
-        var samples = Synthesiser.Clip(note, recipe, isLoop: false, isMadeAhead: true).Samples.Span.ToArray();
+        var samples = Synthesiser.Clip(note, recipe, isLoop: false, isMadeAhead: true).Samples.ToArray();
 
         var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles, hertz - 1.5, hertz + 1.5);
@@ -26,7 +26,7 @@ public sealed class AudioTests
         Content.Replace("Audio/Instruments", "{}");
         short[] Made(params Tone[] tones) => Synthesiser.Clip(
             "pair", new SoundRecipe { Seconds = 1, Step = 0.25, Layers = [new() { Tones = tones, Notes = ["A4 C5"] }] },
-            isLoop: false, isMadeAhead: true).Samples.Span.ToArray();
+            isLoop: false, isMadeAhead: true).Samples.ToArray();
 
         Assert.Equal(Made(new Tone()), Made(new Tone(), new Tone { Ratio = 100 }));
     }
@@ -46,8 +46,8 @@ public sealed class AudioTests
 
         var first = Launched(Bell).Samples;
         Assert.Same(first, Launched(Bell).Samples);
-        Assert.False(first.Span.SequenceEqual(Launched(OtherBell).Samples.Span));
-        Assert.False(first.Span.SequenceEqual(Launched(Bell, "A4 D5").Samples.Span));
+        Assert.NotEqual(first.ToArray(), Launched(OtherBell).Samples.ToArray());
+        Assert.NotEqual(first.ToArray(), Launched(Bell, "A4 D5").Samples.ToArray());
 
         // Asked for on two threads at once, they are made once.
         var together = new[] { Launched(OtherBell, "C4 E4"), Launched(OtherBell, "C4 E4") }
@@ -80,6 +80,48 @@ public sealed class AudioTests
         mixer.Fill(mix);
         Assert.Equal(0.5f, mix[0], 0.01f);
         Assert.Equal(0, mix[Second / 50]);
+    }
+
+    public static TheoryData<string, short[]> Signals()
+    {
+        var noise = new Random(7);
+        var pieces = (2 * ClipSamples.PieceSamples) + 6;
+        return new()
+        {
+            { "nothing", [] },
+            { "one pair", [-1, short.MaxValue] },
+            { "silence", new short[pieces] },
+            { "a slow wave", [.. Enumerable.Range(0, pieces).Select(i => (short)(9000 * Math.Sin(i / 40.0)))] },
+            { "the loudest noise", [.. Enumerable.Range(0, pieces).Select(_ => (short)noise.Next(-32768, 32768))] },
+            {
+                "edge to edge",
+                [.. Enumerable.Range(0, pieces).Select(i => i / 3 % 2 == 0 ? short.MinValue : short.MaxValue)]
+            },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Signals))]
+    public void PackedSamplesUnpackAsTheyWereAndPlayInOrderAcrossPieces(string signal, short[] samples)
+    {
+        var packed = new ClipSamples(samples);
+        Assert.Equal(samples, packed.ToArray());
+        Assert.True(packed.Bytes <= (samples.Length * sizeof(short) * 9 / 8) + 64, signal);
+
+        // Played through in uneven stretches, the mix is the samples as they were.
+        var mixer = new Mixer();
+        var clip = new AudioClip(signal, 1, () => packed);
+        _ = clip.Samples;
+        var channel = mixer.Open(clip);
+        channel.Gain = 0.5f;
+        channel.Play(loop: false);
+        var mix = new float[samples.Length + 999];
+        for (var start = 0; start < mix.Length; start += 999)
+        {
+            mixer.Fill(mix.AsSpan(start, Math.Min(999, mix.Length - start)));
+        }
+
+        Assert.Equal(samples.Select(sample => sample * 0.5f / short.MaxValue), mix[..samples.Length]);
     }
 
     [Fact]

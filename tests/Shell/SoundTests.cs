@@ -15,7 +15,7 @@ public sealed class SoundTests
 
         Assert.All(sounds, data =>
         {
-            var left = data.sound.Samples.Span.ToArray()
+            var left = data.sound.Samples.ToArray()
                 .Where((_, i) => i % 2 == 0).Select(sample => sample / 32768f).ToArray();
             Assert.InRange(left.Max(Math.Abs), 0.2f, 0.9f);
             if (data.isLoop)

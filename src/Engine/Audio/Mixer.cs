@@ -106,6 +106,11 @@ public sealed class Mixer : IAudioDevice
 
     private sealed class Playback(AudioClip clip, bool loop, float gain)
     {
+        /// <summary>The piece of the clip being played, unpacked.</summary>
+        private readonly short[] piece = new short[ClipSamples.PieceSamples];
+
+        private int pieceIndex = -1;
+        private int pieceLength;
         private int position;
 
         // A loop starts in the middle of its own tails, so it fades in.
@@ -123,20 +128,33 @@ public sealed class Mixer : IAudioDevice
                 return !IsStopped;
             }
 
-            var made = clip.Samples;
-            var samples = made.Span;
+            var samples = clip.Samples;
             var target = IsStopped ? 0 : Gain;
-            for (var i = 0; i < output.Length && position < samples.Length; i++)
+            var i = 0;
+            while (i < output.Length && position < samples.Length)
             {
-                level += Math.Clamp(target - level, -GainStep, GainStep);
-                output[i] += samples[position++] * level / short.MaxValue;
+                var index = position / ClipSamples.PieceSamples;
+                if (index != pieceIndex)
+                {
+                    pieceLength = samples.Read(index, piece);
+                    pieceIndex = index;
+                }
+
+                var from = position - (index * ClipSamples.PieceSamples);
+                var count = Math.Min(output.Length - i, pieceLength - from);
+                foreach (var sample in piece.AsSpan(from, count))
+                {
+                    level += Math.Clamp(target - level, -GainStep, GainStep);
+                    output[i++] += sample * level / short.MaxValue;
+                }
+
+                position += count;
                 if (loop && position == samples.Length)
                 {
                     position = 0;
                 }
             }
 
-            GC.KeepAlive(made);
             return position < samples.Length && !(IsStopped && level <= 0);
         }
     }

@@ -12,11 +12,11 @@ internal static class Mastering
     private const int Moment = AudioClip.SampleRate / 8;
 
     /// <summary>
-    /// Gives the two channels as interleaved 16-bit samples. They are written over the left channel, whose four bytes a
-    /// sample hold a pair of them, and the clip keeps that memory as it is, so that a sound is never copied and a long
-    /// tune is made with half as much memory at its peak.
+    /// Gives the two channels as interleaved 16-bit samples, packed. They are written over the left channel, whose four
+    /// bytes a sample hold a pair of them, and the right is given back before they are packed, so that a long tune is
+    /// made with no more memory at its peak than its two channels.
     /// </summary>
-    public static unsafe ClipSamples Finish(WorkingSamples left, WorkingSamples right)
+    public static ClipSamples Finish(WorkingSamples left, WorkingSamples right)
     {
         var peak = Math.Max(Loudest(left.Span), Loudest(right.Span));
         var gain = Math.Min(Loudness / LoudestMoment(left.Span, right.Span), HighestPeak / peak);
@@ -32,7 +32,9 @@ internal static class Mastering
         }
 
         right.Dispose();
-        return new ClipSamples((short*)left.Take(), samples.Length);
+        var clip = new ClipSamples(samples);
+        left.Dispose();
+        return clip;
     }
 
     private static float Loudest(ReadOnlySpan<float> samples)

@@ -27,15 +27,6 @@ internal sealed unsafe class WorkingSamples : IDisposable
         }
     }
 
-    /// <summary>Hands the memory over to its new owner, who frees it: this no longer holds it.</summary>
-    public void* Take()
-    {
-        ObjectDisposedException.ThrowIf(start is null, this);
-        var taken = start;
-        start = null;
-        return taken;
-    }
-
     public void Dispose()
     {
         NativeMemory.Free(start);
