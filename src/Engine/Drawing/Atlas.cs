@@ -17,6 +17,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>The texture that the packed rasters are drawn from, while there is one.</summary>
     public SKImage? Sheet { get; private set; }
 
+    /// <summary>Whether the last packing left out some of the rasters it was given, for want of room.</summary>
+    public bool IsFull { get; private set; }
+
     public static bool Takes(Raster raster) => Takes(raster.Size.Width, raster.Size.Height);
 
     public static bool Takes(int width, int height) => Math.Max(width, height) <= LargestSide;
@@ -25,6 +28,7 @@ internal sealed class Atlas : IDisposable
     public void Pack(IEnumerable<Raster> rasters, GRContext gpu)
     {
         Dispose();
+        IsFull = false;
         using var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
         if (surface is null)
         {
@@ -44,6 +48,7 @@ internal sealed class Atlas : IDisposable
             bottom = Math.Max(bottom, top + raster.Size.Height + Gutter);
             if (bottom > Side)
             {
+                IsFull = true;
                 break;
             }
 

@@ -19,6 +19,12 @@ internal sealed class RasterCache : IDisposable
 
     private const int PackingFrames = 60;
 
+    /// <summary>
+    /// A new atlas is packed early no sooner than this after the last, as art that is taken up a few megabytes a frame
+    /// comes loose in frame after frame.
+    /// </summary>
+    private const int SoonestPacking = 10;
+
     /// <summary>Beyond so many new pixels in a frame, new art waits to be rasterised on all cores at once.</summary>
     private const long InlinePixels = 128 * 128;
 
@@ -49,6 +55,12 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private long newPixels;
+
+    /// <summary>The small art drawn in this frame that lies outside the atlas, each counted once.</summary>
+    private int looseDrawn;
+
+    /// <summary>The frame in which the atlas was last packed.</summary>
+    private long packedAt = long.MinValue / 2;
     private readonly Ripening ripening;
 
     /// <summary>Kept apart, so that what a screen waits for is never held up behind art drawn meanwhile.</summary>
@@ -120,6 +132,11 @@ internal sealed class RasterCache : IDisposable
         if (entries.TryGetValue(key, out var entry) || (entry = StandIn(key, size)) is not null
             || (entry = Add(key, size)) is not null)
         {
+            if (entry.LastFrame != frame && !entry.IsPacked && Atlas.Takes(entry))
+            {
+                looseDrawn++;
+            }
+
             entry.LastFrame = frame;
         }
 
@@ -217,13 +234,17 @@ internal sealed class RasterCache : IDisposable
             ForgetIdle();
         }
 
-        if (frame % PackingFrames == 0 && Gpu is not null)
+        // Many loose sprites in one frame, as on the pitch's return from another screen, are each a draw of their own
+        // on the GL until they are packed: they go into a new atlas at once, unless the last one had no room for all
+        // it was given or was packed only just now.
+        var packsEarly = looseDrawn >= FewestLoose && !atlas.IsFull && frame - packedAt >= SoonestPacking;
+        if ((frame % PackingFrames == 0 || packsEarly) && Gpu is not null)
         {
             PackSprites(Gpu);
         }
 
         frame++;
-        newPixels = 0;
+        (newPixels, looseDrawn) = (0, 0);
     }
 
     public void Dispose()
@@ -418,6 +439,7 @@ internal sealed class RasterCache : IDisposable
 
             atlas.Pack(sprites, gpu);
             Repacked = (from, atlas.Sheet);
+            packedAt = frame;
         }
     }
 
