@@ -115,8 +115,10 @@ internal sealed class Withholding
                 isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             }
         }
-        else if (roots.Count > 0)
+        else if (roots.Count > 0 && !Scenes.HasLoadedNow)
         {
+            // Not in the frame that loaded the roots' scene, which has built and started it: the first rehearsal
+            // records all of their new art for the other threads, and the two together made one long frame.
             isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             isReady = !isUnmet && !PrepareViews();
         }
