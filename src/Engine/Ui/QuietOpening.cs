@@ -48,6 +48,22 @@ internal sealed class QuietOpening
     private bool isCompactionDue;
     private bool isLookDue;
 
+    /// <summary>
+    /// As a cover that nobody sees through is taken off, as the splash screen is at a launch: what the start made and
+    /// left is compacted now, while the cover still stands still over everything and nothing under it can be pressed,
+    /// rather than by the look after the first screens' quiet, whose compaction would stop a frame that the player
+    /// may be pressing in.
+    /// </summary>
+    public void Uncover()
+    {
+        if (IsInDebt())
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
+        Begin();
+    }
+
     /// <summary>Whether a screen opens: from the moment it began to until a second after it was shown.</summary>
     public bool IsHolding => until is not null;
 

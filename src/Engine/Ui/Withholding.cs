@@ -71,6 +71,15 @@ internal sealed class Withholding
         }
     }
 
+    /// <summary>Tidies the collector's space as a cover comes off, and keeps it quiet for the screens it hid.</summary>
+    public void Uncover()
+    {
+        if (IsPainting)
+        {
+            quiet.Uncover();
+        }
+    }
+
     /// <summary>Before a frame is painted: shows the roots that the last frame made ready.</summary>
     /// <param name="onGpu">Whether the GL paints the frame; a picture painted in main memory waits for nothing.</param>
     public void ShowReady(bool onGpu)
