@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
 using System.Globalization;
+using System.Runtime;
 using Vesk.Desktop;
 
 namespace Vesk.Tests;
@@ -51,9 +52,11 @@ public sealed class SplashQuietTests
         game.Step(OpeningFrames - 1);
         var (openingFrom, openingTo) = (frames[gone].From, frames[^1].To);
 
-        // As their second ends the old objects are collected here, and much is made after it, so that the game has
-        // a look to ask for once their quiet is over: what the collector does by itself could have made it needless.
-        GC.Collect();
+        // As their second ends the old and the large objects are compacted here, and much is made after it, so that
+        // the game has a look to ask for once their quiet is over: what the collector does by itself could have made
+        // it needless, and space known to be free would have it owe a compaction instead.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         game.Step();
         var made = DateTime.UtcNow;
         MakeGarbage();

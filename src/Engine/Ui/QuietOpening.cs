@@ -10,14 +10,18 @@ namespace Vesk.Engine;
 /// The latency mode does not hold off them all: as the large objects made run past their budget the collector begins a
 /// full collection, and one that finds the old or the large objects' space much of it free compacts that, blocking,
 /// which stops the game for some 20 to 45 ms. So once the last opening has had its quiet, if much has been made since
-/// the last full collection, the collector looks at the old objects beside the game, and compacts only if they have
-/// left much of their space free, before more garbage has piled up, so that the next screen finds the old objects'
-/// space tidy. The large objects' space is left as it is: compacted, it is so small that the garbage made next soon
-/// leaves much of it free again, and the collector's own compactions came about twice as often. A compaction of a
-/// space that is tidy already stops the game as long and frees next to nothing. It waits for a moment when nothing
-/// moves (no tween that will end plays, and the pointer is up), and runs once such a frame is painted in which nothing
-/// was pressed and no screen began to load or close: what comes during its pause is handled in the frame after it, so
-/// that no opening begins in its frame. If no such moment comes within a few seconds, it lets be.
+/// the last full collection, the collector looks at the old objects beside the game, before more garbage has piled up,
+/// so that the next screen finds their dead gone. The look waits for a moment when nothing moves (no tween that will
+/// end plays, and the pointer is up), and runs once such a frame is painted in which nothing was pressed and no screen
+/// began to load or close; if no such moment comes within a few seconds, it lets be. While the old or the large
+/// objects' space is known to be much of it free, the look is not asked for: the collector would make it a blocking
+/// compaction there and then. That space, or the old objects' space that a look finds much of it free, is compacted
+/// only where no frame is seen and nothing can be pressed: as a cover is taken off, or while the window has lost the
+/// focus. A compaction stops the game for 12 to 25 ms, which a looping animation or a press in that frame would show,
+/// however still the screen. The large objects' space is left
+/// as it is: compacted, it is so small that the garbage made next soon leaves much of it free again, and the
+/// collector's own compactions came about twice as often. A compaction of a space that is tidy already stops the game
+/// as long and frees next to nothing.
 /// </remarks>
 internal sealed class QuietOpening
 {
@@ -35,6 +39,9 @@ internal sealed class QuietOpening
     /// </summary>
     private const double FreeShare = 0.3;
 
+    /// <summary>Where the collector's account of its spaces gives the large objects'.</summary>
+    private const int LargeObjects = 3;
+
     /// <summary>Frames after the quiet, five seconds, in which the compaction waits for stillness.</summary>
     private const int MostWaitingFrames = 5 * Time.FramesPerSecond;
 
@@ -45,8 +52,24 @@ internal sealed class QuietOpening
     private int still;
     private int fullCollections = -1;
     private long madeAtLastFull;
-    private bool isCompactionDue;
+    private bool isCompactionOwed;
     private bool isLookDue;
+
+    /// <summary>
+    /// As a cover that nobody sees through is taken off, as the splash screen is at a launch: what the start made and
+    /// left is compacted now, while the cover still stands still over everything and nothing under it can be pressed,
+    /// rather than by the look after the first screens' quiet, whose compaction would stop a frame that the player
+    /// may be pressing in.
+    /// </summary>
+    public void Uncover()
+    {
+        if (isCompactionOwed || IsInDebt())
+        {
+            Compact();
+        }
+
+        Begin();
+    }
 
     /// <summary>Whether a screen opens: from the moment it began to until a second after it was shown.</summary>
     public bool IsHolding => until is not null;
@@ -55,7 +78,7 @@ internal sealed class QuietOpening
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         until = Time.Frame + Frames;
-        (tidyBy, isCompactionDue, isLookDue) = (null, false, false);
+        (tidyBy, isLookDue) = (null, false);
     }
 
     /// <summary>
@@ -70,6 +93,11 @@ internal sealed class QuietOpening
         }
 
         checkedAt = Time.Frame;
+        if (isCompactionOwed && !App.HasFocus)
+        {
+            Compact();
+        }
+
         var isInDebt = IsInDebt();
         if (until is { } end && Time.Frame > end)
         {
@@ -88,18 +116,18 @@ internal sealed class QuietOpening
             {
                 isLookDue = true;
             }
-            else if (still >= StillFrames && !isCompactionDue && GC.GetGCMemoryInfo(GCKind.Background) is var looked
+            else if (lookedAt is not null && GC.GetGCMemoryInfo(GCKind.Background) is var looked
                 && looked.Index != lookedAt)
             {
-                isCompactionDue = IsFragmented(looked.GenerationInfo[GC.MaxGeneration]);
-                tidyBy = isCompactionDue ? tidyBy : null;
+                isCompactionOwed |= IsFragmented(looked.GenerationInfo[GC.MaxGeneration]);
+                tidyBy = null;
             }
         }
     }
 
     /// <summary>
     /// Once a frame is painted in which the screen still stands still, and nothing was pressed or began to open or
-    /// close: looks at the old objects, or compacts their space if the look found it fragmented.
+    /// close: looks at the old objects.
     /// </summary>
     public void Tidy()
     {
@@ -109,19 +137,30 @@ internal sealed class QuietOpening
             return;
         }
 
-        if (isLookDue)
+        if (!isLookDue)
+        {
+            return;
+        }
+
+        isLookDue = false;
+        if (GC.GetGCMemoryInfo().GenerationInfo is var spaces
+            && (IsFragmented(spaces[GC.MaxGeneration]) || IsFragmented(spaces[LargeObjects])))
         {
             // A full collection beside the game finds the old objects that are dead, with pauses of a millisecond or
-            // two; but one that finds much of their space free compacts it there and then, blocking, for some 20 ms,
-            // so it too runs here rather than as a frame is laid out, where a screen may be opening.
-            (lookedAt, isLookDue) = (GC.GetGCMemoryInfo(GCKind.Background).Index, false);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // two; but one begun while much of the old or the large objects' space is known to be free compacts it
+            // there and then, blocking.
+            (tidyBy, isCompactionOwed) = (null, true);
+            return;
         }
-        else if (isCompactionDue)
-        {
-            (tidyBy, isCompactionDue) = (null, false);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
+
+        lookedAt = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    private void Compact()
+    {
+        isCompactionOwed = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static bool IsFragmented(GCGenerationInfo old) =>

@@ -123,8 +123,9 @@ public sealed class Stage : Widget
     /// <summary>
     /// Whether something that nobody sees through covers the whole stage, as the splash screen does while it waits for
     /// the screen behind it: frames that nobody sees may be slow, and the 3D views behind it then do their first slow
-    /// work in few of them. As it is taken off, the screens that it hid begin to open for the player, whenever they
-    /// were placed, and the collector keeps quiet for them from then on.
+    /// work in few of them. As it is taken off, the collector's space is tidied while nothing can be seen or pressed,
+    /// and the screens that it hid begin to open for the player, whenever they were placed: the collector keeps quiet
+    /// for them from then on.
     /// </summary>
     public bool IsCovered
     {
@@ -133,7 +134,7 @@ public sealed class Stage : Widget
         {
             if (field && !value)
             {
-                withholding.Expect();
+                withholding.Uncover();
             }
 
             field = value;

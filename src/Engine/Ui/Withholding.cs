@@ -71,6 +71,15 @@ internal sealed class Withholding
         }
     }
 
+    /// <summary>Tidies the collector's space as a cover comes off, and keeps it quiet for the screens it hid.</summary>
+    public void Uncover()
+    {
+        if (IsPainting)
+        {
+            quiet.Uncover();
+        }
+    }
+
     /// <summary>Before a frame is painted: shows the roots that the last frame made ready.</summary>
     /// <param name="onGpu">Whether the GL paints the frame; a picture painted in main memory waits for nothing.</param>
     public void ShowReady(bool onGpu)
@@ -115,8 +124,10 @@ internal sealed class Withholding
                 isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             }
         }
-        else if (roots.Count > 0)
+        else if (roots.Count > 0 && !Scenes.HasLoadedNow)
         {
+            // Not in the frame that loaded the roots' scene, which has built and started it: the first rehearsal
+            // records all of their new art for the other threads, and the two together made one long frame.
             isUnmet = painter.Rehearse(pixelsPerUnit, roots);
             isReady = !isUnmet && !PrepareViews();
         }

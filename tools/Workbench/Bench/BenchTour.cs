@@ -14,7 +14,10 @@ internal sealed class BenchTour(FrameMeter meter) : IDisposable
     /// <summary>Far enough into the career for the home screen to be full of buttons.</summary>
     public static readonly Action<DataModel> Save = Saves.Experienced + Saves.AfterMatches(12);
 
-    /// <summary>Changes within a screen that is already open, each measured from the home screen on.</summary>
+    /// <summary>
+    /// Changes within a screen that is already open, each measured from the home screen on, or from the change itself
+    /// where its picture says which part of reaching it that is.
+    /// </summary>
     private static readonly string[] Changes =
     [
         "ShopPanel-tickets", "SeasonPassPopup-chests", "QuestSystemUIPopup-weekly", "MemoryRoom-wall", "Gym-treadmill",
@@ -113,14 +116,16 @@ internal sealed class BenchTour(FrameMeter meter) : IDisposable
         foreach (var shot in shots.Where(shot => Changes.Contains(shot.Name)))
         {
             using var game = meter.NewGame();
-            var watched = shot with
-            {
-                Reach = reached => meter.Watch(shot.Name, () =>
+            var watched = shot.Change is { } change
+                ? shot with { Change = reached => meter.Watch(shot.Name, () => change(reached)) }
+                : shot with
                 {
-                    shot.Reach(reached);
-                    reached.Run(1);
-                }),
-            };
+                    Reach = reached => meter.Watch(shot.Name, () =>
+                    {
+                        shot.Reach(reached);
+                        reached.Run(1);
+                    }),
+                };
             watched.Stage(game);
         }
 

@@ -50,9 +50,15 @@ internal sealed class PredictionShots : ShotSet
             game.Relaunch(away: TimeSpan.FromDays(10)).Settle();
             OpenCup(game, [.. CupMatch.All().Take(6).Select(match => match.Result)]);
             CupMatch.All().ForEach(match => match.Claim());
-            game.Tap("guess_leaderboard_btn");
-            game.Run(1);
-        }),
+        })
+        {
+            // The relaunch, its home screen's popups and the cup's own opening come before the change.
+            Change = game =>
+            {
+                game.Tap("guess_leaderboard_btn");
+                game.Run(1);
+            },
+        },
     ];
 
     private static void OpenCup(TestGame game, GuessOutcome?[] picks)

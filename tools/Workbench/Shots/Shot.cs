@@ -25,11 +25,18 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
     /// <summary>Starts from a new player's first screen instead of the home screen.</summary>
     public bool FirstLaunch { get; init; }
 
+    /// <summary>
+    /// For a change within a screen: the change itself, made once <see cref="Reach"/> has brought the game to where it
+    /// begins. The bench times its frames alone, as the opening of what it shows.
+    /// </summary>
+    public Action<TestGame>? Change { get; init; }
+
     /// <summary>Launches the game in <paramref name="game"/> and takes it to the screen.</summary>
     public void Stage(TestGame game, int language = 0)
     {
         Action<DataModel> speak = save => save.Language = language;
         game.Start().Relaunch(FirstLaunch ? speak + Save : speak + Saves.Experienced + Save);
         Reach(FirstLaunch ? game : game.Settle());
+        Change?.Invoke(game);
     }
 }
