@@ -47,6 +47,12 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The draws kept aside for a screen's return are let go after a minute, as it has likely gone.</summary>
     private const int ShelvedFrames = 3600;
 
+    /// <summary>
+    /// The most of the window that a new image painted only where the old one changed may cover: beyond it, painting
+    /// the whole is as cheap.
+    /// </summary>
+    private const float MostPart = 0.5f;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> live = [];
 
@@ -75,6 +81,31 @@ internal sealed class FrameCache : IDisposable
     /// rather than being drawn whole until its draws have stood still again.
     /// </summary>
     private Dictionary<DrawKey, Baked> shelved = new(DrawKey.Comparer);
+
+    /// <summary>
+    /// While a new image is painted only where the old one changed (<see cref="part"/>), the old image's draws: beyond
+    /// that part, the new one must have the very same draws in the same order.
+    /// </summary>
+    private Dictionary<DrawKey, Baked> before = new(DrawKey.Comparer);
+
+    /// <summary>Where this pass over the image met its draws that changed or went, or some that may come in.</summary>
+    private SKRectI changed;
+
+    /// <summary>The part of the image being painted anew, or empty while it is painted whole.</summary>
+    private SKRectI part;
+
+    /// <summary>The old image, while the new one is painted only in a part: the rest is copied from it.</summary>
+    private SKImage? old;
+
+    /// <summary>The last of the old image's draws that the part's pass met beyond the part, and how many.</summary>
+    private int beforeOrder;
+    private int metBeyond;
+
+    /// <summary>How many of the old image's draws lie beyond the part.</summary>
+    private int beforeBeyond;
+
+    /// <summary>Whether the part's pass met a draw beyond the part that is not the old image's as it was.</summary>
+    private bool isPartWrong;
 
     /// <summary>The kept draws met in this frame, let go at its end: the frame may be painted more than once.</summary>
     private readonly List<DrawKey> unshelved = [];
@@ -178,6 +209,7 @@ internal sealed class FrameCache : IDisposable
 
         if (wantsBaking && sinceBaking >= BakingPause && (surface ??= NewSurface(gpu)) is { } kept)
         {
+            EndPart();
             image?.Dispose();
             image = null;
             (pass, isHasty) = (Pass.Baking, false);
@@ -194,6 +226,7 @@ internal sealed class FrameCache : IDisposable
     {
         passCanvas = canvas;
         (lastOrder, met, isBroken, stillPixels, keptPixels, changedPixels) = (-1, 0, false, 0, 0, 0);
+        (changed, beforeOrder, metBeyond, isPartWrong) = (SKRectI.Empty, -1, 0, false);
         strikes.Clear();
         now.Clear();
         live.Clear();
@@ -272,9 +305,10 @@ internal sealed class FrameCache : IDisposable
         switch (pass)
         {
             case Pass.Baking when isStill && !isCovering:
-                baked[key] = new Baked(draw, baked.Count);
-                return true;
+                baked[key] = new Baked(draw, baked.Count, bounds);
+                return part.IsEmpty || MeetBeyond(key, draw, bounds);
             case Pass.Baking when isBeneath && !isFleeting && !isCovering && beneathNow <= Beneath.Met:
+                isPartWrong |= !part.IsEmpty;
                 beneath.Add(bounds);
                 beneathNow = Beneath.Met;
                 return false;
@@ -291,6 +325,7 @@ internal sealed class FrameCache : IDisposable
                 }
 
                 isBroken = true;
+                changed = Union(Union(changed, bounds), kept.Bounds);
 
                 // Broken only by what came live under it, it is struck for this screen's stay alone.
                 // A new atlas moves the image's small art from one texture to another: no draw of it has changed.
@@ -317,6 +352,7 @@ internal sealed class FrameCache : IDisposable
                 else
                 {
                     stillPixels += (long)bounds.Width * bounds.Height;
+                    changed = pass == Pass.OverImage ? Union(changed, bounds) : changed;
                 }
 
                 return !isBroken;
@@ -389,6 +425,22 @@ internal sealed class FrameCache : IDisposable
         isBroken |= beneathNow == Beneath.Awaited;
         EndBeneath();
         passCanvas = null;
+        if (pass == Pass.Baking && !part.IsEmpty)
+        {
+            var isWrong = isPartWrong || metBeyond != beforeBeyond || beneath.Count > 0;
+            if (!isWrong)
+            {
+                KeepBeyond(surface!.Canvas);
+            }
+
+            EndPart();
+            if (isWrong)
+            {
+                // The new image differs from the old beyond the part: it is painted whole, in one more pass.
+                return surface!.Canvas;
+            }
+        }
+
         if (pass == Pass.Baking && isHoleTorn)
         {
             // The hole could not be cut whole: the window is painted whole, and the image again later.
@@ -417,8 +469,7 @@ internal sealed class FrameCache : IDisposable
                 Shelve();
             }
 
-            image?.Dispose();
-            image = null;
+            (old, image) = (image, null);
             Strike();
 
             // Where most of the image still stands, or of what has stood still, as of a screen that comes back from
@@ -428,8 +479,18 @@ internal sealed class FrameCache : IDisposable
             {
                 (pass, isHasty) = (Pass.Baking, sinceBaking < BakingPause);
                 baking = FrameCosts.Now.Time(Cost.Baking);
+                if (isBroken && BeginPart())
+                {
+                    return surface!.Canvas;
+                }
+
+                old?.Dispose();
+                old = null;
                 return surface!.Canvas;
             }
+
+            old?.Dispose();
+            old = null;
 
             pass = Pass.Whole;
             return canvas;
@@ -476,6 +537,7 @@ internal sealed class FrameCache : IDisposable
 
     public void Dispose()
     {
+        EndPart();
         LetGo();
         copy.Dispose();
         over.Dispose();
@@ -563,6 +625,80 @@ internal sealed class FrameCache : IDisposable
 
         baked.Clear();
     }
+
+    /// <summary>
+    /// Has the new image, after a pass that found the old one broken, painted only where that pass met what changed in
+    /// it, if that is a small part of the window: only the draws that meet the part are drawn, and the rest of the
+    /// window is copied from the old image after them. A pass of the new image's draws that meets one beyond the part
+    /// that was not in the old image as it was, or misses one that was, has it painted whole after all.
+    /// </summary>
+    private bool BeginPart()
+    {
+        foreach (var (key, kept) in baked)
+        {
+            if (!now.TryGetValue(key, out var seen) || seen.Draw != kept.Draw)
+            {
+                changed = Union(changed, kept.Bounds);
+            }
+        }
+
+        changed = SKRectI.Intersect(changed, new SKRectI(0, 0, window.Width, window.Height));
+        if (old is null || hole.Count > 0 || isRepacked || changed.IsEmpty
+            || (long)changed.Width * changed.Height > MostPart * window.Width * window.Height)
+        {
+            return false;
+        }
+
+        part = changed;
+        (before, baked) = (baked, before);
+        beforeBeyond = before.Values.Count(kept => !part.Contains(kept.Bounds));
+        return true;
+    }
+
+    /// <summary>Copies the old image back over all of the window but the part, where the new one is the same.</summary>
+    private void KeepBeyond(SKCanvas canvas)
+    {
+        var (w, h) = (window.Width, window.Height);
+        foreach (var rect in (ReadOnlySpan<SKRectI>)[new(0, 0, w, part.Top), new(0, part.Bottom, w, h),
+            new(0, part.Top, part.Left, part.Bottom), new(part.Right, part.Top, w, part.Bottom)])
+        {
+            if (rect.Width > 0 && rect.Height > 0)
+            {
+                canvas.DrawImage(old!, rect, rect, SKSamplingOptions.Default, copy);
+            }
+        }
+    }
+
+    /// <summary>Notes a draw of the new image: one beyond its part must be the old image's next such one.</summary>
+    /// <returns>Whether it meets the part, and is drawn.</returns>
+    private bool MeetBeyond(DrawKey key, in Draw draw, SKRectI bounds)
+    {
+        if (part.Contains(bounds))
+        {
+            return true;
+        }
+
+        if (before.TryGetValue(key, out var was) && was.Draw == draw && was.Order > beforeOrder)
+        {
+            (beforeOrder, metBeyond) = (was.Order, metBeyond + 1);
+        }
+        else
+        {
+            isPartWrong = true;
+        }
+
+        return bounds.IntersectsWith(part);
+    }
+
+    private void EndPart()
+    {
+        old?.Dispose();
+        (old, part) = (null, SKRectI.Empty);
+        before.Clear();
+    }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) =>
+        b.Width <= 0 || b.Height <= 0 ? a : a.IsEmpty ? b : SKRectI.Union(a, b);
 
     private bool IsWorthBaking(long pixels) => pixels >= WorthBaking * window.Width * window.Height;
 
@@ -808,7 +944,8 @@ internal sealed class FrameCache : IDisposable
         public bool IsStill => Still >= StillFrames << Math.Min(Strikes, MostStrikes);
     }
 
-    private readonly record struct Baked(Draw Draw, int Order);
+    /// <param name="Bounds">The window's pixels that it may touch.</param>
+    private readonly record struct Baked(Draw Draw, int Order, SKRectI Bounds);
 }
 
 /// <summary>Which draw of a frame it is: the widget or flat node that made it, and its number among its own.</summary>
