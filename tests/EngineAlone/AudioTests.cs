@@ -82,6 +82,34 @@ public sealed class AudioTests
         Assert.Equal(0, mix[Second / 50]);
     }
 
+    [Fact]
+    public void ASoundPlayedOverAndOverLeavesNoBufferOfItsOwnBehind()
+    {
+        var mixer = new Mixer();
+        var samples = Enumerable.Repeat((short)1000, 2 * ClipSamples.PieceSamples);
+        var clip = new AudioClip("tick", 1, () => new([.. samples]));
+        _ = clip.Samples;
+        var channel = mixer.Open(clip);
+        channel.Gain = 1;
+        var mix = new float[4 * ClipSamples.PieceSamples];
+        void PlayThrough()
+        {
+            channel.Play(loop: false);
+            mixer.Fill(mix);
+        }
+
+        PlayThrough();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            PlayThrough();
+        }
+
+        // Each play makes its own small record; the piece it unpacks into is the last one's.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 10, 0, 512);
+        Assert.Equal(1000f / short.MaxValue, mix[ClipSamples.PieceSamples + 1], 0.0001f);
+    }
+
     public static TheoryData<string, short[]> Signals()
     {
         var noise = new Random(7);

@@ -16,6 +16,12 @@ public sealed class Mixer : IAudioDevice
 
     private readonly Lock gate = new();
     private readonly List<Playback> playing = [];
+
+    /// <summary>
+    /// The buffers that playbacks unpack their clips' pieces into, kept for the next: a sound is played again and
+    /// again, and each would otherwise leave its buffer to the collector as it ends.
+    /// </summary>
+    private readonly Stack<short[]> pieces = [];
     private Task workshop = Task.CompletedTask;
     private volatile bool closed;
 
@@ -44,8 +50,9 @@ public sealed class Mixer : IAudioDevice
         {
             for (var i = playing.Count - 1; i >= 0; i--)
             {
-                if (!playing[i].AddTo(output))
+                if (!playing[i].AddTo(output, pieces))
                 {
+                    playing[i].GiveBack(pieces);
                     playing.RemoveAt(i);
                 }
             }
@@ -106,8 +113,8 @@ public sealed class Mixer : IAudioDevice
 
     private sealed class Playback(AudioClip clip, bool loop, float gain)
     {
-        /// <summary>The piece of the clip being played, unpacked.</summary>
-        private readonly short[] piece = new short[ClipSamples.PieceSamples];
+        /// <summary>The piece of the clip being played, unpacked, once it plays.</summary>
+        private short[]? piece;
 
         private int pieceIndex = -1;
         private int pieceLength;
@@ -121,7 +128,8 @@ public sealed class Mixer : IAudioDevice
         public bool IsStopped { get; set; }
 
         /// <summary>Returns whether there is more to come.</summary>
-        public bool AddTo(Span<float> output)
+        /// <param name="pieces">The buffers for pieces that no playback uses now.</param>
+        public bool AddTo(Span<float> output, Stack<short[]> pieces)
         {
             if (!clip.IsReady)
             {
@@ -136,13 +144,14 @@ public sealed class Mixer : IAudioDevice
                 var index = position / ClipSamples.PieceSamples;
                 if (index != pieceIndex)
                 {
+                    piece ??= pieces.TryPop(out var free) ? free : new short[ClipSamples.PieceSamples];
                     pieceLength = samples.Read(index, piece);
                     pieceIndex = index;
                 }
 
                 var from = position - (index * ClipSamples.PieceSamples);
                 var count = Math.Min(output.Length - i, pieceLength - from);
-                foreach (var sample in piece.AsSpan(from, count))
+                foreach (var sample in piece!.AsSpan(from, count))
                 {
                     level += Math.Clamp(target - level, -GainStep, GainStep);
                     output[i++] += sample * level / short.MaxValue;
@@ -156,6 +165,16 @@ public sealed class Mixer : IAudioDevice
             }
 
             return position < samples.Length && !(IsStopped && level <= 0);
+        }
+
+        /// <summary>Once it has ended, keeps its buffer for the next.</summary>
+        public void GiveBack(Stack<short[]> pieces)
+        {
+            if (piece is not null)
+            {
+                pieces.Push(piece);
+                piece = null;
+            }
         }
     }
 }
