@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
@@ -67,26 +68,26 @@ internal sealed class FrameCache : IDisposable
     private int firstThin;
 
     /// <summary>The draws that broke the image in this frame, and whether each did so by a change of its own.</summary>
-    private readonly Dictionary<DrawKey, bool> struck = new(DrawKey.Comparer);
+    private readonly Dictionary<DrawKey, bool> struck = [];
 
     /// <summary>How often each draw has changed while in the image, kept for as long as its owner lives.</summary>
     private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
-    private Dictionary<DrawKey, Seen> last = new(DrawKey.Comparer);
-    private Dictionary<DrawKey, Seen> now = new(DrawKey.Comparer);
-    private Dictionary<DrawKey, Baked> baked = new(DrawKey.Comparer);
+    private Dictionary<DrawKey, Seen> last = [];
+    private Dictionary<DrawKey, Seen> now = [];
+    private Dictionary<DrawKey, Baked> baked = [];
 
     /// <summary>
     /// The draws of the image of a screen that another covered, as the review covers the pitch, kept aside: each that
     /// comes back as it was counts as still at once, so that the screen goes into a new image in the frame it returns,
     /// rather than being drawn whole until its draws have stood still again.
     /// </summary>
-    private Dictionary<DrawKey, Baked> shelved = new(DrawKey.Comparer);
+    private Dictionary<DrawKey, Baked> shelved = [];
 
     /// <summary>
     /// While a new image is painted only where the old one changed (<see cref="part"/>), the old image's draws: beyond
     /// that part, the new one must have the very same draws in the same order.
     /// </summary>
-    private Dictionary<DrawKey, Baked> before = new(DrawKey.Comparer);
+    private Dictionary<DrawKey, Baked> before = [];
 
     /// <summary>Where this pass over the image met its draws that changed or went, or some that may come in.</summary>
     private SKRectI changed;
@@ -271,34 +272,42 @@ internal sealed class FrameCache : IDisposable
 
         var byChange = false;
         var isStruck = struck.Count > 0 && struck.TryGetValue(key, out byChange);
-        var seen = new Seen(draw, 0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
-        var wasSeen = last.TryGetValue(key, out var before);
+        var (stillFor, strikeCount, changeCount) = (0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
+
+        // Looked at where it lies: a draw's note is large, and every draw of every frame is looked up.
+        ref readonly var before = ref CollectionsMarshal.GetValueRefOrNullRef(last, key);
+        var wasSeen = !Unsafe.IsNullRef(in before);
         if (wasSeen)
         {
-            var still = IsSame(before.Draw, draw) ? before.Still + 1 : 0;
-            seen = seen with
-            {
-                Still = still,
-                Strikes = before.Strikes + seen.Strikes,
-                Changes = before.Changes + seen.Changes,
-            };
+            stillFor = IsSame(before.Draw, draw) ? before.Still + 1 : 0;
+            (strikeCount, changeCount) = (before.Strikes + strikeCount, before.Changes + changeCount);
         }
         else if (strikesOf.TryGetValue(key.Owner, out var known) && known.TryGetValue(key.Index, out var changes))
         {
             // A draw that comes back, as the pitch does after a review, waits as long as its own changes made it wait
             // before it went.
-            seen = seen with { Strikes = changes + seen.Strikes, Changes = changes + seen.Changes };
+            (strikeCount, changeCount) = (changes + strikeCount, changes + changeCount);
         }
 
         // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
         if (shelved.Count > 0 && !wasSeen && shelved.TryGetValue(key, out var was))
         {
             unshelved.Add(key);
-            seen = was.Draw == draw ? seen with { Still = StillFrames << MostStrikes } : seen;
+            stillFor = was.Draw == draw ? StillFrames << MostStrikes : stillFor;
         }
 
+        var seen = new Seen(draw, stillFor, strikeCount, changeCount);
+
         // The same key twice is one widget drawn twice, as a mirror does: the second is always live.
-        isFleeting |= !now.TryAdd(key, seen);
+        ref var noted = ref CollectionsMarshal.GetValueRefOrAddDefault(now, key, out var isNoted);
+        if (isNoted)
+        {
+            isFleeting = true;
+        }
+        else
+        {
+            noted = seen;
+        }
 
         var isStill = !isFleeting && seen.IsStill;
         var isCovering = IsOverLive(bounds, beside < 0 ? live.Count : beside);
@@ -949,20 +958,24 @@ internal sealed class FrameCache : IDisposable
 }
 
 /// <summary>Which draw of a frame it is: the widget or flat node that made it, and its number among its own.</summary>
+/// <remarks>
+/// Keys are told apart by the very owner, as no widget or flat node has an equality of its own. The equality is the
+/// key's own, rather than a comparer's, so that the dictionaries of draws, looked up several times for each draw of a
+/// frame, compare and hash keys without a call through an interface.
+/// </remarks>
 internal readonly record struct DrawKey(object Owner, int Index)
 {
-    /// <summary>Tells keys apart by the very owner, as no widget or flat node has an equality of its own.</summary>
-    public static readonly IEqualityComparer<DrawKey> Comparer = new ByOwner();
+    public bool Equals(DrawKey other) => ReferenceEquals(Owner, other.Owner) && Index == other.Index;
 
-    private sealed class ByOwner : IEqualityComparer<DrawKey>
-    {
-        public bool Equals(DrawKey a, DrawKey b) => ReferenceEquals(a.Owner, b.Owner) && a.Index == b.Index;
-
-        public int GetHashCode(DrawKey key) => (RuntimeHelpers.GetHashCode(key.Owner) * 31) + key.Index;
-    }
+    public override int GetHashCode() => (RuntimeHelpers.GetHashCode(Owner) * 31) + Index;
 }
 
 /// <summary>All that a draw's pixels depend on.</summary>
+/// <remarks>
+/// Each draw of a frame is compared with the same draw of the frame before, and with the image's, so two are told
+/// apart field by field here: the image and the filter by the very object, as neither has an equality of its own, and
+/// the rest by their own equalities, without the calls through the general comparers that a record would make.
+/// </remarks>
 /// <param name="Source">The image drawn from, or null for a plain colour.</param>
 /// <param name="Kind">What way it is drawn, such as stretched between its ends.</param>
 internal readonly record struct Draw(
@@ -973,4 +986,13 @@ internal readonly record struct Draw(
     SKRectI Clip,
     SKColor Color,
     SKColorFilter? Filter,
-    int Kind);
+    int Kind)
+{
+    public bool Equals(Draw other) =>
+        ReferenceEquals(Source, other.Source) && Area.Equals(other.Area) && Rect.Equals(other.Rect)
+        && Matrix.Equals(other.Matrix) && Clip.Equals(other.Clip) && Color.Equals(other.Color)
+        && ReferenceEquals(Filter, other.Filter) && Kind == other.Kind;
+
+    public override int GetHashCode() => HashCode.Combine(
+        Source is null ? 0 : RuntimeHelpers.GetHashCode(Source), Rect, Matrix, Clip, Color, Kind);
+}
