@@ -301,12 +301,14 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        // Asked of the canvas once: all that follows draws under the same matrix.
+        var matrix = Canvas.TotalMatrix;
         var dye = DyeFor(rect, color, detail);
         var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
-        outer = detail == 1 ? OnWholePixels(outer) : outer;
+        outer = detail == 1 ? OnWholePixels(outer, matrix) : outer;
         if (filter is null && dye == SKColors.White && art.PlainColor is { } plain)
         {
-            Fill(outer, plain.Faded(color.Alpha / 255f));
+            Fill(outer, plain.Faded(color.Alpha / 255f), matrix);
             return;
         }
 
@@ -317,12 +319,12 @@ public sealed class Painter : IDisposable
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
             if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { } raster)
             {
-                DrawStretched(raster, outer, cap + art.Bleed);
+                DrawStretched(raster, outer, cap + art.Bleed, matrix);
             }
         }
         else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
         {
-            DrawInPieces(image, area, outer, 0, beside < 0 ? still.LiveCount : beside);
+            DrawInPieces(image, area, outer, 0, beside < 0 ? still.LiveCount : beside, matrix);
         }
     }
 
@@ -387,21 +389,30 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Fills a rectangle with a colour; a large one in pieces, as a large image is drawn.</summary>
-    public void Fill(SKRect rect, SKColor color)
+    public void Fill(SKRect rect, SKColor color) => Fill(rect, color, Canvas.TotalMatrix);
+
+    /// <param name="matrix">The canvas's matrix.</param>
+    private void Fill(SKRect rect, SKColor color, in SKMatrix matrix)
     {
         fillPaint.Color = color.Faded(Alpha);
-        var (columns, rows) = Pieces(rect);
+        var isClipRect = Canvas.IsClipRect;
+        var (columns, rows) = Pieces(rect, matrix, isClipRect);
+        if (columns.Count * rows.Count == 1)
+        {
+            if (Admits(matrix, isClipRect, null, default, rect, fillPaint))
+            {
+                Canvas.DrawRect(rect, fillPaint);
+            }
+
+            return;
+        }
+
         var beside = still.LiveCount;
         for (var piece = 0; piece < columns.Count * rows.Count; piece++)
         {
             var saved = Canvas.Save();
-            if (columns.Count * rows.Count > 1)
-            {
-                Canvas.ClipRect(Piece(rect, piece % columns.Count, piece / columns.Count, columns, rows));
-            }
-
-            if (!(columns.Count * rows.Count > 1 && IsClippedAway())
-                && Admits(null, default, rect, fillPaint, beside: columns.Count * rows.Count > 1 ? beside : -1))
+            Canvas.ClipRect(Piece(rect, piece % columns.Count, piece / columns.Count, columns, rows));
+            if (!IsClippedAway() && Admits(matrix, Canvas.IsClipRect, null, default, rect, fillPaint, beside: beside))
             {
                 Canvas.DrawRect(rect, fillPaint);
             }
@@ -457,6 +468,15 @@ public sealed class Painter : IDisposable
     /// <param name="beside">For a piece of a larger draw, the number of live draws before its first piece.</param>
     private bool Admits(
         object? source, SKRect area, SKRect rect, SKPaint paint, int kind = 0, bool isFleeting = false, int beside = -1)
+        => Rehearses
+            || Admits(Canvas.TotalMatrix, Canvas.IsClipRect, source, area, rect, paint, kind, isFleeting, beside);
+
+    /// <summary>
+    /// Notes a draw as <see cref="Admits(object?, SKRect, SKRect, SKPaint, int, bool, int)"/> does, under the canvas's
+    /// matrix and whether its clip is a rectangle, as the caller has them already.
+    /// </summary>
+    private bool Admits(in SKMatrix matrix, bool isClipRect, object? source, SKRect area, SKRect rect, SKPaint paint,
+        int kind = 0, bool isFleeting = false, int beside = -1)
     {
         if (Rehearses)
         {
@@ -465,11 +485,11 @@ public sealed class Painter : IDisposable
 
         var key = next;
         next = key with { Index = key.Index + 1 };
-        var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
+        var clip = Canvas.DeviceClipBounds;
         var draw = new Draw(source, area, rect, matrix, clip, paint.Color, paint.ColorFilter, kind);
 
         // Only a clip that is a rectangle is told apart by its bounds.
-        var isLive = isFleeting || DrawsLive || !Canvas.IsClipRect;
+        var isLive = isFleeting || DrawsLive || !isClipRect;
         return still.Admits(key, draw, FrameCache.Bounds(matrix, clip, rect), isLive, beside, DrawsBeneath);
     }
 
@@ -479,9 +499,9 @@ public sealed class Painter : IDisposable
             ? tint.WithAlpha(255) : SKColors.White;
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
-    private SKRect OnWholePixels(SKRect rect)
+    private SKRect OnWholePixels(SKRect rect, in SKMatrix matrix)
     {
-        var (matrix, unit) = (Canvas.TotalMatrix, PixelsPerUnit);
+        var unit = PixelsPerUnit;
         if (matrix.ScaleX != unit || matrix.ScaleY != unit)
         {
             return rect;
@@ -500,12 +520,14 @@ public sealed class Painter : IDisposable
     /// with all that lies over it. Each piece is the whole draw, clipped: the pieces draw the very pixels of the whole.
     /// </summary>
     /// <param name="beside">The number of live draws before the first piece, which all lie beside each other.</param>
-    private void DrawInPieces(SKImage image, SKRect area, SKRect rect, int kind, int beside)
+    /// <param name="matrix">The canvas's matrix.</param>
+    private void DrawInPieces(SKImage image, SKRect area, SKRect rect, int kind, int beside, in SKMatrix matrix)
     {
-        var (columns, rows) = Pieces(rect);
+        var isClipRect = Canvas.IsClipRect;
+        var (columns, rows) = Pieces(rect, matrix, isClipRect);
         if (columns.Count * rows.Count == 1)
         {
-            if (Admits(image, area, rect, imagePaint, kind, beside: beside))
+            if (Admits(matrix, isClipRect, image, area, rect, imagePaint, kind, beside: beside))
             {
                 Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
             }
@@ -519,7 +541,8 @@ public sealed class Painter : IDisposable
             {
                 var saved = Canvas.Save();
                 Canvas.ClipRect(Piece(rect, column, row, columns, rows));
-                if (!IsClippedAway() && Admits(image, area, rect, imagePaint, kind, beside: beside))
+                if (!IsClippedAway()
+                    && Admits(matrix, Canvas.IsClipRect, image, area, rect, imagePaint, kind, beside: beside))
                 {
                     Canvas.DrawImage(image, area, rect, Smooth, imagePaint);
                 }
@@ -563,10 +586,9 @@ public sealed class Painter : IDisposable
     /// How many columns and rows of pieces a rectangle of the canvas is drawn in: one, unless it is large and stands
     /// square on the window, so that its pieces' clips are rectangles of the window.
     /// </summary>
-    private (Cuts Columns, Cuts Rows) Pieces(SKRect rect)
+    private static (Cuts Columns, Cuts Rows) Pieces(SKRect rect, in SKMatrix matrix, bool isClipRect)
     {
-        var matrix = Canvas.TotalMatrix;
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || !Canvas.IsClipRect)
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || !isClipRect)
         {
             return (default, default);
         }
@@ -575,16 +597,17 @@ public sealed class Painter : IDisposable
         return (new Cuts(size.Width, Cuts.IsLong(size.Height)), new Cuts(size.Height, Cuts.IsLong(size.Width)));
     }
 
-    private void DrawStretched(Raster raster, SKRect rect, float cap)
+    private void DrawStretched(Raster raster, SKRect rect, float cap, in SKMatrix matrix)
     {
         var (image, area) = raster.Source;
         var end = area.Width * cap / ((2 * cap) + StretchedMiddle);
         ReadOnlySpan<float> from = [area.Left, area.Left + end, area.Right - end, area.Right];
         ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
-        var (columns, rows) = Pieces(rect);
+        var isClipRect = Canvas.IsClipRect;
+        var (columns, rows) = Pieces(rect, matrix, isClipRect);
         if (columns.Count * rows.Count == 1)
         {
-            if (Admits(image, area, rect, imagePaint, Stretched))
+            if (Admits(matrix, isClipRect, image, area, rect, imagePaint, Stretched))
             {
                 for (var i = 0; i < 3; i++)
                 {
@@ -604,7 +627,7 @@ public sealed class Painter : IDisposable
             {
                 var (source, target) = (area with { Left = from[i], Right = from[i + 1] },
                     rect with { Left = to[i], Right = to[i + 1] });
-                DrawInPieces(image, source, target, Stretched, beside);
+                DrawInPieces(image, source, target, Stretched, beside, matrix);
             }
         }
     }
