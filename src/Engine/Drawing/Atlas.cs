@@ -27,8 +27,18 @@ internal sealed class Atlas : IDisposable
     /// <summary>Replaces the sheet with one of as many of these as fit, on shelves from the tallest down.</summary>
     public void Pack(IEnumerable<Raster> rasters, GRContext gpu)
     {
+        var hadSheet = Sheet is not null;
         Dispose();
         IsFull = false;
+
+        // The frame's draws so far sample the old sheet, and hold it until they reach the GL: sent now, they let it go,
+        // and the new sheet is drawn into the same texture, where it would otherwise be a second one while Skia kept
+        // the old for reuse (4 MB, the next packing's).
+        if (hadSheet)
+        {
+            gpu.Flush();
+        }
+
         using var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
         if (surface is null)
         {
