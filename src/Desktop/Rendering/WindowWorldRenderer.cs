@@ -234,6 +234,13 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
                 }
             }
 
+            // Software GL draws none of the picture until it is handed to its threads, and the window's draw of it
+            // waits until all of it is drawn: handed over now, it is drawn while the rest of the frame is walked.
+            if (painter.IsSoftware)
+            {
+                gl.Flush();
+            }
+
             skia.ResetContext();
             if (isDone)
             {
