@@ -290,10 +290,14 @@ internal sealed class FrameCache : IDisposable
         }
 
         // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
+        // So has one that comes back but for the place of its art, which went into another atlas meanwhile or is drawn
+        // loose until the next: unless it changed before, it is that art still.
         if (shelved.Count > 0 && !wasSeen && shelved.TryGetValue(key, out var was))
         {
             unshelved.Add(key);
-            stillFor = was.Draw == draw ? StillFrames << MostStrikes : stillFor;
+            var isAsItWas = was.Draw == draw
+                || (changeCount == 0 && was.Draw with { Source = draw.Source, Area = draw.Area } == draw);
+            stillFor = isAsItWas ? StillFrames << MostStrikes : stillFor;
         }
 
         var seen = new Seen(draw, stillFor, strikeCount, changeCount);
