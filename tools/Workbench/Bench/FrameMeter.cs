@@ -17,6 +17,12 @@ internal sealed class FrameMeter : IDisposable
     private const int FloorFrames = 600;
     private const int HurriedStride = 60;
 
+    /// <summary>
+    /// Frames after a collection began in which a full one may still be running beside the game, and end unseen by
+    /// the count of collections.
+    /// </summary>
+    private const int FramesOfBackgroundCollection = 60;
+
     private readonly GameWindow window = new(WindowSize, waitsForDisplay: false);
     private SdlAudio? audio;
     private readonly Dictionary<string, long> openedAt = [];
@@ -24,6 +30,9 @@ internal sealed class FrameMeter : IDisposable
     private long peak;
     private double showing;
     private string? watched;
+    private (long Blocking, long Background) lastFull;
+    private int collectionsAtLook = -1;
+    private int framesSinceCollection;
 
     /// <summary>Says which samples the frame that has just run belongs to, if any.</summary>
     public Func<FrameSamples?> Sorter { get; set; } = () => null;
@@ -184,7 +193,7 @@ internal sealed class FrameMeter : IDisposable
         showing = 0;
         var paused = GC.GetTotalPauseDuration();
         var collections = Collections();
-        var (blocking, background) = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
+        var (blocking, background) = LastFull();
         var began = DateTime.UtcNow;
         var cpu = CpuClock.Milliseconds();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -264,6 +273,26 @@ internal sealed class FrameMeter : IDisposable
         // A collection of a generation counts as one of each younger one too.
         var (first, second, full) = (now[0] - before[0], now[1] - before[1], now[2] - before[2]);
         return $"{first - second} young, {second - full} middle, {full} full";
+    }
+
+    /// <summary>
+    /// The numbers of the last full collections of each kind, read anew only around collections: each read makes an
+    /// object of some 300 bytes, and two a frame would add a third to the game's own garbage, and collections that the
+    /// game would not have had.
+    /// </summary>
+    private (long Blocking, long Background) LastFull()
+    {
+        if (GC.CollectionCount(0) is var collections && collections != collectionsAtLook)
+        {
+            (collectionsAtLook, framesSinceCollection) = (collections, 0);
+        }
+
+        if (framesSinceCollection++ < FramesOfBackgroundCollection)
+        {
+            lastFull = (LastIndex(GCKind.FullBlocking), LastIndex(GCKind.Background));
+        }
+
+        return lastFull;
     }
 
     private static long LastIndex(GCKind kind) => GC.GetGCMemoryInfo(kind).Index;
