@@ -54,4 +54,37 @@ public class PainterTests
 
         Assert.Empty(wrong);
     }
+
+    /// <summary>
+    /// A stack comes out as its layers laid one over another in their places, each in its own tint and clipped to the
+    /// stack, and two stacks of the same layers are one art, which shares its raster.
+    /// </summary>
+    [Fact]
+    public void AStackShowsItsLayersInTheirPlacesAndTints()
+    {
+        using var engine = new BareEngine();
+        var (white, blue) = (Plain(SKColors.White), Plain(SKColors.Blue));
+        ArtLayer[] layers =
+        [
+            new(white, SKRect.Create(4, 4), Orange),
+            new(blue, SKRect.Create(2, -2, 4, 4), SKColors.White),
+        ];
+        engine.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+        engine.Show(new Picture(Art.Stacked(4, 4, layers)).Sized(400));
+
+        using var picture = SKBitmap.FromImage(engine.Screenshot());
+
+        var (middleX, middleY, quarter) = (picture.Width / 2, picture.Height / 2, 50);
+        Assert.Equal(Orange, picture.GetPixel(middleX - quarter, middleY - quarter));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(middleX + quarter, middleY - quarter));
+        Assert.Equal(Orange, picture.GetPixel(middleX + quarter, middleY + quarter));
+        Assert.Equal(SKColors.Black, picture.GetPixel(middleX + quarter, middleY - (3 * quarter)));
+        Assert.Equal(Art.Stacked(4, 4, layers), Art.Stacked(4, 4, [.. layers]));
+        Assert.Equal(Art.Stacked(4, 4, layers).GetHashCode(), Art.Stacked(4, 4, [.. layers]).GetHashCode());
+        Assert.NotEqual(
+            Art.Stacked(4, 4, layers), Art.Stacked(4, 4, layers[0] with { Tint = SKColors.Red }, layers[1]));
+
+        static Art Plain(SKColor color) =>
+            Art.Drawn(color, 1, 1, canvas => canvas.FillDown(SKRect.Create(1, 1), color, color));
+    }
 }

@@ -43,6 +43,13 @@ public abstract record Art
     /// <param name="key">What tells this picture from all others.</param>
     public static Art Drawn(object key, Action<SKCanvas, SKSize> paint) => new DrawnArt(key, null, paint);
 
+    /// <summary>
+    /// Pictures laid one over another, the first lowest, as one picture of <paramref name="width"/> by <paramref
+    /// name="height"/> units: rasterised together, they are drawn in one draw. Each layer is clipped to the stack.
+    /// </summary>
+    public static Art Stacked(float width, float height, params ArtLayer[] layers) =>
+        new StackedArt(width, height, layers);
+
     /// <summary>A picture from the bytes of an image file, or null if they are none.</summary>
     public static Art? Decode(byte[] bytes) => SKImage.FromEncodedData(bytes) is { } image
         ? Drawn(image, image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth))

@@ -9,8 +9,7 @@ public sealed class PlayerToken : WorldNode
     private const float BallAhead = 0.5f;
 
     private readonly Limbs limbs;
-    private readonly FlatSprite jersey;
-    private readonly Label jerseyLabel = Kit.Number().FontSize(37);
+    private readonly TokenFace face;
     private readonly FlatSprite yellowCard = PitchArt.Sprite("card", 0.3f, PitchOrder.Effects).Hidden();
     private readonly FlatSprite offsideFlag = PitchArt.Sprite("offside_flag", 0.34f, PitchOrder.Effects).Hidden();
     private readonly bool isKeeper;
@@ -20,14 +19,12 @@ public sealed class PlayerToken : WorldNode
         this.isKeeper = isKeeper;
         var shape = team == Team.TeamDown ? "round" : "square";
         limbs = new Limbs(Width, PitchOrder.Players, isKeeper).Headed(team == Team.TeamDown ? 0 : 180);
-        jersey = PitchArt.Sprite("shirt_" + shape, Width, PitchOrder.Players);
+        face = new TokenFace(shape, Width);
         Add(
             limbs.With(BallHolder),
             PitchArt.Upright(
                 PitchArt.Shadow(Width),
-                jersey,
-                PitchArt.Sprite("rim_" + shape, Width, PitchOrder.Players),
-                PitchArt.Sign(jerseyLabel, PitchOrder.Players),
+                face,
                 yellowCard.OnGround(0.3f, 0.27f),
                 offsideFlag.OnGround(-0.14f, 0.46f)));
     }
@@ -37,9 +34,7 @@ public sealed class PlayerToken : WorldNode
 
     public void Dress(PlayerAppearence player, SKColor shirt)
     {
-        jersey.Tint = shirt;
-        jerseyLabel.Text = $"{player.jerseyNumber}";
-        jerseyLabel.Style = jerseyLabel.Style with { Color = PitchColors.InkOn(shirt), Shadow = default };
+        face.Dress(player.jerseyNumber, shirt);
         limbs.Skin = isKeeper ? Palette.White : PitchColors.Skin[player.skinIndex % PitchColors.Skin.Count];
         yellowCard.Active = false;
     }
