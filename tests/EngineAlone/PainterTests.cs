@@ -87,4 +87,113 @@ public class PainterTests
         static Art Plain(SKColor color) =>
             Art.Drawn(color, 1, 1, canvas => canvas.FillDown(SKRect.Create(1, 1), color, color));
     }
+
+    /// <summary>
+    /// Stamps drawn together come out as each drawn on its own: in their order over one another, turned, faded, in
+    /// tints of their own, and a large one among them.
+    /// </summary>
+    [Fact]
+    public void StampsDrawnTogetherComeOutAsEachDrawnAlone()
+    {
+        var (together, apart) = (Shown(new Scatter(together: true)), Shown(new Scatter(together: false)));
+
+        var unlike = Enumerable.Range(0, together.Width * together.Height).Count(at =>
+        {
+            var (a, b) = (together.GetPixel(at % together.Width, at / together.Width),
+                apart.GetPixel(at % together.Width, at / together.Width));
+            return Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))) > 3;
+        });
+        Assert.Equal(0, unlike);
+        Assert.Equal(Orange, apart.GetPixel(apart.Width / 4, apart.Height / 4));
+        together.Dispose();
+        apart.Dispose();
+
+        static SKBitmap Shown(Scatter scatter)
+        {
+            using var engine = new BareEngine();
+            engine.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+            engine.Show(scatter.Fill());
+            return SKBitmap.FromImage(engine.Screenshot());
+        }
+    }
+
+    /// <summary>
+    /// What stands still over stamps that move stays over them once the screen is drawn from its image, and the stamps
+    /// beside it show.
+    /// </summary>
+    [Fact]
+    public void AStillWidgetOverMovingStampsStaysOverThem()
+    {
+        using var engine = new BareEngine();
+        engine.Show(new Widget().Fill().On(new Box(SKColors.Black)));
+        var scatter = engine.Show(new Scatter(together: true, odd: false).Fill());
+        engine.Show(new Widget().Sized(60).Floating(Anchor.Center, -270, 480).On(new Box(SKColors.Blue)));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scatter.Turn = frame * 3;
+            engine.Step();
+            engine.Screenshot().Dispose();
+        }
+
+        using var picture = SKBitmap.FromImage(engine.Screenshot());
+        Assert.Equal(SKColors.Blue, picture.GetPixel(picture.Width / 4, picture.Height / 4));
+        Assert.Equal(new SKColor(0, 160, 220), picture.GetPixel((picture.Width / 4) - 28, picture.Height / 4));
+    }
+
+    /// <summary>
+    /// Stamps of two arts over one another around the left of the top quarter, eight of them from one image, which go
+    /// in one batch; and, unless left out, a large one and a squashed one among them, which are drawn each on its own.
+    /// </summary>
+    private sealed class Scatter(bool together, bool odd = true) : Widget
+    {
+        private static readonly Art Square = Art.Drawn("square", 1, 1, canvas =>
+            canvas.FillDown(SKRect.Create(1, 1), SKColors.White, SKColors.White));
+
+        private static readonly Art Dot = Art.Drawn("dot", 2, 2, canvas =>
+            canvas.FillDown(SKRect.Create(0.5f, 0.5f, 1, 1), SKColors.White, SKColors.Gray));
+
+        public float Turn { get; set; }
+
+        protected override void OnDraw(Painter painter)
+        {
+            var middle = new Vector2(Size.X / 4, Size.Y / 4);
+            Stamp[] stamps =
+            [
+                new(Square, SKRect.Create(-40, -40, 80, 80), Place(middle + new Vector2(-30, 0), 20, 1), Palette(0)),
+                new(Dot, SKRect.Create(-30, -30, 60, 60), Place(middle + new Vector2(0, 10), 45, 1.3f), Palette(1)),
+                new(Square, SKRect.Create(-350, -40, 700, 80), Place(middle, 10, 1), SKColors.Green.WithAlpha(160)),
+                new(Square, SKRect.Create(-25, -25, 50, 50), Place(middle, 0, 1), Orange),
+                new(Dot, SKRect.Create(-20, -20, 40, 40), Place(middle + new Vector2(60, -20), 70, 0.8f), Palette(2)),
+                new(Dot, SKRect.Create(-20, -20, 40, 40),
+                    Matrix3x2.CreateScale(1.6f, 0.6f) * Place(middle + new Vector2(-70, 30), 30, 1), Palette(1)),
+                .. Enumerable.Range(0, 8).Select(index => new Stamp(
+                    Dot, SKRect.Create(-15, -15, 30, 30),
+                    Place(middle + new Vector2(-90 + (index * 25), -50), index * 25, 1),
+                    Palette(1).WithAlpha((byte)(255 - (index * 20))))),
+            ];
+            stamps = odd ? stamps
+                : [.. stamps.Where(stamp => stamp.Rect.Width < 700 && stamp.Place.M11 == stamp.Place.M22)];
+            if (together)
+            {
+                painter.DrawStamps(stamps);
+                return;
+            }
+
+            foreach (var stamp in stamps)
+            {
+                var m = stamp.Place;
+                painter.Canvas.Save();
+                painter.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                painter.Draw(stamp.Art, stamp.Rect, stamp.Tint);
+                painter.Canvas.Restore();
+            }
+
+            static SKColor Palette(int index) =>
+                new SKColor((byte)(80 * index), 160, 220).WithAlpha((byte)(255 - (60 * index)));
+        }
+
+        private Matrix3x2 Place(Vector2 at, float degrees, float scale) => Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees + Turn)) * Matrix3x2.CreateTranslation(at);
+    }
 }

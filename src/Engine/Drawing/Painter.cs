@@ -31,6 +31,9 @@ public sealed class Painter : IDisposable
     /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
     private const int MostDyedPixels = 96 * 96;
 
+    /// <summary>The fewest pieces of art that <see cref="DrawStamps"/> draws as a batch.</summary>
+    private const int FewestStamps = 8;
+
     /// <summary>Ways of drawing that tell two draws of the same image and place apart.</summary>
     private const int Stretched = 1;
     private const int Ready = 2;
@@ -42,6 +45,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
     private readonly SKPathBuilder slice = new();
+    private readonly StampBatch batch = new();
     private readonly Dictionary<(SKColor Tint, bool Grey, bool Lit), SKColorFilter> tints = [];
     private DrawKey next;
     private SKSurface? rehearsal;
@@ -329,6 +333,73 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// Draws many small pieces of art, each as <see cref="Draw(Art, SKRect, SKColor?, float)"/> would draw it under
+    /// its own matrix, and in the order given: confetti, sparks, puffs. Each is noted on its own for the image of what
+    /// stands still, but those whose images share a texture, as the atlas, go to the canvas and the GL as one draw.
+    /// </summary>
+    public void DrawStamps(ReadOnlySpan<Stamp> stamps, float detail = 1)
+    {
+        // Most emitters have a handful in the air, or none: a few are drawn each on its own, as ever.
+        if (stamps.Length < FewestStamps)
+        {
+            foreach (ref readonly var stamp in stamps)
+            {
+                DrawApart(stamp, detail);
+            }
+
+            return;
+        }
+
+        var canvasMatrix = Canvas.TotalMatrix;
+        var isPlain = Canvas.IsClipRect && canvasMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
+        var onCanvas = new Matrix3x2(
+            canvasMatrix.ScaleX, canvasMatrix.SkewY, canvasMatrix.SkewX, canvasMatrix.ScaleY,
+            canvasMatrix.TransX, canvasMatrix.TransY);
+        var clip = Canvas.DeviceClipBounds;
+        foreach (ref readonly var stamp in stamps)
+        {
+            var (art, rect, color) = (stamp.Art, stamp.Rect, stamp.Tint);
+            if (rect.Width <= 0 || rect.Height <= 0)
+            {
+                continue;
+            }
+
+            var matrix = Widget.ToSkia(stamp.Place * onCanvas);
+            var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
+            var dye = DyeFor(rect, color, detail);
+            var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
+            var (columns, rows) = Pieces(outer, matrix, isClipRect: true);
+            if (!isPlain || filter is not null || art.PlainColor is not null || art.CapWidth(rect.Height) is not null
+                || columns.Count * rows.Count > 1 || !StampBatch.Takes(stamp.Place))
+            {
+                // Drawn as ever: a batch takes only art that needs no filter, from one image, turned and scaled alike
+                // along both axes, under a clip that is a rectangle.
+                batch.Draw(Canvas);
+                DrawApart(stamp, detail);
+                continue;
+            }
+
+            if (IsOutside(outer, matrix, clip))
+            {
+                continue;
+            }
+
+            outer = detail == 1 ? OnWholePixels(outer, matrix) : outer;
+            if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
+            {
+                imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
+                imagePaint.ColorFilter = null;
+                if (Admits(matrix, true, image, area, outer, imagePaint, beside: still.LiveCount))
+                {
+                    batch.Add(Canvas, image, area, outer, stamp.Place, imagePaint.Color);
+                }
+            }
+        }
+
+        batch.Draw(Canvas);
+    }
+
+    /// <summary>
     /// Has art that is not drawn now, but may be from one frame to the next, ready as <see
     /// cref="Draw(Art, SKRect, SKColor?, float)"/> would draw it here: rasterised, and kept and packed with the art
     /// drawn in this frame, so that its first showing neither waits for it nor fills a new atlas.
@@ -460,6 +531,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         fillPaint.Dispose();
         slice.Dispose();
+        batch.Dispose();
         ForgetTints();
     }
 
@@ -497,6 +569,31 @@ public sealed class Painter : IDisposable
     private SKColor DyeFor(SKRect rect, SKColor tint, float detail) =>
         rect.Width * rect.Height * float.Pow(PixelsPerUnit * detail, 2) <= MostDyedPixels && !Grey && !Lit
             ? tint.WithAlpha(255) : SKColors.White;
+
+    /// <summary>Draws a stamp as a draw of its own, under a canvas placed, turned and scaled by its matrix.</summary>
+    private void DrawApart(in Stamp stamp, float detail)
+    {
+        Canvas.Save();
+        Canvas.Concat(Widget.ToSkia(stamp.Place));
+        Draw(stamp.Art, stamp.Rect, stamp.Tint, detail);
+        Canvas.Restore();
+    }
+
+    /// <summary>Whether a rectangle that a matrix places on the window lies wholly outside the clip.</summary>
+    private static bool IsOutside(SKRect rect, in SKMatrix matrix, SKRectI clip)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(rect.Left, rect.Top), (rect.Right, rect.Top),
+            (rect.Left, rect.Bottom), (rect.Right, rect.Bottom)])
+        {
+            var corner = new Vector2(
+                (matrix.ScaleX * x) + (matrix.SkewX * y) + matrix.TransX,
+                (matrix.SkewY * x) + (matrix.ScaleY * y) + matrix.TransY);
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        }
+
+        return high.X <= clip.Left || low.X >= clip.Right || high.Y <= clip.Top || low.Y >= clip.Bottom;
+    }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
     private SKRect OnWholePixels(SKRect rect, in SKMatrix matrix)

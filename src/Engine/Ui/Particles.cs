@@ -29,6 +29,7 @@ public sealed record FleckStyle(params Art[] Arts)
 public sealed class Particles(FleckStyle style) : Widget, ITickable
 {
     private readonly List<Fleck> flecks = [];
+    private Stamp[] stamps = [];
 
     // Decoration has its own chance, so that it cannot change a match.
     private readonly Random random = new((int)Time.Frame);
@@ -84,18 +85,25 @@ public sealed class Particles(FleckStyle style) : Widget, ITickable
     protected override void OnDraw(Painter painter)
     {
         var rect = SKRect.Create(-style.Size / 2, -style.Size / 2, style.Size, style.Size);
-        foreach (var fleck in flecks)
+        if (stamps.Length < flecks.Count)
         {
+            stamps = new Stamp[flecks.Count * 2];
+        }
+
+        for (var i = 0; i < flecks.Count; i++)
+        {
+            var fleck = flecks[i];
             var at = (fleck.Origin * Size) + fleck.Travelled;
             var fade = Math.Min(1, (1 - (fleck.Age / fleck.Life)) * 3) * (ShareAt?.Invoke(at) ?? 1);
-            painter.Canvas.Save();
-            painter.Canvas.Translate(at.X, at.Y);
-            painter.Canvas.RotateDegrees(fleck.Spin * (fleck.Age + 1));
-            painter.Canvas.Scale(fleck.Scale * Math.Min(1, fleck.Age * 12));
+            var place = Matrix3x2.CreateScale(fleck.Scale * Math.Min(1, fleck.Age * 12))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(fleck.Spin * (fleck.Age + 1)))
+                * Matrix3x2.CreateTranslation(at);
             var tint = style.Tints[fleck.Look / style.Arts.Length % style.Tints.Length];
-            painter.Draw(style.Arts[fleck.Look % style.Arts.Length], rect, tint.Faded(fade));
-            painter.Canvas.Restore();
+            stamps[i] = new Stamp(style.Arts[fleck.Look % style.Arts.Length], rect, place, tint.Faded(fade));
         }
+
+        // All in one go: a burst of confetti is a hundred flecks and more.
+        painter.DrawStamps(stamps.AsSpan(0, flecks.Count));
     }
 
     private float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());

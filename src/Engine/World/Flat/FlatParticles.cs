@@ -7,6 +7,7 @@ public sealed class FlatParticles(FlatEffect effect) : FlatNode, ILateTickable
     private const float PopShare = 0.12f;
 
     private readonly List<Particle> particles = [];
+    private Stamp[] stamps = [];
 
     // Decoration draws on a chance of its own, so that it never changes how a seeded game goes.
     private readonly Random chance = new((int)Time.Frame + PerRun<Emitters>.Value.Count++);
@@ -48,21 +49,29 @@ public sealed class FlatParticles(FlatEffect effect) : FlatNode, ILateTickable
     {
         var width = effect.Size * DrawUnits;
         var height = width / (effect.Art.Aspect ?? 1);
-        foreach (var particle in particles)
+        var rect = SKRect.Create(-width / 2, -height / 2, width, height);
+        var roll = Matrix3x2.CreateRotation(float.DegreesToRadians(camera.Roll));
+        if (stamps.Length < particles.Count)
         {
+            stamps = new Stamp[particles.Count * 2];
+        }
+
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var particle = particles[i];
             var age = Math.Min((Time.Now - particle.Born) / effect.Life, 1);
             var opacity = Math.Min((1 - age) / (1 - FadeFrom), 1) * Tint.Alpha / byte.MaxValue;
             var pop = Math.Min(0.4f + (age / PopShare), 1);
-            painter.Canvas.Save();
-            painter.Canvas.Translate(ToDrawing(particle.Origin + (particle.Flight * Ease.OutCubic.At(age))));
-            painter.Canvas.RotateDegrees(camera.Roll);
-            painter.Canvas.Translate(0, -effect.Rise * age * DrawUnits);
-            painter.Canvas.RotateDegrees(particle.Turn * (1 + age));
-            painter.Canvas.Scale(particle.Scale * pop * float.Lerp(1, effect.Growth, age));
-            var rect = SKRect.Create(-width / 2, -height / 2, width, height);
-            painter.Draw(effect.Art, rect, particle.Color.Faded(opacity), detail * Math.Max(effect.Growth, 1));
-            painter.Canvas.Restore();
+            var at = ToDrawing(particle.Origin + (particle.Flight * Ease.OutCubic.At(age)));
+            var place = Matrix3x2.CreateScale(particle.Scale * pop * float.Lerp(1, effect.Growth, age))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Turn * (1 + age)))
+                * Matrix3x2.CreateTranslation(0, -effect.Rise * age * DrawUnits)
+                * roll
+                * Matrix3x2.CreateTranslation(at.X, at.Y);
+            stamps[i] = new Stamp(effect.Art, rect, place, particle.Color.Faded(opacity));
         }
+
+        painter.DrawStamps(stamps.AsSpan(0, particles.Count), detail * Math.Max(effect.Growth, 1));
     }
 
     private void Emit() => particles.Add(new Particle(
