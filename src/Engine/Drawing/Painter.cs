@@ -379,7 +379,7 @@ public sealed class Painter : IDisposable
                 continue;
             }
 
-            if (IsOutside(outer, matrix, clip))
+            if (FrameCache.Bounds(matrix, clip, outer) is { Width: <= 0 } or { Height: <= 0 })
             {
                 continue;
             }
@@ -577,22 +577,6 @@ public sealed class Painter : IDisposable
         Canvas.Concat(Widget.ToSkia(stamp.Place));
         Draw(stamp.Art, stamp.Rect, stamp.Tint, detail);
         Canvas.Restore();
-    }
-
-    /// <summary>Whether a rectangle that a matrix places on the window lies wholly outside the clip.</summary>
-    private static bool IsOutside(SKRect rect, in SKMatrix matrix, SKRectI clip)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(rect.Left, rect.Top), (rect.Right, rect.Top),
-            (rect.Left, rect.Bottom), (rect.Right, rect.Bottom)])
-        {
-            var corner = new Vector2(
-                (matrix.ScaleX * x) + (matrix.SkewX * y) + matrix.TransX,
-                (matrix.SkewY * x) + (matrix.ScaleY * y) + matrix.TransY);
-            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
-        }
-
-        return high.X <= clip.Left || low.X >= clip.Right || high.Y <= clip.Top || low.Y >= clip.Bottom;
     }
 
     /// <summary>An image that is neither scaled nor turned stays sharp only if its pixels are the window's.</summary>
