@@ -198,6 +198,44 @@ public class StillImageTests
     }
 
     /// <summary>
+    /// The card fades a little and back, again and again: one that changes seldom, as a board whose sponsor turns now
+    /// and then, goes back into the still image soon after each change however often it has changed, and the image is
+    /// painted twice each time; one that changes often comes to be drawn live, and no longer has it painted at all.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 2)]
+    [InlineData(40, 0)]
+    public void ADrawThatChangesSeldomGoesBackIntoTheImageEachTime(int period, int lastBakings)
+    {
+        const int changes = 8;
+        var bakings = 0;
+        byte[] shown;
+        using (var game = new TestGame())
+        {
+            var screen = new Screen(game);
+            for (var change = 0; change < changes; change++)
+            {
+                screen.Card.Alpha = change % 2 == 0 ? 1 : 0.9f;
+                bakings = FrameCosts.Now.Count(Cost.Baking);
+                for (var frame = 0; frame < period; frame++)
+                {
+                    game.Step();
+                    game.Screenshot().Dispose();
+                }
+
+                bakings = FrameCosts.Now.Count(Cost.Baking) - bakings;
+            }
+
+            screen.Card.Alpha = 1;
+            game.Step();
+            shown = Pixels(game);
+        }
+
+        Assert.Equal(lastBakings, bakings);
+        Assert.Equal(Drawn(_ => { }), shown);
+    }
+
+    /// <summary>
     /// A see-through badge slides over the still screen long enough for the rest to stand in the image, and then goes,
     /// leaps away or stops. Each frame after shows what a fresh drawing shows: nothing is left where it was, and
     /// nothing that stands still is drawn there over itself.

@@ -42,6 +42,13 @@ internal sealed class FrameCache : IDisposable
     /// </summary>
     private const int MostStrikes = 6;
 
+    /// <summary>
+    /// A draw that changes only after standing still for so long, as a board whose sponsor turns every twelve seconds,
+    /// starts its waits over: it breaks the image seldom enough to be kept in it meanwhile. Waiting ever longer, it
+    /// would come to wait out the whole of each turn, drawn live, and all that lies over it too.
+    /// </summary>
+    private const int SeldomFrames = StillFrames << (MostStrikes - 1);
+
     /// <summary>An image unused for so long is let go, as the screen under it has gone.</summary>
     private const int UnusedFrames = 120;
 
@@ -67,8 +74,8 @@ internal sealed class FrameCache : IDisposable
     /// <summary>The first of <see cref="live"/> with no width or no height, which is held against every draw.</summary>
     private int firstThin;
 
-    /// <summary>The draws that broke the image in this frame, and whether each did so by a change of its own.</summary>
-    private readonly Dictionary<DrawKey, bool> struck = [];
+    /// <summary>The draws that broke the image in this frame, and how each did so.</summary>
+    private readonly Dictionary<DrawKey, Break> struck = [];
 
     /// <summary>How often each draw has changed while in the image, kept for as long as its owner lives.</summary>
     private readonly ConditionalWeakTable<object, Dictionary<int, int>> strikesOf = new();
@@ -130,8 +137,8 @@ internal sealed class FrameCache : IDisposable
     private long keptPixels;
     private long changedPixels;
 
-    /// <summary>The image's draws that broke it in this pass, whether each did so by a change of its own.</summary>
-    private readonly List<(DrawKey Key, bool IsOwn, int Changes)> strikes = [];
+    /// <summary>The image's draws that broke it in this pass, how each did so, and its own changes since.</summary>
+    private readonly List<(DrawKey Key, Break How, int Changes)> strikes = [];
     private int sinceBaking;
 
     /// <summary>Whether the image was painted again within the pause after the one before.</summary>
@@ -176,6 +183,19 @@ internal sealed class FrameCache : IDisposable
 
         /// <summary>Each is met, and the hole is cut in the image being painted or drawn over them.</summary>
         Done,
+    }
+
+    /// <summary>How a draw broke the image.</summary>
+    private enum Break
+    {
+        /// <summary>By lying over what came live under it.</summary>
+        Under,
+
+        /// <summary>By a change of its own.</summary>
+        Own,
+
+        /// <summary>By a change of its own, after standing still for <see cref="SeldomFrames"/> or longer.</summary>
+        Seldom,
     }
 
     private enum Pass
@@ -270,9 +290,9 @@ internal sealed class FrameCache : IDisposable
             EndBeneath();
         }
 
-        var byChange = false;
-        var isStruck = struck.Count > 0 && struck.TryGetValue(key, out byChange);
-        var (stillFor, strikeCount, changeCount) = (0, isStruck ? 1 : 0, isStruck && byChange ? 1 : 0);
+        var how = Break.Under;
+        var isStruck = struck.Count > 0 && struck.TryGetValue(key, out how);
+        var (stillFor, strikeCount, changeCount) = (0, isStruck ? 1 : 0, isStruck && how == Break.Own ? 1 : 0);
 
         // Looked at where it lies: a draw's note is large, and every draw of every frame is looked up.
         ref readonly var before = ref CollectionsMarshal.GetValueRefOrNullRef(last, key);
@@ -287,6 +307,11 @@ internal sealed class FrameCache : IDisposable
             // A draw that comes back, as the pitch does after a review, waits as long as its own changes made it wait
             // before it went.
             (strikeCount, changeCount) = (changes + strikeCount, changes + changeCount);
+        }
+
+        if (isStruck && how == Break.Seldom)
+        {
+            (strikeCount, changeCount) = (0, 0);
         }
 
         // One that was in the image of its screen when another covered it, and comes back as it was, has stood still.
@@ -345,7 +370,9 @@ internal sealed class FrameCache : IDisposable
                 var isOwn = isFleeting || !isCovering || kept.Draw != draw;
                 if (!isRepacked)
                 {
-                    strikes.Add((key, isOwn, seen.Changes + 1));
+                    var isSeldom = isOwn && wasSeen && before.Still >= SeldomFrames;
+                    strikes.Add(isSeldom ? (key, Break.Seldom, 0)
+                        : (key, isOwn ? Break.Own : Break.Under, seen.Changes + 1));
                     changedPixels += isOwn ? (long)bounds.Width * bounds.Height : 0;
                 }
 
@@ -614,10 +641,10 @@ internal sealed class FrameCache : IDisposable
             return;
         }
 
-        foreach (var (key, isOwn, changes) in strikes)
+        foreach (var (key, how, changes) in strikes)
         {
-            struck[key] = isOwn;
-            if (isOwn)
+            struck[key] = how;
+            if (how != Break.Under)
             {
                 strikesOf.GetOrCreateValue(key.Owner)[key.Index] = changes;
             }
