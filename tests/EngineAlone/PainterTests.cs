@@ -142,6 +142,58 @@ public class PainterTests
     }
 
     /// <summary>
+    /// A large frame drawn live, as one draw however large, comes out as the same frame cut into pieces for the image of
+    /// what stands still, in each frame as it fades over a backdrop and a picture that stand still.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 500, 1)]
+    [InlineData(610, 150, 1.37f)]
+    public void AFrameDrawnLiveComesOutAsOneDrawnInPieces(float width, float height, float scale)
+    {
+        var ring = new Box(SKColors.Empty, 50).Outlined(Orange, 8);
+        var (live, pieces) = (Faded(new Framed(ring, live: true)), Faded(new Framed(ring, live: false)));
+
+        Assert.Equal(pieces, live);
+
+        List<byte[]> Faded(Framed frame)
+        {
+            using var engine = new BareEngine();
+            engine.Show(new Widget().Fill().On(new Box(SKColors.Navy, SKColors.Teal, 0)));
+            engine.Show(new Picture(Disc).Sized(300).Floating(Anchor.Center, -200, 90));
+            engine.Show(frame.Sized(width, height).Scaled(scale).Floating(Anchor.Center, 0.3f, -40.7f));
+            var shown = new List<byte[]>();
+            for (var step = 0; step < 40; step++)
+            {
+                frame.Alpha = 0.6f + (0.01f * step);
+                engine.Step();
+                using var image = engine.Screenshot();
+                using var bitmap = SKBitmap.FromImage(image);
+                shown.Add(step >= 30 ? bitmap.Bytes : []);
+            }
+
+            return shown;
+        }
+    }
+
+    private static readonly Art Disc = Art.Drawn("disc", 2, 2, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
+        canvas.DrawCircle(1, 1, 1, paint);
+    });
+
+    /// <summary>Draws its art over all of it, live or as any art is drawn.</summary>
+    private sealed class Framed(Art art, bool live) : Widget
+    {
+        protected override void OnDraw(Painter painter)
+        {
+            var drawsLive = painter.DrawsLive;
+            painter.DrawsLive = live;
+            painter.Draw(art, LocalRect);
+            painter.DrawsLive = drawsLive;
+        }
+    }
+
+    /// <summary>
     /// Stamps of two arts over one another around the left of the top quarter, eight of them from one image, which go
     /// in one batch; and, unless left out, a large one and a squashed one among them, which are drawn each on its own.
     /// </summary>

@@ -66,7 +66,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Whether what is drawn now is drawn anew in every frame and never kept in the image of what stands still, as the
-    /// digits of a running clock: each change of one that was kept would have the whole window painted again.
+    /// digits of a running clock: each change of one that was kept would have the whole window painted again. Such a
+    /// draw is drawn whole, however large, and not in pieces.
     /// </summary>
     public bool DrawsLive { get; set; }
 
@@ -467,7 +468,7 @@ public sealed class Painter : IDisposable
     {
         fillPaint.Color = color.Faded(Alpha);
         var isClipRect = Canvas.IsClipRect;
-        var (columns, rows) = Pieces(rect, matrix, isClipRect);
+        var (columns, rows) = PiecesOfDraw(rect, matrix, isClipRect);
         if (columns.Count * rows.Count == 1)
         {
             if (Admits(matrix, isClipRect, null, default, rect, fillPaint))
@@ -605,7 +606,7 @@ public sealed class Painter : IDisposable
     private void DrawInPieces(SKImage image, SKRect area, SKRect rect, int kind, int beside, in SKMatrix matrix)
     {
         var isClipRect = Canvas.IsClipRect;
-        var (columns, rows) = Pieces(rect, matrix, isClipRect);
+        var (columns, rows) = PiecesOfDraw(rect, matrix, isClipRect);
         if (columns.Count * rows.Count == 1)
         {
             if (Admits(matrix, isClipRect, image, area, rect, imagePaint, kind, beside: beside))
@@ -664,6 +665,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// How many columns and rows of pieces a draw of a rectangle is cut into, as <see cref="Pieces"/> says; one for a
+    /// draw that is never kept in the image, which the pieces are for: all of it is drawn in every frame.
+    /// </summary>
+    private (Cuts Columns, Cuts Rows) PiecesOfDraw(SKRect rect, in SKMatrix matrix, bool isClipRect) =>
+        DrawsLive ? default : Pieces(rect, matrix, isClipRect);
+
+    /// <summary>
     /// How many columns and rows of pieces a rectangle of the canvas is drawn in: one, unless it is large and stands
     /// square on the window, so that its pieces' clips are rectangles of the window.
     /// </summary>
@@ -685,7 +693,7 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<float> from = [area.Left, area.Left + end, area.Right - end, area.Right];
         ReadOnlySpan<float> to = [rect.Left, rect.Left + cap, rect.Right - cap, rect.Right];
         var isClipRect = Canvas.IsClipRect;
-        var (columns, rows) = Pieces(rect, matrix, isClipRect);
+        var (columns, rows) = PiecesOfDraw(rect, matrix, isClipRect);
         if (columns.Count * rows.Count == 1)
         {
             if (Admits(matrix, isClipRect, image, area, rect, imagePaint, Stretched))

@@ -83,7 +83,7 @@ public sealed class RoadmapView : RegisterModule
     /// </summary>
     private Widget Halo()
     {
-        var ring = new Widget().On(new Box(SKColors.Empty, 50).Outlined(Palette.Gold, 8)).Floating(Anchor.Fill);
+        var ring = new HaloRing().Floating(Anchor.Fill);
         ring.Margined(-14).Looping(1.6f, turn => ring.Alpha = 0.8f + (0.2f * MathF.Cos(turn * MathF.Tau)));
         var overCard = new Widget().Floating(Anchor.TopLeft).Hidden();
         return overCard.With(ring).Looping(1, _ =>
