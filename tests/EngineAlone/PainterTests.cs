@@ -142,18 +142,22 @@ public class PainterTests
     }
 
     /// <summary>
-    /// A large frame drawn live, as one draw however large, comes out as the same frame cut into pieces for the image of
-    /// what stands still, in each frame as it fades over a backdrop and a picture that stand still.
+    /// A frame that is an outline alone, drawn live as one draw however large, and in its middle only along its top and
+    /// bottom, comes out as the same frame painted all over and cut into pieces for the image of what stands still: in
+    /// each frame as it fades over a backdrop and a picture that stand still, scaled, and when small enough to go into
+    /// the image.
     /// </summary>
     [Theory]
-    [InlineData(900, 500, 1)]
-    [InlineData(610, 150, 1.37f)]
-    public void AFrameDrawnLiveComesOutAsOneDrawnInPieces(float width, float height, float scale)
+    [InlineData(900, 500, 1, true)]
+    [InlineData(610, 150, 1.37f, true)]
+    [InlineData(300, 120, 1, false)]
+    [InlineData(300, 44, 1, true)]
+    public void AFrameDrawnLiveAndOnlyWhereItPaintsComesOutAsWhole(float width, float height, float scale, bool live)
     {
         var ring = new Box(SKColors.Empty, 50).Outlined(Orange, 8);
-        var (live, pieces) = (Faded(new Framed(ring, live: true)), Faded(new Framed(ring, live: false)));
+        var (shown, whole) = (Faded(new Framed(ring, live)), Faded(new Framed(new Whole(ring), live: false)));
 
-        Assert.Equal(pieces, live);
+        Assert.Equal(whole, shown);
 
         List<byte[]> Faded(Framed frame)
         {
@@ -161,17 +165,17 @@ public class PainterTests
             engine.Show(new Widget().Fill().On(new Box(SKColors.Navy, SKColors.Teal, 0)));
             engine.Show(new Picture(Disc).Sized(300).Floating(Anchor.Center, -200, 90));
             engine.Show(frame.Sized(width, height).Scaled(scale).Floating(Anchor.Center, 0.3f, -40.7f));
-            var shown = new List<byte[]>();
+            var frames = new List<byte[]>();
             for (var step = 0; step < 40; step++)
             {
-                frame.Alpha = 0.6f + (0.01f * step);
+                frame.Alpha = step < 20 ? 0.8f : 0.6f + (0.01f * step);
                 engine.Step();
                 using var image = engine.Screenshot();
                 using var bitmap = SKBitmap.FromImage(image);
-                shown.Add(step >= 30 ? bitmap.Bytes : []);
+                frames.Add(step is 19 or >= 30 ? bitmap.Bytes : []);
             }
 
-            return shown;
+            return frames;
         }
     }
 
@@ -247,5 +251,13 @@ public class PainterTests
 
         private Matrix3x2 Place(Vector2 at, float degrees, float scale) => Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees + Turn)) * Matrix3x2.CreateTranslation(at);
+    }
+
+    /// <summary>Art that paints as another does, but says nothing of where it is clear.</summary>
+    private sealed record Whole(Art Of) : Art
+    {
+        public override float? CapWidth(float height) => Of.CapWidth(height);
+
+        public override void Paint(SKCanvas canvas, SKSize size) => Of.Paint(canvas, size);
     }
 }

@@ -18,6 +18,12 @@ public abstract record Art
     /// <summary>The width of each end, if all between them is the same from left to right and can stretch.</summary>
     public virtual float? CapWidth(float height) => null;
 
+    /// <summary>
+    /// For art with ends, how far in from its top and its bottom the middle between them paints anything, as the band
+    /// of a frame: all between the two bands is clear. Null if it may paint anywhere.
+    /// </summary>
+    public virtual float? OpenMiddle => null;
+
     /// <summary>The file content/Art/<paramref name="path"/>.svg.</summary>
     public static Art Svg(string path) => new SvgArt($"Art/{path}.svg");
 

@@ -39,6 +39,12 @@ public sealed record Box(SKColor Top, SKColor Bottom, float Radius) : Art
     public override float? CapWidth(float height) =>
         Math.Max(Math.Min(Radius, height / 2), OutlineWidth) + (ShadowBlur * 2) + GlossInset;
 
+    /// <summary>An outline alone, with a face, a lip, a shine and a shadow that paint nothing.</summary>
+    public override float? OpenMiddle =>
+        (Top.Alpha, Bottom.Alpha, Gloss, LipHeight) is (0, 0, 0, 0) && (ShadowBlur == 0 || Shadow.Alpha == 0)
+            ? OutlineWidth
+            : null;
+
     public Box Outlined(SKColor color, float width = 4) => this with { Outline = color, OutlineWidth = width };
 
     public Box Shadowed(SKColor color, float blur, float drop = 0) =>

@@ -25,6 +25,11 @@ public sealed class Painter : IDisposable
     /// <summary>The side in pixels of the pieces in which a large image is drawn.</summary>
     private const float PieceSide = 160;
 
+    /// <summary>
+    /// The pixels of room, both of the window and of an image, that are left about the bands of an open frame's middle.
+    /// </summary>
+    private const float OpenRoom = 2;
+
     /// <summary>The width in pixels of the pieces along a large image's edges.</summary>
     private const float RimSide = 32;
 
@@ -324,7 +329,7 @@ public sealed class Painter : IDisposable
             var narrow = new SKSize((2 * cap) + StretchedMiddle, rect.Height);
             if (rasters.Get(art, narrow, PixelsPerUnit * detail, dye) is { } raster)
             {
-                DrawStretched(raster, outer, cap + art.Bleed, matrix);
+                DrawStretched(raster, outer, cap + art.Bleed, art.OpenMiddle, matrix);
             }
         }
         else if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
@@ -686,7 +691,10 @@ public sealed class Painter : IDisposable
         return (new Cuts(size.Width, Cuts.IsLong(size.Height)), new Cuts(size.Height, Cuts.IsLong(size.Width)));
     }
 
-    private void DrawStretched(Raster raster, SKRect rect, float cap, in SKMatrix matrix)
+    /// <param name="open">
+    /// How far in from the top and the bottom the art's middle paints: see <see cref="Art.OpenMiddle"/>.
+    /// </param>
+    private void DrawStretched(Raster raster, SKRect rect, float cap, float? open, in SKMatrix matrix)
     {
         var (image, area) = raster.Source;
         var end = area.Width * cap / ((2 * cap) + StretchedMiddle);
@@ -700,8 +708,16 @@ public sealed class Painter : IDisposable
             {
                 for (var i = 0; i < 3; i++)
                 {
-                    var source = area with { Left = from[i], Right = from[i + 1] };
-                    Canvas.DrawImage(image, source, rect with { Left = to[i], Right = to[i + 1] }, Smooth, imagePaint);
+                    var (source, target) = (area with { Left = from[i], Right = from[i + 1] },
+                        rect with { Left = to[i], Right = to[i + 1] });
+                    if (i == 1 && OpenBand(open, target, area, matrix) is { } band)
+                    {
+                        DrawBands(image, source, target, band);
+                    }
+                    else
+                    {
+                        Canvas.DrawImage(image, source, target, Smooth, imagePaint);
+                    }
                 }
             }
 
@@ -718,6 +734,40 @@ public sealed class Painter : IDisposable
                     rect with { Left = to[i], Right = to[i + 1] });
                 DrawInPieces(image, source, target, Stretched, beside, matrix);
             }
+        }
+    }
+
+    /// <summary>
+    /// How deep the bands along the top and the bottom of a stretched middle are that hold all it paints, with room for
+    /// the smoothing of its pixels and for the clip's rounding to whole pixels; or null if it is drawn whole.
+    /// </summary>
+    /// <param name="area">The art's pixels in its image, which the middle's rows are of.</param>
+    private static float? OpenBand(float? open, SKRect target, SKRect area, in SKMatrix matrix)
+    {
+        if (open is not { } edge || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+        {
+            return null;
+        }
+
+        var band = edge + (OpenRoom * target.Height / area.Height) + (OpenRoom / MathF.Abs(matrix.ScaleY));
+        return 2 * band < target.Height ? band : null;
+    }
+
+    /// <summary>
+    /// Draws the middle of a frame in its bands along the top and the bottom alone: what lies between is clear, and
+    /// drawn would blend nothing into the window but cost its pixels.
+    /// </summary>
+    private void DrawBands(SKImage image, SKRect source, SKRect target, float band)
+    {
+        var reach = SKRect.Inflate(target, target.Width, target.Height);
+        ReadOnlySpan<SKRect> bands =
+            [reach with { Bottom = target.Top + band }, reach with { Top = target.Bottom - band }];
+        foreach (var clip in bands)
+        {
+            var saved = Canvas.Save();
+            Canvas.ClipRect(clip);
+            Canvas.DrawImage(image, source, target, Smooth, imagePaint);
+            Canvas.RestoreToCount(saved);
         }
     }
 
