@@ -132,7 +132,8 @@ internal sealed class ScenePainter
     /// are left for the next call and the answer is false, so that a new scene never freezes the window for long.
     /// </summary>
     /// <param name="band">Which of some bands across the picture to draw, so that a costly picture is drawn over
-    /// several calls: the shadows are drawn with the first, and the picture is finished with the last.</param>
+    /// several calls: the shadows are drawn with the first, and the picture is finished with the last, but for a
+    /// doubled one, which <see cref="ShowSmoothed"/> then shows.</param>
     /// <param name="bands">How many bands the picture is drawn in.</param>
     public bool Paint(
         WorldFrame frame, ViewBuffers buffers, bool smooth, TimeSpan patience, int band = 0, int bands = 1)
@@ -151,8 +152,19 @@ internal sealed class ScenePainter
             isDone = Paint(frame, buffers, target, smooth, patience, next, ViewBuffers.SmoothingBands);
         }
 
+        if (isDone)
+        {
+            ShowSmoothed(buffers);
+        }
+
         return isDone;
     }
+
+    /// <summary>
+    /// Copies a picture smoothed in bands, all of them shrunk, over the picture shown. Software GL makes the copy
+    /// itself once all that it reads is drawn, so in a frame after the last band's it waits for nothing.
+    /// </summary>
+    public void ShowSmoothed(ViewBuffers buffers) => CopyWhole(buffers.Smoothed, buffers.Picture);
 
     /// <summary>
     /// Paints a frame ahead of its showing, where nobody sees it, meeting at most one new kind of surface, as each
@@ -285,12 +297,8 @@ internal sealed class ScenePainter
         gl.Disable(EnableCap.ScissorTest);
         if (smooth && isComplete && target.IsBand)
         {
-            // Each band into its rows of a picture of its own, which takes the place of the one shown at the last.
+            // Each band into its rows of a picture of its own, which takes the place of the one shown once all are in.
             Copy(target, buffers.Smoothed, from / 2, top / 2, (bottom - top) / 2);
-            if (band == bands - 1)
-            {
-                CopyWhole(buffers.Smoothed, buffers.Picture);
-            }
         }
         else if (smooth && isComplete && band == bands - 1)
         {

@@ -167,7 +167,7 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         var (view, buffers) = ViewOf(frame, pixels.Size);
 
         // The picture is not drawn, so at rest it must be drawn again before it is shown.
-        (view.Finish, view.Band) = (Finish.None, 0);
+        (view.Finish, view.Band, view.HoldsSmoothed) = (Finish.None, 0, false);
         buffers.ForgetSmooth();
 
         // What Skia has drawn of this frame waits to be sent to the GL, so the shadows go before all of it.
@@ -193,6 +193,18 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         }
 
         var (view, buffers) = ViewOf(frame, pixels);
+        if (view.HoldsSmoothed)
+        {
+            // Its last band was drawn in the frame before, and the view has not moved since.
+            view.HoldsSmoothed = false;
+            if (frame.StillFrames > 0)
+            {
+                painter.ShowSmoothed(buffers);
+            }
+
+            buffers.ForgetSmooth();
+            skia.ResetContext();
+        }
 
         view.Finish = frame.StillFrames == 0 ? Finish.None : view.Finish;
         if (frame.StillFrames == 0 && painter.IsSoftware)
@@ -227,11 +239,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
             {
                 view.Band = 0;
 
-                // In software the picture is smoothed once, when it comes to rest.
-                if (wanted == Finish.Smooth && painter.IsSoftware)
-                {
-                    buffers.ForgetSmooth();
-                }
+                // In software the picture is smoothed once, when it comes to rest, and shown from the next frame on:
+                // its copy over the rough picture in this frame would wait until the last band is drawn.
+                view.HoldsSmoothed = wanted == Finish.Smooth && painter.IsSoftware;
             }
 
             // Software GL draws none of the picture until it is handed to its threads, and the window's draw of it
@@ -322,11 +332,16 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         /// <summary>The band of a picture drawn in bands that comes next.</summary>
         public int Band { get; set; }
 
+        /// <summary>
+        /// Whether its buffers hold a smoothed picture, all of its bands drawn, that is not yet shown.
+        /// </summary>
+        public bool HoldsSmoothed { get; set; }
+
         public void Dispose()
         {
             Image?.Dispose();
             Buffers?.Dispose();
-            (Image, Buffers, Finish) = (null, null, Finish.None);
+            (Image, Buffers, Finish, HoldsSmoothed) = (null, null, Finish.None, false);
         }
     }
 }
