@@ -356,54 +356,74 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var canvasMatrix = Canvas.TotalMatrix;
-        var isPlain = Canvas.IsClipRect && canvasMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
-        var onCanvas = new Matrix3x2(
-            canvasMatrix.ScaleX, canvasMatrix.SkewY, canvasMatrix.SkewX, canvasMatrix.ScaleY,
-            canvasMatrix.TransX, canvasMatrix.TransY);
-        var clip = Canvas.DeviceClipBounds;
+        var ground = BeginStamps();
         foreach (ref readonly var stamp in stamps)
         {
-            var (art, rect, color) = (stamp.Art, stamp.Rect, stamp.Tint);
-            if (rect.Width <= 0 || rect.Height <= 0)
-            {
-                continue;
-            }
-
-            var matrix = Widget.ToSkia(stamp.Place * onCanvas);
-            var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
-            var dye = DyeFor(rect, color, detail);
-            var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
-            var (columns, rows) = Pieces(outer, matrix, isClipRect: true);
-            if (!isPlain || filter is not null || art.PlainColor is not null || art.CapWidth(rect.Height) is not null
-                || columns.Count * rows.Count > 1 || !StampBatch.Takes(stamp.Place))
-            {
-                // Drawn as ever: a batch takes only art that needs no filter, from one image, turned and scaled alike
-                // along both axes, under a clip that is a rectangle.
-                batch.Draw(Canvas);
-                DrawApart(stamp, detail);
-                continue;
-            }
-
-            if (FrameCache.Bounds(matrix, clip, outer) is { Width: <= 0 } or { Height: <= 0 })
-            {
-                continue;
-            }
-
-            outer = detail == 1 ? OnWholePixels(outer, matrix) : outer;
-            if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
-            {
-                imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
-                imagePaint.ColorFilter = null;
-                if (Admits(matrix, true, image, area, outer, imagePaint, beside: still.LiveCount))
-                {
-                    batch.Add(Canvas, image, area, outer, stamp.Place, imagePaint.Color);
-                }
-            }
+            Stamp(stamp, detail, ground);
         }
 
-        batch.Draw(Canvas);
+        EndStamps();
     }
+
+    /// <summary>
+    /// Starts a run of stamps on the canvas as it stands, for <see cref="Stamp"/>: until <see cref="EndStamps"/>,
+    /// nothing else may be drawn, nor the canvas's matrix or clip changed.
+    /// </summary>
+    internal StampGround BeginStamps()
+    {
+        var matrix = Canvas.TotalMatrix;
+        return new StampGround(
+            new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY),
+            Canvas.IsClipRect && matrix is { Persp0: 0, Persp1: 0, Persp2: 1 },
+            Canvas.DeviceClipBounds);
+    }
+
+    /// <summary>
+    /// Draws a stamp of a run as <see cref="Draw(Art, SKRect, SKColor?, float)"/> would under its matrix, for the
+    /// owner that draws now. It may be held back to go to the canvas with the stamps after it, as one batch.
+    /// </summary>
+    internal void Stamp(in Stamp stamp, float detail, in StampGround ground)
+    {
+        var (art, rect, color) = (stamp.Art, stamp.Rect, stamp.Tint);
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        var matrix = Widget.ToSkia(stamp.Place * ground.OnCanvas);
+        var outer = SKRect.Inflate(rect, art.Bleed, art.Bleed);
+        var dye = DyeFor(rect, color, detail);
+        var filter = dye == SKColors.White ? FilterFor(color.WithAlpha(255)) : null;
+        var (columns, rows) = Pieces(outer, matrix, isClipRect: true);
+        if (!ground.IsPlain || filter is not null || art.PlainColor is not null || art.CapWidth(rect.Height) is not null
+            || columns.Count * rows.Count > 1)
+        {
+            // Drawn as ever: a batch takes only small art that needs no filter, from one image, under a clip that is a
+            // rectangle.
+            batch.Draw(Canvas);
+            DrawApart(stamp, detail);
+            return;
+        }
+
+        if (FrameCache.Bounds(matrix, ground.Clip, outer) is { Width: <= 0 } or { Height: <= 0 })
+        {
+            return;
+        }
+
+        outer = detail == 1 ? OnWholePixels(outer, matrix) : outer;
+        if (rasters.Get(art, rect.Size, PixelsPerUnit * detail, dye) is { Source: var (image, area) })
+        {
+            imagePaint.Color = SKColors.White.Faded(Alpha * color.Alpha / 255f);
+            imagePaint.ColorFilter = null;
+            if (Admits(matrix, true, image, area, outer, imagePaint, beside: still.LiveCount))
+            {
+                batch.Add(Canvas, image, area, outer, stamp.Place, imagePaint.Color);
+            }
+        }
+    }
+
+    /// <summary>Draws the stamps that a run holds back, and ends it.</summary>
+    internal void EndStamps() => batch.Draw(Canvas);
 
     /// <summary>
     /// Has art that is not drawn now, but may be from one frame to the next, ready as <see
@@ -837,6 +857,9 @@ public sealed class Painter : IDisposable
             : cut == Count ? 1
             : (RimSide + ((Pixels - (2 * RimSide)) * (cut - 1) / Inner)) / Pixels;
     }
+
+    /// <summary>The canvas as a run of stamps found it: its matrix, whether a batch may go on it, its clip.</summary>
+    internal readonly record struct StampGround(Matrix3x2 OnCanvas, bool IsPlain, SKRectI Clip);
 
     /// <summary>Gives the drawing back to the widget or node that drew before.</summary>
     internal readonly struct DrawnBy(Painter painter, (DrawKey Key, bool IsBeneath) outer) : IDisposable

@@ -1,12 +1,18 @@
 namespace Vesk.Engine;
 
 /// <summary>
-/// Gathers pieces of one image, each turned, scaled and placed, to be drawn in one call: many small pictures drawn each
-/// on their own cost the canvas and the GL a draw each, where one batch of them costs one.
+/// Gathers pieces of one image, each placed by a matrix of its own, to be drawn in one call: many small pictures drawn
+/// each on their own cost the canvas and the GL a draw each, where one batch of them costs one.
 /// </summary>
+/// <remarks>
+/// A batch is drawn as two triangles a piece, each corner of the image's rectangle where its matrix puts it, so that
+/// a piece stretched unlike along its two axes, as a raster whose pixels round its size apart, comes out as its image
+/// drawn alone would.
+/// </remarks>
 internal sealed class StampBatch : IDisposable
 {
-    private const int FewestPieces = 16;
+    /// <summary>Batches are drawn from arrays of a few more pieces at a time, the last of which draw nothing.</summary>
+    private const int Step = 16;
 
     /// <summary>
     /// The fewest pieces of one image drawn as one batch: fewer are drawn as images each, which the GL takes in one go
@@ -14,24 +20,17 @@ internal sealed class StampBatch : IDisposable
     /// </summary>
     private const int FewestBatched = 8;
 
-    /// <summary>How far apart, for its scale, a matrix's two scales and its two turns may lie and be alike.</summary>
-    private const float Alike = 1e-4f;
+    /// <summary>The most pieces in one batch: their corners are told by 16-bit numbers.</summary>
+    private const int MostPieces = (ushort.MaxValue + 1) / 4;
 
     private readonly SKPaint paint = new() { Color = SKColors.White };
-    private SKRect[] sprites = new SKRect[FewestPieces];
-    private SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[FewestPieces];
-    private SKColor[] colors = new SKColor[FewestPieces];
+    private readonly Dictionary<int, Arrays> sized = [];
     private readonly (SKRect Area, SKRect Rect, Matrix3x2 Place)[] alone =
         new (SKRect, SKRect, Matrix3x2)[FewestBatched];
+
+    private Arrays gathered = new(Step);
     private SKImage? image;
     private int count;
-
-    /// <summary>Whether a matrix only turns, scales alike along both axes and moves, as a batch's pieces may.</summary>
-    public static bool Takes(in Matrix3x2 place)
-    {
-        var most = Alike * (MathF.Abs(place.M11) + MathF.Abs(place.M12));
-        return MathF.Abs(place.M11 - place.M22) <= most && MathF.Abs(place.M12 + place.M21) <= most;
-    }
 
     /// <summary>
     /// Adds a piece of an image, stretched over a rectangle that a matrix places on the canvas, in an opacity. A piece
@@ -39,7 +38,7 @@ internal sealed class StampBatch : IDisposable
     /// </summary>
     public void Add(SKCanvas canvas, SKImage from, SKRect area, SKRect rect, in Matrix3x2 place, SKColor color)
     {
-        if (count > 0 && from != image)
+        if (count > 0 && (from != image || count == MostPieces))
         {
             Draw(canvas);
         }
@@ -50,19 +49,24 @@ internal sealed class StampBatch : IDisposable
             alone[count] = (area, rect, place);
         }
 
-        if (count == sprites.Length)
+        if (count == gathered.Pieces)
         {
-            Array.Resize(ref sprites, sprites.Length * 2);
-            Array.Resize(ref places, places.Length * 2);
-            Array.Resize(ref colors, colors.Length * 2);
+            var more = new Arrays(count * 2);
+            gathered.CopyTo(more, count);
+            gathered = more;
         }
 
-        // The piece is drawn at the scale that fits its width; its height is taken from the image to fit the same.
-        var scale = rect.Width / area.Width;
-        var corner = Vector2.Transform(new Vector2(rect.Left, rect.Top), place);
-        sprites[count] = area with { Bottom = area.Top + (rect.Height / scale) };
-        places[count] = new SKRotationScaleMatrix(place.M11 * scale, place.M12 * scale, corner.X, corner.Y);
-        colors[count] = color;
+        var at = 4 * count;
+        var (corners, texels) = (gathered.Corners, gathered.Texels);
+        corners[at] = Corner(rect.Left, rect.Top, place);
+        corners[at + 1] = Corner(rect.Right, rect.Top, place);
+        corners[at + 2] = Corner(rect.Right, rect.Bottom, place);
+        corners[at + 3] = Corner(rect.Left, rect.Bottom, place);
+        texels[at] = new SKPoint(area.Left, area.Top);
+        texels[at + 1] = new SKPoint(area.Right, area.Top);
+        texels[at + 2] = new SKPoint(area.Right, area.Bottom);
+        texels[at + 3] = new SKPoint(area.Left, area.Bottom);
+        gathered.Colors.AsSpan(at, 4).Fill(color);
         count++;
     }
 
@@ -81,11 +85,24 @@ internal sealed class StampBatch : IDisposable
             return;
         }
 
-        // The arrays are drawn whole: the pieces beyond the last are clear and of no size, and draw nothing.
-        sprites.AsSpan(count).Fill(sprites[0]);
-        places.AsSpan(count).Fill(new SKRotationScaleMatrix(0, 0, places[0].TX, places[0].TY));
-        colors.AsSpan(count).Fill(SKColors.Transparent);
-        canvas.DrawAtlas(image, sprites, places, colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+        // Drawn from arrays of a size met before, so that a frame allocates nothing: the pieces beyond the last have
+        // all their corners on the first's, and draw nothing.
+        var pieces = (count + Step - 1) / Step * Step;
+        if (!sized.TryGetValue(pieces, out var drawn))
+        {
+            sized[pieces] = drawn = new Arrays(pieces);
+        }
+
+        gathered.CopyTo(drawn, count);
+        drawn.Corners.AsSpan(4 * count).Fill(drawn.Corners[0]);
+        drawn.Order(count);
+        using (var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth))
+        {
+            paint.Shader = shader;
+            canvas.DrawVertices(SKVertexMode.Triangles, drawn.Corners, drawn.Texels, drawn.Colors,
+                SKBlendMode.Modulate, drawn.Triangles, paint);
+            paint.Shader = null;
+        }
 
         // The image is not held past its draw: an atlas that is let go must be free to go.
         (image, count) = (null, 0);
@@ -93,13 +110,19 @@ internal sealed class StampBatch : IDisposable
 
     public void Dispose() => paint.Dispose();
 
+    private static SKPoint Corner(float x, float y, in Matrix3x2 place)
+    {
+        var corner = Vector2.Transform(new Vector2(x, y), place);
+        return new SKPoint(corner.X, corner.Y);
+    }
+
     /// <summary>Draws each piece as an image of its own, under a canvas that its matrix places.</summary>
     private void DrawAlone(SKCanvas canvas, SKImage from)
     {
         for (var i = 0; i < count; i++)
         {
             var (area, rect, place) = alone[i];
-            paint.Color = colors[i];
+            paint.Color = gathered.Colors[4 * i];
             canvas.Save();
             canvas.Concat(Widget.ToSkia(place));
             canvas.DrawImage(from, area, rect, Painter.Smooth, paint);
@@ -107,5 +130,44 @@ internal sealed class StampBatch : IDisposable
         }
 
         paint.Color = SKColors.White;
+    }
+
+    /// <summary>The corners of so many pieces, where they lie in the image, their colours, their triangles.</summary>
+    private sealed class Arrays(int pieces)
+    {
+        private int ordered;
+
+        public int Pieces => pieces;
+
+        public SKPoint[] Corners { get; } = new SKPoint[4 * pieces];
+
+        public SKPoint[] Texels { get; } = new SKPoint[4 * pieces];
+
+        public SKColor[] Colors { get; } = new SKColor[4 * pieces];
+
+        public ushort[] Triangles { get; } = new ushort[6 * pieces];
+
+        public void CopyTo(Arrays other, int count)
+        {
+            Corners.AsSpan(0, 4 * count).CopyTo(other.Corners);
+            Texels.AsSpan(0, 4 * count).CopyTo(other.Texels);
+            Colors.AsSpan(0, 4 * count).CopyTo(other.Colors);
+        }
+
+        /// <summary>Has the first so many pieces drawn as two triangles each, and those after them as none.</summary>
+        public void Order(int count)
+        {
+            for (var i = Math.Min(ordered, count); i < pieces; i++)
+            {
+                var (at, corner) = (6 * i, (ushort)(4 * i));
+                ReadOnlySpan<ushort> two = i < count
+                    ? [corner, (ushort)(corner + 1), (ushort)(corner + 2), corner, (ushort)(corner + 2),
+                        (ushort)(corner + 3)]
+                    : [0, 0, 0, 0, 0, 0];
+                two.CopyTo(Triangles.AsSpan(at));
+            }
+
+            ordered = count;
+        }
     }
 }

@@ -36,10 +36,25 @@ public class FlatSprite(Art art, float width) : FlatNode
     /// </summary>
     public IReadOnlyList<Art> Ready { get; set; } = [];
 
-    protected internal override void Draw(Painter painter, FlatCamera camera, float detail)
+    /// <summary>
+    /// Whether it draws as one picture in its place, which a run of sprites may take as one of its stamps: see
+    /// <see cref="Painter.DrawStamps"/>.
+    /// </summary>
+    internal bool IsStamp => Fill >= 1 && Covered is null && !LiesBeneath;
+
+    /// <summary>Draws it as <see cref="Draw"/> would under a canvas placed by a matrix, as a stamp of a run.</summary>
+    internal void Stamp(Painter painter, in Matrix3x2 place, float detail, in Painter.StampGround ground)
     {
-        var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
-        var rect = SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
+        OnDrawing();
+        var rect = Rect;
+        painter.Stamp(new Stamp(Art, rect, place, Tint), detail * Detail, ground);
+        KeepReady(painter, rect, detail);
+    }
+
+    protected internal sealed override void Draw(Painter painter, FlatCamera camera, float detail)
+    {
+        OnDrawing();
+        var rect = Rect;
         if (Fill >= 1 && Covered is { } hidden)
         {
             var ground = new SKRect(hidden.Left, -hidden.Bottom, hidden.Right, -hidden.Top);
@@ -61,6 +76,26 @@ public class FlatSprite(Art art, float width) : FlatNode
             painter.Draw(Art, rect, Tint, detail * Detail);
         }
 
+        KeepReady(painter, rect, detail);
+    }
+
+    /// <summary>Called as it is about to be drawn, to bring its art up to date.</summary>
+    protected virtual void OnDrawing()
+    {
+    }
+
+    /// <summary>Its rectangle, about the origin.</summary>
+    private SKRect Rect
+    {
+        get
+        {
+            var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
+            return SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
+        }
+    }
+
+    private void KeepReady(Painter painter, SKRect rect, float detail)
+    {
         for (var i = 0; i < Ready.Count; i++)
         {
             if (Ready[i] != Art)

@@ -44,18 +44,35 @@ public class FlatView : Widget
         }
 
         Array.Sort(order, 0, queue.Count);
+        var detail = sharpZoom / FlatNode.DrawUnits;
+        var ground = painter.BeginStamps();
         foreach (var key in order.AsSpan(0, queue.Count))
         {
             var (node, placement) = queue[(int)(key & uint.MaxValue)];
+
+            // Sprites in a row, as the players' limbs and faces, go to the canvas together where they can.
+            if (node is FlatSprite { IsStamp: true } sprite)
+            {
+                using (painter.DrawingFor(sprite))
+                {
+                    sprite.Stamp(painter, placement * view, detail, ground);
+                }
+
+                continue;
+            }
+
+            painter.EndStamps();
             var saved = painter.Canvas.Save();
             painter.Canvas.Concat(ToSkia(node.DrawsInWorld ? view : placement * view));
             using (painter.DrawingFor(node, node.LiesBeneath))
             {
-                node.Draw(painter, Camera, sharpZoom / FlatNode.DrawUnits);
+                node.Draw(painter, Camera, detail);
             }
 
             painter.Canvas.RestoreToCount(saved);
         }
+
+        painter.EndStamps();
     }
 
     private static float HeadingOf(Quaternion rotation) => 2 * MathF.Atan2(rotation.Y, rotation.W);

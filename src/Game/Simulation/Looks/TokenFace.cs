@@ -28,15 +28,13 @@ internal sealed class TokenFace : FlatSprite
         Art = Face();
     }
 
-    protected override void Draw(Painter painter, FlatCamera camera, float detail)
+    protected override void OnDrawing()
     {
         // The number's letters are chosen for the language, as a label's are.
         if (language != TextBlock.Language)
         {
             Art = Face();
         }
-
-        base.Draw(painter, camera, detail);
     }
 
     private Art Face()
