@@ -11,8 +11,7 @@ namespace Vesk.Engine;
 /// </remarks>
 internal sealed class StampBatch : IDisposable
 {
-    /// <summary>Batches are drawn from arrays of a few more pieces at a time, the last of which draw nothing.</summary>
-    private const int Step = 16;
+    private const int FewestPieces = 16;
 
     /// <summary>
     /// The fewest pieces of one image drawn as one batch: fewer are drawn as images each, which the GL takes in one go
@@ -24,11 +23,10 @@ internal sealed class StampBatch : IDisposable
     private const int MostPieces = (ushort.MaxValue + 1) / 4;
 
     private readonly SKPaint paint = new() { Color = SKColors.White };
-    private readonly Dictionary<int, Arrays> sized = [];
     private readonly (SKRect Area, SKRect Rect, Matrix3x2 Place)[] alone =
         new (SKRect, SKRect, Matrix3x2)[FewestBatched];
 
-    private Arrays gathered = new(Step);
+    private Arrays gathered = new(FewestPieces);
     private SKImage? image;
     private int count;
 
@@ -85,24 +83,17 @@ internal sealed class StampBatch : IDisposable
             return;
         }
 
-        // Drawn from arrays of a size met before, so that a frame allocates nothing: the pieces beyond the last have
-        // all their corners on the first's, and draw nothing.
-        var pieces = (count + Step - 1) / Step * Step;
-        if (!sized.TryGetValue(pieces, out var drawn))
-        {
-            sized[pieces] = drawn = new Arrays(pieces);
-        }
-
-        gathered.CopyTo(drawn, count);
-        drawn.Corners.AsSpan(4 * count).Fill(drawn.Corners[0]);
-        drawn.Order(count);
-        using (var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth))
-        {
-            paint.Shader = shader;
-            canvas.DrawVertices(SKVertexMode.Triangles, drawn.Corners, drawn.Texels, drawn.Colors,
-                SKBlendMode.Modulate, drawn.Triangles, paint);
-            paint.Shader = null;
-        }
+        gathered.Order(count);
+        SkiaCalls.DrawVertices(
+            canvas,
+            image,
+            Painter.Smooth,
+            gathered.Corners.AsSpan(0, 4 * count),
+            gathered.Texels.AsSpan(0, 4 * count),
+            gathered.Colors.AsSpan(0, 4 * count),
+            gathered.Triangles.AsSpan(0, 6 * count),
+            SKBlendMode.Modulate,
+            paint);
 
         // The image is not held past its draw: an atlas that is let go must be free to go.
         (image, count) = (null, 0);
@@ -154,20 +145,21 @@ internal sealed class StampBatch : IDisposable
             Colors.AsSpan(0, 4 * count).CopyTo(other.Colors);
         }
 
-        /// <summary>Has the first so many pieces drawn as two triangles each, and those after them as none.</summary>
+        /// <summary>Has the triangles of the first so many pieces told, two a piece.</summary>
         public void Order(int count)
         {
-            for (var i = Math.Min(ordered, count); i < pieces; i++)
+            for (var i = ordered; i < count; i++)
             {
-                var (at, corner) = (6 * i, (ushort)(4 * i));
-                ReadOnlySpan<ushort> two = i < count
-                    ? [corner, (ushort)(corner + 1), (ushort)(corner + 2), corner, (ushort)(corner + 2),
-                        (ushort)(corner + 3)]
-                    : [0, 0, 0, 0, 0, 0];
-                two.CopyTo(Triangles.AsSpan(at));
+                var corner = (ushort)(4 * i);
+                ReadOnlySpan<ushort> two =
+                [
+                    corner, (ushort)(corner + 1), (ushort)(corner + 2),
+                    corner, (ushort)(corner + 2), (ushort)(corner + 3),
+                ];
+                two.CopyTo(Triangles.AsSpan(6 * i));
             }
 
-            ordered = count;
+            ordered = Math.Max(ordered, count);
         }
     }
 }
