@@ -36,9 +36,6 @@ public sealed class Painter : IDisposable
     /// <summary>Small art has its tint put into its image: images without a filter are drawn in batches.</summary>
     private const int MostDyedPixels = 96 * 96;
 
-    /// <summary>The fewest pieces of art that <see cref="DrawStamps"/> draws as a batch.</summary>
-    private const int FewestStamps = 8;
-
     /// <summary>Ways of drawing that tell two draws of the same image and place apart.</summary>
     private const int Stretched = 1;
     private const int Ready = 2;
@@ -346,7 +343,7 @@ public sealed class Painter : IDisposable
     public void DrawStamps(ReadOnlySpan<Stamp> stamps, float detail = 1)
     {
         // Most emitters have a handful in the air, or none: a few are drawn each on its own, as ever.
-        if (stamps.Length < FewestStamps)
+        if (stamps.Length < StampBatch.FewestBatched)
         {
             foreach (ref readonly var stamp in stamps)
             {

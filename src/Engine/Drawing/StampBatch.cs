@@ -17,7 +17,7 @@ internal sealed class StampBatch : IDisposable
     /// The fewest pieces of one image drawn as one batch: fewer are drawn as images each, which the GL takes in one go
     /// with those of other textures, where a batch of a few from an image of their own would stand apart.
     /// </summary>
-    private const int FewestBatched = 8;
+    public const int FewestBatched = 8;
 
     /// <summary>The most pieces in one batch: their corners are told by 16-bit numbers.</summary>
     private const int MostPieces = (ushort.MaxValue + 1) / 4;
