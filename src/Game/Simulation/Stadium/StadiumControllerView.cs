@@ -88,7 +88,8 @@ public sealed class StadiumControllerView : WorldNode
     private static WorldNode Net(Team team) => new WorldNode()
         .OnGround(Pitch.MiddleX, FromOwnLine(team, 0))
         .Headed(team == Team.TeamUp ? 0 : 180)
-        .With(PitchArt.Sprite("goal", GoalWidth, PitchOrder.Nets).OnGround(0, 0.315f));
+        .With(new GoalNet(PitchArt.Named("goal"), GoalWidth) { Order = PitchOrder.Nets, Tint = Palette.White }
+            .OnGround(0, 0.315f));
 
     private static FlatSprite Logo() =>
         PitchArt.Sprite(Icons.Named("ball"), 2.3f, PitchOrder.Turf, Palette.White.Faded(LogoOpacity)).Hidden();
