@@ -22,8 +22,11 @@ public class FlatSprite(Art art, float width) : FlatNode
 
     public FillShape Shape { get; init; }
 
+    /// <summary>The scale up to which a sprite stays sharp, unless it says otherwise.</summary>
+    public const float Sharpness = 1.4f;
+
     /// <summary>The scale up to which it stays sharp.</summary>
-    public float Detail { get; init; } = 1.4f;
+    public float Detail { get; init; } = Sharpness;
 
     /// <summary>
     /// The ground, in world units from the left and the near end (x and z), that something opaque drawn over the
@@ -84,15 +87,16 @@ public class FlatSprite(Art art, float width) : FlatNode
     {
     }
 
-    /// <summary>Its rectangle, about the origin.</summary>
-    private SKRect Rect
+    /// <summary>The rectangle, about the origin, of art of a width in world units, its height following its shape.
+    /// </summary>
+    public static SKRect RectOf(Art art, float width)
     {
-        get
-        {
-            var size = new SKSize(Width * DrawUnits, Width * DrawUnits / (Art.Aspect ?? 1));
-            return SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
-        }
+        var size = new SKSize(width * DrawUnits, width * DrawUnits / (art.Aspect ?? 1));
+        return SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
     }
+
+    /// <summary>Its rectangle, about the origin.</summary>
+    private SKRect Rect => RectOf(Art, Width);
 
     private void KeepReady(Painter painter, SKRect rect, float detail)
     {

@@ -13,18 +13,14 @@ public sealed class GoalNet(Art art, float width) : FlatNode
     /// </summary>
     private const float KeptShare = 0.25f;
 
-    /// <summary>The scale up to which it stays sharp, as a sprite's.</summary>
-    private const float Sharpness = 1.4f;
-
     protected override void Draw(Painter painter, FlatCamera camera, float detail)
     {
-        var size = new SKSize(width * DrawUnits, width * DrawUnits / (art.Aspect ?? 1));
-        var rect = SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size);
+        var rect = FlatSprite.RectOf(art, width);
         var matrix = painter.Canvas.TotalMatrix;
         var onWindow = matrix.MapRect(rect);
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
         {
-            painter.Draw(art, rect, Tint, detail * Sharpness);
+            painter.Draw(art, rect, Tint, detail * FlatSprite.Sharpness);
             return;
         }
 
@@ -47,7 +43,7 @@ public sealed class GoalNet(Art art, float width) : FlatNode
             canvas.ClipRect(part);
             canvas.SetMatrix(matrix);
             painter.DrawsLive = drawsLive || isLive;
-            painter.Draw(art, rect, Tint, detail * Sharpness);
+            painter.Draw(art, rect, Tint, detail * FlatSprite.Sharpness);
             painter.DrawsLive = drawsLive;
             canvas.RestoreToCount(saved);
         }
