@@ -21,20 +21,25 @@ internal static class GameLoop
             var steps = pacer.StepsDue(host.Uptime);
             if (window.Native.IsMinimised)
             {
+                window.ShowPainted();
                 SDL_WaitEventTimeout(null, MinimisedWaitMs);
             }
             else if (steps == 0)
             {
+                window.ShowPainted();
                 SDL_DelayNS((ulong)pacer.Rest(host.Uptime).TotalNanoseconds);
             }
             else
             {
+                // The steps run while the GL draws the frame painted before them, which a game that cannot keep up
+                // shows only now; on time, it was shown as the loop came round to rest.
                 for (var step = 0; step < steps; step++)
                 {
                     runtime.Step();
                 }
 
-                window.Show(draw, isLate: steps == FramePacer.MostSteps);
+                window.ShowPainted();
+                window.Paint(draw, isLate: steps == FramePacer.MostSteps);
                 if (window.BrokenShader is not null)
                 {
                     host.RequestQuit();

@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
     private long frames;
     private bool isWarmingWorld = true;
     private int lateFramesWithoutWarmUp;
+    private bool isPainted;
 
     /// <param name="waitsForDisplay">False lets frames be shown as fast as they are drawn, for measuring.</param>
     public GameWindow(SKSizeI? size, bool waitsForDisplay = true)
@@ -72,8 +73,21 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Paints one frame and shows it.</summary>
     /// <param name="isLate">Whether the game had to catch up on as many steps as it may before this frame.</param>
-    public unsafe void Show(Action<SKCanvas> paint, bool isLate = false)
+    public void Show(Action<SKCanvas> paint, bool isLate = false)
     {
+        Paint(paint, isLate);
+        ShowPainted();
+    }
+
+    /// <summary>
+    /// Paints one frame and hands it to the GL without waiting for it to be drawn: under software GL the drawing then
+    /// runs on the GL's own threads while the game takes its next step, and <see cref="ShowPainted"/> shows it. A frame
+    /// painted and not yet shown is shown first.
+    /// </summary>
+    /// <param name="isLate">Whether the game had to catch up on as many steps as it may before this frame.</param>
+    public void Paint(Action<SKCanvas> paint, bool isLate = false)
+    {
+        ShowPainted();
         if (surface is null || surfaceSize != Pixels)
         {
             surface?.Dispose();
@@ -104,6 +118,22 @@ public sealed class GameWindow : IDisposable
         paint(surface.Canvas);
         world.PaintsOn(null, 0);
         skia.Flush();
+
+        // Skia hands its work to the GL but need not tell the GL to start on it, and a software GL would otherwise
+        // draw nothing of the frame until it is shown.
+        Native.Gl.Flush();
+        isPainted = true;
+    }
+
+    /// <summary>Shows the frame painted last, once the GL has drawn it; does nothing if it has been shown.</summary>
+    public unsafe void ShowPainted()
+    {
+        if (!isPainted)
+        {
+            return;
+        }
+
+        isPainted = false;
         SDL_GL_SwapWindow(Native.Handle);
         memory.AfterFrame(world.HasPaintedOnto);
         world.EndFrame();

@@ -4,8 +4,10 @@ using Vesk.Desktop;
 namespace Vesk.Workbench;
 
 /// <summary>
-/// Shows every frame of a game in a real window, and times it from the start of its step until it is on the display.
-/// What the automatic player does between frames is not counted.
+/// Shows every frame of a game in a real window, and times it as the player sees it: from the showing of the frame
+/// before until it is on the display. The GL draws a frame while the game takes its next step, so a frame's time is
+/// its painting, that step and what is left of its drawing. What the automatic player does between frames is not
+/// counted.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
@@ -29,6 +31,17 @@ internal sealed class FrameMeter : IDisposable
     private long frame;
     private long peak;
     private double showing;
+
+    /// <summary>What the frame painted in the last run has cost so far; it is shown in the next.</summary>
+    private (double Milliseconds, long Bytes, double Process, double Thread) carried;
+
+    /// <summary>When the frame being timed began, and the collections until then.</summary>
+    private DateTime began = DateTime.UtcNow;
+
+    private TimeSpan paused;
+    private int[] collections = [0, 0, 0];
+    private long blocking;
+    private long background;
     private string? watched;
     private (long Blocking, long Background) lastFull;
     private int collectionsAtLook = -1;
@@ -189,28 +202,18 @@ internal sealed class FrameMeter : IDisposable
     private void Run(Runtime runtime)
     {
         Action<SKCanvas> draw = Diagnoses ? DrawAndFlush : runtime.Draw;
-        FrameCosts.Now.Clear();
-        showing = 0;
-        var paused = GC.GetTotalPauseDuration();
-        var collections = Collections();
-        var (blocking, background) = LastFull();
-        var began = DateTime.UtcNow;
-        var cpu = CpuClock.Milliseconds();
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, cpu, allocated) = (Stopwatch.GetTimestamp(), CpuClock.Milliseconds(),
+            GC.GetAllocatedBytesForCurrentThread());
         runtime.Step();
         var stepping = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any() || !runtime.Stage.IsWhole)
-        {
-            var shown = Stopwatch.GetTimestamp();
-            Show(draw);
-            showing = Stopwatch.GetElapsedTime(shown).TotalMilliseconds
-                - FrameCosts.Now.Milliseconds(Cost.Painting) - FrameCosts.Now.Milliseconds(Cost.Flushing);
-        }
-
-        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var shown = Stopwatch.GetTimestamp();
+        window.ShowPainted();
+        showing += Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
+        var milliseconds = carried.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var bytes = carried.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
         var spent = CpuClock.Milliseconds();
-        Sorter()?.Add(milliseconds, bytes, FrameCosts.Now, (spent.Process - cpu.Process, spent.Thread - cpu.Thread));
+        Sorter()?.Add(milliseconds, bytes, FrameCosts.Now,
+            (carried.Process + spent.Process - cpu.Process, carried.Thread + spent.Thread - cpu.Thread));
         var openings = (watched is null || IsBehindSplash ? Opening() : Opening().Append(watched)).ToArray();
         if (Diagnoses && openings.Length > 0)
         {
@@ -230,6 +233,26 @@ internal sealed class FrameMeter : IDisposable
                         : ""), began, DateTime.UtcNow);
             }
         }
+
+        // The next frame is timed from here to its showing, in the next run, as the GL draws it while the game
+        // takes its next step; what the automatic player does between the two is left out.
+        FrameCosts.Now.Clear();
+        showing = 0;
+        (paused, collections, (blocking, background), began) =
+            (GC.GetTotalPauseDuration(), Collections(), LastFull(), DateTime.UtcNow);
+        (start, cpu, allocated) = (Stopwatch.GetTimestamp(), CpuClock.Milliseconds(),
+            GC.GetAllocatedBytesForCurrentThread());
+        if (!Hurries || frame % HurriedStride == 0 || window.IsWarmingUp || Opening().Any() || !runtime.Stage.IsWhole)
+        {
+            SDL.SDL3.SDL_PumpEvents();
+            window.Paint(draw);
+            showing -= FrameCosts.Now.Milliseconds(Cost.Painting) + FrameCosts.Now.Milliseconds(Cost.Flushing);
+        }
+
+        spent = CpuClock.Milliseconds();
+        carried = (Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated, spent.Process - cpu.Process, spent.Thread - cpu.Thread);
+        showing += carried.Milliseconds;
 
         if (Diagnoses)
         {
