@@ -42,6 +42,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
     private bool hasMetSamples;
     private long frames;
 
+    /// <summary>How many of the window's frames have begun to be painted.</summary>
+    private long paintings;
+
     /// <summary>Whether a moving frame was drawn straight onto the window since <see cref="EndFrame"/>.</summary>
     public bool HasPaintedOnto { get; private set; }
 
@@ -170,19 +173,39 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         (view.Finish, view.Band, view.HoldsSmoothed) = (Finish.None, 0, false);
         buffers.ForgetSmooth();
 
-        // What Skia has drawn of this frame waits to be sent to the GL, so the shadows go before all of it.
-        painter!.PaintShadowsOnto(frame, buffers);
-        skia.ResetContext();
+        // A frame painted again, as one whose first pass met new art is, shows what it showed, and its shadows are the
+        // ones drawn in that pass: drawn and handed to the GL anew, they would also wait for the GL's threads to draw
+        // all that the first pass asked for, as they replace a texture that it reads.
+        var isAgain = view.PaintedOnto == (paintings, pixels);
+        view.PaintedOnto = (paintings, pixels);
+        if (!isAgain)
+        {
+            // What Skia has drawn of this frame waits to be sent to the GL, so the shadows go before all of it.
+            painter!.PaintShadowsOnto(frame, buffers);
+            skia.ResetContext();
+        }
+
         skia.Flush();
+        if (isAgain && painter!.IsSoftware)
+        {
+            // Software GL draws nothing of the first pass until it is handed to its threads, and then all of it,
+            // though the second covers it: handed over now, it is drawn while the second pass is handed over.
+            gl.Flush();
+        }
+
         using var area = RenderTarget.InWindow(gl, pixels, height);
-        painter.PaintOnto(frame, buffers, area, Patience);
+        painter!.PaintOnto(frame, buffers, area, Patience);
         skia.ResetContext();
         HasPaintedOnto = true;
         return true;
     }
 
     /// <summary>The window's canvas, while a frame is painted on it, and its height in pixels.</summary>
-    public void PaintsOn(SKCanvas? canvas, int height) => window = canvas is null ? null : (canvas, height);
+    public void PaintsOn(SKCanvas? canvas, int height)
+    {
+        window = canvas is null ? null : (canvas, height);
+        paintings += canvas is null ? 0 : 1;
+    }
 
     public SKImage? Render(WorldFrame frame, SKSizeI pixels)
     {
@@ -328,6 +351,9 @@ internal sealed class WindowWorldRenderer(GL gl, GRContext skia) : IWorldRendere
         public Finish Finish { get; set; }
 
         public int FramesUnseen { get; set; }
+
+        /// <summary>The window's frame in which it was last drawn straight onto the window, and where.</summary>
+        public (long Painting, SKRectI Pixels)? PaintedOnto { get; set; }
 
         /// <summary>The band of a picture drawn in bands that comes next.</summary>
         public int Band { get; set; }
