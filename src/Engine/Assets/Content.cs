@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -18,7 +17,10 @@ public static class Content
 
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly string[] Files = ListFiles();
-    private static readonly FrozenSet<string> Known = Files.ToFrozenSet();
+
+    // Only read once built, so a plain set is as safe across threads as a frozen one, and it spares the launch the
+    // whole library of immutable collections, which nothing else in the game needs.
+    private static readonly HashSet<string> Known = Files.ToHashSet(StringComparer.Ordinal);
 
     private static readonly JsonSerializer Reader = JsonSerializer.Create(new JsonSerializerSettings
     {
