@@ -16,6 +16,10 @@ public static class Content
     private const string JsonExtension = ".json";
 
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where the build puts what it makes from the shipped files, by their paths.</summary>
+    private static readonly string MadeRoot = Path.Combine(AppContext.BaseDirectory, "made");
+
     private static readonly string[] Files = ListFiles();
 
     // Only read once built, so a plain set is as safe across threads as a frozen one, and it spares the launch the
@@ -57,6 +61,22 @@ public static class Content
     /// <summary>A file as it lies on the disk, whatever this launch stands in for it; null if there is none.</summary>
     public static Stream? OpenOnDisk(string file) =>
         Known.Contains(file) ? File.OpenRead(Path.Combine(Root, file)) : null;
+
+    /// <summary>
+    /// What the build made from a shipped file, named with its extension, as a file of the same path with the
+    /// extension given: null where it made none, or where this launch stands other bytes in for the file or has taken
+    /// it out, as what was made from the shipped bytes is then not what the file now holds.
+    /// </summary>
+    public static Stream? OpenMade(string file, string extension)
+    {
+        if (StandInFor(file) is not null || !Known.Contains(file))
+        {
+            return null;
+        }
+
+        var made = Path.Combine(MadeRoot, Path.ChangeExtension(file, extension));
+        return File.Exists(made) ? File.OpenRead(made) : null;
+    }
 
     /// <summary>
     /// Takes a damaged file out of this launch, which goes on as if it had never been shipped. Only the game's own

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Svg.Skia;
 
 namespace Vesk.Engine;
@@ -51,8 +52,24 @@ internal sealed record SvgArt(string File) : Art
         }
     }
 
-    /// <summary>Only the picture is kept: the document that it came from is many times larger.</summary>
-    private static SKPicture? Parse(string file)
+    private static SKPicture? Parse(string file) => Made(file) ?? Read(file);
+
+    /// <summary>
+    /// The picture that the build drew from the file, which spares the launch the SVG reader and the libraries under
+    /// it; null where there is none, or where it does not read, and then the file itself is read.
+    /// </summary>
+    private static SKPicture? Made(string file)
+    {
+        using var stream = Content.OpenMade(file, ".skp");
+        return stream is null ? null : SKPicture.Deserialize(stream);
+    }
+
+    /// <summary>
+    /// Only the picture is kept: the document that it came from is many times larger. Never taken into its caller,
+    /// so that a launch that plays back made pictures alone never loads the reader's libraries.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static SKPicture? Read(string file)
     {
         var text = Content.ReadText(file);
         try
