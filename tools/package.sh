@@ -17,12 +17,15 @@ mkdir -p "$work"
 
 dotnet run --project "$root/tools/Workbench" --configuration Release -- icons "$work/icons" >/dev/null
 
-# Builds the game for a system into a folder, without the debuggers' files.
+# Builds the game for a system into a folder, without the debuggers' files, and with only the part of the framework
+# that it reaches. The trimmed builds keep their intermediate files apart, as their machine code is made against the
+# framework as trimmed, and ./play's against the whole of it.
 publish() {
   echo "Building for $1..." >&2
   dotnet publish "$root/src/Desktop" --configuration Release --runtime "$1" --self-contained --output "$2" \
-    --verbosity quiet --property:PublishReadyToRun=true --property:RunAnalyzers=false \
-    --property:DebugType=none --property:PackageIcons="$work/icons" >/dev/null
+    --verbosity quiet --property:PublishReadyToRun=true --property:PublishTrimmed=true --property:RunAnalyzers=false \
+    --property:ArtifactsPath="$root/artifacts/players" --property:DebugType=none \
+    --property:PackageIcons="$work/icons" >/dev/null
   find "$2" -name '*.pdb' -delete
 }
 
