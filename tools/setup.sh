@@ -79,9 +79,10 @@ set_up() {
 }
 
 # Takes a project and a folder, and builds the one into the other as machine code, so that no screen waits for the
-# just-in-time compiler. Where the package that does this can't be had, an ordinary Release build has to do.
+# just-in-time compiler. Where the package that does this can't be had, an ordinary Release build has to do. Any
+# further arguments go to the build.
 precompile() {
-  local publish=(dotnet publish "$1" --output "$2" --verbosity quiet --property:RunAnalyzers=false)
+  local publish=(dotnet publish "$1" --output "$2" --verbosity quiet --property:RunAnalyzers=false "${@:3}")
   echo "Building..." >&2
   "${publish[@]}" --property:PublishReadyToRun=true >/dev/null || "${publish[@]}" >&2
 }

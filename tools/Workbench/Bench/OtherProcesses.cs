@@ -64,10 +64,17 @@ internal static class OtherProcesses
     private static Process Start(string assembly, params string[] arguments) =>
         Start(assembly, arguments, new Dictionary<string, string>());
 
+    /// <summary>
+    /// Starts a program of this folder as this one was started: by the dotnet command, or, in a self-contained build
+    /// as the bench's is, as its own executable, on the runtime that the folder carries.
+    /// </summary>
     private static Process Start(string assembly, string[] arguments, IReadOnlyDictionary<string, string> environment)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
+        var program = Path.Combine(AppContext.BaseDirectory, assembly);
+        var start = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? new ProcessStartInfo("dotnet", [program + ".dll", .. arguments])
+            : new ProcessStartInfo(program + (OperatingSystem.IsWindows() ? ".exe" : ""), arguments);
+        start.RedirectStandardOutput = true;
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
