@@ -1,9 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Vesk.Desktop;
 
 /// <summary>Keeps the GL twin of an engine object for as long as the game holds on to that object.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
+// The weak table asks that its values keep a public constructor without parameters, for a lookup that makes one; this
+// cache never makes one so, and its twins are the game's own types, kept whole in a trimmed build.
+internal sealed class GpuCache<TKey,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TValue>(
+    Func<TKey, TValue> create)
     where TKey : class
     where TValue : class, IDisposable
 {

@@ -26,11 +26,7 @@ public static class Content
     // whole library of immutable collections, which nothing else in the game needs.
     private static readonly HashSet<string> Known = Files.ToHashSet(StringComparer.Ordinal);
 
-    private static readonly JsonSerializer Reader = JsonSerializer.Create(new JsonSerializerSettings
-    {
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        Converters = { new StringEnumConverter(), new ContentValueConverter() },
-    });
+    private static readonly JsonSerializer Reader = MakeReader();
 
     /// <summary>Resources read as shipped, for the whole process, by path and type.</summary>
     private static readonly ConcurrentDictionary<(string Path, Type Type), Lazy<object?>> Shipped = new();
@@ -111,6 +107,7 @@ public static class Content
         where T : class => TryLoad<T>(path) ?? throw new ContentException(path + JsonExtension, "no such file");
 
     /// <summary>Like <see cref="Load"/>, but null when there is no such resource.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static T? TryLoad<T>(string path)
         where T : class => Shared(path, () => Parse(path, json => json.ToObject<T>(Reader)));
 
@@ -127,6 +124,7 @@ public static class Content
     /// and only where <see cref="SeesShipped"/> says that this launch sees that file.
     /// </summary>
     /// <exception cref="ContentException">The file does not read as a <typeparamref name="T"/>.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static T? LoadShipped<T>(string path)
         where T : class => (T?)Shipped.GetOrAdd(
             (path, typeof(T)),
@@ -145,6 +143,14 @@ public static class Content
     /// <summary>Stands other text, or with null nothing, in for a JSON resource during this launch.</summary>
     public static void Replace(string path, string? json) => Now.Replaced[path] = json;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
+    private static JsonSerializer MakeReader() => JsonSerializer.Create(new JsonSerializerSettings
+    {
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        Converters = { new StringEnumConverter(), new ContentValueConverter() },
+    });
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static T[] RecordsOf<T>(JToken json) =>
         json is JArray ? json.ToObject<T[]>(Reader)! : [json.ToObject<T>(Reader)!];
 

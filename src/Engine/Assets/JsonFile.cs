@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using R3;
@@ -20,6 +21,7 @@ public class JsonFile<T>(string name)
 
     /// <summary>A failure is logged, and the game goes on from memory.</summary>
     /// <returns>Whether the record is on the disk.</returns>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public bool Save()
     {
         var text = JsonConvert.SerializeObject(Value, Formatting.Indented);
@@ -51,6 +53,7 @@ public class JsonFile<T>(string name)
     /// <summary>A record that has been on the disk is written back when its removed folder comes back.</summary>
     private void Remember() => regained ??= DataFiles.Regained.Subscribe(this, static (_, file) => file.Save());
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private T Read()
     {
         try

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Autofac.Builder;
 
@@ -43,6 +44,7 @@ public sealed class Registration
     }
 
     /// <summary>Offers it under all its interfaces, roles included, but not as an owner: that is its scope.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = KeptWhole.OwnTypes)]
     public Registration AsInterfaces()
     {
         services.UnionWith(type.GetInterfaces().Where(service => service != typeof(IOwner)));
@@ -56,6 +58,7 @@ public sealed class Registration
     /// the scope, so that a scene made anew, such as each match, asks for the keys that the scenes before it asked
     /// for: every scope above remembers each key that is asked for below it, for as long as it lasts.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = KeptWhole.OwnTypes)]
     internal void AddTo(ContainerBuilder container, int place)
     {
         Key = (type, place);

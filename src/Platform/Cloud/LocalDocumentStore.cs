@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -30,6 +31,7 @@ public sealed class LocalDocumentStore : IDocumentStore
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public async Task Set(string collection, string id, Dictionary<string, object?> fields)
     {
         var text = JsonConvert.SerializeObject(fields, Formatting.Indented);

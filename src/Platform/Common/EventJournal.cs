@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using R3;
@@ -50,6 +51,7 @@ public static class EventJournal
     }
 
     /// <summary>Compact, members in their order, an enumeration by its name.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static string ToJson(object value) => JsonConvert.SerializeObject(value, new StringEnumConverter());
 
     private sealed class Journal : IDisposable

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -59,6 +60,7 @@ public sealed class GameSettings
         private static readonly JsonSerializerSettings SkipNulls =
             new() { NullValueHandling = NullValueHandling.Ignore };
 
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
         public Loaded()
         {
             ReadShipped();
@@ -78,6 +80,7 @@ public sealed class GameSettings
         public GameSettings Settings { get; } = new();
 
         /// <summary>Without these the game cannot start, so a broken file ends it with the file's name.</summary>
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
         private void ReadShipped()
         {
             var text = Content.TryReadJson(ShippedResource) ?? throw new ContentException(ShippedFile, "no such file");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -30,6 +31,7 @@ public sealed class LocalCupCalendar
     public Side[] Teams { get; set; } = [];
 
     /// <summary>The two remote values of the cup that runs at <paramref name="now"/>.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static Dictionary<string, string> ValuesAt(DateTime now)
     {
         if (Content.TryLoad<LocalCupCalendar>(Resource) is not { } calendar)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Platform;
@@ -31,6 +32,7 @@ public sealed class LocalAttribution : IAttribution
     public void LogAdRevenue(AdRevenue revenue, IReadOnlyDictionary<string, string> parameters) =>
         EventJournal.Write(Client, "$ad_revenue", new { revenue, parameters });
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public Dictionary<string, object?>? ParseCallback(string text) =>
         JsonConvert.DeserializeObject<Dictionary<string, object?>>(text);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Platform;
@@ -18,6 +19,7 @@ public sealed class StoreLedger
     public sealed record Entry(string ProductId, string OrderId)
     {
         /// <summary>JSON within JSON within JSON, which is how the game expects a receipt.</summary>
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
         public string Receipt()
         {
             var json = JsonConvert.SerializeObject(new { orderId = OrderId, productId = ProductId });

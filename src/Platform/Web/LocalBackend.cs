@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -17,6 +18,7 @@ internal sealed class LocalBackend() : DelegatingHandler(new SocketsHttpHandler(
     // No name under "invalid" can ever be registered.
     private const string Host = "backend.fairwhistle.invalid";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -38,6 +40,7 @@ internal sealed class LocalBackend() : DelegatingHandler(new SocketsHttpHandler(
         };
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static string? Token(string request) => (string?)JObject.Parse(request)["uid"] is { Length: > 0 } uid
         ? JsonConvert.SerializeObject(new { token = TokenPrefix + uid })
         : null;

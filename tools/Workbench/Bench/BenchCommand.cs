@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Diagnostics;
 using Newtonsoft.Json;
@@ -190,6 +191,7 @@ internal sealed class BenchCommand : Command
         ];
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static void Print(Measure[] measures)
     {
         Console.WriteLine(Measure.Heading);

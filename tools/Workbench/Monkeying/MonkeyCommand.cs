@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
 using Newtonsoft.Json;
 
@@ -25,6 +26,7 @@ internal sealed class MonkeyCommand : Command
         SetAction(Run);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private int Run(ParseResult given)
     {
         var watch = Stopwatch.StartNew();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
@@ -64,6 +65,7 @@ internal sealed class CareerCommand : Command
         static long Ticks(string field) => long.Parse(field, CultureInfo.InvariantCulture);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private int Run(ParseResult given)
     {
         var watch = Stopwatch.StartNew();

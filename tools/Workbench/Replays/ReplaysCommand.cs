@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Workbench;
@@ -18,6 +19,7 @@ internal sealed class ReplaysCommand : Command
         SetAction(Run);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static void WriteDecisionViews()
     {
         var entries = IncidentLibrary.All.Select(incident => "    " + JsonConvert.SerializeObject(new CamValue
@@ -33,6 +35,7 @@ internal sealed class ReplaysCommand : Command
         static float Round(float value) => MathF.Round(value, 2) % 360;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private void Run(ParseResult given)
     {
         using var game = new TestGame();

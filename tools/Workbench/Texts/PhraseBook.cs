@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Workbench;
@@ -10,6 +11,7 @@ public static class PhraseBook
     internal static string ContentFolder => Path.Combine(Repository.Root, "content");
 
     /// <summary>A language's texts by id; none if it has no file yet.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static SortedDictionary<int, string> Read(LanguageInfo language) => File.Exists(FileOf(language))
         ? new(JsonConvert.DeserializeObject<LocalizationDataArray>(File.ReadAllText(FileOf(language)))!.ToDictionary())
         : [];

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json.Linq;
 
@@ -20,6 +21,8 @@ internal static class PhraseFinder
     };
 
     /// <summary>The phrases in static fields, however deep in tables, tuples and records they lie.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OwnTypes)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OwnTypes)]
     public static IEnumerable<(Phrase Phrase, string Owner)> InCode =>
         from type in Game.GetTypes()
         where !type.ContainsGenericParameters
@@ -43,11 +46,13 @@ internal static class PhraseFinder
         || type == typeof(LiveText)
         || (seen.Add(type) && PartsOf(type).Any(part => CanHoldPhrases(part, seen)));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OwnTypes)]
     private static IEnumerable<Type> PartsOf(Type type) =>
         type.IsArray ? [type.GetElementType()!]
         : type.Assembly == Game ? type.GetFields(Members).Select(member => member.FieldType)
         : type.GenericTypeArguments;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.OwnTypes)]
     private static IEnumerable<Phrase> PhrasesIn(object? value, HashSet<object> seen) => value switch
     {
         Phrase phrase => [phrase],

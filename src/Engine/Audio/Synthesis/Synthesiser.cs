@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -54,6 +55,7 @@ public sealed class Synthesiser
     }
 
     /// <summary>The recipe's samples, made here unless they are already made or being made for another clip.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static ClipSamples MadeOnce(SoundRecipe recipe, bool isLoop, Dictionary<string, Tone[]> instruments)
     {
         // Everything that the samples are worked out from, so that two clips share them only if they sound the same.

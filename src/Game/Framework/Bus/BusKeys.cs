@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Events;
@@ -37,6 +38,8 @@ public static class BusKeys
 
     private static string Describe(Type? payload) => payload is null ? "nothing" : payload.ToString();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OwnTypes)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OwnTypes)]
     private static Dictionary<string, Key> Read()
     {
         var keys =

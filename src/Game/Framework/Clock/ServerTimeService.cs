@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -7,6 +8,7 @@ public sealed class ServerTimeService : IServerTimeService
 {
     private const int TimeoutSeconds = 5;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public async Task InitializeAsync()
     {
         var address = Outside.Web.ServerTimeAddress;

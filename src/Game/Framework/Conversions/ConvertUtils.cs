@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -77,9 +78,11 @@ public static class ConvertUtils
     public static bool ToBool(object value) =>
         value is 1 || (value is string text && text.Equals("true", StringComparison.OrdinalIgnoreCase));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj);
 
     public static string ToJson<T>(IEnumerable<T> lis) => string.Join('|', lis.Select(item => ToJson((object?)item)));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static T? FromJson<T>(string jsonFile) => JsonConvert.DeserializeObject<T>(jsonFile);
 }

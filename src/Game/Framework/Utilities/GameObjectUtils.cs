@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Utils;
@@ -26,6 +27,7 @@ public static class GameObjectUtils
     }
 
     /// <summary>Copies the state that the nodes' own type declares. Null if their types differ.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.OwnTypes)]
     public static T? GetCopyOf<T>(this Node comp, T other)
         where T : Node
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Game.MatchFlow;
@@ -13,6 +14,7 @@ public sealed class CamValuesData : ICustomType
     public CamValue?[] GetCamValues => CamValues is { Length: > 0 } ? CamValues : ReloadCamValues();
 
     /// <summary>Puts the shipped placements into the player's record, and returns them.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public CamValue?[] ReloadCamValues()
     {
         var shipped = JsonConvert.DeserializeObject<Shipped>(Content.TryReadJson(FILE_NAME) ?? "{}")?.CamValues ?? [];

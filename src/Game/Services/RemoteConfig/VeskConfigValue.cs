@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -47,6 +48,7 @@ public readonly record struct VeskConfigValue(string StringValue)
     private object JsonArray(Type type) => Json(type) ?? Array.CreateInstanceFromArrayType(type, 0);
 
     /// <summary>A null member keeps its default. A null row has none, so it spoils the whole value.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private object? Json(Type type)
     {
         var value = JsonConvert.DeserializeObject(StringValue, type, SkipNulls);

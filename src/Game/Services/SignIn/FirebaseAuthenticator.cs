@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Authentication;
@@ -112,6 +113,7 @@ public static partial class FirebaseAuthenticator
     }
 
     /// <summary>Neither the request nor the reply may be logged: each is enough to sign in.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static async Task<string?> GetTokenForFirebase(string uid)
     {
         var request = JsonConvert.SerializeObject(new CustomTokenRequest(uid));
@@ -145,6 +147,7 @@ public static partial class FirebaseAuthenticator
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static async Task<AccountUser> SignInAnonymously()
     {
         var user = await Accounts.SignInAnonymously();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Authentication;
@@ -17,6 +18,7 @@ public sealed class GoogleCredentialsSave
     /// <summary>Holds the server authorisation code.</summary>
     public string AccessToken { get; set; } = "";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static GoogleCredentialsSave? FromJson(string json)
     {
         try
@@ -32,5 +34,6 @@ public sealed class GoogleCredentialsSave
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public string ToJson() => JsonConvert.SerializeObject(this);
 }

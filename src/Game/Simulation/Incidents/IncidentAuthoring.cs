@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -45,6 +46,7 @@ public static class IncidentAuthoring
 
     private static string Plain(string text) => text.ToLower(_culture).Replace(" ", "");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static Dictionary<int, string>? ReadTexts(string file)
     {
         if (!Content.Exists(file))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -73,6 +74,7 @@ public sealed class FirestoreUserDataService
     private static string LoadUserData(string dataFromFirestore) => GZipUtils.Decompress(dataFromFirestore);
 
     /// <summary>The packed record; or, in a document of the old kind, the members that stand at its top.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private DataModel RecordIn(Dictionary<string, object?> fields, string userId, string activity)
     {
         if (fields.GetValueOrDefault(RecordField) is string packed && TryRead(LoadUserData(packed)) is { } record)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -18,10 +19,12 @@ public static partial class DataModelJson
     private static readonly PropertyInfo[] Compounds =
         [.. typeof(DataModel).GetProperties().Where(p => p.PropertyType.IsClass && p.PropertyType != typeof(string))];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static string Write(DataModel data, Formatting formatting = Formatting.None) =>
         JsonConvert.SerializeObject(data, formatting, Format);
 
     /// <summary>The document of <see cref="Write(DataModel, Formatting)"/>, unindented, written as it goes.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static void WriteCompact(DataModel data, TextWriter text) =>
         JsonSerializer.Create(Format).Serialize(text, data);
 
@@ -38,6 +41,7 @@ public static partial class DataModelJson
         return serializer;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     private static JsonSerializer Indented()
     {
         var serializer = JsonSerializer.Create(Format);
@@ -50,6 +54,7 @@ public static partial class DataModelJson
     /// what the game could have written.
     /// </summary>
     /// <exception cref="JsonException">The text is not a record.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public static DataModel Read(string json)
     {
         var data = JsonConvert.DeserializeObject<DataModel>(json, Format)
@@ -89,6 +94,11 @@ public static partial class DataModelJson
 
     private sealed class DocumentLayout : DefaultContractResolver
     {
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
+        public DocumentLayout()
+        {
+        }
+
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);

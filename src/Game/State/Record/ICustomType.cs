@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Data;
@@ -10,6 +11,7 @@ public static class CustomTypes
     extension<T>(T) where T : ICustomType
     {
         /// <summary>Reads a JSON array of these records; the text "null" gives none.</summary>
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
         public static T[]? ParseArray(string input) => JsonConvert.DeserializeObject<T[]>(input);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Vesk.Game.MiniEvent.Trivia;
 
@@ -93,6 +94,7 @@ public static class RecordBounds
         text is { } whole && whole.Length > length ? whole[..length] : text!;
 
     /// <summary>Every text of the record and of the records, tables and lists in it; a too long key goes.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.OwnTypes)]
     private static void HoldTexts(object? item, HashSet<object> seen)
     {
         if (item is null or string || item.GetType().IsValueType || !seen.Add(item))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -6,6 +7,7 @@ namespace Vesk.Data;
 /// <summary>Reads single members straight from the save file, such as those that the record no longer has.</summary>
 public sealed class StoredValues
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public T PeekStoredValue<T>(string propertyName, T fallback) =>
         Peek(propertyName, member => member.ToObject<T>()!, fallback);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vesk.Game.Level.TimelineScene;
@@ -21,6 +22,7 @@ public sealed class CamValuesManager(
         PrintData();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public void LoadData()
     {
         if (Content.TryReadJson(CamValuesData.FILE_NAME) is { } json)
@@ -51,6 +53,7 @@ public sealed class CamValuesManager(
         SaveData();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.JsonRecords)]
     public void SaveData()
     {
         var json = JsonConvert.SerializeObject(new { CamValues = placements }, Formatting.Indented);
