@@ -80,9 +80,11 @@ set_up() {
 
 # Takes a project and a folder, and builds the one into the other as machine code, so that no screen waits for the
 # just-in-time compiler. Where the package that does this can't be had, an ordinary Release build has to do. Any
-# further arguments go to the build.
+# further arguments go to the build. The folder is emptied first: a file that an earlier build of another kind left
+# there, as a framework-dependent build's list of dependencies beside a self-contained build, would be read with it.
 precompile() {
   local publish=(dotnet publish "$1" --output "$2" --verbosity quiet --property:RunAnalyzers=false "${@:3}")
   echo "Building..." >&2
+  rm -rf "$2"
   "${publish[@]}" --property:PublishReadyToRun=true >/dev/null || "${publish[@]}" >&2
 }
